@@ -1,0 +1,2 @@
+// TODO(platform): entry point.
+return 1;
