@@ -1,0 +1,18 @@
+namespace Fangfield.Game;
+
+/// <summary>A row of the table "BtGrowthAltar": what promoting a card of a grade to a star level takes.</summary>
+public sealed class GrowthAltar : IProcessedData
+{
+    public int Id { get; init; }
+    public int Grade { get; init; }
+    public int Star { get; init; }
+
+    /// <summary>The stars that the offered cards must sum to.</summary>
+    public int NeedStar { get; init; }
+
+    public int NeedGrowthStone { get; init; }
+
+    public object GetKey() => GetKey(Grade, Star);
+
+    public static int GetKey(int grade, int star) => grade * 1000 + star;
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Fangfield.Game;
+
+/// <summary>The player's purchases of one product.</summary>
+public sealed class MyShopItem : IProcessedData
+{
+    public int ProductId { get; init; }
+    public int BuyCount { get; init; }
+
+    /// <summary>The last purchase.</summary>
+    public DateTime ShopDate { get; init; }
+
+    public object GetKey() => ProductId;
+
+    public string ShopDateStr => ShopDate.ToString(CultureInfo.InvariantCulture);
+}
