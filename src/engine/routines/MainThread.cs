@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+
+namespace Fangfield.Engine;
+
+/// <summary>Brings task continuations and the results of background work back to a world's thread, once a frame.</summary>
+public sealed class MainThread : SynchronizationContext
+{
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
+    private readonly List<Job> _jobs = [];
+    private readonly CancellationTokenSource _closing = new();
+
+    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
+
+    public override SynchronizationContext CreateCopy() => this;
+
+    /// <summary>
+    /// Blocks until all background work that is sure to end has ended. A host that calls this between frames makes
+    /// every reply arrive exactly one frame after its request, however slow the machine.
+    /// </summary>
+    public bool WaitForBackgroundWork(TimeSpan timeout)
+    {
+        foreach (var job in _jobs)
+        {
+            if (!job.IsOpenEnded && Task.WaitAny([job.Work], timeout) < 0)
+                return false;
+        }
+        return true;
+    }
+
+    internal Task<T> Offload<T>(Func<CancellationToken, Task<T>> work, bool isOpenEnded)
+    {
+        var result = new TaskCompletionSource<T>();
+        var running = Task.Run(() => work(_closing.Token));
+        _jobs.Add(new Job(running, isOpenEnded, () => result.SetFromTask(running)));
+        return result.Task;
+    }
+
+    internal void Pump()
+    {
+        if (_jobs.Count > 0)
+            DeliverFinishedJobs();
+        // Only what was posted before now, so that a task that yields in a loop cannot hold the frame.
+        for (int left = _posted.Count; left > 0 && _posted.TryDequeue(out var posted); left--)
+            Guard.Run(static each => each.Callback(each.State), posted);
+    }
+
+    internal void Close() => _closing.Cancel();
+
+    private void DeliverFinishedJobs()
+    {
+        foreach (var job in _jobs.FindAll(each => each.Work.IsCompleted))
+        {
+            _jobs.Remove(job);
+            job.Deliver();
+        }
+    }
+
+    private sealed record Job(Task Work, bool IsOpenEnded, Action Deliver);
+}

@@ -1,0 +1,108 @@
+namespace Fangfield.Engine;
+
+public partial class Node
+{
+    private Vector3 _worldPosition;
+    private Quaternion _worldRotation;
+    private Vector3 _worldScale;
+
+    // A stale node has only stale descendants, which lets invalidation stop early.
+    private bool _isPoseStale = true;
+
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    } = Quaternion.Identity;
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    } = Vector3.One;
+
+    public Vector3 Position
+    {
+        get => Settled()._worldPosition;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Settled()._worldRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 WorldScale => Settled()._worldScale;
+    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    public Matrix4x4 Matrix =>
+        Matrix4x4.CreateScale(WorldScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
+    /// <summary>The point in the parent from which <see cref="LocalPosition"/> counts: a UI node's anchor.</summary>
+    protected Vector3 Origin
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 local) => Position + _worldRotation.Rotate(local * _worldScale);
+
+    public Vector3 ToLocal(Vector3 world) => Divide(Quaternion.Conjugate(Rotation).Rotate(world - _worldPosition), _worldScale);
+
+    public void LookAt(Vector3 point)
+    {
+        if (point != Position)
+            Rotation = Quaternion.LookAt(point - Position);
+    }
+
+    private static Vector3 Divide(Vector3 v, Vector3 by) =>
+        new(by.X == 0f ? v.X : v.X / by.X, by.Y == 0f ? v.Y : v.Y / by.Y, by.Z == 0f ? v.Z : v.Z / by.Z);
+
+    private Node Settled()
+    {
+        if (!_isPoseStale)
+            return this;
+        _isPoseStale = false;
+        var local = Origin + LocalPosition;
+        (_worldPosition, _worldRotation, _worldScale) = Parent is null
+            ? (local, LocalRotation, LocalScale)
+            : (Parent.ToWorld(local), Parent._worldRotation * LocalRotation, Parent._worldScale * LocalScale);
+        return this;
+    }
+
+    private void InvalidatePose()
+    {
+        if (_isPoseStale)
+            return;
+        _isPoseStale = true;
+        foreach (var child in _children)
+            child.InvalidatePose();
+    }
+}
