@@ -1,0 +1,159 @@
+namespace Fangfield.Engine;
+
+/// <summary>Walks its node to a destination inside the <see cref="Crowd"/>'s area, going round other agents.</summary>
+public sealed class Agent : Component
+{
+    public const int DefaultPriority = 50;
+
+    private const float PriorityStepThatDoublesWeight = 4;
+
+    /// <summary>How much harder it is to shove somebody who stands, so that a front line holds.</summary>
+    private const float StandingWeight = 8;
+
+    /// <summary>Seconds for which a walker keeps to the side it chose, so that it follows a wall to its end.</summary>
+    private const float DetourMemory = 0.6f;
+
+    /// <summary>The share of its speed with which a fully blocked walker sidles along the obstacle.</summary>
+    private const float SidleSpeed = 0.7f;
+
+    private Vector2 _velocity;
+    private Vector2 _destination;
+    private Vector2 _heading;
+    private Vector2 _start;
+    private float _weight = 1;
+    private float _blocked;
+    private float _detourSide;
+    private float _detourTime;
+    private bool _isDriven;
+
+    /// <summary>At a scale of 1, like <see cref="Height"/>.</summary>
+    public float Radius { get; set; } = 0.5f;
+    public float Height { get; set; } = 2;
+
+    /// <summary>The height above the ground at which the node is carried.</summary>
+    public float BaseOffset { get; set; }
+
+    public float Speed { get; set; } = 3.5f;
+    public float Acceleration { get; set; } = 30;
+
+    /// <summary>Degrees a second at which the node turns to face its way.</summary>
+    public float AngularSpeed { get; set; } = 360;
+
+    /// <summary>Off, the agent passes through the others and they through it.</summary>
+    public bool AvoidsOthers { get; set; } = true;
+
+    /// <summary>The lower the number, the more others give way.</summary>
+    public int AvoidancePriority
+    {
+        get;
+        set
+        {
+            field = value;
+            _weight = MathF.Pow(2, (DefaultPriority - value) / PriorityStepThatDoublesWeight);
+        }
+    } = DefaultPriority;
+
+    public bool HasPath { get; private set; }
+
+    /// <summary>Setting it starts the walk, to the nearest point of the area.</summary>
+    public Vector3 Destination
+    {
+        get => new(_destination.X, 0, _destination.Y);
+        set => (_destination, HasPath) = (value.XZ, true);
+    }
+
+    /// <summary>A velocity that is set holds for the next step, whatever the path asks.</summary>
+    public Vector3 Velocity
+    {
+        get => new(_velocity.X, 0, _velocity.Y);
+        set => (_velocity, _isDriven) = (value.XZ, true);
+    }
+
+    /// <summary>Forgets the destination; the agent brakes.</summary>
+    public void ResetPath() => HasPath = false;
+
+    /// <summary>Forgets the destination and stands still at once.</summary>
+    public void Stop() => (HasPath, Velocity) = (false, Vector3.Zero);
+
+    internal Walker Advance(float seconds, WalkArea area)
+    {
+        var position = _start = Node.Position.XZ;
+        var wanted = Vector2.Zero;
+        _heading = Vector2.Zero;
+        if (HasPath && !_isDriven)
+        {
+            _destination = area.Clamp(_destination);
+            float distance = Vector2.Distance(position, _destination);
+            if (distance <= MathF.Max(_velocity.Length() * seconds, 1e-3f))
+                (position, _velocity, HasPath) = (_destination, Vector2.Zero, false);
+            else
+            {
+                _heading = (_destination - position) / distance;
+                wanted = Detour() * MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * distance));
+            }
+        }
+        if (!_isDriven)
+            Accelerate(wanted, seconds);
+
+        bool isStanding = !HasPath && _velocity == Vector2.Zero;
+        return new Walker
+        {
+            Position = position + _velocity * seconds,
+            Velocity = _velocity,
+            Heading = _heading,
+            Radius = AvoidsOthers ? Radius * MathF.Abs(Node.WorldScale.X) : -1,
+            Weight = isStanding ? _weight * StandingWeight : _weight,
+        };
+    }
+
+    internal void Settle(in Walker walker, Vector2 position, float seconds)
+    {
+        RememberObstacles(walker, seconds);
+        float height = Node.Position.Y;
+
+        if (position != _start || height != BaseOffset)
+            Node.Position = new Vector3(position.X, Maths.MoveTowards(height, BaseOffset, Crowd.ClimbSpeed * seconds), position.Y);
+        if (_heading != Vector2.Zero)
+            TurnTowards(_heading * Speed + _velocity, seconds);
+    }
+
+    internal void EndFrame() => _isDriven = false;
+
+    protected override void OnEnable() => World.Current.Get<Crowd>().Agents.Add(this);
+
+    protected override void OnDisable()
+    {
+        World.Current.Get<Crowd>().Agents.Remove(this);
+        (HasPath, _velocity, _blocked, _detourTime) = (false, Vector2.Zero, 0, 0);
+    }
+
+    private Vector2 Detour() => _heading * (1 - _blocked * _blocked) + new Vector2(-_heading.Y, _heading.X) * (_detourSide * _blocked * SidleSpeed);
+
+    private void Accelerate(Vector2 wanted, float seconds)
+    {
+        var change = wanted - _velocity;
+        var (size, limit) = (change.Length(), Acceleration * seconds);
+        _velocity = size <= limit ? wanted : _velocity + change * (limit / size);
+    }
+
+    private void RememberObstacles(in Walker walker, float seconds)
+    {
+        _blocked = walker.Blocked;
+        if (_blocked > 0 && _detourTime <= 0)
+            _detourSide = walker.RoomOnLeft >= 0 ? 1 : -1;
+        _detourTime = _blocked > 0.5f ? DetourMemory : _detourTime - seconds;
+    }
+
+    private void TurnTowards(Vector2 direction, float seconds)
+    {
+        const float Aligned = 0.02f;
+        var rotation = Node.LocalRotation;
+        var facing = rotation.Rotate(Vector3.UnitZ).XZ;
+        var (side, ahead) = (facing.Y * direction.X - facing.X * direction.Y, Vector2.Dot(facing, direction));
+        if (MathF.Abs(side) <= ahead * Aligned)
+            return;
+        float limit = AngularSpeed * Maths.DegToRad * seconds;
+        var (sin, cos) = MathF.SinCos(Math.Clamp(MathF.Atan2(side, ahead), -limit, limit) / 2);
+        Node.LocalRotation = Quaternion.Normalize(new Quaternion(0, sin, 0, cos) * rotation);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Fangfield.Engine;
+
+/// <summary>Finds which circles of a crowd touch, who must give way, and whose path is barred.</summary>
+internal sealed class Avoidance
+{
+    /// <summary>The gap, in metres, at which a walker begins to go round somebody.</summary>
+    private const float Foresight = 0.2f;
+
+    /// <summary>Somebody who would take less than this share of a collision walks straight through the other.</summary>
+    private const float ShareThatDetours = 0.25f;
+
+    private const float GoldenAngle = 2.39996f;
+
+    private readonly SpatialGrid _grid = new(smallestCell: 1);
+    private Vector2[] _positions = [];
+    private Walker[] _sorted = [];
+
+    public void Resolve(Span<Walker> walkers)
+    {
+        if (_sorted.Length < walkers.Length)
+        {
+            _positions = new Vector2[walkers.Length * 2];
+            _sorted = new Walker[walkers.Length * 2];
+        }
+
+        for (var i = 0; i < walkers.Length; i++)
+            _positions[i] = walkers[i].Position;
+        _grid.Build(_positions.AsSpan(0, walkers.Length));
+
+        var order = _grid.Order;
+        for (var slot = 0; slot < walkers.Length; slot++)
+            _sorted[slot] = walkers[order[slot]];
+        for (var slot = 0; slot < walkers.Length; slot++)
+            MeetSmallerNeighbours(slot);
+        for (var slot = 0; slot < walkers.Length; slot++)
+            walkers[order[slot]] = _sorted[slot];
+    }
+
+    // Each pair is handled by its larger member, so that one giant does not widen everybody's search.
+    private void MeetSmallerNeighbours(int slot)
+    {
+        var sorted = _sorted;
+        ref var walker = ref sorted[slot];
+        var (x, z, radius) = (walker.Position.X, walker.Position.Y, walker.Radius);
+        if (radius < 0)
+            return;
+
+        var reach = 2 * radius + Foresight;
+        var (firstColumn, lastColumn) = (_grid.Column(x - reach), _grid.Column(x + reach));
+        for (int row = _grid.Row(z - reach), lastRow = _grid.Row(z + reach); row <= lastRow; row++)
+        {
+            var (first, end) = _grid.Slots(row, firstColumn, lastColumn);
+            for (var otherSlot = first; otherSlot < end; otherSlot++)
+            {
+                ref var other = ref sorted[otherSlot];
+                if (other.Radius > radius || (otherSlot <= slot && other.Radius == radius))
+                    continue;
+                var (dx, dz) = (other.Position.X - x, other.Position.Y - z);
+                var near = radius + other.Radius + Foresight;
+                if (dx * dx + dz * dz < near * near && other.Radius >= 0)
+                    Meet(ref walker, ref other, new Vector2(dx, dz), otherSlot);
+            }
+        }
+    }
+
+    private static void Meet(ref Walker a, ref Walker b, Vector2 offset, int seed)
+    {
+        var distance = MathF.Sqrt(offset.X * offset.X + offset.Y * offset.Y);
+        var direction =
+            distance > 1e-4f ? offset / distance : new Vector2(MathF.Cos(seed * GoldenAngle), MathF.Sin(seed * GoldenAngle));
+        var shareOfA = b.Weight / (a.Weight + b.Weight);
+        var overlap = a.Radius + b.Radius - distance;
+        if (overlap > 0)
+        {
+            a.Push -= direction * (overlap * shareOfA);
+            b.Push += direction * (overlap * (1 - shareOfA));
+        }
+
+        if (shareOfA > ShareThatDetours)
+            NoteObstacle(ref a, direction, b.Velocity);
+        if (1 - shareOfA > ShareThatDetours)
+            NoteObstacle(ref b, -direction, a.Velocity);
+    }
+
+    private static void NoteObstacle(ref Walker walker, Vector2 direction, Vector2 obstacleVelocity)
+    {
+        var heading = walker.Heading;
+        var ahead = heading.X * direction.X + heading.Y * direction.Y;
+        if (ahead <= 0)
+            return;
+
+        // Somebody marching the same way at a metre a second or more is no obstacle.
+        var retreat = obstacleVelocity.X * heading.X + obstacleVelocity.Y * heading.Y;
+        var blocked = ahead * (retreat <= 0 ? 1 : retreat >= 1 ? 0 : 1 - retreat);
+        if (blocked > walker.Blocked)
+            walker.Blocked = blocked;
+        walker.RoomOnLeft -= (heading.X * direction.Y - heading.Y * direction.X) * blocked;
+    }
+}

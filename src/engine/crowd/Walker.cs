@@ -1,0 +1,24 @@
+namespace Fangfield.Engine;
+
+/// <summary>One agent as <see cref="Avoidance"/> sees it during a step: what it is, and what its neighbours do to it.</summary>
+internal struct Walker
+{
+    public Vector2 Position;
+    public Vector2 Velocity;
+
+    /// <summary>The unit direction to the goal; zero while standing.</summary>
+    public Vector2 Heading;
+
+    /// <summary>Negative for an agent that takes no part in avoidance.</summary>
+    public float Radius;
+    public float Weight;
+
+    /// <summary>The move that would undo this agent's share of every overlap.</summary>
+    public Vector2 Push;
+
+    /// <summary>0 with a free way ahead, 1 with somebody standing squarely in it.</summary>
+    public float Blocked;
+
+    /// <summary>Positive when there is more room to the left of the heading.</summary>
+    public float RoomOnLeft;
+}

@@ -1,0 +1,4 @@
+namespace Fangfield.Engine;
+
+/// <summary>Where a ray enters a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
