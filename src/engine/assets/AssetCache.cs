@@ -7,9 +7,9 @@ internal sealed class AssetCache(string folder, HttpClient http)
 
     public string Folder => folder;
 
-    public async Task<List<AssetEntry>> FetchManifest(Uri cdn, IReadOnlyCollection<string> labels)
+    public async Task<List<AssetEntry>> FetchManifest(Uri cdn, IReadOnlyCollection<string> labels, CancellationToken cancel)
     {
-        var json = await http.GetByteArrayAsync(new Uri(cdn, AssetManifest.FileName)).ConfigureAwait(false);
+        var json = await http.GetByteArrayAsync(new Uri(cdn, AssetManifest.FileName), cancel).ConfigureAwait(false);
         return [.. AssetManifest.Parse(json).Assets.Where(entry => labels.Contains(entry.Label))];
     }
 
@@ -17,10 +17,10 @@ internal sealed class AssetCache(string folder, HttpClient http)
     public List<AssetEntry> Lacking(IEnumerable<AssetEntry> entries) =>
         [.. entries.Where(entry => !File.Exists(PathOf(entry)) || !entry.Matches(File.ReadAllBytes(PathOf(entry))))];
 
-    public Task Download(Uri cdn, IEnumerable<AssetEntry> entries, Action<long> onReceived) =>
+    public Task Download(Uri cdn, IEnumerable<AssetEntry> entries, Action<long> onReceived, CancellationToken stop) =>
         Parallel.ForEachAsync(
             entries,
-            new ParallelOptions { MaxDegreeOfParallelism = ParallelDownloads },
+            new ParallelOptions { MaxDegreeOfParallelism = ParallelDownloads, CancellationToken = stop },
             async (entry, cancel) =>
             {
                 var bytes = await http.GetByteArrayAsync(new Uri(cdn, entry.RelativePath), cancel).ConfigureAwait(false);

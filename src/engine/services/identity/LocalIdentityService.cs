@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Fangfield.Engine;
+
+/// <summary>Identities that live on this device: each is a random secret, which also serves as its token.</summary>
+public sealed class LocalIdentityService : IIdentityService
+{
+    private const string CurrentKey = "Current";
+    private const string AccountsKey = "Accounts";
+    private const int SecretLength = 64;
+    private const int UserIdLength = 28;
+
+    public Identity? Current =>
+        CurrentSecret is { } secret ? new Identity(UserIdOf(secret), OwnerOf(secret)?.Account ?? "Guest") : null;
+
+    // Apart from the preferences, which a log-out wipes.
+    private static KeyedFile File => Storage.Open("identities.json");
+
+    private static string? CurrentSecret => File.Get<string?>(CurrentKey, null);
+
+    private static List<LocalAccount> Accounts => File.Get<List<LocalAccount>>(AccountsKey, []);
+
+    /// <summary>The names of the accounts that were made for a provider on this device.</summary>
+    public static IReadOnlyList<string> AccountsOf(string provider) =>
+        [.. Accounts.Select(known => known.Credential).Where(it => it.Provider == provider).Select(it => it.Account)];
+
+    public Task<bool> Start() => Task.FromResult(true);
+
+    public Task<bool> SignInAsGuest()
+    {
+        if (CurrentSecret is not { } secret || OwnerOf(secret) is not null)
+            File.Set(CurrentKey, NewSecret());
+        return Task.FromResult(true);
+    }
+
+    public Task<bool> SignIn(Credential credential)
+    {
+        File.Set(CurrentKey, SecretOf(credential) ?? Register(credential, NewSecret()));
+        return Task.FromResult(true);
+    }
+
+    public Task<LinkOutcome> Link(Credential credential)
+    {
+        if (CurrentSecret is not { } secret)
+            return Task.FromResult(LinkOutcome.Failed);
+        var owner = SecretOf(credential) ?? Register(credential, secret);
+        return Task.FromResult(owner == secret ? LinkOutcome.Linked : LinkOutcome.InUse);
+    }
+
+    public Task<string?> GetToken() => Task.FromResult(CurrentSecret);
+
+    public void SignOut() => File.Remove(CurrentKey);
+
+    private static string Register(Credential credential, string secret)
+    {
+        File.Set(AccountsKey, Accounts.Append(new LocalAccount(credential, secret)));
+        return secret;
+    }
+
+    private static string? SecretOf(Credential credential) =>
+        Accounts.Find(account => account.Credential == credential)?.Secret;
+
+    private static Credential? OwnerOf(string secret) => Accounts.Find(account => account.Secret == secret)?.Credential;
+
+    private static string NewSecret() => RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
+
+    private static string UserIdOf(string secret) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)))[..UserIdLength];
+
+    private sealed record LocalAccount(Credential Credential, string Secret);
+}

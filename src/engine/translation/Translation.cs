@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Fangfield.Engine;
+
+/// <summary>Turns terms such as "System/Confirm" into text of the current language, or of English where it has none.</summary>
+public static class Translation
+{
+    /// <summary>The heading of a table's first column; the others are headed by language names.</summary>
+    public const string TermColumn = "Key";
+
+    /// <summary>The name of the downloaded table under <see cref="AssetLabels.Localization"/>.</summary>
+    public const string TableAsset = "Localization";
+
+    /// <summary>Raised when the language or the table changes, so that texts on screen can be translated again.</summary>
+    public static event Action? Changed
+    {
+        add => Table.Changed += value;
+        remove => Table.Changed -= value;
+    }
+
+    /// <summary>One of <see cref="GameLanguage"/>.</summary>
+    public static string Language
+    {
+        get => Table.Language;
+        set
+        {
+            if (value == Table.Language)
+                return;
+            Table.Language = value;
+            Table.Changed?.Invoke();
+        }
+    }
+
+    private static TranslationTable Table => World.Current.Get<TranslationTable>();
+
+    public static bool Has(string term) => Table.Find(term, Language) is not null;
+
+    /// <summary>The term's text; for an unknown term, a logged error and the term itself.</summary>
+    public static string Get(string term) => Get(term, Language);
+
+    public static string Get(string term, string language)
+    {
+        if (Table.Find(term, language) is { } text)
+            return text;
+        Log.Error($"There is no translation term \"{term}\".");
+        return term;
+    }
+
+    /// <summary>The term's text with the arguments in place of {0}, {1} and so on.</summary>
+    public static string Format(string term, params object?[] arguments)
+    {
+        var text = Get(term);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, arguments);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"The {Language} text of \"{term}\" does not fit {arguments.Length} argument(s).");
+            return text;
+        }
+    }
+
+    /// <summary>Adds the terms of a comma-separated table, replacing those already known.</summary>
+    public static void Import(string csv)
+    {
+        Table.Import(csv);
+        Table.Changed?.Invoke();
+    }
+}
