@@ -40,4 +40,6 @@ internal sealed class AssetLibrary
     public string? PathOf(string label, string name) => _groups.PathOf(label, name) ?? _builtIn.PathOf(label, name);
 
     public IReadOnlyList<string> Names(string label) => [.. _builtIn.Names(label).Union(_groups.Names(label))];
+
+    public IReadOnlyList<string> BuiltInNames(string label) => [.. _builtIn.Names(label)];
 }

@@ -12,6 +12,9 @@ public static class Assets
 
     public static IReadOnlyList<string> Names(string label) => Library.Names(label);
 
+    /// <summary>Of the assets that ship inside the app.</summary>
+    public static IReadOnlyList<string> BuiltInNames(string label) => Library.BuiltInNames(label);
+
     /// <summary>The asset's bytes, or null after a logged error.</summary>
     public static byte[]? Read(string label, string name)
     {
