@@ -1,0 +1,21 @@
+namespace Fangfield.Game;
+
+/// <summary>Small operations on the platform.</summary>
+public static class Utilities
+{
+    private const int WebViewMargin = 50;
+
+    /// <summary>Opens a page in the system's browser, or inside the app; says so when that cannot be done.</summary>
+    public static void OpenURL(bool popup, string url)
+    {
+        var browser = Services.Current.Browser;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+            Tell(Translation.Get("System/Link_NotConfigured"));
+        else if (!(popup ? browser.OpenWebView(address, WebViewMargin) : browser.Open(address)))
+            Tell(Translation.Format("System/Link_Failed", url));
+    }
+
+    public static void MoveTaskToBack() => Services.Current.Device.MoveToBackground();
+
+    private static void Tell(string message) => Log.Warning(message); // TODO(startup): a popup
+}
