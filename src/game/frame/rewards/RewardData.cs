@@ -30,4 +30,16 @@ public sealed class RewardData
     public void AddAmount(int amount) => Amount += amount;
 
     public RewardData Clone() => new(Key, Amount, Index);
+
+    /// <summary>The translated name and the amount, such as "Gold ×100"; empty for an amount of 0.</summary>
+    public string ToInfoString()
+    {
+        if (Amount == 0)
+            return "";
+        var term = Key == eReward.UnitCard ? $"Unit/{DataManager.getInstance.GetUnit(Index)?.LocalKey}" : $"System/{Key}";
+        return FormattableString.Invariant($"{Translation.Get(term)} ×{Amount}");
+    }
+
+    /// <summary>Ends in the tag that an explanation bubble shows as a reward cell.</summary>
+    public override string ToString() => FormattableString.Invariant($"{ToInfoString()}{{{Key},{Amount},{Index}}}");
 }

@@ -7,7 +7,7 @@ internal static class GradeColumns
     {
         if ((uint)grade < columns.Length)
             return columns[(int)grade];
-        // TODO(tables): Log.Error("Unknown Grade!");
+        Log.Error("Unknown Grade!");
         return 0;
     }
 }

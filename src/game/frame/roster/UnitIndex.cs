@@ -16,7 +16,6 @@ public static class UnitIndex
 
     public static bool IsBoss(int index) => index is >= FirstBoss and < BonusBox;
 
-    /// <summary>Hell raises every cell of a legion, so an empty one is not always 0.</summary>
     public static bool IsEmpty(int cell) => cell < FirstUnit;
 
     /// <summary>The index of the family's first level, under which its model, pool and portrait are filed.</summary>

@@ -23,4 +23,11 @@ public sealed class GemReturnData : IProcessedData
     public int ProductId => GetKey(ProductTargetId, Day);
 
     public static int GetKey(int productTargetId, int day) => productTargetId * 100 + day;
+
+    /// <summary>Whether the day can be claimed now. Days 0 and 1 both open with the purchase.</summary>
+    public bool IsAchieve() =>
+        Status != 0
+        && PlayerManager.getInstance.MyShopItems.GetValueOrDefault(ProductTargetId) is { BuyCount: not 0 } purchase
+        && !PlayerManager.getInstance.MyGemReturnItems.ContainsKey(ProductId)
+        && DailyTimeManager.IsNextDay(purchase.ShopDate, Day - 1);
 }

@@ -20,7 +20,7 @@ public sealed class LegionPoint : IProcessedData
             : [Unit_Common, Unit_Rare, Unit_Epic, Unit_Legendary];
         if (byGrade.ElementAtOrDefault((int)grade) is { } points)
             return points[iLevel - 1];
-        // TODO(tables): Log.Error("Unknown LegionPoint!!");
+        Log.Error("Unknown LegionPoint!!");
         return 0;
     }
 }

@@ -18,4 +18,11 @@ public sealed class EventSeason : IProcessedData
     public DateTime ShopEndDate { get; init; }
 
     public object GetKey() => SeasonSerial;
+
+    /// <summary>Whether quests and attendance are open.</summary>
+    public bool IsEvent() => IsOpenUntil(EndDate);
+
+    public bool IsUseShop() => IsOpenUntil(ShopEndDate);
+
+    private bool IsOpenUntil(DateTime end) => ServerManager.getInstance._DateTimeNow is var now && StartDate <= now && now <= end;
 }
