@@ -10,7 +10,7 @@ public sealed class ServerApi
     public Dictionary<TKey, TRow> GetBtTables<TKey, TRow>(string table) where TKey : notnull => throw new NotImplementedException();
     public T GetBtTables<T>(string table, T target) => throw new NotImplementedException();
     public void GetDailyLobby(Action<int>? onComplete) { }
-    public void ShowServerError() { }
+    public void ServerErrorPopup(bool isNetworkError) { }
 }
 
 [InScene(GameApp.TitleScene)]

@@ -36,7 +36,7 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
             // The loading screen waits for the tables, so the player needs a way out of it.
-            api.ShowServerError();
+            api.ServerErrorPopup(isNetworkError: false);
             throw;
         }
     }
