@@ -1,0 +1,103 @@
+namespace Fangfield.Engine.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly World _world = new(TimeProvider.System, seed: 1);
+    private readonly Animator _animator;
+    private readonly Listener _listener;
+
+    public AnimatorTests()
+    {
+        _world.Enter();
+        var node = new Node("Fighter", Scenes.Root);
+        _listener = node.Add<Listener>();
+        _animator = node.Add(new Animator { Model = ModelFile.Read(ModelFile.Write(Fighter())) });
+        _animator.ClipFinished += clip => _listener.Heard.Add($"end of {clip}");
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ALongFrameSkipsNothingAndRunsOnIntoTheNextClip()
+    {
+        _animator.Speed = 25;
+        _animator.Play("Attack");
+        _world.Step(0.1f);
+
+        Assert.Equal(["ready", "hit", "done Swing", "end of Attack"], _listener.Heard);
+        Assert.Equal(("Idle", 0.5f), (_animator.Clip!.Name, MathF.Round(_animator.NormalizedTime, 2)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AClipThatIsReplacedOrHiddenByItsOwnEventRaisesNoMore(bool isReplaced)
+    {
+        _listener.OnReady = isReplaced ? () => _animator.Play("Idle") : () => _animator.Node.SetActive(false);
+        _animator.Speed = 25;
+        _animator.Play("Attack");
+        _world.Step(0.1f);
+        _animator.Node.SetActive(true);
+        _world.Step(0.1f);
+
+        Assert.Equal(["ready"], _listener.Heard);
+    }
+
+    [Fact]
+    public void AnEventCanSlowTheRestOfItsFrameAndSeekToItself()
+    {
+        _listener.OnReady = () => (_animator.Speed, _animator.NormalizedTime) = (1, 0.69999f);
+        _animator.Speed = 28;
+        _animator.Play("Attack");
+        _world.Step(0.1f);
+
+        Assert.Equal(["ready"], _listener.Heard);
+        Assert.Equal(43.5f, _animator.NormalizedTime * 60, 0.01f);
+    }
+
+    [Fact]
+    public void AClipStartedLateSkipsEarlierEventsButAlwaysReportsItsEnd()
+    {
+        _animator.Play("Attack", 1);
+        _world.Step(0.1f);
+
+        Assert.Equal(["done Swing", "end of Attack"], _listener.Heard);
+    }
+
+    private static Model Fighter() =>
+        new()
+        {
+            Name = "Fighter",
+            Detailed = new([], []),
+            Distant = new([], []),
+            Bones = ["Root"],
+            Poses = [Matrix4x4.Identity],
+            Clips =
+            [
+                new() { Name = "Idle", Frames = 30, Loops = true },
+                new()
+                {
+                    Name = "Attack",
+                    Frames = 60,
+                    Next = "Idle",
+                    Events = [new(42, "Ready"), new(46, "Hit"), new(60, "Done", "Swing")],
+                },
+            ],
+        };
+
+    private sealed class Listener : Component
+    {
+        public List<string> Heard { get; } = [];
+        public Action? OnReady { get; set; }
+
+        public void Ready()
+        {
+            Heard.Add("ready");
+            OnReady?.Invoke();
+        }
+
+        public void Hit() => Heard.Add("hit");
+
+        public void Done(string what) => Heard.Add($"done {what}");
+    }
+}
