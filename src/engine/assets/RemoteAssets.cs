@@ -8,14 +8,14 @@ public static class RemoteAssets
         World.Current.Get<AssetLibrary>().UseCache(new AssetCache(cacheFolder, http ?? new HttpClient()));
 
     /// <summary>Compares the groups with the CDN's manifest. When nothing is lacking they are readable at once.</summary>
-    /// <param name="cdnUrl">The address under which the content folder is served.</param>
+    /// <param name="cdnUrl">The address under which the content's folder of groups is served.</param>
     public static async Task<AssetDownload> Check(string cdnUrl, IReadOnlyCollection<string> labels)
     {
         var library = World.Current.Get<AssetLibrary>();
         if (library.Cache is not { } cache)
             return Nothing;
 
-        var cdn = new Uri($"{cdnUrl.TrimEnd('/')}/{ContentFolder.Groups}/");
+        var cdn = new Uri(cdnUrl.TrimEnd('/') + "/");
         var entries = await Tasks.Offload(cancel => cache.FetchManifest(cdn, labels, cancel));
         var lacking = await Tasks.Offload(_ => Task.FromResult(cache.Lacking(entries)));
         var shelf = new AssetShelf(cache.Folder, entries);
