@@ -17,12 +17,13 @@ public sealed class EventSeason : IProcessedData
     [JsonConverter(typeof(MinDateTimeConverter))]
     public DateTime ShopEndDate { get; init; }
 
+    public EventPeriod Period => new(StartDate, EndDate);
+    public EventPeriod ShopPeriod => new(StartDate, ShopEndDate);
+
     public object GetKey() => SeasonSerial;
 
     /// <summary>Whether quests and attendance are open.</summary>
-    public bool IsEvent() => IsOpenUntil(EndDate);
+    public bool IsEvent() => Period.IsNow;
 
-    public bool IsUseShop() => IsOpenUntil(ShopEndDate);
-
-    private bool IsOpenUntil(DateTime end) => ServerManager.getInstance._DateTimeNow is var now && StartDate <= now && now <= end;
+    public bool IsUseShop() => ShopPeriod.IsNow;
 }

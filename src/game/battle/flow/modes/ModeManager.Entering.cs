@@ -1,0 +1,120 @@
+namespace Fangfield.Game;
+
+public sealed partial class ModeManager
+{
+    private bool IsHellFinished =>
+        Mode1HellStage == Tables._Mode1HellStageDatas.Count && Mode1HellStage == Mode1HellClearedStage;
+
+    /// <summary>A mode's start button: spends a free trial, offers an extra one, or says why there is none.</summary>
+    public void StartGame(eMode mode, eModeStatus status)
+    {
+        if (IsStartAbleGame(mode, status))
+        {
+            AddModeTrial(mode, status);
+            return;
+        }
+
+        switch (GetState(mode, status))
+        {
+            case eModeButtonState.PaidTrial:
+                // TODO(mode-screens): UIManager.AddPanel(eUIOverlay.AddTrial), then UIAddTrial.Refresh(mode, status).
+                break;
+            case eModeButtonState.SoldOut:
+                Warn("System/PaidChallenge_00");
+                break;
+            case eModeButtonState.PlusTrialOver:
+                Warn("System/PlusTrialCount_Exp");
+                break;
+            case eModeButtonState.VictoryOver:
+                Warn("System/Challenge_Success");
+                break;
+        }
+    }
+
+    /// <summary>Registers a trial with the server and enters the mode. A mode's lesson costs no trial.</summary>
+    public void AddModeTrial(eMode mode, eModeStatus status, Action? OnComplete = null)
+    {
+        if (IsInLesson(mode))
+            Enter();
+        else if (GetState(mode, status) == eModeButtonState.PaidTrial && IsPlusTrial(mode, status))
+            SDKManager.getInstance.ShowVideo(Register);
+        else
+            Register();
+
+        void Register() =>
+            ServerManager.Api.AddModeTrial(
+                (int)mode + 1,
+                (code, trials) =>
+                {
+                    if (code != 0)
+                        return;
+                    SetModeTrial(mode, trials);
+                    Enter();
+                }
+            );
+
+        void Enter()
+        {
+            OnComplete?.Invoke();
+            ToInGame(mode, status);
+        }
+    }
+
+    public void ToInGame(eMode mode, eModeStatus status)
+    {
+        // TODO(tutorial): TutorialManager.Cached?.TutorialDeactivate().
+        if (mode != eMode.Mode1 || status == eModeStatus.PVP)
+            IsHellMode = false;
+
+        if (IsHellMode && IsHellFinished)
+        {
+            Warn("Mode/Mode1Hell_Unable_Replay");
+            return;
+        }
+
+        switch (mode)
+        {
+            case eMode.Mode1 when status == eModeStatus.PVP:
+                EnterArena();
+                break;
+            case eMode.Mode1:
+                // TODO(resources): when IsHellMode, UIResources.SetElement: mystic stone shown in slot 1, gold of slot 0 hidden.
+                EnterBattlefield(mode, "bgm_mode1");
+                break;
+            case eMode.Mode2:
+                EnterBattlefield(mode, "bgm_mode2");
+                break;
+            case eMode.Mode3:
+                EnterBattlefield(mode, "bgm_mode3");
+                Mode3TrialOverall++;
+                break;
+            case eMode.Mode4:
+                EnterBattlefield(mode, "bgm_mode3");
+                Mode4TrialOverall++;
+                break;
+        }
+        // TODO(resources): UIResources.SetAddButtons(false).
+    }
+
+    private void EnterArena()
+    {
+        SetMode(eMode.Mode1, eModeStatus.PVP);
+        // TODO(arena): UIManager.ChangePanel(eUIInGame.MatchLoading).
+        SoundManager.getInstance.StopBgm();
+    }
+
+    private void EnterBattlefield(eMode mode, string music)
+    {
+        SetMode(mode, eModeStatus.PVE);
+        // TODO(battle): InGameManager.SpawnAllLegion(Both); UIManager.ChangePanel(eUIInGame.Ready); camera preset InGame (TutorialInGame in Mode1 while TutorialManager.IsTutorial); BarrackManager.LegionEditable(true).
+        SoundManager.getInstance.PlayBgm(music);
+    }
+
+    // TODO(tutorial): TutorialManager.IsMode2Tutorial / IsMode3Tutorial / IsMode4Tutorial for that mode.
+    private static bool IsInLesson(eMode mode) => false;
+
+    private static void Warn(string term)
+    {
+        // TODO(panels): UIFactory.getInstance.CreateWarning(Translation.Get(term)).
+    }
+}

@@ -1,0 +1,53 @@
+namespace Fangfield.Game;
+
+public sealed partial class ModeManager
+{
+    public const int Mode3UnitFamilies = 9;
+    public const int Mode4HeroFamilies = 3;
+
+    // Kept once they suffice, so that merging cards away never locks a mode again.
+    private int _CachedUnitKinds;
+    private int _CachedHeroKinds;
+
+    public bool IsArenaUnlocked() => Mode1Stage >= Config.Arena_UnlockStage;
+
+    public bool IsMode2Unlocked() => Mode1Stage >= Config.Mode02_UnlockStage;
+
+    public bool IsHellModeUnlocked() => Mode1Stage >= Config.Mode01Hell_UnlockStage;
+
+    public bool IsMode1HellUnlocked() => IsHellModeUnlocked();
+
+    public bool IsGrowthAltarUnlocked() => Mode1Stage >= Config.GrowthAltar_UnlockStage;
+
+    public bool IsMode3Unlocked() => IsMode3Unlocked_Stage() && IsMode3Unlocked_UnitCount();
+
+    public bool IsMode3Unlocked_Stage() => Mode1Stage >= Config.Mode03_UnlockStage;
+
+    public bool IsMode3Unlocked_UnitCount() => HasFamilies(Mode3UnitFamilies, UnitIndex.IsUnit, ref _CachedUnitKinds);
+
+    public bool IsMode4Unlocked() => IsMode4Unlocked_Stage() && IsMode4Unlocked_HeroCount();
+
+    public bool IsMode4Unlocked_Stage() => Mode1Stage >= Config.Mode04_UnlockStage;
+
+    public bool IsMode4Unlocked_HeroCount() => HasFamilies(Mode4HeroFamilies, UnitIndex.IsHero, ref _CachedHeroKinds);
+
+    /// <summary>Whether the mode is open today. A mode without a schedule is closed.</summary>
+    public bool IsScheduleAbleGame(eMode mode, eModeStatus status)
+    {
+        if (!Tables._ModeSchedule.TryGetValue(mode.ToString(), out var row) || mode == eMode.GrowthAltar)
+            return false;
+
+        var isArena = mode == eMode.Mode1 && status != eModeStatus.PVE;
+        return isArena || row.Schedule[(int)ServerManager.getInstance._DateTimeNow.DayOfWeek];
+    }
+
+    private static bool HasFamilies(int needed, Func<int, bool> isOfKind, ref int known)
+    {
+        if (known < needed)
+        {
+            var indexes = DeckManager.getInstance._UnitDeck.Select(card => card.Index);
+            known = indexes.Where(isOfKind).Select(UnitIndex.FamilyBase).Distinct().Count();
+        }
+        return known >= needed;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Fangfield.Game;
+
+/// <summary>One of today's missions and the player's progress in it.</summary>
+public sealed class DailyMissionData
+{
+    /// <summary>The mission id.</summary>
+    public int Index { get; set; }
+    public int Stage { get; set; }
+    public int Achieve { get; set; }
+    public int DailyMissionInfoId { get; set; }
+    public bool isReceived { get; set; }
+
+    public DailyMissionInfo DailyMissionInfo =>
+        field ??= DataManager.getInstance._DailyMissionInfos[DailyMissionInfoId];
+
+    public bool IsAchieve() => Achieve >= DailyMissionInfo.Condition;
+
+    public void SetAchieve(int achieve) => Achieve = achieve;
+
+    public void SetReceived() => isReceived = true;
+}

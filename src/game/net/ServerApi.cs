@@ -1,0 +1,59 @@
+namespace Fangfield.Game;
+
+/// <summary>
+/// The one road to the game server: a method per endpoint, split by family under <c>endpoints/</c>. A callback's first
+/// argument is the result code, 0 for success; on a refusal its other arguments are empty. It is never called when no
+/// readable reply comes: the server-error popup then takes over.
+/// </summary>
+public sealed partial class ServerApi
+{
+    public enum eServer
+    {
+        DEV,
+        DQ,
+        DQ_GA,
+        REVIEW,
+        LIVE,
+    }
+
+    private QenClientImpl _client = null!;
+    private string _domain = "";
+    private int _guid;
+
+    public string _CDNdomain { get; set; } = "";
+    public bool _IsAuthorized { get; set; }
+    public DateTime _InspectionStartDate { get; set; }
+    public DateTime _InspectionEndDate { get; set; }
+
+    /// <summary>The maintenance window is on, both ends included.</summary>
+    public bool _IsInspection
+    {
+        get
+        {
+            var now = Session._DateTimeNow;
+            return _InspectionStartDate <= now && now <= _InspectionEndDate;
+        }
+    }
+
+    public bool IsConnectedInternet => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+
+    private static ServerManager Session => ServerManager.getInstance;
+    private static PlayerManager Player => PlayerManager.getInstance;
+    private static ModeManager Modes => ModeManager.getInstance;
+    private static RankManager Ranks => RankManager.getInstance;
+    private static ClanManager Clans => ClanManager.getInstance;
+    private static MissionManager Missions => MissionManager.getInstance;
+    private static EventManager GemEvent => EventManager.getInstance;
+    private static EventSeasonManager SeasonEvent => EventSeasonManager.getInstance;
+    private static InboxManager Inbox => InboxManager.getInstance;
+    private static IAnalytics Analytics => Services.Current.Analytics;
+
+    public void SetClient() => _client = new QenClientImpl("", "", QenLogLevel.DEBUG);
+
+    public int GetGUID() => _guid;
+
+    public eServer GetServer() =>
+        _domain == ReleaseSettings.Instance.DevelopmentGateway ? eServer.DEV
+        : _domain == ReleaseSettings.Instance.ReviewGateway ? eServer.REVIEW
+        : eServer.LIVE;
+}

@@ -1,0 +1,12 @@
+namespace Fangfield.Game;
+
+public sealed partial class ServerApi
+{
+    public void GetInbox(Action<int, InboxData[]?>? OnComplete = null) => Fetch(Get("v1/inbox", Me), OnComplete);
+
+    public void ReceiveInbox(int inboxId, Action<int, ServerItem?>? OnComplete = null) =>
+        Call(Get("v1/inbox/receive", Me, ("inboxId", inboxId)), OnComplete, Rewards);
+
+    public void ReceiveAllInbox(Action<int, ServerItem?>? OnComplete = null) =>
+        Call(Get("v1/inbox/receiveAll", Me), OnComplete, Rewards);
+}
