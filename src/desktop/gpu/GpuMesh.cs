@@ -20,6 +20,13 @@ internal sealed unsafe class GpuMesh<T> : IDisposable
 
     public void Bind() => Rlgl.EnableVertexArray(_array);
 
+    /// <summary>Replaces the first indices of the bound mesh.</summary>
+    public void WriteIndices(ReadOnlySpan<ushort> indices)
+    {
+        fixed (ushort* data = indices)
+            Rlgl.UpdateVertexBufferElements(_indices, data, indices.Length * sizeof(ushort), 0);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(_array);

@@ -1,6 +1,6 @@
 namespace Fangfield.Engine;
 
-/// <summary>Shows a model at its node, posed by the animator on that node or the nearest one above it.</summary>
+/// <summary>Shows a model at its node, posed by the <see cref="Animator"/> on that node or the nearest one above it.</summary>
 public sealed class ModelRenderer : Renderer
 {
     /// <summary>Left unset, the animator's model is shown.</summary>
@@ -13,12 +13,12 @@ public sealed class ModelRenderer : Renderer
 
     public override void Draw(RenderFrame frame)
     {
-        // TODO(animation): take the model and pose from Node.GetInParents<Animator>().
-        if (Model is not { } model)
+        var animator = Node.GetInParents<Animator>();
+        if ((Model ?? animator?.Model) is not { } model)
             return;
 
         var transform = Node.Matrix;
-        frame.Model(model, transform, Material);
+        frame.Model(model, transform, Material, animator?.Model == model ? animator.Pose : default);
         if (CastsShadow)
             frame.Shadow(model, transform);
     }

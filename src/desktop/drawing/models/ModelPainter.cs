@@ -6,8 +6,8 @@ namespace Fangfield.Desktop;
 /// <summary>Draws a frame's models: one instanced call per mesh, and one more for its outline.</summary>
 internal sealed class ModelPainter(DrawCalls calls)
 {
-    // Shares of the view's height. A model smaller than this is drawn with its distant mesh.
-    private const float DetailedFrom = 0.085f;
+    // Shares of the canvas's height. The distant mesh serves until its facets would look larger than the first.
+    private const float LargestFacet = 0.0055f;
     private const float CrowdBelow = 0.055f;
     private const float ThinnestOutline = 0.95f / 960;
     private const float ThickestOutline = 2.4f / 960;
@@ -79,7 +79,8 @@ internal sealed class ModelPainter(DrawCalls calls)
         var share = draw.ScreenShare * style.ViewShare;
         var seeThrough = material.Tint.A < 1;
         var hasHull = material.Outline && !seeThrough && (style.HullsOnCrowds || share >= CrowdBelow);
-        var mesh = style.AlwaysDetailed || share >= DetailedFrom ? draw.Model.Detailed : draw.Model.Distant;
+        var looksCoarse = share > LargestFacet * MathF.Sqrt(draw.Model.Distant.TriangleCount);
+        var mesh = style.AlwaysDetailed || looksCoarse ? draw.Model.Detailed : draw.Model.Distant;
         var key = new BatchKey(mesh, hasHull, seeThrough, Mirrored: draw.Transform.GetDeterminant() < 0);
 
         var outline = Math.Clamp(share * OutlinePerSize, ThinnestOutline, ThickestOutline) / style.ViewShare;

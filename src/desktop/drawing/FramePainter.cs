@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Fangfield.Desktop;
+
+/// <summary>Draws the current world's frame, into the window or a picture. It lives as long as the GL context.</summary>
+public sealed class FramePainter
+{
+    // Beyond this many rows a window is fine enough without supersampling.
+    private const float TallestScene = 2880;
+
+    private static readonly Color Letterbox = Color.Hex(0x1A1024);
+
+    private readonly DrawCalls _calls = new();
+    private readonly Atlas _atlas = new();
+    private readonly Fonts _fonts = new();
+    private readonly RenderTargetPool _targets = new();
+    private readonly RenderFrame _frame = new();
+    private readonly UiDrawList _drawList = new();
+    private readonly FlatBatch _batch;
+    private readonly GlyphCache _glyphs;
+    private readonly ScenePainter _scenes;
+    private readonly UiPainter _ui;
+
+    internal FramePainter()
+    {
+        _batch = new FlatBatch(_calls);
+        _glyphs = new GlyphCache(_atlas, _fonts);
+        _scenes = new ScenePainter(_calls, _batch, _atlas);
+        _ui = new UiPainter(_batch, _scenes, _glyphs, _targets);
+
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public Quality Quality { get; set; } = Quality.Best;
+
+    /// <summary>Of the last frame.</summary>
+    public int DrawCallCount => _calls.Count;
+
+    public int TriangleCount => _calls.Triangles;
+
+    /// <summary>Makes a world lay its text out with the fonts that it will be drawn in. Call before its first frame.</summary>
+    public void Serve(World world)
+    {
+        world.Provide<IFontMetrics>(_fonts);
+        _scenes.ForgetModels();
+    }
+
+    /// <summary>The current world's frame as a picture of the given height.</summary>
+    public SKBitmap Capture(int height) => Photograph((int)(height * Screen.Width / Screen.Height), height, Draw);
+
+    /// <summary>A scene by itself, as it would look filling <paramref name="viewShare"/> of the canvas's height.</summary>
+    public SKBitmap Capture(RenderFrame frame, int height, float viewShare, bool closeUp) =>
+        Photograph((int)MathF.Round(height * frame.View.Aspect), height, surface =>
+        {
+            DrawScene(frame, surface, new ModelStyle(viewShare, Quality.HullsOnCrowds, closeUp), Color.Clear);
+            _targets.EndFrame();
+        });
+
+    internal void Draw(Surface surface)
+    {
+        _calls.Reset();
+        if (_atlas.IsCluttered)
+        {
+            _scenes.Pictures.Clear();
+            _glyphs.Clear();
+            _atlas.Clear();
+        }
+
+        _drawList.Clear();
+        _drawList.PixelSize = Screen.Height / surface.Height;
+        // TODO(ui): Ui.Describe(_drawList);
+        _ui.Prepare(_drawList, surface, Quality);
+
+        if (!_drawList.HidesWorld && Camera.Current is { } camera)
+        {
+            camera.Describe(_frame, Screen.Width / Screen.Height);
+            DrawScene(_frame, surface, new ModelStyle(1, Quality.HullsOnCrowds, AlwaysDetailed: false), Letterbox);
+        }
+        else
+            surface.Clear(Letterbox);
+
+        _ui.Draw(_drawList, surface);
+        _targets.EndFrame();
+    }
+
+    private void DrawScene(RenderFrame frame, Surface surface, ModelStyle style, Color surroundings)
+    {
+        var scale = MathF.Min(Quality.Supersampling, TallestScene / surface.Height);
+        if (scale <= 1)
+        {
+            _scenes.Draw(frame, surface, style, surroundings);
+            return;
+        }
+
+        var large = _targets.Borrow((int)(surface.Width * scale), (int)(surface.Height * scale));
+        _scenes.Draw(frame, large.Surface, style, surroundings);
+
+        surface.Clear(surroundings);
+        var white = Rgba.Premultiplied(Color.White);
+        Rlgl.DisableColorBlend();
+        _batch.ToClip = Matrix4x4.Identity;
+        _batch.AddRect(TextureRegion.Of(large), new Rect(-1, -1, 2, 2), white, white);
+        _batch.Flush();
+        Rlgl.EnableColorBlend();
+    }
+
+    private static SKBitmap Photograph(int width, int height, Action<Surface> draw)
+    {
+        using var target = new RenderTarget(width, height);
+        draw(target.Surface);
+        return target.ReadPicture();
+    }
+}
