@@ -108,7 +108,14 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
     {
         yield return Wait.Until(() => Loaded.Tables);
 
-        // TODO(alerts): when AlertManager.IsInstanced(), AddAlertCondition each of DailyAlerts instead of writing the file.
+        if (AlertManager.Cached is { } alerts)
+        {
+            foreach (var condition in DailyAlerts)
+                alerts.AddAlertCondition(condition);
+            yield break;
+        }
+
+        // Before the lobby exists: its badges read this list when they are created.
         var saved = SaveFiles.Load<List<string>>(AlertsKey, [], AlertsFile);
         SaveFiles.Save(AlertsKey, saved.Union(DailyAlerts).ToList(), AlertsFile);
     }

@@ -72,9 +72,7 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
     public void CheckPurchaseAlert(int addCoin)
     {
         if (IsCanPurchase(_SeasonEventCoin + addCoin) && !IsCanPurchase(_SeasonEventCoin))
-        {
-            // TODO(alerts): AlertManager.getInstance.AddAlertCondition(ShopAlert).
-        }
+            AlertManager.getInstance.AddAlertCondition(ShopAlert);
     }
 
     /// <summary>The tables also hold the next season's rows, which count neither here nor as quests.</summary>

@@ -79,17 +79,17 @@ public sealed partial class ModeManager
                 break;
             case eMode.Mode1:
                 // TODO(resources): when IsHellMode, UIResources.SetElement: mystic stone shown in slot 1, gold of slot 0 hidden.
-                EnterBattlefield(mode, "bgm_mode1");
+                EnterBattlefield(mode, SoundEffectConfig.BgmMode1);
                 break;
             case eMode.Mode2:
-                EnterBattlefield(mode, "bgm_mode2");
+                EnterBattlefield(mode, SoundEffectConfig.BgmMode2);
                 break;
             case eMode.Mode3:
-                EnterBattlefield(mode, "bgm_mode3");
+                EnterBattlefield(mode, SoundEffectConfig.BgmMode3);
                 Mode3TrialOverall++;
                 break;
             case eMode.Mode4:
-                EnterBattlefield(mode, "bgm_mode3");
+                EnterBattlefield(mode, SoundEffectConfig.BgmMode3);
                 Mode4TrialOverall++;
                 break;
         }
