@@ -4,7 +4,7 @@ namespace Fangfield.Engine;
 public interface ISignInService
 {
     /// <summary>Lets the player pick an account; null when they cancel.</summary>
-    Task<Credential?> SignIn(string provider);
+    Task<Credential?> SignIn(string provider, string? nonce = null);
 
     /// <summary>The account picked last, without asking; null when there is none.</summary>
     Task<Credential?> SignInSilently(string provider);

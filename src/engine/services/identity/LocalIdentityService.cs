@@ -12,7 +12,7 @@ public sealed class LocalIdentityService : IIdentityService
     private const int UserIdLength = 28;
 
     public Identity? Current =>
-        CurrentSecret is { } secret ? new Identity(UserIdOf(secret), OwnerOf(secret)?.Account ?? "Guest") : null;
+        CurrentSecret is { } secret ? new Identity(UserIdOf(secret), OwnerOf(secret)?.Name ?? "Guest") : null;
 
     // Apart from the preferences, which a log-out wipes.
     private static KeyedFile File => Storage.Open("identities.json");
@@ -23,7 +23,7 @@ public sealed class LocalIdentityService : IIdentityService
 
     /// <summary>The names of the accounts that were made for a provider on this device.</summary>
     public static IReadOnlyList<string> AccountsOf(string provider) =>
-        [.. Accounts.Select(known => known.Credential).Where(it => it.Provider == provider).Select(it => it.Account)];
+        [.. Accounts.Where(account => account.Provider == provider).Select(account => account.Name)];
 
     public Task<bool> Start() => Task.FromResult(true);
 
@@ -54,19 +54,19 @@ public sealed class LocalIdentityService : IIdentityService
 
     private static string Register(Credential credential, string secret)
     {
-        File.Set(AccountsKey, Accounts.Append(new LocalAccount(credential, secret)));
+        File.Set(AccountsKey, Accounts.Append(new LocalAccount(credential.Provider, credential.Account, secret)));
         return secret;
     }
 
     private static string? SecretOf(Credential credential) =>
-        Accounts.Find(account => account.Credential == credential)?.Secret;
+        Accounts.Find(account => account.Provider == credential.Provider && account.Name == credential.Account)?.Secret;
 
-    private static Credential? OwnerOf(string secret) => Accounts.Find(account => account.Secret == secret)?.Credential;
+    private static LocalAccount? OwnerOf(string secret) => Accounts.Find(account => account.Secret == secret);
 
     private static string NewSecret() => RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
 
     private static string UserIdOf(string secret) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)))[..UserIdLength];
 
-    private sealed record LocalAccount(Credential Credential, string Secret);
+    private sealed record LocalAccount(string Provider, string Name, string Secret);
 }
