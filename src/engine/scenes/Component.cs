@@ -1,12 +1,15 @@
 namespace Fangfield.Engine;
 
 /// <summary>Behaviour attached to a <see cref="Engine.Node"/>. Its methods work whether or not the node was ever shown.</summary>
-public abstract class Component
+public abstract class Component : IUiPart
 {
     private List<Routine>? _routines;
     private bool _isCreated;
 
     public Node Node { get; private set; } = null!;
+
+    /// <summary>The node of a component that is part of the interface.</summary>
+    public UiNode View => (UiNode)Node;
 
     /// <summary>False once the component or its node has been destroyed.</summary>
     public bool IsAlive { get; private set; } = true;

@@ -41,8 +41,16 @@ public partial class Node
 
     public Vector3 Position
     {
-        get => Settled()._worldPosition;
-        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+        get
+        {
+            SettleOrigin();
+            return Settled()._worldPosition;
+        }
+        set
+        {
+            SettleOrigin();
+            LocalPosition = (Parent?.ToLocal(value) ?? value) - Origin;
+        }
     }
 
     public Quaternion Rotation
@@ -60,7 +68,7 @@ public partial class Node
         Matrix4x4.CreateScale(WorldScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
 
     /// <summary>The point in the parent from which <see cref="LocalPosition"/> counts: a UI node's anchor.</summary>
-    protected Vector3 Origin
+    internal Vector3 Origin
     {
         get;
         set
@@ -74,13 +82,20 @@ public partial class Node
 
     public Vector3 ToWorld(Vector3 local) => Position + _worldRotation.Rotate(local * _worldScale);
 
-    public Vector3 ToLocal(Vector3 world) => Divide(Quaternion.Conjugate(Rotation).Rotate(world - _worldPosition), _worldScale);
+    public Vector3 ToLocal(Vector3 world)
+    {
+        var offset = world - Position;
+        return Divide(Quaternion.Conjugate(_worldRotation).Rotate(offset), _worldScale);
+    }
 
     public void LookAt(Vector3 point)
     {
         if (point != Position)
             Rotation = Quaternion.LookAt(point - Position);
     }
+
+    /// <summary>Brings <see cref="Origin"/> up to date.</summary>
+    protected virtual void SettleOrigin() { }
 
     private static Vector3 Divide(Vector3 v, Vector3 by) =>
         new(by.X == 0f ? v.X : v.X / by.X, by.Y == 0f ? v.Y : v.Y / by.Y, by.Z == 0f ? v.Z : v.Z / by.Z);
@@ -93,7 +108,7 @@ public partial class Node
         var local = Origin + LocalPosition;
         (_worldPosition, _worldRotation, _worldScale) = Parent is null
             ? (local, LocalRotation, LocalScale)
-            : (Parent.ToWorld(local), Parent._worldRotation * LocalRotation, Parent._worldScale * LocalScale);
+            : (Parent.Settled()._worldPosition + Parent._worldRotation.Rotate(local * Parent._worldScale), Parent._worldRotation * LocalRotation, Parent._worldScale * LocalScale);
         return this;
     }
 

@@ -1,0 +1,13 @@
+namespace Fangfield.Engine;
+
+/// <summary>Widths close enough to the real font's for a world that draws nothing.</summary>
+internal sealed class EstimatedFontMetrics : IFontMetrics
+{
+    public float Advance(int codePoint, FontFace face) =>
+        codePoint switch
+        {
+            ' ' or 'i' or 'l' or '.' or ',' or ':' or '!' => 0.28f,
+            >= 0x1100 => 1f,
+            _ => 0.6f,
+        };
+}

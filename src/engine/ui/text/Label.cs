@@ -1,0 +1,146 @@
+namespace Fangfield.Engine;
+
+/// <summary>Text that wraps and shrinks to fit its rectangle. Its colour is the text's, where no tag says otherwise.</summary>
+public sealed class Label : Graphic, IMeasurable
+{
+    private const float SmallestShare = 0.4f;
+
+    // In ems below the middle of a line: half the height of a capital.
+    private const float BaselineDrop = 0.364f;
+
+    private string _text = "";
+    private string? _termLanguage;
+    private TextBlock? _block;
+    private (Vector2 Room, float Scale)? _fit;
+
+    /// <summary>Setting it unbinds the <see cref="Term"/>.</summary>
+    public string Text
+    {
+        get
+        {
+            if (Term is not null && _termLanguage is null)
+                (_text, _termLanguage) = (Translation.Get(Term), Translation.Language);
+            return _text;
+        }
+        set
+        {
+            Term = null;
+            Change(ref _text, value);
+        }
+    }
+
+    /// <summary>A translation term that the text follows through every change of language.</summary>
+    public string? Term
+    {
+        get;
+        set
+        {
+            _termLanguage = null;
+            Change(ref field, value);
+        }
+    }
+
+    public float FontSize { get; set => Change(ref field, value); } = 40f;
+    public FontFace Face { get; set => Change(ref field, value); }
+
+    /// <summary>Off for what players wrote.</summary>
+    public bool IsRich { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Asks for as many lines as its width needs, instead of one that shrinks.</summary>
+    public bool Wraps { get; set => Change(ref field, value); }
+
+    /// <summary>Where the text sits in the rectangle; one of the <see cref="Anchor"/> points.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    /// <summary>The language whose letter forms to use, when not the current one.</summary>
+    public string? Language { get; set; }
+
+    /// <summary>Only this many letters are drawn, in the places that they have in the whole text.</summary>
+    public int VisibleLetters { get; set; } = int.MaxValue;
+
+    /// <summary>Tags do not count.</summary>
+    public int LetterCount => Block.Letters.Count;
+
+    private TextBlock Block => _block ??= new TextBlock(RichText.Parse(Text, FontSize, IsRich), Face);
+
+    public Vector2 Measure(float width)
+    {
+        _fit = null;
+        Block.Break(Wraps ? width + 0.5f : float.PositiveInfinity);
+        return new Vector2(Block.Size.X, MathF.Max(Block.Size.Y, FontSize * TextBlock.LineSpacing));
+    }
+
+    /// <summary>The middle of the line just after that many letters, in the node's units.</summary>
+    public Vector2 PenAfter(int letters)
+    {
+        var rect = View.Rect;
+        var pen = rect.At(Alignment);
+        foreach (var (index, left, middle, scale) in Places(rect).Take(letters))
+            pen = new Vector2(left + Block.Advance(index) * scale, middle);
+        return pen;
+    }
+
+    protected override void OnEnable()
+    {
+        Translation.Changed -= Retranslate;
+        Translation.Changed += Retranslate;
+        if (_termLanguage is not null && _termLanguage != Translation.Language)
+            Retranslate();
+    }
+
+    protected override void OnDisable() => Translation.Changed -= Retranslate;
+
+    protected internal override void Paint(Painter painter, Rect rect)
+    {
+        foreach (var (index, left, middle, scale) in Places(rect).Take(VisibleLetters))
+        {
+            var letter = Block.Letters[index];
+            float size = letter.Size * scale;
+            float advance = Block.Advance(index) * scale;
+            if (letter.Sprite is not null)
+                painter.Picture(letter.Sprite, new Rect(left, middle - advance / 2f, advance, advance), new Rect(0f, 0f, 1f, 1f), Color.White.WithAlpha(Alpha));
+            else if (letter.CodePoint > ' ')
+                painter.Glyph(letter.CodePoint, new Vector2(left, middle - size * BaselineDrop), size, letter.Color * Color.White.WithAlpha(Alpha) ?? Color, Face, Language);
+        }
+    }
+
+    private IEnumerable<(int Index, float Left, float Middle, float Scale)> Places(Rect rect)
+    {
+        rect = View.Padding.Shrink(rect);
+        if (_fit?.Room != rect.Size)
+            _fit = (rect.Size, Block.Fit(rect.Size, SmallestShare));
+        float scale = _fit.Value.Scale;
+        float top = rect.Top - (rect.Height - Block.Size.Y * scale) * (1f - Alignment.Y);
+        foreach (var line in Block.Lines)
+        {
+            float height = line.FontSize * TextBlock.LineSpacing * scale;
+            float x = rect.X + (rect.Width - line.Width * scale) * Alignment.X;
+            for (int i = line.Start; i < line.End; i++)
+            {
+                yield return (i, x, top - height / 2f, scale);
+                x += Block.Advance(i) * scale;
+            }
+            top -= height;
+        }
+    }
+
+    private void Retranslate()
+    {
+        _termLanguage = null;
+        Invalidate();
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        (_block, _fit) = (null, null);
+        (Node as UiNode)?.InvalidateLayout();
+    }
+}
