@@ -1,2 +1,55 @@
-// TODO(platform): entry point.
-return 1;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Fangfield.Server;
+
+var data = new Option<string>("--data")
+{
+    Description = "Folder of the database and of operator.json",
+    DefaultValueFactory = _ => Path.Combine("artifacts", "server-data"),
+};
+var content = new Option<string>("--content")
+{
+    Description = "Folder that the content build wrote",
+    DefaultValueFactory = _ => Path.Combine("artifacts", "content"),
+};
+var listen = new Option<string>("--listen")
+{
+    Description = "Address to listen on; port 0 takes a free one",
+    DefaultValueFactory = _ => "http://127.0.0.1:5170",
+};
+
+var command = new RootCommand("The Fangfield game server") { data, content, listen };
+command.SetAction(arguments =>
+    Serve(
+        new ServerOptions
+        {
+            DataFolder = arguments.GetRequiredValue(data),
+            ContentFolder = arguments.GetRequiredValue(content),
+            Address = arguments.GetRequiredValue(listen),
+        }
+    )
+);
+return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+
+static int Serve(ServerOptions options)
+{
+    if (!File.Exists(options.TablesFile))
+    {
+        Console.Error.WriteLine($"{options.TablesFile} is missing: build the content first, or give --content.");
+        return 1;
+    }
+
+    using var stopped = new ManualResetEventSlim();
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    using var server = GameServer.Start(options);
+    Console.WriteLine($"Listening on {server.Url}");
+    stopped.Wait();
+    return 0;
+
+    void Stop(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        stopped.Set();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Fangfield.Server;
+
+/// <summary>How rare a card is.</summary>
+internal enum Grade
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}

@@ -1,0 +1,5 @@
+namespace Fangfield.Server;
+
+/// <summary>A product of the template season's coin shop.</summary>
+[Table("BtEventSeasonShop")]
+internal sealed class SeasonProductRow : ProductRow;

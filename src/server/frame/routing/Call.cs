@@ -1,0 +1,30 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Fangfield.Server;
+
+/// <summary>The request being served, for a route that has no "guid" to take a <see cref="Server.Player"/> from.</summary>
+internal sealed class Call(HttpRequest request, string body)
+{
+    private const string BearerPrefix = "Bearer ";
+    private const string RequestIdHeader = "X-Request-Id";
+
+    /// <summary>The session's player; unset on an anonymous route.</summary>
+    public Player Player { get; set; }
+
+    public string Body { get; } = body;
+
+    public string SessionId { get; } =
+        request.Headers.Authorization is [{ } header] && header.StartsWith(BearerPrefix, StringComparison.Ordinal)
+            ? header[BearerPrefix.Length..]
+            : "";
+
+    /// <summary>The same for every send of one call; null when the client gave none.</summary>
+    public string? RequestId => request.Headers[RequestIdHeader] is [{ Length: > 0 } id] ? id : null;
+
+    /// <summary>This server's address as the client reached it.</summary>
+    public string BaseUrl => $"{request.Scheme}://{request.Host}";
+
+    /// <summary>Every value given under a name, in the path or the query.</summary>
+    public string?[] ValuesOf(string name) =>
+        request.RouteValues[name] is string inPath ? [inPath, .. request.Query[name]] : [.. request.Query[name]];
+}

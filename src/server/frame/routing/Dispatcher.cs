@@ -1,0 +1,75 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Fangfield.Server;
+
+/// <summary>Serves a request: session, replay, the route's rule in one transaction, and the envelope.</summary>
+internal sealed class Dispatcher(
+    IServiceProvider features,
+    Database database,
+    Sessions sessions,
+    Replays replays,
+    ServerOptions options
+)
+{
+    public static Task RefuseUnknown(HttpContext http) => Refuse(http, ResultCode.NotFound, "No such route");
+
+    public async Task Serve(Route route, HttpContext http)
+    {
+        string reply;
+        try
+        {
+            using var body = new StreamReader(http.Request.Body);
+            var call = new Call(http.Request, await body.ReadToEndAsync());
+            reply = await database.TransactAsync(() => Answer(route, call, http.TraceIdentifier));
+        }
+        catch (Exception failure)
+        {
+            Refusal refusal = Explain(failure, route, http.TraceIdentifier);
+            await Refuse(http, refusal.Code, refusal.Message);
+            return;
+        }
+        await Send(http, StatusCodes.Status200OK, reply);
+    }
+
+    // An anonymous call is never replayed: the login's reply holds a secret, and signing in twice does no harm.
+    private string Answer(Route route, Call call, string traceId)
+    {
+        if (route.IsAnonymous)
+            return Run();
+        return replays.Once(
+            call,
+            () =>
+            {
+                call.Player = sessions.PlayerOf(call.SessionId);
+                return Run();
+            }
+        );
+
+        string Run()
+        {
+            object value = route.Invoke(features.GetRequiredService(route.Feature), call);
+            return Json.Write(new Envelope((int)ResultCode.Success, "", traceId, value));
+        }
+    }
+
+    private Refusal Explain(Exception failure, Route route, string traceId)
+    {
+        if (failure is Refusal refusal)
+            return refusal;
+        if (failure is BadHttpRequestException or OperationCanceledException)
+            return new Refusal(ResultCode.BadRequest, "The request could not be read");
+        options.ErrorLog.WriteLine($"{route} failed ({traceId}): {failure}");
+        return new Refusal(ResultCode.ServerFault);
+    }
+
+    private static Task Refuse(HttpContext http, ResultCode code, string message) =>
+        Send(http, StatusCodes.Status400BadRequest, Json.Write(new Envelope((int)code, message, http.TraceIdentifier)));
+
+    private static Task Send(HttpContext http, int status, string envelope)
+    {
+        http.Response.StatusCode = status;
+        http.Response.ContentType = "application/json; charset=utf-8";
+        return http.Response.WriteAsync(envelope);
+    }
+}

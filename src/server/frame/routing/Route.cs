@@ -1,0 +1,36 @@
+using System.Reflection;
+
+namespace Fangfield.Server;
+
+/// <summary>A feature's method with its verb, path and arguments.</summary>
+internal sealed class Route(MethodInfo method, RouteAttribute attribute)
+{
+    public const string Root = "/api-server/";
+
+    public static IReadOnlyList<Route> All { get; } =
+    [
+        .. from feature in Server.Feature.Types
+        from method in feature.GetMethods()
+        from attribute in method.GetCustomAttributes<RouteAttribute>()
+        select new Route(method, attribute),
+    ];
+
+    public string Verb => attribute.Verb;
+
+    public string Path => Root + attribute.Path;
+
+    public bool IsAnonymous => attribute.Anonymous;
+
+    public Type Feature => method.ReflectedType!;
+
+    public IReadOnlyList<Argument> Arguments { get; } = [.. method.GetParameters().Select(each => new Argument(each))];
+
+    /// <summary>A method that returns nothing replies with an empty object.</summary>
+    public object Invoke(object feature, Call call)
+    {
+        object[] arguments = [.. Arguments.Select(argument => argument.Read(call))];
+        return method.Invoke(feature, BindingFlags.DoNotWrapExceptions, null, arguments, null) ?? new { };
+    }
+
+    public override string ToString() => $"{Verb} {Path}";
+}

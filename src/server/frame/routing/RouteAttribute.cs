@@ -1,0 +1,17 @@
+namespace Fangfield.Server;
+
+/// <summary>
+/// Makes a feature's method a route; what it returns is the reply's value. Its parameters are filled and checked as
+/// <see cref="Argument"/> tells.
+/// </summary>
+/// <param name="path">The path below /api-server/, with {name} for an argument in the path.</param>
+[AttributeUsage(AttributeTargets.Method)]
+internal abstract class RouteAttribute(string verb, string path) : Attribute
+{
+    public string Verb { get; } = verb;
+
+    public string Path { get; } = path;
+
+    /// <summary>The route needs no session.</summary>
+    public bool Anonymous { get; init; }
+}

@@ -1,0 +1,140 @@
+using Dapper;
+using Microsoft.Data.Sqlite;
+
+namespace Fangfield.Server;
+
+/// <summary>The SQLite file. Transactions run one at a time, and each is on disk before it returns.</summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "server.db";
+
+    private readonly SemaphoreSlim _turn = new(1, 1);
+    private readonly SqliteConnection _connection;
+    private readonly Clock _clock;
+
+    public Database(ServerOptions options, Clock clock)
+    {
+        _clock = clock;
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(options.DataFolder, FileName),
+            ForeignKeys = true,
+            Pooling = false,
+        };
+        _connection = new SqliteConnection(settings.ToString());
+        _connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+    }
+
+    /// <summary>Rows written since the file was opened.</summary>
+    public long TotalChanges => Find<long>("SELECT total_changes()");
+
+    /// <summary>Brings each feature's tables up to its latest version.</summary>
+    public void Migrate(IEnumerable<Feature> features) =>
+        Transact(() =>
+        {
+            Execute("CREATE TABLE IF NOT EXISTS SchemaVersion (Feature TEXT PRIMARY KEY, Version INTEGER NOT NULL)");
+            foreach (Feature feature in features.Where(feature => feature.Schema.Length > 0))
+                Migrate(feature.GetType().Name, feature.Schema);
+        });
+
+    public async Task<T> TransactAsync<T>(Func<T> work)
+    {
+        await _turn.WaitAsync();
+        return TakeTurn(work);
+    }
+
+    public T Transact<T>(Func<T> work)
+    {
+        _turn.Wait();
+        return TakeTurn(work);
+    }
+
+    public void Transact(Action work) =>
+        Transact(() =>
+        {
+            work();
+            return true;
+        });
+
+    /// <summary>Returns the number of rows changed.</summary>
+    public int Execute(string sql, object? values = null) => _connection.Execute(sql, values);
+
+    public List<T> Query<T>(string sql, object? values = null) => _connection.Query<T>(sql, values).AsList();
+
+    public T? Find<T>(string sql, object? values = null) => _connection.QueryFirstOrDefault<T>(sql, values);
+
+    /// <summary>The player's one row of a table, or a fresh unsaved one.</summary>
+    public T Of<T>(Player player)
+        where T : PlayerRecord, new() => AllOf<T>(player).SingleOrDefault() ?? new T { PlayerId = player.Id };
+
+    /// <summary>The player's rows of a table, oldest first.</summary>
+    public List<T> AllOf<T>(Player player)
+        where T : PlayerRecord => Query<T>($"SELECT * FROM {typeof(T).Name} WHERE PlayerId = @Id ORDER BY rowid", player);
+
+    /// <summary>Inserts the row, or updates the one with the same key.</summary>
+    public void Save<T>(T record)
+        where T : PlayerRecord => Execute(Upsert<T>.Sql, record);
+
+    /// <summary>Changes and saves the player's one row of a table.</summary>
+    public T Update<T>(Player player, Action<T> change)
+        where T : PlayerRecord, new()
+    {
+        T record = Of<T>(player);
+        change(record);
+        Save(record);
+        return record;
+    }
+
+    public void DeleteAllOf<T>(Player player)
+        where T : PlayerRecord => Execute($"DELETE FROM {typeof(T).Name} WHERE PlayerId = @Id", player);
+
+    public void Dispose()
+    {
+        _turn.Wait();
+        _connection.Dispose();
+        _turn.Release();
+    }
+
+    private T TakeTurn<T>(Func<T> work)
+    {
+        try
+        {
+            _clock.Tick();
+            using SqliteTransaction transaction = _connection.BeginTransaction();
+            T result = work();
+            transaction.Commit();
+            return result;
+        }
+        finally
+        {
+            _turn.Release();
+        }
+    }
+
+    private void Migrate(string feature, string[] scripts)
+    {
+        int version = Find<int>("SELECT Version FROM SchemaVersion WHERE Feature = @feature", new { feature });
+        if (version > scripts.Length)
+            throw new InvalidOperationException($"{FileName} was written by a newer version of the game.");
+        if (version == scripts.Length)
+            return;
+        foreach (string script in scripts[version..])
+            Execute(script);
+        Execute("REPLACE INTO SchemaVersion VALUES (@feature, @Length)", new { feature, scripts.Length });
+    }
+
+    private static class Upsert<T>
+    {
+        private static readonly string[] Columns =
+        [
+            .. typeof(T).GetProperties().Where(property => property.CanWrite).Select(property => property.Name),
+        ];
+
+        public static readonly string Sql =
+            $"INSERT INTO {typeof(T).Name} ({Each(name => $"[{name}]")}) VALUES ({Each(name => $"@{name}")}) "
+            + $"ON CONFLICT DO UPDATE SET {Each(name => $"[{name}] = @{name}")}";
+
+        private static string Each(Func<string, string> format) => string.Join(", ", Columns.Select(format));
+    }
+}

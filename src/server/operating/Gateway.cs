@@ -1,0 +1,44 @@
+namespace Fangfield.Server;
+
+/// <summary>What a game asks before it plays: where the server is, whether it is open, and the time.</summary>
+internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
+{
+    private const int StatusOpen = 1;
+    private const int StatusOff = 0;
+    private const int CdnVersion = 1;
+
+    private readonly string _settingsFile = Path.Combine(options.DataFolder, "operator.json");
+
+    public OperatorSettings Settings
+    {
+        get => File.Exists(_settingsFile) ? Json.Read<OperatorSettings>(File.ReadAllText(_settingsFile)) : new();
+        set => File.WriteAllText(_settingsFile, Json.Write(value));
+    }
+
+    [Get("GetServerConfig", Anonymous = true)]
+    public object[] GetServerConfig(Call call)
+    {
+        OperatorSettings settings = Settings;
+        return
+        [
+            new
+            {
+                minVersion = settings.MinVersion,
+                currentVersion = settings.MaxVersion,
+                inspectionStartDate = settings.MaintenanceStart,
+                inspectionEndDate = settings.MaintenanceEnd,
+                apiTargetUrl = call.BaseUrl,
+                cdnTargetUrl = call.BaseUrl + GameServer.CdnPath,
+                status = settings.IsOpen ? StatusOpen : StatusOff,
+                cdnVersion = CdnVersion,
+            },
+        ];
+    }
+
+    [Get("GetServerTime")]
+    public DateTime GetServerTime() => clock.Now;
+
+    /// <summary>The session decides; the user id that the request also carries proves nothing.</summary>
+    [Post("CheckWhiteList")]
+    public bool CheckWhiteList(Call call) => Settings.Whitelist.Contains(call.Player.Id);
+}
