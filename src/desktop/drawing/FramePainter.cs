@@ -69,7 +69,7 @@ public sealed class FramePainter
 
         _drawList.Clear();
         _drawList.PixelSize = Screen.Height / surface.Height;
-        // TODO(ui): Ui.Describe(_drawList);
+        Ui.Describe(_drawList);
         _ui.Prepare(_drawList, surface, Quality);
 
         if (!_drawList.HidesWorld && Camera.Current is { } camera)

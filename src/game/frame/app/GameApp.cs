@@ -32,6 +32,14 @@ public static class GameApp
     private static void Populate(Node root, int scene)
     {
         foreach (var type in Residents[scene])
-            Guard.Run(() => new Node(type.Name, root).Add((Component)Activator.CreateInstance(type)!));
+            Guard.Run(() => Place(type, root));
+    }
+
+    private static void Place(Type type, Node root)
+    {
+        int canvas = type.GetCustomAttribute<InSceneAttribute>()!.Canvas;
+        var node = canvas > 0 ? new UiNode(type.Name).Add(new Canvas { Order = canvas }).Node : new Node(type.Name);
+        node.SetParent(root);
+        node.Add((Component)Activator.CreateInstance(type)!);
     }
 }

@@ -9,4 +9,7 @@ public sealed class InSceneAttribute(int scene) : Attribute
 
     /// <summary>Lower orders are created first; equal ones go by name.</summary>
     public int Order { get; init; }
+
+    /// <summary>Above 0, the node is the root of a full-screen interface; higher canvases lie on top.</summary>
+    public int Canvas { get; init; }
 }
