@@ -6,7 +6,7 @@ namespace Fangfield.Desktop;
 public readonly record struct Quality(float Supersampling, bool HullsOnCrowds)
 {
     public static readonly Quality Best = new(2, true);
-    public static readonly Quality Smooth = new(1.5f, true);
-    public static readonly Quality Plain = new(1, true);
+    public static readonly Quality Smooth = new(2, false);
+    public static readonly Quality Plain = new(1.5f, false);
     public static readonly Quality Fastest = new(1, false);
 }

@@ -3,16 +3,17 @@ namespace Fangfield.Desktop;
 /// <summary>Trades the picture's quality for frame rate on a machine that cannot have both.</summary>
 public sealed class QualityGovernor(Quality start)
 {
-    private const int FramesJudged = 15;
-    private const double TooSlowMs = 30;
-
-    // A step up can nearly double the work, and must not lead straight to a step down.
-    private const double RoomToSpareMs = 14;
+    private const int FramesJudged = 11;
+    private const double TooSlowMs = 32;
+    private const double RoomToSpareMs = 19;
+    private const double ClearlyLighter = 0.75;
 
     private static readonly Quality[] Ladder = [Quality.Fastest, Quality.Plain, Quality.Smooth, Quality.Best];
 
     private readonly List<double> _frameTimes = [];
     private int _rung = Array.IndexOf(Ladder, start);
+    private bool _hasJustDropped;
+    private double _climbBelowMs = RoomToSpareMs;
 
     public Quality Quality => Ladder[_rung];
 
@@ -24,13 +25,20 @@ public sealed class QualityGovernor(Quality start)
 
         // The median, so that the hitch of loading something does not count.
         _frameTimes.Sort();
-        var step = _frameTimes[FramesJudged / 2] switch
-        {
-            > TooSlowMs => -1,
-            < RoomToSpareMs => 1,
-            _ => 0,
-        };
-        _rung = Math.Clamp(_rung + step, 0, Ladder.Length - 1);
+        Judge(_frameTimes[FramesJudged / 2]);
         _frameTimes.Clear();
+    }
+
+    private void Judge(double milliseconds)
+    {
+        // The rung above has just proved too slow: trying it again before the scene gets lighter would flicker.
+        if (_hasJustDropped)
+            _climbBelowMs = Math.Min(RoomToSpareMs, milliseconds * ClearlyLighter);
+
+        _hasJustDropped = milliseconds > TooSlowMs && _rung > 0;
+        if (_hasJustDropped)
+            _rung--;
+        else if (milliseconds < _climbBelowMs && _rung < Ladder.Length - 1)
+            (_rung, _climbBelowMs) = (_rung + 1, RoomToSpareMs);
     }
 }

@@ -22,7 +22,7 @@ void main()
     shade = mix(shade, vec3(1.0), lightFacingGlow.z);
 
     // A crowd's cheap outline: the surface darkens where it turns away from the eye.
-    shade = mix(RIM, shade, band(0.36, 0.24, lightFacingGlow.y));
+    shade = mix(RIM, shade, band(0.30, 0.24, lightFacingGlow.y));
 
     pixel = vec4(min(colorAndAlpha.rgb * shade, 1.0), 1.0) * colorAndAlpha.a;
 }

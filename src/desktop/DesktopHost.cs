@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Fangfield.Game;
+using Fangfield.Server;
+
+namespace Fangfield.Desktop;
+
+/// <summary>Puts the game together on a desktop: data folder, local server, window, sound and world.</summary>
+internal static class DesktopHost
+{
+#if DEBUG
+    private const ReleaseSettings.eTargetServer Target = ReleaseSettings.eTargetServer.QA;
+#else
+    private const ReleaseSettings.eTargetServer Target = ReleaseSettings.eTargetServer.LIVE;
+#endif
+
+    public static string DefaultDataFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Fangfield"
+        );
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string dataPath, Uri? gateway)
+    {
+        try
+        {
+            Play(dataPath, gateway);
+            return 0;
+        }
+        catch (Exception error) when (error is HostException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Fangfield cannot run: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(string dataPath, Uri? gateway)
+    {
+        var content = ContentFolder.Locate();
+        using var data = DataFolder.TryOpen(dataPath) ?? throw new HostException($"another copy is already using {dataPath}.");
+        using var window = GameWindow.OpenHidden();
+        using var server = gateway == null
+            ? GameServer.Start(new ServerOptions { DataFolder = Path.Combine(data.Location, "server"), ContentFolder = content })
+            : null;
+
+        using var world = new World(TimeProvider.System, Random.Shared.Next());
+        ProvideServices(world, data, server?.Url ?? gateway!.AbsoluteUri.TrimEnd('/'), isLocal: server != null);
+        window.Painter.Serve(world);
+        using var sound = new SoundOutput(world.Get<AudioMixer>());
+
+        // Ctrl+C and a polite kill end the game as closing its window does.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var terminate = StopOn(PosixSignal.SIGTERM, stop);
+
+        GameApp.Start(world);
+        window.Show();
+        GameLoop.Run(window, world, stop.Token);
+    }
+
+    private static void ProvideServices(World world, DataFolder data, string gateway, bool isLocal)
+    {
+        ConsoleLog.Follow(world, LogLevel.Warning);
+        world.Provide(ReleaseSettings.For(Target, gateway));
+        world.Provide(new HttpClient(new SocketsHttpHandler { UseProxy = !isLocal }));
+        Storage.Use(data);
+        RemoteAssets.Enable(data.AssetCache);
+        Services.Current.Browser = new SystemBrowser();
+        Services.Current.Device = new Device { SystemLanguage = CultureInfo.CurrentUICulture };
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal is left to end a game that has hung.
+            context.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        });
+
+    private sealed class Device : LocalDevice
+    {
+        public override void MoveToBackground() => Raylib.MinimizeWindow();
+    }
+}
