@@ -32,7 +32,12 @@ public sealed partial class SoundManager : SingletonPersistent<SoundManager>
     public int Play(string audioKey)
     {
         if (GetAudio(audioKey) is not { } audio)
+        {
+            // Until the groups are in, only the title's own sounds can be expected.
+            if (_IsPulled)
+                Log.Error($"There is no sound \"{audioKey}\".");
             return 0;
+        }
         var channel = _DicChannels[audio.AudioChannel];
         var playback = _DicPlaybacks.GetValueOrDefault(audioKey);
         var rules = audio.AudioElement;
