@@ -11,25 +11,25 @@ public sealed partial class ServerApi
 
     public void HandleError(string errorMsg)
     {
-        // TODO(panels): if (UIFactory.IsInstanced()) UIFactory.getInstance.CreateConfirm("", errorMsg, null);
+        if (IsInGame)
+            UIFactory.getInstance.CreateConfirm("", errorMsg, null);
     }
 
     public void ServerErrorPopup(bool isNetworkError)
     {
-        if (HasFailed)
-            return;
-
         HasFailed = true;
         var title = Translation.Get("System/ServerError");
         var content = Translation.Get(isNetworkError ? "System/ServerError_Network" : "System/ServerError_Http");
-        // TODO(panels): in the game scene: UIManager.DeviceBack(false), UIResources.SetAddButtons(false), UIFactory.CreateConfirm(title, content, GameManager.ToSplash)
+        if (IsInGame)
+            UIFactory.getInstance.CreateRestartNotice(title, content);
         // TODO(startup): in the title scene: LoadManager.StopLoad(), LoadManager.OpenConfirm(title, content, LoadManager.ToSplash then GameManager.ToSplash)
     }
 
     private static void ShowConnecting(bool isShown)
     {
         // TODO(startup): in the title scene: LoadManager.OpenServerConnect() / CloseServerConnect()
-        // TODO(panels): in the game scene: UIManager.OpenPanel / ClosePanel(eUIOverlay.ServerConnecting)
+        if (IsInGame)
+            UIManager.getInstance.FadeFX(eUIOverlay.ServerConnecting, isShown);
     }
 
     private static void ShowBan()

@@ -30,6 +30,14 @@ public sealed partial class UIFactory
         _YesOrNo.OpenPanel(title, content, yesButton, noButton, actionYes, actionNo);
     }
 
+    /// <summary>A notice that cannot be dismissed: its one button leads to the splash scene.</summary>
+    public void CreateRestartNotice(string title, string content)
+    {
+        UIManager.getInstance.DeviceBack(false);
+        // TODO(resources): UIResources.SetAddButtons(false).
+        CreateConfirm(title, content, GameManager.getInstance.ToSplash);
+    }
+
     public void CreateWarning(string warning) => _Warning.OpenPanel(warning);
 
     public void CreateInfo(string title, string content) => CreateInfoFont(title, content, languageType: null);

@@ -33,7 +33,7 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
             _PullCount += PullWeight;
             Fill(api);
         }
-        catch (Exception failure) when (failure is not OperationCanceledException)
+        catch (Exception failure) when (failure is not OperationCanceledException && !api.HasFailed)
         {
             // The loading screen waits for the tables, so the player needs a way out of it.
             api.ServerErrorPopup(isNetworkError: false);

@@ -34,7 +34,7 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
         if (!_IsDayChanged)
             return false;
 
-        // TODO(panels): UIManager.DeviceBack(false); UIResources.SetAddButtons(false); UIFactory.CreateConfirm("System/DailyReset_T", "System/DailyReset_Exp" translated, GameManager.ToSplash).
+        UIFactory.getInstance.CreateRestartNotice(Translation.Get("System/DailyReset_T"), Translation.Get("System/DailyReset_Exp"));
         return true;
     }
 

@@ -40,8 +40,7 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
     /// <summary>The key of the "DailyMissionReward" row that fills the score boxes; fixed at start-up.</summary>
     public int _TargetMissionStage { get; private set; }
 
-    // TODO(tutorial): TutorialManager.Cached is { _IsTutorial: true }.
-    private static bool IsInTutorial => false;
+    private static bool IsInTutorial => TutorialManager.Cached is { _IsTutorial: true };
 
     public void SetDailyMissions(List<DailyMissionData> missions) => _DailyMissions = missions;
 

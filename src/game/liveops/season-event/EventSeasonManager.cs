@@ -85,6 +85,7 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
 
     public void EventOverPopup()
     {
-        // TODO(panels): UIFactory.getInstance.CreateConfirm(Translation.Get(LOC_SEASON_EVENT_TITLE), $"{Translation.Get(LOC_SEASON_EVENT_OVER)}\n\n({GetSeasonEventDate()})", null).
+        var notice = $"{Translation.Get(LOC_SEASON_EVENT_OVER)}\n\n({GetSeasonEventDate()})";
+        UIFactory.getInstance.CreateConfirm(Translation.Get(LOC_SEASON_EVENT_TITLE), notice, null);
     }
 }

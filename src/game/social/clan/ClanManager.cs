@@ -40,10 +40,8 @@ public sealed class ClanManager : SingletonPersistent<ClanManager>
             ServerManager.Api.GetClan(member.Cid, (_, clan) => _MyClanData = clan ?? _MyClanData);
     }
 
-    public void ClanUIOpenPanel()
-    {
-        // TODO(clan): UIManager.ChangePanelIfNotAddedBefore(IsJoinClan() ? eUIMode.ClanMain : eUIMode.ClanReady).
-    }
+    public void ClanUIOpenPanel() =>
+        UIManager.getInstance.ChangePanelIfNotAddedBefore(IsJoinClan() ? eUIMode.ClanMain : eUIMode.ClanReady);
 
     private static Color[] Palette(params uint[] colours) => [.. colours.Select(Color.Hex)];
 }

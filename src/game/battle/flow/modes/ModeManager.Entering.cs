@@ -99,22 +99,19 @@ public sealed partial class ModeManager
     private void EnterArena()
     {
         SetMode(eMode.Mode1, eModeStatus.PVP);
-        // TODO(arena): UIManager.ChangePanel(eUIInGame.MatchLoading).
+        UIManager.getInstance.ChangePanel(eUIInGame.MatchLoading);
         SoundManager.getInstance.StopBgm();
     }
 
     private void EnterBattlefield(eMode mode, string music)
     {
         SetMode(mode, eModeStatus.PVE);
-        // TODO(battle): InGameManager.SpawnAllLegion(Both); UIManager.ChangePanel(eUIInGame.Ready); camera preset InGame (TutorialInGame in Mode1 while TutorialManager.IsTutorial); BarrackManager.LegionEditable(true).
+        // TODO(battle): InGameManager.SpawnAllLegion(Both); UIManager.getInstance.ChangePanel(eUIInGame.Ready); camera preset InGame (TutorialInGame in Mode1 while TutorialManager.IsTutorial); BarrackManager.LegionEditable(true).
         SoundManager.getInstance.PlayBgm(music);
     }
 
     // TODO(tutorial): TutorialManager.IsMode2Tutorial / IsMode3Tutorial / IsMode4Tutorial for that mode.
     private static bool IsInLesson(eMode mode) => false;
 
-    private static void Warn(string term)
-    {
-        // TODO(panels): UIFactory.getInstance.CreateWarning(Translation.Get(term)).
-    }
+    private static void Warn(string term) => UIFactory.getInstance.CreateWarning(Translation.Get(term));
 }
