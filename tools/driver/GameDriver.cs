@@ -1,4 +1,151 @@
+using Fangfield.Server;
+
 namespace Fangfield.Driver;
 
-/// <summary>A whole game without a window.</summary>
-public sealed partial class GameDriver;
+/// <summary>
+/// A whole game without a window, on a fake clock, played through real hit testing against a real server. A logged
+/// error that was not expected ends the run. The game's managers can be read directly between steps.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const float FrameSeconds = 1f / 30f;
+
+    private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(60);
+
+    private readonly GameSetup _setup;
+    private readonly MemoryFileStore _files = new();
+    private readonly List<string> _errors = [];
+    private readonly List<string> _expectedErrors = [];
+
+    /// <summary>A new installation, before the first frame of its splash scene.</summary>
+    public GameDriver(GameSetup? setup = null)
+    {
+        _setup = setup ?? new GameSetup();
+        Realm = _setup.Realm ?? new Realm(_setup.Seed);
+        Launch();
+    }
+
+    public World World { get; private set; } = null!;
+    public Realm Realm { get; }
+    public Network Network { get; } = new();
+
+    /// <summary>The signed-in identity, by which the <see cref="Operator"/> knows the account.</summary>
+    public string Token => Services.Current.Identity.GetToken().Result ?? throw new DriverException("Nobody is signed in.");
+
+    /// <summary>The game scene is up and the title has faded away.</summary>
+    public bool IsInGame => Scenes.ActiveIndex == GameApp.GameScene && Scenes.Persistent.Find("LoadManager") is null;
+
+    /// <summary>A returning guest at a campaign stage, at the moment the game scene has appeared.</summary>
+    public static GameDriver AtStage(int stage, GameSetup? setup = null)
+    {
+        var game = new GameDriver(setup);
+        Services.Current.Identity.SignInAsGuest();
+        Preferences.SetString("policy_accept", "Y");
+        Preferences.SetString("backend_federtaion", "GUEST");
+        if (stage > 0)
+            game.Realm.Operator.Advance(game.Token, stage, game._setup.PendingLessons);
+        game._setup.Account?.Invoke(game.Realm.Operator, game.Token);
+        game.WaitForGame();
+        return game;
+    }
+
+    /// <summary>The same on a free home screen, with the popups of the day's first start dismissed.</summary>
+    public static GameDriver InLobby(int stage = 60, GameSetup? setup = null)
+    {
+        var game = AtStage(stage, setup);
+        game.DismissPopups();
+        return game;
+    }
+
+    /// <summary>Kills the game and starts it again on the same saved files.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        Launch();
+    }
+
+    public void RestartToLobby()
+    {
+        Restart();
+        WaitForGame();
+        DismissPopups();
+    }
+
+    /// <summary>From now on, errors that contain this text are as they should be.</summary>
+    public void ExpectError(string part) => _expectedErrors.Add(part);
+
+    public void Step()
+    {
+        if (!World.MainThread.WaitForBackgroundWork(ServerPatience))
+            throw new DriverException("The server does not answer.");
+        Realm.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        World.Step(FrameSeconds);
+        Realm.ThrowIfFaulted();
+        if (_errors.Count == 0)
+            return;
+        string errors = string.Join("\n", _errors.Distinct().Take(8));
+        _errors.Clear();
+        throw new DriverException($"The game logged: {errors}");
+    }
+
+    public void Run(float seconds)
+    {
+        for (float passed = 0f; passed < seconds; passed += FrameSeconds)
+            Step();
+    }
+
+    /// <summary>Moves the calendar without playing the frames between.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Realm.Clock.Advance(time);
+        Step();
+    }
+
+    /// <summary>Throws unless the client's balances and cards come to equal the server's once rewards have landed.</summary>
+    public void AssertInStepWithServer()
+    {
+        if (!TryWaitUntil(() => !DifferencesFromServer().Any(), seconds: 4f))
+            throw new DriverException($"Client and server differ: {string.Join("; ", DifferencesFromServer())}");
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        Network.Dispose();
+        if (_setup.Realm is null)
+            Realm.Dispose();
+    }
+
+    private void Launch()
+    {
+        World = new World(Realm.Clock, _setup.Seed);
+        World.Logger.Written += Record;
+        Storage.Use(_files);
+        World.Provide(ReleaseSettings.For(ReleaseSettings.eTargetServer.LIVE, Realm.Server.Url));
+        World.Provide(new HttpClient(Network, disposeHandler: false));
+        _setup.Prepare?.Invoke(World);
+        GameApp.Start(World);
+    }
+
+    private void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains))
+            _errors.Add(entry.Message);
+    }
+
+    private IEnumerable<string> DifferencesFromServer()
+    {
+        var held = Realm.Operator.Holdings(Token);
+        foreach (var (name, onServer) in held.Balances)
+        {
+            object? onClient = typeof(PlayerManager).GetProperty(name)?.GetValue(PlayerManager.getInstance);
+            if (onClient is int or long && Convert.ToInt64(onClient) != onServer)
+                yield return $"{name} is {onClient} here and {onServer} there";
+        }
+        var cards = DeckManager.getInstance._UnitDeck.Select(card => (card.Id, card.Index, card.Exp)).ToList();
+        foreach (var card in cards.Except(held.Cards))
+            yield return $"card {card} is only here";
+        foreach (var card in held.Cards.Except(cards))
+            yield return $"card {card} is only there";
+    }
+}

@@ -1,0 +1,21 @@
+using Fangfield.Server;
+
+namespace Fangfield.Driver;
+
+/// <summary>How a <see cref="GameDriver"/> begins.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>A server shared with other games; without one the game gets its own.</summary>
+    public Realm? Realm { get; init; }
+
+    /// <summary>The lessons that an advanced account still has before it.</summary>
+    public Lesson[] PendingLessons { get; init; } = [];
+
+    /// <summary>Changes the account, named by its token, before the game first starts.</summary>
+    public Action<Operator, string>? Account { get; init; }
+
+    /// <summary>Runs on each new world before its first frame.</summary>
+    public Action<World>? Prepare { get; init; }
+}
