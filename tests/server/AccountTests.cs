@@ -1,0 +1,41 @@
+namespace Fangfield.Server.Tests;
+
+/// <summary>Signing in, the operator's switches and nicknames.</summary>
+public sealed class AccountTests : ServerTest
+{
+    [Fact]
+    public void The_operator_can_close_the_server_admit_some_and_ban_others()
+    {
+        TestPlayer tester = SignIn(), cheat = SignIn();
+        Assert.Equal(1, tester.Call("GetServerConfig")[0]!.Int("status"));
+
+        File.WriteAllText(
+            Path.Combine(DataFolder, "operator.json"),
+            $$"""{ "isOpen": false, "minVersion": "2.0.0", "whitelist": [{{tester.Id}}] }"""
+        );
+        JsonNode entry = tester.Call("GetServerConfig")[0]!;
+        Assert.Equal((0, "2.0.0", Server.Url), (entry.Int("status"), entry.Text("minVersion"), entry.Text("apiTargetUrl")));
+        Assert.True((bool)tester.Call("CheckWhiteList"));
+        Assert.False((bool)cheat.Call("CheckWhiteList"));
+
+        Server.Operator.Settings = new OperatorSettings { Banned = [cheat.Id] };
+        cheat.IsRefused(ResultCode.Banned, "login", new { firebaseToken = cheat.Token });
+        cheat.IsRefused(ResultCode.Banned, "GetServerTime");
+    }
+
+    [Fact]
+    public void A_nickname_is_unique_well_formed_and_changed_once_a_term()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        SignIn(stage: 15).Call("ChangeNickname", new { nickname = "ROCK" });
+
+        player.IsRefused(ResultCode.DuplicatedNickname, "ChangeNickname", new { nickname = "rock" });
+        player.IsRefused(ResultCode.BadRequest, "ChangeNickname", new { nickname = "<b>ROCK" });
+        player.IsRefused(ResultCode.ForbiddenWord, "ChangeNickname", new { nickname = "THE_ADMIN" });
+        Assert.Equal("돌도끼", player.Call("ChangeNickname", new { nickname = "돌도끼" }).Text("afterNickname"));
+        player.IsRefused(ResultCode.NicknameChangedRecently, "ChangeNickname", new { nickname = "FLINT" });
+        Wait(days: 7);
+        player.Call("ChangeNickname", new { nickname = "FLINT" });
+        Assert.Equal("FLINT", player.Call("assetTotal")["asset"]!.Text("nickname"));
+    }
+}

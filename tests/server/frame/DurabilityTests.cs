@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Fangfield.Server.Tests;
+
+/// <summary>What was answered is kept, and is kept once.</summary>
+public sealed class DurabilityTests : ServerTest
+{
+    private static readonly object GoldBundle = new { productId = 700001 };
+
+    [Fact]
+    public void A_call_sent_again_gets_its_reply_and_is_charged_once_even_across_a_restart()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.RequestId = "first";
+        string reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
+
+        Restart();
+
+        Assert.Equal(reply, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
+        player.RequestId = "second";
+        player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+    }
+
+    [Fact]
+    public void A_request_id_belongs_to_its_session_and_outlives_the_log_out()
+    {
+        TestPlayer first = SignIn(stage: 15), second = SignIn(stage: 15);
+        first.RequestId = second.RequestId = "same";
+        first.Call("logout");
+
+        first.Call("logout");
+        second.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+    }
+
+    [Fact]
+    public void Simultaneous_purchases_never_overdraw()
+    {
+        TestPlayer player = SignIn();
+        player.Give(RewardKind.Gem, 55);
+
+        int bought = Enumerable.Range(0, 12).AsParallel().Count(_ => player.Send("BuyShop", GoldBundle).Int("ResultCode") == 0);
+
+        Assert.Equal((5, 5, 5000), (bought, player[RewardKind.Gem], player[RewardKind.Gold]));
+    }
+
+    [Fact]
+    public async Task Every_answered_call_survives_a_kill_amid_writes()
+    {
+        const int Gems = 1_000_000;
+        TestPlayer owner = SignIn();
+        owner.Give(RewardKind.Gem, Gems);
+        Server.Dispose();
+
+        using Process program = StartProgram();
+        int answered = 0;
+        try
+        {
+            string url = (await program.StandardOutput.ReadLineAsync())!.Split(' ')[^1];
+            var buyer = new TestPlayer(() => url, () => throw new InvalidOperationException(), owner.Token);
+            Assert.ThrowsAny<Exception>(BuyUntilTheServerDies);
+
+            void BuyUntilTheServerDies()
+            {
+                while (true)
+                {
+                    buyer.Call("BuyShop", GoldBundle);
+                    if (++answered == 50)
+                        Task.Run(program.Kill);
+                }
+            }
+        }
+        finally
+        {
+            program.Kill();
+            await program.WaitForExitAsync();
+        }
+
+        Restart();
+        long bought = owner[RewardKind.Gold] / 1000;
+        Assert.True(answered >= 50);
+        Assert.InRange(bought, answered, answered + 1);
+        Assert.Equal(Gems - bought * 10, owner[RewardKind.Gem]);
+    }
+
+    [Fact]
+    public void No_secret_reaches_the_disk()
+    {
+        TestPlayer player = SignIn();
+        player.RequestId = "look-up";
+        player.Call("login", new { firebaseToken = player.Token });
+        player.Call("GetGuidByFUID", new { firebaseToken = player.Token });
+        Server.Dispose();
+
+        string stored = string.Concat(Directory.GetFiles(DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+
+        Assert.Contains(Secret.Hash(player.Token), stored);
+        Assert.DoesNotContain(player.Token, stored);
+        Assert.DoesNotContain(player.SessionId, stored);
+        Assert.DoesNotContain("sessionId", stored);
+    }
+
+    [Fact]
+    public void A_database_runs_only_the_scripts_it_has_not_seen_and_refuses_an_older_server()
+    {
+        var database = Server.Get<Database>();
+        string[] scripts = ["CREATE TABLE Pet (Name); INSERT INTO Pet VALUES ('Rex')", "ALTER TABLE Pet ADD Age DEFAULT 3"];
+
+        database.Migrate([new Pets(scripts[..1])]);
+        database.Migrate([new Pets(scripts)]);
+
+        Assert.Equal([3], database.Query<int>("SELECT Age FROM Pet"));
+        Assert.Throws<InvalidOperationException>(() => database.Migrate([new Pets(scripts[..1])]));
+    }
+
+    private Process StartProgram() =>
+        Process.Start(
+            new ProcessStartInfo(
+                Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+                [typeof(GameServer).Assembly.Location, "--data", DataFolder, "--content", ContentFolder, "--listen", "http://127.0.0.1:0"]
+            )
+            {
+                RedirectStandardOutput = true,
+            }
+        )!;
+
+    private sealed class Pets(string[] scripts) : Feature
+    {
+        public override string[] Schema => scripts;
+    }
+}

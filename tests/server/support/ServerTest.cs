@@ -1,0 +1,51 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Fangfield.Server.Tests;
+
+/// <summary>Gives each test its own server over the small tables beside this file. An unexpected fault fails the test.</summary>
+public abstract class ServerTest : IDisposable
+{
+    /// <summary>A Monday noon in the third week: arena season 3, event season 3, and the gem draw.</summary>
+    protected static readonly DateTime Monday = new(2024, 1, 15, 12, 0, 0, DateTimeKind.Utc);
+    protected static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "support");
+
+    private readonly StringWriter _faults = new();
+
+    protected ServerTest() => Server = Start();
+
+    protected string DataFolder { get; } = Directory.CreateTempSubdirectory("fangfield-server").FullName;
+
+    protected FakeTimeProvider Time { get; } = new(Monday);
+
+    protected GameServer Server { get; private set; }
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        Assert.Equal("", _faults.ToString());
+    }
+
+    /// <summary>A new account, moved on to a stage when one is given.</summary>
+    protected TestPlayer SignIn(int stage = 0, params Lesson[] pending)
+    {
+        string token = Secret.New();
+        if (stage > 0)
+            Server.Operator.Advance(token, stage, pending);
+        return new TestPlayer(() => Server.Url, () => Server.Operator, token);
+    }
+
+    protected void Restart()
+    {
+        Server.Dispose();
+        Server = Start();
+    }
+
+    protected void Wait(double days = 0, double hours = 0, double minutes = 0) =>
+        Time.Advance(TimeSpan.FromDays(days) + TimeSpan.FromHours(hours) + TimeSpan.FromMinutes(minutes));
+
+    private GameServer Start() =>
+        GameServer.Start(
+            new ServerOptions { DataFolder = DataFolder, ContentFolder = ContentFolder, Time = Time, Seed = 1, ErrorLog = _faults }
+        );
+}
