@@ -28,7 +28,7 @@ public abstract class BeastModel(Xyz hips, Xyz neck, Xyz jaw, Xyz[] tail) : Figh
 
         var hinged = Jaw.At(jaw, pitch: teeth > 0 ? 9 : 2);
         var lower = radii * (.84, .5, 0) + (0, 0, (centre.Z + radii.Z * .86 - jaw.Z) * .56);
-        Xyz middle = (0, centre.Y - radii.Y * 1.12 - jaw.Y, lower.Z * .76);
+        Xyz middle = (0, centre.Y - radii.Y * (teeth > 0 ? 1.12 : .92) - jaw.Y, lower.Z * .76);
         hinged.Ball(middle, lower, chin, boxiness: .2).Facing(Xyz.Up, Paint.Mouth, 20);
         hinged.Ball(middle + (0, lower.Y * .85, 0), lower * (.5, .35, .66), Paint.Tongue).NoOutline();
         hinged.Teeth(middle + (0, lower.Y * .55, 0), lower.X * .8, lower.Z * .86, teeth * 2 / 3, toothLength * .75, 70);
