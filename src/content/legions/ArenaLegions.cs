@@ -1,0 +1,20 @@
+namespace Fangfield.Content;
+
+/// <summary>Ten computer-made defences for each arena tier, weakest first. Each is a legion that a player could field.</summary>
+public static class ArenaLegions
+{
+    private const int LegionsPerTier = 10;
+
+    /// <summary>For each tier, the campaign stage of the players who are found in it.</summary>
+    public static IReadOnlyList<int> Paces { get; } = [22, 40, 70, 110, 160, 220, 300];
+
+    public static IEnumerable<Legion> All() =>
+        from tier in Paces.Index()
+        from rank in Enumerable.Range(0, LegionsPerTier)
+        let number = (tier.Index + 1) * 100 + rank
+        let heroes = Roster.Heroes.Where(hero => hero.Grade <= Grade.Epic + tier.Index / 2).ToList()
+        select new Muster($"Pvp_{number}", number, tier.Item, Progress.EnemyWorth(tier.Item) * (0.85 + 0.05 * rank))
+        {
+            Leader = heroes[(tier.Index * LegionsPerTier + rank) % heroes.Count],
+        }.Raise();
+}

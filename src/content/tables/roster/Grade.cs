@@ -1,0 +1,10 @@
+namespace Fangfield.Content;
+
+/// <summary>A card's grade, which is the second digit of its unit index.</summary>
+public enum Grade
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+}

@@ -1,0 +1,86 @@
+using static Fangfield.Content.Param;
+using static Fangfield.Content.Skill;
+
+namespace Fangfield.Content;
+
+public static partial class Roster
+{
+    public static Family RedMage =>
+        new(nameof(RedMage), 120000, Role.Support)
+        {
+            UnlockStage = 17,
+            Health = 280,
+            Attack = 55,
+            Defense = 1,
+            MoveSpeed = 0.9,
+            Range = 11,
+            ProjectileSpeed = 15,
+            Skills = [Every(2, Metres(2.5), Damage(36), Seconds(3), Damage(10))],
+        };
+
+    public static Family BlueMage =>
+        new(nameof(BlueMage), 120300, Role.Support)
+        {
+            UnlockStage = 49,
+            Health = 300,
+            Attack = 52,
+            Defense = 1,
+            MoveSpeed = 0.9,
+            Range = 11,
+            ProjectileSpeed = 15,
+            Skills = [Every(2, Metres(3), Damage(34), Seconds(3, 0.15), Share(0.3), Share(0.4))],
+        };
+
+    public static Family PlagueDoctor =>
+        new(nameof(PlagueDoctor), 120600, Role.Support)
+        {
+            UnlockStage = 78,
+            Health = 290,
+            Attack = 48,
+            Defense = 1,
+            MoveSpeed = 0.9,
+            Range = 10,
+            ProjectileSpeed = 14,
+            Skills = [Every(3, Metres(2.5), Share(0.02, 0.002))],
+        };
+
+    public static Family WitchDoctor =>
+        new(nameof(WitchDoctor), 120100, Role.Support)
+        {
+            UnlockStage = 27,
+            Health = 340,
+            Attack = 40,
+            Defense = 1,
+            AttackSpeed = 1.1,
+            MoveSpeed = 0.9,
+            Range = 7,
+            ProjectileSpeed = 16,
+            Skills = [Every(3, Metres(7), Share(0.1, 0.01))],
+        };
+
+    public static Family ThunderMage =>
+        new(nameof(ThunderMage), 130100, Role.Support)
+        {
+            UnlockStage = 103,
+            Health = 380,
+            Attack = 70,
+            Defense = 1,
+            MoveSpeed = 0.9,
+            Range = 12,
+            ProjectileSpeed = 22,
+            Skills = [Every(3, Metres(18), Metres(2.4), Count(4, 0.34), Damage(50))],
+        };
+
+    public static Family Zapman =>
+        new(nameof(Zapman), 111100, Role.Fighter)
+        {
+            UnlockStage = 43,
+            Squad = 3,
+            Health = 190,
+            Attack = 26,
+            Defense = 2,
+            AttackSpeed = 1.3,
+            MoveSpeed = 1.1,
+            Skills = [Every(3, Metres(2.4), Unused, Damage(20))],
+        };
+}

@@ -1,0 +1,71 @@
+using static Fangfield.Content.Param;
+using static Fangfield.Content.Skill;
+
+namespace Fangfield.Content;
+
+public static partial class Roster
+{
+    public static Family Assasin =>
+        new(nameof(Assasin), 110000, Role.Fighter)
+        {
+            UnlockStage = 23,
+            Squad = 3,
+            Health = 130,
+            Attack = 38,
+            Defense = 1,
+            AttackSpeed = 1.5,
+            MoveSpeed = 1.3,
+            Extras = [1.5],
+            Skills = [Every(4, Damage(25), Metres(2))],
+        };
+
+    public static Family Microraptor =>
+        new(nameof(Microraptor), 110100, Role.Fighter)
+        {
+            UnlockStage = 29,
+            Squad = 7,
+            Health = 62,
+            Attack = 18,
+            AttackSpeed = 1.5,
+            MoveSpeed = 1.4,
+            Extras = [4],
+        };
+
+    public static Family RaptorRider =>
+        new(nameof(RaptorRider), 120200, Role.Fighter)
+        {
+            UnlockStage = 33,
+            Squad = 3,
+            Health = 250,
+            Attack = 42,
+            Defense = 3,
+            AttackSpeed = 1.3,
+            MoveSpeed = 1.5,
+            Skills = [Every(4, Metres(9), Metres(2.2), Damage(32), Push(4))],
+        };
+
+    public static Family FlameDropper =>
+        new(nameof(FlameDropper), 120800, Role.Support)
+        {
+            UnlockStage = 98,
+            Health = 200,
+            Attack = 20,
+            MoveSpeed = 1.4,
+            Skills = [Passive(Damage(45), Metres(3), Seconds(4, 0.2), Damage(14))],
+        };
+
+    public static Family Wyvern =>
+        new(nameof(Wyvern), 130300, Role.Fighter)
+        {
+            UnlockStage = 128,
+            Squad = 3,
+            Health = 300,
+            Attack = 48,
+            Defense = 3,
+            AttackSpeed = 1.2,
+            MoveSpeed = 1.3,
+            Range = 1,
+            Extras = [4],
+            Skills = [Every(3, Times(1.5), Metres(9), Speed(14), Damage(42))],
+        };
+}

@@ -1,0 +1,10 @@
+namespace Fangfield.Content;
+
+/// <summary>When the server forgets a product's purchases.</summary>
+public enum Reset
+{
+    Never,
+    Daily,
+    Weekly,
+    Monthly,
+}
