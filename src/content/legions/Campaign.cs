@@ -43,7 +43,7 @@ public static class Campaign
         if (stage < Progress.TutorialEndStage)
             return FirstRun.Enemy(stage, new Legion(name));
 
-        var boss = stage == Progress.LastStage ? Tyrano.AsBoss() : Boss(stage / BlockLength - 2);
+        var boss = stage == Progress.LastStage ? Tyrano.AsBoss() : Boss((stage - Progress.TutorialEndStage) / BlockLength);
         // A unit is met one stage before it can be drawn.
         var debutant = Units.FirstOrDefault(family => family.UnlockStage == stage + 1);
         return (InBlock(name, stage, stage, boss) with { Debutant = debutant }).Raise();
