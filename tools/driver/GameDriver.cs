@@ -33,15 +33,15 @@ public sealed partial class GameDriver : IDisposable
     public string Token => Services.Current.Identity.GetToken().Result ?? throw new DriverException("Nobody is signed in.");
 
     /// <summary>The game scene is up and the title has faded away.</summary>
-    public bool IsInGame => Scenes.ActiveIndex == GameApp.GameScene && Scenes.Persistent.Find("LoadManager") is null;
+    public bool IsInGame => Scenes.ActiveIndex == GameApp.GameScene && Scenes.Persistent.Find(nameof(LoadManager)) is null;
 
     /// <summary>A returning guest at a campaign stage, at the moment the game scene has appeared.</summary>
     public static GameDriver AtStage(int stage, GameSetup? setup = null)
     {
         var game = new GameDriver(setup);
         Services.Current.Identity.SignInAsGuest();
-        Preferences.SetString("policy_accept", "Y");
-        Preferences.SetString("backend_federtaion", "GUEST");
+        Preferences.SetString(InitializeManager._PolicyKey, "Y");
+        Preferences.SetString(ServerManager._FederationKey, ServerManager._FederationGuest);
         if (stage > 0)
             game.Realm.Operator.Advance(game.Token, stage, game._setup.PendingLessons);
         game._setup.Account?.Invoke(game.Realm.Operator, game.Token);

@@ -19,9 +19,17 @@ public static class Models
             return model;
         if (World.Current.Get<AssetLibrary>().PathOf(AssetLabels.Animations, name) is not { } path)
             return null;
-        return known[name] = Parsed.GetOrAdd(
-            (path, File.GetLastWriteTimeUtc(path)),
-            static file => ModelFile.Read(File.ReadAllBytes(file.Path))
-        );
+        return known[name] = Parse(path);
     }
+
+    /// <summary>Reads every model off the main thread, so that <see cref="Find"/> has them ready.</summary>
+    public static Task<IReadOnlyList<Model>> LoadAll()
+    {
+        var library = World.Current.Get<AssetLibrary>();
+        var paths = Names.Select(name => library.PathOf(AssetLabels.Animations, name)!).ToList();
+        return Tasks.Offload(_ => Task.FromResult<IReadOnlyList<Model>>(paths.ConvertAll(Parse)));
+    }
+
+    private static Model Parse(string path) =>
+        Parsed.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), static file => ModelFile.Read(File.ReadAllBytes(file.Path)));
 }

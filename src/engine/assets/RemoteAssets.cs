@@ -3,9 +3,9 @@ namespace Fangfield.Engine;
 /// <summary>Keeps the asset groups on this device up to date with the CDN.</summary>
 public static class RemoteAssets
 {
-    /// <summary>From now on the groups come from the CDN and are kept in <paramref name="cacheFolder"/>.</summary>
-    public static void Enable(string cacheFolder, HttpClient? http = null) =>
-        World.Current.Get<AssetLibrary>().UseCache(new AssetCache(cacheFolder, http ?? new HttpClient()));
+    /// <summary>From now on the groups come from the CDN, through the world's HTTP client, and are kept in <paramref name="cacheFolder"/>.</summary>
+    public static void Enable(string cacheFolder) =>
+        World.Current.Get<AssetLibrary>().UseCache(new AssetCache(cacheFolder, World.Current.Require<HttpClient>()));
 
     /// <summary>Compares the groups with the CDN's manifest. When nothing is lacking they are readable at once.</summary>
     /// <param name="cdnUrl">The address under which the content's folder of groups is served.</param>

@@ -22,20 +22,25 @@ public sealed partial class ServerApi
         var content = Translation.Get(isNetworkError ? "System/ServerError_Network" : "System/ServerError_Http");
         if (IsInGame)
             UIFactory.getInstance.CreateRestartNotice(title, content);
-        // TODO(startup): in the title scene: LoadManager.StopLoad(), LoadManager.OpenConfirm(title, content, LoadManager.ToSplash then GameManager.ToSplash)
+        else if (IsInTitle)
+            LoadManager.getInstance.OpenRestartNotice(title, content);
     }
 
     private static void ShowConnecting(bool isShown)
     {
-        // TODO(startup): in the title scene: LoadManager.OpenServerConnect() / CloseServerConnect()
-        if (IsInGame)
+        if (IsInTitle && isShown)
+            LoadManager.getInstance.OpenServerConnect();
+        else if (IsInTitle)
+            LoadManager.getInstance.CloseServerConnect();
+        else if (IsInGame)
             UIManager.getInstance.FadeFX(eUIOverlay.ServerConnecting, isShown);
     }
 
     private static void ShowBan()
     {
-        // TODO(startup): in the title scene LoadManager.BanUser()
-        if (IsInGame)
+        if (IsInTitle)
+            LoadManager.getInstance.BanUser();
+        else if (IsInGame)
             GameManager.getInstance.ToSplash();
     }
 }

@@ -64,7 +64,18 @@ public sealed class ServerManager : SingletonPersistent<ServerManager>
     /// <summary>Signs in with the saved provider; success shows as <see cref="ServerApi._IsAuthorized"/>.</summary>
     public void Authonicate(bool isSilently)
     {
-        // TODO(accounts): map GetFederation() to an AuthonicateType (the silent kinds when isSilently) and call PelmManager.Authonicate(type, null, AuthTarget.SignIn); with no known provider, GameManager.ToSplash() in the game scene.
+        AuthonicateType? type = GetFederation() switch
+        {
+            _FederationGuest => AuthonicateType.Guest,
+            _FederationGoogle => isSilently ? AuthonicateType.GoogleSilently : AuthonicateType.Google,
+            _FederationFacebook => AuthonicateType.Facebook,
+            _FederationApple => isSilently ? AuthonicateType.AppleSilently : AuthonicateType.Apple,
+            _ => null,
+        };
+        if (type is not null)
+            PelmManager.getInstance.Authonicate(type.Value, callback: null, AuthTarget.SignIn);
+        else if (Scenes.ActiveIndex == GameApp.GameScene)
+            GameManager.getInstance.ToSplash();
     }
 
     public void FetchAll() => StartRoutine(FetchPlayerState());
@@ -72,7 +83,18 @@ public sealed class ServerManager : SingletonPersistent<ServerManager>
     /// <summary>Signs out of the saved provider's own service.</summary>
     public void SystemLogout()
     {
-        // TODO(accounts): by GetFederation(): GoogleSigninManager.SignOut, FacebookSigninManager.Logout, AppleSigninManager.Logout.
+        switch (GetFederation())
+        {
+            case _FederationGoogle:
+                GoogleSigninManager.getInstance.SignOut();
+                break;
+            case _FederationFacebook:
+                FacebookSigninManager.getInstance.Logout();
+                break;
+            case _FederationApple:
+                AppleSigninManager.getInstance.Logout();
+                break;
+        }
     }
 
     /// <summary>Ends the session and starts over. The client has dropped its session id, so even a refusal leaves.</summary>

@@ -11,7 +11,11 @@ public sealed class RemoteAssetsTests : IDisposable
     private readonly World _world = new(TimeProvider.System, seed: 1);
     private readonly Cdn _cdn = new();
 
-    public RemoteAssetsTests() => _cdn.Publish(("cave.txt", "dark"), ("field.txt", "green"));
+    public RemoteAssetsTests()
+    {
+        _world.Provide(new HttpClient(_cdn));
+        _cdn.Publish(("cave.txt", "dark"), ("field.txt", "green"));
+    }
 
     public void Dispose()
     {
@@ -69,7 +73,7 @@ public sealed class RemoteAssetsTests : IDisposable
 
     private AssetDownload Start()
     {
-        RemoteAssets.Enable(_root, new HttpClient(_cdn, disposeHandler: false));
+        RemoteAssets.Enable(_root);
         return Finish(() => RemoteAssets.Check("http://cdn.test", [Label]));
     }
 

@@ -18,7 +18,7 @@ public sealed partial class AdjustManager : SingletonPersistent<AdjustManager>
     public void TrackEvent_IAAComplete()
     {
         TrackEvent(IAA_COMPLETE);
-        int today = Time.UtcNow.DayOfYear; // TODO(startup): the server's clock
+        int today = ServerManager.getInstance._DateTimeNow.DayOfYear;
         int count = VideosCountedOn(today) + 1;
         if (count == MilestoneVideoOfTheDay)
             TrackEvent(IAA_COUNT);

@@ -71,11 +71,15 @@ public sealed class GameManager : SingletonPersistent<GameManager>
             return;
         Services.Current.Analytics.Start();
         Services.Current.Analytics.Design("Launch:Awake");
-        // TODO(startup): quieten a live build
         CheckATT();
         CheckLocal();
     }
 
     protected override void OnPause(bool isPaused) => Services.Current.RewardedVideo?.SetPaused(isPaused);
-    // TODO(startup): log out on quit
+
+    protected override void OnQuit()
+    {
+        if (ServerManager.Cached?._ServerAPI is { _IsAuthorized: true } api)
+            api.Logout();
+    }
 }

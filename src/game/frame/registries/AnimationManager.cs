@@ -7,5 +7,5 @@ public sealed class AnimationManager : GroupLoader<AnimationManager>
     public IReadOnlyList<Model> _MeshAnimations { get; private set; } = [];
 
     public async Task InitAnimations() =>
-        _MeshAnimations = await Pull(Assets.LoadAll(AssetLabels.Animations, (_, file) => ModelFile.Read(file)));
+        _MeshAnimations = await Pull(Models.LoadAll());
 }

@@ -17,5 +17,11 @@ public static class Utilities
 
     public static void MoveTaskToBack() => Services.Current.Device.MoveToBackground();
 
-    private static void Tell(string message) => Log.Warning(message); // TODO(startup): a popup
+    private static void Tell(string message)
+    {
+        if (Scenes.ActiveIndex == GameApp.TitleScene)
+            LoadManager.getInstance.OpenMessage(Translation.Get("System/Link_Title"), message);
+        else
+            UIFactory.getInstance.CreateConfirm(Translation.Get("System/Link_Title"), message, null);
+    }
 }

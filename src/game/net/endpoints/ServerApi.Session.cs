@@ -26,8 +26,7 @@ public sealed partial class ServerApi
     /// <summary>Whether the signed-in identity may play during maintenance.</summary>
     public void CheckWhiteList(Action<int, bool>? OnComplete = null)
     {
-        // TODO(accounts): FirebaseAuthManager.getInstance._FirebaseUID in place of "0"
-        Fetch(Post("CheckWhiteList", ("firebaseUID", "0")).HoldingCredentials(), OnComplete);
+        Fetch(Post("CheckWhiteList", ("firebaseUID", FirebaseAuthManager.getInstance._FirebaseUID)).HoldingCredentials(), OnComplete);
     }
 
     public Task GetAllBtTables() => CallAsync(Get("bt/v1/GetAllBtTables"), reply => _AllBTsJObject = reply);
@@ -98,7 +97,7 @@ public sealed partial class ServerApi
 
         var cdnVersion = entry.Int("cdnVersion");
         var isSiwaDisabled = cdnVersion > LastCdnVersionWithAppleSignIn;
-        // TODO(accounts): AppleSigninManager.getInstance._IsSiwaDisabled = isSiwaDisabled
+        AppleSigninManager.getInstance._IsSiwaDisabled = isSiwaDisabled;
         Log.Info($"Selected serverConfig : \n{entry}");
         Log.Info($"cdnVersion : {cdnVersion}, isSiwaDisabled : {isSiwaDisabled}");
         Session.SetServerStatus(entry.Int("status"), isNeedUpdate: false);
@@ -119,7 +118,7 @@ public sealed partial class ServerApi
         Session.SetNickName(user.Optional("nickname")?.ToString() ?? "");
         _IsAuthorized = true;
         Analytics.Design("Login");
-        // TODO(accounts): PelmManager.getInstance.SetMemberId(reply.Text("pelmMemberId"))
+        PelmManager.getInstance.SetMemberId(reply.Text("pelmMemberId"));
 
         if (Session._DateTimeNow - user.Date("createdAt") <= FirstStartWindow)
         {
