@@ -31,8 +31,6 @@ internal sealed class BattleSounds : SoundBook
         Sound("se_meteor", () => (Fire(1.3f, 600) + Wind(1.3f, [2800, 500]) * 0.8f).Swell(0.7f)),
         Sound("se_mode4_door_ready", () => Knock(170, 0.16f).Repeat(3, 0.17f) + Creak(0.5f, [28, 40]) * 0.4f),
         Sound("se_mode4_door_open", () => Creak(0.4f, [35, 75]) * 0.7f + Boom(70, 0.6f).At(0.25f)),
-        Sound("se_bonusbox_hit", () => Knock(250, 0.13f) + Coins(0.12f, 2300, 3) * 0.35f),
-        Sound("se_bonusbox_pop", () => Boom(110, 0.4f) + Scatter(0.3f, 7, 420, pitch => Knock(pitch)) * 0.7f + Coins(0.7f, 2600, 14).At(0.1f) * 0.6f),
         .. Numbered("se_reinforce_", () => Arrival(175, "ua"), () => Arrival(205, "ia"), () => Arrival(150, "oe")),
         .. Numbered("se_mode4_killdino_hurray_", () => Crowd(0.9f, [210, 290, 250], "iea"), () => Crowd(0.8f, [230, 330, 300], "uuo"), () => Crowd(0.3f, [200, 260], "ei").Repeat(3, 0.3f)),
         .. Numbered("se_mode4_killdino_sigh_", () => Crowd(1, [190, 160, 115], "aao"), () => Crowd(0.9f, [160, 175, 110], "oou"), () => Crowd(1.1f, [175, 130, 100], "eum")),

@@ -28,6 +28,8 @@ internal sealed class MachineSounds : SpeciesSoundBook
             Sound("skill00", () => (Call(0.55f, [330, 470, 250], "uau", 1.1f, 0.4f).Tremolo(9, 0.5f) + Shimmer(0.5f, [466, 440]).Swell() * 0.4f).Reverb(0.4f)),
             Sound("shorten", () => Thud(95, 0.25f) + Crackle(0.4f, 1100, [180, 30]).Decay(0.01f, 2))),
         .. Hero("bonusbox", 128,
+            Sound("hit", () => Knock(250, 0.13f) + Coins(0.12f, 2300, 3) * 0.35f),
+            Sound("pop", () => Boom(110, 0.4f) + Scatter(0.3f, 7, 420, pitch => Knock(pitch)) * 0.7f + Coins(0.7f, 2600, 14).At(0.1f) * 0.6f),
             Sound("dead", () => Creak(0.25f, [70, 40]) + Knock(180, 0.15f)),
             Sound("victory", () => Knock(320).Repeat(2, 0.13f))),
         .. Hero("monolith", 66,

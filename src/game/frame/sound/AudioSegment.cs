@@ -36,7 +36,6 @@ public sealed class AudioSegment
         new(Drones.Select(key => KeyValuePair.Create(key, Drone)))
         {
             [SoundEffectConfig.Destroy] = Melee,
-            [SoundEffectConfig.BonusBoxHit] = Melee,
             [SoundEffectConfig.Gold] = Coins,
             [SoundEffectConfig.Gem] = Coins,
         };
