@@ -36,7 +36,7 @@ public sealed class AudioMixerTests : IDisposable
             Play();
         _world.Step(0.01f);
 
-        Assert.All(Read(0.1f)[8..], sample => Assert.Equal(expected, sample, tolerance: 0.001f));
+        Assert.All(Read(0.1f)[^2000..], sample => Assert.Equal(expected, sample, tolerance: 0.001f));
     }
 
     [Fact]

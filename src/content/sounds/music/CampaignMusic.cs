@@ -25,12 +25,12 @@ internal sealed class CampaignMusic : SoundBook
             .Tune(Flute, 0.33f, 16, Soaring)
             .Figure(Horn, 0.13f, 16.., "E3", "1+5 - . 1+5 . . 3+5 -")
             .Figure(Pluck, 0.2f, .., "E3", "1 5 8 1 5 8 5 8")
-            .Figure(Bass, 0.42f, .., "A1", "1 - 1 1 1 - 1 1 1 - 1 1 5 - 8 -")
-            .Beat(Kick, 0.42f, .., "X...x...X...x...")
+            .Figure(Bass, 0.27f, .., "A1", "1 - 1 1 1 - 1 1 1 - 1 1 5 - 8 -")
+            .Beat(Kick, 0.34f, .., "X...x...X...x...")
             .Beat(Tom, 0.28f, .., "..xx..X...xx..X.")
             .Beat(Clap, 0.3f, 8.., "....X.......X...")
             .Beat(LowBongo, 0.3f, 3.., "........xxXxXxXX", everyBars: 4)
-            .Beat(Shaker, 0.09f, .., "XxxxXxxxXxxxXxxx")
+            .Beat(Shaker, 0.17f, .., "XxxxXxxxXxxxXxxx")
             .Beat(Chant, 0.25f, 1..16, "..............X.", everyBars: 2)
             .Beat(Gong, 0.22f, .., "X", everyBars: 8);
 }

@@ -25,11 +25,11 @@ internal sealed class DuelMusic : SoundBook
             .Tune(Marimba, 0.4f, 16, Chase, octaves: -1)
             .Figure(Pluck, 0.14f, .., "F3", ". 1+3+5 . 1+3+5 . 1+3+5 . 3+5+8")
             .Figure(Marimba, 0.18f, 8..16, "C4", "8 5 10 5 8 5 12 10")
-            .Figure(Bass, 0.42f, .., "A1", "1 . 5 . 8 . 5 3")
-            .Beat(Kick, 0.42f, .., "X.....x.X.......")
+            .Figure(Bass, 0.27f, .., "A1", "1 . 5 . 8 . 5 3")
+            .Beat(Kick, 0.34f, .., "X.....x.X.......")
             .Beat(Clap, 0.28f, .., "....X.......X...")
             .Beat(HighBongo, 0.2f, .., "..Xx...x..X..x..")
             .Beat(LowBongo, 0.22f, .., ".......X......Xx")
             .Beat(Tom, 0.32f, 7.., "........X.XxX.XX", everyBars: 8)
-            .Beat(Shaker, 0.09f, 4.., "x.Xxx.Xxx.Xxx.Xx");
+            .Beat(Shaker, 0.17f, 4.., "x.Xxx.Xxx.Xxx.Xx");
 }

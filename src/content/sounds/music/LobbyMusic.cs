@@ -32,10 +32,10 @@ internal sealed class LobbyMusic : SoundBook
             .Figure(Pluck, 0.13f, ..16, "F3", ". 3+5+8 . 3+5+8 . . 3+5+8 .")
             .Figure(Marimba, 0.22f, 16.., "F3", "1 5 8 10 12 10 8 5")
             .Figure(Choir, 0.06f, 16.., "F3", "1+3+5 - - -")
-            .Figure(Bass, 0.4f, .., "A1", "1 - . 5 8 - 5 .")
+            .Figure(Bass, 0.27f, .., "A1", "1 - . 5 8 - 5 .")
             .Beat(Kick, 0.35f, .., "X.......X.......")
             .Beat(LowBongo, 0.22f, .., "......X.......Xx")
             .Beat(HighBongo, 0.18f, .., "..x.X.....x.X...")
             .Beat(Sticks, 0.12f, 8..16, "X..X..X...X.X...")
-            .Beat(Shaker, 0.08f, 4.., "x.X.x.X.x.X.x.Xx");
+            .Beat(Shaker, 0.14f, 4.., "x.X.x.X.x.X.x.Xx");
 }

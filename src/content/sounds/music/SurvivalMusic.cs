@@ -23,11 +23,11 @@ internal sealed class SurvivalMusic : SoundBook
             .Tune(Flute, 0.34f, 8, Defiance)
             .Figure(Marimba, 0.24f, .., "C3", "8 . 1 8 . 1 8 . 10 . 1 8 . 1 5 .")
             .Figure(Choir, 0.09f, 4.., "E3", "1+3+5 - - -")
-            .Figure(Bass, 0.42f, .., "A1", "1 - . 1 - . 1 . 1 - . 1 - . 8 .")
-            .Beat(WarDrum, 0.48f, .., "X..x..X.X..x....")
+            .Figure(Bass, 0.27f, .., "A1", "1 - . 1 - . 1 . 1 - . 1 - . 8 .")
+            .Beat(WarDrum, 0.42f, .., "X..x..X.X..x....")
             .Beat(Tom, 0.32f, .., "....X.......X.Xx")
             .Beat(Sticks, 0.13f, .., "X.xxX.x.X.xxX.x.")
-            .Beat(Shaker, 0.09f, 8.., "x.X.x.X.x.X.x.X.")
+            .Beat(Shaker, 0.17f, 8.., "x.X.x.X.x.X.x.X.")
             .Beat(Chant, 0.3f, 1.., "........X...X...", everyBars: 2)
             .Beat(Gong, 0.28f, .., "X", everyBars: 4);
 }

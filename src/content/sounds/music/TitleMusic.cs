@@ -28,10 +28,10 @@ internal sealed class TitleMusic : SoundBook
             .Tune(Horn, 0.25f, 8, Answer, octaves: -1)
             .Figure(Choir, 0.08f, .., "F3", "1+3+5 - - -")
             .Figure(Marimba, 0.2f, 4.., "F3", "1 5 8 5 10 5 8 5")
-            .Figure(Bass, 0.4f, .., "G1", "1 - - 1 5 - 8 5")
-            .Beat(WarDrum, 0.5f, .., "X.....x.X.......")
+            .Figure(Bass, 0.27f, .., "G1", "1 - - 1 5 - 8 5")
+            .Beat(WarDrum, 0.42f, .., "X.....x.X.......")
             .Beat(Tom, 0.3f, .., "....X.......X.xx")
-            .Beat(Shaker, 0.1f, 4.., "X.xxX.xxX.xxX.xx")
+            .Beat(Shaker, 0.17f, 4.., "X.xxX.xxX.xxX.xx")
             .Beat(Chant, 0.25f, 1.., "............X...", everyBars: 2)
             .Beat(Gong, 0.25f, .., "X", everyBars: 8);
 }
