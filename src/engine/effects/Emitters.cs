@@ -37,7 +37,7 @@ public static class Emitters
         new(ParticleShape.Streak)
         {
             Burst = 10, Life = (0.2f, 0.38f), Area = EmitterArea.Dome, Speed = (4, 8), Drag = 6,
-            Size = (0.12f, 0.2f), Stretch = 3, Growth = (1, 0.4f), GrowthEase = Ease.Linear, Facing = ParticleFacing.Motion, Color = color,
+            Size = (0.3f, 0.45f), Stretch = 1.6f, Growth = (1, 0.4f), GrowthEase = Ease.Linear, Facing = ParticleFacing.Motion, Color = color,
         };
 
     /// <summary>Pieces thrown up that fall back: stones, ice, drops or leaves.</summary>

@@ -2,7 +2,7 @@ namespace Fangfield.Engine;
 
 /// <summary>
 /// Layers of particles at a node, on game time. Only the clock runs while nothing is drawn, so an effect ends at the
-/// same moment with or without a window.
+/// same moment with or without a window. Later layers are drawn over earlier ones.
 /// </summary>
 public sealed class ParticleEffect(params Emitter[] layers) : Renderer
 {

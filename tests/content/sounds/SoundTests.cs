@@ -15,6 +15,16 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void EverySpeciesOfTheRosterHasTheSoundsThatAllItsKindPlay()
+    {
+        var needed =
+            from family in Roster.All
+            from state in family.Role is Role.Hero or Role.Boss ? new[] { "attack", "dead", "victory" } : ["attack"]
+            select $"se_{family.Name.ToLowerInvariant()}_{state}";
+        Assert.Empty(needed.Except(All.Select(each => each.Recipe.Key)));
+    }
+
+    [Fact]
     public void EverySoundIsWithinTwoDecibelsOfItsLoudnessAndDoesNotClip() =>
         Assert.Empty(Failing((recipe, sound) => MathF.Abs(20 * MathF.Log10(Mastering.Loudness(sound) / recipe.Loudness)) < 2 && sound.Peak < 1));
 

@@ -16,7 +16,7 @@ public sealed class EffectShots : IShots
         [Emitters.Flash(Flame), Emitters.Sparks(Flame)],
         [Emitters.Shockwave(Color.White)],
         [Emitters.Puffs(Color.White)],
-        [Emitters.DustRing(Dust), Emitters.Mark(ParticleShape.Crack, Color.Hex(0x4A2D1C), 1)],
+        [Emitters.Mark(ParticleShape.Crack, Color.Hex(0x4A2D1C), 1), Emitters.DustRing(Dust)],
         [Emitters.Debris(Ice)],
         [Emitters.Flames(Color.Hex(0xFFD84A), Color.Hex(0xE8483C))],
         [Emitters.Motes(ParticleShape.Plus, Color.White)],
