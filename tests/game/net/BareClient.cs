@@ -12,7 +12,7 @@ internal sealed class BareClient : IDisposable
     private static readonly Type[] Managers =
     [
         .. from type in typeof(GameApp).Assembly.GetTypes()
-        where type.BaseType?.Name == typeof(SingletonPersistent<>).Name && type.Name != "InitializeManager"
+        where type.BaseType?.Name == typeof(SingletonPersistent<>).Name && type is { IsAbstract: false, Name: not "InitializeManager" }
         orderby type.GetCustomAttribute<InSceneAttribute>()?.Order, type.Name
         select type,
     ];

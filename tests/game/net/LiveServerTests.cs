@@ -5,18 +5,18 @@ namespace Fangfield.Game.Tests;
 public sealed class LiveServerTests
 {
     private const int Axeman = 100000;
-    private static readonly string Token = LiveServer.TokenOf('a');
+    private static readonly string Token = new('a', 64);
 
     private static List<UnitCard> Cards => DeckManager.getInstance._UnitDeck;
 
     [Fact]
     public void AGuestsMergeOutlivesARestartOfClientAndServer()
     {
-        using var server = new LiveServer();
+        using var server = new Realm();
         var device = new MemoryFileStore();
         (int Guid, string Name, long Gold, long Card) before;
 
-        using (var client = server.Join(Token, files: device))
+        using (var client = Join(server, new Network(), device))
         {
             var first = Assert.Single(Cards);
             Assert.Equal((Axeman, 0), (first.Index, ModeManager.getInstance.Mode1Stage));
@@ -30,7 +30,7 @@ public sealed class LiveServerTests
         }
 
         server.Restart();
-        using var again = server.Join(Token, files: device);
+        using var again = Join(server, new Network(), device);
 
         var merged = Assert.Single(Cards);
         Assert.Equal(before, (again.Api.GetGUID(), ServerManager.getInstance._NickName, PlayerManager.getInstance.Gold, merged.Id));
@@ -40,38 +40,32 @@ public sealed class LiveServerTests
     [Fact]
     public void ADrawWhoseReplyIsLostIsChargedAndGrantedOnce()
     {
-        using var server = new LiveServer();
+        using var server = new Realm();
         server.Operator.Advance(Token, stage: 20);
-        var wire = new LossyWire();
-        using var client = server.Join(Token, wire);
+        var network = new Network();
+        using var client = Join(server, network);
         var player = PlayerManager.getInstance;
         var (goldAfter, held) = (player.Gold - player.RafflePrice, Cards.Select(card => card.Id).ToList());
 
-        wire.RepliesToLose = 3;
+        network.DropNextReply();
         client.Api.OpenRaffle(1, 1, (_, drawn, _) => held.AddRange(drawn!.Select(card => card.Id)));
         client.Settle();
 
         var holdings = server.Operator.Holdings(Token);
-        Assert.Equal(3, client.Errors.Count());
+        Assert.Equal(2, network.CountSent("OpenRaffle"));
         Assert.Equal((goldAfter, goldAfter), (player.Gold, holdings.Balances["Gold"]));
         Assert.Equal(Cards.Count + 1, held.Count);
         Assert.Equal(held.Order(), holdings.Cards.Select(card => card.Id).Order());
     }
 
-    /// <summary>Lets the server answer, then loses the answer.</summary>
-    private sealed class LossyWire() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    /// <summary>A client that has signed in and fetched the tables and its player's state.</summary>
+    private static BareClient Join(Realm server, Network network, IFileStore? files = null)
     {
-        public int RepliesToLose { get; set; }
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
-        {
-            var reply = await base.SendAsync(request, cancel);
-            if (RepliesToLose == 0)
-                return reply;
-
-            RepliesToLose--;
-            reply.Dispose();
-            throw new HttpRequestException("The reply was lost.");
-        }
+        var client = new BareClient(server.Server.Url, network, server.Clock, files);
+        client.SignIn(Token);
+        client.Load();
+        Assert.Empty(client.Errors);
+        Assert.True(Loaded.Everything.IsDone);
+        return client;
     }
 }
