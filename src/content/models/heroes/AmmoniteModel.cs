@@ -22,7 +22,7 @@ public sealed class AmmoniteModel() : FighterModel(hips: (0, 1.1, 0), neck: (0, 
 
     protected override void Sculpt()
     {
-        Body.Tube(Paint.Cream, [.. Enumerable.Range(0, SpiralKnots).Select(SpiralKnot)]).Bands(Stripes, 14).Scaled((1.15, 1, 1));
+        Body.Tube(Stripes, [.. Enumerable.Range(0, SpiralKnots).Select(SpiralKnot)]).Bands(Paint.Cream, 14).Scaled((1.15, 1, 1));
         Body.Ball((0, 2.6, -.6), (.55, .9, .9), Stripes.Shaded(.7));
         Body.At((0, 2.45, -.6), pitch: 42).Cone((0, 1.6, 0), (0, 2.35, 0), .28, Paint.Ivory).Around(4, 0, Xyz.Right, -36);
         Body.Hoop((0, 1.25, .55), (0, .25, 1), 1.05, .17, Stripes).Scaled((1.12, 1, 1));

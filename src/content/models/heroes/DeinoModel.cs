@@ -29,7 +29,7 @@ public sealed class DeinoModel()
         }
 
         Head.Ball((0, 1.8, 1.45), (1.08, .72, .95), Skin, boxiness: .1).Facing((0, 1, -.6), Hide, 40);
-        Maw((0, 1.6, 2.75), (.86, .42, 1.6), Skin, Underside, teeth: 8, toothLength: .42);
+        Maw((0, 1.6, 2.75), (.86, .42, 1.6), Skin, Underside, teeth: 8, toothLength: .42).Back(Hide, 22);
         var nose = Head.Ball((0, 1.95, 3.85), (.52, .3, .38), Skin);
         Head.Stud(nose, 38, 35, .11, Paint.Ink).Mirrored();
         var brow = Head.Ball((0, 2.38, 1.6), (.85, .48, .5), Skin, boxiness: .2);

@@ -15,7 +15,7 @@ public sealed class EarthWormModel() : FighterModel(hips: (0, 0, 0), neck: (0, 3
     protected override double Smoothness => 38;
     protected override Pose WindUp => Coil.Pitch(-9) + Head.Pitch(14) + Pincers.Yaw(35);
     protected override Pose Strike => Coil.Pitch(21) + Head.Pitch(-38) + Pincers.Yaw(-22) + Body.Grow((0, .1, 0));
-    protected override Pose Fallen => Coil.Roll(24) + Head.Roll(-10) + Pincers.Yaw(30);
+    protected override Pose Fallen => Coil.Roll(22) + Head.Roll(-10) + Pincers.Yaw(30);
 
     protected override void Sculpt()
     {
@@ -32,9 +32,9 @@ public sealed class EarthWormModel() : FighterModel(hips: (0, 0, 0), neck: (0, 3
 
         var skull = Head.Ball((0, 4.35, .45), (1.3, 1.2, 1.3), Skin);
         skull.Facing((0, 1, -.7), Plates, 62);
-        Head.Eyes(skull, 36, 36, .3, Plates, frown: 26, iris: Paint.Gold);
+        Head.Eyes(skull, 29, 38, .36, Plates, frown: 26, iris: Paint.Gold);
         Head.Spike(skull, 180, 60, .75, Paint.Ivory);
-        var mouth = Head.At(skull.Surface(0, -10) - (0, 0, .12), pitch: 10);
+        var mouth = Head.At(skull.Surface(0, -16) - (0, 0, .1), pitch: 16, scale: .88);
         mouth.Hoop(0, Xyz.Forward, .72, .2, Paint.Tongue);
         mouth.Ball(0, (.7, .7, .16), Paint.Mouth).Spot((0, 0, .16), .3, Paint.Ink).NoOutline();
         mouth.Cone((0, .66, .14), (0, .24, .3), .14, Paint.Ivory).Around(9, 0, Xyz.Forward);

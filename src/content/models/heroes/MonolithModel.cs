@@ -12,7 +12,7 @@ public sealed class MonolithModel() : BuildingModel(top: (0, 1, 0))
     private Bone Orbit => Body.Child("Orbit", 0);
 
     protected override double Smoothness => 24;
-    protected override Pose Fallen => Head.Pitch(-84) + Orbit.Rise(-2.6);
+    protected override Pose Fallen => Head.Pitch(-84) + Head.Push(-1) + Orbit.Rise(-2.6);
 
     protected override void Sculpt()
     {

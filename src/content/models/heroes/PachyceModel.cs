@@ -6,7 +6,7 @@ public sealed class PachyceModel()
 {
     private static readonly Paint Skin = 0xF08A4B;
     private static readonly Paint Stripes = Paint.Of(0xB8492F).Teamed();
-    private static readonly Paint Dome = Paint.Of(0x8F7BE8).Teamed(1.1);
+    private static readonly Paint Dome = Paint.Of(0xFFDDA8).Teamed(1.1);
 
     protected override int? DistantTriangles => 2400;
     protected override Pose WindUp => Body.Pitch(-20) + Head.Pitch(-16) + Arms.Pitch(-40) + Root.Push(-.4) + Tail.Pitch(10);
@@ -25,8 +25,8 @@ public sealed class PachyceModel()
         Head.Eyes(skull, 40, 5, .28, Stripes, frown: 30);
 
         var crown = Head.At((0, 3.8, .62), pitch: -24);
-        crown.Ball((0, .2, 0), (1, .98, 1.02), Dome).Facing((.4, 1, .7), Dome.Shaded(1.3), 16);
-        crown.Ball((0, .04, .97), .17, Paint.Cream).Around(16, 0, Xyz.Up);
+        crown.Ball((0, .2, 0), (1, .98, 1.02), Dome).Facing((.4, 1, .7), Paint.Ivory.Teamed(1.5), 18);
+        crown.Cone((0, .02, .88), (0, .2, 1.28), .22, Stripes).Around(12, 0, Xyz.Up);
         crown.At(0, yaw: 90).Cone((0, .04, .9), (0, .5, 1.55), .22, Paint.Ivory).Around(5, 0, Xyz.Up, 45);
         Head.Cone((.2, 3.38, 1.7), (.26, 3.68, 1.8), .11, Paint.Ivory).Mirrored();
     }

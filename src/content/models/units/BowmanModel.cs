@@ -16,7 +16,7 @@ public sealed class BowmanModel : HumanoidModel
         Cap(Paint.Team);
         Head.Cone((0, 1.5, -.25), (0, 1.55, -.82), .24, Paint.Team);
         Head.Hoop((0, 1.385, -.01), (0, 1, -.36), .45, .045, Paint.Cream).Fine();
-        Head.Leaf(Paint.Gold, .05, (.3, 1.5, .05), (.44, 1.8, .04), (.46, 2.12, -.22), (.3, 1.8, -.18)).Above(1.92, 0xE8483C);
+        Head.Leaf(Paint.Gold, .05, (.3, 1.5, .05), (.44, 1.8, .04), (.46, 2.12, -.22), (.3, 1.8, -.18)).Above(1.92, Paint.Ivory);
 
         var quiver = Body.At((.05, .62, -.3), pitch: -12, roll: -32);
         quiver.Rod((0, -.2, 0), (0, .3, 0), .1, Paint.Hide).Fine();
@@ -30,4 +30,7 @@ public sealed class BowmanModel : HumanoidModel
         arrow.Cone((0, .1, .38), (0, .1, .56), .06, Paint.Stone).Fine();
         arrow.Socket("Muzzle", (0, .1, .4));
     }
+
+    // At ease, the bow is turned outwards so that its curve shows from the front.
+    protected override void AnimateSkills() => Clip("Idle").Always(Hands.Left.Yaw(65) + Arms.Left.Pitch(-28) + Arms.Left.Roll(22) + Hands.Left.Pitch(30) + Hands.Left.Roll(-24));
 }

@@ -26,12 +26,12 @@ public sealed partial class Bone
     /// <summary>One eye of radius 1 that looks along z, and a little inwards; place it with <see cref="At"/>.</summary>
     public void Eye(Paint? iris = null)
     {
-        Ball((0, 0, -.1), (1.1, 1.18, .5), Paint.Ink).NoOutline().Fine();
-        Ball(0, (.98, 1.06, .6), EyeWhite).NoOutline();
+        Ball((0, 0, -.1), (1.1, 1.18, .5), Paint.Ink).Polished().NoOutline().Fine();
+        Ball(0, (.98, 1.06, .6), EyeWhite).Polished().NoOutline();
         if (iris is { } colour)
-            Ball((-.16, -.04, .36), (.66, .72, .3), colour.Glowing(.6)).NoOutline();
-        Ball((-.18, -.04, .44), iris == null ? (.56, .64, .26) : (.42, .52, .27), Paint.Ink).NoOutline();
-        Ball((-.02, .2, .66), (.17, .17, .08), EyeWhite.Glowing()).NoOutline().Fine();
+            Ball((-.16, -.04, .36), (.66, .72, .3), colour.Glowing(.6)).Polished().NoOutline();
+        Ball((-.18, -.04, iris == null ? .44 : .52), iris == null ? (.56, .64, .26) : (.42, .52, .22), Paint.Ink).Polished().NoOutline();
+        Ball((-.02, .2, .69), (.17, .17, .08), EyeWhite.Glowing()).NoOutline().Fine();
     }
 
     /// <summary>Teeth round both sides of a jaw, from the front back; a negative length hangs them downwards.</summary>

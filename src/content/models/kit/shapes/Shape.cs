@@ -3,10 +3,13 @@ namespace Fangfield.Content;
 /// <summary>A closed, painted solid on a bone. Its methods adjust it and return it, so that they chain.</summary>
 public abstract partial class Shape(Paint paint)
 {
+    private const int PolishedSides = 14;
+
     private Matrix4x4 _turn = Matrix4x4.Identity;
     private Matrix4x4[] _copies = [Matrix4x4.Identity];
     private int? _sides;
     private int _mostSides = int.MaxValue;
+    private int _fewestDetailedSides;
     private bool _isFaceted;
     private float _roughness;
 
@@ -70,6 +73,13 @@ public abstract partial class Shape(Paint paint)
         return this;
     }
 
+    /// <summary>Keeps a small shape that draws the eye perfectly round in close-ups.</summary>
+    public Shape Polished()
+    {
+        _fewestDetailedSides = PolishedSides;
+        return this;
+    }
+
     /// <summary>Flat faces, pushed in and out by a share of the shape's size: rock, ice and crystal.</summary>
     public Shape Chipped(double roughness = .12, int sides = 7)
     {
@@ -91,7 +101,7 @@ public abstract partial class Shape(Paint paint)
     protected abstract IEnumerable<SurfacePoint[]> Rings(Tessellation tessellation);
 
     protected int SidesFor(double radius, Tessellation tessellation) =>
-        _sides ?? Math.Min(_mostSides, tessellation.Sides(radius));
+        _sides ?? Math.Min(_mostSides, Math.Max(tessellation.IsDetailed ? _fewestDetailedSides : 0, tessellation.Sides(radius)));
 
     protected Xyz AfterTurning(Xyz point) => Vector3.Transform(point.Vector, _turn);
 
