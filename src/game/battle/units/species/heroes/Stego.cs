@@ -1,0 +1,56 @@
+namespace Fangfield.Game;
+
+/// <summary>Quickens its side's attacks, and fires a volley of its back plates at random enemies.</summary>
+[Species(210000, 310000, Radius = 1.9f, Height = 4, Weight = Weight.Immovable)]
+public sealed class Stego : AuraHero
+{
+    /// <summary>The lesson on hero skills, in which the volley must impress.</summary>
+    private const int ShowcaseStage = 10;
+    private const float ShowcaseDamage = 10;
+    private const int LaunchPoints = 3;
+
+    private static readonly Template _prefabSkill01Effect = BattleEffects.Create("Muzzle", Emitters.Flash(EffectColors.Flame) with { Size = 2.4f }, Emitters.Puffs(Color.White));
+
+    private static readonly Template _prefabSkill01Projectile = Projectile.Template(
+        "SpikeShell",
+        () => new SplashProjectile { _BasicHeight = 6, _IsRotateForward = true, _prefabParticle = BattleEffects.FireBlast },
+        node => node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Flame) with { EndColor = Color.White })));
+
+    protected override AttackBase CreateAttack() => new MeleeSplashAttack(BattleEffects.Slash);
+
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [new AttackSpeedBuff(skill.SkillParam00, IStatusEffect.Permanent, skill.Index, this, true)];
+
+    protected override void Skill01Enter()
+    {
+        _Agent.Stop();
+        PlayAnimation("Skill01_start");
+        StartRoutine(Volley());
+    }
+
+    protected override void Skill01Exit() => StopRoutine(nameof(Volley));
+
+    private IEnumerator Volley()
+    {
+        yield return Wait.Seconds(0.55f);
+        for (int shell = 0; shell < ActiveSkill.SkillParam00; shell++)
+        {
+            PlayAudio("skill01");
+            PlayAnimation("Skill01_play");
+            yield return Wait.Seconds(0.05f);
+            PlayAudio("skill01_proj");
+            if (KdTreeManager.getInstance.GetRandomTarget(_isPlayer) is not { } enemy)
+                continue;
+            Launch(Position + Vector3.Up * 2.5f + Node.Forward * (1 - shell % LaunchPoints), enemy.Position);
+            yield return Wait.Seconds(0.2f);
+        }
+    }
+
+    private void Launch(Vector3 from, Vector3 to)
+    {
+        var skill = ActiveSkill;
+        float damage = skill.SkillParam02 * (ModeManager.getInstance.Mode1Stage == ShowcaseStage ? ShowcaseDamage : 1);
+        Factory.CreateSplashProjectile(_prefabSkill01Projectile, damage, skill.SkillParam03, skill.SkillParam01, this, to, from, OnComplete: _ => PlayAudio("skill01_hit"));
+        Factory.CreateBattleParticle(_prefabSkill01Effect, from);
+    }
+}
