@@ -41,7 +41,7 @@ internal static class DesktopHost
         using var data = DataFolder.TryOpen(dataPath) ?? throw new HostException($"another copy is already using {dataPath}.");
         using var window = GameWindow.OpenHidden();
         using var server = gateway == null
-            ? GameServer.Start(new ServerOptions { DataFolder = Path.Combine(data.Location, "server"), ContentFolder = content })
+            ? GameServer.Start(new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = content })
             : null;
 
         using var world = new World(TimeProvider.System, Random.Shared.Next());

@@ -39,11 +39,7 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver AtStage(int stage, GameSetup? setup = null)
     {
         var game = new GameDriver(setup);
-        Services.Current.Identity.SignInAsGuest();
-        Preferences.SetString(InitializeManager._PolicyKey, "Y");
-        Preferences.SetString(ServerManager._FederationKey, ServerManager._FederationGuest);
-        if (stage > 0)
-            game.Realm.Operator.Advance(game.Token, stage, game._setup.PendingLessons);
+        ReturningGuest.Install(game.Realm.Operator, stage, game._setup.PendingLessons);
         game._setup.Account?.Invoke(game.Realm.Operator, game.Token);
         game.WaitForGame();
         return game;

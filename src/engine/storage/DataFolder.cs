@@ -18,6 +18,9 @@ public sealed class DataFolder : IFileStore, IDisposable
     /// <summary>Where downloaded asset groups are kept.</summary>
     public string AssetCache => Path.Combine(Location, "assets");
 
+    /// <summary>Where the local server keeps its database.</summary>
+    public string ServerFolder => Path.Combine(Location, "server");
+
     /// <summary>Creates the folder if need be and locks it; null when another copy of the game holds it.</summary>
     public static DataFolder? TryOpen(string path)
     {
