@@ -1,6 +1,6 @@
 namespace Fangfield.Server;
 
-/// <summary>What the altar asks for raising a card of a grade to a number of stars.</summary>
+/// <summary>What the altar asks for adding a number of stars to a card of a grade.</summary>
 [Table("BtGrowthAltar")]
 internal sealed class AltarRow : TableRow
 {

@@ -12,4 +12,7 @@ internal sealed class BoxRow : TableRow
     public float DailyAdCount { get; init; }
     public float InitialAdCutTime { get; init; }
     public float AdCutTimeMultiplier { get; init; }
+
+    /// <summary>The cards in one box.</summary>
+    public float UnlockValue { get; init; }
 }

@@ -73,7 +73,7 @@ internal sealed class Boxes(
         IEnumerable<int> cards =
             kind == BoxKind.Hero && IsLesson(player)
                 ? [FirstRun.FirstHero]
-                : Enumerable.Range(0, kind.Cards).Select(_ => draws.From(kind.Source, player));
+                : Enumerable.Range(0, (int)RowOf(kind).UnlockValue).Select(_ => draws.From(kind.Source, player));
         return new { DeckList = deck.Add(player, cards), Lobby = lobby.Describe(player) };
     }
 

@@ -6,6 +6,7 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
 {
     private const int StagesPerLevel = 40;
     private const int StagesPerHero = 8;
+    private const int DrawsPerStage = 2;
 
     /// <summary>Cards and lessons are replaced; balances are added to.</summary>
     public void To(Player player, int stage, Lesson[] pending)
@@ -19,7 +20,7 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
             lessons.Finish(player, lesson);
 
         bool isFirstRun = stage < tables.Config.TutorialEndStage;
-        int draws = isFirstRun ? FirstRun.Draws.Count(draw => draw.Stage < stage) : stage;
+        int draws = FirstRun.Draws.Count(draw => draw.Stage < stage) + DrawsPerStage * Math.Max(0, stage - tables.Config.TutorialEndStage);
         int price = Math.Min(RaffleState.FirstPrice + RaffleState.PriceStep * draws, tables.Config.RaffleMaxPrice);
         database.Update<RaffleState>(player, raffle => raffle.RafflePrice = price);
 

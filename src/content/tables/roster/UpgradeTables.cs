@@ -9,8 +9,8 @@ public sealed class UpgradeTables : ITableSource
     private static readonly int[] HeroGold = [500, 1500, 4000, 10000, 22000, 45000, 80000, 130000, 200000, 0];
     private static readonly int[] HeroStones = [0, 10, 20, 40, 80, 150, 280, 500, 900, 0];
 
-    /// <summary>What the altar asks for one, two and three levels.</summary>
-    private static readonly (int Stars, int Stones)[] Offerings = [(10, 40), (20, 300), (28, 1200)];
+    /// <summary>What the altar asks for one, two and three levels. Four offers bring 12 stars at most.</summary>
+    private static readonly (int Stars, int Stones)[] Offerings = [(4, 40), (6, 300), (9, 1200)];
 
     private static readonly double[] GradeFactors = [1, 1.5, 2, 3];
 
