@@ -29,7 +29,7 @@ public static class ReturningGuest
     public static string Install(Operator server, int stage, params Lesson[] pending)
     {
         Services.Current.Identity.SignInAsGuest();
-        Preferences.SetString("policy_accept", "Y");
+        Preferences.SetString(InitializeManager._PolicyKey, "Y");
         Preferences.SetString(ServerManager._FederationKey, ServerManager._FederationGuest);
         string token = Services.Current.Identity.GetToken().Result!;
         if (stage > 0)

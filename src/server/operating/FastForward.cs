@@ -4,7 +4,6 @@ namespace Fangfield.Server;
 internal sealed class FastForward(Database database, Tables tables, Deck deck, Roster roster, Rewards rewards, Lessons lessons)
     : Feature
 {
-    private const int StagesPerLevel = 40;
     private const int StagesPerHero = 8;
     private const int DrawsPerStage = 2;
 
@@ -41,15 +40,18 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
             _ => Reward.Gold(FirstRun.Draws.Any(draw => draw.Stage == stage) ? rafflePrice : 0),
         };
 
-    /// <summary>One card of each unlocked unit, the rarer ones at lower levels, and the first heroes.</summary>
+    /// <summary>
+    /// One card of each unlocked unit, and the first heroes. A level more each time the stage doubles, and less for
+    /// the rarer cards, keeps the army ahead of the campaign's enemies.
+    /// </summary>
     private IEnumerable<int> Army(int stage)
     {
         List<int> families = roster.FamiliesAt(stage);
+        int commonLevel = (int)Math.Round(Math.Log2(stage)) - 1;
         IEnumerable<int> heroes = families.Where(UnitIndex.IsHero).Take(Math.Max(1, stage / StagesPerHero));
-        return families
-            .Where(UnitIndex.IsUnit)
-            .Concat(heroes)
-            .Select(family => roster.AtLevel(family, 2 + stage / StagesPerLevel - (int)UnitIndex.GradeOf(family)));
+        return families.Where(UnitIndex.IsUnit).Concat(heroes).Select(family => roster.AtLevel(family, commonLevel - Rarity(family)));
+
+        static int Rarity(int family) => (int)UnitIndex.GradeOf(family) + (UnitIndex.IsHero(family) ? 1 : 0);
     }
 
     private static Reward[] Savings(int stage, int rafflePrice) =>

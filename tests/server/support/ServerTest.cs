@@ -7,11 +7,16 @@ public abstract class ServerTest : IDisposable
 {
     /// <summary>A Monday noon in the third week: arena season 3, event season 3, and the gem draw.</summary>
     protected static readonly DateTime Monday = new(2024, 1, 15, 12, 0, 0, DateTimeKind.Utc);
-    protected static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "support");
 
     private readonly StringWriter _faults = new();
 
-    protected ServerTest() => Server = Start();
+    protected ServerTest(string? contentFolder = null)
+    {
+        ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
+        Server = Start();
+    }
+
+    protected string ContentFolder { get; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("fangfield-server").FullName;
 
