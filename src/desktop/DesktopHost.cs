@@ -55,6 +55,7 @@ internal static class DesktopHost
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
         GameApp.Start(world);
+        window.SetIcon("Tyrano");
         window.Show();
         GameLoop.Run(window, world, stop.Token);
     }

@@ -32,9 +32,11 @@ public sealed class VirtualScreen : IDisposable
 
         // With -terminate the server goes when its window does, even if this process is killed.
         var screen = new VirtualScreen(1280, 2048, "-terminate");
-        SetNativeVariable("DISPLAY", screen.Display, overwrite: 1);
+        screen.UseForThisProcess();
         return screen;
     }
+
+    public void UseForThisProcess() => SetNativeVariable("DISPLAY", Display, overwrite: 1);
 
     public void Dispose()
     {

@@ -75,7 +75,7 @@ public sealed class FramePainter
         if (!_drawList.HidesWorld && Camera.Current is { } camera)
         {
             camera.Describe(_frame, Screen.Width / Screen.Height);
-            DrawScene(_frame, surface, new ModelStyle(1, Quality.HullsOnCrowds, AlwaysDetailed: false), Letterbox);
+            DrawScene(_frame, surface, new ModelStyle(1, Quality.HullsOnCrowds, IsCloseUp: false), Letterbox);
         }
         else
             surface.Clear(Letterbox);

@@ -7,7 +7,7 @@ namespace Fangfield.Desktop;
 internal sealed class ScenePainter
 {
     // The share of the canvas's height that a portrait usually takes, which decides how heavy its outline is.
-    private const float PortraitShare = 0.2f;
+    private const float PortraitShare = 0.16f;
 
     private readonly ModelPainter _models;
     private readonly FlatBatch _batch;

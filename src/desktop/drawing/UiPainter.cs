@@ -8,6 +8,8 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
     // Long runs of triangles are cut up, so that each piece fits the batch's 16-bit indices.
     private const int IndicesAtOnce = 3 * 2048;
 
+    private const int LargestStage = 4096;
+
     private static readonly Color Ink = Color.Hex(0x2B1B17);
     private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
 
@@ -133,7 +135,8 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
         if (command.StageCamera?.Get<Camera>() is not { } camera || command.Area.IsEmpty)
             return null;
 
-        var size = Vector2.Max(Vector2.Round(command.Area.Size * _pixelsPerUnit * quality.Supersampling), Vector2.One);
+        var pixels = Vector2.Round(command.Area.Size * _pixelsPerUnit) * quality.Supersampling;
+        var size = Vector2.Clamp(pixels, Vector2.One, new Vector2(LargestStage));
         var target = targets.Borrow((int)size.X, (int)size.Y);
         camera.Describe(_stageFrame, command.Area.Width / command.Area.Height);
         scenes.Draw(_stageFrame, target.Surface, ModelStyle.CloseUp(command.Area.Height / Screen.Height));

@@ -13,10 +13,10 @@ internal sealed class PictureCache(Atlas atlas, Func<Portrait, int, SKImage?> dr
     private const int SmallestPortrait = 256;
     private const int LargestPortrait = 1024;
 
-    // Between this and twice this many texels fall on a pixel: bilinear filtering is neither blurred nor jagged there.
-    private const float LeastOversampling = 1.1f;
+    // With the ladder of sides, this puts up to two texels on a pixel: bilinear filtering neither blurs nor jags there.
+    private const float LeastOversampling = 1.33f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<Sprite, SKImage?> _sources = [];
     private readonly Dictionary<(Sprite, int Side), TextureRegion?> _sprites = [];
@@ -77,9 +77,24 @@ internal sealed class PictureCache(Atlas atlas, Func<Portrait, int, SKImage?> dr
         return bitmap == null ? null : SKImage.FromBitmap(bitmap);
     }
 
+    // Shrinking by halves and then once more stays sharper than blending between mipmaps does.
+    private static SKImage Halve(SKImage source)
+    {
+        using var half = new SKBitmap((source.Width + 1) / 2, (source.Height + 1) / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var pixels = half.PeekPixels();
+        source.ScalePixels(pixels, Smooth);
+        return SKImage.FromBitmap(half);
+    }
+
     private TextureRegion Pack(SKImage source, int side)
     {
         var scale = MathF.Min(1, (float)side / Math.Max(source.Width, source.Height));
+        if (scale < 0.5f)
+        {
+            using var half = Halve(source);
+            return Pack(half, side);
+        }
+
         var width = Math.Max(1, (int)MathF.Round(source.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(source.Height * scale));
         return atlas.Add(width, height, canvas =>

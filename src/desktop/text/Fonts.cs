@@ -8,8 +8,9 @@ internal sealed class Fonts : IFontMetrics
     /// <summary>The size at which outlines are fetched; they scale from there without hinting.</summary>
     public const float Em = 128;
 
-    /// <summary>What an outlined label's letters gain on each side, in ems.</summary>
-    public const float Thickening = 0.014f;
+    // In ems. Outlines run together, so words need more room to stay apart.
+    private const float OutlinedTracking = 0.018f;
+    private const float OutlinedSpaceGain = 0.06f;
 
     // Asked for by name, because matching by character gives the Japanese forms for Chinese text.
     private static readonly Dictionary<string, string[]> FamiliesByLanguage = new()
@@ -31,8 +32,12 @@ internal sealed class Fonts : IFontMetrics
 
         var font = For(codePoint, face, language: "");
         advance = font.MeasureText([font.GetGlyph(codePoint)]) / Em;
-        return _advances[(codePoint, face)] = face == FontFace.Outlined ? advance + Thickening : advance;
+        if (face == FontFace.Outlined)
+            advance += codePoint == ' ' ? OutlinedSpaceGain : OutlinedTracking;
+        return _advances[(codePoint, face)] = advance;
     }
+
+    public bool IsInInter(int codePoint, FontFace face) => Inter(face).ContainsGlyph(codePoint);
 
     /// <summary>The character's outline at size <see cref="Em"/>, y down from the baseline; null for a space.</summary>
     public SKPath? Outline(int codePoint, FontFace face, string language)

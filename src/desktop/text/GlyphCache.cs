@@ -6,6 +6,7 @@ namespace Fangfield.Desktop;
 internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
 {
     // In ems.
+    private const float Thickening = 0.014f;
     private const float OutlineWidth = 0.095f;
     private const float Drop = 0.075f;
 
@@ -40,7 +41,10 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
             return null;
 
         var size = MathF.Pow(2, (float)request.SizeStep / SizesPerDoubling);
-        var swell = (request.Face == FontFace.Outlined ? Fonts.Thickening : 0) + (request.IsOutline ? OutlineWidth : 0);
+
+        // Thickening would clog the close strokes of Korean, Japanese and Chinese.
+        var isThickened = request.Face == FontFace.Outlined && fonts.IsInInter(request.CodePoint, request.Face);
+        var swell = (isThickened ? Thickening : 0) + (request.IsOutline ? OutlineWidth : 0);
         var drop = request.IsOutline ? Drop : 0;
         var ink = SKMatrix.CreateScale(size / Fonts.Em, size / Fonts.Em).MapRect(path.Bounds);
         ink.Inflate(swell * size + 1, swell * size + 1);

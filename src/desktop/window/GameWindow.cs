@@ -53,6 +53,23 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    /// <summary>Makes a model's portrait the window's icon.</summary>
+    internal unsafe void SetIcon(string modelName)
+    {
+        const int Side = 128;
+        var frame = new RenderFrame();
+        new Portrait(modelName).Describe(frame, Models.Get(modelName));
+        using var picture = Painter.Capture(frame, Side, viewShare: 0.1f, closeUp: true);
+        Raylib.SetWindowIcon(new Raylib_cs.Image
+        {
+            Data = (void*)picture.GetPixels(),
+            Width = Side,
+            Height = Side,
+            Mipmaps = 1,
+            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
     /// <summary>Draws the current world's frame and puts it on the screen.</summary>
     public void Present()
     {

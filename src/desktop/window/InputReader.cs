@@ -35,7 +35,8 @@ internal sealed class InputReader(InputState input)
             SetClickTrap();
         Raylib.PollInputEvents();
         ReadMouse();
-        ReadKeyboard();
+        ReadCharacters();
+        ReadKeys();
     }
 
     // The library keeps only a button's latest state, so it loses a click that starts and ends between two polls: a
@@ -63,7 +64,16 @@ internal sealed class InputReader(InputState input)
         _isHeld = readsDown;
     }
 
-    private void ReadKeyboard()
+    private void ReadCharacters()
+    {
+        while (Raylib.GetCharPressed() is var codePoint and not 0)
+        {
+            if (System.Text.Rune.TryCreate(codePoint, out var character))
+                input.Type(character.ToString());
+        }
+    }
+
+    private void ReadKeys()
     {
         var isCommand = Array.Exists(CommandKeys, key => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key));
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
@@ -79,12 +89,6 @@ internal sealed class InputReader(InputState input)
         {
             if (Raylib.IsKeyPressedRepeat(key))
                 input.PressKey(Keys[key]);
-        }
-
-        while (Raylib.GetCharPressed() is var codePoint and not 0)
-        {
-            if (System.Text.Rune.TryCreate(codePoint, out var character))
-                input.Type(character.ToString());
         }
     }
 }

@@ -10,6 +10,7 @@ internal sealed class ModelPainter(DrawCalls calls)
     private const float LargestFacet = 0.0055f;
     private const float CrowdBelow = 0.055f;
     private const float ThinnestOutline = 0.95f / 960;
+    private const float ThinnestCloseUpOutline = 2f / 960;
     private const float ThickestOutline = 2.4f / 960;
     private const float OutlinePerSize = 0.016f;
 
@@ -80,10 +81,11 @@ internal sealed class ModelPainter(DrawCalls calls)
         var seeThrough = material.Tint.A < 1;
         var hasHull = material.Outline && !seeThrough && (style.HullsOnCrowds || share >= CrowdBelow);
         var looksCoarse = share > LargestFacet * MathF.Sqrt(draw.Model.Distant.TriangleCount);
-        var mesh = style.AlwaysDetailed || looksCoarse ? draw.Model.Detailed : draw.Model.Distant;
+        var mesh = style.IsCloseUp || looksCoarse ? draw.Model.Detailed : draw.Model.Distant;
         var key = new BatchKey(mesh, hasHull, seeThrough, Mirrored: draw.Transform.GetDeterminant() < 0);
 
-        var outline = Math.Clamp(share * OutlinePerSize, ThinnestOutline, ThickestOutline) / style.ViewShare;
+        var thinnest = style.IsCloseUp ? ThinnestCloseUpOutline : ThinnestOutline;
+        var outline = Math.Clamp(share * OutlinePerSize, thinnest, ThickestOutline) / style.ViewShare;
         var rim = material.Outline && !hasHull ? 1 : 0;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batches, key, out _);
         (batch ??= []).Add(

@@ -1,0 +1,87 @@
+namespace Fangfield.Desktop.Tests;
+
+/// <summary>The real window and renderer on a virtual screen, worked through the X server as a player would.</summary>
+public sealed class WindowTests
+{
+    private static readonly Color Grass = Color.Hex(0x40C040);
+
+    private volatile TextField? _field;
+    private volatile string _submitted = "";
+    private volatile bool _sawWheel;
+
+    [LinuxFact]
+    public async Task ALetterboxedWindowShowsTheWorldAndTakesClicksAndText()
+    {
+        using var screen = new TestScreen();
+        using var stop = new CancellationTokenSource();
+        screen.Server.UseForThisProcess();
+        var game = Task.Factory.StartNew(() => Play(stop.Token), TaskCreationOptions.LongRunning);
+        try
+        {
+            TestScreen.WaitUntil("a blue axeman shows", () => game.IsCompleted || screen.Look().Count(IsBlue) > 2000);
+            Assert.False(game.IsCompleted);
+
+            // Wider than the canvas: that leaves a bar of 375 pixels on each side of 450.
+            screen.Do($"search --name {GameWindow.Title} windowmove 0 0 windowsize 1200 800");
+            TestScreen.WaitUntil("the picture fits the new size", () =>
+            {
+                var row = screen.Look().AsSpan(400 * TestScreen.Width, TestScreen.Width);
+                return row.IndexOf(Grass) == 375 && row.LastIndexOf(Grass) == 824;
+            });
+            Assert.DoesNotContain(screen.Look(), IsRed);
+
+            // The press and the release arrive together, within one frame.
+            screen.Do("mousemove 420 770 click 1");
+            TestScreen.WaitUntil("the click turns him red", () => screen.Look().Count(IsRed) > 2000);
+
+            screen.Do("mousemove 600 20 mousedown 1 sleep 0.2 mouseup 1 click 4");
+            TestScreen.WaitUntil("the field takes the keyboard", () => _field!.HasFocus && _sawWheel);
+            screen.Do("type Rex");
+            screen.Do("key ctrl+v");
+            screen.Do("key Return");
+            TestScreen.WaitUntil("the text arrives", () => _submitted != "");
+            Assert.Equal("Rex恐竜", _submitted);
+        }
+        finally
+        {
+            stop.Cancel();
+            await game;
+        }
+    }
+
+    private static bool IsBlue(Color pixel) => pixel is { R: < 0.3f, B: > 0.7f };
+
+    private static bool IsRed(Color pixel) => pixel is { R: > 0.7f, G: < 0.35f, B: < 0.35f };
+
+    private void Play(CancellationToken stop)
+    {
+        using var window = GameWindow.OpenHidden();
+        using var world = new World(TimeProvider.System, seed: 1);
+        window.Painter.Serve(world);
+        Raylib_cs.Raylib.SetClipboardText("恐竜");
+
+        new Node("Camera", Scenes.Root) { Position = new Vector3(0, 1, -5) }.Add(new Camera { Sky = Sky.Solid(Grass) });
+        var axeman = new Node("Axeman", Scenes.Root).Add(new ModelRenderer { Model = Models.Get("Axeman"), Material = Material.Player });
+        var button = Kit.IconButton(Tone.Wood, "icon_check", () => axeman.Material = Material.Enemy, size: 200);
+        var field = Kit.TextField();
+        field.Submitted += text => _submitted = text;
+        _field = field;
+
+        var canvas = Kit.Stack(button.At(Anchor.BottomLeft), field.Sized(600, 100).At(Anchor.Top));
+        canvas.Add<Canvas>();
+        canvas.Add(new WheelWatcher(() => _sawWheel = true));
+        canvas.SetParent(Scenes.Root);
+
+        window.Show();
+        GameLoop.Run(window, world, stop);
+    }
+
+    private sealed class WheelWatcher(Action onWheelUp) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (Input.Wheel > 0)
+                onWheelUp();
+        }
+    }
+}
