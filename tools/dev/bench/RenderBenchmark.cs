@@ -35,7 +35,7 @@ public sealed class RenderBenchmark : IBenchmark
         yield return new Figure($"render_{Bodies}_bodies_triangles", window.Painter.TriangleCount, "triangles");
 
         Camera.Main.Enabled = false;
-        KitShots.Show(KitShots.HeroPopup());
+        ShowcaseShots.Show(ShowcaseShots.HeroPopup());
         yield return FrameTime("render_popup_with_stage_ms", window, world);
         yield return new Figure("render_popup_with_stage_draw_calls", window.Painter.DrawCallCount, "calls");
     }

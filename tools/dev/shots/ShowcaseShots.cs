@@ -1,7 +1,7 @@
 namespace Fangfield.Dev;
 
 /// <summary>The interface's building blocks as the renderer draws them: a popup with a stage and portraits, and text.</summary>
-public sealed class KitShots : IShots
+public sealed class ShowcaseShots : IShots
 {
     private static readonly string[] Cards = ["Axeman", "Bowman", "Shielder", "Tyrano"];
 
@@ -17,7 +17,7 @@ public sealed class KitShots : IShots
         (GameLanguage.ChineseTraditional, "恐龍軍團，骨直開始戰鬥"),
     ];
 
-    public string Folder => "kit";
+    public string Folder => "showcase";
 
     public void Take(Studio studio)
     {
