@@ -7,6 +7,7 @@ public sealed class ExternalFunctions : SingletonPersistent<ExternalFunctions>
     /// <summary>How long the screen stays blocked after a video that closed without an outcome.</summary>
     private const float LateOutcomeSeconds = 1f;
 
+    private bool _isOpen;
     private RewardAdResult rewardAdResult;
     private Action<RewardAdResult>? advertiseResult;
 
@@ -60,6 +61,7 @@ public sealed class ExternalFunctions : SingletonPersistent<ExternalFunctions>
 
     private void OnOpened()
     {
+        _isOpen = true;
         UIManager.getInstance.OpenPanel(eUIOverlay.BackgroundWait);
         UIManager.getInstance.OpenPanel(eUIOverlay.BlackOutPanel);
         SoundManager.getInstance.MuteAll(true);
@@ -67,13 +69,18 @@ public sealed class ExternalFunctions : SingletonPersistent<ExternalFunctions>
 
     private void OnRewarded() => Settle(RewardAdResult.Complete);
 
-    private void OnShowFailed() => Settle(RewardAdResult.Fail);
+    private void OnShowFailed()
+    {
+        // A video that never opened will never close either.
+        IsStartAdvertise &= _isOpen;
+        Settle(RewardAdResult.Fail);
+    }
 
     private void OnClosed()
     {
         UIManager.Cached?.ClosePanel(eUIOverlay.BlackOutPanel);
         SoundManager.getInstance.MuteAll(false);
-        IsStartAdvertise = false;
+        IsStartAdvertise = _isOpen = false;
         if (rewardAdResult == RewardAdResult.WatchingAD)
             StartRoutine(CloseWaitLater());
         else
