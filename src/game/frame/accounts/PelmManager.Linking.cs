@@ -42,7 +42,7 @@ public sealed partial class PelmManager
     {
         yield return null;
         UIManager.getInstance.DeviceBack(false);
-        // TODO(resources): UIResources.SetAddButtons(false).
+        Panel<UIResources>().SetAddButtons(false);
         UIManager.getInstance.AddPanel(eUIOverlay.AuthonicateConflict);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class UIFactory
     public void CreateRestartNotice(string title, string content)
     {
         UIManager.getInstance.DeviceBack(false);
-        // TODO(resources): UIResources.SetAddButtons(false).
+        Panel<UIResources>().SetAddButtons(false);
         CreateConfirm(title, content, GameManager.getInstance.ToSplash);
     }
 

@@ -93,7 +93,7 @@ public sealed partial class ModeManager
                 Mode4TrialOverall++;
                 break;
         }
-        // TODO(resources): UIResources.SetAddButtons(false).
+        Panel<UIResources>().SetAddButtons(false);
     }
 
     private void EnterArena()

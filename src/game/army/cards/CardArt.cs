@@ -1,0 +1,35 @@
+namespace Fangfield.Game;
+
+/// <summary>What every card shows: the grade's colour, the portrait, a hero's crown and a legend's glow.</summary>
+public sealed class CardArt(PortraitFraming framing) : Widget
+{
+    private const float CrownSize = 60f;
+
+    private Plate _OutlineImage = null!;
+    private Image _OutlineDeco = null!;
+    private Image _GlowObject = null!;
+    private Image _PortraitImage = null!;
+    private Label _RandomCardObject = null!;
+
+    public void Show(UnitData data)
+    {
+        int family = UnitIndex.FamilyBase(data.Index);
+        bool isUnit = data.IsEqualsType(Unit.eType.Unit);
+        var portraits = framing == PortraitFraming.Square ? UIFactory.getInstance._DicSquarePortraits : UIFactory.getInstance._DicPortraits;
+        var portrait = portraits.GetValueOrDefault(family);
+        _PortraitImage.Sprite = portrait ?? UIFactory.GetCardGradeSprite(isUnit ? Unit.eType.Unit : Unit.eType.Hero, data.Grade);
+        _RandomCardObject.SetActive(portrait is null && !isUnit);
+        _OutlineImage.Style = Surface.Wash(Theme.GradeTone(data.Grade)) with { Radius = Theme.Radius };
+        _OutlineDeco.SetActive(data.IsEqualsType(Unit.eType.Hero));
+        _GlowObject.SetActive(data.Grade == (int)Unit.eGrade.Legendary);
+    }
+
+    protected override IUiPart Build() =>
+        Kit.Stack(
+            _OutlineImage = Kit.Plate(Surface.Wash(Tone.Stone)).Inset(2f),
+            _GlowObject = Kit.Image("rays").Floating().Inset(8f).Spinning(),
+            _PortraitImage = Kit.Image().Floating().Inset(framing == PortraitFraming.Square ? 9f : 12f),
+            _RandomCardObject = Kit.Heading().Showing("?").Floating(Anchor.TopRight, -14f, -4f),
+            Kit.Plate(Surface.Ring(Theme.Ink, Theme.Outline)),
+            _OutlineDeco = Kit.Icon("icon_crown", CrownSize).Floating(Anchor.TopLeft, -12f, 16f).Turned(20f));
+}

@@ -1,0 +1,87 @@
+namespace Fangfield.Game;
+
+/// <summary>Shows a bundle of rewards and collects it, once, when the player confirms.</summary>
+public abstract class UIRewardPopup : UIPanel
+{
+    private const int MostColumns = 5;
+    private const float CellGap = 26f;
+
+    public Label _TitleText = null!;
+    public Button _ConfirmButton = null!;
+
+    private UiNode _ItemParent = null!;
+    private ServerItem? _held;
+
+    public List<UIRewardCell> _RewardCells { get; } = [];
+
+    public void OpenCollect(ServerItem data, bool isCollapse = true) => OpenCollect(Translation.Get("System/Get"), data, isCollapse);
+
+    public void OpenCollect(string title, ServerItem data, bool isCollapse = true)
+    {
+        // TODO(card-get): if (data.Itemlist is [{ Key: eReward.UnitCard, Amount: 1 }]) { CardGetManager.getInstance.CardGet(title, data.DeckList, null); return; }
+
+        // A bundle that is pushed aside by the next one has been granted all the same.
+        CollectHeld();
+        _held = isCollapse ? CollectManager.CollapseSameKey(data) : data;
+        _TitleText.Text = title;
+        ShowCells(RewardData.Filled(_held.Itemlist));
+        ShowOnTop();
+        SoundManager.getInstance.Play(SoundEffectConfig.Get);
+    }
+
+    public void Collect()
+    {
+        CollectHeld();
+        Return();
+    }
+
+    public override bool OnBackKey()
+    {
+        UIButtonSupport.PlayButtonClick();
+        Collect();
+        return true;
+    }
+
+    public UiNode GetCellTransform(int index) => _RewardCells[index].View;
+
+    public UiNode? GetCellTransform(eReward Key) => _RewardCells.Find(cell => cell._Reward.Key == Key)?.View;
+
+    public UiNode GetContent() => _ItemParent;
+
+    protected override void OnEnable() => Panel<UIResources>().SetAddButtons(false);
+
+    protected override void OnDisable()
+    {
+        if (UIManager.Cached is { Node.IsActive: true } manager && !manager.IsCollectPanel())
+            Panel<UIResources>().SetAddButtons(true);
+    }
+
+    protected override IUiPart Build() =>
+        Kit.Stack(
+            Kit.Dim(),
+            Kit.Rays(1300f).Faded(0.55f),
+            Kit.Column(
+                    70f,
+                    Kit.Ribbon(Tone.Main, _TitleText = Kit.Heading()).Sized(760f, 132f).PoppingIn(),
+                    Kit.Scroll(Kit.Stack(_ItemParent = Kit.Grid(MostColumns, CellGap).Justified(0.5f).At(Anchor.Top)).Padded(0f, 24f)).PoppingIn(0.08f),
+                    _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Collect))
+                .Justified(0.5f)
+                .Padded(40f, 260f));
+
+    private void ShowCells(RewardData[] rewards)
+    {
+        Pools.DespawnChildren(_ItemParent);
+        _ItemParent.Columns = Math.Clamp(rewards.Length, 1, MostColumns);
+        float size = rewards.Length < MostColumns ? 1.4f * UIRewardCell.UsualSize : UIRewardCell.UsualSize;
+        _RewardCells.Clear();
+        _RewardCells.AddRange(rewards.Select(reward => UIFactory.getInstance.CreateReward(reward, _ItemParent, size)));
+    }
+
+    private void CollectHeld()
+    {
+        var bundle = _held;
+        _held = null;
+        if (bundle is not null)
+            CollectManager.getInstance.Collect(bundle, _RewardCells);
+    }
+}

@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Fangfield.Game;
+
+/// <summary>A price on a dark pill.</summary>
+public sealed class PriceTag : Widget
+{
+    private Image _icon = null!;
+    private Label _amount = null!;
+
+    public void Show(RewardData price, bool isLacking = false)
+    {
+        _icon.Sprite = UIFactory.GetRewardSprite(price.Key);
+        _amount.Text = price.Amount.ToString(CultureInfo.InvariantCulture);
+        _amount.Color = isLacking ? Tone.Danger.Light() : Color.White;
+    }
+
+    protected override IUiPart Build() => Kit.Chip(_icon = Kit.Image().Sized(72f), _amount = Kit.Label(TextSize.Large));
+}

@@ -1,0 +1,62 @@
+using System.Globalization;
+
+namespace Fangfield.Game;
+
+/// <summary>A bundle offered by the cost popup. Gold is bought with gems; gems are not on sale.</summary>
+public sealed class UICostBundle : Widget
+{
+    public Label _Title = null!;
+    public RaisedButton _PurchaseButton = null!;
+    public Image _ProductIcon = null!;
+    public Label _ProductText = null!;
+    public Image _CostIcon = null!;
+    public Label _CostText = null!;
+
+    public void SetBundle(ShopData data, Action? onPurchase)
+    {
+        bool isGold = data.Reward_0.Key == eReward.Gold;
+        _Title.Term = data.LocalTitle;
+        // TODO(shop): the bundle section's own picture for this product.
+        _ProductIcon.Sprite = UIFactory.GetRewardSprite(data.Reward_0.Key);
+        _ProductText.Text = data.Reward_0.Amount.ToString(CultureInfo.InvariantCulture);
+        _CostIcon.Sprite = UIFactory.GetRewardSprite(data.Price.Key);
+        _CostIcon.SetActive(isGold);
+        _CostText.Text = isGold ? data.Price.Amount.ToString(CultureInfo.InvariantCulture) : Translation.Get("Shop/NotOnSale");
+        _PurchaseButton.IsInteractable = isGold;
+        _PurchaseButton.Support.SetListener(() => Buy(data, onPurchase));
+    }
+
+    protected override IUiPart Build() =>
+        Kit.Plate(
+                Surface.Inset,
+                Kit.Column(
+                    12f,
+                    _Title = Kit.Body(TextSize.Small),
+                    _ProductIcon = Kit.Image().Sized(220f, 180f),
+                    _ProductText = Kit.Label(TextSize.Large),
+                    _PurchaseButton = Kit.Button(Tone.Go, null, Kit.Amount(_CostIcon = Kit.Image().Sized(56f), _CostText = Kit.Label()))
+                        .Sized(320f, 112f)
+                        .Named("BuyBundle")
+                        .DisabledBecause("Shop/NotOnSale_Exp")))
+            .Padded(22f)
+            .Wide(380f);
+
+    private static void Buy(ShopData data, Action? onPurchase)
+    {
+        if (PlayerManager.getInstance.Gem < data.Price.Amount)
+        {
+            UIFactory.getInstance.CreateWarning(Translation.Get("Shop/Popup_NotEnough"));
+            return;
+        }
+        ServerManager.Api.BuyShop(data.ProductId.ToString(CultureInfo.InvariantCulture), data.Price.Key, (code, items) =>
+        {
+            if (code != 0)
+                return;
+            Panel<UICostConfirm>().ClosePanel();
+            SoundManager.getInstance.Play(SoundEffectConfig.Sold);
+            CollectManager.getInstance.ItemGet(eGA_ItemType.Shop, "Buy", items!);
+            Services.Current.Analytics.Design($"Shop:Gold:x{data.Reward_0.Amount}");
+            onPurchase?.Invoke();
+        });
+    }
+}
