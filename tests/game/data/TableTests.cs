@@ -1,0 +1,102 @@
+using System.Text.Json.Nodes;
+
+namespace Fangfield.Game.Tests;
+
+/// <summary>The built tables, as the game reads them.</summary>
+public sealed class TableTests : PlayerDataTest
+{
+    private static IEnumerable<object> AllRows() =>
+        typeof(DataManager)
+            .GetProperties()
+            .Select(property => property.GetValue(Tables))
+            .OfType<IDictionary>()
+            .SelectMany(table => table.Values.OfType<IProcessedData>());
+
+    [Fact]
+    public void EveryTableLoadsWithEverySettingAndNoColumnIsLost()
+    {
+        var client = Load();
+        Assert.True(Tables._IsPulled);
+        Assert.Empty(client.Errors);
+
+        var served = JsonNode.Parse(TablesJson)!.AsObject();
+        Assert.Equal(40, served.Count);
+        foreach (var (table, record) in new[] { ("Config", typeof(GlobalConfig)), ("BtClanConfig", typeof(ClanConfig)), ("VipConfig", typeof(VipConfig)) })
+        {
+            var keys = served[table]!.AsArray().Select(row => (string)row!["key"]!);
+            Assert.Equal(record.GetProperties().Select(property => property.Name).Order(), keys.Order());
+            served.Remove(table);
+        }
+
+        // A misspelt column would be dropped without a word and read as 0.
+        var records = AllRows().Select(row => row.GetType()).Distinct().ToList();
+        foreach (var (table, rows) in served)
+        {
+            var columns = rows!.AsArray().SelectMany(row => row!.AsObject().Select(cell => cell.Key)).Distinct().ToList();
+            Assert.NotEmpty(columns);
+            Assert.True(records.Exists(record => columns.All(column => record.GetProperty(column) is not null)), table);
+        }
+    }
+
+    [Fact]
+    public void EveryUnitSkillAndTermThatARowNamesExists()
+    {
+        var client = Load();
+        var terms = new List<string>();
+        foreach (var unit in Tables._UnitDatas.Values)
+        {
+            Assert.True(unit.Attack > unit.Defense && unit.UnitCount is 1 or 3 or 5 or 7 or 9, $"Unit {unit.Index}");
+            Assert.Equal((UnitIndex.Level(unit.Index), UnitIndex.Grade(unit.Index)), (unit.Level, (Unit.eGrade)unit.Grade));
+            terms.AddRange($"Unit/{unit.LocalKey}", $"Unit/{unit.LocalKey}Comment", $"Unit/{unit.LocalKey}Flavor");
+            foreach (var (slot, index) in new[] { unit.Skill00Index, unit.Skill01Index, unit.Skill02Index }.Index())
+                Assert.Equal(Tables.GetUnitSkill(UnitIndex.Skill(unit.Index, slot))?.Index ?? 0, index);
+        }
+        terms.AddRange(Tables._UnitSkills.Values.SelectMany(skill => new[] { $"Skill/{skill.LocalKey}", $"Skill/{skill.LocalKey}_Tooltip" }));
+        terms.AddRange(Tables._Mode3StageDatas.Values.Select(row => $"Mode/{row.Name}"));
+        terms.AddRange(Tables._ShopDatas.Values.SelectMany(row => new[] { row.LocalTitle, row.LocalDescription }).Where(term => term != ""));
+        Translation.Import(System.Text.Encoding.UTF8.GetString(Assets.Read(AssetLabels.Localization, Translation.TableAsset)!));
+        Assert.DoesNotContain(terms, term => !Translation.Has(term));
+
+        var rewards = AllRows().SelectMany(row => row.GetType().GetProperties().Select(property => property.GetValue(row))).OfType<RewardData>();
+        Assert.All(
+            rewards.Where(reward => reward.Key != eReward.None),
+            reward => Assert.True(reward.Amount > 0 && (reward.Key != eReward.UnitCard || Tables.GetUnit(reward.Index) is { Status: not 0 }))
+        );
+        Assert.Empty(client.Errors);
+    }
+
+    [Fact]
+    public void TheRowsThatTheGameAsksForByNumberAreThere()
+    {
+        Load();
+        Assert.All([200001, 700001, 900001, 900003], id => Assert.Contains(id, Tables._ShopDatas));
+        Assert.True(Tables._ShopDailyDatas[800003] is { Place: 2, PriceType: eReward.None, Type_0: eReward.BattleBooster });
+        Assert.NotNull(Tables.GetUnitSkill(990000));
+        Assert.Equal(Tables._GlobalConfig.Mode01_LastStage, Tables._Mode1StageDatas.Count);
+        Assert.Equal(9, Tables._EventGemRewardData.Values.Count(prize => prize.ProductSerial / 1000 == 2));
+        Assert.All(Tables._EventGemRewardData.Values.GroupBy(prize => prize.ProductSerial), prizes => Assert.Equal(100, prizes.Sum(prize => prize.Percentage), 3));
+        Assert.All(Tables._GradeChance.Values, odds => Assert.Equal(1, odds.GetUnitGradeChance().Sum() + odds.GetHeroGradeChance().Sum(), 3));
+    }
+
+    [Fact]
+    public void LookUpsLeaveOutWhatIsNotReleased()
+    {
+        Load();
+        const int babySpider = 100700;
+        Assert.NotNull(Tables.GetUnit(100010));
+        Assert.Equal(100009, Tables.GetUnitMaxLevelIndex(100003));
+        Assert.Equal(babySpider - 1, Tables.GetUnitMaxLevelIndex(babySpider));
+        Assert.DoesNotContain(babySpider, Tables.GetUnitList((int)Unit.eType.Unit));
+        Assert.Empty(Tables.GetUnitList((int)Unit.eType.Boss));
+        Assert.Equal([100100], Tables.GetUnlockUnitIndex(4));
+        Assert.Null(Tables.GetUnlockUnitIndex(0));
+    }
+
+    [Fact]
+    public void ATableThatCannotBeReadEndsInTheServerErrorInsteadOfEndlessLoading()
+    {
+        var client = Load(tables => tables.Remove("RaffleSummon"));
+        Assert.False(Tables._IsPulled);
+        Assert.True(client.Api.HasFailed);
+    }
+}
