@@ -16,7 +16,7 @@ public static class Progress
 
     /// <summary>
     /// The worth of an ordinary enemy legion, in common cards of level 1. It starts near half of what a player who
-    /// fights only the campaign can field, and catches up with that player by the end.
+    /// fights only the campaign can field, and catches up around stage 100, when the other modes have to help.
     /// </summary>
     private static readonly (int Stage, double Value)[] EnemyWorths =
     [

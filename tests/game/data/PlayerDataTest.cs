@@ -32,7 +32,8 @@ public abstract class PlayerDataTest : ScriptedServerTest
     }
 
     /// <summary>Sets a manager's properties as a reply of the server would.</summary>
-    protected static void Pour<T>(T manager, object values) => ServerApi.SetAssetValues(manager, JsonSerializer.SerializeToElement(values));
+    protected static void Pour<T>(T manager, object values)
+        where T : class => ServerApi.SetAssetValues(manager, JsonSerializer.SerializeToElement(values));
 
     /// <summary>Installs a deck whose cards have the ids 1, 2, 3 and so on.</summary>
     protected static List<UnitCard> Deal(params int[] indexes)

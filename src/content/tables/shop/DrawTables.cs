@@ -14,7 +14,7 @@ public sealed class DrawTables : ITableSource
                     Odds("ShamanChance", units: [0, 0.42, 0.27, 0.08], heroes: [0.13, 0.07, 0.03]),
                 ]
             ),
-            new("BoxInfo", [Box("UnitBox", cards: 3, firstWait: 1, longestWait: 60, minutePrice: 40), Box("HeroBox", cards: 1, firstWait: 1, longestWait: 120, minutePrice: 1)]),
+            new("BoxInfo", [Box("UnitBox", firstWait: 1, longestWait: 60, minutePrice: 40), Box("HeroBox", firstWait: 1, longestWait: 120, minutePrice: 1)]),
             new("RaffleSummon", from stars in new[] { 1, 2, 3 } from count in new[] { 1, 3, 5 } select Batch(stars, count)),
         ];
 
@@ -30,13 +30,13 @@ public sealed class DrawTables : ITableSource
         );
 
     /// <summary>Times are minutes. A minute costs gold for the unit box and gems for the hero box.</summary>
-    private static Row Box(string Name, int cards, int firstWait, int longestWait, int minutePrice) =>
+    private static Row Box(string Name, int firstWait, int longestWait, int minutePrice) =>
         new(
             new
             {
                 Name,
                 InitialUnlockTime = firstWait, UnlockTimeMultiplier = 1.2, MaxUnlockTime = longestWait,
-                UnlockValue = cards, ValuePerMin = minutePrice,
+                ValuePerMin = minutePrice,
                 DailyAdCount = 4, InitialAdCutTime = 15, AdCutTimeMultiplier = 2,
             }
         );
