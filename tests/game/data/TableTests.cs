@@ -8,6 +8,7 @@ public sealed class TableTests : PlayerDataTest
     private static IEnumerable<object> AllRows() =>
         typeof(DataManager)
             .GetProperties()
+            .Where(property => property.PropertyType.IsGenericType)
             .Select(property => property.GetValue(Tables))
             .OfType<IDictionary>()
             .SelectMany(table => table.Values.OfType<IProcessedData>());

@@ -12,7 +12,7 @@ internal sealed class BareClient : IDisposable
     private static readonly Type[] Managers =
     [
         .. from type in typeof(GameApp).Assembly.GetTypes()
-        where type.BaseType?.Name == typeof(SingletonPersistent<>).Name && type is { IsAbstract: false, Name: not "InitializeManager" }
+        where IsPersistent(type) && type is { IsAbstract: false, Name: not "InitializeManager" }
         orderby type.GetCustomAttribute<InSceneAttribute>()?.Order, type.Name
         select type,
     ];
@@ -76,4 +76,7 @@ internal sealed class BareClient : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    private static bool IsPersistent(Type type) =>
+        type.BaseType is { } parent && (parent.Name == typeof(SingletonPersistent<>).Name || IsPersistent(parent));
 }
