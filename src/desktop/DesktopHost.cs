@@ -21,11 +21,11 @@ internal static class DesktopHost
         );
 
     /// <returns>The process's exit code.</returns>
-    public static int Run(string dataPath, Uri? gateway)
+    public static int Run(string dataPath, Uri? gateway, bool quitsWhenLoaded)
     {
         try
         {
-            Play(dataPath, gateway);
+            Play(dataPath, gateway, quitsWhenLoaded);
             return 0;
         }
         catch (Exception error) when (error is HostException or IOException or UnauthorizedAccessException)
@@ -35,7 +35,7 @@ internal static class DesktopHost
         }
     }
 
-    private static void Play(string dataPath, Uri? gateway)
+    private static void Play(string dataPath, Uri? gateway, bool quitsWhenLoaded)
     {
         var content = ContentFolder.Locate();
         using var data = DataFolder.TryOpen(dataPath) ?? throw new HostException($"another copy is already using {dataPath}.");
@@ -55,7 +55,9 @@ internal static class DesktopHost
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
 
         GameApp.Start(world);
-        window.SetIcon("Tyrano");
+        if (quitsWhenLoaded)
+            QuitWhenLoaded(world).Forget();
+        window.SetIcon("title_emblem");
         window.Show();
         GameLoop.Run(window, world, stop.Token);
     }
@@ -69,6 +71,13 @@ internal static class DesktopHost
         RemoteAssets.Enable(data.AssetCache);
         Services.Current.Browser = new SystemBrowser();
         Services.Current.Device = new Device { SystemLanguage = CultureInfo.CurrentUICulture };
+    }
+
+    private static async Task QuitWhenLoaded(World world)
+    {
+        await Tasks.Until(() => GameApp.IsInGame);
+        Console.WriteLine("Loaded");
+        world.IsQuitRequested = true;
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>

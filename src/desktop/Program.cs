@@ -19,7 +19,12 @@ var gateway = new Option<Uri?>("--gateway")
         return null;
     },
 };
+var quitWhenLoaded = new Option<bool>("--quit-when-loaded")
+{
+    Description = "Print \"Loaded\" and quit once the lobby is up, for timing the start",
+    Hidden = true,
+};
 
-var command = new RootCommand("Fangfield: stone-age armies and dinosaurs") { data, gateway };
-command.SetAction(arguments => DesktopHost.Run(arguments.GetRequiredValue(data), arguments.GetValue(gateway)));
+var command = new RootCommand("Fangfield: stone-age armies and dinosaurs") { data, gateway, quitWhenLoaded };
+command.SetAction(arguments => DesktopHost.Run(arguments.GetRequiredValue(data), arguments.GetValue(gateway), arguments.GetValue(quitWhenLoaded)));
 return command.Parse(args).Invoke();

@@ -41,7 +41,7 @@ public sealed class AccountCommand : IDevCommand
         return 0;
     }
 
-    private static void Make(string path, int stage, Lesson[] pending)
+    internal static void Make(string path, int stage, params Lesson[] pending)
     {
         using var data = DataFolder.TryOpen(path) ?? throw new IOException($"{path} is in use.");
         using var server = GameServer.Start(new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = ContentFolder.Locate() });

@@ -33,7 +33,7 @@ public sealed partial class GameDriver : IDisposable
     public string Token => Services.Current.Identity.GetToken().Result ?? throw new DriverException("Nobody is signed in.");
 
     /// <summary>The game scene is up and the title has faded away.</summary>
-    public bool IsInGame => Scenes.ActiveIndex == GameApp.GameScene && Scenes.Persistent.Find(nameof(LoadManager)) is null;
+    public bool IsInGame => GameApp.IsInGame;
 
     /// <summary>A returning guest at a campaign stage, at the moment the game scene has appeared.</summary>
     public static GameDriver AtStage(int stage, GameSetup? setup = null)

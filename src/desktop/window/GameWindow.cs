@@ -1,3 +1,4 @@
+using SkiaSharp;
 using ConfigFlags = Raylib_cs.ConfigFlags;
 
 namespace Fangfield.Desktop;
@@ -53,13 +54,15 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
-    /// <summary>Makes a model's portrait the window's icon.</summary>
-    internal unsafe void SetIcon(string modelName)
+    /// <summary>Makes a built-in sprite the window's icon.</summary>
+    internal unsafe void SetIcon(string spriteName)
     {
         const int Side = 128;
-        var frame = new RenderFrame();
-        new Portrait(modelName).Describe(frame, Models.Get(modelName));
-        using var picture = Painter.Capture(frame, Side, viewShare: 0.1f, closeUp: true);
+        using var sprite = SKBitmap.Decode(Sprites.ReadImage(spriteName));
+        using var picture = sprite.Resize(
+            new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+        );
         Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)picture.GetPixels(),

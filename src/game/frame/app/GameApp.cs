@@ -19,6 +19,9 @@ public static class GameApp
         select (place.Scene, Type: type)
     ).ToLookup(each => each.Scene, each => each.Type);
 
+    /// <summary>The game scene is up and the title has faded away.</summary>
+    public static bool IsInGame => Scenes.ActiveIndex == GameScene && !LoadManager.IsInstanced();
+
     /// <summary>Starts the game at its splash scene, in a world that the host has given its services.</summary>
     public static void Start(World world)
     {
