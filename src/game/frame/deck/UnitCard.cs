@@ -51,7 +51,12 @@ public sealed class UnitCard : IEquatable<UnitCard>
     public void SetDeployed(int iDeployed, int iMode, int iFormation, bool isDefense, bool ignoreSave = false) =>
         SetDeployed(iDeployed, new(iMode, iFormation, isDefense), ignoreSave);
 
-    // TODO(grids): GetDeployedUnits(), the squad on the player grid at Deployed().
+    /// <summary>The squad that stands for this card on the player's grid. Ask it only of a deployed card.</summary>
+    public List<Unit>? GetDeployedUnits()
+    {
+        var grid = Battlefield.getInstance.PlayerGrid;
+        return grid.GetGridUnits(grid.GetGridPosition(Deployed()));
+    }
 
     public void AddIndex(int amount) => Index += amount;
 

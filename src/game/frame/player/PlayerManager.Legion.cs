@@ -9,8 +9,8 @@ public sealed partial class PlayerManager
     public int Formation_Mode3 { get; private set; }
     public int Formation_Mode4 { get; private set; }
 
-    // TODO(battle-flow): 0 while InGameManager._IsBattleTool.
-    public int _CurrentFormation => GetFormation((int)ModeManager.getInstance._Mode);
+    public int _CurrentFormation =>
+        InGameManager.Cached is { _IsBattleTool: true } ? 0 : GetFormation((int)ModeManager.getInstance._Mode);
 
     /// <summary>The player's side of the next battle; null outside the game scene.</summary>
     public LegionData? _LegionData
@@ -72,15 +72,19 @@ public sealed partial class PlayerManager
     {
         if (Scenes.ActiveIndex != GameApp.GameScene)
             return;
-        // TODO(battle-flow): in the battle tool, LegionDataManager.LoadLegion(InGameManager._BattleTestPlayerName).
-        if (ModeManager.getInstance.Mode1Stage == 0)
-        {
-            _legion = LegionDataManager.getInstance._PrologueLegionData;
-            return;
-        }
-        _legion = new LegionData();
+        var legions = LegionDataManager.getInstance;
+        _legion =
+            InGameManager.Cached is { _IsBattleTool: true } tool ? legions.LoadLegion(tool._BattleTestPlayerName)
+            : ModeManager.getInstance.Mode1Stage == 0 ? legions._PrologueLegionData
+            : DeployedLegion();
+    }
+
+    private static LegionData DeployedLegion()
+    {
+        var legion = new LegionData();
         foreach (var card in DeckManager.getInstance.GetDeployed())
-            _legion[card.Deployed()] = card.Index;
+            legion[card.Deployed()] = card.Index;
+        return legion;
     }
 
     private static eMode FormationGroup(int iMode) => (eMode)ModeManager.getInstance.GetModeFormation((eMode)iMode);

@@ -6,6 +6,7 @@ namespace Fangfield.Game;
 public sealed class InGameManager : Singleton<InGameManager>
 {
     public bool _IsBattleTool { get; set; }
+    public string _BattleTestPlayerName { get; set; } = "Legion_new";
     public LegionData? _EnemyLegionData { get; set; }
     public bool[] _SpawnDone { get; } = [true, true];
 
