@@ -106,7 +106,7 @@ public sealed class EventManager : SingletonPersistent<EventManager>
             step + 1,
             WhenGranted(rewards =>
             {
-                // TODO(rewards): CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "GemEventBonusReward", rewards), equal kinds merged.
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "GemEventBonusReward", rewards);
                 OnComplete?.Invoke();
             })
         );

@@ -78,7 +78,11 @@ public sealed partial class ModeManager
                 EnterArena();
                 break;
             case eMode.Mode1:
-                // TODO(resources): when IsHellMode, UIResources.SetElement: mystic stone shown in slot 1, gold of slot 0 hidden.
+                if (IsHellMode)
+                {
+                    Panel<UIResources>().SetElement(UIResources.MysticStoneSlot, eReward.MysticStone, active: true);
+                    Panel<UIResources>().SetElement(UIResources.GoldSlot, eReward.Gold, active: false);
+                }
                 EnterBattlefield(mode, SoundEffectConfig.BgmMode1);
                 break;
             case eMode.Mode2:
