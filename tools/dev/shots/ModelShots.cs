@@ -10,6 +10,7 @@ public sealed class ModelShots : IShots
     private const int Small = 160;
     private const int FramesPerClip = SheetWidth / Small;
     private const int ModelsPerRow = 6;
+    private const int Cell = SheetWidth / ModelsPerRow;
     private const int ModelsPerContactSheet = 24;
 
     // The battle camera, in a window 960 pixels high.
@@ -36,7 +37,10 @@ public sealed class ModelShots : IShots
         if (listed.Count < 2)
             return;
         foreach (var (index, page) in listed.OrderBy(model => model.Clips.Length == 0).Chunk(ModelsPerContactSheet).Index())
-            TakeContactSheet($"contact-{index + 1}", page);
+        {
+            TakeContactSheet($"contact-{index + 1}", page, model => CloseUp(model, Portrait.Angle, Material.Plain, Cell));
+            TakeContactSheet($"contact-faces-{index + 1}", page, model => PortraitOf(model, PortraitFraming.Square, Cell));
+        }
     }
 
     private void TakeSheet(Model model)
@@ -76,15 +80,11 @@ public sealed class ModelShots : IShots
         }
     }
 
-    private void TakeContactSheet(string name, Model[] models)
+    private void TakeContactSheet(string name, Model[] models, Func<Model, SKBitmap> draw)
     {
-        const int Cell = SheetWidth / ModelsPerRow;
         using var sheet = new ContactSheet(SheetWidth, (models.Length + ModelsPerRow - 1) / ModelsPerRow * Cell);
         foreach (var (index, model) in models.Index())
-        {
-            var picture = CloseUp(model, Portrait.Angle, Material.Plain, Cell);
-            sheet.Paste(picture, index % ModelsPerRow * Cell, index / ModelsPerRow * Cell, model.Name);
-        }
+            sheet.Paste(draw(model), index % ModelsPerRow * Cell, index / ModelsPerRow * Cell, model.Name);
         _studio.Save(name, sheet.Picture);
     }
 
