@@ -1,0 +1,143 @@
+namespace Fangfield.Engine.Tests;
+
+public sealed class UiTests : WorldTest
+{
+    private readonly UiNode _screen = new();
+    private readonly List<string> _events = [];
+
+    public UiTests()
+    {
+        _screen.Add(new Canvas());
+        _screen.SetParent(Scenes.Root);
+    }
+
+    [Fact]
+    public void Layout_shares_room_and_is_current_whenever_it_is_read()
+    {
+        var (fixedPart, grower) = (new UiNode().Sized(100f, 50f), new UiNode().Tall(80f).Growing());
+        var row = new UiNode { Arrangement = Arrangement.Row, Gap = 20f }.With(fixedPart, grower).Padded(10f).Wide(500f).At(Anchor.TopLeft);
+        _screen.With(row);
+
+        Assert.Equal(new Rect(0f, 1820f, 500f, 100f), row.ScreenRect);
+        Assert.Equal(new Rect(130f, 1830f, 360f, 80f), grower.ScreenRect);
+        fixedPart.SetActive(false);
+        Assert.Equal(480f, grower.Size.X);
+    }
+
+    [Theory]
+    [InlineData("one two three four five six seven eight")]
+    [InlineData("Donaudampfschifffahrt")]
+    [InlineData("<color=#FF0000>恐竜の大軍が村にやってきました</color>")]
+    public void Text_wraps_or_shrinks_to_stay_inside_its_rectangle(string text)
+    {
+        var label = new UiNode().Add(new Label { Text = text }).Sized(300f, 100f);
+        _screen.With(label);
+        var glyphs = Describe().Glyphs;
+
+        Assert.Equal(text.Split('<', '>').MaxBy(part => part.StartsWith("color") ? 0 : part.Length)!.Replace(" ", "").Length, glyphs.Count);
+        Assert.All(glyphs, glyph => Assert.True(label.View.Contains(glyph.Position + new Vector2(glyph.Size * 0.25f))));
+    }
+
+    [Fact]
+    public void A_lifted_button_is_hit_through_a_dim_layer_that_blocks_the_rest()
+    {
+        var button = NewButton("button");
+        _screen.With(button, new UiNode().Blocking());
+        Swipe(Screen.Center, Screen.Center);
+        Assert.Empty(_events);
+
+        button.View.IsLifted = true;
+        Swipe(Screen.Center, Screen.Center);
+        _screen.IsInteractable = false;
+        Swipe(Screen.Center, Screen.Center);
+        Assert.Equal(["button"], _events);
+    }
+
+    [Fact]
+    public void A_drag_scrolls_without_clicking_and_clipped_content_cannot_be_hit()
+    {
+        var content = new UiNode { Arrangement = Arrangement.Column }.With(Enumerable.Range(0, 10).Select(i => NewButton($"{i}")));
+        var scroll = new UiNode().Add(new ScrollView(content)).Sized(200f, 400f);
+        _screen.With(scroll);
+
+        Swipe(Screen.Center - new Vector2(0f, 300f), Screen.Center - new Vector2(0f, 300f));
+        Swipe(Screen.Center - new Vector2(0f, 50f), Screen.Center + new Vector2(0f, 50f));
+        Assert.Empty(_events);
+        Assert.InRange(scroll.Offset, 100f, scroll.MaxOffset);
+
+        scroll.JumpTo(5000f);
+        Step(40);
+        Swipe(Screen.Center - new Vector2(0f, 100f), Screen.Center - new Vector2(0f, 100f));
+        Assert.Equal(["9"], _events);
+    }
+
+    [Fact]
+    public void The_release_goes_to_the_pressed_node_with_what_is_hovered_by_then()
+    {
+        var source = new UiNode("source").Sized(200f).At(Anchor.Left);
+        var target = new UiNode("target").Sized(200f).At(Anchor.Right);
+        source.Add<PointerHandler>().On(PointerAction.Up, pointer => _events.Add($"up over {pointer.Hovered[0].Name}"));
+        target.Add<PointerHandler>().On(PointerAction.Enter, _ => _events.Add("enter")).On(PointerAction.Up, _ => _events.Add("wrong"));
+        _screen.With(source, target);
+
+        Swipe(source.Position.XY, target.Position.XY);
+
+        Assert.Equal(["enter", "up over target"], _events);
+    }
+
+    [Fact]
+    public void A_text_field_edits_whole_characters_within_its_limit()
+    {
+        var (text, placeholder, caret) = (new UiNode().Add<Label>(), new UiNode().Add<Label>(), new UiNode());
+        var field = new UiNode().With(text, placeholder, caret).Add(new TextField(text, placeholder, caret) { Limit = 4 });
+        field.Submitted += _events.Add;
+        _screen.With(field);
+
+        Swipe(Screen.Center, Screen.Center);
+        World.Input.Type("a🦖\n공룡xyz");
+        foreach (var key in (Key[])[Key.Left, Key.Left, Key.Backspace, Key.Enter])
+            World.Input.PressKey(key);
+        Step();
+
+        Assert.Equal(["a공룡"], _events);
+    }
+
+    [Fact]
+    public void A_long_frame_skips_no_clip_event_and_a_replaced_clip_fires_no_more()
+    {
+        var animator = _screen.Add<UiAnimator>();
+        animator.Define("other", 9f, _ => { });
+        animator.Define("clip", 1f, _ => { })
+            .Event(0.2f, () => _events.Add("first"))
+            .Event(0.4f, () => animator.Play("other"))
+            .Event(0.6f, () => _events.Add("stale"));
+
+        animator.Play("clip");
+        Step(seconds: 2f);
+
+        Assert.Equal(("first", "other"), (Assert.Single(_events), animator.State));
+    }
+
+    private static UiDrawList Describe()
+    {
+        var list = new UiDrawList();
+        Ui.Describe(list);
+        return list;
+    }
+
+    private Button NewButton(string name)
+    {
+        var button = new UiNode().Sized(200f).Add<Button>();
+        button.Clicked += () => _events.Add(name);
+        return button;
+    }
+
+    private void Swipe(Vector2 from, Vector2 to)
+    {
+        World.Input.MovePointer(from);
+        World.Input.PressPointer();
+        World.Input.MovePointer(to);
+        World.Input.ReleasePointer();
+        Step(2);
+    }
+}

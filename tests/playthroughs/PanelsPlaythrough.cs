@@ -1,0 +1,74 @@
+using Fangfield.Server;
+using static Fangfield.Game.PlayerManager;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class PanelsPlaythrough
+{
+    [Fact]
+    public void Escape_unwinds_the_stack_to_the_quit_prompt()
+    {
+        using var game = GameDriver.InLobby();
+        var ui = UIManager.getInstance;
+        UIFactory.getInstance.CreateInfo("Title", "Text");
+        UIFactory.getInstance.CreateYesOrNo("Title", "Question", null, null);
+        Assert.Equal([eUILobby.Home, eUIOverlay.Info], ui._BeforeAddedPanelIdx);
+
+        game.Back();
+        game.Back();
+        Assert.Equal(eUILobby.Home, game.CurrentPanel);
+        game.Back();
+        game.Tap("System/Yes");
+
+        Assert.True(game.World.IsQuitRequested);
+    }
+
+    [Fact]
+    public void Gold_and_gems_granted_together_fly_to_the_bar_and_end_exact()
+    {
+        using var game = GameDriver.InLobby();
+        var (player, bar) = (PlayerManager.getInstance, Panel<UIResources>());
+        var (gold, gems, calls) = (player.Gold, player.Gem, 0);
+        var first = new ServerItem([new(eReward.Gold, 7)]);
+        var second = new ServerItem([new(eReward.Gold, 100), new(eReward.Gem, 33), new(eReward.Gold, 50)]);
+
+        CollectManager.getInstance.ItemGet(eGA_ItemType.Inbox, "Post", first);
+        CollectManager.getInstance.ItemGet(eGA_ItemType.Inbox, "Post", () => calls++, second);
+        Assert.Equal([150, 33], game.WaitFor<UIItemGet>()._RewardCells.Select(cell => cell._Reward.Amount));
+        game.Tap("System/Confirm");
+        Assert.Equal(gems, player.Gem);
+        game.Run(3f);
+
+        Assert.Equal((gold + 157, gems + 33, 1), (player.Gold, player.Gem, calls));
+        Assert.Equal(GetUnitArr(player.Gold), bar._ElementText[UIResources.GoldSlot].Text);
+        Assert.Equal(GetUnitArr(player.Gem), bar._ElementText[UIResources.GemSlot].Text);
+    }
+
+    [Fact]
+    public void The_cost_popup_answers_every_request_exactly_once()
+    {
+        using var game = GameDriver.InLobby(setup: new() { Account = (server, token) => server.Give(token, RewardKind.Gem, 5000) });
+        var player = PlayerManager.getInstance;
+        List<string> answers = [];
+
+        Ask(1, eConfirmType.LegionMerge);
+        game.Back();
+        Ask(1, eConfirmType.LegionMerge);
+        game.Tap("DailyStop");
+        game.Tap("Purchase");
+        Ask(1, eConfirmType.LegionMerge);
+        Assert.Equal(["cancel", "buy", "buy"], answers);
+        Assert.Equal(eUILobby.Home, game.CurrentPanel);
+
+        answers.Clear();
+        Ask((int)player.Gold + 1, eConfirmType.Draw);
+        game.Tap("BuyBundle");
+        game.Tap("System/Confirm");
+        Assert.Equal(["cancel"], answers);
+        Assert.False(player.GetSaveDailyStop(eConfirmType.Draw));
+        game.AssertInStepWithServer();
+
+        void Ask(int gold, eConfirmType type) =>
+            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, gold, null, type, () => answers.Add("buy"), cancel: () => answers.Add("cancel"));
+    }
+}
