@@ -55,7 +55,7 @@ public sealed class StartupPlaythrough : IDisposable
         game.WaitForGame();
 
         game.Network.IsDown = true;
-        game.ExpectError("The line is down");
+        game.ExpectError("GetServerTime");
         ServerManager.getInstance.CheckTimeGap();
         StartOverAfterError(game);
         game.WaitUntil(() => Scenes.ActiveIndex == GameApp.TitleScene);

@@ -21,5 +21,19 @@ public sealed class TextTableTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Every_term_that_the_game_s_code_spells_out_has_a_text()
+    {
+        var sources = ContentSources.OfRepository();
+        var english = _table[GameLanguage.English];
+        var categories = english.Keys.Select(term => term.Split('/')[0]).ToHashSet();
+        var missing =
+            from file in sources.Files("../game", "*.cs")
+            from literal in Regex.Matches(sources.ReadText(file), @"""(?<term>(?<category>\w+)/\w*[^\W_])""(?! \+)")
+            where categories.Contains(literal.Groups["category"].Value) && !english.ContainsKey(literal.Groups["term"].Value)
+            select $"{literal.Value} in {file}";
+        Assert.False(missing.Any(), string.Join('\n', missing.Distinct()));
+    }
+
     private static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+").Select(it => it.Value)];
 }

@@ -7,7 +7,8 @@ public sealed class SDKManager : SingletonPersistent<SDKManager>
     /// <param name="onComplete">Runs once when the reward is earned, by ticket or by video.</param>
     public void ShowVideo(Action onComplete)
     {
-        // TODO(barrack): do nothing while UIFactory.IsCollectTee.
+        if (UIFactory.getInstance.IsCollectTee())
+            return;
         if (PlayerManager.getInstance.AdSkipTicket <= 0)
             ShowVideoAd(onComplete);
         else
