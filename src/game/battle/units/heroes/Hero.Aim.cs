@@ -23,7 +23,7 @@ public abstract partial class Hero
             _ActiveSkillDir = Node.Forward;
             return;
         }
-        float cameraYaw = Camera.Main?.Node.Rotation.Angles.Y ?? 0;
+        float cameraYaw = Camera.Main.Node.Rotation.Angles.Y;
         _ActiveSkillDir = Quaternion.Euler(0, cameraYaw, 0).Rotate(new Vector3(normalAngle.X, 0, normalAngle.Y));
         _ActiveSkillDirTransform.Rotation = Quaternion.LookAt(_ActiveSkillDir);
         _ActiveSkillDirTransform.SetActive(true);

@@ -1,0 +1,87 @@
+namespace Fangfield.Engine.Tests;
+
+public sealed class CrowdTests : IDisposable
+{
+    private readonly World _world = new(TimeProvider.System, seed: 1);
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(3.5f, 30, 1 / 60f)]
+    [InlineData(40, 100, 1 / 60f)]
+    [InlineData(40, 100, 0.1f)]
+    public void An_agent_brakes_exactly_onto_its_goal_facing_its_way(float speed, float acceleration, float frame)
+    {
+        var agent = Place(0, 0);
+        (agent.Speed, agent.Acceleration, agent.Destination) = (speed, acceleration, new Vector3(20, 0, 0));
+        for (float time = 0; time < 7; time += frame)
+        {
+            _world.Step(frame);
+            Assert.InRange(agent.Node.Position.X, 0, 20);
+        }
+
+        Assert.Equal((new Vector3(20, 0, 0), false), (agent.Node.Position, agent.HasPath));
+        Assert.True(agent.Node.Forward.X > 0.99f);
+    }
+
+    [Fact]
+    public void A_walker_goes_round_a_standing_line_and_a_heavy_one_through_it()
+    {
+        Agent[] line = [.. Enumerable.Range(-4, 9).Select(x => Place(x, 5))];
+        var walker = Place(0.2f, 0);
+        walker.Destination = new Vector3(0, 0, 10);
+        Run(10);
+        Assert.False(walker.HasPath);
+        Assert.All(line, post => Assert.InRange(post.Node.Position.Z, 4.5f, 5.5f));
+
+        var giant = Place(0, -2);
+        (giant.Radius, giant.AvoidancePriority, giant.Destination) = (2, 10, new Vector3(0, 0, 20));
+        Run(7);
+        Assert.False(giant.HasPath);
+    }
+
+    [Fact]
+    public void Agents_dropped_on_one_spot_drift_apart()
+    {
+        Agent[] heap = [.. Enumerable.Range(0, 12).Select(_ => Place(1, 1))];
+        Run(2);
+
+        Assert.All(heap, a => Assert.All(heap.Where(b => b != a), b => Assert.True(Vector3.Distance(a.Node.Position, b.Node.Position) > 0.95f)));
+    }
+
+    [Fact]
+    public void A_push_dies_away_and_nothing_leaves_the_area()
+    {
+        var area = Crowd.Current.Area = WalkArea.Rectangle(-5, -5, 5, 5);
+        var body = Place(0, 0).Node.Add<Body>();
+        body.AddForce(Vector3.Right * 10, ForceMode.Impulse);
+        Run(2);
+        Assert.Equal(10 / body.Drag, body.Node.Position.X, 0.02f);
+
+        body.AddForce(Vector3.Right * 100, ForceMode.Impulse);
+        Run(2);
+        Assert.Equal(5, body.Node.Position.X);
+        Assert.Equal(new Vector3(5, 0, -5), area.NearestPoint(new Vector3(9, 3, -7)));
+        Assert.Equal(new Vector3(5, 0, 2.5f), area.Raycast(Vector3.Zero, new Vector3(40, 0, 20)));
+    }
+
+    [Fact]
+    public void Two_crowds_meet_without_allocating()
+    {
+        for (int i = 0; i < 100; i++)
+            Place(i % 10, i / 10 + i / 50 * 5).Destination = new Vector3(i % 10, 0, i < 50 ? 30 : -15);
+        Run(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(2);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static Agent Place(float x, float z) => new Node("Agent", Scenes.Root) { Position = new(x, 0, z) }.Add<Agent>();
+
+    private void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+            _world.Step(1 / 60f);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Fangfield.Dev;
+
+/// <summary>Two blocks of agents that walk into each other.</summary>
+public sealed class CrowdBenchmark : IBenchmark
+{
+    private const int Width = 27;
+    private const int Steps = 600;
+
+    public string Name => "crowd";
+
+    public IEnumerable<Figure> Measure()
+    {
+        // The first run gives the compiler time to optimise.
+        Collide(1400);
+        return [Collide(600), Collide(1400)];
+    }
+
+    private static Figure Collide(int count)
+    {
+        using var world = new World(TimeProvider.System, seed: 1);
+        for (int i = 0; i < count; i++)
+        {
+            var (side, place) = (i % 2 * 2 - 1, i / 2);
+            var start = new Vector3(place % Width, 0, side * (2 + place / Width));
+            new Node("Agent", Scenes.Root) { Position = start }.Add(new Agent { Radius = 0.4f, Speed = 3.5f, Destination = start.WithZ(-side * 60) });
+        }
+        return Figure.MedianTime($"crowd_step_ms_{count}", Steps, warmUp: 0, () => world.Step(1 / 60f));
+    }
+}
