@@ -90,6 +90,15 @@ public sealed partial class UIManager : Singleton<UIManager>
             ClosePanel(iPanelIdx);
     }
 
+    /// <summary>Closes an added panel, whether it is the current one or lies covered.</summary>
+    public void RemovePanel(PanelId iPanelIdx)
+    {
+        if (_PanelIdx == iPanelIdx)
+            ReturnAddedPanel();
+        else
+            RemoveInsertedPanel(iPanelIdx);
+    }
+
     /// <summary>Switches to another base screen, closing all that lies on the present one.</summary>
     /// <param name="force">Refreshes the panel if it is already current.</param>
     public void ChangePanel(PanelId iPanelIdx, bool force = false)

@@ -13,19 +13,19 @@ public sealed partial class PlayerManager
 
     public void AddHeroBox(int iBox) => HeroBox = WithBoxes(HeroBox, iBox);
 
-    // TODO(sequences): play UISequence.OpenSequence(UnitGet) first, and run this when it completes.
-    public void OpenUnitBox(List<UnitCard> decks)
-    {
-        UnitBox--;
-        HandOver(decks, MissionManager.eMissionType.Open_UnitBox);
-    }
+    public void OpenUnitBox(List<UnitCard> decks) =>
+        Panel<UISequence>().OpenSequence(UISequence.eSequence.UnitGet, () =>
+        {
+            UnitBox--;
+            HandOver(decks, MissionManager.eMissionType.Open_UnitBox);
+        });
 
-    // TODO(sequences): play UISequence.OpenSequence(HeroGet) first, and run this when it completes.
-    public void OpenHeroBox(List<UnitCard> decks)
-    {
-        HeroBox--;
-        HandOver(decks, MissionManager.eMissionType.Open_HeroBox);
-    }
+    public void OpenHeroBox(List<UnitCard> decks) =>
+        Panel<UISequence>().OpenSequence(UISequence.eSequence.HeroGet, () =>
+        {
+            HeroBox--;
+            HandOver(decks, MissionManager.eMissionType.Open_HeroBox);
+        });
 
     private static void HandOver(List<UnitCard> cards, MissionManager.eMissionType mission)
     {

@@ -40,6 +40,9 @@ public sealed partial class UIFactory
 
     public void CreateWarning(string warning) => _Warning.OpenPanel(warning);
 
+    /// <summary>Says at which stage something that is still locked opens.</summary>
+    public void CreateUnlockWarning(int stage) => CreateWarning(Translation.Format("Mode/PVP_Unlock_Cond", stage));
+
     public void CreateInfo(string title, string content) => CreateInfoFont(title, content, languageType: null);
 
     public void CreateInfoFont(string title, string content, string? languageType)

@@ -8,8 +8,6 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
 {
     private const string LastResetKey = "SaveResetStopUpdateAt";
     private const string LastResetFormat = "yyyy-MM-ddTHH:mm:ss";
-    private const string AlertsKey = "AlertConditions";
-    private const string AlertsFile = "Core";
     private const int DealBlockHours = 3;
     private const int DaysInWeek = 7;
 
@@ -107,16 +105,6 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
     private static IEnumerator DailyLocalAlertReset()
     {
         yield return Wait.Until(() => Loaded.Tables);
-
-        if (AlertManager.Cached is { } alerts)
-        {
-            foreach (var condition in DailyAlerts)
-                alerts.AddAlertCondition(condition);
-            yield break;
-        }
-
-        // Before the lobby exists: its badges read this list when they are created.
-        var saved = SaveFiles.Load<List<string>>(AlertsKey, [], AlertsFile);
-        SaveFiles.Save(AlertsKey, saved.Union(DailyAlerts).ToList(), AlertsFile);
+        AlertManager.AddOrSave(DailyAlerts);
     }
 }

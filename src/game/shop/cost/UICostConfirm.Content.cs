@@ -76,7 +76,7 @@ public sealed partial class UICostConfirm
         bool isGold = lacking.Key == eReward.Gold;
         _TitleText.Term = isGold ? "System/Insufficient_Gold" : "System/Insufficient_Gem";
         _ConfirmButton.Caption.Term = isGold ? "Shop/Popup_SC_Gold" : "Shop/Popup_SC_Gem";
-        // TODO(quick links): OnConfirmButtonAction = () => QuickManager.getInstance.Quick(isGold ? SHOP_GOLD : SHOP_GEM);
+        OnConfirmButtonAction = () => QuickManager.getInstance.Quick(isGold ? QuickManager.QuickType.SHOP_GOLD : QuickManager.QuickType.SHOP_GEM);
     }
 
     private (string Title, string Description) TermsOfType() =>

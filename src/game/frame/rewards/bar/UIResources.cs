@@ -54,7 +54,7 @@ public sealed partial class UIResources : UIPanel
 
     public void AddButton(int index)
     {
-        // TODO(quick links): QuickManager.getInstance.Quick(SHOP_GOLD) for a gold slot, SHOP_GEM for a gem slot.
+        QuickManager.getInstance.Quick(_ElementType[index] == eReward.Gold ? QuickManager.QuickType.SHOP_GOLD : QuickManager.QuickType.SHOP_GEM);
     }
 
     public void GoldBoosterExplain()
@@ -63,7 +63,7 @@ public sealed partial class UIResources : UIPanel
         if (boosters <= 0)
             return;
         string text = $"{Translation.Get("System/GoldBoosterX2_exp_00")}\n\n{Translation.Format("System/GoldBoosterX2_exp_01", boosters)}";
-        // TODO(explanation bubble): UIFactory.getInstance.CreateSubContentExplain(_GoldBoosterObject, text, 250, centred);
+        UIFactory.getInstance.CreateSubContentExplain(_GoldBoosterObject, text, 250);
     }
 
     public void CheckGrowthStoneReveal()

@@ -1,0 +1,114 @@
+namespace Fangfield.Game;
+
+/// <summary>Takes the player straight to a place that a button elsewhere names.</summary>
+[InScene(GameApp.GameScene)]
+public sealed class QuickManager : Singleton<QuickManager>
+{
+    public enum QuickType
+    {
+        NONE,
+        INGAME_BARRACK,
+        INGAME_MODE_1,
+        INGAME_MODE_2,
+        INGAME_MODE_3,
+        INGAME_MODE_4,
+        INGAME_MODE_PVP,
+        INGAME_MODE_HELL,
+        SHOP_HOTDEAL,
+        SHOP_EVENTDEAL,
+        SHOP_STEPUP,
+        SHOP_PACKAGE,
+        SHOP_PREMIUMDEAL,
+        SHOP_RANDOMHERODEAL,
+        SHOP_RANDOMUNITDEAL,
+        SHOP_SHAMAN,
+        SHOP_VIP,
+        SHOP_GEM,
+        SHOP_GOLD,
+        LOBBY_BOX,
+        LOBBY_TIMEREWARD,
+        LOBBY_MODE3,
+        LEGION_UNIT,
+        LEGION_HERO,
+        MISSION_DAILY,
+        ARENA_BATTLE_REWARD,
+        CLAN,
+    }
+
+    /// <summary>While it is off, every link does nothing.</summary>
+    public bool QuickEnable { get; set; } = true;
+
+    public void Quick(string type) => Quick(Enum.Parse<QuickType>(type));
+
+    public void Quick(QuickType type)
+    {
+        if (PlayerManager.getInstance.BasicTutorial > 1 && QuickEnable)
+            RouteTo(type)?.Invoke();
+    }
+
+    private static Action? RouteTo(QuickType type) =>
+        type switch
+        {
+            QuickType.INGAME_BARRACK => EnterBarrack,
+            QuickType.INGAME_MODE_1 => () => EnterCampaign(isHell: false),
+            QuickType.INGAME_MODE_2 => () => Enter(eMode.Mode2),
+            QuickType.INGAME_MODE_3 => () => Enter(eMode.Mode3),
+            QuickType.INGAME_MODE_4 => () => Enter(eMode.Mode4),
+            QuickType.INGAME_MODE_PVP => RankManager.getInstance.ArenaUIOpenPanel,
+            QuickType.INGAME_MODE_HELL => () => EnterCampaign(isHell: true),
+            >= QuickType.SHOP_HOTDEAL and <= QuickType.SHOP_GOLD => () => OpenShop(type),
+            QuickType.LOBBY_BOX => () => OpenOver(eUILobby.Home, eUILobby.Box),
+            QuickType.LOBBY_TIMEREWARD => () => OpenOver(eUILobby.Home, eUILobby.TimeReward),
+            QuickType.LOBBY_MODE3 => () => OpenOver(eUIMode.Mode, eUIMode.Mode3),
+            QuickType.LEGION_UNIT => () => OpenLegion(tab: 0),
+            QuickType.LEGION_HERO => () => OpenLegion(tab: 1),
+            QuickType.MISSION_DAILY => OpenDailyMissions,
+            QuickType.ARENA_BATTLE_REWARD => OpenBattleRewards,
+            QuickType.CLAN => ClanManager.getInstance.ClanUIOpenPanel,
+            _ => null,
+        };
+
+    // TODO(battle flow): InGameManager.getInstance.ToInGame(mode)
+    private static void Enter(eMode mode) => ModeManager.getInstance.ToInGame(mode, eModeStatus.PVE);
+
+    private static void EnterBarrack()
+    {
+        Enter(eMode.Mode1);
+        // TODO(barrack): BarrackManager.getInstance.Barrack(true);
+    }
+
+    private static void EnterCampaign(bool isHell)
+    {
+        if (isHell && !ModeManager.getInstance.IsMode1HellUnlocked())
+        {
+            UIFactory.getInstance.CreateUnlockWarning(DataManager.getInstance._GlobalConfig.Mode01Hell_UnlockStage);
+            return;
+        }
+        ModeManager.getInstance.SetHellMode(isHell);
+        Enter(eMode.Mode1);
+    }
+
+    // TODO(shop): Panel<UIShop>().OpenPanel(section): HOTDEAL HotDeal, EVENTDEAL EventDeal, STEPUP StepUp, PACKAGE Package, PREMIUMDEAL PremiumDeal, RANDOMHERODEAL RandomHeroDeal, RANDOMUNITDEAL RandomUnitDeal, SHAMAN Shaman, VIP VipDeal, GEM GemBundle, GOLD GoldBundle.
+    private static void OpenShop(QuickType link) => UIManager.getInstance.ChangePanel(eUIShop.Shop);
+
+    // TODO(legion): Panel<UILegion>().OpenPanel(tab)
+    private static void OpenLegion(int tab) => UIManager.getInstance.ChangePanel(eUILegion.Legion);
+
+    private static void OpenOver(PanelId screen, PanelId popup)
+    {
+        UIManager.getInstance.ChangePanel(screen);
+        UIManager.getInstance.AddPanel(popup);
+    }
+
+    private static void OpenDailyMissions()
+    {
+        UIManager.getInstance.ChangePanel(eUILobby.Mission);
+        // TODO(missions): Panel<UIMission>().OpenToggle(DailyMission);
+    }
+
+    private static void OpenBattleRewards()
+    {
+        RankManager.getInstance.ArenaUIOpenPanel();
+        // TODO(arena): when RankManager.GetDateState() is InSeason, Panel<UIBattleReward>().OpenPanel();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Fangfield.Game;
+
+/// <summary>One of the full-screen sequences: a scene and its script, which end in a white flash that fades away.</summary>
+public abstract class SequenceFilm : UISequenceObject
+{
+    private const string ClipName = "Film";
+    private const float FadeInSeconds = 0.15f;
+    private const float FlashSeconds = 0.22f;
+    private const float FadeOutSeconds = 0.35f;
+
+    private readonly UiAnimator _animator = new();
+    private UiNode? _scene;
+    private Plate _flash = null!;
+
+    /// <summary>The second at which the screen is wholly white.</summary>
+    protected abstract float Length { get; }
+
+    /// <summary>Runs at the first showing.</summary>
+    protected abstract UiNode Build();
+
+    /// <summary>Runs at each showing.</summary>
+    protected abstract void Write(FilmScript script);
+
+    protected override void OnAttach() => View.Blocking().Add(_animator);
+
+    protected override void OnEnable()
+    {
+        if (_scene is null)
+            View.With(_scene = Build(), _flash = Kit.Plate(Surface.Flat));
+
+        var script = new FilmScript();
+        Write(script);
+        script.During(0f, FadeInSeconds, Motions.Fade(_scene, 0f, 1f));
+        script.Always(seconds =>
+        {
+            _scene.SetActive(seconds < Length);
+            _flash.Alpha = seconds < Length
+                ? Maths.InverseLerp(Length - FlashSeconds, Length, seconds)
+                : 1f - Maths.InverseLerp(Length, Length + FadeOutSeconds, seconds);
+        });
+        script.At(Length, WhiteOut).At(Length + FadeOutSeconds, CompleteSequence);
+        script.DefineOn(_animator, ClipName, Length + FadeOutSeconds);
+        _animator.Play(ClipName);
+    }
+
+    protected override void OnDisable() => _animator.Stop();
+}
