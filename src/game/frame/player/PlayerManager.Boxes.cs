@@ -29,7 +29,7 @@ public sealed partial class PlayerManager
 
     private static void HandOver(List<UnitCard> cards, MissionManager.eMissionType mission)
     {
-        // TODO(card-get): CardGetManager.getInstance.CardGet([.. cards]);
+        CardGetManager.getInstance.CardGet([.. cards]);
         MissionManager.getInstance.AddDailyMissionAchieve((int)mission, 1);
     }
 

@@ -49,6 +49,9 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
 
     public UnitData? GetUnit(int idx) => _UnitDatas.GetValueOrDefault(idx);
 
+    /// <summary>The table has that level, and it can be reached.</summary>
+    public bool IsReleased(int index) => GetUnit(index) is { Status: not 0 };
+
     public UnitData? GetUnit(string idx) => GetUnit(int.Parse(idx, CultureInfo.InvariantCulture));
 
     public SkillData? GetUnitSkill(int idx) => _UnitSkills.GetValueOrDefault(idx);

@@ -6,8 +6,8 @@ public sealed partial class ModeManager
     public const int Mode4HeroFamilies = 3;
 
     // Kept once they suffice, so that merging cards away never locks a mode again.
-    private int _CachedUnitKinds;
-    private int _CachedHeroKinds;
+    public int _CachedUnitKinds;
+    public int _CachedHeroKinds;
 
     public bool IsArenaUnlocked() => Mode1Stage >= Config.Arena_UnlockStage;
 

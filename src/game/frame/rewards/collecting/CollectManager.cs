@@ -85,8 +85,7 @@ public sealed class CollectManager : Singleton<CollectManager>
     {
         if (callback is null)
             yield break;
-        // TODO(card-get): also while CardGetManager.getInstance._IsPlayingHeroGetSequence.
-        yield return Wait.While(() => UIManager.getInstance.IsCollectPanel());
+        yield return Wait.While(() => UIManager.getInstance.IsCollectPanel() || CardGetManager.getInstance._IsPlayingHeroGetSequence);
         callback();
     }
 
@@ -100,7 +99,7 @@ public sealed class CollectManager : Singleton<CollectManager>
         }
         foreach (var card in data.DeckList)
             GetReward(card);
-        // TODO(card-get): CardGetManager.getInstance.HeroGet(data.DeckList, null);
+        CardGetManager.getInstance.HeroGet([.. data.DeckList]);
     }
 
     private static int IconCount(RewardData reward) =>

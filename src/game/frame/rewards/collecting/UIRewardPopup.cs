@@ -1,13 +1,10 @@
 namespace Fangfield.Game;
 
 /// <summary>Shows a bundle of rewards and collects it, once, when the player confirms.</summary>
-public abstract class UIRewardPopup : UIPanel
+public abstract class UIRewardPopup : UIPrizePanel
 {
     private const int MostColumns = 5;
     private const float CellGap = 26f;
-
-    public Label _TitleText = null!;
-    public Button _ConfirmButton = null!;
 
     private UiNode _ItemParent = null!;
     private ServerItem? _held;
@@ -18,7 +15,11 @@ public abstract class UIRewardPopup : UIPanel
 
     public void OpenCollect(string title, ServerItem data, bool isCollapse = true)
     {
-        // TODO(card-get): if (data.Itemlist is [{ Key: eReward.UnitCard, Amount: 1 }]) { CardGetManager.getInstance.CardGet(title, data.DeckList, null); return; }
+        if (data.Itemlist is [{ Key: eReward.UnitCard, Amount: 1 }])
+        {
+            CardGetManager.getInstance.CardGet(title, [.. data.DeckList]);
+            return;
+        }
 
         // A bundle that is pushed aside by the next one has been granted all the same.
         CollectHeld();
@@ -48,21 +49,13 @@ public abstract class UIRewardPopup : UIPanel
 
     public UiNode GetContent() => _ItemParent;
 
-    protected override void OnEnable() => Panel<UIResources>().SetAddButtons(false);
-
-    protected override void OnDisable()
-    {
-        if (UIManager.Cached is { Node.IsActive: true } manager && !manager.IsCollectPanel())
-            Panel<UIResources>().SetAddButtons(true);
-    }
-
     protected override IUiPart Build() =>
         Kit.Stack(
             Kit.Dim(),
             Kit.Rays(1300f).Faded(0.55f),
             Kit.Column(
                     70f,
-                    Kit.Ribbon(Tone.Main, _TitleText = Kit.Heading()).Sized(760f, 132f).PoppingIn(),
+                    TitleRibbon(),
                     Kit.Scroll(Kit.Stack(_ItemParent = Kit.Grid(MostColumns, CellGap).Justified(0.5f).At(Anchor.Top)).Padded(0f, 24f)).PoppingIn(0.08f),
                     _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Collect))
                 .Justified(0.5f)
