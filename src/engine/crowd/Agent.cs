@@ -16,6 +16,9 @@ public sealed class Agent : Component
     /// <summary>The share of its speed with which a fully blocked walker sidles along the obstacle.</summary>
     private const float SidleSpeed = 0.7f;
 
+    /// <summary>Blocked this much, a walker stops pressing on, or those behind would crush a crowd into itself.</summary>
+    private const float HaltingBlock = 0.75f;
+
     private Vector2 _velocity;
     private Vector2 _destination;
     private Vector2 _heading;
@@ -127,7 +130,7 @@ public sealed class Agent : Component
         (HasPath, _velocity, _blocked, _detourTime) = (false, Vector2.Zero, 0, 0);
     }
 
-    private Vector2 Detour() => _heading * (1 - _blocked * _blocked) + new Vector2(-_heading.Y, _heading.X) * (_detourSide * _blocked * SidleSpeed);
+    private Vector2 Detour() => _heading * MathF.Max(0, 1 - _blocked / HaltingBlock) + new Vector2(-_heading.Y, _heading.X) * (_detourSide * _blocked * SidleSpeed);
 
     private void Accelerate(Vector2 wanted, float seconds)
     {

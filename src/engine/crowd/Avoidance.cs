@@ -4,7 +4,7 @@ namespace Fangfield.Engine;
 internal sealed class Avoidance
 {
     /// <summary>The gap, in metres, at which a walker begins to go round somebody.</summary>
-    private const float Foresight = 0.2f;
+    private const float Foresight = 0.3f;
 
     /// <summary>Somebody who would take less than this share of a collision walks straight through the other.</summary>
     private const float ShareThatDetours = 0.25f;

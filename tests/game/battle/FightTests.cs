@@ -29,6 +29,49 @@ public sealed class FightTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Fighters.Shielder)]
+    [InlineData(Fighters.Slinger)]
+    [InlineData(Fighters.Stego)]
+    [InlineData(Fighters.Yeti)]
+    [InlineData(Fighters.Dilopho)]
+    public void A_fighter_walks_up_to_its_enemy_and_hurts_it(int family)
+    {
+        var fighter = _arena.Ally(family);
+        var dummy = _arena.Dummy(6, 20);
+        _arena.Start();
+
+        _arena.RunUntil(() => fighter._Attack._AttackCount == 2);
+        Assert.True(dummy._Health <= dummy._Data.Health - fighter._Data.Attack);
+    }
+
+    [Fact]
+    public void A_sweep_strikes_only_inside_its_cone()
+    {
+        var sweeper = _arena.Ally(Fighters.Axeman);
+        Arena.Set(sweeper._Data, nameof(UnitData.AttackRadius), 4f);
+        Arena.Set(sweeper._Data, nameof(UnitData.AttackAngle), 60f);
+        Unit[] dummies = [_arena.Dummy(2, 1.3f), _arena.Dummy(-2, 1), _arena.Dummy(0, 5)];
+        var sweep = new MeleeSplashAttack(BattleEffects.Slash);
+        sweep.Initialize(sweeper);
+        sweep.Attack();
+
+        Assert.Equal([true, false, false], dummies.Select(dummy => dummy._Health < dummy._Data.Health));
+    }
+
+    [Fact]
+    public void A_slash_cuts_each_enemy_once_and_a_boomerang_touches_it_going_and_coming()
+    {
+        var (thrower, dummy) = (_arena.Ally(Fighters.Axeman), _arena.Dummy(0, 5));
+        var (start, end, touches) = (Vector3.Up, new Vector3(0, 1, 10), 0);
+        var slash = Projectile.Template(null, () => new SlashProjectile { _MeterPerHeight = 0 });
+        _arena.Factory.CreateSlashProjectile(slash, 7, 200, 1, thrower, end * 2, thrower._TargetLayer, start);
+        _arena.Factory.CreateReturnProjectile(Projectile.Template(null, () => new ReturnProjectile()), 8, 1, thrower, end, thrower._TargetLayer, start, _ => touches++);
+
+        _arena.RunUntil(() => _arena.Field.Projectiles.ChildCount == 0, 3);
+        Assert.Equal((dummy._Data.Health - 7, 2), (dummy._Health, touches));
+    }
+
     [Fact]
     public void A_request_takes_effect_at_the_next_step_and_victory_is_final_until_the_return()
     {

@@ -33,7 +33,7 @@ public sealed class FightShots : IShots
 
     private static void Clash(Studio studio)
     {
-        using var arena = Open(studio, new Vector3(22, 50, -36), Battlefield.Middle);
+        using var arena = Open(studio, new Vector3(26, 55, -45), Battlefield.Middle);
         foreach (bool isPlayer in new[] { true, false })
         {
             var legion = new LegionData { [7 * LegionData.Size + 4] = isPlayer ? 220400 : 210000 };
@@ -68,8 +68,8 @@ public sealed class FightShots : IShots
         ((Hero)arena.Ally(220400, -6, 6)).SetActiveAngle(Vector3.UnitY, isHot: true);
         ((Hero)arena.Ally(220300, 2, 6)).SetActiveAngle(Vector3.UnitY, isHot: false);
         var burn = new DamageOverTime(0, 9, 1, 0, null, Unit.eStatusElement.Fire, false);
-        arena.Factory.CreateDotArea(DotArea.Fire, new Vector3(-9, 0, 27)).Init(burn, 9, 3, 0);
-        arena.Factory.CreateDotArea(DotArea.Poison, new Vector3(-2, 0, 24)).Init(burn, 9, 4, 0);
+        arena.Factory.CreateDotArea(DotArea.Fire, new Vector3(-7, 0, 20)).Init(burn, 9, 3, 0);
+        arena.Factory.CreateDotArea(DotArea.Poison, new Vector3(0, 0, 21)).Init(burn, 9, 4, 0);
         arena.Run(0.35f);
         studio.Save("marks");
     }

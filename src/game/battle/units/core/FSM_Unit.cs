@@ -70,6 +70,8 @@ public abstract class FSM_Unit : Component
 
     protected void StartMachine()
     {
+        (var interrupted, _entered) = (_entered, null);
+        interrupted?.Exit(this);
         SetState(STATE.None);
         EnterRequestedState();
     }

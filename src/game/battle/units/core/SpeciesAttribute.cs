@@ -11,8 +11,8 @@ public sealed class SpeciesAttribute(params int[] families) : Attribute
     public string? Model { get; init; }
 
     /// <summary>Metres at a scale of 1, like the height. Squad bodies stand a metre apart, so theirs is 0.5 at most.</summary>
-    public float Radius { get; init; } = 0.45f;
-    public float Height { get; init; } = 1.7f;
+    public float Radius { get; init; } = 0.5f;
+    public float Height { get; init; } = 2;
     public Weight Weight { get; init; } = Weight.Light;
     public float Acceleration { get; init; } = 30;
 }

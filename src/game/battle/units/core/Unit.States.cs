@@ -21,6 +21,8 @@ public partial class Unit
     /// <summary>Sends the unit back to its cell, even out of its victory dance.</summary>
     public void ReturnToGrid()
     {
+        if (_isDead)
+            return;
         _State = STATE.None;
         SetState(STATE.Return);
     }

@@ -9,7 +9,8 @@ public sealed class DotArea : Component
     public static readonly Template Fire = Template(
         "BurningGround",
         Emitters.Mark(ParticleShape.Soft, EffectColors.Fire.WithAlpha(0.75f), Emitter.Endless) with { Size = 2.6f },
-        Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with { Size = (0.25f, 0.4f) });
+        Emitters.Mark(ParticleShape.Wave, EffectColors.Fire.WithAlpha(0.7f), Emitter.Endless),
+        Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with { Rate = 40, Size = (0.3f, 0.48f) });
 
     public static readonly Template Poison = Template(
         "PoisonVeil",

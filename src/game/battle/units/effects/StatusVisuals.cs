@@ -5,14 +5,14 @@ public static class StatusVisuals
 {
     private static readonly Dictionary<Unit.eStatusFX, Template> Conditions = Table<Unit.eStatusFX>(new()
     {
-        [Unit.eStatusFX.Stun] = [Emitters.Icon(ParticleShape.Star, EffectColors.Gold) with { Burst = 3, Area = EmitterArea.Ring, Radius = 0.45f, Orbit = 300, Size = 0.45f }],
-        [Unit.eStatusFX.Fear] = [Emitters.Icon(ParticleShape.Skull, EffectColors.Curse) with { Size = 0.8f, Offset = new(0, 0.25f, 0) }],
-        [Unit.eStatusFX.Slow] = [Emitters.Mark(ParticleShape.Swirl, EffectColors.Ice, Emitter.Endless) with { Size = 1.5f, Spin = -120 }],
+        [Unit.eStatusFX.Stun] = [Emitters.Icon(ParticleShape.Star, EffectColors.Flame) with { Burst = 3, Area = EmitterArea.Ring, Radius = 0.55f, Orbit = 300, Size = 0.55f }],
+        [Unit.eStatusFX.Fear] = [Emitters.Icon(ParticleShape.Skull, EffectColors.Curse) with { Size = 1.1f, Offset = new(0, 0.45f, 0) }],
+        [Unit.eStatusFX.Slow] = [Emitters.Mark(ParticleShape.Swirl, EffectColors.Ice, Emitter.Endless) with { Size = 1.9f, Spin = -120 }],
         [Unit.eStatusFX.Heal] = [Rising(ParticleShape.Plus, EffectColors.Heal) with { Duration = 0.5f }],
-        [Unit.eStatusFX.Buff] = [Rising(ParticleShape.Arrow, EffectColors.Flame) with { Rate = 4 }],
+        [Unit.eStatusFX.Buff] = [Rising(ParticleShape.Arrow, EffectColors.Fire) with { Rate = 5 }],
         [Unit.eStatusFX.HunterTarget] = [Emitters.Icon(ParticleShape.Crosshair, EffectColors.Danger) with { Size = 1.8f, Spin = 90 }],
         [Unit.eStatusFX.Revive] = [Emitters.Shockwave(EffectColors.Curse), Rising(ParticleShape.Spark, EffectColors.Gold) with { Duration = 0.7f, Rate = 14 }],
-        [Unit.eStatusFX.Silence] = [Emitters.Icon(ParticleShape.Ban, EffectColors.Curse) with { Size = 0.9f, Offset = new(0, 0.25f, 0) }],
+        [Unit.eStatusFX.Silence] = [Emitters.Icon(ParticleShape.Ban, EffectColors.Curse) with { Size = 1.1f, Offset = new(0, 0.45f, 0) }],
     });
 
     private static readonly Dictionary<Unit.eStatusElement, Template> Elements = Table<Unit.eStatusElement>(new()
@@ -20,7 +20,7 @@ public static class StatusVisuals
         [Unit.eStatusElement.Fire] = [Mark(ParticleShape.Flame, EffectColors.Flame) with { EndColor = EffectColors.Fire }],
         [Unit.eStatusElement.Ice] = [Mark(ParticleShape.Snowflake, EffectColors.Ice) with { Spin = (-120, 120) }],
         [Unit.eStatusElement.Poison] = [Mark(ParticleShape.Bubble, EffectColors.Poison)],
-        [Unit.eStatusElement.Zap] = [Mark(ParticleShape.Bolt, EffectColors.Lightning) with { Rise = 0, Roll = (-40, 40) }],
+        [Unit.eStatusElement.Zap] = [Mark(ParticleShape.Bolt, EffectColors.Lightning) with { Rise = 0, Roll = (-40, 40), Offset = new(0, 0.7f, 0), Size = (1, 1.3f) }],
     });
 
     public static Template Of(Unit.eStatusFX condition) => Conditions[condition];
@@ -28,7 +28,7 @@ public static class StatusVisuals
     public static Template Of(Unit.eStatusElement element) => Elements[element];
 
     private static Emitter Rising(ParticleShape shape, Color color) =>
-        Emitters.Motes(shape, color) with { Rate = 8, Radius = 0.55f, Offset = new(0, 0.8f, 0), Rise = (1.2f, 1.8f), Size = (0.4f, 0.55f) };
+        Emitters.Motes(shape, color) with { Rate = 10, Area = EmitterArea.Ring, Radius = 0.7f, Offset = new(0, 1.3f, 0), Rise = (1.6f, 2.2f), Size = (0.55f, 0.75f) };
 
     private static Emitter Mark(ParticleShape shape, Color color) =>
         new(shape) { Burst = 3, Life = (0.45f, 0.7f), Area = EmitterArea.Ring, Radius = 0.5f, Rise = (0.8f, 1.5f), Size = (0.7f, 1), Growth = (0.4f, 1), Color = color };

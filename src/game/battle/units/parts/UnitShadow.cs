@@ -4,7 +4,7 @@ namespace Fangfield.Game;
 /// <param name="outline">For a large body, the model whose footprint the shadow takes.</param>
 public sealed class UnitShadow(float bodyRadius, Model? outline) : Renderer
 {
-    private const float Spread = 1.15f;
+    private const float Spread = 1.05f;
 
     public override void Draw(RenderFrame frame)
     {

@@ -16,8 +16,6 @@ public sealed class Stego : AuraHero
         () => new SplashProjectile { _BasicHeight = 6, _IsRotateForward = true, _prefabParticle = BattleEffects.FireBlast },
         node => node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Flame) with { EndColor = Color.White })));
 
-    protected override AttackBase CreateAttack() => new MeleeSplashAttack(BattleEffects.Slash);
-
     protected override IStatusEffect[] CreateAura(SkillData skill) =>
         [new AttackSpeedBuff(skill.SkillParam00, IStatusEffect.Permanent, skill.Index, this, true)];
 

@@ -23,8 +23,6 @@ public sealed class Yeti : AuraHero
         PlayLoopAudio("skill01_roll");
     }
 
-    protected override AttackBase CreateAttack() => new MeleeSplashAttack(BattleEffects.Slash);
-
     protected override IStatusEffect[] CreateAura(SkillData skill) =>
         [
             new AttackBuff(skill.SkillParam01, IStatusEffect.Permanent, skill.Index, this, true),
