@@ -65,7 +65,7 @@ public sealed partial class DeckManager
     private void SaveNewUnits(bool ignoreRefreshBarrack)
     {
         SaveFiles.Save(NewUnitsKey, _NewUnits.ConvertAll(card => card.Id), MarkerFile);
-        // TODO(barrack): BarrackManager.RefreshNewAlert(ignoreRefreshBarrack).
+        BarrackManager.Cached?.RefreshNewAlert(ignoreRefreshBarrack);
     }
 
     /// <summary>The marks are saved as ids and bound to the deck's own cards, whose kind and cells decide when they clear.</summary>

@@ -73,7 +73,7 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
         {
             ReportUnitGained(card.Index);
             Append(card);
-            // TODO(barrack): BarrackManager.DeployUnitEmptyGrid(card), then RefreshDeployedUnitCount().
+            BarrackManager.Cached?.DeployUnitEmptyGrid(card);
         }
         else if (relative is null)
         {
@@ -105,11 +105,13 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
         card.ShallowCopy(copyTarget);
         card.AttackSlots = formations;
         AddGroupCard(card);
+        BarrackManager.Cached?.RefreshCard(card);
     }
 
     public void RemoveUnitCard(UnitCard card)
     {
-        // TODO(barrack): if card.IsDeployed(), BarrackManager.UndeployUnit(card.GetDeployedUnits(), true); then RemoveBarrackUnitCard(card).
+        BarrackManager.Cached?.UndeployUnit(card, ignoreSave: true);
+        BarrackManager.Cached?.RemoveBarrackUnitCard(card);
         _UnitDeck.Remove(card);
         RemoveGroupCard(card);
         RemoveNewUnitCard(card, ignoreRefreshBarrack: true);

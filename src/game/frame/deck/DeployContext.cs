@@ -5,8 +5,13 @@ internal readonly record struct DeployContext(int Mode, int Formation, bool IsDe
 {
     public const int SlotCount = 10;
     public const int DefenseSlot = 0;
+    public const int FormationsPerMode = 3;
 
-    private const int FormationsPerMode = 3;
+    /// <summary>The nine legions other than the defence.</summary>
+    public static IEnumerable<DeployContext> AttackLegions =>
+        from mode in new[] { eMode.Mode1, eMode.Mode3, eMode.Mode4 }
+        from formation in Enumerable.Range(0, FormationsPerMode)
+        select new DeployContext((int)mode, formation, IsDefense: false);
 
     /// <summary>The legion that the board shows now.</summary>
     public static DeployContext Current =>

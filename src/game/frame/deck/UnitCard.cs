@@ -51,13 +51,6 @@ public sealed class UnitCard : IEquatable<UnitCard>
     public void SetDeployed(int iDeployed, int iMode, int iFormation, bool isDefense, bool ignoreSave = false) =>
         SetDeployed(iDeployed, new(iMode, iFormation, isDefense), ignoreSave);
 
-    /// <summary>The squad that stands for this card on the player's grid. Ask it only of a deployed card.</summary>
-    public List<Unit>? GetDeployedUnits()
-    {
-        var grid = Battlefield.getInstance.PlayerGrid;
-        return grid.GetGridUnits(grid.GetGridPosition(Deployed()));
-    }
-
     public void AddIndex(int amount) => Index += amount;
 
     public void AddExp(int exp) => Exp += exp;
@@ -108,9 +101,6 @@ public sealed class UnitCard : IEquatable<UnitCard>
     private void WithdrawOtherHeroes(DeployContext legion)
     {
         foreach (var hero in DeckManager.getInstance.GetHeroesList().Where(hero => hero.Id != Id && hero.IsDeployed(legion)))
-        {
-            // TODO(barrack): if legion.Slot == DeployContext.Current.Slot, first BarrackManager.UndeployUnit(hero.GetDeployedUnits(), false).
             hero.SetDeployed(NotDeployed, legion, ignoreSave: true);
-        }
     }
 }

@@ -74,7 +74,7 @@ public sealed class QuickManager : Singleton<QuickManager>
     private static void EnterBarrack()
     {
         Enter(eMode.Mode1);
-        // TODO(barrack): BarrackManager.getInstance.Barrack(true);
+        BarrackManager.getInstance.Barrack(true);
     }
 
     private static void EnterCampaign(bool isHell)

@@ -85,6 +85,7 @@ public sealed partial class UIManager
         WarningTrial = 509,
         UnitStat = 510,
         Merging = 511,
+        Formation = 512,
     }
 
     public enum eUIOverlay

@@ -2,8 +2,10 @@ namespace Fangfield.Game;
 
 public sealed partial class GridBox
 {
+    private const float RestingFill = 0.4f;
+    private const float HoveredFill = 0.85f;
+
     private static readonly Color HeroSeatColor = Color.Hex(0xFFB81C);
-    private static readonly Color HoveredColor = Color.Hex(0x4FE36A);
 
     /// <summary>Each is chosen to stand out on the ground of its mode's scenery.</summary>
     public static Color GetModeColor()
@@ -20,7 +22,7 @@ public sealed partial class GridBox
         }).WithAlpha(0.75f);
     }
 
-    public void ResetColor() => _Renderer.Color = GetModeColor();
+    public void ResetColor() => (_Renderer.Color, _Renderer.FillOpacity) = (GetModeColor(), RestingFill);
 
     public void HoverGridColor(List<int> hoveredIdxs)
     {
@@ -30,12 +32,20 @@ public sealed partial class GridBox
 
     public void SetGridColor()
     {
-        // TODO(barrack): BarrackManager.getInstance._IsDraggingHero
-        bool isDraggingHero = false;
+        var barrack = BarrackManager.getInstance;
+        _Renderer.FillOpacity = _IsHovered ? HoveredFill : RestingFill;
         _Renderer.Color =
-            _IsHeroSeat && !isDraggingHero ? HeroSeatColor
-            : _IsHovered ? HoveredColor
+            _IsHovered ? HoveredColor(barrack.HoveredDrop)
+            : _IsHeroSeat && !barrack._IsDraggingHero ? HeroSeatColor
             : _IsHeroSeat ? Color.Lerp(GetModeColor(), HeroSeatColor, 0.5f)
             : GetModeColor();
     }
+
+    private static Color HoveredColor(DropKind drop) =>
+        Color.Hex(drop switch
+        {
+            DropKind.Place => 0x1FE04Au,
+            DropKind.Merge => 0xFFE500,
+            _ => 0xFF2A1E,
+        });
 }

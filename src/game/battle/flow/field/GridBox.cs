@@ -1,7 +1,6 @@
 namespace Fangfield.Game;
 
 /// <summary>One cell of a placement grid: who stands on it, whether it is open, and its colour.</summary>
-// TODO(barrack): pass the pointer on. Player cells: down -> BarrackManager.BeginDrag, up -> EndDrag, enter -> Hovered; enemy cells: down -> SelectEnemyGrid, exit -> DeselectEnemyGrid.
 public sealed partial class GridBox : Component
 {
     private const float Margin = 0.24f;
@@ -87,8 +86,29 @@ public sealed partial class GridBox : Component
     protected override void OnAttach()
     {
         Node.Layer = Layer.Grid;
-        _Renderer = Node.Add(new SpriteRenderer { Shape = SpriteShape.RoundedBox, Size = new(GridSystem._Size - Margin), EdgeWidth = 0.09f, FillOpacity = 0.4f });
+        _Renderer = Node.Add(new SpriteRenderer { Shape = SpriteShape.RoundedBox, Size = new(GridSystem._Size - Margin), EdgeWidth = 0.09f, FillOpacity = RestingFill });
         // The collider has no margin, so that a drag never falls between two cells.
         _Collider = Node.Add(new BoxCollider { Size = new(GridSystem._Size, GridSystem._Size, 0) });
+        Node.Add<PointerHandler>()
+            .On(PointerAction.Down, Press)
+            .On(PointerAction.Up, pointer => BarrackManager.getInstance.EndDrag(pointer))
+            .On(PointerAction.Enter, pointer => BarrackManager.getInstance.Hovered(pointer))
+            .On(PointerAction.Exit, Leave);
+    }
+
+    private void Press(PointerEvent pointer)
+    {
+        if (_IsPlayer)
+            BarrackManager.getInstance.BeginDrag(pointer);
+        else
+            BarrackManager.getInstance.SelectEnemyGrid(pointer);
+    }
+
+    private void Leave(PointerEvent pointer)
+    {
+        if (_IsPlayer)
+            BarrackManager.getInstance.Hovered(pointer);
+        else
+            BarrackManager.getInstance.DeselectEnemyGrid();
     }
 }

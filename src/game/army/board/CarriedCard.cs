@@ -1,0 +1,66 @@
+namespace Fangfield.Game;
+
+/// <summary>What follows the pointer during a drag: a squad with its name over the board, the card over the tray.</summary>
+internal sealed class CarriedCard
+{
+    private const float CarryHeight = 1f;
+
+    private readonly List<Unit> _DraggingUnits;
+    private readonly UIUnitCard _DraggingUnitCard;
+    private readonly UIUnitInfo _DraggingUnitInfo;
+
+    /// <summary>Where a squad that leaps or flies over the front would strike; null for any other.</summary>
+    private readonly Node? _AttackHighlight;
+
+    public CarriedCard(UnitCard card)
+    {
+        Card = card;
+        _DraggingUnits = ObjectFactory.getInstance.CreateSquad(card.Index, bPlayer: true, Vector3.Zero);
+        _DraggingUnits.ForEach(body => body.Node.SetParent(Battlefield.getInstance.Units));
+        _DraggingUnitCard = UIFactory.getInstance.CreateDragUnitCard(card);
+        _DraggingUnitInfo = UIFactory.getInstance.CreateUnitInfo(Unit.GetTableData(card.Index));
+        if (_DraggingUnits is [IFlyable or Assasin or FlameDropper, ..])
+            _AttackHighlight = ObjectFactory.getInstance.CreateAttackGridHighlight(Vector3.Zero);
+    }
+
+    public UnitCard Card { get; }
+
+    /// <param name="cell">The open cell under the pointer, if any.</param>
+    public void Follow(Vector2 pointer, bool isOverTray, GridBox? cell)
+    {
+        var point = PointAboveGround(pointer);
+        foreach (var body in _DraggingUnits)
+        {
+            body.SetActive(!isOverTray);
+            body.FollowCursor(point);
+        }
+        _DraggingUnitInfo.SetActive(!isOverTray);
+        _DraggingUnitInfo.PlaceAbove(pointer);
+        _DraggingUnitCard.SetActive(isOverTray);
+        _DraggingUnitCard.Node.Position = pointer.ToVector3();
+        _AttackHighlight?.SetActive(cell is not null);
+        if (cell is not null)
+            _AttackHighlight?.Position = StrikePoint(cell.Node.Position);
+    }
+
+    public void Destroy()
+    {
+        _DraggingUnits.ForEach(body => body.Destroy());
+        _DraggingUnitCard.Destroy();
+        _DraggingUnitInfo.Destroy();
+        if (_AttackHighlight is not null)
+            Pools.Despawn(_AttackHighlight);
+    }
+
+    private static Vector3 PointAboveGround(Vector2 pointer)
+    {
+        var ray = Camera.Main.ScreenRay(pointer);
+        return ray.Direction.Y < 0f ? ray.At(-ray.Origin.Y / ray.Direction.Y).WithY(CarryHeight) : Unit.NoCursor;
+    }
+
+    private Vector3 StrikePoint(Vector3 from)
+    {
+        var grid = Battlefield.getInstance.PlayerGrid;
+        return _DraggingUnits[0] is Assasin or FlameDropper ? grid.GetEnemyDecalcomaniPosition(from) : grid.GetEnemyRearmostPosition(from);
+    }
+}
