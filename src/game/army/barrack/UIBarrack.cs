@@ -65,7 +65,7 @@ public sealed partial class UIBarrack : UIPanel
         if (IsTutorial)
             return;
         ShowEnemyButton(!_ViewEnemy);
-        CameraManager.getInstance.SetCamera(_ViewEnemy ? CameraManager.eCamera.BarrackEnemy : CameraManager.eCamera.Barrack, BarrackManager.CameraSeconds);
+        _ = 0; // TODO(barrack wiring): CameraManager.getInstance.SetCamera(_ViewEnemy ? CameraManager.eCamera.BarrackEnemy : CameraManager.eCamera.Barrack, BarrackManager.CameraSeconds);
         if (_ViewEnemy)
             Report("EnemyView");
     }

@@ -63,7 +63,7 @@ public sealed partial class BarrackManager
     public void SetFormation(int iMode, int index)
     {
         _Player.SetFormation(iMode, index);
-        InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.Both);
+        _ = 0; // TODO(barrack wiring): InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.Both);
         RefreshBarrack();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class BarrackManager
     private void RespawnLegion()
     {
         _Player.RefreshLegion();
-        InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.OnlyPlayer);
+        _ = 0; // TODO(barrack wiring): InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.OnlyPlayer);
         RefreshBarrack();
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class BarrackManager
     public List<Unit>? FindPlacedUnit(bool isPlayer, int findUnitIndex) =>
         _Mode._Mode == eMode.Mode4
             ? null
-            : [.. InnerCells.Select(Battlefield.getInstance.Grid(isPlayer).GetGrid).Where(box => box._UnitIndex == findUnitIndex).SelectMany(box => box._Units ?? [])];
+            : [.. InnerCells.Select(cell => Battlefield.getInstance.Grid(isPlayer).GetGrid(cell)).Where(box => box._UnitIndex == findUnitIndex).SelectMany(box => box._Units ?? [])];
 
     public int GetPlacedHeroIndex() => _Mode._Mode == eMode.Mode4 ? 0 : PlacedHero()?.Index ?? 0;
 

@@ -19,11 +19,13 @@ internal sealed class CarriedCard
         _DraggingUnits.ForEach(body => body.Node.SetParent(Battlefield.getInstance.Units));
         _DraggingUnitCard = UIFactory.getInstance.CreateDragUnitCard(card);
         _DraggingUnitInfo = UIFactory.getInstance.CreateUnitInfo(Unit.GetTableData(card.Index));
-        if (_DraggingUnits is [IFlyable or Assasin or FlameDropper, ..])
+        if (_DraggingUnits is [IFlyable, ..] || StrikesMirrorCell)
             _AttackHighlight = ObjectFactory.getInstance.CreateAttackGridHighlight(Vector3.Zero);
     }
 
     public UnitCard Card { get; }
+
+    private bool StrikesMirrorCell => _DraggingUnits[0]._Data.LocalKey is "Assasin" or "FlameDropper";
 
     /// <param name="cell">The open cell under the pointer, if any.</param>
     public void Follow(Vector2 pointer, bool isOverTray, GridBox? cell)
@@ -61,6 +63,6 @@ internal sealed class CarriedCard
     private Vector3 StrikePoint(Vector3 from)
     {
         var grid = Battlefield.getInstance.PlayerGrid;
-        return _DraggingUnits[0] is Assasin or FlameDropper ? grid.GetEnemyDecalcomaniPosition(from) : grid.GetEnemyRearmostPosition(from);
+        return StrikesMirrorCell ? grid.GetEnemyDecalcomaniPosition(from) : grid.GetEnemyRearmostPosition(from);
     }
 }
