@@ -60,7 +60,8 @@ public sealed partial class DeckManager
         SaveFiles.Save(CheckLegionsKey, _CheckLegions, MarkerFile);
     }
 
-    private static string Badge(int index) => $"Legion_{index}";
+    /// <summary>The alert condition that marks a family as new.</summary>
+    public static string Badge(int index) => $"Legion_{index}";
 
     private void SaveNewUnits(bool ignoreRefreshBarrack)
     {

@@ -91,8 +91,7 @@ public sealed class QuickManager : Singleton<QuickManager>
     // TODO(shop): Panel<UIShop>().OpenPanel(section): HOTDEAL HotDeal, EVENTDEAL EventDeal, STEPUP StepUp, PACKAGE Package, PREMIUMDEAL PremiumDeal, RANDOMHERODEAL RandomHeroDeal, RANDOMUNITDEAL RandomUnitDeal, SHAMAN Shaman, VIP VipDeal, GEM GemBundle, GOLD GoldBundle.
     private static void OpenShop(QuickType link) => UIManager.getInstance.ChangePanel(eUIShop.Shop);
 
-    // TODO(legion): Panel<UILegion>().OpenPanel(tab)
-    private static void OpenLegion(int tab) => UIManager.getInstance.ChangePanel(eUILegion.Legion);
+    private static void OpenLegion(int tab) => Panel<UILegion>().OpenPanel(tab);
 
     private static void OpenOver(PanelId screen, PanelId popup)
     {

@@ -60,6 +60,9 @@ public sealed class UnitData : IProcessedData
 
     public object GetKey() => Index;
 
+    /// <summary>A unit that the campaign has not unlocked yet; heroes never are.</summary>
+    public bool IsLockedByStage() => !UnitIndex.IsHero(Index) && ModeManager.getInstance.Mode1Stage < UnlockStage;
+
     /// <summary>Falls back on <see cref="UnitType"/>, so that the face of a random card answers by its kind.</summary>
     public bool IsEqualsType(Unit.eType type) =>
         type switch

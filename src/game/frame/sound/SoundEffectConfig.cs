@@ -29,6 +29,7 @@ public static class SoundEffectConfig
     public const string MissionClear = "se_mission_clear";
     public const string Horn = "se_horn_00";
     public const string Egg = "se_egg_00";
+    public const string LevelUp = "se_gatcha_02";
     public const string GatchaHigh = "se_gatcha_03_hight";
     public const string GatchaLow = "se_gatcha_03_low";
 
