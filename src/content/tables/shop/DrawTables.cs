@@ -3,6 +3,8 @@ namespace Fangfield.Content;
 /// <summary>The odds of every draw, the boxes' waiting times and the raffle's batches.</summary>
 public sealed class DrawTables : ITableSource
 {
+    private const int CardsPerBox = 1;
+
     public IEnumerable<Table> Tables() =>
         [
             new(
@@ -36,7 +38,7 @@ public sealed class DrawTables : ITableSource
             {
                 Name,
                 InitialUnlockTime = firstWait, UnlockTimeMultiplier = 1.2, MaxUnlockTime = longestWait,
-                ValuePerMin = minutePrice,
+                UnlockValue = CardsPerBox, ValuePerMin = minutePrice,
                 DailyAdCount = 4, InitialAdCutTime = 15, AdCutTimeMultiplier = 2,
             }
         );

@@ -43,6 +43,8 @@ public sealed class BoxKind
 
     public bool IsReady => Held > 0 && Remaining < 1;
 
+    public float Progress => Remaining <= 0 ? 1f : Maths.Clamp01((float)Passed / FullTime);
+
     public string Countdown => Clock(Math.Min(Remaining, FullTime));
 
     /// <summary>A ticket if one is held, or else the price of every started minute.</summary>

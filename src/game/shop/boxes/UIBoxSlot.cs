@@ -29,7 +29,7 @@ public sealed partial class UIBoxSlot(BoxKind kind, Tone tone, Action onOpened) 
     private void RefreshWaiting()
     {
         _TimerText.Text = kind.Countdown;
-        _progress.Value = (float)kind.Passed / kind.FullTime;
+        _progress.Value = kind.Progress;
 
         var price = kind.OpenNowPrice;
         _priceIcon.Sprite = UIFactory.GetRewardSprite(price.Key);
