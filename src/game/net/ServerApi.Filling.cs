@@ -60,7 +60,7 @@ public sealed partial class ServerApi
             return;
 
         TimeRewardManager.getInstance.InitializeTimeReward();
-        // TODO(lobby): UIHome.CheckTimeRewardBox(TimeRewardManager.getInstance.GetTimeRewardPercent())
+        Panel<UIHome>().CheckTimeRewardBox(TimeRewardManager.getInstance.GetTimeRewardPercent());
     }
 
     private static void Fill(object? target, PropertyInfo property, JsonElement value) =>

@@ -2,7 +2,7 @@ namespace Fangfield.Game;
 
 public sealed partial class ModeManager
 {
-    private bool IsHellFinished =>
+    public bool IsHellFinished =>
         Mode1HellStage == Tables._Mode1HellStageDatas.Count && Mode1HellStage == Mode1HellClearedStage;
 
     /// <summary>A mode's start button: spends a free trial, offers an extra one, or says why there is none.</summary>

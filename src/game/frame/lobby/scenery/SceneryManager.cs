@@ -15,4 +15,6 @@ public sealed partial class SceneryManager : Singleton<SceneryManager>
     public void SetModeScenery() { }
 
     public void GoalMove() { }
+
+    public void SetLobbyHell(bool isHell) { }
 }

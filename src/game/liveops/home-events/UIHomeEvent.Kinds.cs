@@ -1,0 +1,85 @@
+namespace Fangfield.Game;
+
+public sealed partial class UIHomeEvent
+{
+    private const int AttendanceDays = 14;
+    private const string NewGemEvent = "GemEvent_Tutorial";
+    private const string NewSecretStore = "SecretStore_Tutorial";
+
+    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
+
+    // TODO(attendance): AttendLifeEvent opens with Panel<UIAttendLife>().OpenPanel().
+    // TODO(gem-event): DrawEvent and IceBreakEvnet open with Panel<UIDraw>() / Panel<UIIceBreak>().OpenPanel().
+    // TODO(season-event): SeasonEvent opens with Panel<UISeasonEvent>().OpenPanel().
+    // TODO(secret-store): SecretStore opens with Panel<UISecretStore>().OpenPanel().
+    // TODO(missions): Mission opens with Panel<UIMission>().OpenPanel().
+    private Kind KindOf(eShopEventType kind) =>
+        kind switch
+        {
+            eShopEventType.Mission => new(Tone.Wood, "icon_mission", "Lobby/Missions", () => UIManager.getInstance.ChangePanel(eUILobby.Mission))
+            {
+                Alert = eAlertCategory.LobbyBtn_Mission,
+            },
+            eShopEventType.AttendLifeEvent => new(Tone.Wood, "icon_calendar", "Lobby/Attendance", Adding(eUILobby.EventAttendLife))
+            {
+                Alert = eAlertCategory.LobbyBtn_AttendLifeEvent,
+                IsActive = IsAttendanceRunning,
+            },
+            eShopEventType.SeasonEvent => new(Tone.Go, "reward_season_event_coin", "Lobby/SeasonEvent", Adding(eUILobby.EventSeason))
+            {
+                Alert = eAlertCategory.LobbyBtn_SeasonEvent,
+                IsActive = () => EventSeasonManager.getInstance.IsUseShop(),
+            },
+            eShopEventType.DrawEvent =>
+                ForGemEvent(new(Tone.Magic, "home_draw", "Lobby/DrawEvent", Adding(eUILobby.EventDraw)) { Alert = eAlertCategory.LobbyBtn_DrawEvent }, EventManager.eEventType.Draw),
+            eShopEventType.IceBreakEvnet =>
+                ForGemEvent(new(Tone.Neutral, "home_ice", "Lobby/IceBreakEvent", Adding(eUILobby.EventIceBreak)) { Alert = eAlertCategory.LobbyBtn_IceBreakEvent }, EventManager.eEventType.IceBreak),
+            eShopEventType.SecretStore => new(Tone.Wood, "reward_mystic_stone", "Lobby/SecretStore", Adding(eUIOverlay.SecretStore))
+            {
+                Alert = eAlertCategory.LobbyBtn_SecretStore,
+                Attention = NewSecretStore,
+                UnlockStage = () => Config.Mode01Hell_UnlockStage,
+            },
+            eShopEventType.GemRetrun => new(Tone.Wood, "reward_gem", "Lobby/GemReturn", Adding(eUIOverlay.ProductGemReturn))
+            {
+                Alert = eAlertCategory.LobbyBtn_GemRetrun,
+                IsActive = () => IsSale(ShopData.GemReturnId),
+            },
+            eShopEventType.HotDeal => new(Tone.Danger, "icon_gift", "Lobby/HotDeal", () => QuickManager.getInstance.Quick(QuickManager.QuickType.SHOP_HOTDEAL))
+            {
+                IsActive = ChooseHotDeal,
+            },
+            _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "The home screen has no such shortcut."),
+        };
+
+    private static Action Adding(PanelId panel) => () => UIManager.getInstance.AddPanel(panel);
+
+    // Only the button of the present event shows as locked; the other folds away.
+    private static Kind ForGemEvent(Kind kind, EventManager.eEventType gemEvent) =>
+        kind with
+        {
+            Attention = NewGemEvent,
+            IsActive = () => EventManager.getInstance.IsGemEventActive(gemEvent),
+            UnlockStage = () => EventManager.getInstance._GemEventType == (int)gemEvent ? Config.GemEvent_UnlockStage : 0,
+        };
+
+    private static bool IsAttendanceRunning()
+    {
+        var (player, now) = (PlayerManager.getInstance, ServerManager.getInstance._DateTimeNow);
+        bool isOver = player._AttendLifeCount >= AttendanceDays && DailyTimeManager.IsNextDay(player._AttendLifeReceivedDate, 1);
+        return player._AttendLifeStartDate <= now && now < player._AttendLifeEndDate && !isOver;
+    }
+
+    /// <summary>The look and the rules of one kind of shortcut.</summary>
+    private sealed record Kind(Tone Tone, string Icon, string Term, Action Open)
+    {
+        public eAlertCategory Alert { get; init; }
+
+        /// <summary>The badge condition under which the picture bounces.</summary>
+        public string? Attention { get; init; }
+
+        public Func<bool> IsActive { get; init; } = () => true;
+
+        public Func<int> UnlockStage { get; init; } = () => 0;
+    }
+}
