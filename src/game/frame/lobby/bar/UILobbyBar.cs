@@ -52,8 +52,7 @@ public sealed class UILobbyBar : Widget
                 OpenShop();
                 break;
             case eLobby.Unit:
-                // TODO(legion): Panel<UILegion>().OpenPanel(0)
-                UIManager.getInstance.ChangePanelIfNotAddedBefore(eUILegion.Legion);
+                Panel<UILegion>().OpenPanel(0);
                 break;
             case eLobby.Home:
                 Panel<UIHome>().OpenPanel();

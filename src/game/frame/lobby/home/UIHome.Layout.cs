@@ -44,7 +44,7 @@ public sealed partial class UIHome
             LeftShortcuts().At(Anchor.TopLeft, 16f, ColumnsTop),
             RightShortcuts().At(Anchor.TopRight, -16f, ColumnsTop),
             HellSwitch().At(Anchor.BottomRight, -40f, FootLine + FootButtonSize + 66f),
-            (_HomeBox = Kit.Make<UIHomeBox>()).At(Anchor.BottomLeft, 44f, FootLine),
+            (_HomeBox = Kit.Make<UIHomeBox>()).Sized(FootButtonSize).At(Anchor.BottomLeft, 44f, FootLine),
             Chest().At(Anchor.BottomRight, -44f, FootLine),
             BattleButtons().At(Anchor.Bottom, 0f, FootLine - 6f),
             _Mode1Transition = Kit.Make<CampaignCurtain>().Hidden());
