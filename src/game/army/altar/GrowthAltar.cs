@@ -15,4 +15,11 @@ public sealed class GrowthAltar : IProcessedData
     public object GetKey() => GetKey(Grade, Star);
 
     public static int GetKey(int grade, int star) => grade * 1000 + star;
+
+    /// <summary>A grade's rows from one star up, as far as the table has them without a gap.</summary>
+    public static IEnumerable<GrowthAltar> RowsOf(int grade)
+    {
+        for (int star = 1; DataManager.getInstance._GrowthAltar.TryGetValue(GetKey(grade, star), out var row); star++)
+            yield return row;
+    }
 }

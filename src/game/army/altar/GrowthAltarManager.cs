@@ -11,6 +11,11 @@ public sealed class GrowthAltarManager : Singleton<GrowthAltarManager>
     public int _GrowthAltarCount { get; private set; }
     public bool _IsNeedFetch { get; private set; } = true;
 
+    public int PromotionsLeft => Math.Clamp(MaxCount - _GrowthAltarCount, 0, MaxCount);
+    public string PromotionsLeftText => $"{Translation.Get("Mode/GrowthAltar_TrialCount")} {PromotionsLeft}/{MaxCount}";
+
+    private static int MaxCount => DataManager.getInstance._GlobalConfig.GrowthAltar_MaxCount;
+
     public void SetGrowthAltar(int[] offers, int count)
     {
         _OfferDeckIndex = offers;
