@@ -24,6 +24,9 @@ public sealed partial class UIGrowthAltar : UIPanel
 
     public void ClosePanel() => UIManager.getInstance.ChangePanelIfNotAddedBefore(eUIMode.Mode);
 
+    /// <summary>The listed stack of cards of a unit index.</summary>
+    public UIUnitCard? CellOf(int index) => _CardParent.Children.Select(cell => cell.Require<UIUnitCard>()).FirstOrDefault(cell => cell._Card.Index == index);
+
     public void ResetButton()
     {
         Play("cancel");
@@ -68,7 +71,7 @@ public sealed partial class UIGrowthAltar : UIPanel
     private string? Refusal() =>
         Altar.PromotionsLeft == 0 ? Altar.PromotionsLeftText
         : _target is null ? Translation.Get("Mode/GrowthAltar_SelectObject")
-        : _offers.Contains(null) ? Translation.Get("Mode/GrowthAltar_SelectSacrifice")
+        : _offers.Any(card => card is null) ? Translation.Get("Mode/GrowthAltar_SelectSacrifice")
         : ReachedRow is not { } row ? Translation.Get("Mode/GrowthAltar_NotEnoughStar")
         : PlayerManager.getInstance.GrowthStone < row.NeedGrowthStone ? Translation.Get("Shop/Popup_NotEnough")
         : null;
