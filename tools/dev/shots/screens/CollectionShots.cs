@@ -41,7 +41,7 @@ public sealed class CollectionShots : ScreenShots
         game.Tap("230000");
         Shoot(game, "hero", afterSeconds: 0.45f);
         game.Tap("Unit/LevelUp");
-        game.Tap(game.WaitFor<UICostConfirm>()._PurchaseButton);
+        game.Tap("Purchase");
         game.Tap("Unit/Tab_Skill");
         Shoot(game, "hero-level-up", afterSeconds: 1.9f);
         game.Run(3f);

@@ -1,0 +1,103 @@
+using Fangfield.Server;
+using static Fangfield.Game.UIManager;
+
+namespace Fangfield.Playthroughs.Tests;
+
+/// <summary>Browsing the collection, and raising a hero.</summary>
+public sealed class CollectionPlaythrough
+{
+    private const int Axeman = 100000;
+    private const int Stego = 210000;
+
+    [Fact]
+    public void Every_unit_has_a_page_whose_levels_go_round()
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        QuickManager.getInstance.Quick(QuickManager.QuickType.LEGION_UNIT);
+        var table = game.WaitFor<UILegion>()._PanelPool[0];
+        int owned = DeckManager.getInstance.GetUnits().DistinctBy(card => UnitIndex.FamilyBase(card.Index)).Count();
+        Assert.Equal($"{owned}/{table._Cards.Count}", table._TypeNumText.Text);
+
+        var page = Panel<UILegionUnit>();
+        foreach (var card in table._Cards)
+        {
+            game.Tap(card);
+            Assert.Same(card._UnitData, page._nowData);
+            Assert.Equal(card._UnitData.UnlockStage > 20, page._CardGetText.Text != "");
+            game.Tap("Close");
+        }
+
+        game.Tap($"{Axeman}");
+        Assert.False(game.WaitFor<UILegionUnit>()._LevelUpRequiredObject.Node.IsActive);
+        game.Tap("PreviousLevel");
+        Assert.Equal(DataManager.getInstance.GetUnitMaxLevelIndex(Axeman), page._nowData.Index);
+        Assert.True(page._LevelUpRequiredObject.Node.IsActive);
+        game.Tap("NextLevel");
+        Assert.Equal(Axeman, page._nowData.Index);
+    }
+
+    [Fact]
+    public void Every_hero_previews_its_skill_and_comes_to_rest()
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        var page = OpenStego(game);
+        var stage = page._UIIdle;
+        game.Run(5f);
+
+        var middle = stage.View.ScreenRect.Center;
+        game.Drag(middle, middle - new Vector2(200f, 0f));
+        Assert.InRange(stage.Yaw, 115f, 126f);
+        Assert.True(stage.Bodies.Single().IsSkill());
+
+        HashSet<int> seen = [];
+        while (seen.Add(stage._nowIdle))
+        {
+            if (stage.Bodies.First().HeroName != "Monolith")
+            {
+                game.WaitUntil(() => stage.Bodies.All(body => body.IsSkill()), what: $"{stage._nowIdle} to rest");
+                game.Tap(stage);
+                Assert.All(stage.Bodies, body => Assert.False(body.IsSkill(), body.HeroName));
+                game.WaitUntil(() => stage.Bodies.All(body => body.IsSkill()), what: $"{stage._nowIdle} to rest again");
+            }
+            game.Tap("Unit/Tab_Skill");
+            foreach (var icon in page._SkillIconPool.Where(icon => icon.Node.IsActive))
+                game.Tap(icon);
+            game.Tap("NextHero");
+            Assert.Equal(75f, stage.Yaw);
+        }
+        Assert.Equal(DataManager.getInstance.GetUnitList((int)Unit.eType.Hero).Order(), seen.Order());
+    }
+
+    [Fact]
+    public void A_placed_hero_levels_up_in_place_and_the_back_key_survives_an_early_close()
+    {
+        using var game = GameDriver.InLobby(stage: 12, new() { Account = (server, token) => server.Give(token, RewardKind.Gold, 50_000) });
+        var page = OpenStego(game);
+        game.Tap("Unit/LevelUp");
+        Assert.True(game.Sees(Translation.Get("System/Insufficient_Dino")));
+
+        game.GrantCards(Enumerable.Repeat(Stego, OwnedHero.Of(Stego)!.NeededExp));
+        var hero = OwnedHero.Of(Stego)!;
+        var (level, cell) = (hero.Level, hero.Card.Deployed_1_1);
+        Assert.NotEqual(UnitCard.NotDeployed, cell);
+        game.Tap("Unit/LevelUp");
+        game.Tap("Purchase");
+        game.WaitUntil(() => page._IsSequence);
+        Assert.Equal((level + 1, level + 1, cell), (hero.Level, page._nowData.Level, hero.Card.Deployed_1_1));
+        game.AssertInStepWithServer();
+
+        game.Back();
+        Assert.Equal(eUILegion.Hero, game.CurrentPanel);
+        game.Tap("Close");
+        game.Run(0.3f);
+        game.Back();
+        Assert.Equal(eUILobby.Home, game.CurrentPanel);
+    }
+
+    private static UILegionHero OpenStego(GameDriver game)
+    {
+        QuickManager.getInstance.Quick(QuickManager.QuickType.LEGION_HERO);
+        game.Tap($"{Stego}");
+        return game.WaitFor<UILegionHero>();
+    }
+}
