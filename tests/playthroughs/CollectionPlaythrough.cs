@@ -1,7 +1,7 @@
 using Fangfield.Server;
 using static Fangfield.Game.UIManager;
 
-namespace Fangfield.Playthroughs.Tests;
+namespace Fangfield.Game.Tests;
 
 /// <summary>Browsing the collection, and raising a hero.</summary>
 public sealed class CollectionPlaythrough

@@ -1,7 +1,7 @@
 using Fangfield.Server;
 using static Fangfield.Game.UIManager;
 
-namespace Fangfield.Playthroughs.Tests;
+namespace Fangfield.Game.Tests;
 
 /// <summary>The ways to new cards: the raffle, the boxes and the altar, and the panels that hand them over.</summary>
 public sealed class DrawsPlaythrough

@@ -19,9 +19,11 @@ public sealed class UILegionTable(Unit.eType type) : Widget
 
     public void Initialize()
     {
-        foreach (int index in DataManager.getInstance.GetUnitList((int)type).Where(ObjectFactory.getInstance._DicUnits.ContainsKey))
+        foreach (int index in DataManager.getInstance.GetUnitList((int)type))
         {
             var row = DataManager.getInstance.GetUnit(index)!;
+            if (Models.Find(row.LocalKey) is null)
+                continue;
             var card = UIFactory.getInstance.CreateLegionCard(LegionCardType.Legion, row, _LockParent, onClick: () => OpenDetail(row));
             _Cards.Add(card.Named($"{index}"));
         }
