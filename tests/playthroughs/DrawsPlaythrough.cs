@@ -102,6 +102,7 @@ public sealed class DrawsPlaythrough
     public void The_altar_takes_four_offers_and_never_the_target_itself()
     {
         using var game = GameDriver.InLobby(stage: 40, new() { Account = (server, token) => server.Give(token, RewardKind.GrowthStone, 5000) });
+        GrowthAltarManager.getInstance.GrowthAltarFetch(); game.Run(1f); //TMP
         int[] families = GrowthAltarManager.getInstance._OfferDeckIndex;
         int target = families[0];
         game.GrantCards([target, target, .. families.Select(family => family + 2)]);

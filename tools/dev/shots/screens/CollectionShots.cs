@@ -87,6 +87,7 @@ public sealed class CollectionShots : ScreenShots
 
     private void Altar(GameDriver game)
     {
+        GrowthAltarManager.getInstance.GrowthAltarFetch(); game.Run(1f); //TMP
         int[] families = GrowthAltarManager.getInstance._OfferDeckIndex;
         game.GrantCards([130000, .. families.Select(family => family + 2)]);
         var altar = Panel<UIGrowthAltar>();
