@@ -42,6 +42,7 @@ public sealed class DrawsPlaythrough
         using var game = GameDriver.InLobby();
         int price = DataManager.getInstance._RaffleSummon[RaffleSummon.GetKey(3, 5)].RafflePrice;
         game.Realm.Operator.Give(game.Token, RewardKind.Gold, price - (int)PlayerManager.getInstance.Gold);
+        game.Realm.Operator.OpenRaffleBatches(game.Token);
         game.RestartToLobby();
         int before = DeckSize;
 
@@ -102,7 +103,6 @@ public sealed class DrawsPlaythrough
     public void The_altar_takes_four_offers_and_never_the_target_itself()
     {
         using var game = GameDriver.InLobby(stage: 40, new() { Account = (server, token) => server.Give(token, RewardKind.GrowthStone, 5000) });
-        GrowthAltarManager.getInstance.GrowthAltarFetch(); game.Run(1f); //TMP
         int[] families = GrowthAltarManager.getInstance._OfferDeckIndex;
         int target = families[0];
         game.GrantCards([target, target, .. families.Select(family => family + 2)]);

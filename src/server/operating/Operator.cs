@@ -29,6 +29,15 @@ public sealed class Operator(IServiceProvider services)
 
     public void GiveDailyGems(string token) => Act(token, player => Get<Perks>().StartDailyGems(player));
 
+    /// <summary>Raises the quick draw's price to its cap, which opens the raffle's batches.</summary>
+    public void OpenRaffleBatches(string token) =>
+        Act(token, player =>
+        {
+            RaffleState state = Get<Raffles>().Of(player);
+            state.RafflePrice = Get<Tables>().Config.RaffleMaxPrice;
+            Get<Database>().Save(state);
+        });
+
     public Holdings Holdings(string token) =>
         Get<Database>()
             .Transact(() =>

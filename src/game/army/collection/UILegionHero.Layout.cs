@@ -23,7 +23,7 @@ public sealed partial class UILegionHero
     {
         _skillMarks = Kit.Repeat(SkillSlots, _ => Kit.Plate(Surface.Ring(Tone.Main.Mid(), 8f)).Floating().Inset(-4f));
         _SkillIconPool = Kit.Repeat(SkillSlots, SkillIcon);
-        return Sheet(Stage(), _LevelSlider = Kit.Make<HeroLevelBar>().Wide(600f).Inset(0f, -74f, 0f, -8f), Kit.Column(8f, _SkillIconPool).Justified(0.5f), Footer());
+        return Sheet(Stage(), Kit.Stack(_LevelSlider = Kit.Make<HeroLevelBar>().Wide(600f)).Tall(92f).Inset(0f, -74f, 0f, -8f), Kit.Column(8f, _SkillIconPool).Justified(0.5f), Footer());
     }
 
     private UiNode Stage() =>

@@ -63,9 +63,9 @@ public sealed class UILegionTable(Unit.eType type) : Widget
                         26f,
                         Heading("Unit/Collected", _progress),
                         _noneOwned = Kit.Label(term: "Unit/NoneCollected").Tall(160f),
-                        _OpenParent = Kit.Grid(Columns, 16f).Justified(0.5f),
+                        _OpenParent = Kit.Grid(Columns, 16f),
                         _missingHeading = Heading("Unit/NotCollected", null),
-                        _LockParent = Kit.Grid(Columns, 16f).Justified(0.5f))
+                        _LockParent = Kit.Grid(Columns, 16f))
                     .Padded(0f, 8f, 0f, 30f))
             .Carrying(new UIScrollView());
 

@@ -21,6 +21,7 @@ public static class Theme
     public static readonly Color Inset = Color.Hex(0xF0DDB4);
     public static readonly Color BodyText = Color.Hex(0x5A3E2B);
     public static readonly Color MutedText = Color.Hex(0x9A7F62);
+    public static readonly Color Night = Color.Hex(0x3A2A33);
     public static readonly Color Dim = Color.Hex(0x1A1024).WithAlpha(0.72f);
 
     /// <summary>The light colour of a tone: for outlined labels and glows.</summary>

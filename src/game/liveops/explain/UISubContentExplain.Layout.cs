@@ -8,6 +8,9 @@ public sealed partial class UISubContentExplain
     // The tail covers the box's outline where the two meet.
     private const float TailOverlap = 8f;
 
+    // Dark like its tail, because the texts come in the light colours of the grades.
+    private static readonly PlateStyle Bubble = Surface.Sheet with { Top = Theme.Night, Bottom = Theme.Night, LipHeight = 0f };
+
     public UiNode _CanvasBox = null!;
     public UiNode _ExplainBox = null!;
     public Label _FrontText = null!;
@@ -18,12 +21,12 @@ public sealed partial class UISubContentExplain
     protected override IUiPart Build() =>
         _CanvasBox = Kit.Stack(
                 _ExplainBox = Kit.Plate(
-                        Surface.Sheet with { LipHeight = 0f },
+                        Bubble,
                         Kit.Column(
                             16f,
-                            _FrontText = Kit.Paragraph(size: TextSize.Small),
+                            _FrontText = Kit.Paragraph(size: TextSize.Small).Tinted(Theme.Parchment),
                             _RewardObj = Kit.Make<UIRewardCell>(),
-                            _BackText = Kit.Paragraph(size: TextSize.Small)))
+                            _BackText = Kit.Paragraph(size: TextSize.Small).Tinted(Theme.Parchment)))
                     .Padded(SidePadding, 28f)
                     .At(Anchor.Center)
                     .View,

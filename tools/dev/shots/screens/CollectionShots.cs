@@ -17,6 +17,7 @@ public sealed class CollectionShots : ScreenShots
 
     private static void Endow(Operator server, string token)
     {
+        server.OpenRaffleBatches(token);
         server.Give(token, RewardKind.Gold, 200_000);
         server.Give(token, RewardKind.GrowthStone, 3000);
         server.Give(token, RewardKind.UnitBox, 3);
@@ -56,7 +57,8 @@ public sealed class CollectionShots : ScreenShots
 
     private void Draws(GameDriver game)
     {
-        Panel<UIBox>().OpenPanel();
+        Shoot(game, "box-button");
+        game.Tap("Boxes");
         Shoot(game, "boxes");
         game.Tap("UnitBoxChances");
         Shoot(game, "box-chances");
@@ -87,7 +89,6 @@ public sealed class CollectionShots : ScreenShots
 
     private void Altar(GameDriver game)
     {
-        GrowthAltarManager.getInstance.GrowthAltarFetch(); game.Run(1f); //TMP
         int[] families = GrowthAltarManager.getInstance._OfferDeckIndex;
         game.GrantCards([130000, .. families.Select(family => family + 2)]);
         var altar = Panel<UIGrowthAltar>();
