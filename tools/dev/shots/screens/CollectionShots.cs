@@ -19,7 +19,7 @@ public sealed class CollectionShots : ScreenShots
     {
         server.OpenRaffleBatches(token);
         server.Give(token, RewardKind.Gold, 200_000);
-        server.Give(token, RewardKind.GrowthStone, 3000);
+        server.Give(token, RewardKind.GrowthStone, 5000);
         server.Give(token, RewardKind.UnitBox, 3);
         server.Give(token, RewardKind.UnitCard, 4, 230000);
     }
