@@ -4,6 +4,7 @@ namespace Fangfield.Content.Tests;
 public sealed class FighterClipTests : IDisposable
 {
     private const string Swing = "AttackReady Attack AttackDone";
+    private const string UnitSkill = "Skill00 Skill00 >Skill00";
 
     private readonly World _world = new(TimeProvider.System, seed: 1);
 
@@ -60,6 +61,28 @@ public sealed class FighterClipTests : IDisposable
     [InlineData("GiantSpider", "Skill01_A >Skill01", "Victory >Victory")]
     [InlineData("Brachio", "Skill00_start Skill00 >Skill00", "Skill01_start Skill01Effect Skill01 >Skill01")]
     [InlineData("Brachio", "Skill02_start Skill02 >Skill02")]
+    [InlineData("GlacialGolem", UnitSkill)]
+    [InlineData("LavaGolem", UnitSkill)]
+    [InlineData("PoisonGolem", UnitSkill)]
+    [InlineData("TreeGolem", UnitSkill)]
+    [InlineData("SoulCollector", UnitSkill)]
+    [InlineData("ThunderMage", UnitSkill)]
+    [InlineData("Zapman", UnitSkill)]
+    [InlineData("WitchDoctor", UnitSkill)]
+    [InlineData("BlueMage", UnitSkill)]
+    [InlineData("RedMage", UnitSkill)]
+    [InlineData("PlagueDoctor", UnitSkill)]
+    [InlineData("Assasin", UnitSkill)]
+    [InlineData("Giant", UnitSkill)]
+    [InlineData("Wyvern", UnitSkill, "TakeOff StartFly >TakeOff", "Fly")]
+    [InlineData("Boomeranger", UnitSkill, "Skill00_stop")]
+    [InlineData("MirrorShielder", "Skill00 Skill00Effect Skill00 >Skill00")]
+    [InlineData("VoodooDoll", "Attack AttackReady Attack Skill00 AttackDone")]
+    [InlineData("RaptorRider", "Skill00_start Skill00", "Skill00_end >Skill00_end")]
+    [InlineData("FlameDropper", "Skill00")]
+    [InlineData("Hunter", $"Attack00 {Swing}", $"Attack01 {Swing}")]
+    [InlineData("MaskedMan", $"Attack00 {Swing}", $"Attack01 {Swing}")]
+    [InlineData("Champion", $"Attack_left {Swing}", $"Attack_right {Swing}")]
     public void SkillClipsRaiseWhatTheSpeciesWaitsFor(string species, params string[] clips)
     {
         foreach (var words in clips.Select(clip => clip.Split()))

@@ -21,6 +21,9 @@ public abstract class ModelRecipe
     /// <summary>The number of sides of the largest shape in the detailed mesh; smaller shapes get fewer.</summary>
     protected virtual double Smoothness => 18;
 
+    /// <summary>Enlarges the finished model, clips and all, so that a rig's standard body serves at any size.</summary>
+    protected virtual double Magnification => 1;
+
     /// <summary>The bone whose shapes, with those of its children, a close-up frames.</summary>
     protected virtual Bone Focus => Root;
 
@@ -34,7 +37,7 @@ public abstract class ModelRecipe
         Animate();
         var mesher = new Mesher(_sculpture);
         var detailed = mesher.Detailed(Smoothness);
-        var baker = new PoseBaker(_sculpture.Joints, detailed);
+        var baker = new PoseBaker(_sculpture.Joints, detailed, Matrix4x4.CreateScale((float)Magnification));
         AnimationClip[] clips = [.. _clips.Select(baker.Bake)];
 
         Vector3[] standing = [.. baker.Posed(baker.MatricesAt(_clips.Find(clip => clip.Name == "Idle") ?? new("", 1), 0))];

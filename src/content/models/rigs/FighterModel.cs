@@ -76,14 +76,21 @@ public abstract class FighterModel : ModelRecipe
 
     /// <summary>The clip "{skill}_start": a wind-up, the event named after the skill at the blow, and its end.</summary>
     protected ClipScript Skill(string skill, Pose windUp, Pose blow, int blowFrame = 22, int holdFrames = 10) =>
-        Clip($"{skill}_start", blowFrame + holdFrames + 12)
+        Perform($"{skill}_start", skill, windUp, blow, blowFrame, holdFrames);
+
+    /// <summary>The clip "Skill00" of an ordinary unit, with the same course as a hero's <see cref="Skill"/>.</summary>
+    protected ClipScript UnitSkill(Pose windUp, Pose blow, int blowFrame = 18, int holdFrames = 4) =>
+        Perform("Skill00", "Skill00", windUp, blow, blowFrame, holdFrames);
+
+    /// <summary>Lets the hero screen, which shows some heroes by their cheer, know when one round of it is over.</summary>
+    protected void ReportEndOfVictory() => Clip("Victory").Finishes("Victory");
+
+    private ClipScript Perform(string clip, string skill, Pose windUp, Pose blow, int blowFrame, int holdFrames) =>
+        Clip(clip, blowFrame + holdFrames + 12)
             .Key(blowFrame - 9, windUp * .92)
             .Key(blowFrame - 4, windUp)
             .Key(blowFrame, blow)
             .Event(skill)
             .Hold(blowFrame + holdFrames)
             .Finishes(skill);
-
-    /// <summary>Lets the hero screen, which shows some heroes by their cheer, know when one round of it is over.</summary>
-    protected void ReportEndOfVictory() => Clip("Victory").Finishes("Victory");
 }

@@ -29,6 +29,9 @@ public abstract class HumanoidModel : FighterModel
 
     protected Pose Lunge => Root.Push(Stature * .5) + Legs.Stride(-24);
 
+    /// <summary>Both arms spread, with what they hold kept upright.</summary>
+    protected Pose ArmsOut(double degrees) => Arms.Roll(degrees) + Hands.Roll(-degrees);
+
     /// <summary>Space to sculpt a held thing in: the grip at the origin and the shaft along y, tipped forward.</summary>
     protected static Bone Grip(Bone hand, double pitch = 25, double roll = -8) => hand.At(hand.Pivot, pitch, 0, roll);
 
@@ -63,6 +66,20 @@ public abstract class HumanoidModel : FighterModel
 
     /// <summary>A cap of hair, hide or shell over the warrior's skull; in the team's colour, it is what shows from above.</summary>
     protected BallShape Cap(Paint paint) => (BallShape)Head.Ball((0, 1.37, -.04), (.47, .33, .48), paint).Turned(pitch: -20);
+
+    /// <summary>A band round the brow, along the edge of the <see cref="Cap"/>.</summary>
+    protected Shape Headband(Paint paint, double thickness = .05) => Head.Hoop((0, 1.385, -.01), (0, 1, -.36), .45, thickness, paint).Fine();
+
+    /// <summary>A hood that leaves only the face free.</summary>
+    protected BallShape Hood(Paint paint) => Head.Ball((0, 1.29, -.12), (.53, .5, .48), paint);
+
+    /// <summary>A cloak from the shoulders to the ankles. Returns its bone, which trails when it is pitched.</summary>
+    protected Bone Cloak(Paint paint)
+    {
+        var cloak = Body.Child("Cloak", (0, .9, -.2));
+        cloak.Plate(paint, .1, (-.28, .92, -.2), (.28, .92, -.2), (.5, .2, -.42), (.2, .28, -.5), (0, .12, -.54), (-.2, .28, -.5), (-.5, .2, -.42));
+        return cloak;
+    }
 
     protected override void Breathe(ClipScript idle)
     {
