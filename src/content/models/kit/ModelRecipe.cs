@@ -35,23 +35,24 @@ public abstract class ModelRecipe
     {
         Sculpt();
         Animate();
+        float scale = (float)Magnification;
         var mesher = new Mesher(_sculpture);
         var detailed = mesher.Detailed(Smoothness);
-        var baker = new PoseBaker(_sculpture.Joints, detailed, Matrix4x4.CreateScale((float)Magnification));
+        var baker = new PoseBaker(_sculpture.Joints, detailed);
         AnimationClip[] clips = [.. _clips.Select(baker.Bake)];
 
-        Vector3[] standing = [.. baker.Posed(baker.MatricesAt(_clips.Find(clip => clip.Name == "Idle") ?? new("", 1), 0))];
+        Vector3[] standing = [.. baker.Posed(baker.MatricesAt(_clips.Find(clip => clip.Name == "Idle") ?? new("", 1), 0)).Select(point => point * scale)];
         var (min, max) = Bounds(standing);
         var (focusMin, focusMax) = Bounds([.. standing.Where((_, i) => Focus.Carries(detailed.Vertices[i].Bone))]);
         return new Model
         {
             Name = Name,
-            Detailed = detailed,
-            Distant = mesher.Distant(DistantTriangles ?? TrianglesFor(max - min)),
+            Detailed = Scaled(detailed, scale),
+            Distant = Scaled(mesher.Distant(DistantTriangles ?? TrianglesFor(max - min)), scale),
             Bones = [.. _sculpture.Joints.Select(joint => joint.Name)],
-            Poses = baker.Poses,
+            Poses = [.. baker.Poses.Select(pose => pose with { Translation = pose.Translation * scale })],
             Clips = clips,
-            Sockets = [.. _sculpture.Sockets],
+            Sockets = [.. _sculpture.Sockets.Select(socket => socket with { Position = socket.Position * scale })],
             BoundsMin = min,
             BoundsMax = max,
             FocusCentre = (focusMin + focusMax) / 2,
@@ -78,6 +79,9 @@ public abstract class ModelRecipe
 
     // About 220 for a squad body, of which there are hundreds, and ten times that for a hero.
     private static int TrianglesFor(Vector3 size) => (int)Math.Clamp(55 * Math.Pow(Longest(size), 2), 220, 2600);
+
+    private static ModelMesh Scaled(ModelMesh mesh, float scale) =>
+        new([.. mesh.Vertices.Select(vertex => vertex with { Position = vertex.Position * scale })], mesh.Indices);
 
     private static float Longest(Vector3 size) => Math.Max(size.X, Math.Max(size.Y, size.Z));
 

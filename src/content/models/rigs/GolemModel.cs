@@ -5,6 +5,7 @@ public abstract class GolemModel() : HumanoidModel(hip: (.45, .8, 0), shoulder: 
 {
     protected override int MoveFrames => 32;
     protected override int? DistantTriangles => 900;
+    protected override Bone Focus => Body;
     protected override Pose WindUp => Arms.Pitch(-150) + Body.Pitch(-15) + Body.Squash(-.06);
     protected override Pose Strike => Arms.Pitch(-60) + Arms.Yaw(-22) + Body.Pitch(28) + Head.Pitch(-14) + Lunge;
 

@@ -1,9 +1,9 @@
 namespace Fangfield.Content;
 
 /// <summary>Samples clip scripts into the table of bone matrices that the game plays.</summary>
-internal sealed class PoseBaker(List<Joint> joints, ModelMesh mesh, Matrix4x4 placement)
+internal sealed class PoseBaker(List<Joint> joints, ModelMesh mesh)
 {
-    private readonly List<Matrix4x4> _poses = [.. joints.Select(_ => placement)];
+    private readonly List<Matrix4x4> _poses = [.. joints.Select(_ => Matrix4x4.Identity)];
 
     public Matrix4x4[] Poses => [.. _poses];
 
@@ -21,7 +21,7 @@ internal sealed class PoseBaker(List<Joint> joints, ModelMesh mesh, Matrix4x4 pl
         var matrices = new Matrix4x4[joints.Count];
         foreach (var joint in joints)
         {
-            var parent = joint.Parent == null ? placement : matrices[joint.Parent.Index];
+            var parent = joint.Parent == null ? Matrix4x4.Identity : matrices[joint.Parent.Index];
             matrices[joint.Index] = moves[joint.Index].About(joint.Pivot) * parent;
         }
         if (!script.IsGrounded)

@@ -3,16 +3,17 @@ namespace Fangfield.Content;
 /// <summary>A hatchling, all eyes, that still wears half of its egg.</summary>
 public sealed class BabySpiderModel : SpiderModel
 {
-    private static readonly Paint Fuzz = 0x9A7BD8;
-    private static readonly Paint Rump = Paint.Of(0xFF8A2B).Teamed();
+    private static readonly Paint Fuzz = Paint.Of(0x9A7BD8).Teamed(1.1);
+    private static readonly Paint Rump = Paint.Of(0xFF8A2B).Teamed(.8);
 
-    protected override double Magnification => .34;
+    protected override double Magnification => .32;
     protected override int MoveFrames => 10;
     protected override int? DistantTriangles => 260;
     protected override double Smoothness => 22;
 
     protected override void Sculpt()
     {
+        Body.Ball(Body.Pivot, (.85, .5, .9), 0x54407F).Fine();
         Abdomen.Ball((0, 1.9, -1), (1.15, 1.1, 1.25), Rump);
         for (int i = 0; i < LegHeadings.Length; i++)
             Legs(i).At(Legs(i).Pivot, yaw: LegHeadings[i]).Tube(0x54407F, (0, 0, 0, .2), (.9, .15, 0, .24), (1.25, -1.4, 0, .08));

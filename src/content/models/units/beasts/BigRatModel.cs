@@ -1,6 +1,6 @@
 namespace Fangfield.Content;
 
-/// <summary>A sewer of a rat: dish ears, chisel teeth and a bald tail as long as the rest.</summary>
+/// <summary>An overgrown rat: dish ears, chisel teeth and a bald tail as long as the rest.</summary>
 public sealed class BigRatModel()
     : QuadrupedModel(hip: (.28, .4, -.3), shoulder: (.22, .38, .25), neck: (0, .65, .3), jaw: (0, .58, .55), tail: [(0, .45, -.55), (0, .35, -.9), (0, .6, -1.2), (0, 1.05, -1.2)])
 {
@@ -27,13 +27,13 @@ public sealed class BigRatModel()
         }
 
         var skull = Head.Ball((0, .85, .48), (.33, .3, .33), Fur);
-        skull.Back(Stripe, 42);
+        skull.Back(Stripe, 58);
         Head.Tube(Fur, (0, .78, .62, .21), (0, .74, .95, .09));
         Head.Ball((0, .78, 1.04), .075, Pink);
         Head.Box((.045, .58, .95), (.08, .2, .04), 0xFFE9A0).Mirrored();
         Jaw.Ball((0, .58, .68), (.13, .06, .18), Paint.Cream).Fine();
         Head.Eyes(skull, 36, 20, .095, Fur.Shaded(.5), frown: 32, iris: 0xE8483C);
-        Head.Ball((.32, 1.18, .38), (.22, .24, .06), Fur).Facing(Xyz.Forward, Pink, 25).Turned(yaw: 18).Mirrored();
+        Head.Ball((.32, 1.18, .38), (.22, .24, .06), Stripe).Facing(Xyz.Forward, Pink, 25).Turned(yaw: 18).Mirrored();
         Head.Cone((.08, .76, .92), (.44, .84, .95), .012, Paint.Ivory).Around(2, (.08, .76, .92), Xyz.Forward, -24).Mirrored().NoOutline().Fine();
     }
 

@@ -34,11 +34,12 @@ public sealed class FlameDropperModel()
         Pot.Socket("Muzzle", (0, .68, .15));
     }
 
-    // The bomb goes before the clip starts and never comes back, so the clip flaps on without it.
     protected override void AnimateSkills()
     {
         base.AnimateSkills();
         Clip("Idle").Always(Wings.Pitch(-30)).Wave(Pot.Roll(5), 2);
+
+        // There is only one pot, so this clip loops without it until the landing.
         Flapping(Clip("Skill00", 20).Looping().Always(Pot.Hidden + Jaw.Pitch(22) + Head.Pitch(-12)), vigour: 2);
     }
 }

@@ -6,7 +6,7 @@ public sealed class HedgehogModel()
 {
     private static readonly Paint Face = 0xF7D9A8;
     private static readonly Paint Coat = Paint.Of(0x8A5230).Teamed(.8);
-    private static readonly Paint Quill = Paint.Of(0xB5733C).Teamed(1.1);
+    private static readonly Paint Quill = Paint.Cream;
 
     private Bone Quills => Body.Child("Quills", (0, .55, -.1));
 
@@ -18,10 +18,10 @@ public sealed class HedgehogModel()
     protected override void Sculpt()
     {
         var coat = Quills.Ball((0, .66, -.1), (.54, .52, .58), Coat);
-        foreach (var (right, up) in ((int, int)[])[(30, 48), (90, 68), (75, 30), (125, 38), (160, 50), (110, 4), (155, 10)])
-            Quills.Spike(coat, right, up, .46, Quill, girth: .36).Tip(Paint.Ivory, .62).Mirrored();
-        foreach (var (right, up) in ((int, int)[])[(0, 68), (55, 52), (100, 44), (70, 4), (180, 28)])
-            Quills.Spike(coat, right, up, .34, Coat, girth: .4).Tip(Paint.Ivory, .7).Mirrored().Fine();
+        foreach (var (right, up) in ((int, int)[])[(30, 48), (110, 66), (80, 26), (135, 30), (155, 2)])
+            Quills.Spike(coat, right, up, .46, Quill, girth: .36).Tip(Paint.DarkWood, .62).Mirrored();
+        foreach (var (right, up) in ((int, int)[])[(10, 70), (65, 52), (105, 40), (70, 4), (110, 6), (165, 48), (170, 22)])
+            Quills.Spike(coat, right, up, .34, Coat, girth: .4).Tip(Paint.Ivory, .7).Mirrored().Fine(up < 45);
         foreach (var legs in (Bone[])[ForeLegs, HindLegs])
             legs.Ball(legs.Pivot * (1.1, .42, 1.1), (.12, .14, .15), Face.Shaded(.85));
 

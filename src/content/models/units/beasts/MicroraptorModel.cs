@@ -4,7 +4,7 @@ namespace Fangfield.Content;
 public sealed class MicroraptorModel()
     : FlyerModel(hips: (0, .95, 0), shoulder: (.14, 1.08, .05), wrist: (.42, 1.2, .12), neck: (0, 1.15, .14), jaw: (0, 1.24, .32), tail: [(0, .88, -.18), (0, .86, -.45), (0, .95, -.7)])
 {
-    private static readonly Paint Down = 0x4B5A9E;
+    private static readonly Paint Down = Paint.Of(0x4B5A9E).Teamed(.75);
     private static readonly Paint Feathers = Paint.Of(0x2FD0B5).Teamed(1.1).Glowing(.4);
 
     protected override int? DistantTriangles => 200;

@@ -22,7 +22,7 @@ public sealed class PlagueDoctorModel : CasterModel
         Head.Stud(hood, 32, 8, .105, Venom).Polished().Mirrored();
         Head.Hoop(hood.Surface(32, 8), hood.Normal(32, 8), .115, .032, Paint.Gold).Mirrored().Fine();
         var hat = Head.At((0, 1.5, -.04), pitch: -15);
-        hat.Lathe(0, Xyz.Up, Felt, (.66, 0), (.3, .07), (.36, .56));
+        hat.Lathe(0, Xyz.Up, Felt, (.6, -.04), (.66, 0), (.6, .05), (.3, .07), (.36, .56));
         hat.Hoop((0, .14, 0), Xyz.Up, .31, .045, Venom).Fine();
 
         Body.Ball((0, .72, -.52), (.3, .34, .28), Venom);

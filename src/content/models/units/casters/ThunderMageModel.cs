@@ -5,7 +5,7 @@ public sealed class ThunderMageModel : CasterModel
 {
     private static readonly Paint Cloth = Paint.Of(0x5B48C8).Teamed();
     private static readonly Paint Whiskers = 0xF4F8FF;
-    private static readonly Paint Storm = Paint.Of(0x7C86B0).Teamed(1.15);
+    private static readonly Paint Storm = 0x8A93B8;
 
     private Bone Cloud => Head.Child("Cloud", (0, 1.9, -.1));
 
@@ -14,7 +14,8 @@ public sealed class ThunderMageModel : CasterModel
     protected override void Sculpt()
     {
         Robe(Cloth, Paint.Gold);
-        Face(Paint.Skin, frown: 30);
+        Cloak(Cloth);
+        Face(Paint.Skin, frown: 30).Facing((0, 1, -.5), Cloth, 52);
         Head.Tube(Whiskers, (0, .92, .2, .24), (0, .68, .34, .19), (.04, .32, .46, .02));
         Head.Tube(Whiskers, (.03, 1.05, .44, .05), (.17, 1.02, .43, .065), (.34, 1.06, .38, .01)).Mirrored().Fine();
         Head.Tube(Whiskers, (.08, 1.32, .42, .04), (.24, 1.38, .37, .055), (.42, 1.47, .3, .01)).Mirrored().Fine();

@@ -24,7 +24,8 @@ public sealed class WitchDoctorModel : CasterModel
         frog.Ball(0, (.21, .16, .2), Frog).Belly(Paint.Cream);
         frog.Ball((.17, -.09, -.02), (.09, .08, .14), Frog.Shaded(.85)).Mirrored().Fine();
         frog.Ball((.1, .15, .06), .08, Frog).Mirrored();
-        frog.BothSides.At((.1, .16, .12), yaw: 12, scale: .055).Eye();
+        foreach (double side in (double[])[-.1, .1])
+            frog.At((side, .16, .12), scale: .055).Eye();
     }
 
     protected override void AnimateSkills() =>

@@ -10,6 +10,7 @@ public sealed class ManCannonModel() : RollerModel(chassis: (0, .7, 0), hinge: (
     private Bone Volunteer => Head.Child("Volunteer", (0, 1.75, 1.1));
 
     protected override int? DistantTriangles => 620;
+    protected override double Magnification => 1.15;
     protected override double Smoothness => 28;
     protected override Pose WindUp => Head.Grow((.18, .1, -.16)) + Head.Pitch(-8) + Volunteer.Shift(0, -.2, -.32);
     protected override Pose Strike => Head.Grow((-.12, 0, .2)) + Head.Pitch(-14) + Root.Push(-.35) + Volunteer.Hidden;

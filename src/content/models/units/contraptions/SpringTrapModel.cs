@@ -24,8 +24,9 @@ public sealed class SpringTrapModel() : FighterModel(hips: (0, .3, 0), neck: (0,
         Body.Rod((-.36, .62, -.42), (.36, .62, -.42), .1, Paint.Rope).Fine();
 
         var lid = Head.At(Head.Pivot, pitch: -40).At((0, .04, .47));
-        lid.Lathe(0, Xyz.Up, Lid, (.54, 0), (.46, .17), (.2, .28)).Facing((0, -1, 0), Paint.Mouth, 20);
+        lid.Lathe(0, Xyz.Up, Paint.Wood, (.54, 0), (.46, .17), (.2, .28)).Facing(Xyz.Up, Lid, 50).Facing((0, -1, 0), Paint.Mouth, 20);
         lid.Hoop(0, Xyz.Up, .53, .045, Paint.DarkWood).Fine();
+        lid.Cone((.2, .22, -.14), (.3, .5, -.2), .11, Paint.Ivory).Mirrored();
         Fangs(lid, -.28);
         var brow = lid.At((0, .26, .3), pitch: 40);
         brow.Eyes(brow.Ball(0, (.32, .2, .2), Lid), 34, 12, .1, Paint.DarkWood, frown: 30, iris: Paint.Gold);

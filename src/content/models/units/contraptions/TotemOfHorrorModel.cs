@@ -26,7 +26,7 @@ public sealed class TotemOfHorrorModel() : BuildingModel(top: (0, 2.7, 0))
         Wings.At(Wings.Pivot, roll: -76, scale: 1.2).Plumes(3, 24, Stain, Paint.Ink);
     }
 
-    protected override void Breathe(ClipScript idle) => idle.Wave(Head.Yaw(16)).Wave(Wings.Roll(10), 2).Wave(Body.Squash(.015), 2);
+    protected override void Breathe(ClipScript idle) => idle.Wave(Wings.Roll(14), 2).Wave(Body.Squash(.015), 2);
 
     private static void Howler(Bone log, Paint wood)
     {

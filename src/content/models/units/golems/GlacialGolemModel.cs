@@ -16,7 +16,7 @@ public sealed class GlacialGolemModel : GolemModel
         Body.Crystal((.35, 1.95, -.35), (.95, 3.3, -.75), .3, Shard).Mirrored();
         Legs.Lathe((.48, 0, .05), Xyz.Up, Deep, (.42, 0), (.26, .95)).Chipped(.05, 5);
         Arms.Ball((1.05, 2.1, 0), .46, Ice).Chipped().Above(2.2, Snow);
-        Arms.Crystal((1.15, 2.2, 0), (1.7, 2.9, -.05), .2, Ice);
+        Arms.Crystal((1.15, 2.2, 0), (1.7, 2.9, -.05), .2, Shard);
         Arms.Tube(Deep, (1.1, 1.9, 0, .25), (1.3, 1.3, .25, .22)).Chipped(0, 5);
         Hands.Crystal((1.28, 1.45, .2), (1.45, .15, .6), .48, Ice);
 

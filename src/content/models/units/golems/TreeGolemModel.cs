@@ -25,7 +25,7 @@ public sealed class TreeGolemModel : GolemModel
         Head.Cone((0, 1.78, .56), (0, 1.15, .72), .22, 0x8FC04A);
         Head.Cone((.24, 1.85, .52), (.3, 1.35, .64), .17, 0x8FC04A).Mirrored().Fine();
 
-        var top = Crown.Ball((0, 3.4, -.1), (.88, .62, .82), Blossom);
+        var top = Crown.Ball((0, 3.4, -.1), (1, .66, .94), Blossom);
         Crown.At((0, 0, -.1), yaw: 36).Ball((0, 3, .72), (.56, .42, .52), Paint.Leaf).Around(5, 0, Xyz.Up);
         foreach (var (right, up) in ((int, int)[])[(25, 22), (85, 40), (150, 35)])
             Crown.Ball(top.Surface(right, up), .12, 0xFF9EC4).Mirrored().Fine();

@@ -17,7 +17,7 @@ public sealed class AssasinModel : HumanoidModel
     {
         Warrior(Night, frown: 36);
         var hood = Hood(Night);
-        hood.Back(Paint.Of(0x54477F).Teamed(.8), 62);
+        hood.Back(Paint.Of(0x54477F).Teamed(.9), 68);
         Head.Spike(hood, 62, 50, .36, Night, girth: .55).Facing(Xyz.Forward, Silk, 45).Mirrored();
         Head.Ball((0, 1, .1), (.43, .16, .39), Silk).Fine();
         Head.Cone((0, 1.56, .22), (0, 1.36, .47), .2, Night).Fine();

@@ -5,7 +5,7 @@ public sealed class ChampionModel : HumanoidModel
 {
     private static readonly Paint Royal = Paint.Of(0xD8323C).Teamed();
 
-    protected override double Magnification => 1.45;
+    protected override double Magnification => 1.5;
     protected override int? DistantTriangles => 800;
     protected override int MoveFrames => 24;
     protected override Pose WindUp => Sweep(70) + Body.Squash(.08);
@@ -32,7 +32,7 @@ public sealed class ChampionModel : HumanoidModel
         sword.Rod((0, -.18, 0), (0, .2, 0), .045, Paint.DarkWood).Fine();
         sword.Box((0, .18, 0), (.46, .09, .13), Paint.Gold);
         sword.Plate(0xE6EAF2, .15, (.13, .2, 0), (.21, 1.15, 0), (0, 1.48, 0), (-.21, 1.15, 0), (-.13, .2, 0));
-        sword.Cone((.12, .42, 0), (.29, .5, 0), .08, 0x3B3358).Repeated(4, (.018, .21, 0)).Mirrored().Fine();
+        sword.Plate(0x3B3358, .05, (.12, .32, 0), (.29, .48, 0), (.13, .53, 0)).Repeated(4, (.018, .21, 0)).Mirrored().Fine();
     }
 
     protected override void AnimateSkills()

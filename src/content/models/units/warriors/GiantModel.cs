@@ -4,7 +4,7 @@ namespace Fangfield.Content;
 public sealed class GiantModel() : HumanoidModel(hip: (.42, .85, 0), shoulder: (.8, 2.1, 0), hand: (1.25, 1.2, .35), neck: (0, 2.3, .15))
 {
     private static readonly Paint Skin = 0xE8A877;
-    private static readonly Paint Pelt = Paint.Of(0xE8892F).Teamed();
+    private static readonly Paint Pelt = Paint.Of(0x6B4FA8).Teamed();
 
     protected override int MoveFrames => 32;
     protected override int? DistantTriangles => 900;

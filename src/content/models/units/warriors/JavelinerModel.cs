@@ -3,7 +3,7 @@ namespace Fangfield.Content;
 /// <summary>A shaven runner with a towering crest, a javelin longer than he is and more on his back.</summary>
 public sealed class JavelinerModel : HumanoidModel
 {
-    private static readonly Paint Crest = Paint.Of(0xFF7A2B).Teamed();
+    private static readonly Paint Crest = Paint.Of(0x1FB5A0).Teamed();
 
     private Bone Javelin => Hands.Right.Child("Javelin", Hands.Pivot);
     private Pose Poised => Arms.Right.Roll(85) + Hands.Right.Roll(-85) + Javelin.Pitch(66);

@@ -6,7 +6,7 @@ public sealed class MirrorShielderModel : HumanoidModel
     private static readonly Paint Enamel = Paint.Of(0x9447E0).Teamed();
     private static readonly Paint Glass = Paint.Of(0xA8ECFF).Glowing(.7);
 
-    private Bone Mirror => Body.Child("Mirror", (-.2, .65, .5));
+    private Bone Mirror => Body.Child("Mirror", (-.2, .65, .46));
 
     protected override double Magnification => 1.08;
     protected override int? DistantTriangles => 300;
@@ -21,7 +21,7 @@ public sealed class MirrorShielderModel : HumanoidModel
         Head.Crystal((0, 1.84, -.16), (0, 2.25, -.27), .11, Glass);
         Head.Plate(0xE6EAF2, .07, (.45, 1.3, .08), (.66, 1.86, -.12), (.62, 1.5, -.2), (.66, 1.42, -.34), (.45, 1.24, -.16)).Mirrored().Fine();
 
-        var mirror = Mirror.At(Mirror.Pivot + (-.14, 0, 0), pitch: -6, yaw: -16);
+        var mirror = Mirror.At(Mirror.Pivot + (-.22, -.08, -.1), pitch: -6, yaw: -24, scale: .9);
         Xyz[] rim = [(0, .72, 0), (.42, .42, 0), (.42, -.34, 0), (0, -.62, 0), (-.42, -.34, 0), (-.42, .42, 0)];
         mirror.Plate(Paint.Gold, .14, rim).Facing((0, 0, -1), Enamel, 60);
         mirror.At((0, .01, .06), scale: .8).Plate(Glass, .08, rim).NoOutline();

@@ -3,7 +3,8 @@ namespace Fangfield.Content;
 /// <summary>A small, freckled herder under a wide straw hat, whose sling never stops whirling.</summary>
 public sealed class SlingerModel : HumanoidModel
 {
-    private static readonly Paint Straw = Paint.Of(0xF2C94C).Teamed(1.1);
+    private static readonly Paint Straw = 0xF7D774;
+    private static readonly Paint Cloth = Paint.Of(0x63B843).Teamed();
 
     private Bone Sling => Hands.Right.Child("Sling", Hands.Pivot);
     private Bone Stone => Sling.Child("Stone", (.66, 1.14, .14));
@@ -14,13 +15,14 @@ public sealed class SlingerModel : HumanoidModel
 
     protected override void Sculpt()
     {
-        var skull = Warrior(Paint.Of(0x63B843).Teamed(.8), frown: 4);
+        var skull = Warrior(Cloth.Shaded(.85), frown: 4);
         Head.Stud(skull, 44, -22, .06, 0xF08C78).Mirrored();
         Head.Box(skull.Surface(0, -38), (.09, .07, .04), Paint.Ivory).NoOutline();
         Head.Ball((0, 1.28, -.1), (.45, .3, .38), 0xC8562B).Fine();
         var hat = Head.At((0, 1.46, -.03), pitch: -16);
-        hat.Lathe(0, Xyz.Up, Straw, (.72, 0), (.3, .24), (0, .5));
-        hat.Hoop((0, .22, 0), Xyz.Up, .33, .04, 0xC8562B).Fine();
+        hat.Lathe(0, Xyz.Up, Straw, (.64, -.04), (.66, .01), (0, .26));
+        hat.Lathe(0, Xyz.Up, Cloth, (.46, .08), (.3, .34), (0, .52));
+        hat.Hoop((0, .12, 0), Xyz.Up, .45, .04, 0xC8562B).Fine();
         hat.Leaf(Paint.Leaf, .04, (0, .48, 0), (.04, .68, .08), (.2, .8, 0), (.16, .58, -.06)).Fine();
 
         Body.Ball((-.24, .42, .2), (.17, .16, .15), Paint.Hide).Fine();
