@@ -30,7 +30,7 @@ public sealed class UnitManager : Singleton<UnitManager>
             collector.ReviveQueue(unit, Vector3.Distance(collector.Position, unit.Position));
     }
 
-    public void PopingSoulRevivePool(bool isPlayer, Unit unit)
+    public void PopingSoulRevivePool(bool isPlayer, UnitRef unit)
     {
         foreach (var collector in SoulCollectorsOf(isPlayer))
             collector.RemoveUnitReviveQueue(unit);

@@ -15,6 +15,6 @@ public class MeleeAttack : AttackBase
         _Unit.PlayAudio("attack");
     }
 
-    private Vector3 ContactPoint(Unit target) =>
+    protected Vector3 ContactPoint(Unit target) =>
         target.Position.MoveTowards(_Unit.Position, target.BodyRadius) + Vector3.Up * MathF.Min(_Unit.BodyHeight, target.BodyHeight) * 0.6f;
 }

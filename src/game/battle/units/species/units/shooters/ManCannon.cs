@@ -5,8 +5,8 @@ namespace Fangfield.Game;
 public sealed class ManCannon : Unit
 {
     private static readonly Template Warrior = Projectile.Template(
-        nameof(Axeman),
-        () => new SplashProjectile { _BasicHeight = 2, _MeterPerHeight = 0.3f, Tumble = 720, _UseTeamColorMesh = true },
+        "FlyingAxeman",
+        () => new SplashProjectile { _BasicHeight = 2, _MeterPerHeight = 0.3f, _IsRotateForward = true, _UseTeamColorMesh = true },
         node => node.Add(new ParticleEffect(Emitters.Smoke(Color.White))));
 
     protected override AttackBase CreateAttack() => new RangedSplashAttack(Warrior) { ProjectileCreatePos = new(0, 1.6f, 1), _OnComplete = Land };
