@@ -40,7 +40,7 @@ public sealed partial class CameraManager
     private static Pose PoseOf(eCamera preset) =>
         preset switch
         {
-            eCamera.Lobby => Pose.Facing(z: -6, pitch: 18, distance: 24),
+            eCamera.Lobby => new(SceneryManager.LobbyEye, SceneryManager.LobbyRotation),
             eCamera.InGame => Pose.Facing(z: 8, pitch: 48, distance: 81),
             eCamera.Barrack => Pose.Facing(z: -5.8f, pitch: 58, distance: 65),
             eCamera.BarrackEnemy => Pose.Facing(z: 24, pitch: 58, distance: 51),

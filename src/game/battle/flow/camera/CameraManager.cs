@@ -9,6 +9,9 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     private const float CloseUpFieldOfView = 10;
     private const float CloseUpSeconds = 1;
 
+    /// <summary>Is shaken in the camera's stead, which copies its movements.</summary>
+    private readonly Node _jolts = new("Shake");
+
     /// <summary>How far the running shake has carried the camera from where it belongs.</summary>
     private Vector3 _shakeOffset;
 
@@ -60,8 +63,8 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         if (_isCamMoving)
             return;
         StopShake();
-        var jolts = WobbleTween.Shake(force, duration, vibrato, fadesOut: true);
-        Tweens.To(0, 1, duration, progress => Displace(jolts(progress))).Eased(Ease.Linear).WithId(ShakeTween).On(this).OnComplete(StopShake);
+        _jolts.LocalPosition = Vector3.Zero;
+        _jolts.Shake(force, duration, vibrato).WithId(ShakeTween).OnUpdate(() => Displace(_jolts.LocalPosition)).OnComplete(StopShake);
     }
 
     /// <summary>Closes in on a fighter from a battle preset, and lingers.</summary>
@@ -78,6 +81,7 @@ public sealed partial class CameraManager : Singleton<CameraManager>
     {
         cam = new Node("MainCamera", Node).Add<Camera>();
         cam.Node.Add<CameraHandler>();
+        _jolts.SetParent(Node);
     }
 
     protected override void OnCreate() => SetCamera(eCamera.Lobby);

@@ -112,8 +112,12 @@ public sealed partial class BattleManager
             return;
         _InBattle = false;
         StopRoutine(nameof(VictoryCheck));
-        _UIBattle.SetActiveSummonButton(false);
-        _UIBattle.DisablePauseButton();
+        // A fight can also be had without any screens.
+        if (UIManager.IsInstanced())
+        {
+            _UIBattle.SetActiveSummonButton(false);
+            _UIBattle.DisablePauseButton();
+        }
         if (isVictory)
             Sound.Play(SoundEffectConfig.Hurray);
         TellSide(isVictory, nameof(Unit.Victory));

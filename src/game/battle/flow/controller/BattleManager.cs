@@ -7,8 +7,7 @@ public sealed partial class BattleManager : Singleton<BattleManager>
     private const float CameraMoveSeconds = 1;
     private const int LastCloseUpStage = 3;
 
-    /// <summary>A fight is running. Only a test arena sets this from outside.</summary>
-    public bool _InBattle { get; set; }
+    public bool _InBattle { get; private set; }
 
     /// <summary>The outcome of the battle that ended last.</summary>
     public bool _Victory { get; private set; }

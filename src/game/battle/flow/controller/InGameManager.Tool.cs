@@ -24,10 +24,7 @@ public sealed partial class InGameManager
         var legion = player._LegionData ?? new();
         List<UnitCard> deck = [];
         foreach (int cell in Enumerable.Range(0, LegionData.CellCount).Where(cell => DataManager.getInstance.GetUnit(legion[cell]) is not null))
-        {
-            deck.Add(new UnitCard(legion[cell], deck.Count + 1));
-            deck[^1].Deployed_1_1 = cell;
-        }
+            deck.Add(new UnitCard(legion[cell], deck.Count + 1) { Deployed_1_1 = cell });
         DeckManager.getInstance.SetDeck(deck, isBattleTool: true);
     }
 }

@@ -33,6 +33,16 @@ public sealed partial class InGameManager
         BarrackManager.getInstance.LegionEditable(true);
     }
 
+    /// <summary>Clears the field and goes back to where the battle was entered from.</summary>
+    public void LeaveBattle()
+    {
+        BattleManager.getInstance.BattleReset(isAllSpawn: _IsBattleTool);
+        if (_IsBattleTool)
+            OpenReady();
+        else
+            BackInGame();
+    }
+
     /// <summary>Leaves the battlefield for the screen from which a mode is entered.</summary>
     public void BackInGame(int targetMode = Current, int targetStatus = Current)
     {

@@ -2,29 +2,41 @@ namespace Fangfield.Game;
 
 public abstract partial class Hero
 {
-    public void CreateBossHP()
-    {
-        // TODO(battle screens): if (!_isPlayer) _UIBossHP = UIFactory.getInstance.CreateBossHP(this, _Data.Index);
-    }
+    public UIActiveSkillButton? _ActiveSkillButton { get; private set; }
+    public UIBossHP? _UIBossHP { get; private set; }
+
+    /// <summary>A fight can also be had without any screens.</summary>
+    private static bool HasHud => UIManager.IsInstanced() && Panel<UIBattle>().IsShown;
+
+    public void CreateBossHP() => _UIBossHP = !_isPlayer && HasHud ? UIFactory.getInstance.CreateBossHP(this, _Data.Index) : null;
 
     public void DestroyBossHP()
     {
-        // TODO(battle screens): _UIBossHP?.Destroy(); _UIBossHP = null;
+        _UIBossHP?.Destroy();
+        _UIBossHP = null;
     }
 
     public void DestroyActiveButton()
     {
-        // TODO(battle screens): _ActiveSkillButton?.Destroy(); _ActiveSkillButton = null;
+        _ActiveSkillButton?.Destroy();
+        _ActiveSkillButton = null;
     }
 
     private void CreateActiveButtons()
     {
-        // TODO(battle screens): _ActiveSkillButton = null; if (_isPlayer) foreach (int slot in SlotsOf(IsActive)) _ActiveSkillButton = UIFactory.getInstance.CreateActiveSkillButton(this, slot);
+        _ActiveSkillButton = null;
+        if (!_isPlayer || !HasHud)
+            return;
+        foreach (int slot in SlotsOf(IsActive))
+            _ActiveSkillButton = UIFactory.getInstance.CreateActiveSkillButton(this, slot);
     }
 
+    /// <summary>Through the button when that is ready, so that all who share it cast together.</summary>
     private void CastByItself(int slot)
     {
-        // TODO(battle screens): with an _ActiveSkillButton, call its Activate() instead, which casts for all who share it.
-        ActivateSkill(slot);
+        if (_ActiveSkillButton?.IsHot() == true)
+            _ActiveSkillButton.Activate();
+        else
+            ActivateSkill(slot);
     }
 }
