@@ -30,7 +30,7 @@ public sealed class Arena : IDisposable
         Add<PlayerManager>();
         Add<DeckManager>();
         LoadTables(Add<DataManager>());
-        Add<Camera>();
+        Add<CameraManager>();
         Field = Add<Battlefield>();
         Factory = Add<ObjectFactory>();
         Add<KdTreeManager>();

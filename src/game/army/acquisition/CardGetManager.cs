@@ -68,7 +68,7 @@ public sealed partial class CardGetManager : Singleton<CardGetManager>
 
     private static void Reveal(eMode mode)
     {
-        // TODO(battle): InGameManager.getInstance.ModeRefresh();
+        InGameManager.getInstance.ModeRefresh();
         Services.Current.Analytics.Design($"Unlock:{mode}:Play", ModeManager.getInstance.Mode1Stage);
         // TODO(unlock): UnlockManager.getInstance.Unlock(Mode3 or Mode4 as mode says, no units);
     }

@@ -68,8 +68,7 @@ public sealed class QuickManager : Singleton<QuickManager>
             _ => null,
         };
 
-    // TODO(battle flow): InGameManager.getInstance.ToInGame(mode)
-    private static void Enter(eMode mode) => ModeManager.getInstance.ToInGame(mode, eModeStatus.PVE);
+    private static void Enter(eMode mode) => InGameManager.getInstance.ToInGame(mode);
 
     private static void EnterBarrack()
     {

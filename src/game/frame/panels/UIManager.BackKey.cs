@@ -33,7 +33,8 @@ public sealed partial class UIManager
 
     protected override void OnFocus(bool hasFocus)
     {
-        // TODO(battle screens): if (!hasFocus && _PanelIdx == eUIInGame.Battle) Panel<UIBattle>().Pause(true);
+        if (!hasFocus && _PanelIdx == eUIInGame.Battle)
+            Panel<UIBattle>().Pause(true);
     }
 
     private bool IsBackKeyBlocked() =>

@@ -62,8 +62,7 @@ public sealed partial class EventSeasonManager
         };
     }
 
-    // TODO(battle): modes._Mode == eMode.Mode2 && BattleManager.getInstance._Wave > 1.
-    private static bool IsLaterWave(ModeManager modes) => false;
+    private static bool IsLaterWave(ModeManager modes) => modes._Mode == eMode.Mode2 && BattleManager.getInstance._Wave > 1;
 
     private static bool FieldsEnough(EventSeasonAchievement quest, ModeManager modes) =>
         PlayerManager.getInstance.GetFormationUnitCount(quest.ExtCondition_0, (int)modes._Mode, modes._ModeStatus == eModeStatus.Defense)

@@ -42,6 +42,20 @@ public sealed partial class RankManager
         return false;
     }
 
+    /// <summary>The tokens gathered towards the next step of the reward track, and those it needs; both 0 past the last.</summary>
+    public (int Gathered, int Needed) TokensTowardsNextReward()
+    {
+        var track = DataManager.getInstance._BattleRewardData;
+        var tokens = Token;
+        for (var step = 1; track.TryGetValue(BattleRewardData.GetKey(_Season, step), out var row); step++)
+        {
+            if (tokens < row.Wins)
+                return (tokens, row.Wins);
+            tokens -= row.Wins;
+        }
+        return default;
+    }
+
     /// <summary>The zone of a row of <see cref="_Ranks"/>.</summary>
     public eRankZone GetZone(int tier, int rank)
     {

@@ -5,7 +5,7 @@ public sealed partial class BattleManager
 {
     private const string GameSpeedKey = "SaveBattleGameSpeed";
     private const string AutoModeKey = "SaveBattleAutoMode";
-    private const float BoosterHintWidth = 250;
+    private const int BoosterHintWidth = 250;
 
     public enum eGameSpeed
     {

@@ -62,7 +62,7 @@ public sealed partial class ModeManager
 
     public void ToInGame(eMode mode, eModeStatus status)
     {
-        // TODO(tutorial): TutorialManager.Cached?.TutorialDeactivate().
+        TutorialManager.getInstance.TutorialDeactivate();
         if (mode != eMode.Mode1 || status == eModeStatus.PVP)
             IsHellMode = false;
 
@@ -110,12 +110,13 @@ public sealed partial class ModeManager
     private void EnterBattlefield(eMode mode, string music)
     {
         SetMode(mode, eModeStatus.PVE);
-        // TODO(battle): InGameManager.SpawnAllLegion(Both); UIManager.getInstance.ChangePanel(eUIInGame.Ready); camera preset InGame (TutorialInGame in Mode1 while TutorialManager.IsTutorial); BarrackManager.LegionEditable(true).
+        bool isFirstRun = mode == eMode.Mode1 && TutorialManager.getInstance._IsTutorial;
+        InGameManager.getInstance.EnterReady(isFirstRun ? CameraManager.eCamera.TutorialInGame : CameraManager.eCamera.InGame);
         SoundManager.getInstance.PlayBgm(music);
     }
 
     // TODO(tutorial): TutorialManager.IsMode2Tutorial / IsMode3Tutorial / IsMode4Tutorial for that mode.
-    private static bool IsInLesson(eMode mode) => false;
+    public static bool IsInLesson(eMode mode) => false;
 
     private static void Warn(string term) => UIFactory.getInstance.CreateWarning(Translation.Get(term));
 }

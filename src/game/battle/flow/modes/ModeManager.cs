@@ -77,7 +77,8 @@ public sealed partial class ModeManager : SingletonPersistent<ModeManager>
     /// <summary>Moves on after a victory in the campaign or in hell.</summary>
     public void NextStage()
     {
-        // TODO(battle): return at once when InGameManager._IsBattleTool.
+        if (InGameManager.Cached is { _IsBattleTool: true })
+            return;
         CheckTimeReward();
         if (IsHellMode)
         {

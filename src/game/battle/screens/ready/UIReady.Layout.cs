@@ -14,12 +14,12 @@ public sealed partial class UIReady
     public Button _SettingButton = null!;
     public Label _RafflePriceText = null!;
     public UiNode _RaffleButtonPrice = null!;
+    public UIAlert _BarrackAlert = null!;
     public UIAlert _RaffleAlert = null!;
     public UIArmyCounts _TopInfo = null!;
     public UiNode _UILegionCap = null!;
     public UiNode _SpawnLoadCG = null!;
 
-    private UIAlert _BarrackAlert = null!;
     private Label _SpawnLoadText = null!;
     private Image _SpawnSpinner = null!;
     private UIPoing _readyPulse = null!;
@@ -29,7 +29,7 @@ public sealed partial class UIReady
             _TopInfo = Kit.Make<UIArmyCounts>().At(Anchor.Top, 0f, -Theme.TopBarHeight),
             _BackButton = Kit.IconButton(Tone.Wood, "icon_back", BackButton).At(Anchor.TopLeft, Margin, -16f).Named("Back"),
             _SettingButton = Kit.IconButton(Tone.Wood, "icon_gear", SettingButton).At(Anchor.TopLeft, Margin, -16f).Named("Settings"),
-            _UILegionCap = Kit.Make<UIDeployedCount>().View.At(Anchor.Bottom, 0f, 216f),
+            _UILegionCap = Kit.Make<UILegionCap>().View.At(Anchor.Bottom, 0f, 216f),
             _BarrackButton = SideButton(Tone.Neutral, "icon_legion", "System/Ready_Barrack", () => Barrack.Barrack(true))
                 .At(Anchor.BottomLeft, Margin, Margin + 10f)
                 .Named("Barrack")

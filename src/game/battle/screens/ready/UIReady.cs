@@ -65,7 +65,7 @@ public sealed partial class UIReady : UIPanel
         else if (Player.Gold >= Player.RafflePrice)
             ServerManager.Api.OpenRaffle(level: 1, count: 1, ShowDraw);
         else
-            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, Player.RafflePrice);
+            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, Player.RafflePrice, products: null, PlayerManager.eConfirmType.None, productPurchase: null);
     }
 
     /// <summary>Asks first where a trial has been spent on coming here.</summary>
@@ -83,7 +83,8 @@ public sealed partial class UIReady : UIPanel
             Panel<UISetting>().OpenPanel();
     }
 
-    public void SecretStoreButton() => Panel<UISecretStore>().OpenPanel();
+    // TODO(secret store): Panel<UISecretStore>().OpenPanel()
+    public void SecretStoreButton() => UIManager.getInstance.AddPanel(eUIOverlay.SecretStore);
 
     public override bool OnBackKey()
     {
@@ -144,12 +145,8 @@ public sealed partial class UIReady : UIPanel
         lessons.RefreshTutorial();
         if (Modes.IsHell && lessons.IsMode1HellTutorial())
             lessons.StartModeTutorial(0, 1);
-        else if (Modes._Mode == eMode.Mode2 && lessons.IsMode2Tutorial())
-            lessons.StartModeTutorial(2, 1);
-        else if (Modes._Mode == eMode.Mode3 && lessons.IsMode3Tutorial())
-            lessons.StartModeTutorial(3, 2);
-        else if (Modes._Mode == eMode.Mode4 && lessons.IsMode4Tutorial())
-            lessons.StartModeTutorial(4, 2);
+        else if (Modes._Mode != eMode.Mode1 && ModeManager.IsInLesson(Modes._Mode))
+            lessons.StartModeTutorial((int)Modes._Mode + 1, Modes._Mode == eMode.Mode2 ? 1 : 2);
     }
 
     private void RefreshStartButton()

@@ -30,7 +30,6 @@ public sealed partial class UIResult
     /// <summary>Shows what can be claimed now, or else what is nearest, but not the same near thing twice running.</summary>
     public void SetDefeatPush()
     {
-        _UIBox.CheckRemainTime();
         Suggestion?[] near = [NearBox(), NearMission(), NearArenaReward()];
         _suggestion = Available() ?? near.OfType<Suggestion>().Where(each => each.Link != _suggestion?.Link || _suggestion.IsAvailable).MaxBy(each => each.Progress);
         _DefeatPushButton.SetActive(_suggestion is not null);
@@ -73,19 +72,18 @@ public sealed partial class UIResult
                 mission.DailyMissionInfo.Condition))
             .MaxBy(each => each.Progress);
 
-    private Suggestion? NearBox() =>
-        (int)_UIBox.GetBoxType() is var type and not 0
-            ? new(type == 1 ? eDefeatPush.UnitBoxAlmost : eDefeatPush.HeroBoxAlmost, Translation.Format("Mode/FailHelp_SummonBox_Wait", _UIBox.GetTimer()), _UIBox.GetPercent())
+    private static Suggestion? NearBox() =>
+        UIHomeBox.Shown is { } box
+            ? new(box == BoxKind.Unit ? eDefeatPush.UnitBoxAlmost : eDefeatPush.HeroBoxAlmost, Translation.Format("Mode/FailHelp_SummonBox_Wait", box.Countdown), box.Progress)
             : null;
 
-    private Suggestion? Available()
+    private static Suggestion? Available()
     {
-        var (player, clock) = (PlayerManager.getInstance, TimeElapseManager.getInstance);
         (bool Applies, eDefeatPush Kind, string Term)[] offers =
         [
-            (player.UnitBox > 0 && clock.GetPassedSecond(TimeElapseManager.eTime.UnitBox) >= _UIBox._UnitRemainTime, eDefeatPush.UnitBoxDone, "Mode/FailHelp_SummonBox"),
-            (player.HeroBox > 0 && clock.GetPassedSecond(TimeElapseManager.eTime.HeroBox) >= _UIBox._HeroRemainTime, eDefeatPush.HeroBoxDone, "Mode/FailHelp_SummonBox"),
-            (player.ShamanTicket > 0, eDefeatPush.ShamanTicket, "Mode/FailHelp_SummonTicket"),
+            (BoxKind.Unit.IsReady, eDefeatPush.UnitBoxDone, "Mode/FailHelp_SummonBox"),
+            (BoxKind.Hero.IsReady, eDefeatPush.HeroBoxDone, "Mode/FailHelp_SummonBox"),
+            (PlayerManager.getInstance.ShamanTicket > 0, eDefeatPush.ShamanTicket, "Mode/FailHelp_SummonTicket"),
             (Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()), eDefeatPush.DailyMissionDone, "Mode/FailHelp_DailyQuest"),
             (Enumerable.Range(0, DailyScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve), eDefeatPush.DailyMissionDone, "Mode/FailHelp_DailyQuestAdd"),
             (RankManager.getInstance.IsBattleReward(), eDefeatPush.ArenaBattleRewardDone, "Mode/FailHelp_PVPReward"),

@@ -35,9 +35,6 @@ public sealed partial class UIResult
     private Label _DefeatPushProgressCount = null!;
     private Gauge _DefeatPushSlider = null!;
 
-    /// <summary>Never shown: the defeat suggestion reads the boxes' clocks from it.</summary>
-    private UIHomeBox _UIBox = null!;
-
     protected override IUiPart Build() =>
         Kit.Stack(
             Kit.Dim(),
@@ -57,8 +54,7 @@ public sealed partial class UIResult
                                     _ConfirmButton = Kit.Button(Tone.Main, Confirm, _NextText = Kit.Heading()).Sized(480f, 150f).Named("Confirm").PoppingIn())
                                 .Tall(150f))
                         .Padded(0f, 44f, 0f, 0f))
-                .Padded(0f, Theme.TopBarHeight + 70f, 0f, 0f),
-            _UIBox = Kit.Make<UIHomeBox>().Hidden());
+                .Padded(0f, Theme.TopBarHeight + 70f, 0f, 0f));
 
     private Plate BuildSheet() =>
         Kit.Plate(

@@ -108,7 +108,8 @@ public sealed class CollectManager : Singleton<CollectManager>
     private static void FetchBattleBooster() =>
         ServerManager.Api.GetBattleBoosterTime(code =>
         {
-            // TODO(battle screens): if (code == 0 && BattleManager.getInstance._InBattle) Panel<UIBattle>().RefreshBattleBooster();
+            if (code == 0 && BattleManager.getInstance._InBattle)
+                Panel<UIBattle>().RefreshBattleBooster();
         });
 
     private Action<int>? AdderOf(eReward kind)
