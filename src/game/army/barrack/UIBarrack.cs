@@ -44,6 +44,7 @@ public sealed partial class UIBarrack : UIPanel
     {
         _Alerts[0].SetAlert(AlertManager.getInstance.IsCategoryAlert(eAlertCategory.Tab_UnitBarrack));
         _Alerts[1].SetAlert(AlertManager.getInstance.IsCategoryAlert(eAlertCategory.Tab_HeroBarrack));
+        Panel<UIReady>()._BarrackAlert.RefreshAlert();
     }
 
     /// <summary>Also greys the bulk actions that have nothing to work on.</summary>
@@ -65,7 +66,7 @@ public sealed partial class UIBarrack : UIPanel
         if (IsTutorial)
             return;
         ShowEnemyButton(!_ViewEnemy);
-        _ = 0; // TODO(barrack wiring): CameraManager.getInstance.SetCamera(_ViewEnemy ? CameraManager.eCamera.BarrackEnemy : CameraManager.eCamera.Barrack, BarrackManager.CameraSeconds);
+        CameraManager.getInstance.SetCamera(_ViewEnemy ? CameraManager.eCamera.BarrackEnemy : CameraManager.eCamera.Barrack, BarrackManager.CameraSeconds);
         if (_ViewEnemy)
             Report("EnemyView");
     }

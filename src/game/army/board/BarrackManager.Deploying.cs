@@ -63,7 +63,7 @@ public sealed partial class BarrackManager
     public void SetFormation(int iMode, int index)
     {
         _Player.SetFormation(iMode, index);
-        _ = 0; // TODO(barrack wiring): InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.Both);
+        InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.Both);
         RefreshBarrack();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class BarrackManager
     private void RespawnLegion()
     {
         _Player.RefreshLegion();
-        _ = 0; // TODO(barrack wiring): InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.OnlyPlayer);
+        InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.OnlyPlayer);
         RefreshBarrack();
     }
 }

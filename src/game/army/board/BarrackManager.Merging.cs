@@ -128,7 +128,7 @@ public sealed partial class BarrackManager
         Deck.SaveDeckDeployed();
         RefreshCard(kept);
         if (_Mode._Mode == eMode.Mode3)
-            _ = 0; // TODO(barrack wiring): InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.OnlyEnemy);
+            InGameManager.getInstance.SpawnAllLegion(InGameManager.eSpawnRule.OnlyEnemy);
 
         SoundManager.getInstance.Play(SoundEffectConfig.MergeComplete);
         Celebrate(kept);

@@ -7,7 +7,6 @@ public sealed partial class BarrackManager
     private const int FirstLine = 1;
     private const int LastLine = Side - 2;
     private const int Middle = Side / 2;
-    private const int Mode3UnitCap = 9;
     private const int HeroCell = Middle + Middle * Side;
     private const int TutorialHeroCell = HeroCell - Side;
 
@@ -24,7 +23,7 @@ public sealed partial class BarrackManager
         (iMode ?? _Mode._Mode) switch
         {
             eMode.Mode1 or eMode.Mode2 => DataManager.getInstance._GlobalConfig.LegionUnitCap,
-            eMode.Mode3 => Mode3UnitCap,
+            eMode.Mode3 => ModeManager.Mode3UnitFamilies,
             eMode.Mode4 => 0,
             _ => -1,
         };

@@ -105,7 +105,7 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
     public void UnitStat(int index)
     {
         if (_Mode._ModeStatus != eModeStatus.Defense)
-            _ = 0; // TODO(barrack wiring): Panel<UIUnitStat>().AddPanel(index);
+            Panel<UIUnitStat>().AddPanel(index);
     }
 
     // The deck and the grid cells ask for the cached instance, since they also work without a board.
@@ -127,7 +127,7 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
 
     private void Open()
     {
-        _ = 0; // TODO(barrack wiring): CameraManager.getInstance.SetCamera(CameraManager.eCamera.Barrack, CameraSeconds);
+        CameraManager.getInstance.SetCamera(CameraManager.eCamera.Barrack, CameraSeconds);
         UIManager.getInstance.ChangePanel(eUIInGame.Barrack);
         SetBarrackType(FirstTray, isInit: true);
         RefreshBarrack();
@@ -136,7 +136,7 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
     private void Close()
     {
         bool isDefense = _Mode._ModeStatus == eModeStatus.Defense;
-        _ = 0; // TODO(barrack wiring): CameraManager.getInstance.SetCamera(isDefense ? CameraManager.eCamera.Defense : CameraManager.eCamera.InGame, CameraSeconds);
+        CameraManager.getInstance.SetCamera(isDefense ? CameraManager.eCamera.Defense : CameraManager.eCamera.InGame, CameraSeconds);
         UIManager.getInstance.ChangePanel(eUIInGame.Ready);
         SetBarrackType(FirstTray, isInit: false);
         // TODO(tutorial): if _SkillTutorialClear != 1, TutorialManager.OpenSkillDirectionTutorial(GetPlacedHeroIndex()).

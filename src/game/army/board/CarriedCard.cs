@@ -25,7 +25,7 @@ internal sealed class CarriedCard
 
     public UnitCard Card { get; }
 
-    private bool StrikesMirrorCell => _DraggingUnits[0]._Data.LocalKey is "Assasin" or "FlameDropper";
+    private bool StrikesMirrorCell => _DraggingUnits is [Assasin or FlameDropper, ..];
 
     /// <param name="cell">The open cell under the pointer, if any.</param>
     public void Follow(Vector2 pointer, bool isOverTray, GridBox? cell)

@@ -1,0 +1,251 @@
+using Fangfield.Server;
+using static Fangfield.Driver.BoardMoves;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class BarrackPlaythrough
+{
+    private const int Axeman = 100000;
+    private const int Bowman = 100100;
+    private const int Shielder = 100200;
+    private const int Slinger = 100400;
+    private const int PricedAxeman = Axeman + 5;
+    private const int Stego = 210000;
+    private const int Tyrano = 230000;
+
+    private static DeckManager Deck => DeckManager.getInstance;
+    private static BarrackManager Barrack => BarrackManager.getInstance;
+
+    [Fact]
+    public void Cards_are_placed_swapped_pushed_and_returned_and_every_formation_survives_a_restart()
+    {
+        using var game = Start(11, (Axeman, 2), (Bowman, 2), (Tyrano, 1));
+        EnterEmptyBarrack(game, eMode.Mode1);
+
+        game.TapStack(Axeman);
+        game.WaitFor<UIUnitStat>();
+        game.DragStackToCell(Bowman, Cell(4, 4));
+        AssertBoard((Cell(1, 1), Axeman), (Cell(4, 4), Bowman));
+
+        game.DragCell(Cell(1, 1), Cell(4, 4));
+        game.DragCell(Cell(4, 4), Cell(0, 4));
+        AssertBoard((Cell(1, 1), Bowman), (Cell(4, 4), Axeman));
+
+        game.Tap("Barrack/Heroes");
+        game.TapStack(Stego);
+        AssertBoard((Cell(1, 1), Bowman), (Cell(2, 1), Axeman), (Cell(4, 4), Stego));
+
+        game.TapAt(game.CellPoint(Cell(5, 5)));
+        game.DragCell(Cell(4, 4), Cell(1, 4));
+        game.DragCell(Cell(2, 1), Cell(3, 3));
+        AssertBoard((Cell(1, 1), Bowman), (Cell(2, 1), Axeman), (Cell(4, 4), Stego));
+
+        game.DragCell(Cell(4, 4), Cell(2, 2));
+        AssertBoard((Cell(2, 2), Stego), (Cell(4, 3), Axeman), (Cell(4, 4), Bowman));
+
+        game.TapStack(Tyrano);
+        game.DragCellToTray(Cell(4, 3));
+        Assert.Equal(Unit.eType.Unit, Barrack._BarrackType);
+        AssertBoard((Cell(2, 2), Tyrano), (Cell(4, 4), Bowman));
+
+        game.Press(game.CellPoint(Cell(4, 4)));
+        game.MoveTo(game.CellPoint(Cell(6, 6)));
+        game.World.SetFocus(false);
+        game.World.SetFocus(true);
+        game.Release();
+        AssertBoard((Cell(2, 2), Tyrano), (Cell(4, 4), Bowman));
+
+        game.Tap("Formations");
+        game.Tap("FormationChoice3");
+        game.Tap("System/Confirm");
+        game.Run(0.3f);
+        game.DragStackToCell(Bowman, Cell(7, 7));
+        game.Tap("Formation2");
+        game.Tap("Barrack/DeployAll");
+        Assert.Equal(Deck.GetUnits().Count(), Barrack._DeployedUnitCount);
+        AssertBoardFollowsCards();
+
+        var placed = Formations();
+        game.RestartToLobby();
+        Assert.Equal(placed, Formations());
+        EnterBarrack(game, eMode.Mode1);
+        game.Tap("Formation3");
+        AssertBoard((Cell(7, 7), Bowman));
+
+        static List<(long, int, int, int)> Formations() => Deck._UnitDeck.ConvertAll(card => (card.Id, card.Deployed_1_1, card.Deployed_1_2, card.Deployed_1_3));
+    }
+
+    [Fact]
+    public void Merges_on_the_board_in_the_tray_and_all_at_once_keep_the_deck_equal_to_the_servers()
+    {
+        using var game = Start(11, (Slinger, 12), (PricedAxeman, 2));
+        EnterEmptyBarrack(game, eMode.Mode1);
+
+        game.DragStackToCell(Slinger, Cell(2, 2));
+        game.DragStackToCell(Slinger, Cell(3, 2));
+        game.DragCell(Cell(2, 2), Cell(3, 2));
+        Merged(game);
+        AssertBoard((Cell(3, 2), Slinger + 1));
+
+        game.MergeInTray(Slinger);
+        Merged(game);
+        game.DragStackToCell(Slinger + 1, Cell(3, 2));
+        Merged(game);
+        AssertBoard((Cell(3, 2), Slinger + 2));
+
+        game.DragStackToCell(Slinger, Cell(5, 5));
+        game.Drag(game.CellPoint(Cell(5, 5)), game.StackPoint(Slinger));
+        Merged(game);
+        AssertBoard((Cell(3, 2), Slinger + 2));
+
+        game.DragStackToCell(PricedAxeman, Cell(6, 6));
+        game.DragStackToCell(PricedAxeman, Cell(6, 6));
+        game.WaitFor<UICostConfirm>();
+        game.Back();
+        Merged(game);
+        Assert.Equal(2, Deck.GetUnitCountByIndex(PricedAxeman));
+        AssertBoard((Cell(3, 2), Slinger + 2), (Cell(6, 6), PricedAxeman));
+
+        game.DragStackToCell(PricedAxeman, Cell(6, 6));
+        game.Tap(game.WaitFor<UICostConfirm>()._ConfirmButton);
+        Merged(game);
+        AssertBoard((Cell(3, 2), Slinger + 2), (Cell(6, 6), PricedAxeman + 1));
+
+        game.Tap("Barrack/MergeAll");
+        game.Run(1f);
+        Merged(game);
+        Assert.False(Barrack.HasFreeMerge());
+        AssertBoardFollowsCards();
+    }
+
+    [Fact]
+    public void A_merge_in_the_defence_keeps_the_campaign_place_and_one_without_a_reply_frees_the_board()
+    {
+        using var game = Start(60, (Slinger, 4));
+        EnterEmptyBarrack(game, eMode.Mode1);
+        game.DragStackToCell(Slinger, Cell(5, 2));
+        var consumed = Assert.Single(Deck.GetDeployed());
+
+        EnterEmptyBarrack(game, eMode.Mode1, eModeStatus.Defense);
+        var kept = Deck._UnitDeckGrouped[Slinger].First(card => card != consumed);
+        Barrack.DeployUnit(consumed, Cell(1, 1));
+        Barrack.DeployUnit(kept, Cell(2, 1));
+        game.DragCell(Cell(1, 1), Cell(2, 1));
+        Merged(game);
+        Assert.Equal((Slinger + 1, Cell(5, 2), Cell(2, 1)), (kept.Index, kept.Deployed_1_1, kept.Deployed_Defense));
+
+        game.DragStackToCell(Slinger, Cell(3, 3));
+        game.DragStackToCell(Slinger, Cell(4, 3));
+        game.ExpectError("MergeUnit");
+        game.Network.IsDown = true;
+        game.DragCell(Cell(3, 3), Cell(4, 3));
+        game.WaitFor<UIConfirm>();
+        Assert.False(UIFactory.getInstance.IsCollectTee());
+        AssertBoard((Cell(2, 1), Slinger + 1), (Cell(3, 3), Slinger), (Cell(4, 3), Slinger));
+    }
+
+    [Fact]
+    public void Each_mode_keeps_its_own_limits()
+    {
+        using var game = Start(120, (Shielder, 60), (Shielder + 1, 1));
+
+        EnterEmptyBarrack(game, eMode.Mode1);
+        game.Tap("Barrack/DeployAll");
+        Assert.Equal((Math.Min(Barrack.UnitDeployCap(), 40), 1), (Barrack._DeployedUnitCount, Barrack._DeployedHeroCount));
+        var full = Deck.GetDeployed().ToList();
+        game.TapStack(Shielder);
+        Assert.Equal(full, Deck.GetDeployed());
+
+        EnterEmptyBarrack(game, eMode.Mode3);
+        game.TapStack(Shielder);
+        game.DragStackToCell(Shielder + 1, Cell(4, 4));
+        AssertBoard((Cell(3, 2), Shielder));
+        game.DragStackToCell(Shielder + 1, Cell(3, 2));
+        AssertBoard((Cell(3, 2), Shielder + 1));
+        game.Tap("Barrack/DeployAll");
+        Assert.Equal(9, Deck.GetDeployed().DistinctBy(card => UnitIndex.FamilyBase(card.Index)).Count());
+
+        EnterEmptyBarrack(game, eMode.Mode4);
+        game.Tap("Barrack/DeployAll");
+        var heroes = Deck.GetDeployed().ToDictionary(card => card.Deployed(), card => card.Index);
+        game.DragCell(Cell(1, 3), Cell(7, 3));
+        AssertBoard((Cell(1, 3), heroes[Cell(7, 3)]), (Cell(7, 3), heroes[Cell(1, 3)]), (Cell(4, 4), heroes[Cell(4, 4)]));
+    }
+
+    [Fact]
+    public void The_tray_sorts_and_scrolls_and_a_card_gained_in_the_lobby_takes_a_free_cell()
+    {
+        using var game = Start(120, [.. Enumerable.Range(0, 5).SelectMany(step => new[] { (Axeman + step, 1), (Bowman + step, 1), (110000 + step, 1) })]);
+        var barrack = EnterEmptyBarrack(game, eMode.Mode1);
+        Assert.Equal(TrayOrder().OrderDescending(), TrayOrder());
+        game.Tap("LegionSort");
+        game.Tap("SortOrder");
+        Assert.Equal(TrayOrder().OrderBy(index => (UnitIndex.Step(index), index)), TrayOrder());
+
+        var from = game.StackPoint(TrayOrder()[5]);
+        game.Drag(from, from + new Vector2(0f, 150f));
+        Assert.True(barrack.ShownTray.Offset > 50f);
+        AssertBoard();
+
+        game.Run(2f);
+        game.TapStack(Axeman);
+        InGameManager.getInstance.BackInGame(-1, -1);
+        var gained = new UnitCard(Bowman, id: 999_999);
+        Deck.AddUnitCard(gained);
+        Assert.Equal(Cell(2, 1), gained.Deployed_1_1);
+
+        List<int> TrayOrder() => barrack.ShownTray.Content.GetAllInChildren<UIUnitCard>().ConvertAll(stack => stack._Card.Index);
+    }
+
+    private static GameDriver Start(int stage, params (int Index, int Count)[] cards) =>
+        GameDriver.InLobby(stage, new()
+        {
+            Account = (server, token) =>
+            {
+                server.Give(token, RewardKind.GrowthStone, 5000);
+                foreach (var (index, count) in cards)
+                    server.Give(token, RewardKind.UnitCard, count, index);
+            },
+        });
+
+    private static UIBarrack EnterBarrack(GameDriver game, eMode mode, eModeStatus status = eModeStatus.PVE)
+    {
+        ModeManager.getInstance.SetMode(mode, status);
+        InGameManager.getInstance.EnterReady();
+        game.WaitUntil(() => InGameManager.getInstance.IsSpawned);
+        return game.OpenBarrack();
+    }
+
+    private static UIBarrack EnterEmptyBarrack(GameDriver game, eMode mode, eModeStatus status = eModeStatus.PVE)
+    {
+        var barrack = EnterBarrack(game, mode, status);
+        if (Deck.GetDeployed().Any())
+            game.Tap("Barrack/UndeployAll");
+        return barrack;
+    }
+
+    private static void Merged(GameDriver game)
+    {
+        game.Run(0.5f);
+        game.AssertInStepWithServer();
+    }
+
+    private static void AssertBoard(params (int Cell, int Index)[] expected)
+    {
+        Assert.Equal(expected.Order(), Deck.GetDeployed().Select(card => (card.Deployed(), card.Index)).Order());
+        AssertBoardFollowsCards();
+    }
+
+    /// <summary>Every card is either a visible squad on its cell or in the tray, and nothing else is.</summary>
+    private static void AssertBoardFollowsCards()
+    {
+        var placed = Deck.GetDeployed().Select(card => (card.Deployed(), card.Index)).Order().ToList();
+        var bodies = Battlefield.getInstance.PlayerUnits.GetAllInChildren<Unit>();
+        Assert.Equal(placed, bodies.Select(body => (body._GridIndex, body._Data.Index)).Distinct().Order());
+        Assert.Equal(placed, Enumerable.Range(0, LegionData.CellCount).Select(cell => (cell, PlayerManager.getInstance._LegionData![cell])).Where(each => each.Item2 != 0));
+        var stacks = Panel<UIBarrack>().Node.GetAllInChildren<UIUnitCard>(includeInactive: true);
+        Assert.Equal(
+            Deck._UnitDeck.Where(card => !card.IsDeployed()).Select(card => card.Index).Order(),
+            stacks.SelectMany(stack => Enumerable.Repeat(stack._Card.Index, stack._Count)).Order());
+    }
+}
