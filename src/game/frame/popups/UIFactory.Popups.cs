@@ -43,6 +43,8 @@ public sealed partial class UIFactory
     /// <summary>Says at which stage something that is still locked opens.</summary>
     public void CreateUnlockWarning(int stage) => CreateWarning(Translation.Format("Mode/PVP_Unlock_Cond", stage));
 
+    public void CreateGuide(string title, string content) => Panel<UIGuide>().OpenPanel(title, content);
+
     public void CreateInfo(string title, string content) => CreateInfoFont(title, content, languageType: null);
 
     public void CreateInfoFont(string title, string content, string? languageType)

@@ -1,0 +1,68 @@
+namespace Fangfield.Game;
+
+/// <summary>Reveals newly opened content and units, one after another, once the reward popups have closed.</summary>
+[InScene(GameApp.GameScene)]
+public sealed class UnlockManager : Singleton<UnlockManager>
+{
+    private readonly Queue<(eUnlockContent Content, List<int>? Units)> UnlockQueue = [];
+
+    // The names are also keys in saved data.
+    public enum eUnlockContent
+    {
+        Unit,
+        Mode2,
+        Mode3,
+        Arena,
+        GemEvent,
+        HellMode,
+        Mode4,
+        GrowthAltar,
+    }
+
+    public bool _IsRunningQueue { get; private set; }
+
+    private static UIManager Panels => UIManager.getInstance;
+
+    /// <summary>Whether this device has ever queued the content's reveal.</summary>
+    public static bool WasRequested(eUnlockContent content) => ObfuscatedPreferences.GetInt(KeyOf(content)) == 1;
+
+    /// <param name="units">Only for <see cref="eUnlockContent.Unit"/>.</param>
+    public void Unlock(eUnlockContent content, List<int>? units = null)
+    {
+        ObfuscatedPreferences.SetInt(KeyOf(content), 1);
+        UnlockQueue.Enqueue((content, units));
+        if (!_IsRunningQueue)
+            StartRoutine(RevealAll());
+    }
+
+    public void UnlockContent(eUnlockContent content, List<int>? units)
+    {
+        if (content == eUnlockContent.Unit)
+            Panel<UIUnlock>().UnitUnlock(units!);
+        else
+            Panel<UIUnlock>().ContentUnlock(content);
+    }
+
+    private static string KeyOf(eUnlockContent content) => $"{content}_Unlock";
+
+    private IEnumerator RevealAll()
+    {
+        _IsRunningQueue = true;
+
+        // The result screen asks while it is still being opened.
+        yield return null;
+        while (UnlockQueue.Count > 0)
+        {
+            yield return Wait.While(() => Panels.IsCollectPanel() || Panel<UISequence>().IsSequence());
+            Panel<UISequence>().OpenSequence(UISequence.eSequence.Unlock, RevealNext);
+            yield return Wait.While(() => Panels.IsAddedPanel(eUIOverlay.Unlock) || Panels.IsAddedPanel(eUIOverlay.Sequence));
+        }
+        _IsRunningQueue = false;
+    }
+
+    private void RevealNext()
+    {
+        var (content, units) = UnlockQueue.Dequeue();
+        UnlockContent(content, units);
+    }
+}
