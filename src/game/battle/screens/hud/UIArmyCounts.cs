@@ -41,6 +41,7 @@ public sealed class UIArmyCounts : Widget
             _bar = Kit.Bar(Tone.Neutral, _count = Kit.Label(), height: 60f);
             _bar.Fill.FillFrom = isPlayer ? FillOrigin.Right : FillOrigin.Left;
             _flag = Kit.Image().Sized(96f).Floating(isPlayer ? Anchor.Left : Anchor.Right, isPlayer ? -62f : 62f, 8f);
+            _flag.Node.LocalScale = new Vector3(isPlayer ? -1f : 1f, 1f, 1f);
             return Kit.Column(0f, _bar.Holding(_flag).Inset(0f, 6f), _nickname = Kit.Label(TextSize.Small).PlainText()).Wide(BarWidth);
         }
 

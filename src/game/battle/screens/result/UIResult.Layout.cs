@@ -38,7 +38,7 @@ public sealed partial class UIResult
     protected override IUiPart Build() =>
         Kit.Stack(
             Kit.Dim(),
-            _Rays = Kit.Rays(1300f).At(Anchor.Center, 0f, 470f).Faded(0.6f),
+            _Rays = Kit.Rays(1300f).At(Anchor.Center, 0f, 430f).Faded(0.6f),
             Kit.Column(
                     0f,
                     Kit.Stack(
@@ -50,11 +50,11 @@ public sealed partial class UIResult
                             Kit.Stack(BuildBoosterBanner(), BuildAdButton(), BuildDefeatPush()),
                             Kit.Row(
                                     28f,
-                                    _HomeButton = Kit.IconButton(Tone.Wood, "icon_home", () => CollectRewards(bNext: false), size: 150f).Named("Home").PoppingIn(),
+                                    _HomeButton = Kit.IconButton(Tone.Wood, "icon_back", () => CollectRewards(bNext: false), size: 150f).Named("Home").PoppingIn(),
                                     _ConfirmButton = Kit.Button(Tone.Main, Confirm, _NextText = Kit.Heading()).Sized(480f, 150f).Named("Confirm").PoppingIn())
                                 .Tall(150f))
                         .Padded(0f, 44f, 0f, 0f))
-                .Padded(0f, Theme.TopBarHeight + 70f, 0f, 0f));
+                .Padded(0f, Theme.TopBarHeight + 110f, 0f, 0f));
 
     private Plate BuildSheet() =>
         Kit.Plate(
@@ -79,7 +79,7 @@ public sealed partial class UIResult
     {
         _GoldBooster = Kit.Plate(
                 Surface.Block(Tone.Main),
-                Kit.Row(24f, Kit.Icon("reward_gold_booster", 150f).Breathing(), _GoldBoosterRemainText = Kit.Label().Wrapping().Growing()))
+                Kit.Row(24f, Kit.Icon("reward_gold_booster", 150f).Breathing(), Kit.Label(TextSize.Title).Showing("×2"), _GoldBoosterRemainText = Kit.Label(TextSize.Large).Growing()))
             .Padded(36f, 20f, 36f, 34f)
             .Wide(SheetWidth)
             .View;
