@@ -24,6 +24,7 @@ public sealed class BattlePlaythrough
         Assert.True(PlayerManager.getInstance.Gold > gold);
 
         game.FightQuickly(isVictory: true);
+        game.WaitForResult();
         game.Tap("Video");
         game.Tap("Collect");
         game.WaitForLegions();

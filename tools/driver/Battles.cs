@@ -55,11 +55,24 @@ public static class Battles
             return game.WaitFor<UIResult>();
         }
 
+        /// <summary>Waits until the result screen can be left, confirming the reveal of whatever the stage has unlocked.</summary>
+        public UIResult WaitForResult()
+        {
+            var result = game.WaitFor<UIResult>(LongestFight);
+            game.WaitUntil(() => result._ConfirmButton.Node.IsActive);
+            game.WaitUntil(() =>
+            {
+                if (game.CurrentPanel == eUIOverlay.Unlock && game.CanTap("System/Confirm"))
+                    game.Tap("System/Confirm");
+                return !UnlockManager.getInstance._IsRunningQueue;
+            });
+            return result;
+        }
+
         /// <summary>Confirms the result and waits until its screen has gone.</summary>
         public void CollectResult()
         {
-            var result = game.WaitFor<UIResult>();
-            game.WaitUntil(() => result._ConfirmButton.Node.IsActive);
+            var result = game.WaitForResult();
             game.Tap(result._ConfirmButton);
             game.WaitUntil(() => !result.IsShown);
         }

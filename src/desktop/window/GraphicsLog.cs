@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Fangfield.Desktop;
 
 /// <summary>Listens to the graphics library's log, which is the only place where it tells that it cannot start.</summary>
-internal static unsafe class GraphicsLog
+public static unsafe class GraphicsLog
 {
     private const string NoDisplay = "there is no display to open its window on";
     private const string NoDriver = "it needs a graphics driver with OpenGL 3.3";

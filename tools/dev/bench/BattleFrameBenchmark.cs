@@ -19,6 +19,7 @@ public sealed class BattleFrameBenchmark : IBenchmark
     {
         using var screen = VirtualScreen.StartIfNeeded();
         using var window = GameWindow.OpenHidden();
+        window.Painter.Quality = GraphicsLog.IsSoftware ? Quality.Plain : Quality.Best;
         using var game = GameDriver.InLobby(setup: new() { Prepare = window.Painter.Serve });
         LegionDataManager.getInstance.SaveLegion(Legion(), LegionName);
         InGameManager.getInstance.OpenBattleTool(LegionName, LegionName);
