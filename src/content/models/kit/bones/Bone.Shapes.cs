@@ -40,6 +40,9 @@ public sealed partial class Bone
     public Shape Leaf(Paint paint, double thickness, params Xyz[] corners) =>
         Add(new PlateShape(paint, thickness, corners, isRounded: true));
 
+    /// <summary>A level sheet seen only from above; <paramref name="rim"/> gives its edge at an angle in radians, from its centre.</summary>
+    public Shape Sheet(Xyz centre, Paint paint, int corners, Func<double, Xyz> rim) => Add(new SheetShape(centre, paint, corners, rim));
+
     private T Add<T>(T shape)
         where T : Shape
     {
