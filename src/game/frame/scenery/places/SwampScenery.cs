@@ -3,6 +3,9 @@ namespace Fangfield.Game;
 /// <summary>The door mode: a fenced pit among giant toadstools.</summary>
 public sealed class SwampScenery() : BattleScenery(0x3F855E)
 {
+    public override WalkArea WalkArea { get; } =
+        new(new(-12, -15), new(12, -15), new(15, -12), new(15, 42), new(12, 45), new(-12, 45), new(-15, 42), new(-15, -12));
+
     protected override string Ground => "SwampGround";
 
     protected override void SetOut()

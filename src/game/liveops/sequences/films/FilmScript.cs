@@ -20,6 +20,22 @@ public sealed class FilmScript
     public FilmScript Shows(IUiPart part, float from, float until = float.PositiveInfinity) =>
         Always(seconds => part.View.SetActive(seconds >= from && seconds < until));
 
+    /// <summary>Carries a part away from its resting place, turning it by so many degrees.</summary>
+    public FilmScript Moves(IUiPart part, float start, float end, Vector2 by, float turn = 0f, Ease ease = Ease.OutCubic) =>
+        During(start, end, t => part.Turned(turn * ease.At(t)).View.LocalPosition = (by * ease.At(t)).ToVector3());
+
+    /// <summary>Jolts a part at each of these seconds, harder each time.</summary>
+    public FilmScript Jolts(IUiPart part, float seconds, params float[] beats) =>
+        Always(now =>
+        {
+            int beat = Array.FindLastIndex(beats, each => each <= now);
+            float t = beat < 0 ? 1f : Maths.Clamp01((now - beats[beat]) / seconds);
+            float swing = MathF.Sin(t * MathF.PI) * (0.5f + (beat + 1f) / beats.Length);
+            part.Turned(swing * (beat % 2 == 0 ? 6f : -6f));
+            part.View.LocalScale = new Vector3(1f - 0.04f * swing, 1f + 0.09f * swing, 1f);
+            part.View.LocalPosition = new Vector3(0f, 40f * swing, 0f);
+        });
+
     public FilmScript At(float second, Action cue)
     {
         _cues.Add((second, cue));
