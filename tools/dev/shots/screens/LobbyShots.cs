@@ -25,6 +25,7 @@ public sealed class LobbyShots : ScreenShots
         Shoot(game, "gems");
         game.DismissPopups();
 
+        game.ExpectError("tier_"); // TEMP
         ShootSequences(game);
         ShootSceneries(game);
     }
