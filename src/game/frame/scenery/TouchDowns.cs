@@ -25,8 +25,8 @@ public sealed class TouchDowns : Component
 
     protected override void OnAttach()
     {
-        _player = (Strip("Line_White_Blue", Color.White), Strip("Zone_Blue", Tone.Neutral.Mid().WithAlpha(0.55f)));
-        _enemy = (Strip("Line_White_Red", Color.White), Strip("Zone_Red", Tone.Danger.Mid().WithAlpha(0.55f)));
+        _player = (Strip("Line_White_Blue", Color.White), Strip("Zone_Blue", Tone.Neutral.Mid().WithAlpha(0.72f)));
+        _enemy = (Strip("Line_White_Red", Color.White), Strip("Zone_Red", Tone.Danger.Mid().WithAlpha(0.72f)));
     }
 
     private static void Lay((SpriteRenderer Line, SpriteRenderer Zone) side, float ownEnd, float otherEnd, float goal)

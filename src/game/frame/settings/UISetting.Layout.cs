@@ -19,7 +19,7 @@ public sealed partial class UISetting
     public static Plate Line(string icon, string term, params IEnumerable<IUiPart> controls) =>
         Kit.Plate(Surface.Inset, Kit.Row(16f, [Kit.Icon(icon, 64f), Kit.Body(TextSize.Small, term).AlignedTo(Anchor.Left).Growing(), .. controls]))
             .Padded(20f, 0f)
-            .Tall(96f);
+            .Tall(86f);
 
     protected override IUiPart Build() =>
         Kit.Popup(

@@ -75,16 +75,16 @@ public sealed partial class UIHome
     private UiNode LeftShortcuts() =>
         Kit.Column(
             0f,
-            [
-                Kit.Stack((_Mail = Kit.Make<UIMail>()).At(Anchor.Top)).Sized(UIHomeEvent.Width, UIHomeEvent.Height),
-                UIHomeEvent.Of(EventKind.Mission),
-                UIHomeEvent.Of(EventKind.AttendLifeEvent),
-                _SeasonEvent = UIHomeEvent.Of(EventKind.SeasonEvent),
-                .. _GemEventPool = [UIHomeEvent.Of(EventKind.DrawEvent), UIHomeEvent.Of(EventKind.IceBreakEvnet)],
-            ]);
+            Kit.Stack((_Mail = Kit.Make<UIMail>()).At(Anchor.Top)).Sized(UIHomeEvent.Width, UIHomeEvent.Height),
+            UIHomeEvent.Of(EventKind.Mission),
+            UIHomeEvent.Of(EventKind.AttendLifeEvent),
+            _SeasonEvent = UIHomeEvent.Of(EventKind.SeasonEvent));
 
-    private static UiNode RightShortcuts() =>
-        Kit.Column(0f, UIHomeEvent.Of(EventKind.SecretStore), UIHomeEvent.Of(EventKind.GemRetrun), UIHomeEvent.Of(EventKind.HotDeal));
+    private UiNode RightShortcuts()
+    {
+        _GemEventPool = [UIHomeEvent.Of(EventKind.DrawEvent), UIHomeEvent.Of(EventKind.IceBreakEvnet)];
+        return Kit.Column(0f, [.. _GemEventPool, UIHomeEvent.Of(EventKind.SecretStore), UIHomeEvent.Of(EventKind.GemRetrun), UIHomeEvent.Of(EventKind.HotDeal)]);
+    }
 
     private UiNode HellSwitch()
     {

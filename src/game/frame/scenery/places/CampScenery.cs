@@ -6,7 +6,7 @@ public sealed class CampScenery : Scenery
     private static readonly Sky HellSky = new(Color.Hex(0xFF8A4A), Color.Hex(0x4A1E6E));
     private static readonly Color HellLight = new(0.86f, 0.56f, 0.78f);
     private static readonly Vector3 Fire = new(0.1f, 0, -3.1f);
-    private static readonly Vector3 Crater = new(13, 15.5f, 104);
+    private static readonly Vector3 Crater = new(13, 13, 104);
 
     /// <summary>The hell campaign is chosen, and the valley lies in its dusk.</summary>
     public bool IsHell
@@ -41,7 +41,7 @@ public sealed class CampScenery : Scenery
         Prop palm = new("Palm", 0x3FAE4A), bush = new("Bush", 0x45B04A), rocks = new("Rocks", 0xB4AFC0), fern = new("Fern", 0x2F9E55);
         Put(new("Campfire") { HasShadow = false }, Fire.X, Fire.Z);
         Put(new("Hut"), -5.4f, 13.5f, yaw: 150, scale: 1.1f);
-        Put(new("Banner"), 4.9f, 6.6f, yaw: 15, scale: 0.9f);
+        Put(new("Banner"), 4.6f, 8.2f, yaw: 15, scale: 0.9f);
         Put(palm, -8.6f, 7, yaw: 0, scale: 1.25f);
         Put(palm, 9.4f, 13, yaw: 170, scale: 1.25f);
         Put(palm, 11, 30, yaw: 60);
@@ -67,7 +67,7 @@ public sealed class CampScenery : Scenery
         Put(hill, -36, 104, scale: 6f);
         Put(hill, -8, 100, scale: 3.6f);
         Put(hill, 33, 92, scale: 4f);
-        Put(new("Volcano", 0x9A7FA6) { HasShadow = false }, Crater.X, Crater.Z, scale: 5f);
+        Put(new("Volcano", 0x9A7FA6) { HasShadow = false }, Crater.X, Crater.Z, scale: 4.2f);
 
         var cloud = hill with { Model = "Cloud" };
         Put(cloud, -36, 150, scale: 7f, y: 25);
