@@ -8,7 +8,9 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
             $"""
             CREATE TABLE ArenaStanding (
                 {PlayerRecord.Owner} PRIMARY KEY, Tier INTEGER NOT NULL, TierHighest INTEGER NOT NULL,
-                Trophy INTEGER NOT NULL, TrophyHighest INTEGER NOT NULL, Token INTEGER NOT NULL);
+                Trophy INTEGER NOT NULL, TrophyHighest INTEGER NOT NULL, Token INTEGER NOT NULL,
+                BattleRewardNormal INTEGER NOT NULL, BattleRewardVip INTEGER NOT NULL, PlayCount INTEGER NOT NULL,
+                Season INTEGER NOT NULL, LeagueId INTEGER NOT NULL, TierChange INTEGER NOT NULL);
             """,
         ];
 
@@ -16,15 +18,15 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
 
     public ArenaStanding Of(Player player) => database.Of<ArenaStanding>(player);
 
-    public void AddTrophies(Player player, int amount) =>
-        database.Update<ArenaStanding>(
-            player,
-            standing =>
-            {
-                standing.Trophy = Math.Max(0, standing.Trophy + amount);
-                standing.TrophyHighest = Math.Max(standing.TrophyHighest, standing.Trophy);
-            }
-        );
+    /// <summary>The standing of a player who must be in a league of the running season.</summary>
+    public ArenaStanding OfMember(Player player)
+    {
+        ArenaStanding standing = Of(player);
+        Refusal.Unless(standing.Season == Season.Number, ResultCode.NotJoinedSeason);
+        return standing;
+    }
+
+    public void AddTrophies(Player player, int amount) => database.Update<ArenaStanding>(player, standing => standing.AddTrophies(amount));
 
     public void AddTokens(Player player, int amount) => database.Update<ArenaStanding>(player, standing => standing.Token += amount);
 
@@ -44,14 +46,13 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
     [Get("v1/pvp/GetSeason")]
     public object GetSeason() => new { season = Season.Number, startDate = Season.Start, endDate = Season.End };
 
-    /// <summary>The rates are percentages of a league. Every season has the same settings.</summary>
+    /// <summary>Every season has the same settings.</summary>
     [Get("v1/pvp/GetPvpConfig/{season}")]
     public object GetConfig(int season) =>
-        new { LeagueMemberCount = 30, WinnerRate = 20, LoserRate = 20, TwoStepWinnerCount = 1, MatchRefreshGem = 10 };
+        new { LeagueRules.LeagueMemberCount, LeagueRules.WinnerRate, LeagueRules.LoserRate, LeagueRules.TwoStepWinnerCount, LeagueRules.MatchRefreshGem };
 
-    // TODO(arena): joining, leagues, opponents, battles, rewards and settling; until then nobody has joined.
-    [Get("v1/pvp/IsJoinedSeason/{guid}")]
-    public object IsJoined(Player player) => new { IsJoined = false };
+    [Get("v1/pvp/GetTier/{guid}")]
+    public int GetTier(Player player) => Of(player).Tier;
 
-    private static int RewardKey(int season, int step) => 100_000 + season * 100 + step;
+    public static int RewardKey(int season, int step) => 100_000 + season * 100 + step;
 }

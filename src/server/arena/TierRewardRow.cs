@@ -5,4 +5,6 @@ namespace Fangfield.Server;
 internal sealed class TierRewardRow : TableRow
 {
     public int Tier { get; init; }
+
+    public Reward[] Rewards => RewardsIn("Reward", slots: 3);
 }
