@@ -66,10 +66,31 @@ public sealed class RosterFightTests : IDisposable
             _arena.Squad(Fighters.Axeman + step, !side, 4, side ? 8 : 0);
             _arena.Start();
             SparUntilSkillFires([.. squad], Fighters.Axeman + step);
-            _arena.RunUntil(() => _arena.Field.PlayerUnits.ChildCount == 0 || _arena.Field.EnemyUnits.ChildCount == 0, 180);
+            _arena.RunUntil(() => IsOver(_arena), 180);
             ClearField();
         }
     }
+
+    [Theory]
+    [InlineData(eMode.Mode1, 1)]
+    [InlineData(eMode.Mode1, 2)]
+    [InlineData(eMode.Mode3, 3)]
+    public void All_unit_families_in_one_battle_fight_it_to_its_end(eMode mode, int seed)
+    {
+        using var arena = new Arena(seed, mode);
+        foreach (bool isPlayer in new[] { true, false })
+        {
+            var cells = Enumerable.Range(0, LegionData.CellCount).OrderBy(_ => Rng.Value);
+            foreach (var (family, cell) in FighterTemplate.ByFamily.Keys.Where(UnitIndex.IsUnit).Zip(cells))
+                arena.Squad(family, isPlayer, cell % LegionData.Size, cell / LegionData.Size);
+        }
+        arena.Start();
+        arena.Run(6);
+        Assert.DoesNotContain(arena.Field.Units.GetAllInChildren<Unit>(), unit => unit._State == STATE.Launch);
+        arena.RunUntil(() => IsOver(arena), 180);
+    }
+
+    private static bool IsOver(Arena arena) => arena.Field.PlayerUnits.ChildCount == 0 || arena.Field.EnemyUnits.ChildCount == 0;
 
     private static Func<Unit, Battlefield, bool> Shows(string effect) => (_, field) => field.Effects.Find(effect) is not null;
 

@@ -19,7 +19,7 @@ public sealed class FightShots : IShots
             Marks(studio);
     }
 
-    private static Arena Open(Studio studio, Vector3 eye, Vector3 focus)
+    internal static Arena Open(Studio studio, Vector3 eye, Vector3 focus)
     {
         var arena = new Arena();
         studio.Serve(arena.World);

@@ -10,7 +10,7 @@ public static class StatusVisuals
         [Unit.eStatusFX.Slow] = [Emitters.Mark(ParticleShape.Swirl, EffectColors.Ice, Emitter.Endless) with { Size = 1.9f, Spin = -120 }],
         [Unit.eStatusFX.Heal] = [Rising(ParticleShape.Plus, EffectColors.Heal) with { Duration = 0.5f }],
         [Unit.eStatusFX.Buff] = [Rising(ParticleShape.Arrow, EffectColors.Fire) with { Rate = 5 }],
-        [Unit.eStatusFX.HunterTarget] = [Emitters.Icon(ParticleShape.Crosshair, EffectColors.Danger) with { Size = 1.8f, Spin = 90 }],
+        [Unit.eStatusFX.HunterTarget] = [Emitters.Icon(ParticleShape.Crosshair, Color.White) with { Size = 1.3f, Spin = 90, Offset = new(0, 1.3f, 0) }],
         [Unit.eStatusFX.Revive] = [Emitters.Shockwave(EffectColors.Curse), Rising(ParticleShape.Spark, EffectColors.Gold) with { Duration = 0.7f, Rate = 14 }],
         [Unit.eStatusFX.Silence] = [Emitters.Icon(ParticleShape.Ban, EffectColors.Curse) with { Size = 1.1f, Offset = new(0, 0.45f, 0) }],
     });
