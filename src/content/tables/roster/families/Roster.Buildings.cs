@@ -25,17 +25,17 @@ public static partial class Roster
             Attack = 10,
             Defense = 4,
             MoveSpeed = 0,
-            Skills = [Passive(Seconds(2), Count(10, 0.5))],
+            Skills = [Passive(Seconds(1.6), Count(10, 0.5))],
         };
 
     public static Family TotemOfHorror =>
         new(nameof(TotemOfHorror), 130200, Role.Guard)
         {
             UnlockStage = 138,
-            Health = 1500,
+            Health = 1200,
             Attack = 12,
             Defense = 8,
             MoveSpeed = 0,
-            Skills = [Passive(Metres(8, 0.2), Seconds(2.5), Seconds(1.5, 0.05), Damage(45), Damage(35))],
+            Skills = [Passive(Metres(7, 0.2), Seconds(2.5), Seconds(1.5, 0.05), Damage(26), Damage(28))],
         };
 }

@@ -15,7 +15,7 @@ public static partial class Roster
             MoveSpeed = 0.9,
             Range = 11,
             ProjectileSpeed = 15,
-            Skills = [Every(2, Metres(2.5), Damage(36), Seconds(3), Damage(10))],
+            Skills = [Every(2, Metres(2.5), Damage(30), Seconds(3), Damage(10))],
         };
 
     public static Family BlueMage =>
@@ -28,34 +28,34 @@ public static partial class Roster
             MoveSpeed = 0.9,
             Range = 11,
             ProjectileSpeed = 15,
-            Skills = [Every(2, Metres(3), Damage(34), Seconds(3, 0.15), Share(0.3), Share(0.4))],
+            Skills = [Every(2, Metres(3), Damage(25), Seconds(3, 0.15), Share(0.3), Share(0.4))],
         };
 
     public static Family PlagueDoctor =>
         new(nameof(PlagueDoctor), 120600, Role.Support)
         {
             UnlockStage = 78,
-            Health = 290,
-            Attack = 48,
+            Health = 380,
+            Attack = 80,
             Defense = 1,
             MoveSpeed = 0.9,
             Range = 10,
             ProjectileSpeed = 14,
-            Skills = [Every(3, Metres(2.5), Share(0.02, 0.002))],
+            Skills = [Every(1, Metres(3.5), Share(0.03, 0.002))],
         };
 
     public static Family WitchDoctor =>
         new(nameof(WitchDoctor), 120100, Role.Support)
         {
             UnlockStage = 27,
-            Health = 340,
-            Attack = 40,
+            Health = 420,
+            Attack = 60,
             Defense = 1,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
             Range = 7,
             ProjectileSpeed = 16,
-            Skills = [Every(3, Metres(7), Share(0.1, 0.01))],
+            Skills = [Every(2, Metres(8), Share(0.18, 0.01))],
         };
 
     public static Family ThunderMage =>

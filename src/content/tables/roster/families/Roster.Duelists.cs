@@ -23,8 +23,8 @@ public static partial class Roster
         {
             UnlockStage = 18,
             Squad = 3,
-            Health = 200,
-            Attack = 36,
+            Health = 240,
+            Attack = 42,
             Defense = 3,
             AttackSpeed = 1.3,
             MoveSpeed = 1.15,
@@ -47,13 +47,13 @@ public static partial class Roster
         new(nameof(Champion), 130000, Role.Fighter)
         {
             UnlockStage = 37,
-            Health = 1050,
-            Attack = 62,
+            Health = 820,
+            Attack = 42,
             Defense = 5,
             AttackSpeed = 1.1,
             Range = 1,
             Splash = (2.8, 65),
-            Skills = [Passive(Share(0.06, 0.005), Share(0.05), Share(0.03))],
+            Skills = [Passive(Share(0.06, 0.005), Share(0.03), Share(0.03))],
         };
 
     public static Family Berserk =>

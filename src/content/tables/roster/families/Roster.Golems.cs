@@ -10,12 +10,12 @@ public static partial class Roster
         {
             UnlockStage = 118,
             Health = 1300,
-            Attack = 52,
+            Attack = 85,
             Defense = 7,
             AttackSpeed = 0.9,
             MoveSpeed = 0.75,
             Range = 1,
-            Skills = [Passive(Metres(6), Share(0.3, 0.02))],
+            Skills = [Passive(Metres(6), Share(0.45, 0.02))],
         };
 
     public static Family GlacialGolem =>
@@ -23,7 +23,7 @@ public static partial class Roster
         {
             UnlockStage = 93,
             Health = 1200,
-            Attack = 56,
+            Attack = 70,
             Defense = 7,
             AttackSpeed = 0.9,
             MoveSpeed = 0.75,
@@ -48,12 +48,12 @@ public static partial class Roster
         new(nameof(PoisonGolem), 130600, Role.Guard)
         {
             UnlockStage = 158,
-            Health = 1550,
-            Attack = 70,
+            Health = 1700,
+            Attack = 105,
             Defense = 8,
             AttackSpeed = 0.9,
             MoveSpeed = 0.75,
             Range = 1,
-            Skills = [Passive(Metres(5), Share(0.03, 0.003))],
+            Skills = [Passive(Metres(5), Share(0.04, 0.002))],
         };
 }

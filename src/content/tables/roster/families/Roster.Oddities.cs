@@ -10,12 +10,12 @@ public static partial class Roster
         {
             UnlockStage = 148,
             Health = 420,
-            Attack = 58,
+            Attack = 80,
             Defense = 2,
             MoveSpeed = 0.9,
             Range = 9,
             ProjectileSpeed = 16,
-            Skills = [Every(3, Metres(14), Count(2, 0.25), Share(0.6, 0.04))],
+            Skills = [Every(2, Metres(14), Count(4, 0.25), Share(0.6, 0.04))],
         };
 
     public static Family Hedgehog =>
@@ -28,7 +28,7 @@ public static partial class Roster
             Defense = 6,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
-            Skills = [Passive(Metres(2.2), Damage(18), Seconds(3, -0.1))],
+            Skills = [Passive(Metres(2.2), Damage(12), Seconds(3, -0.1))],
         };
 
     public static Family MirrorShielder =>
@@ -36,12 +36,12 @@ public static partial class Roster
         {
             UnlockStage = 83,
             Squad = 3,
-            Health = 420,
+            Health = 370,
             Attack = 22,
             Defense = 9,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
-            Skills = [Every(4, Metres(2.8), Share(0.15, 0.01))],
+            Skills = [Every(4, Metres(2.8), Share(0.09, 0.005))],
         };
 
     public static Family VoodooDoll =>
@@ -54,7 +54,7 @@ public static partial class Roster
             Defense = 1,
             AttackSpeed = 1.2,
             MoveSpeed = 1.2,
-            Skills = [Passive(Count(0))],
+            Skills = [Passive(Count(1))],
         };
 
     public static Family Bangolin =>

@@ -11,12 +11,12 @@ public static partial class Roster
             UnlockStage = 23,
             Squad = 3,
             Health = 130,
-            Attack = 38,
+            Attack = 32,
             Defense = 1,
             AttackSpeed = 1.5,
             MoveSpeed = 1.3,
             Extras = [1.5],
-            Skills = [Every(4, Damage(25), Metres(2))],
+            Skills = [Every(4, Damage(18), Metres(2))],
         };
 
     public static Family Microraptor =>
@@ -41,7 +41,7 @@ public static partial class Roster
             Defense = 3,
             AttackSpeed = 1.3,
             MoveSpeed = 1.5,
-            Skills = [Every(4, Metres(9), Metres(2.2), Damage(32), Push(4))],
+            Skills = [Every(4, Metres(9), Metres(2.2), Damage(24), Push(4))],
         };
 
     public static Family FlameDropper =>
@@ -51,7 +51,7 @@ public static partial class Roster
             Health = 200,
             Attack = 20,
             MoveSpeed = 1.4,
-            Skills = [Passive(Damage(45), Metres(3), Seconds(4, 0.2), Damage(14))],
+            Skills = [Passive(Damage(60), Metres(3), Seconds(4, 0.2), Damage(14))],
         };
 
     public static Family Wyvern =>
@@ -59,13 +59,13 @@ public static partial class Roster
         {
             UnlockStage = 128,
             Squad = 3,
-            Health = 300,
-            Attack = 48,
+            Health = 260,
+            Attack = 42,
             Defense = 3,
             AttackSpeed = 1.2,
             MoveSpeed = 1.3,
             Range = 1,
             Extras = [4],
-            Skills = [Every(3, Times(1.5), Metres(9), Speed(14), Damage(42))],
+            Skills = [Every(3, Times(1.5), Metres(9), Speed(14), Damage(28))],
         };
 }

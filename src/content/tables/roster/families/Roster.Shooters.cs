@@ -37,11 +37,11 @@ public static partial class Roster
             UnlockStage = 63,
             Squad = 3,
             Health = 105,
-            Attack = 32,
+            Attack = 22,
             Defense = 1,
             AttackSpeed = 1.1,
             Range = 8,
             ProjectileSpeed = 18,
-            Skills = [Every(3, Metres(11), Speed(14), Share(0.5, 0.05), Push(2.5), Times(1))],
+            Skills = [Every(4, Metres(11), Speed(14), Share(0.5, 0.05), Push(2.5), Times(1))],
         };
 }

@@ -25,7 +25,7 @@ public static partial class Roster
         {
             UnlockStage = 34,
             Health = 300,
-            Attack = 40,
+            Attack = 28,
             Defense = 2,
             AttackSpeed = 0.65,
             MoveSpeed = 0.7,
