@@ -13,6 +13,7 @@ internal static class Fighters
     public const int Giant = 110300;
     public const int Hunter = 110400;
     public const int Wheelshooter = 110500;
+    public const int Bangolin = 110600;
     public const int VoodooDoll = 110800;
     public const int Boomeranger = 110900;
     public const int Hedgehog = 111000;

@@ -280,6 +280,22 @@ public sealed class UnitSkillTests : IDisposable
         Assert.Equal(champion._Data.Attack * (1 + champion.SkillAt(0).SkillParam00), champion.OverallAttack(), 0.01);
     }
 
+    [Fact]
+    public void In_the_door_mode_a_bomb_fans_out_from_its_door_and_explodes_at_the_edge_of_the_field()
+    {
+        using var pit = new Arena(mode: eMode.Mode4);
+        var door = pit.Add<Mode4Manager>().GetCurrentSpawnPoint(isPlayer: true);
+        pit.Start();
+        var start = door.Position.WithY(0) + door.Right * 2 + door.Forward * 5;
+        var bomb = pit.Factory.CreateCloneUnit(Fighters.Bangolin, true, start)!;
+        Assert.True(bomb._isNonTargetable);
+
+        pit.RunUntil(() => bomb._isDead);
+        var rolled = pit.Field.Effects.Find("BurningGround")!.Position.WithY(0) - start;
+        Assert.Equal(60, door.Right.AngleTo(rolled), 1.0);
+        Assert.Equal(30, door.Forward.AngleTo(rolled), 1.0);
+    }
+
     private static float Lost(Unit unit) => unit._Data.Health - unit._Health;
 
     private List<Unit> Allies() => _arena.Field.UnitsOf(true).ToList();

@@ -10,7 +10,7 @@ public sealed class UnitSkillShots : IShots
     /// <summary>The effect or projectile to wait for.</summary>
     private static readonly (int Family, string Sign)[] Skills =
     [
-        (100300, "Critical"), (100500, "Gnaw"), (100600, "Snap"), (110000, "Blink"), (110000, "Whirl"), (110300, "Blast"), (110400, "Blow"),
+        (100300, "Critical"), (100500, "Gnaw"), (100600, "Snap"), (110000, "Blink"), (110000, "Whirl"), (110300, "Blast"), (110400, "HunterTarget"),
         (110600, "BurningGround"), (110700, "TwoFaces"), (110800, "Mimic"), (110900, "Critical"), (111000, "Quills"), (111100, "Discharge"),
         (120000, "Gathering"), (120000, "FireBomb"), (120000, "FireBlast"), (120100, "HealingCircle"), (120200, "Blast"), (120300, "Projectile"),
         (120300, "IceBlast"), (120400, "FlyingAxeman"), (120500, "Rage"), (120600, "PoisonBlast"), (120700, "MirrorRelease"), (120800, "BurningGround"),
