@@ -1,4 +1,5 @@
 using Fangfield.Server;
+using static Fangfield.Game.UIResult.eDefeatPush;
 
 namespace Fangfield.Game.Tests;
 
@@ -31,8 +32,7 @@ public sealed class BattlePlaythrough
         game.AssertInStepWithServer();
 
         var result = game.FightQuickly(isVictory: false);
-        var first = result._LastDefeatPush;
-        Assert.NotEqual(UIResult.eDefeatPush.None, first);
+        Assert.NotEqual(None, result._LastDefeatPush);
         game.Tap("Suggestion");
         game.WaitUntil(() => !result.IsShown);
         Assert.NotEqual(eUILobby.Home, game.CurrentPanel);
@@ -41,6 +41,43 @@ public sealed class BattlePlaythrough
         gold = PlayerManager.getInstance.Gold;
         game.RestartToLobby();
         Assert.Equal((14, gold), (Modes.Mode1Stage, PlayerManager.getInstance.Gold));
+    }
+
+    [Fact]
+    public void A_defeat_suggests_what_is_ready_or_else_takes_turns_among_what_is_near()
+    {
+        using var game = GameDriver.InLobby(64, new() { Account = (server, token) => server.Give(token, RewardKind.UnitBox, 1) });
+        var result = Panel<UIResult>();
+        PlayerManager.getInstance.AddShamanTicket(-PlayerManager.getInstance.ShamanTicket);
+        game.Skip(TimeSpan.FromSeconds(BoxKind.Unit.Remaining / 2));
+
+        Assert.Equal([UnitBoxAlmost, DailyMissionAlmost, UnitBoxAlmost], [Suggested(), Suggested(), Suggested()]);
+        MissionManager.getInstance.SetDailyMissions([]);
+        Assert.Equal(None, Suggested());
+        game.Skip(TimeSpan.FromSeconds(BoxKind.Unit.Remaining + 1));
+        Assert.Equal([UnitBoxDone, UnitBoxDone], [Suggested(), Suggested()]);
+
+        UIResult.eDefeatPush Suggested()
+        {
+            result.SetDefeatPush();
+            return result._LastDefeatPush;
+        }
+    }
+
+    [Fact]
+    public void The_board_lies_clear_of_the_screens_that_stand_round_it()
+    {
+        using var game = GameDriver.InLobby(64);
+        game.EnterCampaign();
+        AssertOpenCellsCanBeTouched();
+        game.Tap("Barrack");
+        game.Run(1f);
+        AssertOpenCellsCanBeTouched();
+
+        static void AssertOpenCellsCanBeTouched() =>
+            Assert.All(
+                Field.PlayerGrid._Grids.Values.Where(cell => !cell._IsLocked).Select(cell => Camera.Main.WorldToScreen(cell.Node.Position)),
+                point => Assert.True(Screen.Bounds.Contains(point) && Ui.HitTest(point) is null));
     }
 
     [Fact]
