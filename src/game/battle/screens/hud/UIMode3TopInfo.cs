@@ -22,7 +22,7 @@ public sealed class UIMode3TopInfo : Widget
                     _EnemyFlagSlider = Bearer(Tone.Danger, "battle_flag_enemy", FillOrigin.Right),
                     _PlayerTouchdownLineSlider = Line(Tone.Neutral),
                     _EnemyTouchdownLineSlider = Line(Tone.Danger))
-                .Sized(820f, 44f)
+                .Sized(820f, 52f)
                 .View);
 
     protected override void OnLateUpdate()
@@ -42,7 +42,8 @@ public sealed class UIMode3TopInfo : Widget
 
     private static Gauge Bearer(Tone tone, string flag, FillOrigin origin)
     {
-        var fill = Kit.Plate(Surface.Fill(tone));
+        // A lane each, because the two pass one another.
+        var fill = Kit.Plate(Surface.Fill(tone)).Tall(20f).FullWidth().At(origin == FillOrigin.Left ? Anchor.Top : Anchor.Bottom);
         fill.FillFrom = origin;
         return Slider(fill, Kit.Icon(flag, 76f).Floating(Anchor.Center, 0f, 20f));
     }
