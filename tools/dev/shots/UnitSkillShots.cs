@@ -4,6 +4,7 @@ namespace Fangfield.Dev;
 public sealed class UnitSkillShots : IShots
 {
     private const int Axeman = 100000;
+    private const float ToughFoeHealth = 100_000;
     private const float EffectAge = 0.2f;
     private const float SecondsBeforeLastBlow = 5;
 
@@ -36,12 +37,13 @@ public sealed class UnitSkillShots : IShots
         using var arena = FightShots.Open(studio, eye, Vector3.Zero);
         var squad = arena.Squad(family, true, 4, 0);
         var foes = arena.Squad(Axeman, false, 4, 7);
+        if (squad[0] is not Champion)
+            foes.ForEach(foe => foe._Health = ToughFoeHealth);
         arena.Start();
         Node? shown = null;
         arena.RunUntil(() =>
         {
-            foreach (var unit in family == 130000 ? squad : squad.Concat(foes))
-                unit._Health = unit._Data.Health;
+            squad.ForEach(unit => unit._Health = unit._Data.Health);
             if (Time.Now > SecondsBeforeLastBlow && squad[0] is Golem or Berserk)
                 squad[0].Dead();
             shown = arena.Field.Node.GetAllInChildren<Renderer>().Select(each => each.Node).FirstOrDefault(node => node.IsActive && (node.Name == sign || node.Parent?.Name == sign));
