@@ -10,6 +10,7 @@ public sealed record Family(string Name, int Index, Role Role)
 {
     private const int IndexesPerType = 100000;
     private const double BossHealth = 1.5;
+    private const double BossSize = 1.25;
 
     private static readonly double[] UnitWorths = [1, 1.3, 1.7, 2.2];
     private static readonly double[] HeroWorths = [0, 4, 5.5, 7.5];
@@ -72,7 +73,8 @@ public sealed record Family(string Name, int Index, Role Role)
             Index = Index + IndexesPerType,
             Role = Role.Boss,
             Health = Health * BossHealth,
-            Scale = Scale * 1.25,
+            Scale = Scale * BossSize,
+            Splash = (Splash.Radius * BossSize, Splash.Angle),
             Skills = BossSkills ?? Skills,
         };
 

@@ -12,6 +12,7 @@ public static partial class Roster
             Attack = 108,
             Defense = 16,
             AttackSpeed = 1.1,
+            Splash = (4.4, 55),
             Skills = [Passive(Share(0.1, 0.02), Share(0.15, 0.03)), Active(16, Seconds(1.2), Times(2), Damage(75), Seconds(1.5, 0.1))],
         };
 
@@ -24,6 +25,7 @@ public static partial class Roster
             AttackSpeed = 1.3,
             MoveSpeed = 1.3,
             Range = 2,
+            Splash = (4.4, 55),
             Extras = [5],
             Skills = [Passive(Share(0.2, 0.02)), Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(20), Seconds(2, 0.1))],
         };
@@ -35,6 +37,7 @@ public static partial class Roster
             Attack = 98,
             Defense = 22,
             MoveSpeed = 0.8,
+            Splash = (4.4, 65),
             Skills = [Passive(Share(0.25, 0.03), Share(0.06, 0.015)), Active(16, Metres(4), Share(0.2, 0.015))],
         };
 
@@ -46,6 +49,7 @@ public static partial class Roster
             Defense = 12,
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,
+            Splash = (4, 50),
             Skills = [Passive(Share(0.08, 0.015), Share(0.08, 0.015)), Active(18, Metres(4.5), Share(0.03, 0.003), Seconds(5))],
         };
 
@@ -57,6 +61,7 @@ public static partial class Roster
             Defense = 14,
             AttackSpeed = 1.1,
             MoveSpeed = 0.95,
+            Splash = (4.3, 60),
             Skills = [Passive(Share(0.15, 0.03), Share(0.1, 0.02)), Active(15, Times(2), Metres(22), Speed(12), Damage(65), Seconds(4), Share(0.4), Share(0.3))],
         };
 
@@ -67,6 +72,7 @@ public static partial class Roster
             Attack = 100,
             Defense = 16,
             MoveSpeed = 0.85,
+            Splash = (4.8, 60),
             Skills = [Passive(Share(0.3, 0.02), Share(0.5)), Active(14, Metres(8), Damage(15), Share(0.3), Share(0.4), Seconds(5, 0.2)), Every(4, Damage(55), Metres(4), Metres(5), Seconds(1))],
         };
 }

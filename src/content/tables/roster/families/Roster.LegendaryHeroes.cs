@@ -12,6 +12,7 @@ public static partial class Roster
             Attack = 160,
             Defense = 16,
             AttackSpeed = 1.1,
+            Splash = (4.6, 50),
             Skills = [Passive(Share(0.15, 0.02), Share(0.15, 0.01), Metres(8)), Active(16, Degrees(80), Metres(15), Damage(65), Seconds(2, 0.1)), Every(4, Damage(300), Share(0.2, 0.01))],
         };
 
@@ -22,6 +23,7 @@ public static partial class Roster
             Attack = 150,
             Defense = 14,
             AttackSpeed = 1.1,
+            Splash = (4.8, 50),
             Skills = [Passive(Share(0.1, 0.02), Share(0.1, 0.02)), Active(18, Seconds(3), Share(0.05, 0.003), Metres(7), Damage(85)), Every(4, Share(0.12, 0.008))],
         };
 
@@ -55,6 +57,7 @@ public static partial class Roster
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
             Range = 2.5,
+            Splash = (5, 45),
             Skills = [Passive(Share(0.12, 0.02), Share(0.2, 0.03)), Active(16, Seconds(3), Metres(6), Damage(95), Push(10)), Every(4, Metres(8), Degrees(35), Damage(50), Push(6))],
         };
 
@@ -65,6 +68,7 @@ public static partial class Roster
             Attack = 150,
             Defense = 18,
             MoveSpeed = 0.9,
+            Splash = (5, 45),
             Skills = [Passive(Share(0.18, 0.02)), Active(16, Metres(5), Metres(8), Seconds(3), Damage(50)), Every(4, Damage(220), Share(0.4), Times(2))],
         };
 
@@ -76,6 +80,7 @@ public static partial class Roster
             Defense = 14,
             AttackSpeed = 1.2,
             MoveSpeed = 1.1,
+            Splash = (4.4, 50),
             Skills = [Passive(Share(0.2, 0.03), Share(0.12, 0.02)), Active(16, Count(8, 0.5), Summons(BabySpider), Share(0.05)), Every(3, Summons(BabySpider))],
         };
 

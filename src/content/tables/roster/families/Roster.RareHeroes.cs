@@ -13,6 +13,7 @@ public static partial class Roster
             Defense = 10,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
+            Splash = (4.2, 50),
             Skills = [Passive(Share(0.1, 0.02)), Active(15, Count(5, 0.34), Metres(1.8), Damage(32), Speed(16))],
         };
 
@@ -23,6 +24,7 @@ public static partial class Roster
             Attack = 66,
             Defense = 18,
             MoveSpeed = 0.75,
+            Splash = (4.2, 50),
             Skills = [Passive(Share(0.2, 0.03), Share(0.08, 0.02)), Active(14, Seconds(4, 0.15), Share(0.6, 0.04))],
         };
 
@@ -34,6 +36,7 @@ public static partial class Roster
             Defense = 10,
             AttackSpeed = 1.2,
             MoveSpeed = 1.1,
+            Splash = (3.8, 45),
             Skills = [Passive(Share(0.1, 0.02)), Active(12, Metres(8), Degrees(45), Push(14), Damage(65))],
         };
 
@@ -46,7 +49,7 @@ public static partial class Roster
             AttackSpeed = 1.4,
             MoveSpeed = 1.5,
             Range = 0.8,
-            Skills = [Passive(Share(0.15, 0.02), Share(0.06, 0.015)), Active(14, Metres(12), Metres(2), Damage(20), Push(4))],
+            Skills = [Passive(Share(0.03, 0.004), Share(0.012, 0.003)), Active(14, Metres(12), Metres(2), Damage(20), Push(4))],
         };
 
     public static Family Ammonite =>
@@ -57,6 +60,7 @@ public static partial class Roster
             Defense = 14,
             AttackSpeed = 1.1,
             MoveSpeed = 0.85,
+            Splash = (4.4, 55),
             Skills = [Passive(Share(0.3, 0.04)), Active(13, Metres(11), Degrees(70), Damage(50))],
         };
 }

@@ -12,6 +12,8 @@ public static class EffectColors
     public static readonly Color Gold = Color.Hex(0xFFD84A);
     public static readonly Color Ice = Color.Hex(0x7FD8FF);
     public static readonly Color Snow = Color.Hex(0xF2FBFF);
+    public static readonly Color Water = Color.Hex(0x2FA8EF);
+    public static readonly Color Sand = Color.Hex(0xC8963F);
     public static readonly Color Poison = Color.Hex(0x7FD62B);
     public static readonly Color Venom = Color.Hex(0xD8FF6B);
     public static readonly Color Lightning = Color.Hex(0xFFF05A);

@@ -2,6 +2,10 @@ namespace Fangfield.Game;
 
 public abstract partial class Hero
 {
+    protected const int PassiveSlot = 0;
+    protected const int ActiveSlot = 1;
+    protected const int CountSlot = 2;
+
     /// <summary>The share of its cool-down that a skill needs before its first cast.</summary>
     private const float FirstCoolDown = 0.2f;
     private const float AlmostReady = 0.0001f;
@@ -13,10 +17,17 @@ public abstract partial class Hero
     /// <summary>Seconds until each slot is ready.</summary>
     public float[] _SkillsCurrentCoolTime { get; } = new float[SkillSlots];
 
+    protected SkillData PassiveSkill => SkillAt(PassiveSlot);
+    protected SkillData ActiveSkill => SkillAt(ActiveSlot);
+    protected SkillData CountSkill => SkillAt(CountSlot);
+
+    /// <summary>While false, a press does nothing and the skill stays ready.</summary>
+    protected virtual bool CanCast => true;
+
     /// <summary>Casts the slot's skill if it is ready. The species restarts the cool-down when the skill ends.</summary>
     public void ActivateSkill(int iSkillIdx)
     {
-        if (!IsInPlay || _SkillsCurrentCoolTime[iSkillIdx] > 0)
+        if (!IsInPlay || !CanCast || _SkillsCurrentCoolTime[iSkillIdx] > 0)
             return;
         _timedSlot = null;
         _SkillsCurrentCoolTime[iSkillIdx] = SkillAt(iSkillIdx).CastCondition;
@@ -45,6 +56,9 @@ public abstract partial class Hero
         int coolDown = SkillAt(iSkillIdx).CastCondition;
         _SkillsCurrentCoolTime[iSkillIdx] = isActivable ? 0 : coolDown == 0 ? BlockedCoolDown : coolDown;
     }
+
+    /// <summary>Never outside an attack: a cast asked for in the same frame must not be lost to a count skill.</summary>
+    protected bool IsCountSkillDue(int slot) => _State == STATE.Attack && _Skills[slot] is { } skill && _Attack._AttackCount >= skill.CastCondition;
 
     private static bool IsActive(SkillData.eSkillType type) => type is SkillData.eSkillType.Active or SkillData.eSkillType.ActiveOnce;
 

@@ -27,17 +27,7 @@ public sealed class Dilopho : AuraHero
             .Init(poison, skill.SkillParam02, VeilRadius, _TargetLayer, () => StopLoopAudio("skill01_poison"));
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) =>
-        [
-            new AttackBuff(skill.SkillParam00, IStatusEffect.Permanent, skill.Index, this, true),
-            new AttackSpeedBuff(skill.SkillParam01, IStatusEffect.Permanent, skill.Index, this, true),
-        ];
+    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00), MoreAttackSpeed(skill.SkillParam01)];
 
     protected override void SetActiveSkillDir() => Factory.CreateSkillDirCircle(this, VeilRadius, Vector3.Forward * VeilDistance);
-
-    protected override void Skill01Enter()
-    {
-        PlayAnimation("Skill01_start");
-        _Agent.ResetPath();
-    }
 }

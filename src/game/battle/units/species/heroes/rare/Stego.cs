@@ -16,8 +16,7 @@ public sealed class Stego : AuraHero
         () => new SplashProjectile { _BasicHeight = 6, _IsRotateForward = true, _prefabParticle = BattleEffects.FireBlast },
         node => node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Flame) with { EndColor = Color.White })));
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) =>
-        [new AttackSpeedBuff(skill.SkillParam00, IStatusEffect.Permanent, skill.Index, this, true)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttackSpeed(skill.SkillParam00)];
 
     protected override void Skill01Enter()
     {

@@ -23,19 +23,9 @@ public sealed class Yeti : AuraHero
         PlayLoopAudio("skill01_roll");
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) =>
-        [
-            new AttackBuff(skill.SkillParam01, IStatusEffect.Permanent, skill.Index, this, true),
-            new DefenseBuff(skill.SkillParam00, IStatusEffect.Permanent, skill.Index, this, true),
-        ];
+    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam01), MoreDefense(skill.SkillParam00)];
 
     protected override void SetActiveSkillDir() => Factory.CreateSkillDirLine(this, 2 * ActiveSkill.SkillParam00, ActiveSkill.SkillParam01, Vector3.Zero);
-
-    protected override void Skill01Enter()
-    {
-        PlayAnimation("Skill01_start");
-        _Agent.ResetPath();
-    }
 
     private void Chill(Unit victim)
     {

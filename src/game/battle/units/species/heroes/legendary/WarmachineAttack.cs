@@ -1,0 +1,56 @@
+namespace Fangfield.Game;
+
+/// <summary>Three strokes in turn, each wider than the last, at everybody round the wagon; the third sets them alight.</summary>
+public sealed class WarmachineAttack : AttackBase
+{
+    private const int BurningStep = 2;
+
+    private static readonly (string Clip, string Sound, Template Effect)[] Steps =
+    [
+        ("Attack00", "attack00", BattleEffects.Create("Ram", Emitters.Shockwave(Color.White), Emitters.DustRing(EffectColors.Dust))),
+        ("Attack01", "attack01", BattleEffects.Blast),
+        ("Attack02", "attack02", BattleEffects.Create(
+            "FireRing",
+            Emitters.Shockwave(EffectColors.Fire),
+            Emitters.DustRing(EffectColors.Flame) with { Shape = ParticleShape.Flame, Burst = 20, Speed = (5, 5.6f), EndColor = EffectColors.Fire })),
+    ];
+
+    public int _AttackIndex { get; private set; }
+
+    public override void Attack()
+    {
+        if (IsTargetInvalid())
+            return;
+        var skill = _Unit.SkillAt(0);
+        var (radius, factor) = _AttackIndex switch
+        {
+            0 => (skill.SkillParam00, skill.SkillParam01),
+            1 => (skill.SkillParam02, skill.SkillParam03),
+            _ => (skill.SkillParam04, skill.SkillParam05),
+        };
+        foreach (var enemy in _Unit.EnemiesWithin(radius))
+        {
+            enemy.Hit(_Unit.OverallAttack() * factor, _Unit);
+            if (_AttackIndex == BurningStep)
+                Ignite(enemy, skill);
+            else
+                Unit.AddForce(enemy, _Unit.Node.Forward * MeleeAttack.Knockback);
+        }
+        var step = Steps[_AttackIndex];
+        Factory.CreateSphereBattleParticle(step.Effect, _Unit.Position, _Unit.Node.Rotation, radius);
+        _Unit.PlayAudio(step.Sound);
+        _Unit.PlayAudio("attack");
+        _AttackIndex = (_AttackIndex + 1) % Steps.Length;
+    }
+
+    protected override void SetAttackAnimationName() => SetAttackAnimationName(Steps[_AttackIndex].Clip);
+
+    protected override void AdditionalReset() => _AttackIndex = 0;
+
+    private void Ignite(Unit enemy, SkillData skill)
+    {
+        float perSecond = _Unit.OverallAttack() * skill.SkillParam06;
+        enemy.ApplyStatusEffect(new DamageOverTime(perSecond, skill.SkillParam07, 1, skill.Index, _Unit, Unit.eStatusElement.Fire, false));
+        enemy.StatusElement(Unit.eStatusElement.Fire, true);
+    }
+}

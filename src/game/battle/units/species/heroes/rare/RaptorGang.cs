@@ -1,0 +1,88 @@
+namespace Fangfield.Game;
+
+/// <summary>One of six raptors, each of which quickens its side and pounces on the farthest enemy within reach.</summary>
+[Species(210300, 310300, Radius = 0.65f, Height = 2.6f, Weight = Weight.Heavy)]
+public sealed class RaptorGang : AuraHero
+{
+    /// <summary>Metres a second along the arc.</summary>
+    private const float LeapSpeed = 20;
+
+    /// <summary>The arc's handles, as shares of the leap's length.</summary>
+    private const float ArcReach = 0.35f;
+    private const float ArcHeight = 0.4f;
+    private const Ease _TweenCurve = Ease.Linear;
+
+    private static readonly Template _prefabSkill01Effect = BattleEffects.Burst("Pounce", EffectColors.Flame, EffectColors.Dust, ParticleShape.Shard);
+
+    private ParticleEffect _wake = null!;
+
+    /// <summary>Clip event: the feet leave the ground.</summary>
+    public void Skill01()
+    {
+        var (from, to) = (Position, _Attack._AttackPosition.WithY(0));
+        _Agent.Enabled = false;
+        StopTweens();
+        Face(to);
+        PlayAudio("skill01_jump");
+        _wake.Play();
+        float length = Vector3.Distance(from, to);
+        var (ahead, up) = (Node.Forward * length * ArcReach, Vector3.Up * length * ArcHeight);
+        Node.TweenPath(new BezierPath(from, from + ahead + up, to - ahead + up, to)).AtSpeed(LeapSpeed).Eased(_TweenCurve).OnComplete(Land);
+    }
+
+    protected override AttackBase CreateAttack() => new MeleeAttack();
+
+    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreMoveSpeed(skill.SkillParam00), MoreAttackSpeed(skill.SkillParam01)];
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        _wake = AddBodyEffect(Emitters.Smoke(EffectColors.Streak) with { Rate = 45, Life = 0.3f, Offset = Vector3.Up });
+    }
+
+    protected override void Skill01Enter()
+    {
+        if (ChooseLanding() is not { } landing)
+        {
+            EndActiveSkill();
+            return;
+        }
+        _Attack.SetAttackPosition(landing);
+        Face(landing);
+        base.Skill01Enter();
+    }
+
+    protected override void Skill01Exit()
+    {
+        StopTweens();
+        TouchDown();
+    }
+
+    private Vector3? ChooseLanding()
+    {
+        float reach = ActiveSkill.SkillParam00;
+        var prey = _Attack.FindFarthestUnitInArray(EnemiesWithin(reach));
+        _Attack.SetTarget(prey);
+        if (prey is not null)
+            return prey.Position;
+        return _Attack.FindClosestUnitInArray() is { } nearest ? Position + (nearest.Position - Position).Normalized * reach : null;
+    }
+
+    private void Land()
+    {
+        var skill = ActiveSkill;
+        PlayAudio("skill01_land");
+        PlayAnimation("Skill01_end");
+        TouchDown();
+        Blast(skill.SkillParam01, skill.SkillParam02, skill.SkillParam03);
+        ShowOnGround(_prefabSkill01Effect, Position, skill.SkillParam01);
+    }
+
+    private void TouchDown()
+    {
+        Node.Position = Position.WithY(0);
+        _Agent.Enabled = true;
+        _Agent.Stop();
+        _wake.Stop();
+    }
+}
