@@ -35,6 +35,23 @@ internal static class Fighters
     public const int SoulCollector = 130400;
     public const int LavaGolem = 130500;
     public const int Stego = 210000;
+    public const int Archelon = 210100;
+    public const int Pachyce = 210200;
+    public const int RaptorGang = 210300;
+    public const int Ammonite = 210400;
+    public const int Tricera = 220000;
+    public const int Ptera = 220100;
+    public const int Ankylo = 220200;
     public const int Dilopho = 220300;
     public const int Yeti = 220400;
+    public const int Mammoth = 220500;
+    public const int Tyrano = 230000;
+    public const int Spino = 230100;
+    public const int Warmachine = 230200;
+    public const int Monolith = 230300;
+    public const int EarthWorm = 230400;
+    public const int Deino = 230500;
+    public const int GiantSpider = 230600;
+    public const int Brachio = 230700;
+    public const int BrachioBoss = 330700;
 }

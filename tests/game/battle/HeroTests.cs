@@ -40,7 +40,7 @@ public sealed class HeroTests : IDisposable
 
     [Theory]
     [InlineData(STATE.Move)]
-    [InlineData(STATE.Skill02)]
+    [InlineData(STATE.None)]
     public void A_silenced_hero_cannot_cast_whatever_it_is_doing(STATE state)
     {
         var yeti = (Hero)_arena.Ally(Fighters.Yeti);

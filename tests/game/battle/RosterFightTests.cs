@@ -105,6 +105,9 @@ public sealed class RosterFightTests : IDisposable
     {
         if (Signs.TryGetValue(unit._Data.LocalKey, out var sign))
             return sign(unit, _arena.Field);
+        // A hero passes through its first skill's state at every launch.
+        if (unit is Hero and not Monolith)
+            return unit._State == STATE.Skill01;
         if (unit is Golem || unit._Skills.Any(skill => skill is { SkillType: not (int)SkillData.eSkillType.Passive }))
             return unit._State is STATE.Skill00 or STATE.Skill01 or STATE.Skill02;
         return unit._Skills[0] is null

@@ -9,7 +9,7 @@ public static partial class Roster
         new(nameof(Tricera), 220000, Role.Hero)
         {
             Health = 2400,
-            Attack = 108,
+            Attack = 78,
             Defense = 16,
             AttackSpeed = 1.1,
             Splash = (4.4, 55),
@@ -20,7 +20,7 @@ public static partial class Roster
         new(nameof(Ptera), 220100, Role.Hero)
         {
             Health = 1900,
-            Attack = 112,
+            Attack = 58,
             Defense = 10,
             AttackSpeed = 1.3,
             MoveSpeed = 1.3,
@@ -34,7 +34,7 @@ public static partial class Roster
         new(nameof(Ankylo), 220200, Role.Hero)
         {
             Health = 2700,
-            Attack = 98,
+            Attack = 84,
             Defense = 22,
             MoveSpeed = 0.8,
             Splash = (4.4, 65),
@@ -45,7 +45,7 @@ public static partial class Roster
         new(nameof(Dilopho), 220300, Role.Hero)
         {
             Health = 2000,
-            Attack = 108,
+            Attack = 80,
             Defense = 12,
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,
@@ -57,7 +57,7 @@ public static partial class Roster
         new(nameof(Yeti), 220400, Role.Hero)
         {
             Health = 2350,
-            Attack = 112,
+            Attack = 78,
             Defense = 14,
             AttackSpeed = 1.1,
             MoveSpeed = 0.95,
@@ -69,7 +69,7 @@ public static partial class Roster
         new(nameof(Mammoth), 220500, Role.Hero)
         {
             Health = 2800,
-            Attack = 100,
+            Attack = 62,
             Defense = 16,
             MoveSpeed = 0.85,
             Splash = (4.8, 60),

@@ -9,7 +9,7 @@ public static partial class Roster
         new(nameof(Tyrano), 230000, Role.Hero)
         {
             Health = 3000,
-            Attack = 160,
+            Attack = 130,
             Defense = 16,
             AttackSpeed = 1.1,
             Splash = (4.6, 50),
@@ -20,7 +20,7 @@ public static partial class Roster
         new(nameof(Spino), 230100, Role.Hero)
         {
             Health = 2900,
-            Attack = 150,
+            Attack = 115,
             Defense = 14,
             AttackSpeed = 1.1,
             Splash = (4.8, 50),
@@ -31,7 +31,7 @@ public static partial class Roster
         new(nameof(Warmachine), 230200, Role.Hero)
         {
             Health = 3000,
-            Attack = 44,
+            Attack = 32,
             Defense = 20,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
@@ -52,7 +52,7 @@ public static partial class Roster
         new(nameof(EarthWorm), 230400, Role.Hero)
         {
             Health = 2900,
-            Attack = 140,
+            Attack = 80,
             Defense = 14,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
@@ -65,7 +65,7 @@ public static partial class Roster
         new(nameof(Deino), 230500, Role.Hero)
         {
             Health = 3200,
-            Attack = 150,
+            Attack = 135,
             Defense = 18,
             MoveSpeed = 0.9,
             Splash = (5, 45),
@@ -76,7 +76,7 @@ public static partial class Roster
         new(nameof(GiantSpider), 230600, Role.Hero)
         {
             Health = 2700,
-            Attack = 130,
+            Attack = 95,
             Defense = 14,
             AttackSpeed = 1.2,
             MoveSpeed = 1.1,
@@ -87,13 +87,13 @@ public static partial class Roster
     public static Family Brachio =>
         new(nameof(Brachio), 230700, Role.Hero)
         {
-            Health = 3900,
+            Health = 4500,
             Attack = 160,
             Defense = 16,
-            AttackSpeed = 0.85,
+            AttackSpeed = 1.1,
             MoveSpeed = 0.7,
             Range = 2,
-            Skills = [Passive(Share(0.18, 0.02), Share(0.03, 0.002)), Active(17, Metres(8), Count(6), Metres(3.2), Damage(85), Seconds(1.5, 0.1))],
+            Skills = [Passive(Share(0.18, 0.02), Share(0.03, 0.002)), Active(15, Metres(6.5), Count(6), Metres(3), Damage(110), Seconds(1.5, 0.1))],
             BossSkills = [Every(3, Count(5), Metres(2.5), Damage(55), Seconds(1.2)), Every(3, Metres(11), Degrees(80), Damage(70)), Every(3, Push(10), Metres(5), Damage(55))],
         };
 }

@@ -44,7 +44,7 @@ public static partial class Roster
         new(nameof(RaptorGang), 210300, Role.Hero)
         {
             Health = 340,
-            Attack = 28,
+            Attack = 36,
             Defense = 6,
             AttackSpeed = 1.4,
             MoveSpeed = 1.5,

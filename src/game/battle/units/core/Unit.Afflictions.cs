@@ -20,7 +20,7 @@ public partial class Unit
         new(damagePerSecond, seconds, TickSeconds, skillIndex, this, eStatusElement.Fire, isAmountPercent: false);
 
     /// <summary>Burns stack.</summary>
-    protected void Ignite(Unit victim, int skillIndex, float damagePerSecond, float seconds)
+    public void Ignite(Unit victim, int skillIndex, float damagePerSecond, float seconds)
     {
         victim.ApplyStatusEffect(CreateBurn(skillIndex, damagePerSecond, seconds));
         victim.StatusElement(eStatusElement.Fire, true);

@@ -23,14 +23,7 @@ public abstract partial class Hero
     protected static List<float> RingAngles(float count) => [.. Enumerable.Range(1, (int)MathF.Ceiling(count)).Select(place => 360 / count * place)];
 
     /// <summary>Hits every enemy round the hero and throws it back.</summary>
-    protected void Blast(float radius, float damage, float push)
-    {
-        foreach (var enemy in EnemiesWithin(radius))
-        {
-            enemy.Hit(damage, this);
-            AddForceAtPosition(enemy, Position, push);
-        }
-    }
+    protected void Blast(float radius, float damage, float push) => HitEnemiesWithin(radius, damage, enemy => AddForceAtPosition(enemy, Position, push));
 
     /// <summary>Under water or under ground, where nothing can hurt, afflict, aim at or jostle the hero.</summary>
     protected void SetSubmerged(bool isSubmerged)

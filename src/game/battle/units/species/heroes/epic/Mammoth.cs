@@ -59,12 +59,7 @@ public sealed class Mammoth : AuraHero
         if (unit._isPlayer == _isPlayer || !_IsFrost)
             return;
         if (_InFrost.TryAdd(unit, new DotAreaData()))
-        {
-            var skill = ActiveSkill;
-            unit.ApplyStatusEffect(new AttackSpeedBuff(-skill.SkillParam02, IStatusEffect.Permanent, skill.Index, this, true));
-            unit.ApplyStatusEffect(new MoveSpeedBuff(-skill.SkillParam03, IStatusEffect.Permanent, skill.Index, this, true));
-            unit.StatusElement(eStatusElement.Ice, true);
-        }
+            Chill(unit, ActiveSkill.Index, ActiveSkill.SkillParam02, ActiveSkill.SkillParam03, IStatusEffect.Permanent);
         _InFrost[unit]._IsGainDot = true;
     }
 

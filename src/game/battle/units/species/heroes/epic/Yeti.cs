@@ -19,7 +19,7 @@ public sealed class Yeti : AuraHero
         var skill = ActiveSkill;
         PlayAudio("skill01_throw");
         var start = Position + Node.Forward * 5 + Node.Up * 2.5f;
-        Factory.CreateRollingProjectile(_prefabSkill01Projectile, skill.SkillParam03, skill.SkillParam02, skill.SkillParam00, this, skill.SkillParam01, _TargetLayer, start, Chill, EndRoll);
+        Factory.CreateRollingProjectile(_prefabSkill01Projectile, skill.SkillParam03, skill.SkillParam02, skill.SkillParam00, this, skill.SkillParam01, _TargetLayer, start, RollOver, EndRoll);
         PlayLoopAudio("skill01_roll");
     }
 
@@ -27,12 +27,10 @@ public sealed class Yeti : AuraHero
 
     protected override void SetActiveSkillDir() => Factory.CreateSkillDirLine(this, 2 * ActiveSkill.SkillParam00, ActiveSkill.SkillParam01, Vector3.Zero);
 
-    private void Chill(Unit victim)
+    private void RollOver(Unit victim)
     {
         var skill = ActiveSkill;
-        victim.ApplyStatusEffect(new AttackSpeedBuff(-skill.SkillParam06, skill.SkillParam04, skill.Index, this, true));
-        victim.ApplyStatusEffect(new MoveSpeedBuff(-skill.SkillParam05, skill.SkillParam04, skill.Index, this, true));
-        victim.StatusElement(eStatusElement.Ice, true);
+        Chill(victim, skill.Index, skill.SkillParam06, skill.SkillParam05, skill.SkillParam04);
         Factory.CreateBattleParticle(BattleEffects.IceBlast, victim.Position);
     }
 

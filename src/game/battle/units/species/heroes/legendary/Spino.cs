@@ -43,8 +43,7 @@ public sealed class Spino : AuraHero
     public void Skill01Splash()
     {
         StopSkill01();
-        foreach (var enemy in EnemiesWithin(SplashRadius))
-            enemy.Hit(ActiveSkill.SkillParam03, this);
+        HitEnemiesWithin(SplashRadius, ActiveSkill.SkillParam03);
         PlayAudio("skill01_end");
         ShowOnGround(_prefabSkill01SplashEffect, Position, SplashRadius);
     }

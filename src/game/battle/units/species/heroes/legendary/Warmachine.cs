@@ -48,6 +48,7 @@ public sealed class Warmachine : Hero
     {
         SetActiveSkillCoolTime(ActiveSlot, isInit: true);
         PlayAnimation("EngineOn");
+        PlayAudio("engineon");
     }
 
     protected override void AttackUpdate()

@@ -32,7 +32,7 @@ public sealed class WarmachineAttack : AttackBase
         {
             enemy.Hit(_Unit.OverallAttack() * factor, _Unit);
             if (_AttackIndex == BurningStep)
-                Ignite(enemy, skill);
+                _Unit.Ignite(enemy, skill.Index, _Unit.OverallAttack() * skill.SkillParam06, skill.SkillParam07);
             else
                 Unit.AddForce(enemy, _Unit.Node.Forward * MeleeAttack.Knockback);
         }
@@ -46,11 +46,4 @@ public sealed class WarmachineAttack : AttackBase
     protected override void SetAttackAnimationName() => SetAttackAnimationName(Steps[_AttackIndex].Clip);
 
     protected override void AdditionalReset() => _AttackIndex = 0;
-
-    private void Ignite(Unit enemy, SkillData skill)
-    {
-        float perSecond = _Unit.OverallAttack() * skill.SkillParam06;
-        enemy.ApplyStatusEffect(new DamageOverTime(perSecond, skill.SkillParam07, 1, skill.Index, _Unit, Unit.eStatusElement.Fire, false));
-        enemy.StatusElement(Unit.eStatusElement.Fire, true);
-    }
 }
