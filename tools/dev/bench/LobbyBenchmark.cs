@@ -13,6 +13,8 @@ public sealed class LobbyBenchmark : IBenchmark
         using var window = GameWindow.OpenHidden();
         using var game = GameDriver.InLobby(stage: 60, new GameSetup { Prepare = window.Painter.Serve });
 
+        window.Painter.Quality = Quality.Fastest;
+        yield return FrameTime("lobby_frame_fastest_ms");
         window.Painter.Quality = Quality.Plain;
         yield return FrameTime("lobby_frame_ms");
         yield return new Figure("lobby_triangles", window.Painter.TriangleCount, "triangles");
@@ -22,7 +24,9 @@ public sealed class LobbyBenchmark : IBenchmark
         foreach (var (i, scenery) in SceneryManager.getInstance._ModeScenery.Index())
         {
             SceneryManager.getInstance.Show(i);
-            yield return FrameTime($"scenery_{scenery.Node.Name.Replace(nameof(Scenery), "").ToLowerInvariant()}_ms");
+            string name = scenery.Node.Name.Replace(nameof(Scenery), "").ToLowerInvariant();
+            yield return FrameTime($"scenery_{name}_ms");
+            yield return new Figure($"scenery_{name}_triangles", window.Painter.TriangleCount, "triangles");
         }
 
         Figure FrameTime(string name) =>

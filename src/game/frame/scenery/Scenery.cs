@@ -3,6 +3,9 @@ namespace Fangfield.Game;
 /// <summary>A ground and the props on it. They are set out when it is first drawn, and the same way each time.</summary>
 public abstract class Scenery : Renderer
 {
+    /// <summary>How far a prop and its shadow reach from its middle, as a share of its diagonal.</summary>
+    private const float Reach = 0.6f;
+
     private static readonly Material GroundMaterial = new() { Outline = false };
 
     private readonly List<(Model Model, Matrix4x4 Transform, Material Material, bool HasShadow)> _props = [];
@@ -33,8 +36,15 @@ public abstract class Scenery : Renderer
             _props.Add((Models.Get(Ground), Node.Matrix, GroundMaterial with { Tint = Light }, false));
             SetOut();
         }
+        var (view, halfExtent) = (frame.View, frame.View.HalfExtent);
         foreach (var (model, transform, material, hasShadow) in _props)
         {
+            // Props hold still, so they can be culled far more tightly than the frame dares with bodies that leap.
+            var centre = view.ToLocal(Vector3.Transform(model.Centre, transform));
+            float radius = model.Size.Length() * transform.Y.Length() * Reach;
+            if (MathF.Abs(centre.X) - radius > halfExtent.X * centre.Z || MathF.Abs(centre.Y) - radius > halfExtent.Y * centre.Z)
+                continue;
+
             frame.Model(model, transform, material);
             if (hasShadow)
                 frame.Shadow(model, transform);
