@@ -49,7 +49,7 @@ public sealed partial class UIHome : UIPanel
         StartRoutine(WaitTilAudioPulled());
         StartRoutine(WaitTilDataPulled());
         StartRoutine(WaitTilPromotion());
-        // TODO(tutorial): TutorialManager.getInstance.RefreshTutorial();
+        TutorialManager.getInstance.RefreshTutorial();
     }
 
     protected override void OnDisable() => SilenceChest();

@@ -3,6 +3,10 @@ namespace Fangfield.Game;
 /// <summary>The lobby: the tribe and its champion at their camp, in a valley where others pass by.</summary>
 public sealed class CampScenery : Scenery
 {
+    /// <summary>Figures beyond this go without an outline, which sets them back and halves their cost.</summary>
+    private const float HazeZ = 40f;
+
+    private static readonly Material InHaze = new() { Outline = false, Flash = Sky.Day.Horizon.WithAlpha(0.2f) };
     private static readonly Sky HellSky = new(Color.Hex(0xFF8A4A), Color.Hex(0x4A1E6E));
     private static readonly Color HellLight = new(0.86f, 0.56f, 0.78f);
     private static readonly Vector3 Fire = new(0.1f, 0, -3.1f);
@@ -22,11 +26,11 @@ public sealed class CampScenery : Scenery
     protected override void OnAttach()
     {
         Figure("Tyrano", new(0.5f, 0, 2.6f), yaw: 212, scale: 1.2f);
-        Figure("Shielder", new(-3.3f, 0, -1.2f), yaw: 160);
-        Figure("Axeman", new(-1.8f, 0, -2.5f), yaw: 165);
-        Figure("Bowman", new(2.2f, 0, -2.3f), yaw: 205);
+        Figure("Axeman", new(-2.2f, 0, -2.4f), yaw: 160, scale: 1.15f);
+        Figure("Bowman", new(2.2f, 0, -2.3f), yaw: 205, scale: 1.15f);
 
         Figure("Javeliner", new(-11, 0, 10), scale: 0.9f).Add(new LobbyActor(speed: 1.5f, delay: 0f, waitTime: 3f));
+        Figure("Shielder", new(10.5f, 0, 9.3f), scale: 0.9f).Add(new LobbyActor(speed: 1.1f, delay: 4f, waitTime: 5f));
         Figure("Stego", new(19, 0, 23), scale: 0.8f).Add(new LobbyActor(speed: 1.1f, delay: 0f, waitTime: 4f));
         Figure("Brachio", new(-21, 0, 56), scale: 1.2f).Add(new LobbyActor(speed: 0.9f, delay: 2f, waitTime: 6f));
         Figure("Ptera", new(28, 8.5f, 44), scale: 0.7f).Add(new LobbyActor(speed: 4f, delay: 1f, waitTime: 5f));
@@ -41,7 +45,7 @@ public sealed class CampScenery : Scenery
         Prop palm = new("Palm", 0x3FAE4A), bush = new("Bush", 0x45B04A), rocks = new("Rocks", 0xB4AFC0), fern = new("Fern", 0x2F9E55);
         Put(new("Campfire") { HasShadow = false }, Fire.X, Fire.Z);
         Put(new("Hut"), -5.4f, 13.5f, yaw: 150, scale: 1.1f);
-        Put(new("Banner"), 4.6f, 8.2f, yaw: 15, scale: 0.9f);
+        Put(new("Banner"), 4.7f, 7.4f, yaw: 15, scale: 0.9f);
         Put(palm, -8.6f, 7, yaw: 0, scale: 1.25f);
         Put(palm, 9.4f, 13, yaw: 170, scale: 1.25f);
         Put(palm, 11, 30, yaw: 60);
@@ -79,7 +83,7 @@ public sealed class CampScenery : Scenery
     {
         var figure = new Node(model, Node) { LocalPosition = place, LocalRotation = Quaternion.Euler(0, yaw, 0), LocalScale = new Vector3(scale) };
         figure.Add(new Animator { Model = Models.Get(model) });
-        figure.Add(new ModelRenderer { CastsShadow = place.Y == 0 });
+        figure.Add(new ModelRenderer { CastsShadow = place.Y == 0, Material = place.Z > HazeZ ? InHaze : Material.Plain });
         return figure;
     }
 
