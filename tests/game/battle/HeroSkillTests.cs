@@ -21,7 +21,7 @@ public sealed class HeroSkillTests : IDisposable
     [InlineData(Fighters.Deino, 2, 9, 4, 6, 3, 3, STATE.Stun)]
     [InlineData(Fighters.Spino, 0, -6.5f, 0, 9, 3, 1, null)]
     [InlineData(Fighters.Brachio, 0, -8, 0, 13, 3, 1, STATE.Stun)]
-    [InlineData(Fighters.Mammoth, 0, -7, 0, 10, 1, 4, null)]
+    [InlineData(Fighters.Mammoth, 0, -6, 0, 10, 1, 4, null)]
     [InlineData(Fighters.RaptorGang, 0, 11, 0, 5, 2, 1, null)]
     public void An_active_skill_strikes_its_area_only(int family, float x, float z, float safeX, float safeZ, int damageParam, int hits, STATE? control)
     {

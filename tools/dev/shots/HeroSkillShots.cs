@@ -20,7 +20,7 @@ public sealed class HeroSkillShots : IShots
     {
         foreach (var (name, index, slot) in Skills().Where(skill => studio.Wants(skill.Name)))
         {
-            using var arena = FightShots.Open(studio, new Vector3(17, 40, -22), new Vector3(0, 0, 15));
+            using var arena = FightShots.Open(studio, new Vector3(15, 40, -18), new Vector3(0, 0, 16));
             var hero = Engage(arena, index, slot);
             using var strip = new ContactSheet(PictureWidth * Moments.Length, PictureHeight);
             foreach (var (place, (from, to)) in Moments.Prepend(0).Zip(Moments).Index())
@@ -56,7 +56,7 @@ public sealed class HeroSkillShots : IShots
     {
         var hero = (Hero)arena.Ally(index, 0, 8);
         hero._Health *= 1000;
-        for (int squad = 0; squad < 15; squad++)
+        for (int squad = 0; squad < 10; squad++)
             arena.Factory.CreateSquad(Shielder + ToughLevels, false, new Vector3(squad % 5 * 3 - 6, 0, 19 + squad / 5 * 3));
         arena.Start();
         if (!IsCastByHand(hero, slot))

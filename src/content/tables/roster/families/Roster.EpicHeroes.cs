@@ -19,7 +19,7 @@ public static partial class Roster
     public static Family Ptera =>
         new(nameof(Ptera), 220100, Role.Hero)
         {
-            Health = 1900,
+            Health = 1650,
             Attack = 58,
             Defense = 10,
             AttackSpeed = 1.3,
@@ -27,7 +27,7 @@ public static partial class Roster
             Range = 2,
             Splash = (4.4, 55),
             Extras = [5],
-            Skills = [Passive(Share(0.2, 0.02)), Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(20), Seconds(2, 0.1))],
+            Skills = [Passive(Share(0.2, 0.02)), Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(14), Seconds(2, 0.1))],
         };
 
     public static Family Ankylo =>
@@ -68,11 +68,11 @@ public static partial class Roster
     public static Family Mammoth =>
         new(nameof(Mammoth), 220500, Role.Hero)
         {
-            Health = 2800,
+            Health = 2500,
             Attack = 62,
             Defense = 16,
             MoveSpeed = 0.85,
             Splash = (4.8, 60),
-            Skills = [Passive(Share(0.3, 0.02), Share(0.5)), Active(14, Metres(8), Damage(15), Share(0.3), Share(0.4), Seconds(5, 0.2)), Every(4, Damage(55), Metres(4), Metres(5), Seconds(1))],
+            Skills = [Passive(Share(0.3, 0.02), Share(0.5)), Active(14, Metres(7), Damage(10), Share(0.3), Share(0.4), Seconds(5, 0.2)), Every(4, Damage(55), Metres(4), Metres(5), Seconds(1))],
         };
 }

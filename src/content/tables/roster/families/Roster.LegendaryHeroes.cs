@@ -30,8 +30,8 @@ public static partial class Roster
     public static Family Warmachine =>
         new(nameof(Warmachine), 230200, Role.Hero)
         {
-            Health = 3000,
-            Attack = 32,
+            Health = 2600,
+            Attack = 27,
             Defense = 20,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
@@ -93,7 +93,7 @@ public static partial class Roster
             AttackSpeed = 1.1,
             MoveSpeed = 0.7,
             Range = 2,
-            Skills = [Passive(Share(0.18, 0.02), Share(0.03, 0.002)), Active(15, Metres(6.5), Count(6), Metres(3), Damage(110), Seconds(1.5, 0.1))],
+            Skills = [Passive(Share(0.18, 0.02), Share(0.03, 0.002)), Active(15, Metres(6.5), Count(6), Metres(3), Damage(90), Seconds(1.5, 0.1))],
             BossSkills = [Every(3, Count(5), Metres(2.5), Damage(55), Seconds(1.2)), Every(3, Metres(11), Degrees(80), Damage(70)), Every(3, Push(10), Metres(5), Damage(55))],
         };
 }

@@ -57,7 +57,7 @@ public sealed class UIActiveSkillButton : HeroWidget
         var caster = Caster;
         bool isHot = IsHot();
         _SilenceObject.SetActive(caster?.HasStatusEffect<Silence>(isBuff: false, isExceptGlobalEffect: false) == true);
-        _dial.Show(caster is null ? 0 : isHot ? 1 : 1 - caster._SkillsCurrentCoolTime[_SkillIndex] / _Skill.CastCondition, isHot ? _gradeTone : null);
+        _dial.Show(caster is null ? 0 : isHot || _Skill.CastCondition == 0 ? 1 : 1 - caster._SkillsCurrentCoolTime[_SkillIndex] / _Skill.CastCondition, isHot ? _gradeTone : null);
         if (isHot && !_wasHot)
         {
             _dial.Bump();

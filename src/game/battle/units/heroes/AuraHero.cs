@@ -23,7 +23,7 @@ public abstract class AuraHero : Hero
     /// <summary>What every unit of the side gains while the hero lives.</summary>
     protected abstract IStatusEffect[] CreateAura(SkillData skill);
 
-    protected override AttackBase CreateAttack() => new MeleeSplashAttack(BattleEffects.Slash);
+    protected override AttackBase CreateAttack() => new MeleeSplashAttack(HeroEffects.Sweep);
 
     protected override void AdditionalInit()
     {

@@ -8,10 +8,7 @@ public abstract partial class Hero
     private const float StruckSize = 3;
 
     /// <param name="vibrato">Jolts a second.</param>
-    protected static void ShakeCamera(float force = 1.5f, int vibrato = 40)
-    {
-        // TODO(battle): CameraManager.Cached?.Shake(ShakeSeconds, force, vibrato);
-    }
+    protected static void ShakeCamera(float force = 1.5f, int vibrato = 40) => CameraManager.Cached?.Shake(ShakeSeconds, force, vibrato);
 
     /// <summary>A lasting effect that goes about with the hero, from its Play to its Stop.</summary>
     protected ParticleEffect AddBodyEffect(params Emitter[] layers) => new Node("Effect", Node).Add(new ParticleEffect(layers) { PlayOnEnable = false });

@@ -5,6 +5,9 @@ public abstract partial class Hero
     public UIActiveSkillButton? _ActiveSkillButton { get; private set; }
     public UIBossHP? _UIBossHP { get; private set; }
 
+    /// <summary>The skills that a hero of the player's shows on the battle screen.</summary>
+    protected virtual IEnumerable<int> ButtonSlots => SlotsOf(IsActive);
+
     /// <summary>A fight can also be had without any screens.</summary>
     private static bool HasHud => UIManager.IsInstanced() && Panel<UIBattle>().IsShown;
 
@@ -27,7 +30,7 @@ public abstract partial class Hero
         _ActiveSkillButton = null;
         if (!_isPlayer || !HasHud)
             return;
-        foreach (int slot in SlotsOf(IsActive))
+        foreach (int slot in ButtonSlots)
             _ActiveSkillButton = UIFactory.getInstance.CreateActiveSkillButton(this, slot);
     }
 

@@ -6,7 +6,7 @@ public sealed class Ankylo : AuraHero
 {
     private static readonly Template _Skill01ReadyEffect = BattleEffects.Create(
         "HammerWarning",
-        Emitters.Mark(ParticleShape.Wave, EffectColors.Fire, 0.7f) with { FadeIn = 0.3f, FadeOut = 0.1f },
+        Emitters.Mark(ParticleShape.Wave, EffectColors.Fire, 0.7f) with { Offset = Vector3.Up * 0.55f, FadeIn = 0.3f, FadeOut = 0.1f },
         Emitters.Mark(ParticleShape.Disc, EffectColors.Fire.WithAlpha(0.35f), 0.7f) with { Growth = (0, 1), GrowthEase = Ease.Linear, FadeOut = 0.1f });
 
     private float SmashRadius => ActiveSkill.SkillParam00;

@@ -10,7 +10,7 @@ public sealed class Mammoth : AuraHero
     private static readonly Template _Skill02Effect = BattleEffects.Create(
         "TuskSweep",
         HeroEffects.Strip(EffectColors.Water),
-        Emitters.Mark(ParticleShape.Slash, Color.White, 0.35f) with { Size = 1.3f, Roll = -40, Spin = 260 },
+        Emitters.Mark(ParticleShape.Slash, Color.White, 0.35f) with { Size = 1.3f, Offset = Vector3.Up * 2.2f, Roll = -40, Spin = 260 },
         Emitters.Puffs(EffectColors.Snow).OverStrip() with { Velocity = Vector3.Left * 4, Size = (1.2f, 1.8f) },
         Emitters.Puffs(EffectColors.Snow).OverStrip() with { Velocity = Vector3.Right * 4, Size = (1.2f, 1.8f) });
 
@@ -82,12 +82,12 @@ public sealed class Mammoth : AuraHero
     {
         base.OnAttach();
         _Skill01Range = SkillRange.AddTo(this, "Skill01");
-        var flakes = Emitters.Motes(ParticleShape.Snowflake, Color.White) with { Rate = 45, Radius = 0.95f, Offset = new(0, 0.4f, 0), Rise = -0.35f, Orbit = 130, Size = (0.08f, 0.15f) };
+        var flakes = Emitters.Motes(ParticleShape.Snowflake, Color.White) with { Rate = 45, Radius = 0.95f, Offset = new(0, 0.55f, 0), Rise = -0.35f, Orbit = 130, Size = (0.08f, 0.15f) };
         _blizzard = AddBodyEffect(
             Emitters.Mark(ParticleShape.Disc, EffectColors.Ice.WithAlpha(0.45f), Emitter.Endless),
             Emitters.Mark(ParticleShape.Swirl, EffectColors.Streak, Emitter.Endless) with { Spin = -130 },
             Emitters.Mark(ParticleShape.Wave, EffectColors.Water, Emitter.Endless),
-            Emitters.DustRing(EffectColors.Snow) with { Burst = 20, Speed = (5, 5.6f), Size = (0.2f, 0.3f) },
+            HeroEffects.Billow(EffectColors.Snow),
             flakes);
     }
 

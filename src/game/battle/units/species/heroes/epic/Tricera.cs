@@ -32,7 +32,7 @@ public sealed class Tricera : AuraHero
         _horns.Entered += Gore;
         _dust = AddBodyEffect(
             Emitters.Smoke(EffectColors.Dust) with { Rate = 36, Life = (0.7f, 1), Area = EmitterArea.Disc, Radius = 1.6f, Offset = new(0, 0.6f, -2), Size = (1.8f, 2.6f) },
-            Emitters.Mark(ParticleShape.Slash, EffectColors.Flame, Emitter.Endless) with { Size = 6.5f, Offset = new(0, 1.2f, 2) });
+            Emitters.Mark(ParticleShape.Slash, EffectColors.Flame, Emitter.Endless) with { Size = 6.5f, Offset = new(0, 2.2f, 2) });
     }
 
     protected override void Skill01Enter()

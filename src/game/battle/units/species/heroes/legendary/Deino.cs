@@ -12,7 +12,7 @@ public sealed class Deino : AuraHero
         HeroEffects.Strip(EffectColors.Danger) with { Life = 1 },
         Emitters.Puffs(EffectColors.Dust).OverStrip() with { Burst = 8, Rate = 14, Duration = 0.6f, Rise = (4, 8), Size = (1.2f, 1.8f) },
         Emitters.Debris(EffectColors.Earth).OverStrip() with { Burst = 14, Rise = (6, 10), Gravity = 25, Size = (0.5f, 0.9f) },
-        Emitters.Flash(EffectColors.Danger).OverStrip() with { Burst = 5, Life = 0.3f, Size = 2.4f, Offset = Vector3.Up });
+        Emitters.Flash(EffectColors.Danger).OverStrip() with { Burst = 5, Life = 0.3f, Size = 2.4f });
 
     private static readonly Template _prefabSkill02Effect = HeroEffects.Bite("Crunch", EffectColors.Fire);
 

@@ -27,7 +27,7 @@ public sealed class EarthWorm : AuraHero
         Emitters.Mark(ParticleShape.Swirl, EffectColors.Earth, Emitter.Endless) with { Spin = 200 },
         Emitters.Mark(ParticleShape.Soft, EffectColors.Smoke, Emitter.Endless) with { Size = 1 },
         Emitters.Shockwave(EffectColors.Dust) with { Rate = 2, Life = 1, Growth = (1, 0.1f), GrowthEase = Ease.InQuad },
-        Emitters.Motes(ParticleShape.Puff, EffectColors.Dust) with { Rate = 22, Area = EmitterArea.Ring, Radius = 1, Speed = -0.9f, Rise = 0.08f, Orbit = -120, Size = (0.12f, 0.2f) });
+        Emitters.Motes(ParticleShape.Puff, EffectColors.Dust) with { Rate = 22, Area = EmitterArea.Ring, Radius = 1, Speed = -0.9f, Offset = Vector3.Up * 0.35f, Rise = 0, Orbit = -120, Size = (0.12f, 0.2f) });
 
     private static readonly Template _PrefabSkill02Effect = BattleEffects.Create(
         "SandGust",

@@ -13,6 +13,9 @@ public sealed class Monolith : AuraHero
 
     private List<UnitRef> _SilencedUnits = [];
 
+    /// <summary>Its silence has a button like any skill, though one that never becomes ready.</summary>
+    protected override IEnumerable<int> ButtonSlots => [ActiveSlot];
+
     public override void EngineOn()
     {
         base.EngineOn();

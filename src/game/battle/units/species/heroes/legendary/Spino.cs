@@ -10,8 +10,8 @@ public sealed class Spino : AuraHero
     private static readonly Template _prefabSkill01SplashEffect = BattleEffects.Create(
         "Splash",
         Emitters.Mark(ParticleShape.Disc, EffectColors.Water.WithAlpha(0.55f), 0.9f) with { Growth = (0.4f, 1) },
-        Emitters.Shockwave(Color.White),
-        Emitters.DustRing(EffectColors.Snow) with { Burst = 20, Speed = (5, 5.6f), Size = (0.22f, 0.32f), EndColor = EffectColors.Water },
+        HeroEffects.Wave(EffectColors.Water),
+        HeroEffects.Billow(EffectColors.Snow) with { EndColor = EffectColors.Water },
         Emitters.Debris(EffectColors.Ice, ParticleShape.Drop) with { Burst = 30, Size = (0.1f, 0.18f), Roll = 180, Spin = 0, Facing = ParticleFacing.Motion });
 
     private static readonly Template _prefabSkill02Effect = HeroEffects.Bite("Harpoon", EffectColors.Water);

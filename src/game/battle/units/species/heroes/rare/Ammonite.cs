@@ -40,7 +40,7 @@ public sealed class Ammonite : AuraHero
     private static Emitter Inflow(int side) =>
         new(ParticleShape.Puff)
         {
-            Burst = 10, Delay = 0.1f, Life = (0.55f, 0.75f), Area = EmitterArea.Box, BoxSize = new(0.1f, 0, 0.6f), Offset = new(side * 0.45f, 0.06f, 0.68f),
+            Burst = 10, Delay = 0.1f, Life = (0.55f, 0.75f), Area = EmitterArea.Box, BoxSize = new(0.1f, 0, 0.6f), Offset = new(side * 0.45f, 0.22f, 0.68f),
             Velocity = Vector3.Left * side * 1.8f, Drag = 4, Size = (0.12f, 0.18f), Color = EffectColors.Snow, EndColor = EffectColors.Water, FadeIn = 0.15f,
         };
 }

@@ -12,7 +12,11 @@ public sealed class RaptorGang : AuraHero
     private const float ArcHeight = 0.4f;
     private const Ease _TweenCurve = Ease.Linear;
 
-    private static readonly Template _prefabSkill01Effect = BattleEffects.Burst("Pounce", EffectColors.Flame, EffectColors.Dust, ParticleShape.Shard);
+    private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
+        "Pounce",
+        HeroEffects.Wave(EffectColors.Flame) with { Offset = Vector3.Up },
+        HeroEffects.Billow(EffectColors.Dust),
+        Emitters.Flash(EffectColors.Flame) with { Offset = Vector3.Up * 1.2f });
 
     private ParticleEffect _wake = null!;
 
