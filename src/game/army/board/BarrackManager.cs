@@ -139,7 +139,8 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
         CameraManager.getInstance.SetCamera(isDefense ? CameraManager.eCamera.Defense : CameraManager.eCamera.InGame, CameraSeconds);
         UIManager.getInstance.ChangePanel(eUIInGame.Ready);
         SetBarrackType(FirstTray, isInit: false);
-        // TODO(tutorial): if _SkillTutorialClear != 1, TutorialManager.OpenSkillDirectionTutorial(GetPlacedHeroIndex()).
+        if (TutorialManager.getInstance._SkillTutorialClear != 1)
+            TutorialManager.getInstance.OpenSkillDirectionTutorial(GetPlacedHeroIndex());
     }
 
     private void SortBarrack()
