@@ -68,7 +68,7 @@ public sealed class BarrackPlaythrough
         var placed = Formations();
         game.RestartToLobby();
         Assert.Equal(placed, Formations());
-        EnterBarrack(game, eMode.Mode1);
+        game.JumpToBarrack(eMode.Mode1);
         game.Tap("Formation3");
         AssertBoard((Cell(7, 7), Bowman));
 
@@ -208,17 +208,9 @@ public sealed class BarrackPlaythrough
             },
         });
 
-    private static UIBarrack EnterBarrack(GameDriver game, eMode mode, eModeStatus status = eModeStatus.PVE)
-    {
-        ModeManager.getInstance.SetMode(mode, status);
-        InGameManager.getInstance.EnterReady();
-        game.WaitUntil(() => InGameManager.getInstance.IsSpawned);
-        return game.OpenBarrack();
-    }
-
     private static UIBarrack EnterEmptyBarrack(GameDriver game, eMode mode, eModeStatus status = eModeStatus.PVE)
     {
-        var barrack = EnterBarrack(game, mode, status);
+        var barrack = game.JumpToBarrack(mode, status);
         if (Deck.GetDeployed().Any())
             game.Tap("Barrack/UndeployAll");
         return barrack;

@@ -12,6 +12,17 @@ public static class BoardMoves
 
     extension(GameDriver game)
     {
+        /// <summary>Goes straight to a mode's barrack, facing its first opponent, without spending a trial.</summary>
+        public UIBarrack JumpToBarrack(eMode mode, eModeStatus status = eModeStatus.PVE)
+        {
+            var modes = ModeManager.getInstance;
+            modes.SetEnemyIndex(mode == eMode.Mode4 ? modes.Mode4EnemyLegion0 : modes.Mode3EnemyLegion0);
+            modes.SetMode(mode, status);
+            InGameManager.getInstance.EnterReady();
+            game.WaitUntil(() => InGameManager.getInstance.IsSpawned);
+            return game.OpenBarrack();
+        }
+
         /// <summary>From the ready screen, waiting until the camera has come to rest.</summary>
         public UIBarrack OpenBarrack()
         {

@@ -5,7 +5,8 @@ namespace Fangfield.Game;
 // Two equal cards become one of the next level. Nothing changes here until the server has agreed.
 public sealed partial class BarrackManager
 {
-    private const float MergeEffectSize = 2f;
+    private const float MergeEffectSize = 3.5f;
+    private const float HighlightSize = 1.35f;
     private const int LastPlainStep = 4;
 
     private static readonly Template _MergeEffect = BattleEffects.Create(
@@ -92,10 +93,13 @@ public sealed partial class BarrackManager
 
     private static void Celebrate(UnitCard card)
     {
-        if (card.IsDeployed())
-            Factory.CreateBattleParticle(_MergeEffect, _PlayerGrid.GetGridPosition(card.Deployed()), scale: MergeEffectSize);
-        else
+        if (SquadOf(card) is not { } squad)
+        {
             _UIBarrack.StackOf(card)?.Pop();
+            return;
+        }
+        Factory.CreateBattleParticle(_MergeEffect, _PlayerGrid.GetGridPosition(card.Deployed()), scale: MergeEffectSize);
+        squad.ForEach(body => body.Node.PunchScale(0.6f, 0.45f, swingsPerSecond: 5));
     }
 
     private bool CanMerge(UnitCard card, UnitCard other) => card.Id != other.Id && card.Index == other.Index && IsUnitMergable(card.Index);
@@ -103,7 +107,11 @@ public sealed partial class BarrackManager
     private void HighlightMergableUnits(UnitCard card)
     {
         foreach (var partner in Deck.GetDeployed().Where(other => CanMerge(card, other)))
-            _MergeHighlight.Add(Factory.CreateMergableHighlight(_PlayerGrid.GetGridPosition(partner.Deployed()), IsGrowthStoneLevel(card.Index)));
+        {
+            var highlight = Factory.CreateMergableHighlight(_PlayerGrid.GetGridPosition(partner.Deployed()), IsGrowthStoneLevel(card.Index));
+            highlight.LocalScale = new Vector3(HighlightSize);
+            _MergeHighlight.Add(highlight);
+        }
     }
 
     private async Task<bool> AgreeOnPrice(int price)

@@ -13,7 +13,7 @@ public sealed class BarrackShots : ScreenShots
     protected override void Play()
     {
         using var game = GameDriver.InLobby(120, Setup with { Account = (server, token) => server.Give(token, RewardKind.UnitCard, 5, Bowman) });
-        Enter(game, eMode.Mode1);
+        game.JumpToBarrack(eMode.Mode1);
         Shoot(game, "units");
 
         game.Tap("Barrack/UndeployAll");
@@ -43,16 +43,9 @@ public sealed class BarrackShots : ScreenShots
         game.Tap("System/EnemyLegion");
         Shoot(game, "enemy");
 
-        Enter(game, eMode.Mode3);
+        game.JumpToBarrack(eMode.Mode3);
         Shoot(game, "card-mode");
-        Enter(game, eMode.Mode4);
+        game.JumpToBarrack(eMode.Mode4);
         Shoot(game, "door-mode");
-    }
-
-    private static void Enter(GameDriver game, eMode mode)
-    {
-        ModeManager.getInstance.SetMode(mode, eModeStatus.PVE);
-        InGameManager.getInstance.EnterReady();
-        game.OpenBarrack();
     }
 }
