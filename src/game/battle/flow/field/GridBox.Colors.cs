@@ -5,7 +5,10 @@ public sealed partial class GridBox
     private const float RestingFill = 0.4f;
     private const float HoveredFill = 0.85f;
 
-    private static readonly Color HeroSeatColor = Color.Hex(0xFFB81C);
+    /// <summary>Violet, because gold is lost on the sand.</summary>
+    public static readonly Color MergeColor = Color.Hex(0xA62BFF);
+
+    private static readonly Color HeroSeatColor = Color.Hex(0xE8662A);
 
     /// <summary>Each is chosen to stand out on the ground of its mode's scenery.</summary>
     public static Color GetModeColor()
@@ -42,10 +45,10 @@ public sealed partial class GridBox
     }
 
     private static Color HoveredColor(DropKind drop) =>
-        Color.Hex(drop switch
+        drop switch
         {
-            DropKind.Place => 0x1FE04Au,
-            DropKind.Merge => 0xFFE500,
-            _ => 0xFF2A1E,
-        });
+            DropKind.Place => Color.Hex(0x1FE04A),
+            DropKind.Merge => MergeColor,
+            _ => Color.Hex(0xFF2A1E),
+        };
 }

@@ -2,8 +2,8 @@ namespace Fangfield.Game;
 
 public sealed partial class ObjectFactory
 {
-    private static readonly Template MergeHighlight = Highlight(EffectColors.Gold, ParticleShape.Arrow);
-    private static readonly Template GrowthStoneMergeHighlight = Highlight(EffectColors.Heal, ParticleShape.Arrow);
+    private static readonly Template MergeHighlight = Highlight(GridBox.MergeColor, ParticleShape.Arrow);
+    private static readonly Template GrowthStoneMergeHighlight = Highlight(Color.Hex(0x00A878), ParticleShape.Arrow);
     private static readonly Template AlertHighlight = Highlight(EffectColors.Ice, ParticleShape.Spark);
 
     private static readonly Template AttackHighlight = BattleEffects.Create(
