@@ -72,6 +72,11 @@ public sealed class BarrackPlaythrough
         game.Tap("Formation3");
         AssertBoard((Cell(7, 7), Bowman));
 
+        game.Back();
+        game.Run(1f);
+        game.DragCell(Cell(7, 7), Cell(1, 7));
+        Assert.Equal(Cell(1, 7), Assert.Single(Deck.GetDeployed()).Deployed());
+
         static List<(long, int, int, int)> Formations() => Deck._UnitDeck.ConvertAll(card => (card.Id, card.Deployed_1_1, card.Deployed_1_2, card.Deployed_1_3));
     }
 
