@@ -2,7 +2,6 @@ using static Fangfield.Game.GrowthAltarManager;
 
 namespace Fangfield.Game;
 
-// TODO(mode-screens): UIGrowthAltarBanner : UIModeBanner; it shows GrowthAltarManager.PromotionsLeftText and calls OpenPanel here.
 /// <summary>The altar, where the player gives up four cards to raise a first-level unit by several levels.</summary>
 [Panel(eUIMode.GrowthAltar, LobbyBar = eHideType.Show)]
 public sealed partial class UIGrowthAltar : UIPanel

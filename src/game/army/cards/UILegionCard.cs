@@ -72,7 +72,7 @@ public sealed partial class UILegionCard : Widget
     public bool IsLevelStarActive() =>
         _CardType is Mode3Card or Mode3Miniview or ClanSupport or ClanExchange || (_CardType is ShopPackage or CollectCard && !IsHero);
 
-    // TODO(mode 3): public void Mode3Select() => Panel<UICardDraw>().SetSelected(Node.SiblingIndex);
+    public void Mode3Select() => Panel<UICardDraw>().SetSelected(Node.SiblingIndex);
 
     public void Destroy() => Pools.Despawn(Node);
 }

@@ -21,7 +21,7 @@ public sealed partial class UIManager
         else if (BackLeadsHome.Contains(_PanelIdx))
             ChangePanelIfNotAddedBefore(eUILobby.Home);
         else if (BackLeadsToModes.Contains(_PanelIdx))
-            ChangePanelIfNotAddedBefore(eUIMode.Mode);
+            ChangePanel(eUIMode.Mode);
         else if (_PanelIdx == eUILobby.Home)
             AskToQuit();
         else

@@ -59,10 +59,10 @@ public sealed partial class BattleManager
                 api.PlayResultMode2(_Mode2Difficulty, _Wave, _Victory, ResultCallback);
                 break;
             case eMode.Mode3:
-                api.PlayResultMode3(_Victory, EnemyNumber(Modes.Mode3EnemyLegion0, Modes.Mode3EnemyLegion1, Modes.Mode3EnemyLegion2), ResultCallback);
+                api.PlayResultMode3(_Victory, EnemyNumber, ResultCallback);
                 break;
             case eMode.Mode4:
-                api.PlayResultMode4(_Victory, EnemyNumber(Modes.Mode4EnemyLegion0, Modes.Mode4EnemyLegion1, Modes.Mode4EnemyLegion2), ResultCallback);
+                api.PlayResultMode4(_Victory, EnemyNumber, ResultCallback);
                 break;
         }
     }
@@ -82,7 +82,7 @@ public sealed partial class BattleManager
             ServerManager.Api.ServerErrorPopup(isNetworkError: false);
     }
 
-    private static int EnemyNumber(params int[] offered) => Array.IndexOf(offered, Modes._CurrentEnemyIndex);
+    private static int EnemyNumber => Array.IndexOf(Modes.GetOpponents(Modes._Mode), Modes._CurrentEnemyIndex);
 
     private static void TellSide(bool isPlayer, string message)
     {

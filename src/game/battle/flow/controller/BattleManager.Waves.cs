@@ -43,10 +43,7 @@ public sealed partial class BattleManager
             ObjectFactory.getInstance.CreateUnitDeadParticle(unit.Position, unit.BodyHeight);
             unit.Destroy();
         }
-        _CurrentWaveClearReward = Enumerable.Range(1, _Wave - 1)
-            .Select(wave => DataManager.getInstance._Mode2StageDatas.GetValueOrDefault(Mode2StageData.GetKey(_Mode2Difficulty, wave)))
-            .TakeWhile(row => row is not null)
-            .Sum(row => row!.Reward.Amount);
+        _CurrentWaveClearReward = Mode2StageData.RewardOfWaves(_Mode2Difficulty, _Wave - 1);
         CameraManager.getInstance.SetCamera(CameraManager.eCamera.InGame, CameraMoveSeconds);
         WaveReset();
         _UIBattle.SetWaveInfo();

@@ -57,10 +57,7 @@ public sealed partial class InGameManager
         _PlayerGrid.InitGridReserved();
     }
 
-    public void ModeRefresh()
-    {
-        // TODO(mode-screens): Panel<UIMode>().RefreshPanel();
-    }
+    public void ModeRefresh() => Panel<UIMode>().RefreshPanel();
 
     private static PanelId ScreenOf(eMode mode) =>
         mode switch

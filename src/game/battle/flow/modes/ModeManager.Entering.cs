@@ -17,7 +17,8 @@ public sealed partial class ModeManager
         switch (GetState(mode, status))
         {
             case eModeButtonState.PaidTrial:
-                // TODO(mode-screens): UIManager.AddPanel(eUIOverlay.AddTrial), then UIAddTrial.Refresh(mode, status).
+                Panel<UIAddTrial>().OpenPanel();
+                Panel<UIAddTrial>().Refresh(mode, status);
                 break;
             case eModeButtonState.SoldOut:
                 Warn("System/PaidChallenge_00");

@@ -36,6 +36,12 @@ public sealed partial class ModeManager
     /// <summary>Whether an extra trial is earned with a video rather than paid for.</summary>
     public bool IsPlusTrial(eMode mode, eModeStatus status) => (mode, status) != (eMode.Mode1, eModeStatus.PVP);
 
+    /// <summary>What an extra trial costs: in the arena a ticket while the player has one, and otherwise gems.</summary>
+    public RewardData GetTrialCost(eMode mode, eModeStatus status) =>
+        !IsPlusTrial(mode, status) && PlayerManager.getInstance.ChallengeTicket > 0
+            ? new RewardData(eReward.ChallengeTicket, 1)
+            : new RewardData(eReward.Gem, GetModeTrialPrice(mode));
+
     public string GetModeTrialText(eMode mode, eModeStatus status)
     {
         var (used, free, extra, _) = Trials(mode);
