@@ -8,7 +8,7 @@ public sealed class BattleFrameBenchmark : IBenchmark
 {
     private const int Bodies = 400;
     private const string LegionName = "Benchmark";
-    private const float MarchSeconds = 1.5f;
+    private const float MarchSeconds = 3f;
 
     /// <summary>Axemen in front of javeliners and bowmen, five bodies to a squad.</summary>
     private static readonly int[] Rows = [100000, 100000, 100000, 100300, 100300, 100100];
