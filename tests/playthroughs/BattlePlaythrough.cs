@@ -5,6 +5,8 @@ namespace Fangfield.Game.Tests;
 
 public sealed class BattlePlaythrough
 {
+    private const int Yeti = 220400;
+
     private static BattleManager Battle => BattleManager.getInstance;
     private static ModeManager Modes => ModeManager.getInstance;
     private static Battlefield Field => Battlefield.getInstance;
@@ -86,6 +88,7 @@ public sealed class BattlePlaythrough
         using var game = GameDriver.InLobby(64);
         game.EnterCampaign();
         int bodies = Field.PlayerUnits.ChildCount;
+        var yeti = (Hero)ObjectFactory.getInstance.CreateUnit(Yeti, bPlayer: true, isCaptain: true, new Vector3(9, 0, -6));
         var hud = game.StartBattle();
         Field.Units.GetAllInChildren<Unit>().ForEach(unit => unit.SetInvincible(true));
         game.WaitUntil(() => hud._Summon._SummonCount > 0);
@@ -105,10 +108,11 @@ public sealed class BattlePlaythrough
         Assert.Equal(0, hud._Summon._SummonCount);
         Assert.Contains(PlayerUnits, unit => unit._isClone);
 
-        var skill = Assert.Single(UIFactory.getInstance._ActiveSkillButtons);
+        var skill = yeti._ActiveSkillButton!;
         game.WaitUntil(skill.IsHot);
-        game.Drag(skill.View.Position.XY, skill.View.Position.XY + new Vector2(0, 200));
+        game.Drag(skill.View.Position.XY, skill.View.Position.XY + new Vector2(200, 0));
         Assert.False(skill.IsHot());
+        Assert.InRange(Vector3.Dot(yeti.Node.Forward, Camera.Main.Node.Right), 0.99f, 1.01f);
 
         game.Back();
         game.Tap("Quit");

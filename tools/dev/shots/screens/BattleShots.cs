@@ -5,6 +5,8 @@ namespace Fangfield.Dev;
 /// <summary>A campaign battle from the ready screen to the result; a boss, a bonus stage, hell and wave survival.</summary>
 public sealed class BattleShots : ScreenShots
 {
+    private const int AimingHero = 220400;
+
     public override string Folder => "battle";
 
     protected override void Play()
@@ -22,11 +24,12 @@ public sealed class BattleShots : ScreenShots
     {
         game.EnterCampaign();
         Shoot(game, "ready");
+        ObjectFactory.getInstance.CreateUnit(AimingHero, bPlayer: true, isCaptain: true, new Vector3(7, 0, 0));
         game.StartBattle();
         Shoot(game, "march", afterSeconds: 1.5f);
         Shoot(game, "fight", afterSeconds: 3.5f);
         game.TapAt(Screen.Center - new Vector2(200f, 300f));
-        if (UIFactory.getInstance._ActiveSkillButtons is [var skill, ..])
+        if (UIFactory.getInstance._ActiveSkillButtons is [.., var skill])
         {
             game.Press(skill.View.Position.XY);
             game.MoveTo(skill.View.Position.XY + new Vector2(-80f, 200f));

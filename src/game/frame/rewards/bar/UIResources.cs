@@ -46,7 +46,7 @@ public sealed partial class UIResources : UIPanel
     /// <summary>The buttons that lead to the shop; they stay hidden wherever the player must not be led away.</summary>
     public void SetAddButtons(bool active)
     {
-        if (active && (TutorialManager.getInstance._IsTutorial || BattleManager.getInstance._InBattle || UIManager.getInstance._PanelIdx.IsAnyOf(WithoutAddButtons)))
+        if (active && (TutorialManager.getInstance._IsTutorial || BattleManager.getInstance._InBattle || WithoutAddButtons.Any(UIManager.getInstance.IsAddedPanel)))
             return;
         for (int slot = 0; slot < SlotCount; slot++)
             _ElementAddButtons[slot].SetActive(active && _ElementType[slot] is eReward.Gold or eReward.Gem);
