@@ -27,15 +27,13 @@ public sealed partial class UISetting : UIPanel
 
     public void Logout() => Logout("System/Account_logout", "System/Account_LogoutSuccess", isServerLogout: true);
 
-    // TODO(profile): Panel<UIInputField>().OpenPanel(AccountDelete, LogoutAfterDeletion)
-    public void AccountDelete() => UIManager.getInstance.AddPanel(eUIOverlay.InputField);
+    public void AccountDelete() => Panel<UIInputField>().OpenPanel(UIInputField.eInputField.AccountDelete, LogoutAfterDeletion);
 
     public void LogoutAfterDeletion() => Logout("System/Account_Delete", "System/Account_DeleteSuccess", isServerLogout: false);
 
     public void OpenNotice() => UIManager.getInstance.AddPanel(eUILobby.NoticeBox);
 
-    // TODO(profile): Panel<UIInputField>().OpenPanel(Coupon, null)
-    public void OpenCoupon() => UIManager.getInstance.AddPanel(eUIOverlay.InputField);
+    public void OpenCoupon() => Panel<UIInputField>().OpenPanel(UIInputField.eInputField.Coupon, null);
 
     public void OpenELUA() => Utilities.OpenURL(popup: false, AppLinks.Current.Terms);
 
