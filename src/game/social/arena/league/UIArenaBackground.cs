@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Fangfield.Game;
+
+/// <summary>Lies under the league's screens and counts the season down; at its end it sends the player home.</summary>
+[Panel(eUIArena.ArenaBackground, LobbyBar = eHideType.Show)]
+public sealed class UIArenaBackground : ArenaPanel
+{
+    private Label _SeasonTimerText = null!;
+
+    public static string GetSeasonTime(TimeSpan span) => $" {span.Days} : {span.Hours:00} : {span.Minutes:00} : {span.Seconds:00}";
+
+    protected override IUiPart Build() =>
+        Kit.Stack(Grounds(), Kit.Chip(Kit.Icon("icon_clock", 44f), (_SeasonTimerText = Kit.Label(TextSize.Small)).Wide(520f)).At(Anchor.Top, 0f, -Theme.TopBarHeight));
+
+    protected override void OnEnable()
+    {
+        _SeasonTimerText.Text = "";
+        if (Ranks._Season != 0)
+            StartRoutine(CountDown());
+    }
+
+    private static string Written(DateTime date) => date.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
+
+    private IEnumerator CountDown()
+    {
+        TimeSpan left;
+        do
+        {
+            left = Ranks._RankEndDate - ServerManager.getInstance._DateTimeNow;
+            _SeasonTimerText.Text = Translation.Get("System/PVP_TimeRemain") + GetSeasonTime(left < TimeSpan.Zero ? TimeSpan.Zero : left);
+
+            // Also keeps the way home out of the panel change that is showing this screen.
+            yield return null;
+        } while (left >= TimeSpan.Zero);
+
+        Panels.ChangePanel(eUILobby.Home);
+
+        // Going home on a new day raises the restart notice, whose popup and action must not be replaced.
+        bool mustRestart = DailyTimeManager.getInstance._IsDayChanged;
+        UIFactory.getInstance.CreateConfirm(
+            Translation.Get("System/DailyReset_T"),
+            Translation.Format("System/PVP_SeasonEnd", Written(Ranks._RankStartDate), Written(Ranks._RankEndDate)),
+            mustRestart ? GameManager.getInstance.ToSplash : null);
+    }
+}
