@@ -32,19 +32,25 @@ public sealed partial class ServerApi
         Call<JsonElement>(request, (code, _) => onComplete?.Invoke(code), reply => reply, apply);
 
     /// <summary>An endpoint that reports a value, read after <paramref name="apply"/> and only if someone listens.</summary>
+    /// <param name="usualRefusal">A code that is an ordinary answer: it is reported, but not raised as a failure.</param>
     private void Call<T>(
         HttpRequest request,
         Action<int, T?>? onComplete,
         Func<JsonElement, T> read,
-        Action<JsonElement>? apply = null
+        Action<JsonElement>? apply = null,
+        int? usualRefusal = null
     )
     {
         Tasks.Forget(Run());
 
         async Task Run()
         {
-            var value = await Exchange(request, Accept, code => onComplete?.Invoke(code, default));
-            onComplete?.Invoke(0, value);
+            try
+            {
+                var value = await Exchange(request, Accept, code => onComplete?.Invoke(code, default));
+                onComplete?.Invoke(0, value);
+            }
+            catch (QenApiException refusal) when (refusal.ResultCode == usualRefusal) { }
         }
 
         T? Accept(JsonElement reply)

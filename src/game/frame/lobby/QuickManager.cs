@@ -107,6 +107,7 @@ public sealed class QuickManager : Singleton<QuickManager>
     private static void OpenBattleRewards()
     {
         RankManager.getInstance.ArenaUIOpenPanel();
-        // TODO(arena): when RankManager.GetDateState() is InSeason, Panel<UIBattleReward>().OpenPanel();
+        if (UIManager.getInstance._PanelIdx == eUIArena.ArenaMain)
+            Panel<UIBattleReward>().OpenPanel();
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class UIFactory
             CreateInfo(Translation.Get($"Mode/{mode}"), Translation.Get($"readme/{mode}_readme"));
     }
 
-    private static string ArenaRules() =>
+    public static string ArenaRules() =>
         Translation.Format(
             "readme/PVP_readme",
             DataManager.getInstance._GlobalConfig.PVP_Season_Interval,

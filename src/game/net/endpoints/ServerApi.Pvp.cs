@@ -73,7 +73,8 @@ public sealed partial class ServerApi
                 SetAssetValues(Ranks, reply.Optional("Pvp"));
                 Inbox.FetchInboxes();
                 GetSeason();
-            }
+            },
+            usualRefusal: QenErrorCode.EC_PVP_ALREADY_CALCULATE_BEFORE_SEASON
         );
 
     public void ReceivePvpReward(Action<int>? OnComplete = null) =>

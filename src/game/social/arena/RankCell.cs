@@ -3,8 +3,13 @@ namespace Fangfield.Game;
 /// <summary>What every list of the arena says about a player. Each kind of cell arranges these parts its own way.</summary>
 public abstract class RankCell : Widget
 {
-    protected const float LineHeight = 132f;
+    /// <summary>Makes the player's own row stand out from the others.</summary>
+    public static readonly PlateStyle OwnStyle = Surface.Inset with { Top = Tone.Main.Light(), Bottom = Tone.Main.Light() };
 
+    protected const float LineHeight = 132f;
+    protected const float DuelLineHeight = 160f;
+
+    private const float ActionWidth = 220f;
     private const int MedalRanks = 3;
     private const int PlainWarrior = UnitIndex.FirstUnit;
 
@@ -49,14 +54,16 @@ public abstract class RankCell : Widget
         };
     }
 
-    /// <summary>The player's own row stands out from the others.</summary>
-    protected static PlateStyle StyleOf(RankData row) =>
-        row.Guid == ServerManager.getInstance._GUID ? Surface.Inset with { Top = Tone.Main.Light(), Bottom = Tone.Main.Light() } : Surface.Inset;
+    protected static PlateStyle StyleOf(RankData row) => row.Guid == ServerManager.getInstance._GUID ? OwnStyle : Surface.Inset;
 
-    /// <summary>The usual arrangement: rank, hero and name, then whatever the list adds.</summary>
-    protected UiNode Line(params IEnumerable<IUiPart> trailing) =>
-        Kit.Row(12f, [Medal(), Avatar(), Kit.Column(2f, NameLabel().AlignedTo(Anchor.Left), Kit.Row(0f, Power()).Justified(0f)).Justified(0.5f).Growing(), .. trailing])
-            .Padded(14f, 8f);
+    protected static Button AttackButton(Tone tone, string term, Action onClick) => Kit.Button(tone, onClick, Kit.Label(term: term)).Sized(ActionWidth, 112f);
+
+    /// <summary>The usual arrangement: rank, hero, name and power, then whatever the list adds.</summary>
+    protected UiNode Line(params IEnumerable<IUiPart> trailing) => Line(Kit.Row(0f, Power()), trailing);
+
+    /// <summary>The trophies go under the name, to leave room for a button.</summary>
+    protected UiNode DuelLine(params IEnumerable<IUiPart> action) =>
+        Line(Kit.Row(22f, Kit.Amount(Kit.Icon("reward_trophy", 42f), _PlayerTrophy = Kit.Body(TextSize.Small)), Power()), [Kit.Stack(action).Wide(ActionWidth)]);
 
     protected UiNode Medal(float size = 92f) => Kit.Stack(_RankIcon = Kit.Image(), _RankNumber = Kit.Label()).Sized(size);
 
@@ -72,6 +79,12 @@ public abstract class RankCell : Widget
     protected UiNode Power() => Kit.Amount(Kit.Icon("icon_swords", 42f), _PlayerPower = Kit.Body(TextSize.Small));
 
     protected Plate Trophies() => Kit.Chip(Kit.Icon("reward_trophy", 52f), (_PlayerTrophy = Kit.Label()).Wide(96f));
+
+    private UiNode Line(UiNode figures, IEnumerable<IUiPart> trailing)
+    {
+        var text = Kit.Column(2f, NameLabel().AlignedTo(Anchor.Left), figures.Justified(0f)).Justified(0.5f).Inset(8f, 0f, 0f, 0f);
+        return Kit.Row(12f, [Medal(), Avatar(), text.Growing(), .. trailing]).Padded(14f, 8f);
+    }
 
     private void ShowDefense(int level, int hero)
     {

@@ -3,10 +3,11 @@ namespace Fangfield.Game;
 // The rules and pictures that several arena screens share.
 public sealed partial class RankManager
 {
+    public const int TierCount = (int)eTier.Diamond;
+
     private const eTier LastTwoStepTier = eTier.Bronze;
     private const float Percent = 0.01f;
 
-    // TODO(arena): draw these sprites and the seven "tier_<n>".
     private static readonly string[] RankIcons = ["rank_1", "rank_2", "rank_3", "rank_other"];
     private static readonly string[] ResultIcons = ["result_attack_lost", "result_attack_won", "result_defence_lost", "result_defence_won"];
 
@@ -24,36 +25,16 @@ public sealed partial class RankManager
     }
 
     /// <summary>Whether the tokens have reached the next unclaimed step of a line that the player may claim.</summary>
-    public bool IsBattleReward()
-    {
-        if (!_IsJoinedSeason || GetDateState() != eSeasonState.InSeason)
-            return false;
+    public bool IsBattleReward() =>
+        _IsJoinedSeason && GetDateState() == eSeasonState.InSeason && GetTrack().Exists(step => step.CanClaim(isVipLine: false) || step.CanClaim(isVipLine: true));
 
-        var track = DataManager.getInstance._BattleRewardData;
-        var tokensNeeded = 0;
-        for (var step = 1; track.TryGetValue(BattleRewardData.GetKey(_Season, step), out var row); step++)
-        {
-            tokensNeeded += row.Wins;
-            if (Token < tokensNeeded)
-                return false;
-            if (step == BattleRewardNormal + 1 || (step == BattleRewardVip + 1 && PlayerManager.getInstance._IsVip))
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>The tokens gathered towards the next step of the reward track, and those it needs; both 0 past the last.</summary>
-    public (int Gathered, int Needed) TokensTowardsNextReward()
+    public List<TrackStep> GetTrack()
     {
-        var track = DataManager.getInstance._BattleRewardData;
-        var tokens = Token;
-        for (var step = 1; track.TryGetValue(BattleRewardData.GetKey(_Season, step), out var row); step++)
-        {
-            if (tokens < row.Wins)
-                return (tokens, row.Wins);
-            tokens -= row.Wins;
-        }
-        return default;
+        List<TrackStep> steps = [];
+        int tokens = 0;
+        while (DataManager.getInstance._BattleRewardData.TryGetValue(BattleRewardData.GetKey(_Season, steps.Count + 1), out var row))
+            steps.Add(new TrackStep(steps.Count + 1, tokens += row.Wins, row));
+        return steps;
     }
 
     /// <summary>The zone of a row of <see cref="_Ranks"/>.</summary>
@@ -74,9 +55,13 @@ public sealed partial class RankManager
 
     public Sprite GetTierIcon(int tier) => Sprites.Get($"tier_{Math.Clamp(tier, (int)eTier.Stone, (int)eTier.Diamond)}");
 
-    public void ArenaUIOpenPanel()
+    public void ArenaUIOpenPanel() => UIArenaFetch.getInstance.ArenaOpen();
+
+    /// <param name="pvpResultId">The logged battle to avenge, or 0.</param>
+    public void Attack(RankData opponent, int pvpResultId = 0)
     {
-        // TODO(arena): UIArenaFetch.ArenaOpen(), on the parent of panel ArenaMain.
+        SetOppenent(opponent, pvpResultId);
+        ModeManager.getInstance.StartGame(eMode.Mode1, eModeStatus.PVP);
     }
 
     public void OpenBattleRewardVipPanel()

@@ -25,7 +25,6 @@ public sealed class LobbyShots : ScreenShots
         Shoot(game, "gems");
         game.DismissPopups();
 
-        game.ExpectError("tier_"); // TODO(arena): remove once the tier emblems are drawn.
         ShootSequences(game);
         ShootSceneries(game);
     }

@@ -41,6 +41,8 @@ public sealed class RankData
     /// <summary>No player stands behind the row: its legion is one of the game's own.</summary>
     public bool IsDummy => State == DummyState;
 
+    public bool IsPlayer => State == 0;
+
     public void AddTrophy(int amount) => Trophy = Math.Max(0, Trophy + amount);
 
     public Task<LegionData?> GetDummyLegion() =>
