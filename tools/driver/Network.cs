@@ -1,18 +1,26 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Fangfield.Driver;
 
 /// <summary>The line between a driven game and its server, which a test can watch and break.</summary>
 public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
 {
+    /// <summary>What <see cref="RefuseNext"/> makes the game log.</summary>
+    public const string Refusal = "Refused on the line";
+
     private readonly ConcurrentQueue<string> _paths = new();
     private string? _dropping;
+    private string? _refusing;
 
     /// <summary>No request reaches the server.</summary>
     public bool IsDown { get; set; }
 
     /// <summary>The next call whose path contains this is carried out, but its reply is lost once.</summary>
     public void DropNextReply(string pathPart = "") => _dropping = pathPart;
+
+    /// <summary>The next call whose path contains this is answered with a refusal, once, without reaching the server.</summary>
+    public void RefuseNext(string pathPart) => _refusing = pathPart;
 
     public int CountSent(string pathPart) => _paths.Count(path => path.Contains(pathPart, StringComparison.Ordinal));
 
@@ -22,6 +30,11 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
         _paths.Enqueue(path);
         if (IsDown)
             throw new HttpRequestException("The line is down.");
+        if (_refusing is { } refused && path.Contains(refused, StringComparison.Ordinal))
+        {
+            _refusing = null;
+            return new HttpResponseMessage(HttpStatusCode.BadRequest) { Content = new StringContent($$"""{"ResultCode":999,"ErrorMessage":"{{Refusal}}"}""") };
+        }
         var reply = await base.SendAsync(request, cancellationToken);
         if (_dropping is not { } part || !path.Contains(part, StringComparison.Ordinal))
             return reply;

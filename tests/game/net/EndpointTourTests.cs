@@ -31,7 +31,8 @@ public sealed partial class EndpointTourTests : IDisposable
         TourBattles();
         TourSeasonEvent();
         TourGemEvents();
-        // TODO(arena, clans, profile): tour their routes too, then Assert.Empty(EndpointCaller.AllEndpoints.Except(_game.Called)).
+        TourArena();
+        // TODO(clans, profile): tour their routes too, then Assert.Empty(EndpointCaller.AllEndpoints.Except(_game.Called)).
     }
 
     public void Dispose()

@@ -91,7 +91,7 @@ public sealed partial class ServerApi
             reply =>
             {
                 SetAssetValues(Player, reply);
-                Ranks._Player?.OnDefenseInfoChanged?.Invoke(Player.DefenseLevel, Player.DefenseHero);
+                Ranks.SetOwnDefense(Player.DefenseLevel, Player.DefenseHero);
             }
         );
 

@@ -56,7 +56,7 @@ public abstract class RankCell : Widget
 
     protected static PlateStyle StyleOf(RankData row) => row.Guid == ServerManager.getInstance._GUID ? OwnStyle : Surface.Inset;
 
-    protected static Button AttackButton(Tone tone, string term, Action onClick) => Kit.Button(tone, onClick, Kit.Label(term: term)).Sized(ActionWidth, 112f);
+    protected static Button AttackButton(string term, Action onClick) => Kit.ModeButton(eMode.Mode1, eModeStatus.PVP, onClick, term).Sized(ActionWidth, 112f);
 
     /// <summary>The usual arrangement: rank, hero, name and power, then whatever the list adds.</summary>
     protected UiNode Line(params IEnumerable<IUiPart> trailing) => Line(Kit.Row(0f, Power()), trailing);

@@ -100,6 +100,13 @@ public sealed partial class RankManager : SingletonPersistent<RankManager>
 
     public void SetPlayer(RankData player) => _Player = player;
 
+    /// <summary>Carries a newly saved defence into the player's own row and its twin in the ranking.</summary>
+    public void SetOwnDefense(int level, int hero)
+    {
+        _Player?.SetDefense(level, hero);
+        _Ranks.Find(row => row.Guid == _Player?.Guid)?.SetDefense(level, hero);
+    }
+
     public void SetPlayCount(int count) => PlayCount = count;
 
     public void SetOppenent(RankData opponent, int pvpResultId = 0)

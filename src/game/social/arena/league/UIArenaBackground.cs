@@ -36,7 +36,7 @@ public sealed class UIArenaBackground : ArenaPanel
 
         Panels.ChangePanel(eUILobby.Home);
 
-        // Going home on a new day raises the restart notice, whose popup and action must not be replaced.
+        // On a new day this takes the place of the restart notice that going home has just raised.
         bool mustRestart = DailyTimeManager.getInstance._IsDayChanged;
         UIFactory.getInstance.CreateConfirm(
             Translation.Get("System/DailyReset_T"),

@@ -53,7 +53,7 @@ public sealed class UIBattleLogCell : RankCell
                             _TrophyText = Kit.Body()))
                     .Padded(16f, 2f)
                     .Inset(10f, 10f, 10f, 0f),
-                DuelLine(_BattleButton = AttackButton(Tone.Danger, "Arena/Revenge", TakeRevenge)).Tall(LineHeight + 8f)));
+                DuelLine(_BattleButton = AttackButton("Arena/Revenge", TakeRevenge)).Tall(LineHeight + 8f)));
 
     private void TakeRevenge()
     {

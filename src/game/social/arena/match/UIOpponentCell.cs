@@ -17,7 +17,7 @@ public sealed class UIOpponentCell : RankCell
         Kit.Plate(
                 Surface.Inset,
                 DuelLine(
-                    _BattleButton = AttackButton(Tone.Main, "Arena/Attack", () => RankManager.getInstance.Attack(Row!)),
+                    _BattleButton = AttackButton("Arena/Attack", () => RankManager.getInstance.Attack(Row!)),
                     _AlreadyFight = Kit.Column(0f, Kit.Icon("icon_check", 64f), Kit.Body(TextSize.Small, "Arena/Fought")).Justified(0.5f)))
             .Tall(DuelLineHeight);
 }

@@ -45,6 +45,12 @@ public sealed class RankData
 
     public void AddTrophy(int amount) => Trophy = Math.Max(0, Trophy + amount);
 
+    public void SetDefense(int level, int hero)
+    {
+        (DefenseLevel, DefenseHero) = (level, hero);
+        OnDefenseInfoChanged?.Invoke(level, hero);
+    }
+
     public Task<LegionData?> GetDummyLegion() =>
         LegionDataManager.getInstance.GetLegion($"Pvp_{Id % DummyLegionsPerTier + Tier * 100}");
 
@@ -57,8 +63,6 @@ public sealed class RankData
 
         // An empty cell counts as level 1.
         var cells = legion._Legion.Cast<int>().ToList();
-        DefenseLevel = cells.Sum(UnitIndex.Level);
-        DefenseHero = cells.LastOrDefault(index => index >= UnitIndex.FirstHero);
-        OnDefenseInfoChanged?.Invoke(DefenseLevel, DefenseHero);
+        SetDefense(cells.Sum(UnitIndex.Level), cells.LastOrDefault(index => index >= UnitIndex.FirstHero));
     }
 }
