@@ -1,6 +1,6 @@
 using Fangfield.Server;
 
-namespace Fangfield.Playthroughs.Tests;
+namespace Fangfield.Game.Tests;
 
 public sealed class ArenaPlaythrough
 {
@@ -79,7 +79,7 @@ public sealed class ArenaPlaythrough
         game.Tap("Arena/Join");
         game.WaitForLeague();
         Assert.Equal((3, 0), (Ranks._Player!.Tier, Ranks.Token));
-        Assert.Single(InboxManager.getInstance._Inboxes, mail => mail.Title.Contains("ArenaSeason"));
+        Assert.Single(InboxManager.getInstance._Inboxes!, mail => mail.Title.Contains("ArenaSeason"));
 
         game.ReturnToArena(days: 1);
         game.WaitForLeague();

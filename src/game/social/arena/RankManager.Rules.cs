@@ -37,6 +37,16 @@ public sealed partial class RankManager
         return steps;
     }
 
+    /// <summary>The first step not yet reached; the last one when all are.</summary>
+    public TrackStep? GetStepInProgress()
+    {
+        var steps = GetTrack();
+        return steps.Find(step => !step.IsReached) ?? steps.LastOrDefault();
+    }
+
+    public (int Gathered, int Needed) TokensTowardsNextReward() =>
+        GetStepInProgress() is { Row.Wins: var needed } step ? (Math.Clamp(Token - (step.Tokens - needed), 0, needed), needed) : (0, 0);
+
     /// <summary>The zone of a row of <see cref="_Ranks"/>.</summary>
     public eRankZone GetZone(int tier, int rank)
     {

@@ -22,7 +22,7 @@ public sealed class UIOpponentSelect : ArenaPanel
 
     public void OnRankFetched() => NeedFetch |= Ranks._Season != 0;
 
-    public void Refresh() => UIFactory.getInstance.CreateCostConfirm(RefreshPrice, products: null, UICostConfirm.eConfirmType.None, RefreshOpponent);
+    public void Refresh() => UIFactory.getInstance.CreateCostConfirm(RefreshPrice, products: null, PlayerManager.eConfirmType.None, RefreshOpponent);
 
     protected override void OnEnable()
     {

@@ -21,12 +21,10 @@ public sealed class UIBattleRewardPreview : Widget
     public void Refresh()
     {
         var ranks = RankManager.getInstance;
-        var steps = ranks.GetTrack();
-        if ((steps.Find(each => !each.IsReached) ?? steps.LastOrDefault()) is not { } step)
+        if (ranks.GetStepInProgress() is not { } step)
             return;
 
-        int needed = step.Row.Wins;
-        int gathered = Math.Clamp(ranks.Token - (step.Tokens - needed), 0, needed);
+        var (gathered, needed) = ranks.TokensTowardsNextReward();
         _PreviewTitleText.Text = $"{ranks.Token}";
         _PrewiewSlider.Value = (float)gathered / needed;
         _PreviewSliderText.Text = $"{gathered} / {needed} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}";

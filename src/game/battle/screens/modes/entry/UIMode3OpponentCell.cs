@@ -1,7 +1,7 @@
 namespace Fangfield.Game;
 
 /// <summary>A rival tribe, by name and by the face of its best-known fighter.</summary>
-public sealed class UIMode3OpponentCell() : UIOpponentCell(eMode.Mode3)
+public sealed class UIMode3OpponentCell() : UIModeOpponentCell(eMode.Mode3)
 {
     public Image _OpponentImage = null!;
     public Label _OpponentNameText = null!;

@@ -1,7 +1,7 @@
 namespace Fangfield.Game;
 
 /// <summary>A rival pack, shown as the cards of its three heroes.</summary>
-public sealed class UIMode4OpponentCell() : UIOpponentCell(eMode.Mode4)
+public sealed class UIMode4OpponentCell() : UIModeOpponentCell(eMode.Mode4)
 {
     public UILegionCard[] _LegionCardPool = [];
 

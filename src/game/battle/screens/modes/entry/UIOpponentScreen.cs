@@ -3,7 +3,7 @@ namespace Fangfield.Game;
 /// <summary>The entry screen of a mode that offers three opponents and counts the day's wins.</summary>
 /// <param name="lesson">The mode's number among the lessons.</param>
 public abstract class UIOpponentScreen<TCell>(eMode mode, int lesson) : UIModeScreen(mode)
-    where TCell : UIOpponentCell, new()
+    where TCell : UIModeOpponentCell, new()
 {
     public Label _FightText = null!;
     public Label _FightRewardText = null!;
@@ -15,7 +15,7 @@ public abstract class UIOpponentScreen<TCell>(eMode mode, int lesson) : UIModeSc
     /// <summary>The cell that stays in a slot; one that is leaving lies behind it.</summary>
     public TCell CellAt(int slot) => _CellParent[slot].Children[^1].Require<TCell>();
 
-    public int GetEnemyLegion(int index) => Modes.GetOpponents(Mode).ElementAtOrDefault(index) is > 0 and var key ? key : UIOpponentCell.Nobody;
+    public int GetEnemyLegion(int index) => Modes.GetOpponents(Mode).ElementAtOrDefault(index) is > 0 and var key ? key : UIModeOpponentCell.Nobody;
 
     public void RefreshBonusReward()
     {
@@ -32,7 +32,7 @@ public abstract class UIOpponentScreen<TCell>(eMode mode, int lesson) : UIModeSc
             int opponent = GetEnemyLegion(slot);
             if (parent.ChildCount == 0)
                 AddCell(opponent, parent);
-            else if (opponent == UIOpponentCell.Nobody)
+            else if (opponent == UIModeOpponentCell.Nobody)
                 CellAt(slot).SetOpponent(opponent);
             else if (CellAt(slot).Opponent != opponent)
             {

@@ -1,7 +1,7 @@
 namespace Fangfield.Game;
 
 /// <summary>One opponent of the day, with its battle button. A beaten one flies out and its successor flies in.</summary>
-public abstract class UIOpponentCell(eMode mode) : Widget
+public abstract class UIModeOpponentCell(eMode mode) : Widget
 {
     public const int Nobody = -1;
 
