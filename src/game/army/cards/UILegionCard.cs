@@ -10,6 +10,9 @@ public sealed partial class UILegionCard : Widget
 
     private const int LastHeroStep = 9;
 
+    /// <summary>A card in the hand must stay readable while it cannot be played.</summary>
+    private const float HandCoverAlpha = 0.55f;
+
     public LegionCardType _CardType { get; private set; }
     public UnitData _UnitData { get; private set; } = null!;
 
@@ -24,6 +27,7 @@ public sealed partial class UILegionCard : Widget
         _AmountText.SetActive(type == ShopPackage);
         if (IsSliderActive(carry: true, unlock: true))
             SetLevelSlider();
+        _LockedImage.View.Alpha = type == Mode3Card ? HandCoverAlpha : 1f;
         SetAlert(false);
         SetLocked(carry: true, unlock: true, "");
         SetLevelStar();

@@ -49,6 +49,8 @@ public sealed partial class CameraManager
             eCamera.TutorialBattle => Pose.Facing(z: 16.5f, BattleOffset),
             eCamera.Mulligan => Pose.Facing(z: 6, pitch: 50, distance: 36),
             eCamera.Defense => Pose.Facing(z: -1, pitch: 52, distance: 56),
+            // These modes use the field to its near end, which must stay clear of the controls.
+            _ when !BattleManager.HasAssists => Pose.Facing(z: 8, BattleOffset),
             _ => Pose.Facing(Battlefield.Middle.Z, BattleOffset),
         };
 

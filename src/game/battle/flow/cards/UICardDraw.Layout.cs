@@ -23,7 +23,7 @@ public sealed partial class UICardDraw
     protected override IUiPart Build()
     {
         _CardPointSliders = Kit.Repeat(Mode3Manager._MaxCardPoint, _ => Kit.Bar(Tone.Neutral).Growing());
-        _badge = Kit.Stack(Kit.Image("card_meat"), _MeatText = Kit.Label(TextSize.Heading)).Sized(124f);
+        _badge = Kit.Amount(Kit.Icon("card_meat", 100f), _MeatText = Kit.Label(TextSize.Heading).Wide(50f));
         return Kit.Stack(
             _PlayerCardDrawTransform = PlayedCards().At(Anchor.Left, 24f, -140f),
             _EnemyCardDrawTransform = PlayedCards().At(Anchor.Right, -24f, 380f),
@@ -31,7 +31,7 @@ public sealed partial class UICardDraw
                     14f,
                     _MulliganGuideText = Kit.Chip(Kit.Label(TextSize.Large, "Mode/Mode3_Mulligan_Guide")),
                     _CardsTransform = Kit.Row(10f).Tall(UILegionCard.UsualSize.Y + RaisedHeight).Named("CardDrawLayout"),
-                    _TimeBar = Kit.Row(10f, [_badge, .. _CardPointSliders]).Wide(820f).Named("TimeBar"),
+                    _TimeBar = Kit.Row(10f, [_badge, .. _CardPointSliders]).Wide(760f).Named("TimeBar"),
                     _MulliganConfirmButton = Kit.Button(Tone.Go, "System/Confirm", ConfirmMulligan).Named("KeepCards"))
                 .Padded(16f, 0f, 16f, 30f)
                 .FullWidth()

@@ -35,7 +35,11 @@ public sealed class UIMode2OpponentCell : Widget
         _LockText.Text = Translation.Format("Mode/Mode2_UnlockMsg", _Index);
     }
 
-    public void SetLock(bool islock) => _LockContent.SetActive(islock);
+    public void SetLock(bool islock)
+    {
+        _LockContent.SetActive(islock);
+        _BattleButton.View.Alpha = islock ? 0f : 1f;
+    }
 
     protected override IUiPart Build() =>
         Kit.Plate(
@@ -52,7 +56,10 @@ public sealed class UIMode2OpponentCell : Widget
                     _StepRewardCell = Kit.Make<UIRewardCell>(),
                     _BattleButton = Kit.ModeButton(eMode.Mode2, eModeStatus.PVE, Battle).Wide(270f))
                 .Padded(24f, 12f, 24f, 22f),
-            _LockContent = Kit.Plate(Surface.Chip with { Radius = Theme.Radius }, Kit.Column(4f, Kit.Icon("icon_lock", 100f), _LockText = Kit.Label()).Justified(0.5f).Padded(30f, 0f)).Blocking());
+            _LockContent = Kit.Plate(
+                    Surface.Chip with { Radius = Theme.Radius },
+                    Kit.Column(4f, Kit.Icon("icon_lock", 90f), _LockText = Kit.Label(TextSize.Small).Wrapping()).Wide(270f).At(Anchor.Right, -24f))
+                .Blocking());
 
     private void Battle()
     {
