@@ -11,7 +11,7 @@ public sealed class ArenaPlaythrough
     {
         using var game = GameDriver.InLobby(stage: 40);
         game.JoinArena();
-        Assert.Equal(Ranks.LeagueMemberCount, Ranks._Player!.RankNo);
+        Assert.Equal((Ranks.LeagueMemberCount, 0), (Ranks._Ranks.Count, Ranks._Player!.Trophy));
 
         game.Tap("Defense");
         game.WaitForLegions();

@@ -37,7 +37,7 @@ public sealed class UIRankResult : ArenaPanel
             Kit.Column(
                     60f,
                     Kit.Stack(_RankResultTitle).PoppingIn(),
-                    Kit.Stack(_rays = Kit.Rays(1000f), (_TierIcon = Kit.Image()).Sized(520f).PoppingIn(0.1f)),
+                    Kit.Stack(_rays = Kit.Rays(760f), (_TierIcon = Kit.Image()).Sized(520f).PoppingIn(0.1f)),
                     _TierText = Kit.Label(TextSize.Title),
                     Kit.Chip(Kit.Icon("icon_mail", 64f), Kit.Label(term: "Arena/RewardMailed")),
                     _RankResultButton = Kit.Button(Tone.Go, "System/Confirm"))

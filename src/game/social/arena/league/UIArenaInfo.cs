@@ -33,7 +33,7 @@ public sealed class UIArenaInfo : ArenaPanel
     {
         _pages =
         [
-            Kit.Scroll(Kit.Column(0f, _InfoText = Kit.Paragraph(size: TextSize.Small).AlignedTo(Anchor.TopLeft))),
+            Kit.Scroll(Kit.Column(0f, _InfoText = Kit.Paragraph().AlignedTo(Anchor.TopLeft))),
             Kit.Scroll(_RewardParent = Kit.Column(10f)),
         ];
         return Kit.Popup(

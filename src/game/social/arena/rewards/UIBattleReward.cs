@@ -68,7 +68,7 @@ public sealed class UIBattleReward : ArenaPanel
                         .Growing()),
                 Kit.Plate(
                         Surface.Sheet,
-                        Kit.Row(0f, Kit.Plate(Surface.Inset).Growing(), Kit.Plate(Surface.Wash(Tone.Magic)).Faded(0.45f).Growing()),
+                        Kit.Row(12f, Kit.Plate(Surface.Inset).FullHeight().Growing(), Kit.Plate(Surface.Wash(Tone.Magic)).Faded(0.45f).FullHeight().Growing()).Floating().Inset(18f, 18f, 18f, 26f),
                         _ScrollRect = Kit.Scroll(_StepParent = Kit.Column(0f)),
                         _OffSeasonObj = Kit.EmptyNotice("System/PVP_Preparing"))
                     .Padded(18f, 18f, 18f, 26f)

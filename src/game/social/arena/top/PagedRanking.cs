@@ -30,7 +30,7 @@ public sealed class PagedRanking(int pageSize, UIProfile.eProfileType origin, pa
             Kit.Scroll(Kit.Column(12f, stands, _list = Kit.Column(10f), _more = Kit.Button(Tone.Neutral, "Arena/More", ShowMore).Tall(110f))).Carrying(Scroll),
             _empty = Kit.EmptyNotice("Arena/NoRanking"));
 
-        static UiNode Stand(UITopRankingCell cell) => Kit.Stack(cell).Growing();
+        static UiNode Stand(UITopRankingCell cell) => Kit.Stack(cell.At(Anchor.Bottom).FullWidth()).FullHeight().Growing();
     }
 
     private void ShowMore()
