@@ -35,7 +35,7 @@ public sealed class ArenaPlaythrough
         game.Tap("ArenaBattle");
         game.WaitUntil(() => game.Sees("Fought"));
         Assert.False(game.CanTap("Arena/NewList"));
-        game.Back();
+        game.Tap("Close");
 
         game.Tap("BattleReward");
         var firstStep = game.WaitFor<UIBattleReward>()._StepParent[0];
@@ -43,8 +43,7 @@ public sealed class ArenaPlaythrough
         game.WaitFor<UISubContentExplain>();
         game.Back();
         game.Tap(firstStep.FindActive("Normal")!.GetInChildren<UIRewardCell>()!);
-        game.WaitFor<UIItemGet>();
-        game.Back();
+        game.Tap("System/Confirm");
         game.Tap("Back");
         game.WaitForLeague();
         Assert.Equal((1, 0, false), (Ranks.BattleRewardNormal, Ranks.BattleRewardVip, Ranks.IsBattleReward()));
