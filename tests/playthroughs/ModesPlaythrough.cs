@@ -160,6 +160,10 @@ public sealed class ModesPlaythrough
         game.Back();
         game.Back();
         Assert.Equal(eUIMode.Mode, game.CurrentPanel);
+
+        UIManager.getInstance.AddPanel(eUILobby.Box);
+        game.Back();
+        Assert.Equal((int)UILobbyBar.eLobby.Mode, UIManager.getInstance.GetLobbyBar()._SelectLobby);
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public sealed partial class UIManager : Singleton<UIManager>
             return;
         MakeCurrent(_BeforeAddedPanelIdx[^1]);
         _BeforeAddedPanelIdx.RemoveAt(_BeforeAddedPanelCount - 1);
+        SelectTab(_PanelIdx);
     }
 
     public void ReturnUntilAddedPanel(int number)
