@@ -82,16 +82,10 @@ public sealed class LobbyStartFlow : Component
         if (!season.IsEvent() || !season.IsAttendLife())
             return false;
 
-        // TODO(season-event): Panel<UISeasonEventAttendLife>().OpenPanel(), and its refresh after ItemGet below.
-        Panels.AddPanel(eUILobby.EventSeasonAtttendLife);
+        var calendar = Panel<UISeasonEventAttendLife>();
+        calendar.OpenPanel();
         int today = season.GetToday();
-        ServerManager.Api.SetSeasonEventAttendance(today, (code, rewards) =>
-        {
-            if (code != 0)
-                return;
-            Services.Current.Analytics.Design($"SeasonEvent:AttendLife:Day:{today}");
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventAttendLife", rewards!);
-        });
+        season.Attend(today, $"SeasonEvent:AttendLife:Day:{today}", calendar.Refresh);
         return true;
     }
 

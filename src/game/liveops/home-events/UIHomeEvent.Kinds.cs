@@ -10,7 +10,6 @@ public sealed partial class UIHomeEvent
 
     // TODO(attendance): AttendLifeEvent opens with Panel<UIAttendLife>().OpenPanel().
     // TODO(gem-event): DrawEvent and IceBreakEvnet open with Panel<UIDraw>() / Panel<UIIceBreak>().OpenPanel().
-    // TODO(season-event): SeasonEvent opens with Panel<UISeasonEvent>().OpenPanel().
     // TODO(secret-store): SecretStore opens with Panel<UISecretStore>().OpenPanel().
     // TODO(missions): Mission opens with Panel<UIMission>().OpenPanel().
     private Kind KindOf(eShopEventType kind) =>
@@ -25,7 +24,7 @@ public sealed partial class UIHomeEvent
                 Alert = eAlertCategory.LobbyBtn_AttendLifeEvent,
                 IsActive = IsAttendanceRunning,
             },
-            eShopEventType.SeasonEvent => new(Tone.Go, "reward_season_event_coin", "Lobby/SeasonEvent", Adding(eUILobby.EventSeason))
+            eShopEventType.SeasonEvent => new(Tone.Go, "reward_season_event_coin", "Lobby/SeasonEvent", () => Panel<UISeasonEvent>().OpenPanel())
             {
                 Alert = eAlertCategory.LobbyBtn_SeasonEvent,
                 IsActive = () => EventSeasonManager.getInstance.IsUseShop(),

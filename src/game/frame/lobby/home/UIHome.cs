@@ -112,7 +112,8 @@ public sealed partial class UIHome : UIPanel
         }
         season.EventFetch(() =>
         {
-            // TODO(season-event): Panel<UISeasonEvent>().Initialize(); Panel<UISeasonEventAttendLife>().Initialize();
+            Panel<UISeasonEvent>().Initialize();
+            Panel<UISeasonEventAttendLife>().Initialize();
             _SeasonEvent.Check();
         });
     }

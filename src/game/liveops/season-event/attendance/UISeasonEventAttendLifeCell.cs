@@ -1,0 +1,81 @@
+namespace Fangfield.Game;
+
+/// <summary>One day of the season's calendar. A missed day can be made up with a video.</summary>
+public sealed class UISeasonEventAttendLifeCell : Widget
+{
+    private const int RareDayInterval = 5;
+    private const float RewardSize = 115f;
+
+    public Button _AdsObject = null!;
+    public Label _DayNumberText = null!;
+
+    private Plate _background = null!;
+    private Label _dayTitle = null!;
+    private UiNode _RewardCellParent = null!;
+    private UIRewardCell[] _RewardCellPool = [];
+    private Plate _receivedMark = null!;
+    private Plate _todayRing = null!;
+
+    public enum eState
+    {
+        Ready,
+        Ads,
+        Recived,
+    }
+
+    public int _Day { get; private set; }
+    public bool _Rare => _Day % RareDayInterval == 0;
+
+    private static EventSeasonManager Season => EventSeasonManager.getInstance;
+
+    public eState GetState() =>
+        Season.MySeasonAttendances.AttendDayList.Contains(_Day) ? eState.Recived
+        : Season.GetToday() >= _Day ? eState.Ads
+        : eState.Ready;
+
+    public void SetAttendLife(EventSeasonAttendance row)
+    {
+        _Day = row.Day;
+        var date = Season.Season!.StartDate.AddDays(_Day - 1);
+        _DayNumberText.Text = $"{date.Month:00}/{date.Day:00}";
+        _background.Style = Surface.Card(_Rare ? Tone.Main : Tone.Go);
+        foreach (var (cell, reward) in _RewardCellPool.Zip([row.Reward_0, row.Reward_1]))
+        {
+            cell.SetReward(reward, RewardSize);
+            cell.SetBackgroundType(_Rare ? 2 : 0);
+        }
+        RefreshState();
+        Node.SetActive(row.Status == 1);
+    }
+
+    public void RefreshState()
+    {
+        var state = GetState();
+        _dayTitle.Text = Translation.Format("Season/Day", _Day);
+        _AdsObject.SetActive(state == eState.Ads);
+        _RewardCellParent.Alpha = state == eState.Ads ? 0.5f : 1f;
+        _receivedMark.SetActive(state == eState.Recived);
+        _todayRing.SetActive(_Day == Season.GetToday());
+    }
+
+    public void AdsButton()
+    {
+        if (SeasonPanel.CanAct())
+            SDKManager.getInstance.ShowVideo(() => Season.Attend(_Day, $"SeasonEvent:AttendLife:Ads:Day:{_Day}", RefreshState));
+    }
+
+    protected override IUiPart Build() =>
+        Kit.Stack(
+            _background = Kit.Plate(
+                    Surface.Card(Tone.Go),
+                    Kit.Column(
+                        4f,
+                        Kit.Row(8f, _dayTitle = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(), _DayNumberText = Kit.Body(TextSize.Tiny).Tinted(Theme.Ink)).Padded(8f, 0f).Tall(48f),
+                        _RewardCellParent = Kit.Row(6f, _RewardCellPool = Kit.Repeat(2, _ => Kit.Make<UIRewardCell>()))))
+                .Padded(12f, 10f, 12f, 16f),
+            _receivedMark = Kit.Plate(Surface.Shade with { Radius = Theme.Radius }, Kit.Icon("icon_check", 130f).At(Anchor.Center, 0f, -18f).PoppingIn()).Floating(),
+            _todayRing = Kit.Plate(Surface.Ring(Tone.Main.Light(), 8f)).Floating(),
+            _AdsObject = Kit.Button(Tone.Magic, AdsButton, Kit.Row(6f, Kit.Icon("icon_video", 44f), Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)))
+                .Sized(216f, 80f)
+                .Floating(Anchor.Center, 0f, -16f));
+}
