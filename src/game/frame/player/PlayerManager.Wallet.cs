@@ -4,7 +4,6 @@ namespace Fangfield.Game;
 
 public sealed partial class PlayerManager
 {
-    private const int GoldSpentQuest = 6;
     private const long LargestPlainAmount = 99_999;
 
     private static readonly string[] AmountSuffixes = ["", "K", "M", "B", "T", "Q", "E"];
@@ -60,7 +59,7 @@ public sealed partial class PlayerManager
         Gold += amount;
         ReportChange(eReward.Gold, amount, GAItemType, GAItemID);
         if (amount < 0)
-            EventSeasonManager.getInstance.UpdateAchievement(GoldSpentQuest, -amount, null);
+            EventSeasonManager.getInstance.UpdateAchievement(SeasonQuest.SpendGold, -amount);
     }
 
     /// <summary>Paid gems count as spent first.</summary>

@@ -44,6 +44,9 @@ public sealed class EventManager : SingletonPersistent<EventManager>
     /// <summary>The broken balls of this board, by the key of their prize.</summary>
     public Dictionary<int, EventGemIceBreak> MyIceBreaks { get; private set; } = [];
 
+    public List<EventGemReward> Prizes => RowsOf(DataManager.getInstance._EventGemRewardData);
+    public List<EventGemBonus> BonusSteps => RowsOf(DataManager.getInstance._EventGemBonusData);
+
     private EventPeriod Period => new(_GemEvent.StartDate, _GemEvent.EndDate);
 
     public void SetMyEvent(EventGem gemEvent) => _GemEvent = gemEvent;
@@ -84,7 +87,6 @@ public sealed class EventManager : SingletonPersistent<EventManager>
             _ => 1,
         };
 
-    // TODO(gem-event): draw the sprites draw_ball_0 to draw_ball_3.
     public Sprite GetDrawIcon(RewardData prize) => Sprites.Get($"draw_ball_{GetDrawColor(prize)}");
 
     public void EventFetch(Action? OnComplete = null) =>
@@ -131,6 +133,9 @@ public sealed class EventManager : SingletonPersistent<EventManager>
                 OnComplete?.Invoke();
             }
         );
+
+    private List<T> RowsOf<T>(IReadOnlyDictionary<int, T> table) =>
+        [.. Enumerable.InfiniteSequence(1, 1).Select(GetGemEventBonusId).TakeWhile(table.ContainsKey).Select(key => table[key])];
 
     private static Action<int, ServerItem?> WhenGranted(Action<ServerItem> take) =>
         (_, rewards) =>

@@ -3,13 +3,11 @@ namespace Fangfield.Game;
 public sealed partial class UIHomeEvent
 {
     private const int AttendanceDays = 14;
-    private const string NewGemEvent = "GemEvent_Tutorial";
     private const string NewSecretStore = "SecretStore_Tutorial";
 
     private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
 
     // TODO(attendance): AttendLifeEvent opens with Panel<UIAttendLife>().OpenPanel().
-    // TODO(gem-event): DrawEvent and IceBreakEvnet open with Panel<UIDraw>() / Panel<UIIceBreak>().OpenPanel().
     // TODO(secret-store): SecretStore opens with Panel<UISecretStore>().OpenPanel().
     // TODO(missions): Mission opens with Panel<UIMission>().OpenPanel().
     private Kind KindOf(eShopEventType kind) =>
@@ -30,9 +28,9 @@ public sealed partial class UIHomeEvent
                 IsActive = () => EventSeasonManager.getInstance.IsUseShop(),
             },
             eShopEventType.DrawEvent =>
-                ForGemEvent(new(Tone.Magic, "home_draw", "Lobby/DrawEvent", Adding(eUILobby.EventDraw)) { Alert = eAlertCategory.LobbyBtn_DrawEvent }, EventManager.eEventType.Draw),
+                ForGemEvent(new(Tone.Magic, "home_draw", "Lobby/DrawEvent", () => Panel<UIDraw>().OpenPanel()) { Alert = eAlertCategory.LobbyBtn_DrawEvent }, EventManager.eEventType.Draw),
             eShopEventType.IceBreakEvnet =>
-                ForGemEvent(new(Tone.Neutral, "home_ice", "Lobby/IceBreakEvent", Adding(eUILobby.EventIceBreak)) { Alert = eAlertCategory.LobbyBtn_IceBreakEvent }, EventManager.eEventType.IceBreak),
+                ForGemEvent(new(Tone.Neutral, "home_ice", "Lobby/IceBreakEvent", () => Panel<UIIceBreak>().OpenPanel()) { Alert = eAlertCategory.LobbyBtn_IceBreakEvent }, EventManager.eEventType.IceBreak),
             eShopEventType.SecretStore => new(Tone.Wood, "reward_mystic_stone", "Lobby/SecretStore", Adding(eUIOverlay.SecretStore))
             {
                 Alert = eAlertCategory.LobbyBtn_SecretStore,
@@ -57,7 +55,7 @@ public sealed partial class UIHomeEvent
     private static Kind ForGemEvent(Kind kind, EventManager.eEventType gemEvent) =>
         kind with
         {
-            Attention = NewGemEvent,
+            Attention = GemEventPanel.NewEventAlert,
             IsActive = () => EventManager.getInstance.IsGemEventActive(gemEvent),
             UnlockStage = () => EventManager.getInstance._GemEventType == (int)gemEvent ? Config.GemEvent_UnlockStage : 0,
         };

@@ -23,7 +23,7 @@ public sealed partial class UIResult
         if (stage == Config.Mode01Hell_UnlockStage)
             Reveal(eUnlockContent.HellMode, "SecretStore_Tutorial");
         if (stage == Config.GemEvent_UnlockStage)
-            Reveal(eUnlockContent.GemEvent, "GemEvent_Tutorial");
+            Reveal(eUnlockContent.GemEvent, GemEventPanel.NewEventAlert);
         if (stage == Config.GrowthAltar_UnlockStage)
             Reveal(eUnlockContent.GrowthAltar, "GrowthAltar_Tutorial");
     }

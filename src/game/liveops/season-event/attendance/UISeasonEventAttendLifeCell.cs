@@ -75,7 +75,8 @@ public sealed class UISeasonEventAttendLifeCell : Widget
                 .Padded(12f, 10f, 12f, 16f),
             _receivedMark = Kit.Plate(Surface.Shade with { Radius = Theme.Radius }, Kit.Icon("icon_check", 130f).At(Anchor.Center, 0f, -18f).PoppingIn()).Floating(),
             _todayRing = Kit.Plate(Surface.Ring(Tone.Main.Light(), 8f)).Floating(),
-            _AdsObject = Kit.Button(Tone.Magic, AdsButton, Kit.Row(6f, Kit.Icon("icon_video", 44f), Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)))
-                .Sized(216f, 80f)
-                .Floating(Anchor.Center, 0f, -16f));
+            _AdsObject = Kit.Button(Tone.Magic, AdsButton, Kit.Row(4f, Kit.Icon("icon_video", 34f), Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)))
+                .Sized(168f, 70f)
+                .Set(view => view.Require<RaisedButton>().Content.Padded(10f, 0f))
+                .Floating(Anchor.TopLeft, -2f, 4f));
 }

@@ -1,0 +1,100 @@
+using Fangfield.Server;
+using DayState = Fangfield.Game.UISeasonEventAttendLifeCell.eState;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class SeasonEventPlaythrough
+{
+    private static EventSeasonManager Season => EventSeasonManager.getInstance;
+
+    [Fact]
+    public void Quests_and_a_missed_day_pay_coins_that_the_market_takes()
+    {
+        using var game = GameDriver.InLobby(stage: 60, new GameSetup { Account = (server, token) => server.Give(token, RewardKind.SeasonEventCoin, 300) });
+        Season.UpdateAchievement(SeasonQuest.KillHeroes, 20);
+        game.Tap("SeasonEvent");
+        var screen = game.WaitFor<UISeasonEvent>();
+        var (heroes, video) = (Quest(SeasonQuest.KillHeroes), Quest(SeasonQuest.WatchVideo));
+        Assert.Equal(0, heroes.Node.SiblingIndex);
+
+        game.Tap(heroes._AchieveButton);
+        game.WaitUntil(() => Season._SeasonEventCoin == 420);
+        Assert.Same(heroes.Node, heroes.Node.Parent!.Children[^1]);
+        game.Tap(video._AdsButton);
+        game.Tap("Collect");
+        game.WaitUntil(() => Season._SeasonEventCoin == 430);
+        Assert.False(video.IsRunning);
+
+        game.Tap("Season/Calendar");
+        var days = game.WaitFor<UISeasonEventAttendLife>()._AttendLifePool;
+        Assert.Equal([DayState.Ads, DayState.Recived, DayState.Ready], days[8..11].Select(day => day.GetState()));
+        game.Tap(days[8]._AdsObject);
+        game.Tap("Collect");
+        game.CollectPrizesOver(eUILobby.EventSeasonAtttendLife);
+        game.WaitUntil(() => Season._SeasonEventCoin == 450);
+        Assert.False(days[8]._AdsObject.IsRunning);
+        game.Tap("Close");
+
+        Assert.True(AlertManager.getInstance.IsAlertCondition(EventSeasonManager.ShopAlert));
+        game.Tap(EventSeasonManager.LOC_SEASON_EVENT_SHOP);
+        Assert.False(AlertManager.getInstance.IsAlertCondition(EventSeasonManager.ShopAlert));
+        var hero = screen._ProductPool[0];
+        game.Tap(hero._PurchaseButton);
+        game.Tap("System/Confirm");
+        game.CollectPrizesOver(eUILobby.EventSeason);
+        Assert.Equal((50, false), (Season._SeasonEventCoin, hero._PurchaseButton.IsInteractable));
+        Assert.NotNull(Panel<UIResources>().GetElementIconTransform(eReward.SeasonEventCoin));
+        game.AssertInStepWithServer();
+
+        game.Tap(EventSeasonManager.LOC_SEASON_EVENT_ACHIEVEMENT);
+        game.Tap(Quest(SeasonQuest.BattleWithUnit)._ChallengeButton);
+        game.WaitFor<UIReady>();
+        game.WaitUntil(() => Panel<UIResources>().GetElementIconTransform(eReward.SeasonEventCoin) is null);
+
+        UISeasonEventAchievementCell Quest(int type) => screen._AchievementPool.Single(cell => cell._AchievementType == type);
+    }
+
+    [Fact]
+    public void Midnight_shows_one_restart_notice_at_the_next_guarded_action_and_the_restart_brings_the_new_day()
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        var (yesterday, stamps) = (Season.GetToday(), PlayerManager.getInstance._AttendLifeCount);
+        game.Tap("SeasonEvent");
+        var video = game.WaitFor<UISeasonEvent>()._AchievementPool.Single(cell => cell._AchievementType == SeasonQuest.WatchVideo);
+
+        game.Skip(DailyTimeManager.GetDailyRemainTime());
+        game.Run(2f);
+        Assert.Equal(eUILobby.EventSeason, game.CurrentPanel);
+        game.Tap(video._AdsButton);
+        game.WaitFor<UIConfirm>();
+        game.Back();
+        Assert.True(game.Sees(Translation.Get("System/DailyReset_Exp")));
+        Assert.Equal(eUIOverlay.Confirm, game.CurrentPanel);
+
+        Restart();
+        Assert.Equal([yesterday, yesterday + 1], Season.MySeasonAttendances.AttendDayList);
+        Assert.Equal(stamps + 1, PlayerManager.getInstance._AttendLifeCount);
+        game.AssertInStepWithServer();
+
+        // At the season's last midnight its screen closes with a notice, and the next season starts afresh.
+        int serial = Season._SeasonSerial;
+        game.Tap("SeasonEvent");
+        game.WaitFor<UISeasonEvent>();
+        game.Skip(Season.Season!.ShopEndDate - ServerManager.getInstance._DateTimeNow + TimeSpan.FromSeconds(1));
+        game.WaitFor<UIConfirm>();
+        Assert.True(game.Sees(Translation.Get(EventSeasonManager.LOC_SEASON_EVENT_OVER)));
+        game.Tap("System/Confirm");
+        game.Tap("TabMode");
+        Restart();
+        Assert.Equal(serial + 1, Season._SeasonSerial);
+        Assert.Equal([1], Season.MySeasonAttendances.AttendDayList);
+
+        void Restart()
+        {
+            game.Tap("System/Confirm");
+            game.WaitUntil(() => !game.IsInGame);
+            game.WaitForGame();
+            game.DismissPopups();
+        }
+    }
+}
