@@ -70,6 +70,6 @@ public sealed partial class CardGetManager : Singleton<CardGetManager>
     {
         InGameManager.getInstance.ModeRefresh();
         Services.Current.Analytics.Design($"Unlock:{mode}:Play", ModeManager.getInstance.Mode1Stage);
-        // TODO(unlock): UnlockManager.getInstance.Unlock(Mode3 or Mode4 as mode says, no units);
+        UnlockManager.getInstance.Unlock(mode == eMode.Mode3 ? UnlockManager.eUnlockContent.Mode3 : UnlockManager.eUnlockContent.Mode4);
     }
 }

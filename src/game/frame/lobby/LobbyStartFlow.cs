@@ -15,7 +15,7 @@ public sealed class LobbyStartFlow : Component
     private static PlayerManager Player => PlayerManager.getInstance;
 
     private static bool IsLessonDue =>
-        TutorialManager.getInstance._IsTutorial
+        TutorialManager.getInstance is { _IsTutorial: true } or { IsStepRunning: true }
         || Player.BasicTutorial < 2
         || (!Player.Mode2TutorialCleared && ModeManager.getInstance.IsMode2Unlocked())
         || (!Player.Mode3TutorialCleared && ModeManager.getInstance.IsMode3Unlocked())

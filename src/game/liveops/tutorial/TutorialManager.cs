@@ -1,33 +1,189 @@
+using static Fangfield.Game.CameraManager;
+
 namespace Fangfield.Game;
 
-// TODO(tutorial): the lessons.
+/// <summary>Leads a newcomer through the first stages, and later introduces each content when it opens.</summary>
 [InScene(GameApp.GameScene)]
 public sealed partial class TutorialManager : Singleton<TutorialManager>
 {
-    public const int HellLesson = 0;
-    public const int ArenaLesson = 1;
-    public const int Mode2Lesson = 2;
-    public const int Mode3Lesson = 3;
-    public const int Mode4Lesson = 4;
+    /// <summary>The numbers by which the server, too, knows the content lessons.</summary>
+    public const int HellLesson = 0,
+        ArenaLesson = 1,
+        Mode2Lesson = 2,
+        Mode3Lesson = 3,
+        Mode4Lesson = 4;
 
+    public const string SkillDirectionKey = "Skill_Direction_Tutorial";
+
+    /// <summary>How far a lesson that gives a reward half-way has come.</summary>
+    private const int Due = 0,
+        Rewarded = 1,
+        Finished = 2;
+
+    /// <summary>What gives the game back as the running step found it, however that step ends.</summary>
+    private readonly UndoList _afterStep = new();
+    private Routine? _TutorialRoutine;
+    private object? _runningStep;
+    private bool _IsTutorialActivated;
+    private bool _IsTutorialInitialized;
+
+    /// <summary>The first run is in charge; many screens hold back while it is.</summary>
     public bool _IsTutorial { get; set; }
-    public int _SkillTutorialClear => 1;
 
-    public void RefreshTutorial() { }
+    public bool IsStepRunning => _TutorialRoutine is { IsDone: false };
+    public int _SkillTutorialClear => Preferences.GetInt(SkillDirectionKey);
 
-    public void TutorialDeactivate() { }
+    private static UIManager Panels => UIManager.getInstance;
+    private static UITutorial Overlay => Panel<UITutorial>();
+    private static UIReady Ready => Panel<UIReady>();
+    private static UIHome Home => Panel<UIHome>();
+    private static UIActiveSummon Summon => Panel<UIBattle>()._Summon;
+    private static BarrackManager Barrack => BarrackManager.getInstance;
+    private static InGameManager InGame => InGameManager.getInstance;
+    private static ModeManager Modes => ModeManager.getInstance;
+    private static PlayerManager Player => PlayerManager.getInstance;
+    private static SoundManager Sound => SoundManager.getInstance;
+    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
+    private static List<UnitCard> Deck => DeckManager.getInstance._UnitDeck;
+    private static int Stage => Modes.Mode1Stage;
+    private static bool IsFirstRun => Stage < Config.TutorialEndStage;
 
-    public void OpenSkillDirectionTutorial(int unitIndex) { }
+    public bool IsMode1HellTutorial() => !Player.Mode1HellTutorialCleared;
 
-    public Routine? StartModeTutorial(int mode, int step = 0) => null;
+    public bool IsArenaTutorial() => !Player.PvpTutorialCleared;
 
-    public bool IsMode1HellTutorial() => !PlayerManager.getInstance.Mode1HellTutorialCleared;
+    public bool IsMode2Tutorial() => !Player.Mode2TutorialCleared;
 
-    public bool IsArenaTutorial() => !PlayerManager.getInstance.PvpTutorialCleared;
+    public bool IsMode3Tutorial() => !Player.Mode3TutorialCleared;
 
-    public bool IsMode2Tutorial() => !PlayerManager.getInstance.Mode2TutorialCleared;
+    public bool IsMode4Tutorial() => !Player.Mode4TutorialCleared;
 
-    public bool IsMode3Tutorial() => !PlayerManager.getInstance.Mode3TutorialCleared;
+    /// <summary>For the home screen and the ready screen, each time they are shown.</summary>
+    public void RefreshTutorial()
+    {
+        if (_IsTutorialInitialized)
+            StartTutorial();
+    }
 
-    public bool IsMode4Tutorial() => !PlayerManager.getInstance.Mode4TutorialCleared;
+    /// <summary>Ends the running step, so that the next screen picks its own.</summary>
+    public void TutorialDeactivate()
+    {
+        _IsTutorialActivated = false;
+        StopStep();
+    }
+
+    /// <returns>The running step, for a caller that waits for it.</returns>
+    public Routine? StartModeTutorial(int mode, int step = 0) =>
+        mode switch
+        {
+            HellLesson => TutorialMode1Hell(step),
+            ArenaLesson => TutorialArena(step),
+            Mode2Lesson => TutorialMode2(step),
+            Mode3Lesson => TutorialMode3(step),
+            Mode4Lesson => TutorialMode4(step),
+            _ => null,
+        } is { } script
+            ? StartOnce((mode, step), ContentLesson(script))
+            : null;
+
+    /// <summary>Explains aiming, if the hero's skill is an aimed one.</summary>
+    public void OpenSkillDirectionTutorial(int unitIndex) =>
+        Panel<UITutorialSequence>().OpenSkillTutorialSequence(unitIndex, () => Preferences.SetInt(SkillDirectionKey, 1));
+
+    protected override void OnStart() => StartRoutine(WaitTilDatasLoaded());
+
+    private static void CheckLobbyFlow()
+    {
+        if (!IsFirstRun)
+            return;
+        Modes.SetMode(eMode.Mode1, eModeStatus.PVE);
+        InGame.EnterReady(eCamera.TutorialInGame);
+    }
+
+    private IEnumerator WaitTilDatasLoaded()
+    {
+        yield return Loaded.Everything;
+        CheckLobbyFlow();
+        yield return null;
+        StartTutorial();
+    }
+
+    private void StartTutorial()
+    {
+        _IsTutorial &= !InGame._IsBattleTool;
+        if (InGame._IsBattleTool || _IsTutorialActivated)
+            return;
+        _IsTutorialInitialized = true;
+        if (!Modes.IsCampaign)
+            return;
+        bool wasFirstRun = _IsTutorial;
+        _IsTutorial = _IsTutorialActivated = IsFirstRun;
+        if (IsFirstRun)
+        {
+            StartFirstRunStep();
+            return;
+        }
+        if (wasFirstRun)
+            InitButtons();
+        if (!Modes.IsHellMode)
+            StartDueLesson();
+    }
+
+    private void StartDueLesson()
+    {
+        bool isOnReady = Panels._PanelIdx == eUIInGame.Ready;
+        if (!isOnReady && Panels._PanelIdx != eUILobby.Home)
+            return;
+        if (Player.BasicTutorial < Finished)
+            StartOnce(nameof(TutorialEnd), TutorialEnd());
+        else if (isOnReady)
+            StartOnce(nameof(TutorialWarnNewUnit), TutorialWarnNewUnit());
+        else if (Player.ShamanRaffleTutorial < Finished && Stage >= Config.ShamanRaffleTutorialStage)
+            StartOnce(nameof(TutorialShamanRaffle), ContentLesson(TutorialShamanRaffle()));
+        else if (IsArenaTutorial() && Modes.IsArenaUnlocked())
+            StartModeTutorial(ArenaLesson);
+        else if (IsMode2Tutorial() && Modes.IsMode2Unlocked() && IsOpenToday(eMode.Mode2))
+            StartModeTutorial(Mode2Lesson);
+        else if (IsMode3Tutorial() && Modes.IsMode3Unlocked() && IsOpenToday(eMode.Mode3))
+            StartModeTutorial(Mode3Lesson);
+        else if (IsMode4Tutorial() && Modes.IsMode4Unlocked() && IsOpenToday(eMode.Mode4))
+            StartModeTutorial(Mode4Lesson);
+        else if (IsMode1HellTutorial() && Modes.IsMode1HellUnlocked())
+            StartModeTutorial(HellLesson);
+
+        static bool IsOpenToday(eMode mode) => Modes.IsScheduleAbleGame(mode, eModeStatus.PVE);
+    }
+
+    /// <summary>A screen that is shown again in the middle of its step does not start that step over.</summary>
+    private Routine? StartOnce(object step, IEnumerator script)
+    {
+        if (IsStepRunning && step.Equals(_runningStep))
+            return _TutorialRoutine;
+        StopStep();
+        _runningStep = step;
+        return _TutorialRoutine = StartRoutine(Run());
+
+        IEnumerator Run()
+        {
+            // Steps are picked while a screen is opening, which is no time to open another.
+            yield return Wait.EndOfFrame;
+            yield return script;
+            CleanUp();
+        }
+    }
+
+    private void StopStep()
+    {
+        if (!IsStepRunning)
+            return;
+        StopRoutine(_TutorialRoutine);
+        CleanUp();
+    }
+
+    private void CleanUp()
+    {
+        Release();
+        CloseOverlay();
+        _afterStep.Undo();
+    }
 }

@@ -75,6 +75,9 @@ public sealed partial class GridBox : Component
         _Collider.Enabled = false;
     }
 
+    /// <summary>A cell that is not shown stays closed.</summary>
+    public void SetTouchable(bool isTouchable) => _Collider.Enabled = isTouchable && _Renderer.Enabled;
+
     public void DisableSprite() => _Renderer.Enabled = _Collider.Enabled = false;
 
     public void Lock()

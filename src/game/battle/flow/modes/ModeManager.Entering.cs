@@ -116,8 +116,14 @@ public sealed partial class ModeManager
         SoundManager.getInstance.PlayBgm(music);
     }
 
-    // TODO(tutorial): TutorialManager.IsMode2Tutorial / IsMode3Tutorial / IsMode4Tutorial for that mode.
-    public static bool IsInLesson(eMode mode) => false;
+    public static bool IsInLesson(eMode mode) =>
+        mode switch
+        {
+            eMode.Mode2 => TutorialManager.getInstance.IsMode2Tutorial(),
+            eMode.Mode3 => TutorialManager.getInstance.IsMode3Tutorial(),
+            eMode.Mode4 => TutorialManager.getInstance.IsMode4Tutorial(),
+            _ => false,
+        };
 
     private static void Warn(string term) => UIFactory.getInstance.CreateWarning(Translation.Get(term));
 }

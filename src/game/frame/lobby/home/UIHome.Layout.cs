@@ -24,6 +24,7 @@ public sealed partial class UIHome
     public RaisedButton _BattleButton = null!;
     public RaisedButton _AllClearedButton = null!;
 
+    public UiNode _SideButtons = null!;
     public UIMail _Mail = null!;
     public UIHomeEvent[] _GemEventPool = [];
     public UIHomeEvent _SeasonEvent = null!;
@@ -41,11 +42,12 @@ public sealed partial class UIHome
             Account().At(Anchor.TopLeft, 20f, -14f),
             Kit.IconButton(Tone.Wood, "icon_gear", OpenSettingPanel, 104f).Named("Settings").At(Anchor.TopRight, -24f, -132f),
             Campaign().At(Anchor.Top, 0f, -190f),
-            LeftShortcuts().At(Anchor.TopLeft, 16f, ColumnsTop),
-            RightShortcuts().At(Anchor.TopRight, -16f, ColumnsTop),
-            HellSwitch().At(Anchor.BottomRight, -40f, FootLine + FootButtonSize + 66f),
+            _SideButtons = Kit.Stack(
+                LeftShortcuts().At(Anchor.TopLeft, 16f, ColumnsTop),
+                RightShortcuts().At(Anchor.TopRight, -16f, ColumnsTop),
+                HellSwitch().At(Anchor.BottomRight, -40f, FootLine + FootButtonSize + 66f),
+                Chest().At(Anchor.BottomRight, -44f, FootLine)),
             (_HomeBox = Kit.Make<UIHomeBox>()).Sized(FootButtonSize).At(Anchor.BottomLeft, 44f, FootLine),
-            Chest().At(Anchor.BottomRight, -44f, FootLine),
             BattleButtons().At(Anchor.Bottom, 0f, FootLine - 6f),
             _Mode1Transition = Kit.Make<CampaignCurtain>().Hidden());
 

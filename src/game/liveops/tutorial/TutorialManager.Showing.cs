@@ -1,0 +1,112 @@
+namespace Fangfield.Game;
+
+// How a step speaks, points and directs the camera.
+public sealed partial class TutorialManager
+{
+    /// <summary>How dark the screen is behind a dialog or round a highlight.</summary>
+    private const float Undimmed = 0f,
+        Veiled = 0.2f,
+        Dimmed = 0.5f,
+        Darkened = 0.8f;
+
+    private const float BreathSeconds = 0.1f;
+    private const float ZoomSeconds = 1f;
+
+    /// <summary>The terms of a run of numbered lines.</summary>
+    private static string[] Lines(string prefix, int count, int first = 0) =>
+        [.. Enumerable.Range(first, count).Select(line => $"Dialog/{prefix}_{line:00}")];
+
+    private static Vector2 OnScreen(Vector3 place) => Camera.Main.WorldToScreen(place);
+
+    /// <summary>Shows the overlay, and leaves the screen beneath it usable.</summary>
+    private static void OpenOverlay()
+    {
+        Panels.AddPanel(eUIOverlay.Tutorial);
+        Overlay._TutorialBackground.SetActive(false);
+    }
+
+    /// <summary>Shows the overlay, which catches every touch beside a lifted control.</summary>
+    private static void Block(float dim = Undimmed)
+    {
+        Panels.AddPanel(eUIOverlay.Tutorial);
+        Overlay._TutorialBackground.Show(dim);
+    }
+
+    private static void CloseOverlay() => Panels.RemovePanel(eUIOverlay.Tutorial);
+
+    /// <summary>The screen stays blocked afterwards.</summary>
+    private static IEnumerator Dialog(string[] keys, float fBackgroundAlpha = Undimmed, Sprite? enemy = null)
+    {
+        Block(fBackgroundAlpha);
+        yield return Overlay._Dialog.Speak(keys, enemy);
+        Block();
+        yield return Wait.RealSeconds(BreathSeconds);
+    }
+
+    /// <summary>Closes the dim layer in on a control, which can be pressed once it has, and points at it.</summary>
+    private IEnumerator HoleHighlight(IUiPart target)
+    {
+        target.View.SetActive(true);
+        Block(Dimmed);
+        Overlay.CanvasOverride(target);
+        var handlers = target.View.GetAllInChildren<PointerHandler>().Where(handler => handler.Enabled).ToList();
+        Action enable = () => handlers.ForEach(handler => handler.Enabled = true);
+        handlers.ForEach(handler => handler.Enabled = false);
+        _afterHold.Add(enable);
+        yield return Overlay._TutorialBackground.CloseIn(target.View.ScreenRect.Center, holeRadius: 0f);
+        enable();
+        ArrowClick(target);
+    }
+
+    /// <summary>Points at the one control that can be pressed, without dimming the rest.</summary>
+    private static void PointOut(IUiPart target)
+    {
+        Block();
+        Overlay.CanvasOverride(target);
+        ArrowClick(target);
+    }
+
+    private static void ArrowClick(IUiPart target) => Overlay._TutorialArrow.ArrowClick(() => target.View.ScreenRect.Center);
+
+    /// <summary>Asks for a card to be dragged between two cells; the others are closed meanwhile.</summary>
+    private void ArrowMove(int fromCell, int toCell, string hint)
+    {
+        var (from, to) = (OnScreen(InGame._PlayerGrid.GetGridPosition(fromCell)), OnScreen(InGame._PlayerGrid.GetGridPosition(toCell)));
+        OpenOverlay();
+        LockGrid(fromCell, toCell);
+        Overlay.ShowHint(hint, above: from.Y > to.Y ? from : to);
+        Overlay._TutorialArrow.ArrowMove(from, to);
+    }
+
+    private static IEnumerator Zoom(CameraPose pose, string sound)
+    {
+        var (camera, from) = (Camera.Main, CameraPose.Of(Camera.Main));
+        Sound.Play(sound);
+        yield return Tweens.To(0f, 1f, ZoomSeconds, t => CameraPose.Between(from, pose, t).ApplyTo(camera)).Eased(Ease.InOutBack).InRealTime().On(camera.Node);
+    }
+
+    /// <summary>Zooms in for the length of a dialog.</summary>
+    private static IEnumerator TalkCloseUp(CameraPose closeUp, IEnumerator talk)
+    {
+        var before = CameraPose.Of(Camera.Main);
+        Block();
+        yield return Zoom(closeUp, SoundEffectConfig.CameraZoomIn);
+        yield return talk;
+        yield return Zoom(before, SoundEffectConfig.CameraZoomOut);
+    }
+
+    /// <summary>Hides those of the parts that are shown, and returns what brings them back.</summary>
+    private Action HideForNow(params IUiPart[] parts)
+    {
+        var shown = parts.Select(part => part.View).Where(view => view.IsActiveSelf).ToList();
+        shown.ForEach(view => view.SetActive(false));
+        _afterStep.Add(Restore);
+        return Restore;
+
+        void Restore()
+        {
+            shown.ForEach(view => view.SetActive(true));
+            shown.Clear();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Fangfield.Game;
+
+/// <summary>A hand that shows a tap or a drag, over and over, until it is hidden.</summary>
+public sealed class TutorialArrow : Widget
+{
+    private const float HandSize = 200f;
+    private const float TapSeconds = 1f;
+    private const float DragSeconds = 2.5f;
+    private const float Hover = 60f;
+
+    /// <summary>Below this height the hand comes from above, so that it stays on the screen.</summary>
+    private const float LowTarget = 340f;
+
+    /// <summary>From the fingertip to the middle of the picture, as a share of its size.</summary>
+    private static readonly Vector2 FromFingertip = new(0.09f, -0.44f);
+
+    private Func<Vector2> _target = () => Screen.Center;
+    private UiNode _tip = null!;
+    private UiNode _wrist = null!;
+    private Image _hand = null!;
+    private Plate _ripple = null!;
+    private float _elapsed;
+
+    /// <summary>Where the player is to press.</summary>
+    public Vector2 Target => _target();
+
+    /// <summary>Where a drag is to end; null for a tap.</summary>
+    public Vector2? DragEnd { get; private set; }
+
+    /// <param name="position">Asked every frame, since controls move while their screens open.</param>
+    public void ArrowClick(Func<Vector2> position) => Show(position, null);
+
+    public void ArrowMove(Vector2 from, Vector2 to) => Show(() => from, to);
+
+    protected override IUiPart Build()
+    {
+        _hand = Kit.Icon("icon_hand", HandSize).Floating(Anchor.Center, FromFingertip.X * HandSize, FromFingertip.Y * HandSize);
+        _ripple = Kit.Plate(Surface.Ring(Color.White, 12f) with { Radius = Theme.Round }).Sized(190f).Floating(Anchor.Center);
+        return _tip = Kit.Stack(_ripple, _wrist = Kit.Stack(_hand)).Sized(0f).At(Anchor.BottomLeft).PoppingIn();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        _elapsed += Time.RealDelta;
+        Pose();
+    }
+
+    private void Show(Func<Vector2> target, Vector2? dragEnd)
+    {
+        (_target, DragEnd, _elapsed) = (target, dragEnd, 0f);
+        Node.SetActive(true);
+        Pose();
+    }
+
+    private void Pose()
+    {
+        var from = Target;
+        float inward = from.X > Screen.Width - HandSize ? -1f : 1f;
+        _wrist.Turned(DragEnd is null && from.Y < LowTarget ? 180f - 25f * inward : 25f * inward);
+        if (DragEnd is { } to)
+        {
+            float seconds = _elapsed % DragSeconds;
+            Place(Vector2.Lerp(from, to, Ease.InOutSine.At(Maths.InverseLerp(0.5f, 1.5f, seconds))), 1f - Maths.InverseLerp(0f, 0.3f, seconds) + Maths.InverseLerp(1.7f, 2.1f, seconds), Maths.InverseLerp(0.3f, 0.9f, seconds));
+            _hand.View.Alpha = Maths.InverseLerp(0f, 0.15f, seconds) - Maths.InverseLerp(2f, 2.3f, seconds);
+            return;
+        }
+        float share = _elapsed / TapSeconds % 1f;
+        Place(from, MathF.Sin(share * MathF.PI), share);
+        _hand.View.Alpha = 1f;
+    }
+
+    private void Place(Vector2 point, float lift, float ripple)
+    {
+        _tip.LocalPosition = point.ToVector3();
+        _hand.Node.LocalPosition = new Vector3(0f, -Hover * lift, 0f);
+        _ripple.Node.LocalScale = new Vector3(Ease.OutCubic.At(ripple));
+        _ripple.View.Alpha = 1f - ripple;
+    }
+}

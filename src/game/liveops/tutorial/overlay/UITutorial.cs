@@ -1,0 +1,70 @@
+namespace Fangfield.Game;
+
+/// <summary>The layer on which lessons dim the screen, speak and point. Closing it takes all of that away.</summary>
+[Panel(eUIOverlay.Tutorial)]
+public sealed class UITutorial : UIPanel
+{
+    /// <summary>From what a hint is about to its lower edge: room for the arrow.</summary>
+    private const float HintClearance = 290f;
+
+    public TutorialDim _TutorialBackground = null!;
+    public TutorialDialog _Dialog = null!;
+    public TutorialArrow _TutorialArrow = null!;
+    public TimelinePlayer _PrologueTimelineDirector = null!;
+    public ChapterCard _ChapterCard = null!;
+    public ChapterCard _BossCard = null!;
+
+    private readonly List<UiNode> _lifted = [];
+    private UiNode _pointers = null!;
+    private Plate _hint = null!;
+    private Label _hintText = null!;
+
+    /// <summary>Lifts a part of another screen above the dim layer, to be seen and pressed.</summary>
+    public void CanvasOverride(IUiPart target)
+    {
+        _lifted.Add(target.View);
+        RefreshLift();
+    }
+
+    public void ShowHint(string term, Vector2 above)
+    {
+        _hintText.Term = term;
+        _hint.At(Anchor.Bottom, 0f, MathF.Min(above.Y + HintClearance, Screen.Height - 2f * Theme.TopBarHeight)).SetActive(true);
+    }
+
+    public void StopPointing()
+    {
+        _lifted.ForEach(view => view.IsLifted = false);
+        _lifted.Clear();
+        _TutorialArrow.SetActive(false);
+        _hint.SetActive(false);
+    }
+
+    protected override IUiPart Build() =>
+        Kit.Stack(
+            _PrologueTimelineDirector = Kit.Make<TimelinePlayer>().Hidden(),
+            _TutorialBackground = Kit.Make<TutorialDim>().Hidden(),
+            _ChapterCard = ChapterCard.Of("Dialog/Chapter1_Done", "Dialog/Chapter1_Name", nameof(Bowman), nameof(Axeman), nameof(Shielder)),
+            _BossCard = ChapterCard.Of("Dialog/Boss_Done", "Dialog/Boss_Name", nameof(Stego)),
+            _Dialog = Kit.Make<TutorialDialog>().Hidden(),
+            _pointers = Kit.Stack(
+                _hint = Kit.Plate(Surface.Sheet, _hintText = Kit.Paragraph(size: TextSize.Large)).Padded(40f, 26f, 40f, 36f).Wide(880f).PoppingIn().Hidden(),
+                _TutorialArrow = Kit.Make<TutorialArrow>().Hidden()));
+
+    protected override void OnLateUpdate() => RefreshLift();
+
+    protected override void OnDisable()
+    {
+        StopPointing();
+        foreach (var part in (Component[])[_PrologueTimelineDirector, _TutorialBackground, _ChapterCard, _BossCard, _Dialog])
+            part.SetActive(false);
+    }
+
+    // What is lifted lies above every panel, so it comes down while a popup or a server call has the screen.
+    private void RefreshLift()
+    {
+        var panels = UIManager.getInstance;
+        _pointers.IsLifted = panels._PanelIdx == eUIOverlay.Tutorial && !panels.GetUIPanel(eUIOverlay.ServerConnecting).IsActive;
+        _lifted.ForEach(view => view.IsLifted = _pointers.IsLifted);
+    }
+}
