@@ -139,7 +139,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         else if (isOnReady)
             StartOnce(nameof(TutorialWarnNewUnit), TutorialWarnNewUnit());
         else if (Player.ShamanRaffleTutorial < Finished && Stage >= Config.ShamanRaffleTutorialStage)
-            StartOnce(nameof(TutorialShamanRaffle), ContentLesson(TutorialShamanRaffle()));
+            StartOnce(nameof(TutorialShamanRaffle), ContentLesson(FromHome(TutorialShamanRaffle())));
         else if (IsArenaTutorial() && Modes.IsArenaUnlocked())
             StartModeTutorial(ArenaLesson);
         else if (IsMode2Tutorial() && Modes.IsMode2Unlocked() && IsOpenToday(eMode.Mode2))

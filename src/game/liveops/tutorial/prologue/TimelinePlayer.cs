@@ -12,13 +12,14 @@ public sealed class TimelinePlayer : Widget
     public Plate Curtain { get; private set; } = null!;
     public UiNode Title { get; private set; } = null!;
     public List<Animator> Actors { get; } = [];
+    public bool IsPlaying => _animator.IsPlaying;
 
     public IEnumerator Play(Timeline timeline)
     {
         Node.SetActive(true);
         timeline.Prepare(this).DefineOn(_animator, nameof(Timeline), timeline.Duration);
         _animator.Play(nameof(Timeline));
-        yield return Wait.While(() => _animator.IsPlaying);
+        yield return Wait.While(() => IsPlaying);
     }
 
     /// <summary>A model that only acts: it has no part in any battle.</summary>
