@@ -17,7 +17,7 @@ public sealed class RoutTimeline : Timeline
         Shot(Duration, CameraPose.Looking(place + new Vector3(2.5f, 5f, -12f), head, 52f));
         script.During(Roar, Roar + 1.3f, share => Camera.Main.Node.Position += new Vector3(MathF.Sin(share * 70f), MathF.Sin(share * 95f), 0f) * 0.25f * MathF.Sin(share * MathF.PI));
         script.At(0.1f, () => Play(SoundEffectConfig.CameraZoomIn));
-        script.At(Roar - 0.6f, () => tyrant.Play("Skill01"));
+        script.At(Roar - 0.6f, () => tyrant.Play("Skill01_start"));
         script.At(Roar, () =>
         {
             SoundManager.getInstance.Play("Tyrano", "skill01");
