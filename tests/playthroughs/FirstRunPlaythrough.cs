@@ -10,29 +10,90 @@ public sealed class FirstRunPlaythrough
     [InlineData(1, true)]
     [InlineData(2, true)]
     [InlineData(3, false)]
+    [InlineData(4, false)]
     public void A_newcomer_who_does_as_he_is_told_wins_every_battle_and_reaches_the_free_lobby(int seed, bool summons)
     {
         using var game = new GameDriver(new GameSetup { Seed = seed });
-        foreach (string caption in (string[])["Terms", "Privacy", "Accept", "Guest", "Yes"])
-            game.Tap(caption);
+        SignUp(game);
         List<string> moves = [];
         var pupil = new Pupil(game) { Summons = summons };
         pupil.BeforeActing = move =>
         {
-            moves.Add(move);
+            moves.Add($"{Stage} {move}");
             Assert.True(move != "result" || BattleManager.getInstance._Victory, $"Stage {Stage} was lost.");
         };
-        var t0 = game.Realm.Clock.GetUtcNow(); string lastm = ""; pupil.BeforeActing += m => { if (m != lastm) File.AppendAllText($"/tmp/tut-log{seed}", $"{(game.Realm.Clock.GetUtcNow() - t0).TotalSeconds:0} s{Stage} {m} alive {Battlefield.getInstance.PlayerUnits.ChildCount}\n"); lastm = m; };//LOG
 
         pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
 
+        string[] lessonsInBattle = ["1 Tut_01_02_00", "2 drag", "3 arrow", "4 drag", "8 Tut_08_01_00", "9 Tut_09_03_00", "10 arrow Skill"];
+        Assert.Empty(lessonsInBattle.Except(moves));
         Assert.Equal((11, "UGGA", 1f), (Stage, ServerManager.getInstance._NickName, Time.Scale));
-        Assert.Equal(["Prol_05", "Tut_01_02_02", "Tut_03_01_01", "Tut_08_01_02", "Tut_09_03_02", "Tut_10_01_00", "Tut_end_03"], moves.Intersect(["Prol_05", "Tut_01_02_02", "Tut_03_01_01", "Tut_08_01_02", "Tut_09_03_02", "Tut_10_01_00", "Tut_end_03"]));
         game.AssertInStepWithServer();
         game.Tap("Back");
         game.DismissPopups();
         Assert.True(game.CanTap("TimeReward"));
         game.Tap("TabUnit");
         game.WaitFor<UILegion>();
+    }
+
+    [Fact]
+    public void Quitting_before_any_step_leads_to_no_dead_end()
+    {
+        using var game = GameDriver.AtStage(0);
+        var pupil = new Pupil(game);
+        HashSet<(int, int, string?)> interrupted = [];
+        bool IsNewStep() => pupil.Intent is { } intent && !intent.EndsWith('1') && interrupted.Add((Stage, DeckManager.getInstance._UnitDeck.Count, intent));
+
+        for (pupil.PlayUntil(IsNewStep); !Pupil.HasHad(Lesson.FirstRunEnd); pupil.PlayUntil(() => IsNewStep() || Pupil.HasHad(Lesson.FirstRunEnd)))
+            game.Restart();
+
+        Assert.Equal(11, Stage);
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
+    public void Every_battle_can_be_lost_at_once_and_a_step_cut_short_leaves_no_hook_behind()
+    {
+        using var game = GameDriver.AtStage(1);
+        var pupil = new Pupil(game);
+        for (int stage = 1; stage <= 10; stage++)
+        {
+            foreach (bool isVictory in (bool[])[false, true])
+            {
+                pupil.PlayUntil(() => BattleManager.getInstance._InBattle);
+                Assert.Equal(stage, Stage);
+                game.Decide(isVictory);
+            }
+        }
+        pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
+
+        var summon = game.StartBattle()._Summon;
+        game.WaitUntil(() => summon._SummonCount > 0);
+        game.Tap(summon);
+        Assert.Equal((0, 1f), (summon._SummonCount, Time.Scale));
+    }
+
+    [Fact]
+    public void After_deleting_an_account_the_new_one_can_make_its_first_merge()
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        game.Tap("Settings");
+        game.Tap("System/Account_Delete");
+        game.WaitFor<UIInputField>();
+        game.Type(UIInputField._AccountDeleteInput.ToUpperInvariant());
+        game.Tap("System/Confirm");
+        game.Tap(game.WaitFor<UIConfirm>().Node.GetInChildren<Button>()!);
+        SignUp(game);
+        Assert.True(SaveFiles.HasKey(DeckManager.DeployedKey));
+
+        new Pupil(game).PlayUntil(() => Stage == 3, seconds: 200f);
+
+        Assert.Equal([100001], DeckManager.getInstance.GetDeployed().Select(card => card.Index));
+    }
+
+    private static void SignUp(GameDriver game)
+    {
+        foreach (string caption in (string[])["Terms", "Privacy", "Accept", "Guest", "Yes"])
+            game.Tap(caption);
     }
 }

@@ -18,6 +18,9 @@ public sealed class Pupil(GameDriver game)
     /// <summary>Told of each thing that he is about to do.</summary>
     public Action<string>? BeforeActing { get; set; }
 
+    /// <summary>The name of what he would do now; null while he has to wait.</summary>
+    public string? Intent => NextMove()?.Name;
+
     private static UITutorial Overlay => Panel<UITutorial>();
 
     public static bool HasHad(Lesson lesson) =>
@@ -65,7 +68,7 @@ public sealed class Pupil(GameDriver game)
         if (arrow is { IsRunning: true, DragEnd: { } end })
             return ("drag", () => game.Drag(arrow.Target, end));
         if (arrow.IsRunning)
-            return ("arrow", () => game.TapAt(arrow.Target));
+            return ($"arrow {Ui.HitTest(arrow.Target)?.GetInParents<PointerHandler>()?.Node.Name}".Trim(), () => game.TapAt(arrow.Target));
         return Panel<UICardDraw>() is { IsShown: true, Cards: [var card, ..] } ? Press("first-card", card) : null;
     }
 

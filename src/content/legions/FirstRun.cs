@@ -27,7 +27,7 @@ public static class FirstRun
                 .Line(6, new(Bowman, 4), 2, 3, 5, 6)
                 .Line(7, new(Catapult, 4), 3, 5),
             // Far back, so that the first summon is charged before they are reached.
-            1 => legion.Line(7, Slinger, 4),
+            1 => legion.Line(5, Slinger, 4),
             2 => legion.Line(2, Axeman, 4),
             3 => legion.Line(3, Bowman, 4).Line(4, Bowman, 4),
             4 => legion.Line(2, Axeman, 3, 5),

@@ -9,7 +9,6 @@ namespace Fangfield.Content;
 public sealed record Family(string Name, int Index, Role Role)
 {
     private const int IndexesPerType = 100000;
-    private const double BossHealth = 1.5;
     private const double BossSize = 1.25;
 
     private static readonly double[] UnitWorths = [1, 1.3, 1.7, 2.2];
@@ -47,6 +46,9 @@ public sealed record Family(string Name, int Index, Role Role)
     public double[] Extras { get; init; } = [];
 
     public Skill[] Skills { get; init; } = [];
+
+    /// <summary>Multiplies <see cref="Health"/> when the hero comes as a boss.</summary>
+    public double BossHealth { get; init; } = 1.5;
 
     /// <summary>Replaces <see cref="Skills"/> when the hero comes as a boss.</summary>
     public Skill[]? BossSkills { get; init; }

@@ -106,7 +106,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator OnReadyScreen(IEnumerator step)
     {
-        if (!Ready.IsShown)
+        if (!Panels.IsAddedPanel(eUIInGame.Ready))
         {
             CheckLobbyFlow();
             InitButtons();

@@ -74,7 +74,7 @@ public sealed partial class TutorialManager
         var (from, to) = (OnScreen(InGame._PlayerGrid.GetGridPosition(fromCell)), OnScreen(InGame._PlayerGrid.GetGridPosition(toCell)));
         OpenOverlay();
         LockGrid(fromCell, toCell);
-        Overlay.ShowHint(hint, above: from.Y > to.Y ? from : to);
+        Overlay.ShowHint(hint, near: from.Y > to.Y ? from : to);
         Overlay._TutorialArrow.ArrowMove(from, to);
     }
 

@@ -9,6 +9,8 @@ public static partial class Roster
         new(nameof(Stego), 210000, Role.Hero)
         {
             Health = 1600,
+            // The first boss must fall to four or five squads, however they stand.
+            BossHealth = 0.8,
             Attack = 85,
             Defense = 10,
             AttackSpeed = 1.1,

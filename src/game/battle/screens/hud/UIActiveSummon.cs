@@ -93,6 +93,7 @@ public sealed class UIActiveSummon : Widget
     private static Node BuildFlag()
     {
         var flag = new Node("SummonFlag", Battlefield.getInstance.Node);
+        flag.SetActive(false);
         flag.Add(new Animator { Model = Models.Get("SummonFlag") });
         flag.Add(new ModelRenderer { Material = Material.Player, CastsShadow = true });
         return flag;

@@ -91,7 +91,7 @@ public sealed partial class TutorialManager
         yield return HoldUntil(() => Panels.GetLobbyBar()._SelectLobby == (int)eLobby.Arena);
         if (ranks._IsJoinedSeason)
             yield break;
-        var join = Panels.GetUIPanel(eUIArena.ArenaReady); // TODO(tutorial): join button
+        var join = Panel<UIArenaReady>()._ButtonObj;
         yield return WhenAloneOn(eUIArena.ArenaReady);
         Block();
         yield return Wait.Seconds(SettleSeconds);

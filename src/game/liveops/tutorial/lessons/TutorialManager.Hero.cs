@@ -12,7 +12,7 @@ public sealed partial class TutorialManager
     private IEnumerator OpenBox(UIBoxSlot slot, string[] lines)
     {
         var box = Panel<UIBox>();
-        if (!Home.IsShown)
+        if (!Panels.IsAddedPanel(eUILobby.Home))
             InGame.BackInGame();
         Sound.PlayBgm(SoundEffectConfig.BgmLobby);
         Block();
@@ -71,7 +71,7 @@ public sealed partial class TutorialManager
             yield break;
         FreezeBattle();
         yield return HoleHighlight(skill);
-        Overlay.ShowHint("Dialog/Hint_HeroSkill", above: skill.View.ScreenRect.Center);
+        Overlay.ShowHint("Dialog/Hint_HeroSkill", near: skill.View.ScreenRect.Center);
         skill.SetTutorialActiveReady();
         Listen(hook => skill._OnActivate = hook, Release);
         yield return HoldUntil(() => !_IsTutorialHold || skill._isDestroyed);
@@ -79,8 +79,8 @@ public sealed partial class TutorialManager
 
     private IEnumerator TutorialEnd()
     {
-        PanelId screen = Ready.IsShown ? eUIInGame.Ready : eUILobby.Home;
-        if (Ready.IsShown)
+        bool wasReadyPanel = Panels.IsAddedPanel(eUIInGame.Ready);
+        if (wasReadyPanel)
             CameraManager.getInstance.SetCamera(CameraManager.eCamera.InGame);
         if (Player.BasicTutorial == Due)
         {
@@ -93,6 +93,6 @@ public sealed partial class TutorialManager
         yield return WaitForTutorialHold();
         AdjustManager.getInstance.TrackEvent(AdjustManager.TUTO_CREATE_NICKNAME);
         TutorialDeactivate();
-        Panels.ChangePanel(screen, force: true);
+        Panels.ChangePanel(wasReadyPanel ? eUIInGame.Ready : eUILobby.Home, force: true);
     }
 }

@@ -129,7 +129,7 @@ public sealed partial class TutorialManager
         Block(Dimmed);
         Overlay.CanvasOverride(hand._CardsTransform);
         Overlay.CanvasOverride(hand._TimeBar);
-        Overlay.ShowHint("Dialog/Hint_CardDraw", above: hand._CardsTransform.ScreenRect.Center);
+        Overlay.ShowHint("Dialog/Hint_CardDraw", near: hand._CardsTransform.ScreenRect.Center);
         yield return HoldFor(hook => hand._OnCardSelected = hook);
     }
 

@@ -63,7 +63,7 @@ public sealed partial class TutorialManager
         yield return WaitForFirstCharge();
         yield return Dialog(Lines("Tut_01_02", 3));
         yield return HoleHighlight(Summon);
-        Overlay.ShowHint("Dialog/Hint_Summon", above: Summon.View.ScreenRect.Center);
+        Overlay.ShowHint("Dialog/Hint_Summon", near: Summon.View.ScreenRect.Center);
         yield return WaitForSummon();
     }
 

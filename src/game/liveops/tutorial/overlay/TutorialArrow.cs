@@ -60,8 +60,9 @@ public sealed class TutorialArrow : Widget
         if (DragEnd is { } to)
         {
             float seconds = _elapsed % DragSeconds;
-            Place(Vector2.Lerp(from, to, Ease.InOutSine.At(Maths.InverseLerp(0.5f, 1.5f, seconds))), 1f - Maths.InverseLerp(0f, 0.3f, seconds) + Maths.InverseLerp(1.7f, 2.1f, seconds), Maths.InverseLerp(0.3f, 0.9f, seconds));
-            _hand.View.Alpha = Maths.InverseLerp(0f, 0.15f, seconds) - Maths.InverseLerp(2f, 2.3f, seconds);
+            float Past(float start, float end) => Maths.InverseLerp(start, end, seconds);
+            Place(Vector2.Lerp(from, to, Ease.InOutSine.At(Past(0.5f, 1.5f))), lift: 1f - Past(0f, 0.3f) + Past(1.7f, 2.1f), ripple: Past(0.3f, 0.9f));
+            _hand.View.Alpha = Past(0f, 0.15f) - Past(2f, 2.3f);
             return;
         }
         float share = _elapsed / TapSeconds % 1f;

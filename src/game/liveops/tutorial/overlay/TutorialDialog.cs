@@ -51,9 +51,8 @@ public sealed class TutorialDialog : Widget
         var enemy = Kit.Plate(Surface.Card(Tone.Danger), Kit.Stack(_EnemyPortrait = Kit.Image()).Inset(Theme.Outline).Clipped()).Sized(492f, 252f);
         _DialogPortraits =
         [
-            Kit.Stack(
-                Kit.Stack(ally).Bobbing(6f).At(Anchor.BottomLeft, -50f, BubbleTop - 170f)),
-            Kit.Stack(enemy.Turned(-3f).At(Anchor.BottomRight, -60f, BubbleTop - 10f)),
+            Kit.Stack(ally).Bobbing(6f).At(Anchor.BottomLeft, 0f, BubbleTop - 170f),
+            enemy.Turned(-3f).At(Anchor.BottomRight, -60f, BubbleTop - 10f).View,
         ];
         _bubble = Kit.Plate(
                 Surface.Sheet with { Radius = 44f },

@@ -4,7 +4,7 @@ namespace Fangfield.Game;
 [Panel(eUIOverlay.Tutorial)]
 public sealed class UITutorial : UIPanel
 {
-    /// <summary>From what a hint is about to its lower edge: room for the arrow.</summary>
+    /// <summary>From what a hint is about to its nearer edge: room for the arrow.</summary>
     private const float HintClearance = 290f;
 
     public TutorialDim _TutorialBackground = null!;
@@ -26,10 +26,14 @@ public sealed class UITutorial : UIPanel
         RefreshLift();
     }
 
-    public void ShowHint(string term, Vector2 above)
+    public void ShowHint(string term, Vector2 near)
     {
         _hintText.Term = term;
-        _hint.At(Anchor.Bottom, 0f, MathF.Min(above.Y + HintClearance, Screen.Height - 2f * Theme.TopBarHeight)).SetActive(true);
+        if (near.Y < Screen.Center.Y)
+            _hint.At(Anchor.Bottom, 0f, near.Y + HintClearance);
+        else
+            _hint.At(Anchor.Top, 0f, near.Y - HintClearance - Screen.Height);
+        _hint.SetActive(true);
     }
 
     public void StopPointing()

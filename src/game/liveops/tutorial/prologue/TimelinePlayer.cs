@@ -47,7 +47,7 @@ public sealed class TimelinePlayer : Widget
             Curtain = Black().Faded(0f),
             Title = Kit.Column(10f, Kit.Label(TextSize.Heading, "Dialog/Chapter1").Tinted(Tone.Main.Light()), Kit.Label(TextSize.Giant, "Dialog/Chapter1_Name"))
                 .Wide(960f)
-                .At(Anchor.Center, 0f, 380f)
+                .At(Anchor.Center, 0f, 590f)
                 .PoppingIn(seconds: 0.5f)
                 .Hidden());
     }

@@ -1,0 +1,78 @@
+using Fangfield.Server;
+using static Fangfield.Game.UnlockManager;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class LessonsPlaythrough
+{
+    [Theory]
+    // TODO(shop): [InlineData(Lesson.Shaman, "Tut_10Summon_08")]
+    [InlineData(Lesson.Arena, "Tut_PVP_04")]
+    [InlineData(Lesson.Mode2, "AutoBattlePopup")]
+    [InlineData(Lesson.Mode3, "first-card")]
+    [InlineData(Lesson.Mode4, "Tut_Mode4_05")]
+    [InlineData(Lesson.Hell, "Mode1Hell_03")]
+    public void A_content_lesson_runs_to_its_end_and_not_again_after_a_restart(Lesson lesson, string landmark)
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [lesson] });
+        List<string> moves = [];
+        var pupil = new Pupil(game) { BeforeActing = moves.Add };
+
+        pupil.PlayUntil(() => Pupil.HasHad(lesson), seconds: 400f);
+        game.Run(1f);
+
+        Assert.Contains(landmark, moves);
+        Assert.True(Time.Scale >= 1f);
+        Assert.False(Panel<UITutorial>().IsShown || Panel<UIBattle>()._PauseButton.Node.IsActive);
+        game.RestartToLobby();
+        Assert.True(Pupil.HasHad(lesson));
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
+    public void Reveals_wait_for_the_reward_popup_and_come_one_at_a_time()
+    {
+        using var game = GameDriver.InLobby();
+        CardGetManager.getInstance.CardGet([new UnitCard(100000, -1)]);
+        UnlockManager.getInstance.Unlock(eUnlockContent.Unit, [130000, 130100]);
+        UnlockManager.getInstance.Unlock(eUnlockContent.Arena);
+        game.Run(3f);
+        Assert.Equal(eUIOverlay.CardGet, game.CurrentPanel);
+
+        foreach (var content in (eUnlockContent[])[eUnlockContent.Unit, eUnlockContent.Arena])
+        {
+            game.Tap("System/Confirm");
+            game.Run(5f);
+            Assert.Equal(content, game.WaitFor<UIUnlock>()._UnlockType);
+        }
+        game.Tap("System/Confirm");
+        game.Run(1f);
+        Assert.Equal(eUILobby.Home, game.CurrentPanel);
+    }
+
+    [Fact]
+    public void A_new_unit_and_aiming_are_each_explained_once()
+    {
+        const int stageBeforeAssassins = 22;
+        using var game = GameDriver.InLobby(stageBeforeAssassins);
+        Preferences.Delete(TutorialManager.IntroKey(stageBeforeAssassins));
+        Preferences.Delete(TutorialManager.SkillDirectionKey);
+        List<string> moves = [];
+        var pupil = new Pupil(game) { BeforeActing = moves.Add };
+        game.GrantCards([220001]);
+
+        game.EnterCampaign();
+        pupil.PlayUntil(() => !TutorialManager.getInstance.IsStepRunning);
+        Assert.Equal(["110000_intro", "TutorialSequence"], moves.Distinct());
+        Assert.Equal(CameraManager.getInstance.GetOrtho(), Camera.Main.FieldOfView, precision: 2);
+
+        game.OpenBarrack();
+        BarrackManager.getInstance.DeployUnitEmptyGrid(DeckManager.getInstance.GetUnitCard(220000, sameLevel: false)!);
+        game.Back();
+        game.Tap("System/Confirm");
+        game.OpenBarrack();
+        game.Back();
+        game.Run(2f);
+        Assert.Equal(eUIInGame.Ready, game.CurrentPanel);
+    }
+}
