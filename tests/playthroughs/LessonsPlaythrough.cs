@@ -17,13 +17,14 @@ public sealed class LessonsPlaythrough
         using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [lesson] });
         List<string> moves = [];
         var pupil = new Pupil(game) { BeforeActing = moves.Add };
+        pupil.BeforeActing += _ => Assert.False(Panel<UIBattle>()._PauseButton.Node.IsActive);
 
         pupil.PlayUntil(() => Pupil.HasHad(lesson), seconds: 400f);
         game.Run(1f);
 
         Assert.Contains(landmark, moves);
         Assert.True(Time.Scale >= 1f);
-        Assert.False(Panel<UITutorial>().IsShown || Panel<UIBattle>()._PauseButton.Node.IsActive);
+        Assert.False(Panel<UITutorial>().IsShown);
         game.RestartToLobby();
         Assert.True(Pupil.HasHad(lesson));
         game.AssertInStepWithServer();

@@ -40,6 +40,7 @@ public sealed partial class GameDriver : IDisposable
     {
         var game = new GameDriver(setup);
         ReturningGuest.Install(game.Realm.Operator, stage, game._setup.PendingLessons);
+        SkipExplanations(stage);
         game._setup.Account?.Invoke(game.Realm.Operator, game.Token);
         game.WaitForGame();
         return game;
@@ -110,6 +111,14 @@ public sealed partial class GameDriver : IDisposable
         Network.Dispose();
         if (_setup.Realm is null)
             Realm.Dispose();
+    }
+
+    /// <summary>Marks as seen the cards that would interrupt the next few stages.</summary>
+    private static void SkipExplanations(int stage)
+    {
+        Preferences.SetInt(TutorialManager.SkillDirectionKey, 1);
+        foreach (int coming in Enumerable.Range(stage, 20))
+            Preferences.SetInt(TutorialManager.IntroKey(coming), 1);
     }
 
     private void Launch()

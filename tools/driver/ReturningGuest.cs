@@ -31,8 +31,6 @@ public static class ReturningGuest
         Services.Current.Identity.SignInAsGuest();
         Preferences.SetString(InitializeManager._PolicyKey, "Y");
         Preferences.SetString(ServerManager._FederationKey, ServerManager._FederationGuest);
-        Preferences.SetInt(TutorialManager.SkillDirectionKey, 1);
-        Preferences.SetInt(TutorialManager.IntroKey(stage), 1);
         string token = Services.Current.Identity.GetToken().Result!;
         if (stage > 0)
             server.Advance(token, stage, pending);

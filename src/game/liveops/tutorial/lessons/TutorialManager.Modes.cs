@@ -104,6 +104,9 @@ public sealed partial class TutorialManager
     private IEnumerator ExplainLinesAndPoints()
     {
         var lines = SceneryManager.getInstance._TouchDowns;
+
+        // This step begins with the battle, and so cuts short the one that would have set the guard.
+        StartRoutine(GuardBattle());
         Block();
         yield return Wait.Seconds(BreathSeconds);
         Panels.ClosePanel(eUIInGame.Battle);
