@@ -16,14 +16,14 @@ public sealed class BattlePlaythrough
     [Fact]
     public void Victories_pay_and_lead_on_and_a_defeat_suggests_where_to_go()
     {
-        using var game = GameDriver.InLobby(12, new() { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 1) });
+        using var game = GameDriver.InLobby(21, new() { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 1) });
         long gold = PlayerManager.getInstance.Gold;
         game.EnterCampaign();
 
         Assert.True(game.Fight()._IsUsedGoldBooster);
         game.CollectResult();
         game.AssertInStepWithServer();
-        Assert.Equal((13, eUIInGame.Ready), (Modes.Mode1Stage, (eUIInGame)game.CurrentPanel.Value));
+        Assert.Equal((22, eUIInGame.Ready), (Modes.Mode1Stage, (eUIInGame)game.CurrentPanel.Value));
         Assert.True(PlayerManager.getInstance.Gold > gold);
 
         game.FightQuickly(isVictory: true);
@@ -42,7 +42,7 @@ public sealed class BattlePlaythrough
 
         gold = PlayerManager.getInstance.Gold;
         game.RestartToLobby();
-        Assert.Equal((14, gold), (Modes.Mode1Stage, PlayerManager.getInstance.Gold));
+        Assert.Equal((23, gold), (Modes.Mode1Stage, PlayerManager.getInstance.Gold));
     }
 
     [Fact]
