@@ -123,8 +123,7 @@ public sealed class GemEventPlaythrough
         // The event ends while a ball breaks: its prize still arrives.
         game.BreakBall(2);
         game.Skip(TimeSpan.FromDays(7));
-        game.CollectPrizesOver(eUILobby.EventIceBreak);
-        game.WaitUntil(() => game.CurrentPanel == eUILobby.Home);
+        game.CollectPrizesOver(eUILobby.Home);
         game.AssertInStepWithServer();
 
         IEnumerable<string> ShownPrizes() => board._BallImage.Select(ball => ball._IceBallReward).Where(cell => cell.IsRunning).Select(cell => $"{cell._Reward}");

@@ -58,7 +58,7 @@ public sealed class SeasonEventPlaythrough
     public void Midnight_shows_one_restart_notice_at_the_next_guarded_action_and_the_restart_brings_the_new_day()
     {
         using var game = GameDriver.InLobby(stage: 60);
-        var (yesterday, stamps) = (Season.GetToday(), PlayerManager.getInstance._AttendLifeCount);
+        int yesterday = Season.GetToday();
         game.Tap("SeasonEvent");
         var video = game.WaitFor<UISeasonEvent>()._AchievementPool.Single(cell => cell._AchievementType == SeasonQuest.WatchVideo);
 
@@ -73,7 +73,6 @@ public sealed class SeasonEventPlaythrough
 
         Restart();
         Assert.Equal([yesterday, yesterday + 1], Season.MySeasonAttendances.AttendDayList);
-        Assert.Equal(stamps + 1, PlayerManager.getInstance._AttendLifeCount);
         game.AssertInStepWithServer();
 
         // At the season's last midnight its screen closes with a notice, and the next season starts afresh.

@@ -21,7 +21,8 @@ public abstract partial class GemEventPanel : UIPanel
     protected abstract EventManager.eEventType Kind { get; }
 
     // A prize that is on its way, or being shown, is handed over before the screen closes.
-    private bool IsAwarding => _IsSequence || UIManager.getInstance.IsCollectPanel() || Panel<UIServerConnecting>().IsShown;
+    private bool IsAwarding => 
+        _IsSequence || UIManager.getInstance.IsCollectPanel() || CardGetManager.getInstance._IsPlayingHeroGetSequence || Panel<UIServerConnecting>().IsShown;
 
     public void OpenPanel() => ShowOnTop();
 

@@ -9,8 +9,4 @@ public static class ArenaTexts
     public static string TierTerm(int tier) => $"System/PVP_Tier_{tier:00}";
 
     public static string League(int tier) => $"{Translation.Get(TierTerm(tier))} {Translation.Get("System/PVP_league")}";
-
-    /// <summary>The hours run past a day.</summary>
-    public static string Countdown(TimeSpan left) =>
-        Translation.Format("Shop/Reset_after", $"{(int)left.TotalHours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
 }

@@ -94,7 +94,7 @@ public sealed partial class BattleManager : Singleton<BattleManager>
 
     public void KillCount() => _KillCount++;
 
-    public void KillMissionEnemy(int missionIndex) => Tally(_KillMission, missionIndex);
+    public void KillMissionEnemy(MissionManager.eMissionType mission) => Tally(_KillMission, (int)mission);
 
     public void KillAchievementEnemy(int missionIndex) => Tally(_KillAchievement, missionIndex);
 

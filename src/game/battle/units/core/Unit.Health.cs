@@ -1,14 +1,13 @@
+using static Fangfield.Game.MissionManager;
+
 namespace Fangfield.Game;
 
 public partial class Unit
 {
-    private const int AnyKillMission = 2005;
-    private const int AnyKillAchievement = 1000;
-    private const int HeroKillAchievement = 1001;
-    private const int HeroKillSeasonQuest = 7;
     private const int LevelStepsThatCount = 10;
 
-    private static readonly (int Family, int Mission)[] FamilyKillMissions = [(100000, 2006), (100100, 2007), (100200, 2008)];
+    private static readonly (int Family, eMissionType Mission)[] FamilyKillMissions =
+        [(100000, eMissionType.Kill_Axeman), (100100, eMissionType.Kill_Bowman), (100200, eMissionType.Kill_Shielder)];
 
     public float _Health { get; set; }
     public bool _isDead { get; protected set; }
@@ -105,17 +104,17 @@ public partial class Unit
             return;
         var battle = BattleManager.getInstance;
         int index = _Data.Index;
-        battle.KillMissionEnemy(AnyKillMission);
+        battle.KillMissionEnemy(eMissionType.Kill_Enemy);
         foreach (var (family, mission) in FamilyKillMissions)
         {
             if (index - family is >= 0 and < LevelStepsThatCount)
                 battle.KillMissionEnemy(mission);
         }
-        battle.KillAchievementEnemy(AnyKillAchievement);
+        battle.KillAchievementEnemy(AchievementIds.EnemiesKilled);
         if (UnitIndex.IsHero(index) || UnitIndex.IsBoss(index) || _Type == eType.Hero)
         {
-            battle.KillAchievementEnemy(HeroKillAchievement);
-            battle.KillSeasonEventEnemy(HeroKillSeasonQuest);
+            battle.KillAchievementEnemy(AchievementIds.HeroesKilled);
+            battle.KillSeasonEventEnemy(SeasonQuest.KillHeroes);
         }
     }
 }

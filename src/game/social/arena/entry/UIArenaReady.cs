@@ -21,7 +21,7 @@ public sealed partial class UIArenaReady : ArenaPanel
         _TimerObj.SetActive(state != eSeasonState.InSeason);
         _ButtonObj.SetActive(state == eSeasonState.InSeason);
         _SeasonTimerText.Text = state == eSeasonState.Ready
-            ? ArenaTexts.Countdown(Ranks._RankStartDate - ServerManager.getInstance._DateTimeNow)
+            ? Countdowns.ResetsIn(Ranks._RankStartDate - ServerManager.getInstance._DateTimeNow)
             : Translation.Get("System/PVP_Preparing");
     }
 

@@ -34,7 +34,7 @@ public sealed class UIOpponentSelect : ArenaPanel
         RefreshModeButton();
     }
 
-    protected override void OnUpdate() => _RemainTimerText.Text = ArenaTexts.Countdown(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnUpdate() => _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
 
     protected override IUiPart Build() =>
         Kit.Popup(

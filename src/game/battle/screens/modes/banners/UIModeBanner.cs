@@ -76,7 +76,7 @@ public abstract partial class UIModeBanner(eMode mode, eModeStatus status = eMod
         var opening = server._DateTimeNow.Date.AddDays(days);
         while (opening - server._DateTimeNow is { Ticks: > 0 } left)
         {
-            _LockHintText.Text = $"{left.Days:00} : {left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}";
+            _LockHintText.Text = Countdowns.WithDays(left);
             yield return null;
         }
         Refresh();

@@ -51,6 +51,6 @@ public abstract class UIModeScreen(eMode mode) : UIPanel
     protected override void OnLateUpdate()
     {
         var left = DailyTimeManager.GetDailyRemainTime();
-        _RemainTimerText.Text = Translation.Format("Shop/Reset_after", $"{left.Hours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
+        _RemainTimerText.Text = Countdowns.ResetsIn(left);
     }
 }
