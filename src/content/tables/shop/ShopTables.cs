@@ -48,7 +48,8 @@ public sealed class ShopTables : ITableSource
             new(600003, "GemHoard", Gems(7000)),
             new(900001, "Vip", Gems(300), VideoSkips(5)),
             new(900003, "EverydayGem", Gems(300)),
-            new(900004, "WeekOfHaste", BoosterMinutes(7 * 24 * 60), GoldBoosters(10)) { Limit = 1 },
+            // Gone before wave survival opens, whose lesson would else be followed by a promotion for it.
+            new(900004, "WeekOfHaste", BoosterMinutes(7 * 24 * 60), GoldBoosters(10)) { Limit = 1, LastStage = Unlocks.WaveSurvival - 1 },
             new(100001, "ChiefsPack", Cards(Roster.Tricera), Gems(500), Gold(10000)) { Limit = 1, Value = 300 },
             new(300001, "VideoSkips", VideoSkips(30)),
             new(400301, "FirstStep", Gems(200), UnitBoxes(2)) { Limit = 1 },
@@ -82,6 +83,9 @@ public sealed class ShopTables : ITableSource
         public int Trigger { get; init; }
         public int Hours { get; init; }
 
+        /// <summary>0 for a product that stays on sale.</summary>
+        public int LastStage { get; init; }
+
         public Row ToRow()
         {
             var row = new Row(
@@ -91,7 +95,7 @@ public sealed class ShopTables : ITableSource
                     LocalTitle = $"Shop/Product_{Name}",
                     LocalDescription = HasDescription ? $"Shop/Product_{Name}_Exp" : "",
                     ValuableKey = Value == 0 ? "" : $"{Value}",
-                    ResetType = Reset, BuyLimit = Limit, StartStage = Trigger, EndTimer = Hours,
+                    ResetType = Reset, BuyLimit = Limit, StartStage = Trigger, EndStage = LastStage, EndTimer = Hours,
                 }
             );
             foreach (var (slot, argument) in Arguments.Index())

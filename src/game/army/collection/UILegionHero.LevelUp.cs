@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 public sealed partial class UILegionHero
@@ -35,7 +33,7 @@ public sealed partial class UILegionHero
     {
         if (_IsSequence || _hotDeal is null)
             return;
-        // TODO(shop): Panel<UIShop>().GetShopContent<UIShopLevelUpDeal>(HotDeal).Select(_hotDeal.ProductId);
+        Panel<UIShop>().GetShopContent<UIShopLevelUpDeal>(UIShop.eShopState.HotDeal).Select(_hotDeal.ProductId);
         QuickManager.getInstance.Quick(QuickManager.QuickType.SHOP_HOTDEAL);
     }
 
@@ -48,7 +46,7 @@ public sealed partial class UILegionHero
         if (left < TimeSpan.Zero)
             ShowHotDeal(null);
         else
-            _HotDealTimerText.Text = left.ToString(@"hh\ \:\ mm\ \:\ ss", CultureInfo.InvariantCulture);
+            _HotDealTimerText.Text = ShopTime.GetHMSTimer(left);
     }
 
     private void SetLevel()
@@ -101,7 +99,8 @@ public sealed partial class UILegionHero
         yield return Wait.Seconds(CheerSeconds);
         EndLevelUpEffect();
         CheckHotDeal();
-        // TODO(shop): if (dealId != 0) UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.ProductUnlockLevelUp, dealId);
+        if (dealId != 0)
+            UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.ProductUnlockLevelUp, dealId);
     }
 
     private void EndLevelUpEffect()

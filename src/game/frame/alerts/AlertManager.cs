@@ -43,6 +43,13 @@ public sealed partial class AlertManager : Singleton<AlertManager>
             Save(_AlertConditions);
     }
 
+    /// <summary>Removes every condition of a name, whatever its detail.</summary>
+    public void RemoveAlertConditions(string name)
+    {
+        if (_AlertConditions.RemoveAll(condition => condition.StartsWith($"{name}_", StringComparison.Ordinal)) > 0)
+            Save(_AlertConditions);
+    }
+
     public void AddAlert(UIAlert alert)
     {
         _Alert.RemoveAll(each => !each.IsAlive);

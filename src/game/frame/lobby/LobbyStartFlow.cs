@@ -109,12 +109,9 @@ public sealed class LobbyStartFlow : Component
         return true;
     }
 
-    // TODO(shop): UIFactory.getInstance.CreateProductPopup(PromotionVipRateOver, 0)
-    private static bool OpenVipOver() => false;
+    private static bool OpenVipOver() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipRateOver);
 
-    // TODO(shop): UIFactory.getInstance.CreateProductPopup(PromotionBattleBooster, 0)
-    private static bool OpenProductBattleBooster() => false;
+    private static bool OpenProductBattleBooster() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionBattleBooster);
 
-    // TODO(shop): UIFactory.getInstance.CreateProductPopup(PromotionStartFlow, 0)
-    private static bool OpenProduct() => false;
+    private static bool OpenProduct() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionStartFlow);
 }

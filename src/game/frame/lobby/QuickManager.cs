@@ -56,7 +56,17 @@ public sealed class QuickManager : Singleton<QuickManager>
             QuickType.INGAME_MODE_4 => () => Enter(eMode.Mode4),
             QuickType.INGAME_MODE_PVP => RankManager.getInstance.ArenaUIOpenPanel,
             QuickType.INGAME_MODE_HELL => () => EnterCampaign(isHell: true),
-            >= QuickType.SHOP_HOTDEAL and <= QuickType.SHOP_GOLD => () => OpenShop(type),
+            QuickType.SHOP_HOTDEAL => ToShop(UIShop.eShopState.HotDeal),
+            QuickType.SHOP_EVENTDEAL => ToShop(UIShop.eShopState.EventDeal),
+            QuickType.SHOP_STEPUP => ToShop(UIShop.eShopState.StepUp),
+            QuickType.SHOP_PACKAGE => ToShop(UIShop.eShopState.Package),
+            QuickType.SHOP_PREMIUMDEAL => ToShop(UIShop.eShopState.PremiumDeal),
+            QuickType.SHOP_RANDOMHERODEAL => ToShop(UIShop.eShopState.RandomHeroDeal),
+            QuickType.SHOP_RANDOMUNITDEAL => ToShop(UIShop.eShopState.RandomUnitDeal),
+            QuickType.SHOP_SHAMAN => ToShop(UIShop.eShopState.Shaman),
+            QuickType.SHOP_VIP => ToShop(UIShop.eShopState.VipDeal),
+            QuickType.SHOP_GEM => ToShop(UIShop.eShopState.GemBundle),
+            QuickType.SHOP_GOLD => ToShop(UIShop.eShopState.GoldBundle),
             QuickType.LOBBY_BOX => () => OpenOver(eUILobby.Home, eUILobby.Box),
             QuickType.LOBBY_TIMEREWARD => () => OpenOver(eUILobby.Home, eUILobby.TimeReward),
             QuickType.LOBBY_MODE3 => () => OpenOver(eUIMode.Mode, eUIMode.Mode3),
@@ -67,6 +77,8 @@ public sealed class QuickManager : Singleton<QuickManager>
             QuickType.CLAN => ClanManager.getInstance.ClanUIOpenPanel,
             _ => null,
         };
+
+    private static Action ToShop(UIShop.eShopState section) => () => Panel<UIShop>().OpenPanel(section);
 
     private static void Enter(eMode mode) => InGameManager.getInstance.ToInGame(mode);
 
@@ -86,9 +98,6 @@ public sealed class QuickManager : Singleton<QuickManager>
         ModeManager.getInstance.SetHellMode(isHell);
         Enter(eMode.Mode1);
     }
-
-    // TODO(shop): Panel<UIShop>().OpenPanel(section): HOTDEAL HotDeal, EVENTDEAL EventDeal, STEPUP StepUp, PACKAGE Package, PREMIUMDEAL PremiumDeal, RANDOMHERODEAL RandomHeroDeal, RANDOMUNITDEAL RandomUnitDeal, SHAMAN Shaman, VIP VipDeal, GEM GemBundle, GOLD GoldBundle.
-    private static void OpenShop(QuickType link) => UIManager.getInstance.ChangePanel(eUIShop.Shop);
 
     private static void OpenLegion(int tab) => Panel<UILegion>().OpenPanel(tab);
 

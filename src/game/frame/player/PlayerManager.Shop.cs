@@ -56,6 +56,8 @@ public sealed partial class PlayerManager
 
     public void SetDailyGemStartDate(DateTime start) => DailyGemStartDate = start;
 
+    public int GetBuyCount(int productId) => MyShopItems.GetValueOrDefault(productId)?.BuyCount ?? 0;
+
     public void SetMyShopItems(Dictionary<int, MyShopItem> items) => MyShopItems = items;
 
     public void SetMyShopSecretItems(Dictionary<int, MyShopSecretItem> items) => MyShopSecretItems = items;

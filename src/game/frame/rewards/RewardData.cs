@@ -24,6 +24,9 @@ public sealed class RewardData
     [JsonInclude]
     public int Index { get; private set; }
 
+    [JsonIgnore]
+    public bool IsCard => Key is >= eReward.UnitCommonCard and <= eReward.UnitCard;
+
     /// <summary>The reward slots of a table row that hold something.</summary>
     public static RewardData[] Filled(params RewardData[] slots) => [.. slots.Where(slot => slot.Key != eReward.None)];
 

@@ -27,7 +27,7 @@ public sealed partial class UIRewardCell : Widget
         _IconImage.Sprite = UIFactory.GetRewardSprite(data.Key);
         AmountText(data.Amount, isBoosted, isAmount);
 
-        bool isCard = data.Key is >= eReward.UnitCommonCard and <= eReward.UnitCard;
+        bool isCard = data.IsCard;
         _Background.SetActive(!isCard);
         _IconImage.SetActive(!isCard);
         _Card.SetActive(isCard);
@@ -62,7 +62,7 @@ public sealed partial class UIRewardCell : Widget
 
     public void Destroy() => Pools.Despawn(Node);
 
-    private static UnitData FaceOf(RewardData card) =>
+    public static UnitData FaceOf(RewardData card) =>
         card.Key == eReward.UnitCard
             ? DataManager.getInstance.GetUnit(card.Index) ?? new UnitData(eReward.UnitCommonCard, 1)
             : new UnitData(card.Key, card.Index);

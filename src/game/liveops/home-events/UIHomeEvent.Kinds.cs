@@ -8,7 +8,6 @@ public sealed partial class UIHomeEvent
     private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
 
     // TODO(attendance): AttendLifeEvent opens with Panel<UIAttendLife>().OpenPanel().
-    // TODO(secret-store): SecretStore opens with Panel<UISecretStore>().OpenPanel().
     // TODO(missions): Mission opens with Panel<UIMission>().OpenPanel().
     private Kind KindOf(eShopEventType kind) =>
         kind switch
@@ -31,13 +30,13 @@ public sealed partial class UIHomeEvent
                 ForGemEvent(new(Tone.Magic, "home_draw", "Lobby/DrawEvent", () => Panel<UIDraw>().OpenPanel()) { Alert = eAlertCategory.LobbyBtn_DrawEvent }, EventManager.eEventType.Draw),
             eShopEventType.IceBreakEvnet =>
                 ForGemEvent(new(Tone.Neutral, "home_ice", "Lobby/IceBreakEvent", () => Panel<UIIceBreak>().OpenPanel()) { Alert = eAlertCategory.LobbyBtn_IceBreakEvent }, EventManager.eEventType.IceBreak),
-            eShopEventType.SecretStore => new(Tone.Wood, "reward_mystic_stone", "Lobby/SecretStore", Adding(eUIOverlay.SecretStore))
+            eShopEventType.SecretStore => new(Tone.Wood, "reward_mystic_stone", "Lobby/SecretStore", () => Panel<UISecretStore>().OpenPanel())
             {
                 Alert = eAlertCategory.LobbyBtn_SecretStore,
                 Attention = NewSecretStore,
                 UnlockStage = () => Config.Mode01Hell_UnlockStage,
             },
-            eShopEventType.GemRetrun => new(Tone.Wood, "reward_gem", "Lobby/GemReturn", Adding(eUIOverlay.ProductGemReturn))
+            eShopEventType.GemRetrun => new(Tone.Wood, "reward_gem", "Lobby/GemReturn", () => Panel<UIGemReturn>().OpenPanel())
             {
                 Alert = eAlertCategory.LobbyBtn_GemRetrun,
                 IsActive = () => IsSale(ShopData.GemReturnId),

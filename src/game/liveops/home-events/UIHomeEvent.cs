@@ -6,7 +6,6 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
     public const float Width = 150f;
     public const float Height = 172f;
 
-    private const int FirstHotDeal = 1000001;
     private const int HotDealGroupStep = 100;
 
     public RaisedButton _ButtonObject = null!;
@@ -86,7 +85,8 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
     private IEnumerator CheckOnceLoaded()
     {
         yield return Loaded.Everything;
-        // TODO(shop): for HotDeal, also wait until the shop's UIShopFetch._IsFetch.
+        if (type == eShopEventType.HotDeal)
+            yield return Wait.Until(() => UIShopFetch.getInstance._IsFetch);
         yield return null;
         Check();
     }
@@ -107,19 +107,16 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
         var left = PlayerManager.getInstance.ProductEndDate(_ProductId) - ServerManager.getInstance._DateTimeNow;
         if (left < TimeSpan.Zero)
             return CheckEvent();
-        _TimerText.Text = $"{left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}";
+        _TimerText.Text = ShopTime.GetHMSTimer(left);
         return true;
     }
 
     /// <summary>Picks the deal on sale that ends first.</summary>
     private bool ChooseHotDeal()
     {
-        var onSale = IdsFrom(FirstHotDeal, HotDealGroupStep).SelectMany(group => IdsFrom(group, 1)).Where(IsSale);
+        var onSale = ShopData.Run(ShopData.FirstHotDeal, HotDealGroupStep).SelectMany(group => ShopData.Run(group.ProductId)).Select(deal => deal.ProductId).Where(IsSale);
         _ProductId = onSale.OrderBy(PlayerManager.getInstance.ProductEndDate).FirstOrDefault();
         return _ProductId != 0;
-
-        static IEnumerable<int> IdsFrom(int first, int step) =>
-            Enumerable.InfiniteSequence(first, step).TakeWhile(DataManager.getInstance._ShopDatas.ContainsKey);
     }
 
     private static bool IsSale(int productId) => DataManager.getInstance._ShopDatas.GetValueOrDefault(productId)?.IsSale() == true;

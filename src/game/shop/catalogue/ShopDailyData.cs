@@ -3,6 +3,9 @@ namespace Fangfield.Game;
 /// <summary>A row of the table "ShopDaily": one daily deal.</summary>
 public sealed class ShopDailyData : IProcessedData
 {
+    public const int FreePlace = 1;
+    public const int BoosterPlace = 2;
+
     public int ProductId { get; init; }
     public int Status { get; init; }
     public string Name { get; init; } = "";
@@ -11,7 +14,7 @@ public sealed class ShopDailyData : IProcessedData
     public int ResetType { get; init; }
     public int BuyLimit { get; init; }
 
-    /// <summary>1 is the free deal, 2 the battle booster, any other a deal bought for its price.</summary>
+    /// <summary>Any but the free deal's and the booster's is that of a deal bought for its price.</summary>
     public int Place { get; init; }
 
     public int Percentage { get; init; }

@@ -8,12 +8,35 @@ public sealed partial class ShopData
     public const int VipId = 900001;
     public const int EverydayGemId = 900003;
 
+    // Where each run of products begins.
+    public const int FirstLimitedDeal = 100001;
+    public const int FirstAdsSkip = 300001;
+    public const int FirstStepUp = 400301;
+    public const int FirstRandomHeroDeal = 500101;
+    public const int FirstRandomUnitDeal = 500201;
+    public const int FirstGemBundle = 600001;
+    public const int FirstGoldBundle = 700001;
+    public const int FirstBoosterDeal = 900004;
+    public const int FirstHotDeal = 1000001;
+    public const int FirstLevelUpDeal = 1000101;
+
     private const int IdsPerKind = 100000;
     private const int StepsPerChain = 10;
 
     public eShopProduct Kind => (eShopProduct)(ProductId / IdsPerKind);
 
+    /// <summary>The picture of the first named card among the rewards.</summary>
+    public Sprite? CutPortrait =>
+        Array.Find(Reward, reward => reward.Key == eReward.UnitCard) is { } card ? UIFactory.getInstance._DicCutPortraits.GetValueOrDefault(UnitIndex.FamilyBase(card.Index)) : null;
+
     private static PlayerManager Player => PlayerManager.getInstance;
+
+    /// <summary>The products from an id upward, as far as the first id that the table lacks.</summary>
+    public static IEnumerable<ShopData> Run(int firstId, int step = 1)
+    {
+        for (int id = firstId; DataManager.getInstance._ShopDatas.TryGetValue(id, out var product); id += step)
+            yield return product;
+    }
 
     public bool IsSale() =>
         Status != 0
@@ -22,10 +45,8 @@ public sealed partial class ShopData
         && (EndTimer == 0 || (Player._IsProductTimerSale(ProductId) && !IsPurchased()))
         && !IsGemReturnOver();
 
-    /// <summary>Whether the player has no purchase of it left.</summary>
-    public bool IsPurchased() =>
-        Player.MyShopItems.TryGetValue(ProductId, out var bought)
-        && (IsTermRunning() || (BuyLimit != 0 && bought.BuyCount >= BuyLimit));
+    /// <summary>Whether the player has no purchase of it left. A term that came from a coupon counts too.</summary>
+    public bool IsPurchased() => IsTermRunning() || (BuyLimit != 0 && Player.GetBuyCount(ProductId) >= BuyLimit);
 
     /// <summary>Whether it is a step of a chain whose previous step has not been bought.</summary>
     public bool IsLocked() =>

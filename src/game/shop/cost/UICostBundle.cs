@@ -16,8 +16,7 @@ public sealed class UICostBundle : Widget
     {
         bool isGold = data.Reward_0.Key == eReward.Gold;
         _Title.Term = data.LocalTitle;
-        // TODO(shop): the bundle section's own picture for this product.
-        _ProductIcon.Sprite = UIFactory.GetRewardSprite(data.Reward_0.Key);
+        _ProductIcon.Sprite = ShopKit.BundlePicture(data);
         _ProductText.Text = data.Reward_0.Amount.ToString(CultureInfo.InvariantCulture);
         _CostIcon.Sprite = UIFactory.GetRewardSprite(data.Price.Key);
         _CostIcon.SetActive(isGold);
@@ -48,15 +47,6 @@ public sealed class UICostBundle : Widget
             UIFactory.getInstance.CreateWarning(Translation.Get("Shop/Popup_NotEnough"));
             return;
         }
-        ServerManager.Api.BuyShop(data.ProductId.ToString(CultureInfo.InvariantCulture), data.Price.Key, (code, items) =>
-        {
-            if (code != 0)
-                return;
-            Panel<UICostConfirm>().ClosePanel();
-            SoundManager.getInstance.Play(SoundEffectConfig.Sold);
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Shop, "Buy", items!);
-            Services.Current.Analytics.Design($"Shop:Gold:x{data.Reward_0.Amount}");
-            onPurchase?.Invoke();
-        });
+        Checkout.BuyGold(data, Panel<UICostConfirm>().ClosePanel, onPurchase);
     }
 }

@@ -5,9 +5,6 @@ namespace Fangfield.Game;
 // What the popup shows: the products, or the bundles that would make up a lack of gold or gems.
 public sealed partial class UICostConfirm
 {
-    private const int GoldBundles = 700000;
-    private const int GemBundles = 600000;
-    private const int OtherBundles = 100000;
     private const int LargeDrawCount = 5;
 
     /// <summary>The first bundle on sale that makes up the lack.</summary>
@@ -17,20 +14,15 @@ public sealed partial class UICostConfirm
     /// <summary>The largest bundle on sale; of equal ones, the last.</summary>
     public static ShopData? GetBundleIdEffective(eReward key) => BundlesOnSale(key).Reverse().MaxBy(bundle => bundle.Reward_0.Amount);
 
-    private static IEnumerable<ShopData> BundlesOnSale(eReward key)
-    {
-        int id = key switch
-        {
-            eReward.Gold => GoldBundles,
-            eReward.Gem => GemBundles,
-            _ => OtherBundles,
-        };
-        while (DataManager.getInstance._ShopDatas.TryGetValue(++id, out var bundle))
-        {
-            if (bundle.IsSale())
-                yield return bundle;
-        }
-    }
+    private static IEnumerable<ShopData> BundlesOnSale(eReward key) =>
+        ShopData.Run(
+                key switch
+                {
+                    eReward.Gold => ShopData.FirstGoldBundle,
+                    eReward.Gem => ShopData.FirstGemBundle,
+                    _ => ShopData.FirstLimitedDeal,
+                })
+            .Where(bundle => bundle.IsSale());
 
     private void ShowRequest(bool isShort)
     {

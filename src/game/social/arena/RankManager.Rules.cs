@@ -74,8 +74,5 @@ public sealed partial class RankManager
         ModeManager.getInstance.StartGame(eMode.Mode1, eModeStatus.PVP);
     }
 
-    public void OpenBattleRewardVipPanel()
-    {
-        // TODO(shop): UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipArena, 0).
-    }
+    public void OpenBattleRewardVipPanel() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipArena);
 }

@@ -83,8 +83,7 @@ public sealed partial class UIReady : UIPanel
             Panel<UISetting>().OpenPanel();
     }
 
-    // TODO(secret store): Panel<UISecretStore>().OpenPanel()
-    public void SecretStoreButton() => UIManager.getInstance.AddPanel(eUIOverlay.SecretStore);
+    public void SecretStoreButton() => Panel<UISecretStore>().OpenPanel();
 
     public override bool OnBackKey()
     {

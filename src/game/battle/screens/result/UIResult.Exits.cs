@@ -60,12 +60,12 @@ public sealed partial class UIResult
         if (Modes.IsCampaign && IsVictory)
         {
             Modes.NextStage();
-            _ = 0; // TODO(promotions): UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.ProductUnlockStage, 0);
+            UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.ProductUnlockStage);
         }
         else if (Modes.IsCampaign && Battle._DefeatCount % DefeatsPerPromotion == 0)
-            _ = 0; // TODO(promotions): UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionBattleDefeat, 0);
+            UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionBattleDefeat);
         else if (Modes.IsArena && !IsVictory)
-            _ = 0; // TODO(promotions): UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionArenaDefeat, 0);
+            UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionArenaDefeat);
         TutorialManager.getInstance.TutorialDeactivate();
     }
 

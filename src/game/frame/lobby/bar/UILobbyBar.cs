@@ -91,8 +91,16 @@ public sealed class UILobbyBar : Widget
     // A tab's screen may hide the bar, which ends the guard's routine.
     protected override void OnDisable() => IsClickLobby = false;
 
-    // TODO(shop): Panel<UIShop>().OpenPanel at Shaman while PlayerManager.ShamanRaffleTutorial is 1, else at HotDeal if Cell_HotDeal is lit, else at DailyDeal if Cell_DailyDeal is lit, else without a section.
-    private static void OpenShop() => UIManager.getInstance.ChangePanel(eUIShop.Shop);
+    private static void OpenShop()
+    {
+        var shop = Panel<UIShop>();
+        if (PlayerManager.getInstance.ShamanRaffleTutorial == UIShopShaman.LessonRunning)
+            shop.OpenPanel(UIShop.eShopState.Shaman);
+        else if (AlertManager.getInstance.IsCategoryAlert(eAlertCategory.Cell_HotDeal))
+            shop.OpenPanel(UIShop.eShopState.HotDeal);
+        else
+            shop.OpenPanel();
+    }
 
     private LobbyTab Tab(eLobby lobby, string icon, string term, eAlertCategory alert) =>
         new UiNode($"Tab{lobby}").Add(new LobbyTab(icon, term, alert, (_NonSelectWidth, _SelectedWidth), () => ClickLobby((int)lobby)));

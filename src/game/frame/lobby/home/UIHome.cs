@@ -23,10 +23,7 @@ public sealed partial class UIHome : UIPanel
         _AccountPelmId.Text = $"#{PelmManager.getInstance.m_MemberID}";
     }
 
-    public void CheckShopDailyDeal()
-    {
-        // TODO(shop): the shop's DailyDeal section, UIShopDailyDeal.CheckFreeDeal().
-    }
+    public void CheckShopDailyDeal() => Panel<UIShop>().GetShopContent<UIShopDailyDeal>(UIShop.eShopState.DailyDeal).CheckFreeDeal();
 
     public void OpenSettingPanel() => Panel<UISetting>().OpenPanel();
 
@@ -83,7 +80,7 @@ public sealed partial class UIHome : UIPanel
             yield break;
 
         yield return Wait.While(() => UIManager.getInstance.GetUIPanel(eUIShop.Shop).IsActive);
-        // TODO(shop): UIFactory.getInstance.CreateProductPopup(PromotionBattleBooster, 0);
+        UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionBattleBooster);
     }
 
     private static void RateUsPopup()

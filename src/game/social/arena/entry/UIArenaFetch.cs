@@ -5,7 +5,6 @@ namespace Fangfield.Game;
 public sealed class UIArenaFetch : Singleton<UIArenaFetch>
 {
     private const string LastSeenSeasonKey = "Arena_NewSeason";
-    private const string VipOfferShownKey = "PromotionVipArena";
 
     private static RankManager Ranks => RankManager.getInstance;
 
@@ -26,7 +25,7 @@ public sealed class UIArenaFetch : Singleton<UIArenaFetch>
             if (code != 0)
                 return;
             Ranks.SetJoinSeason(true);
-            ObfuscatedPreferences.SetInt(VipOfferShownKey, 0);
+            UIProductPopup.ResetFirstPopup(UIProductPopup.eType.PromotionVipArena);
             Ranks.FetchTierLeague(() => StartRoutine(OpenOnceInSeason()));
         });
 
