@@ -38,6 +38,8 @@ public sealed class ArenaPlaythrough
         game.Tap("Close");
 
         game.Tap("BattleReward");
+        game.WaitFor<UIProductPopup>();
+        game.Back();
         var firstStep = game.WaitFor<UIBattleReward>()._StepParent[0];
         game.Tap(firstStep.FindActive("Vip")!.GetInChildren<UIRewardCell>()!);
         game.WaitFor<UISubContentExplain>();

@@ -46,7 +46,7 @@ public sealed partial class UILegionHero
         if (left < TimeSpan.Zero)
             ShowHotDeal(null);
         else
-            _HotDealTimerText.Text = ShopTime.GetHMSTimer(left);
+            _HotDealTimerText.Text = Countdowns.GetHMSTimer(left);
     }
 
     private void SetLevel()

@@ -1,10 +1,20 @@
+using System.Globalization;
+
 namespace Fangfield.Game;
 
-/// <summary>The texts of running timers.</summary>
+/// <summary>The texts of running timers. Time that has run out reads as zero.</summary>
 public static class Countdowns
 {
     public static string ResetsIn(TimeSpan left) =>
-        Translation.Format("Shop/Reset_after", $"{(int)left.TotalHours:00}", $"{left.Minutes:00}", $"{left.Seconds:00}");
+        Translation.Format("Shop/Reset_after", Digits((int)left.TotalHours), Digits(left.Minutes), Digits(left.Seconds));
 
-    public static string WithDays(TimeSpan left) => $"{left.Days:00} : {left.Hours:00} : {left.Minutes:00} : {left.Seconds:00}";
+    public static string WithDays(TimeSpan left) => $"{Digits(left.Days)} : {GetHMSTimer(left)}";
+
+    public static string GetDHMSTimer(TimeSpan left) =>
+        Translation.Format("Shop/Exptime_DHMS_00", Digits(left.Days), Digits(left.Hours), Digits(left.Minutes), Digits(left.Seconds));
+
+    /// <summary>Whole days are left out.</summary>
+    public static string GetHMSTimer(TimeSpan left) => $"{Digits(left.Hours)} : {Digits(left.Minutes)} : {Digits(left.Seconds)}";
+
+    private static string Digits(int value) => Math.Max(0, value).ToString("00", CultureInfo.InvariantCulture);
 }

@@ -107,7 +107,7 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
         var left = PlayerManager.getInstance.ProductEndDate(_ProductId) - ServerManager.getInstance._DateTimeNow;
         if (left < TimeSpan.Zero)
             return CheckEvent();
-        _TimerText.Text = ShopTime.GetHMSTimer(left);
+        _TimerText.Text = Countdowns.GetHMSTimer(left);
         return true;
     }
 

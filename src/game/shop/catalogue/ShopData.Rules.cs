@@ -26,8 +26,8 @@ public sealed partial class ShopData
     public eShopProduct Kind => (eShopProduct)(ProductId / IdsPerKind);
 
     /// <summary>The picture of the first named card among the rewards.</summary>
-    public Sprite? CutPortrait =>
-        Array.Find(Reward, reward => reward.Key == eReward.UnitCard) is { } card ? UIFactory.getInstance._DicCutPortraits.GetValueOrDefault(UnitIndex.FamilyBase(card.Index)) : null;
+    public Sprite? CardPortrait =>
+        Array.Find(Reward, reward => reward.Key == eReward.UnitCard) is { } card ? UIFactory.getInstance._DicPortraits.GetValueOrDefault(UnitIndex.FamilyBase(card.Index)) : null;
 
     private static PlayerManager Player => PlayerManager.getInstance;
 

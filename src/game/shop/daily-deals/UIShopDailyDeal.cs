@@ -69,13 +69,13 @@ public sealed class UIShopDailyDeal : UIShopContent
             cell.Refresh();
     }
 
-    protected override void OnUpdate() => _renewalText.Text = ShopTime.GetHMSTimer(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnUpdate() => _renewalText.Text = Countdowns.GetHMSTimer(DailyTimeManager.GetDailyRemainTime());
 
     private static string CheckDateKey(int place) => $"SaveDailyDeal{place}CheckedAt";
 
     private static void CheckDeal(int place)
     {
-        var now = ShopTime.Now;
+        var now = ServerManager.getInstance._DateTimeNow;
         var inSlot = now.Date.AddHours(now.Hour / SlotHours * SlotHours).AddSeconds(1);
         ObfuscatedPreferences.SetString(CheckDateKey(place), inSlot.ToString(DateFormat, CultureInfo.InvariantCulture));
     }

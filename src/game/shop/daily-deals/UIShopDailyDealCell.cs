@@ -76,7 +76,7 @@ public sealed partial class UIShopDailyDealCell : Widget
     }
 
     private string GetRemainTimer() =>
-        ShopTime.GetTimer(IsBooster ? Player.BattleBoosterEndDate - ShopTime.Now : DailyTimeManager.GetThreeHourRemainTime());
+        Countdowns.ResetsIn(IsBooster ? Player.BattleBoosterEndDate - ServerManager.getInstance._DateTimeNow : DailyTimeManager.GetThreeHourRemainTime());
 
     private void SetState(eDailyDealState state)
     {

@@ -14,6 +14,6 @@ public sealed class UIShopLimitedDealCell : UIShopIAPContent
     {
         _RemainDateTimer.SetActive(IsTimer());
         if (IsTimer())
-            _RemainDateText.Text = ShopTime.GetDHMSTimer(Product.EndDate - ShopTime.Now);
+            _RemainDateText.Text = Countdowns.GetDHMSTimer(Product.EndDate - ServerManager.getInstance._DateTimeNow);
     }
 }

@@ -20,7 +20,7 @@ public abstract class UIShopTimedDealCell : UIShopIAPContent
 
     protected override void OnUpdate()
     {
-        _RemainDateText.Text = ShopTime.GetHMSTimer(PlayerManager.getInstance.ProductEndDate(_ProductId) - ShopTime.Now);
+        _RemainDateText.Text = Countdowns.GetHMSTimer(PlayerManager.getInstance.ProductEndDate(_ProductId) - ServerManager.getInstance._DateTimeNow);
         if (IsSale())
             return;
         Refresh();

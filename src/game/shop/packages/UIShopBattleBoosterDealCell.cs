@@ -9,7 +9,7 @@ public sealed class UIShopBattleBoosterDealCell : UIShopIAPContent
         bool isSpent =
             PlayerManager.getInstance.MyShopItems.TryGetValue(_ProductId, out var bought)
             && bought.BuyCount >= Product.BuyLimit
-            && bought.ShopDate.AddMinutes(minutes) <= ShopTime.Now;
+            && bought.ShopDate.AddMinutes(minutes) <= ServerManager.getInstance._DateTimeNow;
         return !isSpent && base.IsSale();
     }
 

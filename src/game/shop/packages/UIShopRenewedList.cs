@@ -23,8 +23,8 @@ public abstract class UIShopRenewedList<TCell>(int firstId, UIShopIAPContent.eBu
     protected override void OnUpdate() =>
         _RemainDateText.Text = period switch
         {
-            UIShopIAPContent.eBuyLimit.Buy_Daily => ShopTime.GetHMSTimer(DailyTimeManager.GetDailyRemainTime()),
-            UIShopIAPContent.eBuyLimit.Buy_Week => ShopTime.GetDHMSTimer(DailyTimeManager.GetWeekRemainTime()),
-            _ => ShopTime.GetDHMSTimer(DailyTimeManager.GetMonthRemainTime()),
+            UIShopIAPContent.eBuyLimit.Buy_Daily => Countdowns.GetHMSTimer(DailyTimeManager.GetDailyRemainTime()),
+            UIShopIAPContent.eBuyLimit.Buy_Week => Countdowns.GetDHMSTimer(DailyTimeManager.GetWeekRemainTime()),
+            _ => Countdowns.GetDHMSTimer(DailyTimeManager.GetMonthRemainTime()),
         };
 }

@@ -8,7 +8,7 @@ public static class ShopKit
     private const int BundlePictures = 3;
     private const int BubbleWidth = 350;
 
-    public static UiNode Section(params IEnumerable<IUiPart?> content) => Kit.Column(Gap, content).Padded(0f, 0f, 0f, 50f);
+    public static UiNode Section(params IEnumerable<IUiPart?> content) => Kit.Column(Gap, content).Padded(0f, 24f, 0f, 26f);
 
     /// <summary>A section's ribbon, with anything further at its right end.</summary>
     public static Plate Title(Tone tone, string icon, string term, params IEnumerable<IUiPart?> extras) =>

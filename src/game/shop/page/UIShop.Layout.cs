@@ -42,7 +42,7 @@ public sealed partial class UIShop
         foreach (var (tab, alert) in _ShopTogglePanel.Tabs.Zip(_ShopAlerts))
             tab.Holding(alert);
 
-        _ShopScrollView = Kit.Scroll(Kit.Column(0f, _ShopContents.Select(section => section._Transform)).Padded(30f, 24f, 30f, 60f));
+        _ShopScrollView = Kit.Scroll(Kit.Column(0f, _ShopContents.Select(section => section._Transform)).Padded(30f, 0f, 30f, 70f));
         return Kit.Stack(
             Kit.Backdrop(Tone.Neutral),
             Kit.Column(

@@ -69,7 +69,7 @@ public abstract partial class UIShopIAPContent : Widget
         var card = Array.Find(Product.Reward, reward => reward.IsCard);
         foreach (var reward in Product.Reward)
             CreateReward(reward, asCard: ReferenceEquals(reward, card));
-        _ProductPortraitImage?.Sprite = Product.CutPortrait ?? Sprites.Get("spr_GemBox");
+        _ProductPortraitImage?.Sprite = Product.CardPortrait ?? Sprites.Get("spr_GemBox");
     }
 
     protected void CreateReward(RewardData reward, bool asCard)

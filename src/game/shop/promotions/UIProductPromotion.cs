@@ -27,7 +27,7 @@ public sealed class UIProductPromotion : UIProductView
             (_, eShopProduct.StepUp) => "Shop/StepUpPackage_Exp",
             _ => "Shop/BoosterPackage_Exp",
         };
-        _PortraitImage.Sprite = product.CutPortrait;
+        _PortraitImage.Sprite = product.CardPortrait;
         _spotlight.SetActive(_PortraitImage.Sprite is not null);
         return this;
     }

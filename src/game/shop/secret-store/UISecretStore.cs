@@ -58,7 +58,7 @@ public sealed partial class UISecretStore : UIPanel
         Show(Counters);
     }
 
-    protected override void OnUpdate() => _RemainTimerText.Text = ShopTime.GetTimer(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnUpdate() => _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
 
     protected override void OnDisable()
     {

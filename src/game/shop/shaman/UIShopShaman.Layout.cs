@@ -20,8 +20,8 @@ public sealed partial class UIShopShaman
                         _MagicSummonText = Kit.Label().Tinted(Tone.Main.Light()),
                         Kit.Row(
                             24f,
-                            _SummonButton = SummonButton(Tone.Neutral, "Shop/MagicSummon_One", _CostMagicSummon = Kit.Make<PriceTag>(), isTenCard: false),
-                            _SummonTenButton = SummonButton(Tone.Main, "Shop/MagicSummon_Ten", _CostMagicSummonTen = Kit.Make<PriceTag>(), isTenCard: true)
+                            _SummonButton = SummonButton(Tone.Neutral, "Shop/MagicSummon_One", _CostMagicSummon = Kit.Make<PriceTag>(), isTenCard: false).Named("SummonOne"),
+                            _SummonTenButton = SummonButton(Tone.Main, "Shop/MagicSummon_Ten", _CostMagicSummonTen = Kit.Make<PriceTag>(), isTenCard: true).Named("SummonTen")
                                 .Holding(Kit.Tag(Tone.Danger, Kit.Label(TextSize.Tiny, "Shop/MagicSummon_SureHero")).Floating(Anchor.Bottom, 0f, -20f)))))
                 .Padded(28f, 6f, 28f, 50f),
             _RecruitmentObj = RecruitmentEntry().Hidden());

@@ -45,6 +45,6 @@ public abstract class UIShopTermCell : UIShopIAPContent
         if (Product.IsPurchased() != _Purchased)
             Refresh();
         if (_Purchased)
-            _ExpTimeText.Text = ShopTime.GetDHMSTimer(EndDate - ShopTime.Now);
+            _ExpTimeText.Text = Countdowns.GetDHMSTimer(EndDate - ServerManager.getInstance._DateTimeNow);
     }
 }
