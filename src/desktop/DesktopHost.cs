@@ -14,10 +14,11 @@ internal static class DesktopHost
     private const ReleaseSettings.eTargetServer Target = ReleaseSettings.eTargetServer.LIVE;
 #endif
 
-    public static string DefaultDataFolder =>
+    /// <summary>Each server has a folder of its own, because formations are saved by that server's card ids.</summary>
+    public static string DefaultDataFolder(Uri? gateway) =>
         Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            "Fangfield"
+            gateway is null ? "Fangfield" : $"Fangfield-{gateway.IdnHost.Replace(':', '_')}-{gateway.Port}"
         );
 
     /// <returns>The process's exit code.</returns>
@@ -45,7 +46,7 @@ internal static class DesktopHost
             : null;
 
         using var world = new World(TimeProvider.System, Random.Shared.Next());
-        ProvideServices(world, data, server?.Url ?? gateway!.AbsoluteUri.TrimEnd('/'), isLocal: server != null);
+        ProvideServices(world, data, server?.Url ?? gateway!.AbsoluteUri.TrimEnd('/'));
         window.Painter.Serve(world);
         using var sound = new SoundOutput(world.Get<AudioMixer>());
 
@@ -62,11 +63,11 @@ internal static class DesktopHost
         GameLoop.Run(window, world, stop.Token);
     }
 
-    private static void ProvideServices(World world, DataFolder data, string gateway, bool isLocal)
+    private static void ProvideServices(World world, DataFolder data, string gateway)
     {
         ConsoleLog.Follow(world, LogLevel.Warning);
         world.Provide(ReleaseSettings.For(Target, gateway));
-        world.Provide(new HttpClient(new SocketsHttpHandler { UseProxy = !isLocal }));
+        world.Provide(new HttpClient(new SocketsHttpHandler { UseProxy = !new Uri(gateway).IsLoopback }));
         Storage.Use(data);
         RemoteAssets.Enable(data.AssetCache);
         Services.Current.Browser = new SystemBrowser();

@@ -3,9 +3,8 @@ using Fangfield.Desktop;
 
 var data = new Option<string>("--data")
 {
-    Description = "The folder that holds the saved game",
+    Description = $"The folder that holds the saved game [default: {DesktopHost.DefaultDataFolder(null)}, and one beside it per gateway]",
     HelpName = "DIR",
-    DefaultValueFactory = _ => DesktopHost.DefaultDataFolder,
 };
 var gateway = new Option<Uri?>("--gateway")
 {
@@ -26,5 +25,9 @@ var quitWhenLoaded = new Option<bool>("--quit-when-loaded")
 };
 
 var command = new RootCommand("Fangfield: stone-age armies and dinosaurs") { data, gateway, quitWhenLoaded };
-command.SetAction(arguments => DesktopHost.Run(arguments.GetRequiredValue(data), arguments.GetValue(gateway), arguments.GetValue(quitWhenLoaded)));
+command.SetAction(arguments =>
+{
+    var server = arguments.GetValue(gateway);
+    return DesktopHost.Run(arguments.GetValue(data) ?? DesktopHost.DefaultDataFolder(server), server, arguments.GetValue(quitWhenLoaded));
+});
 return command.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Fangfield.Server;
 
@@ -17,6 +18,11 @@ var listen = new Option<string>("--listen")
     Description = "Address to listen on; port 0 takes a free one",
     DefaultValueFactory = _ => "http://127.0.0.1:5170",
 };
+listen.Validators.Add(result =>
+{
+    if (!Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out Uri? url) || url is not { Scheme: "http", PathAndQuery: "/" } or { Host: "localhost", Port: 0 })
+        result.AddError("--listen must be an address such as http://127.0.0.1:5170.");
+});
 
 var command = new RootCommand("The Fangfield game server") { data, content, listen };
 command.SetAction(arguments =>
@@ -42,10 +48,18 @@ static int Serve(ServerOptions options)
     using var stopped = new ManualResetEventSlim();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-    using var server = GameServer.Start(options);
-    Console.WriteLine($"Listening on {server.Url}");
-    stopped.Wait();
-    return 0;
+    try
+    {
+        using var server = GameServer.Start(options);
+        Console.WriteLine($"Listening on {server.Url}");
+        stopped.Wait();
+        return 0;
+    }
+    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or SocketException)
+    {
+        Console.Error.WriteLine($"The server cannot run: {failure.Message}");
+        return 1;
+    }
 
     void Stop(PosixSignalContext signal)
     {

@@ -14,6 +14,9 @@ public sealed class ConnectionPlaythrough
         Assert.True(Panel<UIServerConnecting>().IsShown);
         game.WaitFor<UIConfirm>();
         Assert.Equal(4, game.Network.CountSent("WatchAd"));
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => Scenes.ActiveIndex == GameApp.TitleScene && ServerManager.Api.HasFailed);
+        game.Run(1);
         game.Network.IsDown = false;
         RestartFrom("System/ServerError_Network");
 
@@ -24,14 +27,31 @@ public sealed class ConnectionPlaythrough
 
         void RestartFrom(string notice)
         {
-            game.WaitFor<UIConfirm>();
+            game.WaitUntil(() => game.CanTap("System/Confirm"));
             game.Back();
             Assert.True(game.Sees(Translation.Get(notice)));
             game.Tap("System/Confirm");
-            game.WaitUntil(() => !game.IsInGame);
+            game.WaitUntil(() => Scenes.ActiveIndex == GameApp.SplashScene);
             game.WaitForGame();
             game.DismissPopups();
             game.AssertInStepWithServer();
         }
+    }
+
+    [Fact]
+    public void NothingOfAPlayerIsLeftForWhoeverSignsInNext()
+    {
+        using var game = GameDriver.InLobby();
+        PlayerManager.getInstance.SetRecentlyUnlockedClass(UnitIndex.FirstUnit);
+        PlayerManager.getInstance.AddMyShopHotDealTimer(new MyShopHotDealTimer { ProductId = 1 });
+
+        ServerManager.getInstance.ServerLogout(isServerLogout: true);
+        game.WaitUntil(() => Scenes.ActiveIndex == GameApp.TitleScene);
+        game.Run(1);
+
+        Assert.Empty(PlayerManager.getInstance._RecentlyUnlockedClass);
+        Assert.Empty(PlayerManager.getInstance.MyShopHotDealTimer);
+        Assert.False(DeckManager.getInstance._IsDeckSet);
+        Assert.Equal(0, DataManager.getInstance._PullCount);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class ServerApi
         }
     }
 
-    public bool IsConnectedInternet => System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable();
+    public bool IsConnectedInternet => Services.Current.Device.IsOnline;
 
     private static ServerManager Session => ServerManager.getInstance;
     private static PlayerManager Player => PlayerManager.getInstance;

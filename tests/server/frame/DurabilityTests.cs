@@ -110,7 +110,20 @@ public sealed class DurabilityTests : ServerTest
         database.Migrate([new Pets(scripts)]);
 
         Assert.Equal([3], database.Query<int>("SELECT Age FROM Pet"));
-        Assert.Throws<InvalidOperationException>(() => database.Migrate([new Pets(scripts[..1])]));
+        Assert.Throws<IOException>(() => database.Migrate([new Pets(scripts[..1])]));
+    }
+
+    [Fact]
+    public void A_damaged_database_is_named_and_left_as_it_is()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "damaged")).FullName;
+        string file = Path.Combine(folder, Database.FileName), damage = new('x', 9000);
+        File.WriteAllText(file, damage);
+
+        var failure = Assert.Throws<IOException>(() => GameServer.Start(new() { DataFolder = folder, ContentFolder = ContentFolder }));
+
+        Assert.Contains(file, failure.Message);
+        Assert.Equal(damage, File.ReadAllText(file));
     }
 
     private Process StartProgram() =>

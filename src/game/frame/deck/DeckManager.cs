@@ -6,6 +6,8 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
 {
     public const string DeployedKey = "Deck_Deployed";
 
+    public DeckManager() => _isDestroyInSplash = true;
+
     /// <summary>In the server's order, with new cards appended.</summary>
     public List<UnitCard> _UnitDeck { get; private set; } = [];
 

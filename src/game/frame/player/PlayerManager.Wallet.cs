@@ -6,7 +6,7 @@ public sealed partial class PlayerManager
 {
     private const long LargestPlainAmount = 99_999;
 
-    private static readonly string[] AmountSuffixes = ["", "K", "M", "B", "T", "Q", "E"];
+    private static readonly string[] _unitArr = ["", "K", "M", "B", "T", "Q", "E"];
 
     public long Gold { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed partial class PlayerManager
         for (; scaled >= 1000; thousands++)
             scaled /= 1000;
         var shown = decimal.Round(scaled, thousands == 1 ? 1 : 2, MidpointRounding.ToZero);
-        return shown.ToString("0.##", CultureInfo.InvariantCulture) + AmountSuffixes[thousands];
+        return shown.ToString("0.##", CultureInfo.InvariantCulture) + _unitArr[thousands];
     }
 
     public long GetRewardKeyValue(eReward key) =>

@@ -4,10 +4,13 @@ namespace Fangfield.Game;
 [InScene(GameApp.TitleScene)]
 public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
 {
-    private const string StopPreferencePrefix = "SaveStopData";
+    private const string _StopPlayerPref = "SaveStopData";
     private const string RecentlyUnlockedPreference = "RecentlyOpenedClass";
     private const string SimulatorPreference = "EnableBattleSimulator";
     private const int SimulatorStage = 30;
+
+    // Whoever signs in next must not inherit this player's deal timers, purchases or unlock queue.
+    public PlayerManager() => _isDestroyInSplash = true;
 
     /// <summary>The popups that can be silenced for the day. The names are part of stored keys.</summary>
     public enum eConfirmType
@@ -98,10 +101,10 @@ public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
         ObfuscatedPreferences.SetIntList(RecentlyUnlockedPreference, _RecentlyUnlockedClass);
     }
 
-    public bool GetSaveDailyStop(eConfirmType type) => ObfuscatedPreferences.GetInt(StopPreferencePrefix + type) == 1;
+    public bool GetSaveDailyStop(eConfirmType type) => ObfuscatedPreferences.GetInt(_StopPlayerPref + type) == 1;
 
     public void SetSaveDailyStop(eConfirmType type, bool value) =>
-        ObfuscatedPreferences.SetInt(StopPreferencePrefix + type, value ? 1 : 0);
+        ObfuscatedPreferences.SetInt(_StopPlayerPref + type, value ? 1 : 0);
 
     public void ResetSaveDailyStopAll()
     {

@@ -14,7 +14,7 @@ public sealed partial class LoadManager : Singleton<LoadManager>
     {
         var api = ServerManager.Api;
         yield return Wait.Until(() => step.IsCompleted);
-        if (!step.IsCompletedSuccessfully)
+        if (!step.IsCompletedSuccessfully && !api.HasFailed)
         {
             var failure = step.Exception?.InnerException;
             Log.Warning($"The start-up cannot go on: {failure}");

@@ -9,6 +9,8 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
     /// <summary>The download's share of the loading bar.</summary>
     private const float PullWeight = 30;
 
+    public DataManager() => _isDestroyInSplash = true;
+
     public float _PullCount { get; private set; }
     public float _PullCompleteCount { get; private set; }
     public bool _IsPulled { get; private set; }
@@ -49,10 +51,10 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
 
     public UnitData? GetUnit(int idx) => _UnitDatas.GetValueOrDefault(idx);
 
+    public UnitData? GetUnit(string idx) => GetUnit(int.Parse(idx, CultureInfo.InvariantCulture));
+
     /// <summary>The table has that level, and it can be reached.</summary>
     public bool IsReleased(int index) => GetUnit(index) is { Status: not 0 };
-
-    public UnitData? GetUnit(string idx) => GetUnit(int.Parse(idx, CultureInfo.InvariantCulture));
 
     public SkillData? GetUnitSkill(int idx) => _UnitSkills.GetValueOrDefault(idx);
 
@@ -79,7 +81,7 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
     public int GetUnitMaxLevelIndex(int index)
     {
         var next = UnitIndex.FamilyBase(index);
-        while (GetUnit(next) is { Status: not 0 })
+        while (IsReleased(next))
             next++;
         return next - 1;
     }

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
@@ -29,13 +30,14 @@ public sealed class GameServer : IDisposable
     public Operator Operator => Get<Operator>();
 
     /// <summary>Opens the database and returns once the server is listening.</summary>
+    /// <exception cref="IOException">The database cannot be used, or the address is taken.</exception>
     public static GameServer Start(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
         WebApplication app = Build(options);
         try
         {
-            app.Services.GetRequiredService<Database>().Migrate(app.Services.GetServices<Feature>());
+            OpenDatabase(app, options.DataFolder);
             ServeAssetGroups(app, options.AssetGroupsFolder);
             MapRoutes(app);
             WaitFor(() => app.StartAsync());
@@ -85,6 +87,18 @@ public sealed class GameServer : IDisposable
             builder.Services.AddSingleton(services => (Feature)services.GetRequiredService(feature));
         }
         return builder.Build();
+    }
+
+    private static void OpenDatabase(WebApplication app, string folder)
+    {
+        try
+        {
+            app.Services.GetRequiredService<Database>().Migrate(app.Services.GetServices<Feature>());
+        }
+        catch (SqliteException failure)
+        {
+            throw new IOException($"{Path.Combine(folder, Database.FileName)} cannot be opened. {failure.Message}", failure);
+        }
     }
 
     private static void ServeAssetGroups(WebApplication app, string folder)

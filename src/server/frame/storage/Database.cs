@@ -6,7 +6,7 @@ namespace Fangfield.Server;
 /// <summary>The SQLite file. Transactions run one at a time, and each is on disk before it returns.</summary>
 internal sealed class Database : IDisposable
 {
-    private const string FileName = "server.db";
+    public const string FileName = "server.db";
 
     private readonly SemaphoreSlim _turn = new(1, 1);
     private readonly SqliteConnection _connection;
@@ -116,7 +116,7 @@ internal sealed class Database : IDisposable
     {
         int version = Find<int>("SELECT Version FROM SchemaVersion WHERE Feature = @feature", new { feature });
         if (version > scripts.Length)
-            throw new InvalidOperationException($"{FileName} was written by a newer version of the game.");
+            throw new IOException($"{FileName} was written by a newer version of the game.");
         if (version == scripts.Length)
             return;
         foreach (string script in scripts[version..])
