@@ -6,6 +6,8 @@ namespace Fangfield.Engine;
 /// </summary>
 public sealed class World : IDisposable
 {
+    private static readonly TimeSpan QuitGrace = TimeSpan.FromSeconds(0.5);
+
     [ThreadStatic]
     private static World? _current;
 
@@ -109,8 +111,12 @@ public sealed class World : IDisposable
     /// <summary>The window was minimised or restored.</summary>
     public void SetPaused(bool isPaused) => Notify(component => component.NotifyPause(isPaused));
 
-    /// <summary>Tells every active component that the app is closing.</summary>
-    public void Quit() => Notify(component => component.NotifyQuit());
+    /// <summary>Tells every active component that the app is closing, and gives what they then send a moment to leave.</summary>
+    public void Quit()
+    {
+        Notify(component => component.NotifyQuit());
+        MainThread.WaitForBackgroundWork(QuitGrace);
+    }
 
     /// <summary>Ends the world without running hooks, as when the process is killed.</summary>
     public void Dispose()
