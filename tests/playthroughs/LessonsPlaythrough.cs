@@ -6,7 +6,7 @@ namespace Fangfield.Game.Tests;
 public sealed class LessonsPlaythrough
 {
     [Theory]
-    // TODO(shop): [InlineData(Lesson.Shaman, "Tut_10Summon_08")]
+    [InlineData(Lesson.Shaman, "Tut_10Summon_08")]
     [InlineData(Lesson.Arena, "Tut_PVP_04")]
     [InlineData(Lesson.Mode2, "AutoBattlePopup")]
     [InlineData(Lesson.Mode3, "first-card")]

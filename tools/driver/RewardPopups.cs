@@ -5,19 +5,14 @@ public static class RewardPopups
 {
     private const float FlightSeconds = 2f;
 
-    /// <summary>Waits for a reward popup, closes it and all that follow, and lets the rewards land.</summary>
+    /// <summary>Waits for a reward popup, confirms it and all that follow, and lets the rewards land.</summary>
     public static void DismissRewards(this GameDriver game)
     {
         game.WaitUntil(UIManager.getInstance.IsCollectPanel);
-        game.WaitUntil(
-            () =>
-            {
-                game.Run(0.5f);
-                if (UIManager.getInstance.IsCollectPanel())
-                    game.Back();
-                return !game.TryWaitUntil(UIManager.getInstance.IsCollectPanel, FlightSeconds);
-            },
-            seconds: 2f,
-            "the reward popups to end");
+        do
+        {
+            game.Tap("System/Confirm");
+            game.Run(0.3f);
+        } while (game.TryWaitUntil(UIManager.getInstance.IsCollectPanel, FlightSeconds));
     }
 }

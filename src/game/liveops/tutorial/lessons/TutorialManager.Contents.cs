@@ -8,9 +8,6 @@ public sealed partial class TutorialManager
 {
     private const float ShopScrollSeconds = 0.75f;
 
-    // TODO(shop): the shaman section's ten-summon button, as a field.
-    private static UiNode? TenSummonButton => Panels.GetUIPanel(eUIShop.Shop).FindActive("SummonTen") as UiNode;
-
     private static Button Tab(eLobby tab) => Panels.GetLobbyBar().TabButton(tab);
 
     private static IEnumerator FromHome(IEnumerator script) => On(eUILobby.Home, script);
@@ -65,12 +62,9 @@ public sealed partial class TutorialManager
         yield return WaitForUIChanged();
         Block();
         yield return Wait.RealSeconds(ShopScrollSeconds);
-        if (TenSummonButton is { } summon)
-        {
-            yield return Dialog(Lines("Tut_10Summon", 4, first: 5), Veiled);
-            yield return HoleHighlight(summon);
-            yield return WaitForUIChanged();
-        }
+        yield return Dialog(Lines("Tut_10Summon", 4, first: 5), Veiled);
+        yield return HoleHighlight(Panel<UIShop>().Shaman._SummonTenButton);
+        yield return WaitForUIChanged();
         Player.SetShamanRaffleTutorial(Finished);
         AdjustManager.getInstance.TrackEvent(AdjustManager.TUTO_GATCHA);
     }
