@@ -34,7 +34,7 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
         if (Find(token) is { } known)
             return known;
         Player player = Create();
-        database.Execute("INSERT INTO Identity VALUES (@hash, @Id)", new { hash = Secret.Hash(token), player.Id });
+        Bind(token, player);
         deck.Add(player, FirstRun.StartingCard);
         return player;
     }
@@ -60,6 +60,19 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
         return new { guid = player.Id, PelmMemberId = $"{Of(player).MemberId}" };
     }
 
+    /// <summary>Gives the guest's account to a provider's sign-in. The account which that had goes to the guest's token.</summary>
+    [Post("v1/user/SwapMemberGuestToSNS")]
+    public void Swap(Call call, string guestFirebaseToken, string newFirebaseToken)
+    {
+        Refusal.Unless(Find(guestFirebaseToken) == call.Player, ResultCode.OtherPlayer);
+        Refusal.Unless(!string.IsNullOrWhiteSpace(newFirebaseToken), ResultCode.BadRequest);
+        if (Find(newFirebaseToken) is { } displaced)
+            Bind(guestFirebaseToken, displaced);
+        else
+            database.Execute("DELETE FROM Identity WHERE TokenHash = @hash", new { hash = Secret.Hash(guestFirebaseToken) });
+        Bind(newFirebaseToken, call.Player);
+    }
+
     [Get("v1/user/GetGuid/{memberId}")]
     public int GetGuid(Call call, int memberId)
     {
@@ -69,4 +82,7 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
 
     [Get("v1/user/GetMemberId/{guid}")]
     public int GetMemberId(Player player) => Of(player).MemberId;
+
+    private void Bind(string token, Player player) =>
+        database.Execute("REPLACE INTO Identity VALUES (@hash, @Id)", new { hash = Secret.Hash(token), player.Id });
 }

@@ -10,6 +10,7 @@ internal sealed class Profiles(
     Modes modes,
     Lessons lessons,
     Arena arena,
+    Rankings rankings,
     SecretStore secretStore,
     VideoRewards videoRewards
 ) : Feature
@@ -37,7 +38,8 @@ internal sealed class Profiles(
     {
         Player player = accounts.Existing(guid);
         Account account = accounts.Of(player);
-        return Json.Merge(Json.Merge(modes.Of(player), arena.Of(player)), new { guid, account.Nickname, account.MemberId });
+        var identity = new { guid, account.Nickname, account.MemberId, RankHighest = rankings.OwnOverallRank(player) };
+        return Json.Merge(Json.Merge(modes.Of(player), arena.Of(player)), identity);
     }
 
     [Get("v1/deck/{guid}")]

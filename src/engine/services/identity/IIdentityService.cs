@@ -9,7 +9,7 @@ public interface IIdentityService
     /// <summary>Whether the service can be used.</summary>
     Task<bool> Start();
 
-    /// <summary>Keeps the current identity when it is a guest's, else makes a new guest.</summary>
+    /// <summary>Returns to the guest who last played on this device and is still one, else makes a new guest.</summary>
     Task<bool> SignInAsGuest();
 
     Task<bool> SignIn(Credential credential);
@@ -18,6 +18,9 @@ public interface IIdentityService
 
     /// <summary>The current identity's token, which must never be logged; null on failure.</summary>
     Task<string?> GetToken();
+
+    /// <summary>The token of a credential that is in use, without signing in with it; null on failure.</summary>
+    Task<string?> GetToken(Credential credential);
 
     void SignOut();
 }

@@ -7,6 +7,7 @@ namespace Fangfield.Engine;
 public sealed class LocalIdentityService : IIdentityService
 {
     private const string CurrentKey = "Current";
+    private const string WaitingGuestKey = "WaitingGuest";
     private const string AccountsKey = "Accounts";
     private const int SecretLength = 64;
     private const int UserIdLength = 28;
@@ -19,6 +20,8 @@ public sealed class LocalIdentityService : IIdentityService
 
     private static string? CurrentSecret => File.Get<string?>(CurrentKey, null);
 
+    private static string? CurrentGuest => CurrentSecret is { } secret && OwnerOf(secret) is null ? secret : null;
+
     private static List<LocalAccount> Accounts => File.Get<List<LocalAccount>>(AccountsKey, []);
 
     /// <summary>The names of the accounts that were made for a provider on this device.</summary>
@@ -29,13 +32,17 @@ public sealed class LocalIdentityService : IIdentityService
 
     public Task<bool> SignInAsGuest()
     {
-        if (CurrentSecret is not { } secret || OwnerOf(secret) is not null)
-            File.Set(CurrentKey, NewSecret());
+        if (CurrentGuest is null)
+            File.Set(CurrentKey, File.Get<string?>(WaitingGuestKey, null) ?? NewSecret());
+        File.Remove(WaitingGuestKey);
         return Task.FromResult(true);
     }
 
     public Task<bool> SignIn(Credential credential)
     {
+        // A guest's secret is the only way into its account.
+        if (CurrentGuest is { } guest)
+            File.Set(WaitingGuestKey, guest);
         File.Set(CurrentKey, SecretOf(credential) ?? Register(credential, NewSecret()));
         return Task.FromResult(true);
     }
@@ -49,6 +56,8 @@ public sealed class LocalIdentityService : IIdentityService
     }
 
     public Task<string?> GetToken() => Task.FromResult(CurrentSecret);
+
+    public Task<string?> GetToken(Credential credential) => Task.FromResult(SecretOf(credential));
 
     public void SignOut() => File.Remove(CurrentKey);
 

@@ -30,7 +30,7 @@ public sealed partial class PelmManager
 
     private void OfferChoice(AuthonicateType type, string guestUserToken, string providerUserToken)
     {
-        SaveProvider(type);
+        // The provider is saved only with the choice: a game closed before it starts again as the guest.
         Panel<UIAuthonicateConflict>().InitializePanel(providerUserToken, OpenDialog, UseProvider, UseGuest);
 
         void OpenDialog() => StartRoutine(OpenConflictPanelWithDelay());

@@ -15,6 +15,15 @@ public sealed class LegionData
         set => _Legion[cell % Size, cell / Size] = value;
     }
 
+    /// <summary>The arena defence that a deck holds.</summary>
+    public static LegionData DefenseOf(IEnumerable<UnitCard> deck)
+    {
+        var legion = new LegionData();
+        foreach (var card in deck.Where(card => card.Deployed_Defense != UnitCard.NotDeployed))
+            legion[card.Deployed_Defense] = card.Index;
+        return legion;
+    }
+
     public LegionData Clone() => new() { _Legion = (int[,])_Legion.Clone() };
 
     /// <summary>A copy in which every cell has been passed through <paramref name="change"/>, in cell order.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>Shows the popups of the day's start one after another, once the lessons have left the home screen free.</summary>
@@ -7,7 +5,6 @@ namespace Fangfield.Game;
 public sealed class LobbyStartFlow : Component
 {
     private const float delayTime = 0.5f;
-    private const int NoticesPerPage = 5;
     private const string NewestNoticeKey = "SaveNoticeCreatedAt";
 
     private static UIManager Panels => UIManager.getInstance;
@@ -71,8 +68,7 @@ public sealed class LobbyStartFlow : Component
     {
         if (!Player.IsAttendLifeEvent())
             return false;
-        // TODO(attendance): Panel<UIAttendLife>().OpenPanel()
-        Panels.AddPanel(eUILobby.EventAttendLife);
+        Panel<UIAttendLife>().OpenPanel();
         return true;
     }
 
@@ -90,22 +86,22 @@ public sealed class LobbyStartFlow : Component
     }
 
     private static void OpenNotice(Action<bool> onAnswer) =>
-        ServerManager.Api.GetNoticeList(1, NoticesPerPage, (page, code, notices) =>
+        ServerManager.Api.GetNoticeList(1, UINoticeBox.PageSize, (page, code, notices) =>
         {
-            // TODO(notices): Panel<UINoticeBox>().InitNotice(page, code, notices); open it below with its OpenPanel().
+            var box = Panel<UINoticeBox>();
+            box.InitNotice(page, code, notices);
             bool opens = code == 0 && notices is [var newest, ..] && IsWorthShowing(newest);
             if (opens)
-                Panels.AddPanel(eUILobby.NoticeBox);
+                box.OpenPanel();
             onAnswer(opens);
         });
 
     /// <summary>A new notice always is; a known one unless the player has had enough for today.</summary>
     private static bool IsWorthShowing(NoticeData newest)
     {
-        string createdAt = newest.CreatedAt.ToString("yyyy-MM-ddTHH:mm:ss", CultureInfo.InvariantCulture);
-        if (ObfuscatedPreferences.GetString(NewestNoticeKey) == createdAt)
+        if (ObfuscatedPreferences.GetString(NewestNoticeKey) == newest.Key)
             return !Player.GetSaveDailyStop(PlayerManager.eConfirmType.Notice);
-        ObfuscatedPreferences.SetString(NewestNoticeKey, createdAt);
+        ObfuscatedPreferences.SetString(NewestNoticeKey, newest.Key);
         return true;
     }
 

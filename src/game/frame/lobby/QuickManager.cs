@@ -109,8 +109,8 @@ public sealed class QuickManager : Singleton<QuickManager>
 
     private static void OpenDailyMissions()
     {
-        UIManager.getInstance.ChangePanel(eUILobby.Mission);
-        // TODO(missions): Panel<UIMission>().OpenToggle(DailyMission);
+        Panel<UIMission>().OpenPanel();
+        Panel<UIMission>().OpenToggle(UIMission.eMissionType.DailyMission);
     }
 
     private static void OpenBattleRewards()

@@ -16,6 +16,14 @@ public sealed partial class UIFactory
         return cell;
     }
 
+    /// <summary>Replaces a node's children with one cell for each reward.</summary>
+    public void ShowRewards(IEnumerable<RewardData> rewards, Node parent, float size = UIRewardCell.UsualSize)
+    {
+        Pools.DespawnChildren(parent);
+        foreach (var reward in rewards)
+            CreateReward(reward, parent, size);
+    }
+
     public UILegionCard CreateLegionCard(LegionCardType type, UnitData data, Node parent, Vector2 size = default, Action? onClick = null)
     {
         var card = Kit.Spawn<UILegionCard>(parent);

@@ -31,7 +31,12 @@ public sealed partial class UISetting : UIPanel
 
     public void LogoutAfterDeletion() => Logout("System/Account_Delete", "System/Account_DeleteSuccess", isServerLogout: false);
 
-    public void OpenNotice() => UIManager.getInstance.AddPanel(eUILobby.NoticeBox);
+    // The notices are a lobby panel, which the settings would cover.
+    public void OpenNotice()
+    {
+        ClosePanel();
+        Panel<UINoticeBox>().OpenPanel();
+    }
 
     public void OpenCoupon() => Panel<UIInputField>().OpenPanel(UIInputField.eInputField.Coupon, null);
 

@@ -2,21 +2,18 @@ namespace Fangfield.Game;
 
 public sealed partial class UIHomeEvent
 {
-    private const int AttendanceDays = 14;
     private const string NewSecretStore = "SecretStore_Tutorial";
 
     private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
 
-    // TODO(attendance): AttendLifeEvent opens with Panel<UIAttendLife>().OpenPanel().
-    // TODO(missions): Mission opens with Panel<UIMission>().OpenPanel().
     private Kind KindOf(eShopEventType kind) =>
         kind switch
         {
-            eShopEventType.Mission => new(Tone.Wood, "icon_mission", "Lobby/Missions", () => UIManager.getInstance.ChangePanel(eUILobby.Mission))
+            eShopEventType.Mission => new(Tone.Wood, "icon_mission", "Lobby/Missions", () => Panel<UIMission>().OpenPanel())
             {
                 Alert = eAlertCategory.LobbyBtn_Mission,
             },
-            eShopEventType.AttendLifeEvent => new(Tone.Wood, "icon_calendar", "Lobby/Attendance", Adding(eUILobby.EventAttendLife))
+            eShopEventType.AttendLifeEvent => new(Tone.Wood, "icon_calendar", "Lobby/Attendance", () => Panel<UIAttendLife>().OpenPanel())
             {
                 Alert = eAlertCategory.LobbyBtn_AttendLifeEvent,
                 IsActive = IsAttendanceRunning,
@@ -62,7 +59,7 @@ public sealed partial class UIHomeEvent
     private static bool IsAttendanceRunning()
     {
         var (player, now) = (PlayerManager.getInstance, ServerManager.getInstance._DateTimeNow);
-        bool isOver = player._AttendLifeCount >= AttendanceDays && DailyTimeManager.IsNextDay(player._AttendLifeReceivedDate, 1);
+        bool isOver = player._AttendLifeCount >= UIAttendLife.Days && DailyTimeManager.IsNextDay(player._AttendLifeReceivedDate, 1);
         return player._AttendLifeStartDate <= now && now < player._AttendLifeEndDate && !isOver;
     }
 

@@ -13,6 +13,8 @@ public sealed class DailyMissionData
     public DailyMissionInfo DailyMissionInfo =>
         field ??= DataManager.getInstance._DailyMissionInfos[DailyMissionInfoId];
 
+    public string Description => Translation.Format($"DailyMission/DailyMission_{Index}", DailyMissionInfo.Condition);
+
     public bool IsAchieve() => Achieve >= DailyMissionInfo.Condition;
 
     public void SetAchieve(int achieve) => Achieve = achieve;

@@ -56,17 +56,18 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
     public int GetDailyMissionListIndex(int missionId) => _DailyMissions.FindIndex(mission => mission.Index == missionId);
 
     /// <summary>Whether a score box can be claimed now. The boxes open in order.</summary>
-    public bool IsDailyMissionScoreAchieve(int box)
+    public bool IsDailyMissionScoreAchieve(int box) => _DailyMissionScoreRewardIndex == box - 1 && _DailyMissionScore >= ScoreNeededFor(box);
+
+    public static int ScoreNeededFor(int box)
     {
         var config = DataManager.getInstance._GlobalConfig;
-        return _DailyMissionScoreRewardIndex == box - 1
-            && box switch
-            {
-                0 => _DailyMissionScore >= config.DailyMission_Score_Condition_1,
-                1 => _DailyMissionScore >= config.DailyMission_Score_Condition_2,
-                2 => _DailyMissionScore >= config.DailyMission_Score_Condition_3,
-                _ => false,
-            };
+        return box switch
+        {
+            0 => config.DailyMission_Score_Condition_1,
+            1 => config.DailyMission_Score_Condition_2,
+            2 => config.DailyMission_Score_Condition_3,
+            _ => int.MaxValue,
+        };
     }
 
     public void InitTargetMissionStage() =>
@@ -92,8 +93,9 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
             {
                 if (code != 0)
                     return;
-                // TODO(missions): UIFactory.getInstance.CreateMissionProgress(mission, Achieve as it was before this line).
+                int before = mission.Achieve;
                 mission.SetAchieve(total);
+                UIFactory.Cached?.CreateMissionProgress(mission, before);
             }
         );
     }

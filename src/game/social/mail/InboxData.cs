@@ -14,5 +14,13 @@ public sealed class InboxData
     /// <summary>The rewards, as JSON text.</summary>
     public string item { get; set; } = "";
 
+    public string ShownTitle => Translated(Title);
+
+    public string ShownContent => Translated(Content);
+
+    public bool IsExpired => expirationAt <= ServerManager.getInstance._DateTimeNow;
+
     public RewardData[] Reward => field ??= string.IsNullOrEmpty(item) ? [] : GameJson.Parse<RewardData[]>(item);
+
+    private static string Translated(string text) => Translation.Has($"System/{text}") ? Translation.Get($"System/{text}") : text;
 }

@@ -24,7 +24,7 @@ public sealed class InboxManager : SingletonPersistent<InboxManager>
     public void SetTermMailFetch(DateTime time) => _TermMailFetch = time;
 
     /// <summary>Fetches the mails and redraws the mailbox.</summary>
-    public void FetchInboxes() => FetchInboxes(null); // TODO(mail): pass UIMailBox.Refresh while the game scene is active.
+    public void FetchInboxes() => FetchInboxes(Scenes.ActiveIndex == GameApp.GameScene ? Panel<UIMailBox>().Refresh : null);
 
     public void FetchInboxes(Action? callback) =>
         ServerManager.Api.GetInbox(
@@ -50,7 +50,10 @@ public sealed class InboxManager : SingletonPersistent<InboxManager>
     /// <summary>Marks every mail read, and drops the marks of mails that have left the box.</summary>
     public void CheckMail()
     {
-        var ids = (_Inboxes ?? []).Select(mail => mail.Id).ToList();
+        // A failed fetch does not tell which mails have left.
+        if (_Inboxes is null)
+            return;
+        var ids = _Inboxes.Select(mail => mail.Id).ToList();
         _InboxChecks = [.. _InboxChecks.Intersect(ids).Union(ids)];
         SaveReadMarks();
     }

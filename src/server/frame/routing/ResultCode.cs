@@ -35,6 +35,8 @@ internal enum ResultCode
     OverBuyLimit = 10534,
     NotOnSale = 10535,
     DealResting = 10537,
+    CouponNotFound = 10601,
+    CouponAlreadyUsed = 10602,
     OverDailyLimit = 10603,
     OverTrialCount = 10604,
     MaxLevel = 10605,

@@ -86,9 +86,7 @@ public sealed partial class InGameManager
         else if (status == eModeStatus.PVE)
             OpenHome();
         else if (status == eModeStatus.DefenseEnemy)
-        {
-            // TODO(profile): Panel<UIProfile>().BackPvpDefense();
-        }
+            Panel<UIProfile>().BackPvpDefense();
         else
         {
             Panels.ChangePanel(eUIArena.ArenaBackground);

@@ -19,6 +19,18 @@ public sealed partial class ModeManager
 
     public bool IsGrowthAltarUnlocked() => Mode1Stage >= Config.GrowthAltar_UnlockStage;
 
+    /// <summary>What the player must still do to open one of the modes 2 to 4; null once it is open.</summary>
+    public string? UnlockCondition(eMode mode) =>
+        mode switch
+        {
+            eMode.Mode2 when !IsMode2Unlocked() => Translation.Format("Mode/Mode2_Unlock_Cond", Config.Mode02_UnlockStage),
+            eMode.Mode3 when !IsMode3Unlocked_Stage() => Translation.Format("Mode/Mode3_Unlock_Cond_1", Config.Mode03_UnlockStage),
+            eMode.Mode3 when !IsMode3Unlocked() => Translation.Get("Mode/Mode3_Unlock_Cond_2"),
+            eMode.Mode4 when !IsMode4Unlocked_Stage() => Translation.Format("Mode/Mode4_Unlock_Cond_1", Config.Mode04_UnlockStage),
+            eMode.Mode4 when !IsMode4Unlocked() => Translation.Get("Mode/Mode4_Unlock_Cond_2"),
+            _ => null,
+        };
+
     public bool IsMode3Unlocked() => IsMode3Unlocked_Stage() && IsMode3Unlocked_UnitCount();
 
     public bool IsMode3Unlocked_Stage() => Mode1Stage >= Config.Mode03_UnlockStage;

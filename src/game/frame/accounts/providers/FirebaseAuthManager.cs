@@ -60,7 +60,7 @@ public sealed class FirebaseAuthManager : SingletonPersistent<FirebaseAuthManage
         if (
             outcome == LinkOutcome.InUse
             && await CurrentToken() is { } guestToken
-            && await TokenAfter(Auth.SignIn(credential)) is { } providerToken
+            && await Auth.GetToken(credential) is { } providerToken
         )
         {
             onResult(LinkWithCredentialResult.Conflict, guestToken, providerToken);

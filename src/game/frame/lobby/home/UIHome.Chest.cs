@@ -15,7 +15,8 @@ public sealed partial class UIHome
         _TimeRewardGauge.Value = fraction;
     }
 
-    private static int ChestStage(float fraction) =>
+    /// <summary>Which of the chest's three looks goes with a fill.</summary>
+    public static int ChestStage(float fraction) =>
         fraction switch
         {
             > 0.66f => 2,

@@ -102,7 +102,7 @@ public sealed partial class UIHome
     private UiNode Chest()
     {
         _TimeRewardChest = Kit.Repeat(3, stage => Kit.Image($"idle_chest_{stage}").Hidden());
-        _TimeRewardButton = Kit.Shortcut(Tone.Wood, Kit.Stack(_TimeRewardChest), Kit.Label(TextSize.Small, "Lobby/IdleReward"), () => UIManager.getInstance.AddPanel(eUILobby.TimeReward), FootButtonSize)
+        _TimeRewardButton = Kit.Shortcut(Tone.Wood, Kit.Stack(_TimeRewardChest), Kit.Label(TextSize.Small, "Lobby/IdleReward"), () => Panel<UITimeReward>().OpenPanel(), FootButtonSize)
             .Named("TimeReward")
             .Holding((_TimeRewardGauge = Kit.Bar(Tone.Go, height: 30f)).Wide(FootButtonSize - 44f).Floating(Anchor.Bottom, 0f, 22f));
         return Kit.Stack(_TimeRewardChestHighlight = Kit.Rays(2f * FootButtonSize).Hidden(), _TimeRewardButton);

@@ -27,8 +27,7 @@ public sealed partial class UIHome : UIPanel
 
     public void OpenSettingPanel() => Panel<UISetting>().OpenPanel();
 
-    // TODO(profile): Panel<UIProfile>().OpenPanel(Main)
-    public void OpenAccountPanel() => UIManager.getInstance.AddPanel(eUIOverlay.Profile);
+    public void OpenAccountPanel() => Panel<UIProfile>().OpenPanel(UIProfile.eProfileType.Main);
 
     protected override void OnStart()
     {

@@ -20,14 +20,6 @@ public sealed class UIMatchLoading : ArenaPanel
             Kit.Stack(Kit.Rays(700f), Kit.Icon("versus_burst", 380f), Kit.Label(TextSize.Giant, "Arena/Versus")).Sized(380f).PoppingIn(0.35f),
             _Loading = Kit.Amount(Kit.Icon("icon_refresh", 60f).Spinning(1.2f), Kit.Label(term: "System/Loading")).At(Anchor.Bottom, 0f, 70f));
 
-    private static LegionData DefenseOf(List<UnitCard> deck)
-    {
-        var legion = new LegionData();
-        foreach (var card in deck.Where(card => card.Deployed_Defense != UnitCard.NotDeployed))
-            legion[card.Deployed_Defense] = card.Index;
-        return legion;
-    }
-
     private IEnumerator Load()
     {
         bool? hasLegion = false;
@@ -61,7 +53,7 @@ public sealed class UIMatchLoading : ArenaPanel
     private static bool Keep(List<UnitCard>? deck)
     {
         if (deck is not null)
-            Ranks.SetOpponentLegion(DefenseOf(deck));
+            Ranks.SetOpponentLegion(LegionData.DefenseOf(deck));
         return deck is not null;
     }
 }

@@ -43,7 +43,7 @@ public abstract partial class UIModeBanner(eMode mode, eModeStatus status = eMod
         Modes._OnUIModeButtonRefresh[(int)mode]?.Invoke();
     }
 
-    public abstract string GetUnlockCond();
+    public virtual string GetUnlockCond() => Modes.UnlockCondition(Mode) ?? "";
 
     public abstract void ToInGame();
 

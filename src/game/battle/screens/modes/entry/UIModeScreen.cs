@@ -48,9 +48,5 @@ public abstract class UIModeScreen(eMode mode) : UIPanel
         RefreshModeButton();
     }
 
-    protected override void OnLateUpdate()
-    {
-        var left = DailyTimeManager.GetDailyRemainTime();
-        _RemainTimerText.Text = Countdowns.ResetsIn(left);
-    }
+    protected override void OnLateUpdate() => _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
 }
