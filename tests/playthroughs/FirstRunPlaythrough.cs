@@ -73,7 +73,7 @@ public sealed class FirstRunPlaythrough
         Assert.Equal((0, 1f), (summon._SummonCount, Time.Scale));
     }
 
-    [Fact(Skip = "TODO(profile): the server's deletion route")]
+    [Fact]
     public void After_deleting_an_account_the_new_one_can_make_its_first_merge()
     {
         using var game = GameDriver.InLobby(stage: 20);

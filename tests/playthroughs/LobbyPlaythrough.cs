@@ -8,7 +8,7 @@ public sealed class LobbyPlaythrough
         using var game = GameDriver.AtStage(60);
         var (home, addGold) = (Panel<UIHome>(), Panel<UIResources>()._ElementAddButtons[UIResources.GoldSlot]);
 
-        game.WaitUntil(() => game.CurrentPanel == eUILobby.EventAttendLife);
+        game.WaitFor<UIAttendLife>();
         game.Run(3f);
         Assert.Equal(0, game.Network.CountSent("SetSeasonEventAttendance"));
         Assert.False(addGold.IsRunning);

@@ -38,4 +38,35 @@ public sealed class AccountTests : ServerTest
         player.Call("ChangeNickname", new { nickname = "FLINT" });
         Assert.Equal("FLINT", player.Call("assetTotal")["asset"]!.Text("nickname"));
     }
+
+    [Fact]
+    public void A_swap_exchanges_two_accounts_and_only_the_guest_may_ask_for_it()
+    {
+        (TestPlayer guest, TestPlayer saved, TestPlayer thief) = (SignIn(), SignIn(), SignIn());
+        var tokens = new { guestFirebaseToken = guest.Token, newFirebaseToken = saved.Token };
+
+        thief.IsRefused(ResultCode.OtherPlayer, "SwapMemberGuestToSNS", tokens);
+        guest.Call("SwapMemberGuestToSNS", tokens);
+
+        Assert.Equal((guest.Id, saved.Id), (OwnerOf(saved.Token), OwnerOf(guest.Token)));
+
+        int OwnerOf(string firebaseToken) => thief.Call("GetGuidByFUID", new { firebaseToken }).Int("guid");
+    }
+
+    [Fact]
+    public void A_deleted_account_leaves_the_arena_frees_its_name_and_its_token_starts_anew()
+    {
+        (TestPlayer player, TestPlayer other) = (SignIn(stage: 15), SignIn(stage: 15));
+        player.Call("ChangeNickname", new { nickname = "UGG" });
+        player.Call("JoinSeason");
+        player.Call("CheckEventCouponByLang");
+
+        player.Call("unregister");
+
+        player.IsRefused(ResultCode.InvalidSession, "inbox");
+        other.IsRefused(ResultCode.UserNotFound, "info", new { guid = player.Id });
+        Assert.DoesNotContain("UGG", other.Call("GetTopRank", new { pageNo = 1, pageCount = 100 }).ToJsonString());
+        other.Call("ChangeNickname", new { nickname = "UGG" });
+        Assert.Equal([FirstRun.StartingCard], player.Cards);
+    }
 }

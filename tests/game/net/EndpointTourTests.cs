@@ -32,7 +32,8 @@ public sealed partial class EndpointTourTests : IDisposable
         TourSeasonEvent();
         TourGemEvents();
         TourArena();
-        // TODO(clans, profile): tour their routes too, then Assert.Empty(EndpointCaller.AllEndpoints.Except(_game.Called)).
+        TourAccount();
+        // TODO(clans): tour their routes too, before the account, then Assert.Empty(EndpointCaller.AllEndpoints.Except(_game.Called)).
     }
 
     public void Dispose()

@@ -30,8 +30,7 @@ public sealed partial class UITimeReward
                 Kit.Row(
                     20f,
                     _CollectButton = Kit.Button(Tone.Go, "IdleLoot/Collect", CollectBtn).DisabledBecause("IdleLoot/Empty").FullWidth().Growing(),
-                    _AdButton = Kit.Button(Tone.Magic, CollectAdBtn, withVideo).DisabledBecause("IdleLoot/Empty").FullWidth().Growing()))
-            .ClosingOnOutsidePress();
+                    _AdButton = Kit.Button(Tone.Magic, CollectAdBtn, withVideo).DisabledBecause("IdleLoot/Empty").FullWidth().Growing()));
     }
 
     private Plate Gatherers()

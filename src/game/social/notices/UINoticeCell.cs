@@ -3,9 +3,10 @@ namespace Fangfield.Game;
 /// <summary>The title and date of one notice.</summary>
 public sealed class UINoticeCell : Widget
 {
-    private NoticeData _NoticeData = new();
     private Label _NoticeTitleText = null!;
     private Label _NoticeUpdateDateText = null!;
+
+    public NoticeData _NoticeData { get; private set; } = new();
 
     public void SetNoticeCell(NoticeData notice)
     {

@@ -1,0 +1,129 @@
+using static Fangfield.Game.UIProfile;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class AccountPlaythrough
+{
+    private static int MyGuid => ServerManager.getInstance._GUID;
+
+    [Theory]
+    [InlineData("Ugg_2", true)]
+    [InlineData("가힣ぁン漢", true)]
+    [InlineData("", false)]
+    [InlineData("UGG UGG", false)]
+    [InlineData("UGG!", false)]
+    [InlineData("UGG\n", false)]
+    public void A_nickname_holds_word_characters_only(string nickname, bool isValid) => Assert.Equal(isValid, UIInputField.IsValidateNickname(nickname));
+
+    [Fact]
+    public void Renaming_explains_each_refusal_and_shows_the_accepted_name_everywhere()
+    {
+        using var game = GameDriver.InLobby(stage: 12);
+        game.ExpectError("ForbiddenWord");
+        game.ExpectError("NicknameChangedRecently");
+        game.Tap("Profile");
+        Assert.True(game.Sees(ArenaTexts.UnlockCondition));
+
+        game.Tap("Rename");
+        Refuses("u", Translation.Get("System/DeniedNickname"));
+        Refuses("u g", Translation.Get("System/DeniedNickname2"));
+        Assert.Equal(0, game.Network.CountSent("ChangeNickname"));
+        Refuses("admin", Translation.Get("System/DeniedNickname_bad"));
+
+        game.Enter("ugga");
+        game.WaitUntil(() => game.CurrentPanel == eUIOverlay.Profile);
+        Assert.Equal(("UGGA", "UGGA"), (Panel<UIProfile>()._TextNickInfo.Text, Panel<UIHome>()._AccountNickName.Text));
+
+        game.Tap("Rename");
+        Refuses("bugga", Translation.Format("System/Nickname_ChangeTerm", DataManager.getInstance._GlobalConfig.SetNicknameDelay));
+
+        void Refuses(string nickname, string reason)
+        {
+            game.Enter(nickname);
+            game.WaitUntil(() => game.Sees(reason));
+        }
+    }
+
+    [Fact]
+    public void A_rivals_formation_leads_back_to_their_profile_and_the_same_place_in_the_list()
+    {
+        using var game = GameDriver.InLobby();
+        var arena = game.JoinArena();
+        Visit(arena._RankingScroll, eProfileType.Arena);
+
+        game.Tap("TopRank");
+        game.Tap("Arena/ByTier");
+        game.Tap("PreviousTier");
+        var top = game.WaitFor<UITopRank>();
+        int tier = top.TierRank;
+        Visit(top._OfTier.Scroll, eProfileType.ArenaTierRank);
+        Assert.Equal((eUIArena.ArenaTopRank, tier), (game.CurrentPanel, top.TierRank));
+
+        game.Back();
+        game.Tap(arena._CellParent.GetAllInChildren<RankCell>().First(cell => cell.Row?.Guid == MyGuid));
+        game.Tap(Panel<UIProfileAssitance>()._ProfileButton);
+        game.WaitFor<UIProfile>();
+        Assert.False(game.CanTap("Rename") || game.CanTap("Profile/Formation") || game.Sees(Translation.Get("Profile/Goods")));
+
+        void Visit(UIScrollView list, eProfileType origin)
+        {
+            game.Run(1f);
+            var cell = list.GetContent().GetAllInChildren<RankCell>().Where(each => each.Row?.Guid != MyGuid).ElementAt(8);
+            var rival = cell.Row!;
+            game.Tap(cell);
+            float place = list.ScrollRect.Offset;
+            game.Tap(Panel<UIProfileAssitance>()._ProfileButton);
+            game.Tap("Profile/Formation");
+            game.WaitForLegions();
+            Assert.Equal(rival.DefenseHero, RankManager.getInstance._OppenentLegion!.GetDeployedUnitIndexes().SingleOrDefault(UnitIndex.IsHero));
+
+            game.Tap("System/Confirm");
+            var profile = game.WaitFor<UIProfile>();
+            Assert.Equal((rival.Nickname, origin), (profile._TextNickInfo.Text, profile._ProfileType));
+            game.Back();
+            game.Run(1f);
+            Assert.True(place > 0f);
+            Assert.Equal(place, list.ScrollRect.Offset, tolerance: 1f);
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_conflict_loses_neither_account_whichever_is_chosen_or_if_the_game_is_killed_first(bool keepsGuest)
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        int guest = MyGuid;
+        int saved = game.SaveOtherAccount("Ugga", stage: 60);
+
+        game.LinkTo("Ugga");
+        game.WaitFor<UIAuthonicateConflict>();
+        game.RestartToLobby();
+        Assert.Equal(guest, MyGuid);
+
+        game.LinkTo("Ugga");
+        var choice = game.WaitFor<UIAuthonicateConflict>();
+        game.WaitUntil(() => game.Texts.Contains("60"));
+        game.Tap((keepsGuest ? choice._Guest : choice._Provider).KeepButton);
+        StartOver(asGuest: false);
+        Assert.Equal(keepsGuest ? guest : saved, MyGuid);
+
+        game.Tap("Settings");
+        game.Tap("System/Account_logout");
+        StartOver(asGuest: true);
+        Assert.Equal(keepsGuest ? saved : guest, MyGuid);
+
+        void StartOver(bool asGuest)
+        {
+            foreach (string step in new[] { "System/Confirm", "Terms", "Privacy", "Accept" })
+                game.Tap(step);
+            if (asGuest)
+            {
+                game.Tap("Guest");
+                game.Tap("Yes");
+            }
+            game.WaitForGame();
+            game.DismissPopups();
+        }
+    }
+}

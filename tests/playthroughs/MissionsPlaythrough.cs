@@ -1,0 +1,105 @@
+using static Fangfield.Game.GoalCell;
+using static Fangfield.Game.MissionManager;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class MissionsPlaythrough
+{
+    private static MissionManager Missions => MissionManager.getInstance;
+
+    [Fact]
+    public void Reports_become_toasts_and_claims_fill_the_score_that_opens_the_boxes_in_order()
+    {
+        using var game = GameDriver.InLobby();
+        var toasts = Panel<UIMissionProgress>();
+        foreach (var mission in new[] { eMissionType.Kill_Enemy, eMissionType.Kill_Enemy, eMissionType.Upgrade_Unit })
+            Missions.AddDailyMissionAchieve(mission, 3);
+        game.Run(3.3f);
+        Assert.Equal(["6 / 200", Translation.Get("DailyMission/Complete")], toasts._ProgressCells.GetAllInChildren<UIMissionProgressCell>().Select(toast => toast._ProgressText.Text).Order());
+        game.WaitUntil(() => !toasts.IsShown, seconds: 5f);
+
+        game.Tap("Lobby/Missions");
+        var daily = game.WaitFor<UIMission>()._Daily;
+        var merges = daily._Cells.Single(cell => cell._Type == eMissinCellType.Achieve);
+        Assert.Equal(0, merges.Node.SiblingIndex);
+        game.Tap(merges._ClaimButton);
+        game.WaitUntil(() => merges._Type == eMissinCellType.Complete);
+        Assert.Equal(daily._Cells.Count - 1, merges.Node.SiblingIndex);
+
+        game.Tap(daily._Cells.Single(cell => cell._DailyMission.Index == (int)eMissionType.Collect_Coin_TimeReward)._QuickButton);
+        game.WaitFor<UITimeReward>();
+        game.Back();
+        foreach (var mission in Missions._DailyMissions)
+            Missions.AddDailyMissionAchieve(mission.Index, mission.DailyMissionInfo.Condition);
+        game.Tap("Lobby/Missions");
+        while (daily._Cells.Find(cell => cell._Type == eMissinCellType.Achieve) is { } done)
+        {
+            game.Tap(done._ClaimButton);
+            game.WaitUntil(() => done._Type == eMissinCellType.Complete);
+        }
+
+        game.Tap(daily._Boxes[1]._RewardCell);
+        game.WaitFor<UISubContentExplain>();
+        game.Back();
+        foreach (var box in daily._Boxes)
+        {
+            game.Tap(box._RewardCell);
+            game.Tap("System/Confirm");
+        }
+        Assert.Equal(($"{Missions._DailyMissionScore}", 2), (daily._ScoreText.Text, Missions._DailyMissionScoreRewardIndex));
+        Assert.Equal([true, false], Panel<UIMission>()._AlertPool.Select(badge => badge._IsAlert));
+
+        game.Tap("DailyMission/Tab_Achievements");
+        var claims = Panel<UIMission>()._Achievements._Cells[AchievementIds.DailyMissionsClaimed];
+        game.Tap(claims._ClaimButton);
+        game.WaitUntil(() => claims._Type == eMissinCellType.Challenge);
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
+    public void The_idle_chest_pays_what_it_shows_or_more_for_a_video_and_nothing_when_empty()
+    {
+        using var game = GameDriver.InLobby();
+        var player = PlayerManager.getInstance;
+        game.Tap("TimeReward");
+        var chest = game.WaitFor<UITimeReward>();
+
+        foreach (bool watches in new[] { false, true })
+        {
+            game.Skip(TimeSpan.FromMinutes(90));
+            game.Run(1f);
+            var (before, shown) = (player.Gold, TimeRewardManager.getInstance._TimeRewardCoin);
+            Assert.Equal($"{shown}", chest._CoinRewardText.Text);
+            game.Tap(watches ? chest._AdButton : chest._CollectButton);
+            if (watches)
+                game.Tap("Collect");
+            game.Run(3f);
+            Assert.Equal(shown * (watches ? DataManager.getInstance._GlobalConfig.AdMultiply_TimeReward : 1), player.Gold - before);
+        }
+
+        game.Tap(chest._CollectButton);
+        game.WaitUntil(() => game.Sees(Translation.Get("IdleLoot/Empty")));
+        Assert.Equal(2, game.Network.CountSent("GetTimeReward"));
+        Assert.True(Missions._DailyMissions.Single(mission => mission.Index == (int)eMissionType.Collect_Coin_TimeReward).Achieve > 0);
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
+    public void The_calendar_stamps_one_day_per_visit_even_after_days_away()
+    {
+        using var game = GameDriver.InLobby();
+        Assert.Equal(1, Stamps());
+
+        game.Realm.Clock.Advance(TimeSpan.FromDays(3));
+        game.RestartToLobby();
+        Assert.Equal(2, Stamps());
+        Assert.Equal(2, game.Network.CountSent("SetAttendLife"));
+        game.AssertInStepWithServer();
+
+        int Stamps()
+        {
+            game.Tap("Lobby/Attendance");
+            return game.WaitFor<UIAttendLife>()._AttendLifes.Count(cell => cell._State == UIAttendLifeCell.eState.Confirm);
+        }
+    }
+}
