@@ -73,6 +73,7 @@ public sealed class SeasonEventPlaythrough
 
         Restart();
         Assert.Equal([yesterday, yesterday + 1], Season.MySeasonAttendances.AttendDayList);
+        Assert.Equal(2, PlayerManager.getInstance._AttendLifeCount);
         game.AssertInStepWithServer();
 
         // At the season's last midnight its screen closes with a notice, and the next season starts afresh.

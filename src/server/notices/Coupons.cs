@@ -4,12 +4,16 @@ namespace Fangfield.Server;
 /// The codes that the notices announce, each good once per account. VIP days and the everyday gems come only from here,
 /// so those two are issued anew with every moon.
 /// </summary>
-internal sealed class Coupons(Database database, Clock clock, Perks perks, Inbox inbox, Deliveries deliveries) : Feature
+internal sealed class Coupons(Database database, Tables tables, Clock clock, Perks perks, Inbox inbox, Deliveries deliveries) : Feature
 {
     public const string WelcomeSerial = "FANGFIELD";
     public const int VipDays = 7;
 
     private const int DaysPerMoon = 30;
+
+    // The shop shows these two products, and their coupons bring what it promises.
+    private const int VipProduct = 900001;
+    private const int DailyGemsProduct = 900003;
 
     private static readonly Reward[] WelcomeGift = [Reward.Gem(200), new(RewardKind.UnitBox, 2), new(RewardKind.GoldBooster, 3)];
 
@@ -44,13 +48,15 @@ internal sealed class Coupons(Database database, Clock clock, Perks perks, Inbox
     {
         perks.ExtendVip(player, VipDays);
         deliveries.DeliverVipReward(player);
-        inbox.Send(player, "VipCoupon", new Reward(RewardKind.ChallengeTicket, 3));
+        inbox.Send(player, "VipCoupon", GiftOf(VipProduct));
     }
 
     private void GrantDailyGems(Player player)
     {
         perks.StartDailyGems(player);
         deliveries.DeliverDailyGems(player);
-        inbox.Send(player, "DailyGemsCoupon", new Reward(RewardKind.HornTicket, 1));
+        inbox.Send(player, "DailyGemsCoupon", GiftOf(DailyGemsProduct));
     }
+
+    private Reward[] GiftOf(int productId) => tables.Row<ShopRow>(row => row.ProductId == productId).Rewards;
 }

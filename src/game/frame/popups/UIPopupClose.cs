@@ -15,5 +15,6 @@ public sealed class UIPopupClose : Component
         manager.ReturnAddedPanel();
     }
 
-    private bool IsOnWindowOrWaiting(UiNode? hit) => hit is not null && (hit.IsInside(Node) || hit.GetInParents<UIWaitPanel>() is not null);
+    private bool IsOnWindowOrWaiting(UiNode? hit) =>
+        hit is not null && (hit.IsInside(Node) || hit.GetInParents<UIWaitPanel>() is not null || hit.GetInParents<SystemScreen>() is not null);
 }

@@ -94,7 +94,9 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
                 if (code != 0)
                     return;
                 int before = mission.Achieve;
-                mission.SetAchieve(total);
+
+                // The replies to two reports may overtake each other.
+                mission.SetAchieve(Math.Max(before, total));
                 UIFactory.Cached?.CreateMissionProgress(mission, before);
             }
         );

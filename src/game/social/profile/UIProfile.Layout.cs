@@ -111,9 +111,9 @@ public sealed partial class UIProfile
 
     private ProfileSection GoodsSection()
     {
-        _goodsTexts = Kit.Repeat(Goods.Length, _ => Kit.Body().AlignedTo(Anchor.Left));
-        var cells = Goods.Zip(_goodsTexts, (good, text) => Kit.Row(12f, Kit.Image(UIFactory.GetRewardSprite(good.Kind)).Sized(68f), text.Growing()));
-        return _GoodsContent = ProfileSection.Of("reward_item_box", "Profile/Goods", Tone.Magic, Kit.Grid(2, 8f, cells));
+        _goodsTexts = Kit.Repeat(Goods.Length, _ => Kit.Body(TextSize.Small).AlignedTo(Anchor.Left));
+        var cells = Goods.Zip(_goodsTexts, (good, text) => Kit.Row(6f, Kit.Image(UIFactory.GetRewardSprite(good.Kind)).Sized(54f), text.Growing()));
+        return _GoodsContent = ProfileSection.Of("reward_item_box", "Profile/Goods", Tone.Magic, Kit.Grid(3, 2f, cells));
     }
 
     private static UiNode Tally(out Label tries, out Label victories) =>

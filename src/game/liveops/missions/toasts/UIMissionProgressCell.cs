@@ -29,9 +29,9 @@ public sealed class UIMissionProgressCell : Widget
 
     protected override IUiPart Build()
     {
-        View.Sized(500f, 112f);
+        View.Sized(520f, 118f);
         return Kit.Plate(
-            Surface.Chip with { Radius = Theme.Radius },
+            Surface.Card(Tone.Wood),
             Kit.Column(2f, _TitleText = Kit.Label(TextSize.Small), _ProgressBar = Kit.Bar(Tone.Go, _ProgressText = Kit.Label(TextSize.Tiny), height: 46f)).Padded(20f, 10f),
             _Complete = Kit.Icon("icon_check", 76f).Floating(Anchor.Right, 30f).PoppingIn());
     }
