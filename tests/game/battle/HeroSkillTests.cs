@@ -270,6 +270,19 @@ public sealed class HeroSkillTests : IDisposable
         AssertVulnerable(worm);
     }
 
+    [Fact]
+    public void The_worm_turns_to_a_nearer_enemy_while_it_closes_in()
+    {
+        var far = _arena.Dummy(0, 40);
+        var worm = Launch(Fighters.EarthWorm);
+        _arena.RunUntil(() => worm._Attack._Target == far, 1);
+
+        var near = _arena.Dummy(12, 0);
+        near.EngineOn();
+
+        _arena.RunUntil(() => worm._Attack._Target == near, 3.1f);
+    }
+
     [Theory]
     [InlineData(1, false)]
     [InlineData(0.04f, true)]

@@ -215,6 +215,22 @@ public sealed class UnitSkillTests : IDisposable
     }
 
     [Fact]
+    public void A_boomerang_takes_a_body_spawned_again_during_its_flight_for_a_stranger()
+    {
+        var thrower = (Boomeranger)_arena.Ally(Fighters.Boomeranger);
+        var dummy = _arena.Dummy(0, 5);
+        _arena.Start();
+        _arena.RunUntil(() => thrower._IsFreeze);
+        LossesOf(dummy, seconds: 1, until: thrower._Data.Attack);
+        _arena.Run(0.15f);
+
+        dummy.Dead();
+        Assert.Same(dummy, _arena.Dummy(0, 5));
+
+        Assert.Equal([thrower._Data.Attack], LossesOf(dummy, seconds: 1));
+    }
+
+    [Fact]
     public void A_thrower_whose_boomerang_never_came_back_throws_again_in_its_next_life()
     {
         var thrower = (Boomeranger)_arena.Ally(Fighters.Boomeranger);

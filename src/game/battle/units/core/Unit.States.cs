@@ -43,9 +43,7 @@ public partial class Unit
     protected override void MoveEnter()
     {
         PlayAnimation("Move", Rng.Value);
-        if (_Attack.ValidTarget is not { } target || !IsWithin(target, Config.RetargetDistance))
-            _Attack.SeekTarget();
-        SeekDuring(STATE.Move, Rng.Range(2f, 3f));
+        BeginChase();
     }
 
     protected override void MoveUpdate()
@@ -182,6 +180,14 @@ public partial class Unit
         else
             SetState(STATE.Idle);
         return null;
+    }
+
+    /// <summary>Keeps a target that is near, and looks for a better one now and then while the present state lasts.</summary>
+    protected void BeginChase()
+    {
+        if (_Attack.ValidTarget is not { } target || !IsWithin(target, Config.RetargetDistance))
+            _Attack.SeekTarget();
+        SeekDuring(_State, Rng.Range(2f, 3f));
     }
 
     private void Freeze()

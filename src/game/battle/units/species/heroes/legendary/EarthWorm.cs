@@ -122,10 +122,9 @@ public sealed class EarthWorm : AuraHero
     protected override void IdleEnter()
     {
         _Agent.ResetPath();
-        if (_Animator!.IsPlaying(Animator.IdleClip))
-            return;
-        base.MoveEnter();
-        PlayAnimation(Animator.IdleClip);
+        BeginChase();
+        if (!_Animator!.IsPlaying(Animator.IdleClip))
+            PlayAnimation(Animator.IdleClip);
     }
 
     protected override void IdleUpdate() => MoveUpdate();

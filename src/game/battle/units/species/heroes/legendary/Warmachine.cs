@@ -24,6 +24,13 @@ public sealed class Warmachine : Hero
         PlayLoopAudio("move");
     }
 
+    /// <summary>Lets the flames and the roar of the overclock die away.</summary>
+    public void StopSkill01Effect()
+    {
+        StopLoopAudio("skill00");
+        _prefabSkill01Effect.Stop();
+    }
+
     public override float CalculateHitDamage(float fDealtDamage) => base.CalculateHitDamage(fDealtDamage) * (_Overclock ? ActiveSkill.SkillParam02 : 1);
 
     protected override AttackBase CreateAttack() => new WarmachineAttack();
@@ -40,7 +47,7 @@ public sealed class Warmachine : Hero
     protected override void AdditionalInit()
     {
         base.AdditionalInit();
-        _prefabSkill01Effect.Stop();
+        StopSkill01Effect();
         (_WarmUpCount, _Overclock) = (1, false);
     }
 
@@ -73,6 +80,8 @@ public sealed class Warmachine : Hero
         ShowOnGround(Ignition, Position, BodyHeight * 1.5f);
         SetState(STATE.Attack);
     }
+
+    protected override void AdditionalDestroy() => StopSkill01Effect();
 
     protected override void OnAttackCount()
     {

@@ -4,12 +4,6 @@ namespace Fangfield.Game;
 [Species(210300, 310300, Radius = 0.65f, Height = 2.6f, Weight = Weight.Heavy)]
 public sealed class RaptorGang : AuraHero
 {
-    /// <summary>Metres a second along the arc.</summary>
-    private const float LeapSpeed = 20;
-
-    /// <summary>The arc's handles, as shares of the leap's length.</summary>
-    private const float ArcReach = 0.35f;
-    private const float ArcHeight = 0.4f;
     private const Ease _TweenCurve = Ease.Linear;
 
     private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
@@ -23,15 +17,10 @@ public sealed class RaptorGang : AuraHero
     /// <summary>Clip event: the feet leave the ground.</summary>
     public void Skill01()
     {
-        var (from, to) = (Position, _Attack._AttackPosition.WithY(0));
         _Agent.Enabled = false;
-        StopTweens();
-        Face(to);
         PlayAudio("skill01_jump");
         _wake.Play();
-        float length = Vector3.Distance(from, to);
-        var (ahead, up) = (Node.Forward * length * ArcReach, Vector3.Up * length * ArcHeight);
-        Node.TweenPath(new BezierPath(from, from + ahead + up, to - ahead + up, to)).AtSpeed(LeapSpeed).Eased(_TweenCurve).OnComplete(Land);
+        Pounce.Fly(this, _TweenCurve).OnComplete(Land);
     }
 
     protected override AttackBase CreateAttack() => new MeleeAttack();
@@ -46,30 +35,16 @@ public sealed class RaptorGang : AuraHero
 
     protected override void Skill01Enter()
     {
-        if (ChooseLanding() is not { } landing)
-        {
+        if (Pounce.Aim(this, ActiveSkill.SkillParam00))
+            base.Skill01Enter();
+        else
             EndActiveSkill();
-            return;
-        }
-        _Attack.SetAttackPosition(landing);
-        Face(landing);
-        base.Skill01Enter();
     }
 
     protected override void Skill01Exit()
     {
         StopTweens();
         TouchDown();
-    }
-
-    private Vector3? ChooseLanding()
-    {
-        float reach = ActiveSkill.SkillParam00;
-        var prey = _Attack.FindFarthestUnitInArray(EnemiesWithin(reach));
-        _Attack.SetTarget(prey);
-        if (prey is not null)
-            return prey.Position;
-        return _Attack.FindClosestUnitInArray() is { } nearest ? Position + (nearest.Position - Position).Normalized * reach : null;
     }
 
     private void Land()

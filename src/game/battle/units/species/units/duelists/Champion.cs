@@ -34,11 +34,17 @@ public sealed class Champion : Unit
     private void SetLevel(int level)
     {
         _Level = level;
-        _LevelEffect.SetActive(level > 0);
-        _LevelEffect.LocalScale = new Vector3(1 + _LevelEffectScaler * level);
+        RefreshLevelEffectScale();
     }
 
-    private void LevelUp()
+    private void RefreshLevelEffectScale()
+    {
+        _LevelEffect.SetActive(_Level > 0);
+        _LevelEffect.LocalScale = new Vector3(1 + _LevelEffectScaler * _Level);
+    }
+
+    /// <summary>One level up.</summary>
+    private void Skill00()
     {
         if (_Level >= TopLevel || !IsInPlay)
             return;
@@ -79,7 +85,7 @@ public sealed class Champion : Unit
                     continue;
                 enemy._Rigid.Velocity = Vector3.Zero;
                 if (enemy.Hit(champion.OverallAttack(), champion) && champion._Level == levelBefore)
-                    champion.LevelUp();
+                    champion.Skill00();
                 AddForce(enemy, forward * Knockback);
             }
         }

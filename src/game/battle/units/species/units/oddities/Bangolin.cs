@@ -65,7 +65,7 @@ public sealed class Bangolin : Unit
 
     protected override void AttackEnter() => Dead();
 
-    protected override void AdditionalDead() => Explode();
+    protected override void AdditionalDead() => Skill00();
 
     protected override void AdditionalDestroy() => _Skill00Range.Radius = 0;
 
@@ -87,7 +87,8 @@ public sealed class Bangolin : Unit
             SetState(STATE.Attack);
     }
 
-    private void Explode()
+    /// <summary>The explosion.</summary>
+    private void Skill00()
     {
         var skill = SkillAt(0);
         var (radius, seconds) = (skill.SkillParam00, skill.SkillParam02);

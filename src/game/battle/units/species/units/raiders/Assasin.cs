@@ -49,10 +49,10 @@ public sealed class Assasin : CountSkillUnit
         Face(Position + (_isPlayer ? Vector3.Back : Vector3.Forward));
         ShowEffect(_prefabBlinkEffect);
         PlayAudio("blink");
-        StartRoutine(SetOff());
+        StartRoutine(SetTargetAfterOneFrame());
     }
 
-    private IEnumerator SetOff()
+    private IEnumerator SetTargetAfterOneFrame()
     {
         yield return Wait.Seconds(Rng.Range(0.01f, 0.5f));
         if (_State == STATE.Launch)

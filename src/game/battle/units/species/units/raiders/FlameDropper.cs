@@ -37,29 +37,35 @@ public sealed class FlameDropper : Unit, IFlyable
     protected override void LaunchUpdate()
     {
         if (Mode != eMode.Mode3 && !_IsAttack && Heading * (_TargetPos.Z - Position.Z) < ReleaseDistance)
-            DropBomb();
+            Skill00(_TargetPos);
     }
 
     protected override void LaunchExit()
     {
         Factory.CreateUnitDeadParticle(Position, BodyHeight);
+        SpawnMicroRaptor();
+        Destroy();
+    }
+
+    private void SpawnMicroRaptor()
+    {
         for (int i = 0; i < Microraptors; i++)
             Factory.CreateCloneUnit(MicroraptorFamily + _Data.Level - 1, _isPlayer, Position);
-        Destroy();
     }
 
     private IEnumerator WaitForFlameDrop()
     {
         PlayAudio("drop");
         yield return Wait.Seconds(PushModeReleaseDelay);
-        DropBomb();
+        Skill00(_TargetPos);
     }
 
-    private void DropBomb()
+    /// <summary>Lets the bomb go.</summary>
+    private void Skill00(Vector3 dropPos)
     {
         _IsAttack = true;
         PlayAnimation("Skill00");
-        Factory.CreateSplashProjectile(FlameBomb.Prefab, Skill.SkillParam00, BombSpeed, Skill.SkillParam01, this, _TargetPos, Position, OnComplete: ExplosionFlameBomb, isLinear: true);
+        Factory.CreateSplashProjectile(FlameBomb.Prefab, Skill.SkillParam00, BombSpeed, Skill.SkillParam01, this, dropPos, Position, OnComplete: ExplosionFlameBomb, isLinear: true);
     }
 
     private void ExplosionFlameBomb(Vector3 dropPos)

@@ -5,11 +5,7 @@ namespace Fangfield.Game;
 public sealed class RaptorRider : CountSkillUnit
 {
     private const string LandingClip = "Skill00_end";
-    private const float LeapSpeed = 20;
-
-    /// <summary>The arc's control points, as shares of the leap's length.</summary>
-    private const float ArcReach = 0.35f;
-    private const float ArcHeight = 0.4f;
+    private const Ease _TweenCurve = Ease.InOutSine;
 
     public override void Skill00()
     {
@@ -25,37 +21,20 @@ public sealed class RaptorRider : CountSkillUnit
 
     protected override void Skill00Enter()
     {
-        if (ChooseLanding() is not { } landing)
+        if (!Pounce.Aim(this, Skill.SkillParam00))
         {
             SetState(STATE.Move);
             return;
         }
-        _Attack.SetAttackPosition(Crowd.Current.Area.NearestPoint(landing));
         _Agent.ResetPath();
-        Face(landing);
         PlayAnimation("Skill00_start");
-    }
-
-    private Vector3? ChooseLanding()
-    {
-        float reach = Skill.SkillParam00;
-        var prey = _Attack.FindFarthestUnitInArray(EnemiesWithin(reach));
-        _Attack.SetTarget(prey);
-        if (prey is not null)
-            return prey.Position;
-        return _Attack.FindClosestUnitInArray() is { } nearest ? Position + (nearest.Position - Position).Normalized * reach : null;
     }
 
     private IEnumerator Leap()
     {
-        var (start, end) = (Position, _Attack._AttackPosition);
         SetAirborne(true);
-        StopTweens();
-        Face(end);
         PlayAudio("skill00_jump");
-        float length = Vector3.Distance(start, end);
-        var (ahead, up) = (Node.Forward * length * ArcReach, Vector3.Up * length * ArcHeight);
-        yield return Node.TweenPath(new BezierPath(start, start + ahead + up, end - ahead + up, end), faceAlong: false).AtSpeed(LeapSpeed).Eased(Ease.InOutSine);
+        yield return Pounce.Fly(this, _TweenCurve);
         SetAirborne(false);
         if (_State == STATE.Skill00)
             Splash();
