@@ -58,7 +58,7 @@ public sealed class TableTests : PlayerDataTest
         Translation.Import(System.Text.Encoding.UTF8.GetString(Assets.Read(AssetLabels.Localization, Translation.TableAsset)!));
         Assert.DoesNotContain(terms, term => !Translation.Has(term));
 
-        var rewards = AllRows().SelectMany(row => row.GetType().GetProperties().Select(property => property.GetValue(row))).OfType<RewardData>();
+        var rewards = AllRows().SelectMany(row => row.GetType().GetProperties().Where(property => property.PropertyType == typeof(RewardData)).Select(property => property.GetValue(row))).OfType<RewardData>();
         Assert.All(
             rewards.Where(reward => reward.Key != eReward.None),
             reward => Assert.True(reward.Amount > 0 && (reward.Key != eReward.UnitCard || Tables.GetUnit(reward.Index) is { Status: not 0 }))
