@@ -136,6 +136,7 @@ public sealed class BattlePlaythrough
         Assert.Equal(1, Time.Scale);
         Assert.True(game.Sees("battle booster"));
         game.TapAt(Screen.Center);
+        Assert.False(Panel<UIBattle>()._Summon._SummonFlagObject.IsActive);
 
         PlayerManager.getInstance.SetBattleBoosterDate(ServerManager.getInstance._DateTimeNow, minutes: 1);
         Panel<UIBattle>().RefreshBattleBooster();
@@ -159,6 +160,30 @@ public sealed class BattlePlaythrough
 
         announcement.CountDown("Go", "A title", callBack: null, isInsertPanel: true);
         Assert.True(game.Sees("A title"));
+    }
+
+    [Fact]
+    public void An_arena_fight_cannot_be_left_only_surrendered()
+    {
+        using var game = GameDriver.InLobby(40);
+        game.JoinArena();
+        game.Tap("ArenaBattle");
+        game.Tap("Arena/Attack");
+        game.StartBattle();
+
+        game.World.SetFocus(false);
+        game.World.SetFocus(true);
+        game.Tap("Quit");
+        game.Tap("Stay");
+        Assert.Equal((eUIInGame.Battle, 1f), ((eUIInGame)game.CurrentPanel.Value, Time.Scale));
+
+        game.Tap("Pause");
+        game.Tap("Quit");
+        Assert.True(game.Sees(Translation.Get("System/Surrender_Popup")));
+        game.Tap("Leave");
+        game.CollectResult();
+        Assert.Equal((false, 1, 1f), (Battle._Victory, game.Network.CountSent("PlayResultPvp"), Time.Scale));
+        game.AssertInStepWithServer();
     }
 
     [Fact]

@@ -257,6 +257,21 @@ public sealed class FightTests : IDisposable
         _arena.RunUntil(() => flyer.Position.Y == 0, 1);
     }
 
+    [Theory]
+    [InlineData(Fighters.Giant, 1, 1)]
+    [InlineData(Fighters.Giant, -1, -1)]
+    [InlineData(Fighters.Axeman, 1, 0)]
+    public void A_walking_mage_is_nudged_into_line_behind_a_heavier_ally(int ally, int side, int push)
+    {
+        _arena.Dummy(0, 40);
+        var mage = _arena.Ally(Fighters.RedMage);
+        var leader = _arena.Ally(ally, 0.3f * side, 1.8f);
+        _arena.Start();
+        leader.ApplyStun(new StunStatus(0, 1, 1, null));
+        _arena.Run(0.1f);
+        Assert.Equal(push, MathF.Sign(mage._Rigid.Velocity.X));
+    }
+
     [Fact]
     public void A_door_clone_stunned_on_its_way_out_walks_on_afterwards()
     {

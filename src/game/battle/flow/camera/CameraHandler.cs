@@ -38,7 +38,7 @@ public sealed class CameraHandler : Singleton<CameraHandler>
     /// <summary>The current press has moved the camera, so its release is no tap.</summary>
     public bool _IsCameraHandled { get; private set; }
 
-    /// <summary>The current press began on a control.</summary>
+    /// <summary>The current press began on a control, or on something that lay over the battle.</summary>
     public bool _WasDragUI { get; private set; }
 
     public void ResetCameraHandled() => _IsCameraHandled = false;
@@ -64,7 +64,7 @@ public sealed class CameraHandler : Singleton<CameraHandler>
 
     private void BeginPress()
     {
-        _WasDragUI = Ui.HitTest(Input.Pointer)?.GetInParents<PointerHandler>() is not null;
+        _WasDragUI = UIManager.getInstance._PanelIdx != eUIInGame.Battle || Ui.HitTest(Input.Pointer)?.GetInParents<PointerHandler>() is not null;
         (panActive, _IsCameraHandled, firstPanTime) = (!_WasDragUI, false, Time.RealNow);
         firstPanPosition = lastPanPosition = Input.Pointer;
     }

@@ -10,6 +10,9 @@ public sealed class UIActiveSummon : Widget
     /// <summary>The first charge of the first stage comes this much sooner, for the lesson that waits on it.</summary>
     private const float LessonHeadStart = 3;
 
+    /// <summary>The field without its verges and corners, where the flag would stand in the bushes.</summary>
+    private static readonly WalkArea FlagGround = new(new(-6, -12), new(6, -12), new(12, -4), new(12, 34), new(6, 42), new(-6, 42), new(-12, 34), new(-12, -4));
+
     private static readonly Template _SummonEffect = BattleEffects.Create(
         "Summon",
         Emitters.Shockwave(Tone.Neutral.Light()) with { Size = 6 },
@@ -105,10 +108,7 @@ public sealed class UIActiveSummon : Widget
         var ray = Camera.Main.ScreenRay(point);
         if (ray.Direction.Y >= 0 || !Screen.Bounds.Contains(point))
             return null;
-        return Vector3.Clamp(
-            ray.At(-ray.Origin.Y / ray.Direction.Y),
-            new(-Battlefield.HalfWidth, 0, Battlefield.PlayerEndZ),
-            new(Battlefield.HalfWidth, 0, Battlefield.EnemyEndZ));
+        return FlagGround.NearestPoint(ray.At(-ray.Origin.Y / ray.Direction.Y));
     }
 
     private void PunchFlag()

@@ -67,7 +67,7 @@ public sealed partial class UIBattle : UIPanel
         _autoSpin.Speed = Battle.GetAutoMode() ? 1 : 0;
     }
 
-    public void RefreshSpeedText() => _GameSpeedObject.Tone = Battle._GameSpeed == BattleManager.eGameSpeed.x2 ? Tone.Main : Tone.Stone;
+    public void RefreshSpeedText() => _GameSpeedObject.Tone = Battle._GameSpeed == BattleManager.eGameSpeed.x2 ? Tone.Go : Tone.Stone;
 
     /// <summary>Shows what entitles the player to double speed, or else takes it away.</summary>
     public void RefreshBattleBooster()

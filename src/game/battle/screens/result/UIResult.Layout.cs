@@ -101,7 +101,7 @@ public sealed partial class UIResult
             _AdPromotionText = Kit.Label().Wrapping().Growing(),
             prize,
             _AdButtonRewardText = Kit.Heading());
-        return _AdButton = Kit.Button(Tone.Magic, CollectAdRewards, face).Sized(SheetWidth, 200f).Named("Video").PoppingIn(delay: 0.3f);
+        return _AdButton = Kit.Button(Tone.Magic, CollectAdRewards, face.Padded(16f, 0f)).Sized(SheetWidth, 200f).Named("Video").PoppingIn(delay: 0.3f);
     }
 
     private Button BuildDefeatPush()

@@ -7,6 +7,13 @@ public abstract class BombCaster : CountSkillUnit
 
     protected override bool IsAimed => true;
 
+    // Frail as they are, they walk in the lee of a heavier ally.
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        StepAsider.AddTo(this);
+    }
+
     /// <summary>Called for each unit caught by the bomb, after the impact.</summary>
     protected abstract void Afflict(Unit victim);
 
