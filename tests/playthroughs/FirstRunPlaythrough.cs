@@ -48,6 +48,7 @@ public sealed class FirstRunPlaythrough
             game.Restart();
 
         Assert.Equal(11, Stage);
+        game.DismissPopups();
         game.AssertInStepWithServer();
     }
 

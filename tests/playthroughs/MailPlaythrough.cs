@@ -13,7 +13,7 @@ public sealed class MailPlaythrough
         game.ExpectError("CouponAlreadyUsed");
         string vipCode = Panel<UINoticeBox>()._NoticeList.Values.First()._NoticeData.ContentUS.Split('>')[2].Split('<')[0];
         game.Tap("Settings");
-        foreach (string code in new[] { "fangfield", vipCode })
+        foreach (string code in new[] { "firstfang", vipCode })
         {
             game.Tap("Settings/Coupon");
             game.Enter(code);
@@ -22,7 +22,7 @@ public sealed class MailPlaythrough
         }
         Assert.True(PlayerManager.getInstance._IsVip);
         game.Tap("Settings/Coupon");
-        game.Enter("FANGFIELD");
+        game.Enter("FIRSTFANG");
         game.WaitUntil(() => game.Sees(Translation.Get("System/Coupon_InputFail")));
         game.Tap("Close");
         game.DismissPopups();

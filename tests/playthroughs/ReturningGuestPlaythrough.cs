@@ -5,7 +5,7 @@ public sealed class ReturningGuestPlaythrough
     [Fact]
     public void AnAdvancedAccountArrivesWithEveryModeOpenAndALegionSetOutForEach()
     {
-        using var game = GameDriver.AtStage(60);
+        using var game = GameDriver.InLobby(60);
         var modes = ModeManager.getInstance;
 
         int[] deployed =

@@ -6,7 +6,7 @@ namespace Fangfield.Server;
 /// </summary>
 internal sealed class Coupons(Database database, Tables tables, Clock clock, Perks perks, Inbox inbox, Deliveries deliveries) : Feature
 {
-    public const string WelcomeSerial = "FANGFIELD";
+    public const string WelcomeSerial = "FIRSTFANG";
     public const int VipDays = 7;
 
     private const int DaysPerMoon = 30;

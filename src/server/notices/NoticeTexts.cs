@@ -4,7 +4,7 @@ namespace Fangfield.Server;
 internal static class NoticeTexts
 {
     public static readonly Notice Merging = new(
-        "Two of a kind make one of a better kind",
+        "Merge cards to grow stronger",
         "Stuck on a stage? Open the barracks and drag a card onto its twin: they merge into one squad of the next level.\n\nKeep shields in front and archers behind them, and look at the enemy's lines before you start.",
         "같은 카드 둘이면 더 강한 카드 하나",
         "스테이지에서 막혔나요? 병영을 열고 카드를 같은 카드 위로 끌어 보세요. 한 단계 높은 부대로 합쳐집니다.\n\n방패병은 앞에, 궁수는 뒤에 두고, 시작하기 전에 적의 진형을 살펴보세요.",
@@ -49,7 +49,7 @@ internal static class NoticeTexts
 
     public static Notice Welcome(string serial) =>
         new(
-            "Coupon: a welcome for every new chief",
+            "Coupon: a welcome gift",
             $"Welcome to Fangfield! The elders have put gems, boxes and boosters aside for you. Enter this code under Coupon in the settings:{Code(serial)}",
             "쿠폰: 신임 족장 환영 선물",
             $"Fangfield에 오신 것을 환영합니다! 장로들이 보석과 상자, 부스터를 준비했습니다. 설정의 쿠폰에 이 코드를 입력하세요.{Code(serial)}",

@@ -7,7 +7,7 @@ public sealed partial class EndpointTourTests
     {
         var (guest, provider) = (_game.Game.Token, new string('d', 64));
         Assert.NotEmpty(_game.Call<List<NoticeData>>("GetNoticeList", 1, 5)[0].TitleUS);
-        Assert.NotEqual(0, _game.Call<int>("UseCoupon", "FANGFIELD"));
+        Assert.NotEqual(0, _game.Call<int>("UseCoupon", "FIRSTFANG"));
         Assert.Equal("UGG", _game.Call<string>("ChangeNickname", "UGG"));
         Assert.Equal(MyGuid, _game.Call<int>("GetGuidByFUID", guest));
 

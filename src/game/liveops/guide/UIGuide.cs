@@ -2,19 +2,8 @@ namespace Fangfield.Game;
 
 /// <summary>A short explanation under a title.</summary>
 [Panel(eUIOverlay.Guide)]
-public sealed class UIGuide : UIPanel
+public sealed class UIGuide : UIMessagePanel
 {
-    public Label _TitleText = null!;
-    public Label _ContentText = null!;
-
-    public void OpenPanel(string title, string content)
-    {
-        (_TitleText.Text, _ContentText.Text) = (title, content);
-        ShowOnTop();
-    }
-
-    public void ClosePanel() => Return();
-
     protected override IUiPart Build() =>
         Kit.Popup(
             _TitleText = Kit.Heading(),

@@ -14,15 +14,15 @@ public sealed class UIMailCell : Widget
     public UIAlert _Alert { get; private set; } = null!;
     public InboxData _Inbox { get; private set; } = new();
 
-    /// <summary>A span in its largest whole unit, through the term's variant for days, hours or minutes.</summary>
-    public static string GetSpanTime(DateTime front, DateTime back, string term)
+    /// <summary>A span in its largest whole unit, through the term that ends in d, h or m.</summary>
+    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix)
     {
         var span = front > back ? front - back : TimeSpan.Zero;
         var (total, unit) =
             span.TotalDays >= 1 ? (span.TotalDays, 'd')
             : span.TotalHours >= 1 ? (span.TotalHours, 'h')
             : (span.TotalMinutes, 'm');
-        return Translation.Format($"{term}_{unit}", (int)Math.Round(total));
+        return Translation.Format($"{termPrefix}{unit}", (int)Math.Round(total));
     }
 
     public void SetMail(InboxData mail)
@@ -31,8 +31,8 @@ public sealed class UIMailCell : Widget
         UIFactory.getInstance.ShowRewards(mail.Reward, _RewardContent, RewardSize);
         var now = ServerManager.getInstance._DateTimeNow;
         _TitleText.Text = mail.ShownTitle;
-        _RemainText.Text = GetSpanTime(mail.expirationAt, now, "System/exptime");
-        _ReceiveText.Text = GetSpanTime(now, mail.createdAt, "System/lefttime");
+        _RemainText.Text = GetSpanTime(mail.expirationAt, now, "System/exptime_");
+        _ReceiveText.Text = GetSpanTime(now, mail.createdAt, "System/lefttime_");
         SetAlert(!InboxManager.getInstance._InboxChecks.Contains(mail.Id));
     }
 

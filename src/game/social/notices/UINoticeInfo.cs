@@ -2,19 +2,8 @@ namespace Fangfield.Game;
 
 /// <summary>One notice in full.</summary>
 [Panel(eUILobby.NoticeInfo)]
-public sealed class UINoticeInfo : UIPanel
+public sealed class UINoticeInfo : UIMessagePanel
 {
-    public Label _TitleText = null!;
-    public Label _ContentText = null!;
-
-    public void OpenPanel(string title, string content)
-    {
-        (_TitleText.Text, _ContentText.Text) = (title, content);
-        ShowOnTop();
-    }
-
-    public void ClosePanel() => Return();
-
     protected override IUiPart Build() =>
         Kit.Popup(
             Kit.Heading("Settings/Notices"),
