@@ -24,6 +24,7 @@ public sealed class ShippedContentTests() : ServerTest(Path.Combine(AppContext.B
             Tables.Rows<VictoryRow>("Mode3Victory"),
             [Tables.Config],
             [Tables.Vip],
+            [Tables.Clan],
         ];
 
         IEnumerable<string> neverFilled =

@@ -4,9 +4,5 @@ namespace Fangfield.Server;
 internal sealed class AccountDeletion(Database database) : Feature
 {
     [Post("member/unregister")]
-    public void Delete(Player player)
-    {
-        // TODO(clan): take the player out of their clan first, handing on its lead.
-        database.DeleteAllOf<Account>(player);
-    }
+    public void Delete(Player player) => database.DeleteAllOf<Account>(player);
 }

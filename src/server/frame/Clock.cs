@@ -13,5 +13,20 @@ internal sealed class Clock(ServerOptions options)
 
     public DateTime Today => Now.Date;
 
+    /// <summary>Does what fell due while nobody asked, as of that moment.</summary>
+    public void AsOf(DateTime moment, Action work)
+    {
+        DateTime present = Now;
+        Now = moment;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            Now = present;
+        }
+    }
+
     public void Tick() => Now = options.Time.GetUtcNow().UtcDateTime;
 }

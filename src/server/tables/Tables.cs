@@ -14,6 +14,8 @@ internal sealed class Tables(ServerOptions options)
 
     public GameConfig Config => field ??= Settings<GameConfig>("Config");
 
+    public ClanConfig Clan => field ??= Settings<ClanConfig>("BtClanConfig");
+
     public VipConfig Vip => field ??= Settings<VipConfig>("VipConfig");
 
     public IReadOnlyList<T> Rows<T>()

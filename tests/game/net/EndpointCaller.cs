@@ -118,6 +118,7 @@ internal sealed class EndpointCaller(Realm realm) : IDisposable
             (nameof(ServerApi.ShamanRaffle), [_, int gems, _]) => [new(eReward.Gem, -gems)],
             (nameof(ServerApi.RefreshOpponent), _) => [new(eReward.Gem, -RankManager.getInstance.MatchRefreshGem)],
             (nameof(ServerApi.CreateClan), _) => [new(eReward.Gold, -DataManager.getInstance._ClanConfig.ClanCreateGoldAmount)],
+            (nameof(ServerApi.PostUnitExchange) or nameof(ServerApi.UpdateUnitExchange), [ClanMessageData offer]) => [new(eReward.Gold, -ClanUnitExchange.PriceOf(offer.UnitIndex))],
             _ => values.OfType<ServerItem>().SelectMany(bundle => bundle.Itemlist),
         };
 

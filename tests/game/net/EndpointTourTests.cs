@@ -32,8 +32,9 @@ public sealed partial class EndpointTourTests : IDisposable
         TourSeasonEvent();
         TourGemEvents();
         TourArena();
+        TourClans();
         TourAccount();
-        // TODO(clans): tour their routes too, before the account, then Assert.Empty(EndpointCaller.AllEndpoints.Except(_game.Called)).
+        Assert.Empty(EndpointCaller.AllEndpoints.Except(_game.Called));
     }
 
     public void Dispose()

@@ -14,7 +14,7 @@ public sealed class ClanTables : ITableSource
                 new
                 {
                     MaxMemberCount = 30, LeaveClanCoolTime = 1, DailyExileAvailableCount = 3, ClanListGettingCount = 20, ClanDeletableMemberCount = 1,
-                    UnitSupportCoolTime = 8, UnitExchangeCoolTime = 24, UnitSupportAvailableTime = 8, UnitExchangeAvailableTime = 24,
+                    UnitSupportCoolTime = 24, UnitExchangeCoolTime = 24, UnitSupportAvailableTime = 24, UnitExchangeAvailableTime = 24,
                     ClanCreateGoldAmount = 5000, ClanUnlockStage = Unlocks.Clans,
                 }
             ),

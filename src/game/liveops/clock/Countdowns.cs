@@ -8,6 +8,8 @@ public static class Countdowns
     public static string ResetsIn(TimeSpan left) =>
         Translation.Format("Shop/Reset_after", Digits((int)left.TotalHours), Digits(left.Minutes), Digits(left.Seconds));
 
+    public static string Clock(TimeSpan left) => $"{Digits((int)left.TotalHours)}:{Digits(left.Minutes)}:{Digits(left.Seconds)}";
+
     public static string WithDays(TimeSpan left) => $"{Digits(left.Days)} : {GetHMSTimer(left)}";
 
     public static string GetDHMSTimer(TimeSpan left) =>

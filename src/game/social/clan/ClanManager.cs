@@ -19,9 +19,14 @@ public sealed class ClanManager : SingletonPersistent<ClanManager>
     public Color[] _FlagSymbolColor { get; } =
         Palette(0xFFFFFF, 0xFFF4DC, 0xFFE27A, 0xFFB066, 0xFF8070, 0xFFB8DE, 0xD79BFF, 0x7FD0FF, 0x8FF0DC, 0x8FE05A, 0x94643F, 0x2B1B17);
 
-    // TODO(clan): draw these sprites, in white so that they take the symbol colour.
     public Sprite[] _FlagSymbolSprite =>
         field ??= [.. Enumerable.Range(0, FlagSymbols).Select(symbol => Sprites.Get($"clan_symbol_{symbol}"))];
+
+    /// <summary>The membership, for screens that only open after it has been fetched.</summary>
+    public static ClanMemberData Me => getInstance._MyClanMemberData!;
+
+    /// <summary>An application has been sent in this run and may be approved at any time.</summary>
+    public bool HasApplied { get; set; }
 
     public bool IsJoinClan() => _MyClanMemberData is { Cid: not 0 };
 
@@ -42,6 +47,31 @@ public sealed class ClanManager : SingletonPersistent<ClanManager>
 
     public void ClanUIOpenPanel() =>
         UIManager.getInstance.ChangePanelIfNotAddedBefore(IsJoinClan() ? eUIMode.ClanMain : eUIMode.ClanReady);
+
+    /// <summary>Fetches the membership, which others can change, and leaves a screen that no longer fits it.</summary>
+    public void Recheck(UIPanel screen)
+    {
+        bool wasMember = IsJoinClan();
+        ServerManager.Api.GetClanMember(_ =>
+        {
+            HasApplied &= !IsJoinClan();
+            if (IsJoinClan() == wasMember || !UIManager.getInstance.IsAddedPanel(screen.GetPanelIndex()))
+                return;
+            ClanUIOpenPanel();
+            if (wasMember)
+                ClanTexts.Warn("System/Clan_Exiled");
+        });
+    }
+
+    /// <summary>Drops the cards that the server has taken: it, not the game, picks which copy goes.</summary>
+    public static void DropTradedCards(Action? onDone = null) =>
+        ServerManager.Api.GetDeck(ServerManager.getInstance._GUID, (_, held) =>
+        {
+            var deck = DeckManager.getInstance;
+            deck._UnitDeck.FindAll(card => held?.Exists(each => each.Id == card.Id) == false).ForEach(deck.RemoveUnitCard);
+            deck.SaveDeckDeployed();
+            onDone?.Invoke();
+        });
 
     private static Color[] Palette(params uint[] colours) => [.. colours.Select(Color.Hex)];
 }

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 
 namespace Fangfield.Server;
 
@@ -9,7 +10,8 @@ internal sealed class Dispatcher(
     Database database,
     Sessions sessions,
     Replays replays,
-    ServerOptions options
+    ServerOptions options,
+    IHostApplicationLifetime lifetime
 )
 {
     public static Task RefuseUnknown(HttpContext http) => Refuse(http, ResultCode.NotFound, "No such route");
@@ -21,7 +23,9 @@ internal sealed class Dispatcher(
         {
             using var body = new StreamReader(http.Request.Body);
             var call = new Call(http.Request, await body.ReadToEndAsync());
-            reply = await database.TransactAsync(() => Answer(route, call, http.TraceIdentifier));
+            reply = route.IsLongPoll
+                ? await Hold(route, call, http)
+                : await database.TransactAsync(() => Answer(route, call, http.TraceIdentifier));
         }
         catch (Exception failure)
         {
@@ -46,12 +50,33 @@ internal sealed class Dispatcher(
             }
         );
 
-        string Run()
+        string Run() => Success(Invoke(route, call), traceId);
+    }
+
+    // Each look is a transaction of its own, and none is open in between. A poll only reads, so it is never replayed.
+    private async Task<string> Hold(Route route, Call call, HttpContext http)
+    {
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, lifetime.ApplicationStopping);
+        long began = options.Time.GetTimestamp();
+        while (true)
         {
-            object value = route.Invoke(features.GetRequiredService(route.Feature), call);
-            return Json.Write(new Envelope((int)ResultCode.Success, "", traceId, value));
+            LongPoll poll = await database.TransactAsync(() =>
+            {
+                call.Player = sessions.PlayerOf(call.SessionId);
+                return (LongPoll)Invoke(route, call);
+            });
+            if (poll.Items.Count > 0 || options.Time.GetElapsedTime(began) >= poll.Patience)
+                return Success(poll.Items, http.TraceIdentifier);
+
+            await poll.News.WaitAsync(LongPoll.Pause, options.Time, ending.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (ending.IsCancellationRequested)
+                return Success(poll.Items, http.TraceIdentifier);
         }
     }
+
+    private object Invoke(Route route, Call call) => route.Invoke(features.GetRequiredService(route.Feature), call);
+
+    private static string Success(object value, string traceId) => Json.Write(new Envelope((int)ResultCode.Success, "", traceId, value));
 
     private Refusal Explain(Exception failure, Route route, string traceId)
     {

@@ -43,4 +43,13 @@ internal enum ResultCode
     NotEnoughExp = 10606,
     AlreadyAttended = 10607,
     OutOfPeriod = 10610,
+    AlreadyInClan = 10701,
+    NotInClan = 10702,
+    RankTooLow = 10703,
+    ClanFull = 10704,
+    ClanNameTaken = 10705,
+    LeftClanRecently = 10706,
+    ClanNotEmpty = 10707,
+    RequestTooSoon = 10708,
+    RequestClosed = 10709,
 }

@@ -21,6 +21,8 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
 
     public bool IsAnonymous => attribute.Anonymous;
 
+    public bool IsLongPoll => method.ReturnType == typeof(LongPoll);
+
     public Type Feature => method.ReflectedType!;
 
     public IReadOnlyList<Argument> Arguments { get; } = [.. method.GetParameters().Select(each => new Argument(each))];

@@ -57,6 +57,23 @@ internal sealed class Database : IDisposable
             return true;
         });
 
+    /// <summary>A step within a transaction that a refusal undoes by itself, leaving the rest to go on.</summary>
+    public bool Attempt(Action step)
+    {
+        Execute("SAVEPOINT Attempt");
+        try
+        {
+            step();
+            Execute("RELEASE Attempt");
+            return true;
+        }
+        catch (Refusal)
+        {
+            Execute("ROLLBACK TO Attempt; RELEASE Attempt");
+            return false;
+        }
+    }
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, object? values = null) => _connection.Execute(sql, values);
 

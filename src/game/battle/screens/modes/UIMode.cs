@@ -51,13 +51,7 @@ public sealed class UIMode : UIPanel
 
     protected override void OnEnable() => RefreshPanel();
 
-    private static void OpenClan()
-    {
-        if (ClanManager.getInstance.IsClanUnlock())
-            QuickManager.getInstance.Quick(QuickManager.QuickType.CLAN);
-        else
-            UIFactory.getInstance.CreateUnlockWarning(DataManager.getInstance._ClanConfig.ClanUnlockStage);
-    }
+    private static void OpenClan() => QuickManager.getInstance.Quick(QuickManager.QuickType.CLAN);
 
     // Not hung on the scroll view's unlocking, which does not happen during a lesson or on a list already shown.
     private IEnumerator GlideTo(UIModeBanner banner, Action? onComplete)

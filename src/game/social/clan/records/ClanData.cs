@@ -5,6 +5,9 @@ namespace Fangfield.Game;
 /// <summary>One clan, as lists and the clan's own screens show it.</summary>
 public sealed class ClanData
 {
+    public const int OpenToAll = 0;
+    public const int ByApproval = 1;
+
     [JsonConverter(typeof(JsonStringEnumConverter))]
     public enum ClanRegion
     {

@@ -3,11 +3,18 @@ namespace Fangfield.Game;
 /// <summary>One entry of a clan's chat.</summary>
 public sealed class ClanMessageData
 {
+    public const int Notice = 0;
+    public const int Talk = 1;
+    public const int SupportRequest = 2;
+    public const int ExchangeOffer = 3;
+
+    /// <summary>How long a request or an offer stays open.</summary>
+    public static readonly TimeSpan RequestLife = TimeSpan.FromHours(24);
+
     /// <summary>Rises with time, so it serves as the chat's cursor.</summary>
     public long MessageId { get; set; }
     public long Cid { get; set; }
 
-    /// <summary>0 system notice, 1 user message, 2 support request, 3 exchange offer.</summary>
     public int MessageType { get; set; }
     public long SenderGuid { get; set; }
     public string SenderNickname { get; set; } = "";

@@ -1,0 +1,18 @@
+namespace Fangfield.Game;
+
+/// <summary>The refusals of clan calls that a player can do something about. Each names a term.</summary>
+public enum ClanRefusal
+{
+    ForbiddenWord = QenErrorCode.EC_FORBID_WORD,
+    NotEnoughGold = QenErrorCode.EC_NOT_ENOUGH_GOLD,
+    ExileLimit = QenErrorCode.EC_OVER_DAILY_PLAY_TIME,
+    AlreadyInClan = 10701,
+    NotInClan = 10702,
+    RankTooLow = 10703,
+    ClanFull = 10704,
+    NameTaken = 10705,
+    LeftRecently = 10706,
+    NotEmpty = 10707,
+    RequestTooSoon = 10708,
+    RequestClosed = 10709,
+}

@@ -1,0 +1,64 @@
+namespace Fangfield.Game;
+
+/// <summary>Follows one clan's chat by long polls, for as long as the player stays in that clan.</summary>
+public sealed class ClanChatFeed(long cid)
+{
+    private const int HeldSeconds = 30;
+    private const float ShortestRest = 2f;
+    private const float LongestRest = 5f;
+
+    private long _FirstMessageId;
+    private long _LastMessageId;
+    private bool _isStopped;
+    private bool _isPulling;
+    private bool _hasWholeHistory;
+
+    public bool IsLive => !_isStopped && ClanManager.Me.Cid == cid;
+
+    public void Stop() => _isStopped = true;
+
+    /// <param name="onNews">Gets each batch, oldest first.</param>
+    /// <param name="onShutOut">The server no longer counts the player as a member.</param>
+    public async Task Follow(Action<List<ClanMessageData>> onNews, Action onShutOut)
+    {
+        try
+        {
+            while (IsLive)
+            {
+                var news = await ServerManager.Api.GetClanMessage(cid, _LastMessageId, isOrderByDescending: false, sleepSecond: 1, HeldSeconds);
+                if (news.Count == 0 || !IsLive)
+                    continue;
+                if (_LastMessageId == 0)
+                    _FirstMessageId = news[0].MessageId;
+                _LastMessageId = news[^1].MessageId;
+                onNews(news);
+                await Tasks.Delay(Rng.Range(ShortestRest, LongestRest));
+            }
+        }
+        catch (QenApiException refusal) when (refusal.ResultCode == (int)ClanRefusal.NotInClan)
+        {
+            if (IsLive)
+                onShutOut();
+        }
+        finally
+        {
+            Stop();
+        }
+    }
+
+    /// <summary>Fetches the page before the oldest message so far. One pull runs at a time, so none comes twice.</summary>
+    /// <param name="onPage">Gets the page, oldest first.</param>
+    public async Task PullHistory(Action<List<ClanMessageData>> onPage)
+    {
+        if (_isPulling || _hasWholeHistory || _FirstMessageId == 0 || !IsLive)
+            return;
+        _isPulling = true;
+        var page = await ServerManager.Api.GetClanMessage(cid, _FirstMessageId, isOrderByDescending: true, sleepSecond: 1, loopCount: 1);
+        (_isPulling, _hasWholeHistory) = (false, page.Count == 0);
+        if (_hasWholeHistory || !IsLive)
+            return;
+        page.Reverse();
+        _FirstMessageId = page[0].MessageId;
+        onPage(page);
+    }
+}

@@ -1,0 +1,135 @@
+namespace Fangfield.Game;
+
+/// <summary>The form on which a clan is founded, and on which its officers later change it.</summary>
+[Panel(eUIMode.CreateClan)]
+public sealed partial class UICreateClan : UIPanel
+{
+    public const int NameLimit = 16;
+
+    private const int DescriptionLimit = 80;
+
+    // They come later among the panels, so they would be drawn over this one.
+    private static readonly PanelId[] HiddenWhileEditing = [eUIMode.ClanMain, eUIMode.ClanManagement];
+
+    /// <summary>The choices made so far; name and description stay in their inputs.</summary>
+    private ClanData _draft = new();
+    private bool _isEditing;
+
+    private static int Price => DataManager.getInstance._ClanConfig.ClanCreateGoldAmount;
+
+    public void OpenPanel()
+    {
+        Fill(new ClanData(), isEditing: false);
+        ShowOnTop();
+    }
+
+    public void OpenPanel(ClanData clanToEdit)
+    {
+        Fill(clanToEdit, isEditing: true);
+        UIManager.getInstance.AddPanelImmediate(eUIMode.CreateClan);
+        ShowCoveredScreens(false);
+    }
+
+    public void ClosePanel() => Return();
+
+    public void SelectApprovalConditionButton(int increase)
+    {
+        _draft.ApprovalConditions = ClanKit.Cycle(_draft.ApprovalConditions, increase, ClanData.ByApproval);
+        ShowChoices();
+    }
+
+    public void SelectIsPrivateButton(int increase)
+    {
+        _draft.IsPrivate = !_draft.IsPrivate;
+        ShowChoices();
+    }
+
+    public void SelectFlag(int flagColor, int flagSymbol, int flagSymbolColor)
+    {
+        (_draft.FlagColor, _draft.FlagSymbol, _draft.FlagSymbolColor) = (flagColor, flagSymbol, flagSymbolColor);
+        ShowChoices();
+    }
+
+    public void SelectRegion(ClanData.ClanRegion region)
+    {
+        _draft.Region = region;
+        ShowChoices();
+    }
+
+    public void CreateClan()
+    {
+        if (IsFilledIn())
+            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, Price, null, PlayerManager.eConfirmType.CreateClan, Found);
+    }
+
+    protected override void OnUpdate()
+    {
+        _CreateButtonText.Color = PlayerManager.getInstance.Gold < Price ? Tone.Danger.Light() : Color.White;
+        if (_CurTransition == eTransition.Out)
+            EndEditing();
+    }
+
+    protected override void OnDisable() => EndEditing();
+
+    private void EndEditing()
+    {
+        if (_isEditing && UIManager.Cached is { Node.IsActive: true })
+            ShowCoveredScreens(true);
+        _isEditing = false;
+    }
+
+    private static void ShowCoveredScreens(bool isShown)
+    {
+        foreach (var panel in HiddenWhileEditing.Where(UIManager.getInstance.IsAddedPanel))
+            UIManager.getInstance.GetUIPanel(panel).SetActive(isShown);
+    }
+
+    private void Fill(ClanData clan, bool isEditing)
+    {
+        _isEditing = isEditing;
+        _draft = new ClanData { ApprovalConditions = clan.ApprovalConditions, IsPrivate = clan.IsPrivate, Region = clan.Region };
+        (_ClanNameInput.Text, _ClanDescriptionInput.Text) = (clan.Name, clan.Description);
+        _title.Term = isEditing ? "System/Clan_Edit" : "System/Clan_CreateClan";
+        _CreateButton.SetActive(!isEditing);
+        _saveButton.SetActive(isEditing);
+        _CreateButtonText.Text = $"{Price}";
+        SelectFlag(clan.FlagColor, clan.FlagSymbol, clan.FlagSymbolColor);
+    }
+
+    private void ShowChoices()
+    {
+        _ClanFlag.SetFlag(_draft);
+        _ApprovalConditionText.Text = ClanTexts.Approval(_draft.ApprovalConditions);
+        _IsPrivateText.Term = _draft.IsPrivate ? "System/Clan_Private" : "System/Clan_Public";
+        _RegionText.Text = $"{_draft.Region}";
+    }
+
+    private bool IsFilledIn()
+    {
+        string? complaint =
+            string.IsNullOrWhiteSpace(_ClanNameInput.Text) ? "System/Clan_NameError"
+            : string.IsNullOrWhiteSpace(_ClanDescriptionInput.Text) ? "System/Clan_DescriptionError"
+            : null;
+        if (complaint is not null)
+            ClanTexts.Warn(complaint);
+        return complaint is null;
+    }
+
+    private void Found() =>
+        ServerManager.Api.CreateClan(
+            _ClanNameInput.Text, _ClanDescriptionInput.Text, _draft.Region, _draft.ApprovalConditions, _draft.IsPrivate, _draft.FlagSymbol, _draft.FlagSymbolColor, _draft.FlagColor,
+            ClanTexts.IfAccepted(() =>
+            {
+                PlayerManager.getInstance.AddGold(-Price);
+                ClanTexts.Conclude("System/Clan_CreateClan", "System/Clan_CreateClanComplete", ClanManager.getInstance._MyClanData!.Name);
+            }));
+
+    private void Save()
+    {
+        if (!IsFilledIn())
+            return;
+        ServerManager.Api.UpdateClan(
+            _ClanNameInput.Text, _ClanDescriptionInput.Text, _draft.Region, _draft.ApprovalConditions, _draft.IsPrivate, _draft.FlagSymbol, _draft.FlagSymbolColor, _draft.FlagColor,
+            (code, _) => ClanTexts.IfAccepted(ClosePanel)(code));
+    }
+}

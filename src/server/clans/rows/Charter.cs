@@ -1,0 +1,22 @@
+namespace Fangfield.Server;
+
+/// <summary>What a clan's founder chooses, and its officers may change.</summary>
+internal sealed record Charter(string Name, string Description, string Region, int ApprovalConditions, string IsPrivate, int FlagSymbol, int FlagSymbolColor, int FlagColor)
+{
+    /// <summary>The size of each of the client's three flag pools.</summary>
+    public const int FlagChoices = 12;
+
+    private const int MaxNameLength = 16;
+    private const int MaxDescriptionLength = 80;
+
+    /// <summary>The player who sends it.</summary>
+    public int Guid { get; init; }
+
+    public void Validate()
+    {
+        Refusal.Unless(PlayerText.Fits(Name, MaxNameLength) && PlayerText.Fits(Description, MaxDescriptionLength), ResultCode.BadRequest);
+        Refusal.Unless(Region is "KR" or "EN" && ApprovalConditions is 0 or 1 && bool.TryParse(IsPrivate, out _), ResultCode.BadRequest);
+        Refusal.Unless(new[] { FlagSymbol, FlagSymbolColor, FlagColor }.All(choice => choice is >= 0 and < FlagChoices), ResultCode.BadRequest);
+        Refusal.Unless(!Nicknames.HasForbiddenWord(Name), ResultCode.ForbiddenWord);
+    }
+}

@@ -1,0 +1,198 @@
+using Fangfield.Server;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class ClanPlaythrough
+{
+    private const int Axeman = 100000;
+    private const int Bowman = 100100;
+    private const int Shielder = 100200;
+
+    private static UIClanManagement Management => Panel<UIClanManagement>();
+
+    private static UIClanChatBox Chat => Panel<UIClanChatBox>();
+
+    [Fact]
+    public void A_founder_recruits_rules_hands_over_and_starts_afresh_elsewhere()
+    {
+        using var game = Start();
+        long gold = PlayerManager.getInstance.Gold;
+        game.OpenClan();
+        game.DraftClan("<sprite=x>Fangs");
+        game.Tap("NextApproval");
+        game.Tap("EditFlag");
+        var flag = game.WaitFor<UICreateClanFlag>();
+        game.Tap(flag._FlagColorCellList[7]);
+        game.Tap(flag._FlagSymbolCellList[9]);
+        game.Tap("PreviousSymbolColor");
+        game.Tap(flag._FlagSymbolColorCellList[^1]);
+        game.Tap("System/Confirm");
+        game.FoundClan();
+        Assert.Equivalent(new { FlagColor = 7, FlagSymbol = 9, FlagSymbolColor = 11, ApprovalConditions = 1 }, ClanManager.getInstance._MyClanData);
+        Assert.Equal(gold - 5000, PlayerManager.getInstance.Gold);
+        game.AssertInStepWithServer();
+
+        game.OpenChat();
+        game.Say("Old secrets");
+        game.WaitForChat(() => game.Sees("Old secrets"));
+        game.Tap("Back");
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.Tap("System/Clan_Members");
+        game.Tap("System/Clan_Resume");
+        foreach (string decision in new[] { "Approve", "Refuse", "Approve" })
+        {
+            game.Tap(decision);
+            game.Run(0.5f);
+        }
+        game.Tap("Close");
+        Assert.Equal(3, Management._MemberCellList.Count);
+
+        game.Tap("System/Clan_EditButton");
+        game.Fill(Panel<UICreateClan>()._ClanNameInput, "Big Fangs");
+        game.Tap("System/Clan_Save");
+        game.WaitUntil(() => Management.IsShown && game.Sees("ID: 0000") && ClanManager.getInstance._MyClanData!.Name == "Big Fangs");
+
+        game.ExpectError("ClanNotEmpty");
+        game.Tap("System/Clan_DeleteButton");
+        game.Tap("Yes");
+        game.WaitUntil(() => game.Sees(Translation.Get("System/Clan_Refused_NotEmpty")));
+
+        VisitFormationOfSecondMember(game);
+        Act(game, member: 2, "System/Clan_Exile");
+        Act(game, member: 1, "System/Clan_Promote");
+        Act(game, member: 1, "System/Clan_Delegate");
+        Assert.Equal([5, 4], Management._MemberCellList.Select(cell => cell.Member.PermissionLevel));
+        Assert.False(game.CanTap("System/Clan_Resume"));
+        game.Tap(Management._LeaveClanButton);
+        game.Tap("Yes");
+        game.Tap("Confirm");
+        game.WaitFor<UIClanReady>();
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.JoinClan("Meteor Watch");
+        game.WaitFor<UIClan>(seconds: 60f);
+        game.OpenChat();
+        game.WaitForChat(() => game.Sees("joined the clan"));
+        Assert.False(game.Sees("Old secrets"));
+    }
+
+    [Fact]
+    public void Two_players_talk_give_and_trade_exactly_their_cards()
+    {
+        using var realm = new Realm();
+        using var ann = Start(realm);
+        ann.OpenClan();
+        ann.DraftClan("Pair");
+        ann.Tap("NextPrivacy");
+        ann.FoundClan();
+        ann.OpenChat();
+        for (int line = 0; line < 24; line++)
+            ann.Say($"Line {line}.");
+        ann.Tap("Request");
+        ann.PickRequestCard(Shielder, RequestType.Support);
+        ann.Tap("Request");
+        Assert.True(ann.WaitFor<UIUnitSupportPanel>()._BlockBackgroundImage.IsRunning);
+        ann.Tap("System/Clan_Exchange");
+        ann.PickRequestCard(Axeman, RequestType.Exchange);
+        ann.PickRequestCard(Shielder, RequestType.Exchange);
+        ann.PickRequestCard(Bowman, RequestType.Exchange);
+        ann.Tap("Exchange");
+        ann.Run(0.5f);
+        ann.AssertInStepWithServer();
+
+        using var bob = Start(realm);
+        int[] before = Held(Axeman, Bowman, Shielder);
+        bob.OpenClan();
+        bob.JoinClan("pair");
+        bob.OpenChat();
+        bob.WaitForChat(() => bob.Sees("Line 23."));
+        ReadHistory(bob);
+        bob.Say("안녕 & <b>100%</b>");
+        bob.Tap("System/Clan_Give");
+        bob.WaitForChat(() => bob.Sees("1 / 6"));
+        bob.Tap("System/Clan_Trade");
+        bob.Tap(bob.WaitFor<UIExchangeAccept>()._wanted[1].Card);
+        bob.Tap("Exchange");
+        bob.WaitForChat(() => bob.Sees("traded cards"));
+
+        bob.ExpectError(nameof(QenApiException));
+        bob.Network.RefuseNext("UpdateUnitSupport");
+        bob.Tap("System/Clan_Give");
+        bob.Run(0.5f);
+        Assert.True(Chat.RequestCells.OfType<UIClanUnitSupportCell>().Single()._SupportButton.CanAct);
+        Assert.Equal([before[0], before[1] - 1, before[2] - 1], Held(Axeman, Bowman, Shielder));
+        bob.AssertInStepWithServer();
+
+        // The first poll of a new run replays the gift, which must not cost a second card.
+        bob.RestartToLobby();
+        bob.OpenClan();
+        bob.OpenChat();
+        bob.WaitForChat(() => bob.Sees("1 / 6"));
+        bob.AssertInStepWithServer();
+        Assert.Equal([Axeman], MailedCards(bob));
+
+        ann.WaitForChat(() => ann.Sees("traded cards"));
+        Assert.True(ann.Sees("안녕 & <b>100%</b>") && ann.Sees("1 / 6"));
+        Assert.IsType<UIClanUnitSupportCell>(Assert.Single(Chat.RequestCells));
+        Assert.Equal([Bowman, Shielder], MailedCards(ann));
+        ann.AssertInStepWithServer();
+
+        ann.Tap("Back");
+        ann.Tap("System/Clan_Members");
+        Act(ann, member: 1, "System/Clan_Exile");
+        bob.WaitForChat(() => bob.CurrentPanel == eUIMode.ClanReady);
+    }
+
+    private static GameDriver Start(Realm? realm = null) =>
+        GameDriver.InLobby(setup: new()
+        {
+            Realm = realm,
+            Account = (server, token) =>
+            {
+                server.Give(token, RewardKind.Gold, 10_000);
+                foreach (int family in new[] { Axeman, Bowman, Shielder })
+                    server.Give(token, RewardKind.UnitCard, 3, family);
+            },
+        });
+
+    private static int[] Held(params int[] indexes) => [.. indexes.Select(DeckManager.getInstance.GetUnitCountByIndex)];
+
+    private static int[] MailedCards(GameDriver game)
+    {
+        InboxManager.getInstance.FetchInboxes();
+        game.Run(0.3f);
+        return [.. InboxManager.getInstance._Inboxes!.SelectMany(mail => mail.Reward).Where(reward => reward.Key == eReward.UnitCard).Select(reward => reward.Index).Order()];
+    }
+
+    private static void ReadHistory(GameDriver game)
+    {
+        Assert.False(game.Sees("Line 0."));
+        Chat._scroll.JumpTo(0f);
+        game.WaitUntil(() => game.Sees("founded the clan"));
+        Assert.Equal(Enumerable.Range(0, 24).Select(line => $"Line {line}."), game.Texts.Where(text => text.StartsWith("Line ", StringComparison.Ordinal)));
+        game.Tap("Newest");
+    }
+
+    private static void VisitFormationOfSecondMember(GameDriver game)
+    {
+        game.Tap(Management._MemberCellList[1]);
+        game.Tap("System/Clan_Profile");
+        game.Tap(game.WaitFor<UIProfile>()._PvpDefenseButton);
+        game.WaitForLegions();
+        game.Tap("Back");
+        game.WaitFor<UIProfile>();
+        game.Back();
+        game.Run(0.3f);
+        game.Back();
+        Assert.Equal(eUIMode.ClanManagement, game.CurrentPanel);
+    }
+
+    private static void Act(GameDriver game, int member, string actionTerm)
+    {
+        game.Run(0.5f);
+        game.Tap(Management._MemberCellList[member]);
+        game.Tap(actionTerm);
+        game.Tap("Yes");
+        game.Run(0.5f);
+    }
+}
