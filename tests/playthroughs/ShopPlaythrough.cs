@@ -132,16 +132,22 @@ public sealed class ShopPlaythrough
     }
 
     [Fact]
-    public void Vip_shows_as_active_and_stands_in_for_the_booster_until_it_runs_out()
+    public void Vip_from_a_coupon_shows_as_active_and_stands_in_for_the_booster_until_it_runs_out()
     {
-        using var game = InShop(stage: 60, (server, token) => server.GiveVip(token, days: 3));
+        using var game = InShop(stage: 60);
         var vip = Shop.GetShopContent<UIShopVip>(eShopState.VipDeal).Cells.Single();
-        Assert.True(vip._PurchasedContent.IsActive);
-        Assert.StartsWith("02d 23:59:", vip._ExpTimeText.Text);
+        Assert.False(vip._PurchasedContent.IsActive);
+        int moon = (Realm.DefaultStart.UtcDateTime - new DateTime(2024, 1, 1)).Days / 30;
+        Panel<UIInputField>().OpenPanel(UIInputField.eInputField.Coupon, complete: null);
+        game.Enter($"CHIEF{moon + 1}");
+        game.WaitFor<UIGuide>();
+        game.Back();
+        game.WaitUntil(() => vip._ExpTimeText.Text != "");
+        Assert.StartsWith("06d 23:59:", vip._ExpTimeText.Text);
         game.Tap(Deal(place: 2)._Button);
         Assert.True(game.Sees(Translation.Get("Shop/VIP_Battlebooster")));
 
-        game.Skip(TimeSpan.FromDays(3));
+        game.Skip(TimeSpan.FromDays(7));
         game.Step();
         Assert.Equal((false, true), (vip._PurchasedContent.IsActive, vip._PurchaseButton.Node.IsActive));
         game.Tap(Deal(place: 1)._Button);
