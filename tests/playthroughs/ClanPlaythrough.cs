@@ -179,7 +179,7 @@ public sealed class ClanPlaythrough
         game.Tap("System/Clan_Profile");
         game.Tap(game.WaitFor<UIProfile>()._PvpDefenseButton);
         game.WaitForLegions();
-        game.Tap("Back");
+        game.Tap("System/Confirm");
         game.WaitFor<UIProfile>();
         game.Back();
         game.Run(0.3f);

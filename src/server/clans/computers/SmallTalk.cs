@@ -1,6 +1,6 @@
 namespace Fangfield.Server;
 
-/// <summary>What computer players say in a clan's chat, in the language of its region.</summary>
+/// <summary>What computer players say in a clan's chat, in the language in which the clan presents itself.</summary>
 internal sealed record SmallTalk(string[] Welcomes, string[] Greetings, string[] Answers, string[] Agreements, string[] Remarks)
 {
     private static readonly string[] GreetingWords = ["hi", "hey", "hello", "hallo", "hola", "yo", "안녕", "안녕하세요"];
@@ -61,7 +61,8 @@ internal sealed record SmallTalk(string[] Welcomes, string[] Greetings, string[]
         ]
     );
 
-    public static SmallTalk Of(Clan clan) => clan.Region == "KR" ? Korean : English;
+    // Not by region: many founders leave that as the form has it.
+    public static SmallTalk Of(Clan clan) => (clan.Name + clan.Description).Any(letter => letter is >= '가' and <= '힣') ? Korean : English;
 
     public string[] RepliesTo(string message) =>
         GreetingWords.Contains(message.Split(' ', ',', '!', '.', '~')[0], StringComparer.OrdinalIgnoreCase) ? Greetings

@@ -43,8 +43,9 @@ public sealed class ClanShots : ScreenShots
         game.Say("Hello! 안녕하세요 <size=90>tags</size> stay as they are typed, even in a long line");
         game.Say("Who has spare axemen?");
         game.WaitForChat(() => game.Sees("spare axemen"));
-        Shoot(game, "chat", afterSeconds: 30f);
-        game.Tap(chat.RequestCells.OfType<UIClanUnitExchangeCell>().Last()._ExchangeButton);
+        Shoot(game, "chat");
+        chat._scroll.JumpTo(chat._scroll.OffsetOf(chat.RequestCells.OfType<UIClanUnitExchangeCell>().Last().View));
+        game.Tap("System/Clan_Trade");
         Shoot(game, "accept");
         game.Tap("Close");
         Shoot(game, "chat-offer");

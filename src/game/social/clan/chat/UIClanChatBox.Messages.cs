@@ -8,6 +8,9 @@ public sealed partial class UIClanChatBox
     private const string SupportNotice = "Clan_Support_00";
     private const string ExchangeNotice = "Clan_Exchange_00";
 
+    /// <summary>Scrolled further than this from the end, the list stays put, lest a button slip from under the pointer.</summary>
+    private const float FollowsWithin = 100f;
+
     private ClanMessageData? _oldest;
     private ClanMessageData? _newest;
 
@@ -31,6 +34,7 @@ public sealed partial class UIClanChatBox
 
     private void ShowNews(List<ClanMessageData> news)
     {
+        bool isFollowing = IsShown && _scroll.MaxOffset - _scroll.Offset < FollowsWithin;
         foreach (var message in news.Where(IsWorthShowing))
         {
             CreateChatMessage(message, _newest);
@@ -38,7 +42,7 @@ public sealed partial class UIClanChatBox
             if (message.MessageType == ClanMessageData.Notice)
                 AdditionalSystemAction(message.Message.Split('|'));
         }
-        if (IsShown && !_IsShowMoveToLastButton)
+        if (isFollowing)
             MoveToLastMessagePosition();
     }
 

@@ -30,5 +30,5 @@ public sealed class UIClanResumeCell : Widget
                 Kit.Icon("clan_members", 72f),
                 _ResumeNameText = Kit.Body().PlainText().AlignedTo(Anchor.Left).Growing(),
                 _RefuseButton = Kit.IconButton(Tone.Danger, "icon_close", null, 104f).Named("Refuse"),
-                _ApproveButton = Kit.IconButton(Tone.Go, "icon_check", null, 104f).Wide(160f).Named("Approve"))).Padded(22f, 14f);
+                _ApproveButton = Kit.IconButton(Tone.Main, "icon_check", null, 104f).Wide(160f).Named("Approve"))).Padded(22f, 14f);
 }
