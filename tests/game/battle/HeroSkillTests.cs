@@ -314,6 +314,33 @@ public sealed class HeroSkillTests : IDisposable
     }
 
     [Fact]
+    public void The_wagon_does_not_shove_its_target_off_the_field()
+    {
+        var dummy = _arena.Dummy(0, 10);
+        Launch(Fighters.Warmachine);
+
+        _arena.Run(20);
+
+        Assert.InRange(dummy.Position.Z, 10, 20);
+        Assert.True(Wound(dummy) > 0);
+    }
+
+    [Fact]
+    public void The_rock_ring_falls_on_its_markers_whichever_way_it_is_aimed()
+    {
+        var brachio = Launch(Fighters.Brachio);
+        brachio.SetActiveAngle(Vector3.UnitX, isHot: true);
+        _arena.Step();
+        var marks = brachio._ActiveSkillDirTransform.Children.Select(marker => marker.Position.WithY(0)).ToList();
+
+        brachio.SetActiveSkillImmediate(Active, true);
+        brachio.ActivateSkill(Active);
+        _arena.RunUntil(() => _arena.Field.Projectiles.ChildCount == marks.Count, 3);
+
+        Assert.All(_arena.Field.Projectiles.Children, rock => Assert.Contains(marks, mark => Vector3.Distance(mark, rock.Position.WithY(0)) < 0.1f));
+    }
+
+    [Fact]
     public void The_monolith_silences_every_body_of_one_hero_until_it_crumbles_after_its_last_ally()
     {
         var (raptors, ally) = (_arena.Squad(Fighters.RaptorGang, false, 4, 1), _arena.Dummy(9, 0, isPlayer: true));

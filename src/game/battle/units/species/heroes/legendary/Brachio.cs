@@ -51,6 +51,9 @@ public sealed partial class Brachio : AuraHero
             Factory.CreateSkillDirCircle(this, ActiveSkill.SkillParam02, PointAround(Vector3.Zero, angle, RingRadius));
     }
 
+    // The rocks fall at fixed angles of the field, so their markers turn neither with the hero nor with the aim.
+    protected override void OnLateUpdate() => _ActiveSkillDirTransform.Rotation = Quaternion.Identity;
+
     protected override void Skill01Enter() => Plant(IsBoss ? "Skill01_start" : "Skill02_start");
 
     protected override void Skill01Exit() => StopRoutine(nameof(HeroSkill01Routine));

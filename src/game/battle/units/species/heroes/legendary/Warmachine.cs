@@ -4,6 +4,9 @@ namespace Fangfield.Game;
 [Species(230200, 330200, Radius = 2.1f, Height = 4.6f, Weight = Weight.Immovable)]
 public sealed class Warmachine : Hero
 {
+    /// <summary>Metres short of its target at which it eases off.</summary>
+    private const float BumperGap = 0.4f;
+
     private static readonly Template Ignition = BattleEffects.Ring("Ignition", EffectColors.Fire);
 
     private static readonly Template WarmUp = BattleEffects.Create(
@@ -62,7 +65,11 @@ public sealed class Warmachine : Hero
     {
         if (SeekOrGiveUp() is not { } target)
             return;
-        _Agent.Destination = target.Position;
+        // Nothing can hold the wagon back: driving on into its target would shove it to the end of the field.
+        if (IsWithin(target, BumperGap))
+            _Agent.ResetPath();
+        else
+            _Agent.Destination = target.Position;
         if (!_Attack._isAttacking)
             _Attack.AttackAnimation();
     }
