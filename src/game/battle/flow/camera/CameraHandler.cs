@@ -41,6 +41,10 @@ public sealed class CameraHandler : Singleton<CameraHandler>
     /// <summary>The current press began on a control, or on something that lay over the battle.</summary>
     public bool _WasDragUI { get; private set; }
 
+    /// <summary>A lesson covers the field, but may leave a hole in its cover.</summary>
+    public static bool IsGroundExposed =>
+        UIManager.getInstance._PanelIdx is var panel && (panel == eUIInGame.Battle || (panel == eUIOverlay.Tutorial && Ui.HitTest(Input.Pointer) is null));
+
     public void ResetCameraHandled() => _IsCameraHandled = false;
 
     protected override void OnAttach() => cam = Node.Require<Camera>();
@@ -64,7 +68,7 @@ public sealed class CameraHandler : Singleton<CameraHandler>
 
     private void BeginPress()
     {
-        _WasDragUI = UIManager.getInstance._PanelIdx != eUIInGame.Battle || Ui.HitTest(Input.Pointer)?.GetInParents<PointerHandler>() is not null;
+        _WasDragUI = !IsGroundExposed || Ui.HitTest(Input.Pointer)?.GetInParents<PointerHandler>() is not null;
         (panActive, _IsCameraHandled, firstPanTime) = (!_WasDragUI, false, Time.RealNow);
         firstPanPosition = lastPanPosition = Input.Pointer;
     }

@@ -38,10 +38,6 @@ public sealed class UIActiveSummon : Widget
 
     private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
 
-    /// <summary>A lesson covers the field, but may leave a hole in its cover.</summary>
-    private static bool IsGroundExposed =>
-        UIManager.getInstance._PanelIdx is var panel && (panel == eUIInGame.Battle || (panel == eUIOverlay.Tutorial && Ui.HitTest(Input.Pointer) is null));
-
     public void SetTutorialActiveReady() => _TutorialActiveWait = false;
 
     public void RefreshSummonCount() => _SummonCountText.Text = $"× {_SummonCount}";
@@ -83,7 +79,7 @@ public sealed class UIActiveSummon : Widget
     protected override void OnUpdate()
     {
         bool isTap = Input.PointerWentUp && CameraHandler.getInstance is { _IsCameraHandled: false, _WasDragUI: false };
-        if (!isTap || !IsGroundExposed || GroundAt(Input.Pointer) is not { } ground)
+        if (!isTap || !CameraHandler.IsGroundExposed || GroundAt(Input.Pointer) is not { } ground)
             return;
         _SummonFlagObject.Position = ground;
         _SummonFlagObject.SetActive(true);
