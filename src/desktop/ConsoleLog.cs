@@ -7,6 +7,6 @@ public static class ConsoleLog
         world.Logger.Written += entry =>
         {
             if (entry.Level >= least)
-                Console.Error.WriteLine($"{entry.Level}: {entry.Message} {entry.Exception}".TrimEnd());
+                Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
         };
 }

@@ -42,7 +42,7 @@ internal static class DesktopHost
         using var data = DataFolder.TryOpen(dataPath) ?? throw new HostException($"another copy is already using {dataPath}.");
         using var window = GameWindow.OpenHidden();
         using var server = gateway == null
-            ? GameServer.Start(new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = content })
+            ? GameServer.Start(new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = content, SetsDamagedDatabaseAside = true })
             : null;
 
         using var world = new World(TimeProvider.System, Random.Shared.Next());

@@ -25,6 +25,35 @@ public sealed class LobbyPlaythrough
     }
 
     [Fact]
+    public void The_start_flow_waits_while_the_player_is_away_from_home()
+    {
+        using var game = GameDriver.AtStage(60);
+        var addGold = Panel<UIResources>()._ElementAddButtons[UIResources.GoldSlot];
+        game.WaitFor<UIItemGet>();
+        game.Tap("System/Confirm");
+
+        // A tab closes the popup that is up, and the battle button is free while one fades out.
+        game.Tap("TabUnit");
+        game.Run(3f);
+        Assert.Equal((eUILegion.Legion, true), (game.CurrentPanel, addGold.IsRunning));
+
+        game.Tap("TabHome");
+        game.WaitFor<UIItemGet>();
+        game.Tap("System/Confirm");
+        game.WaitFor<UISeasonEventAttendLife>();
+        game.Back();
+        Panel<UIHome>().ToInGameMode1();
+        game.Run(3f);
+        Assert.Equal((eUIInGame.Ready, false), (game.CurrentPanel, addGold.IsRunning));
+
+        game.Back();
+        game.WaitFor<UINoticeBox>();
+        game.DismissPopups();
+        Assert.True(Panel<UIHome>()._FinishStartFlow);
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
     public void The_home_screen_shows_the_block_of_stages_and_switches_to_hell_once()
     {
         using var game = GameDriver.InLobby(stage: 60);

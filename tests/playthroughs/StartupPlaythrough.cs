@@ -29,6 +29,7 @@ public sealed class StartupPlaythrough : IDisposable
         game.Tap("Yes");
         game.WaitUntil(() => game.Sees(Translation.Get("System/DownloadAsset_Title")));
         Assert.False(Sprites.Has("reward_gold"));
+        game.WaitUntil(() => SoundManager.getInstance._BgmType == SoundEffectConfig.BgmMainTheme);
         game.Tap("Confirm");
         game.WaitForGame();
 

@@ -114,7 +114,7 @@ public sealed class DurabilityTests : ServerTest
     }
 
     [Fact]
-    public void A_damaged_database_is_named_and_left_as_it_is()
+    public void A_damaged_database_is_named_and_left_as_it_is_or_set_aside_on_request()
     {
         string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "damaged")).FullName;
         string file = Path.Combine(folder, Database.FileName), damage = new('x', 9000);
@@ -124,6 +124,11 @@ public sealed class DurabilityTests : ServerTest
 
         Assert.Contains(file, failure.Message);
         Assert.Equal(damage, File.ReadAllText(file));
+
+        var afresh = new ServerOptions { DataFolder = folder, ContentFolder = ContentFolder, SetsDamagedDatabaseAside = true, ErrorLog = TextWriter.Null };
+        GameServer.Start(afresh).Dispose();
+        GameServer.Start(afresh).Dispose();
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
     }
 
     private Process StartProgram() =>

@@ -18,44 +18,57 @@ public sealed class LobbyStartFlow : Component
         || (!Player.Mode3TutorialCleared && ModeManager.getInstance.IsMode3Unlocked())
         || (!Player.PvpTutorialCleared && ModeManager.getInstance.IsArenaUnlocked());
 
+    private static bool IsHomeFree =>
+        !IsLessonDue && Panels._PanelIdx == eUILobby.Home && !Panels.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
+
     protected override void OnStart() => StartRoutine(WaitTilDataPulled());
 
     private static IEnumerator WaitTilDataPulled()
     {
         yield return Loaded.Everything;
         yield return Wait.Seconds(delayTime);
-        yield return Wait.Until(() => !IsLessonDue && Panels._PanelIdx == eUILobby.Home);
 
         yield return Present(eUILobby.EventAttendLife, OpenAttendLife);
 
         yield return Wait.While(() => EventSeasonManager.getInstance.IsNeedEventFetch);
         yield return Present(eUILobby.EventSeasonAtttendLife, OpenSeasonEventAttendLife);
 
-        bool? isNoticeOpen = null;
-        OpenNotice(isOpen => isNoticeOpen = isOpen);
-        OpenWait();
-        yield return Wait.Until(() => isNoticeOpen is not null);
-        yield return Present(eUILobby.NoticeBox, () => isNoticeOpen == true);
-        CloseWait();
-
+        yield return PresentNotices();
         yield return Present(eUIOverlay.ProductPopup, OpenVipOver);
         yield return Present(eUIOverlay.ProductPopup, () => OpenProductBattleBooster() || OpenProduct());
-
-        SetElements(true);
         Panel<UIHome>().FinishStartFlow();
     }
 
-    /// <summary>If the popup opens, keeps a hasty press off it for a moment and then waits until it is closed.</summary>
+    /// <summary>The player can leave between any two popups, so each waits for the home screen anew.</summary>
     private static IEnumerator Present(PanelId popup, Func<bool> open)
     {
-        SetElements(false);
+        yield return Wait.Until(() => IsHomeFree);
         if (!open())
             yield break;
 
+        // The pause keeps a hasty press, meant for the popup before, off this one.
+        SetElements(false);
         OpenWait();
         yield return Wait.Seconds(delayTime);
         CloseWait();
         yield return Wait.While(() => Panels.GetUIPanel(popup).IsActive);
+        SetElements(true);
+    }
+
+    private static IEnumerator PresentNotices()
+    {
+        yield return Wait.Until(() => IsHomeFree);
+        bool isAnswered = false;
+        NoticeData? newest = null;
+        OpenWait();
+        ServerManager.Api.GetNoticeList(1, UINoticeBox.PageSize, (page, code, notices) =>
+        {
+            Panel<UINoticeBox>().InitNotice(page, code, notices);
+            (isAnswered, newest) = (true, notices?.FirstOrDefault());
+        });
+        yield return Wait.Until(() => isAnswered);
+        CloseWait();
+        yield return Present(eUILobby.NoticeBox, () => OpenNotice(newest));
     }
 
     private static void OpenWait() => Panel<UIBackgroundWait>().OpenUnseen();
@@ -85,16 +98,13 @@ public sealed class LobbyStartFlow : Component
         return true;
     }
 
-    private static void OpenNotice(Action<bool> onAnswer) =>
-        ServerManager.Api.GetNoticeList(1, UINoticeBox.PageSize, (page, code, notices) =>
-        {
-            var box = Panel<UINoticeBox>();
-            box.InitNotice(page, code, notices);
-            bool opens = code == 0 && notices is [var newest, ..] && IsWorthShowing(newest);
-            if (opens)
-                box.OpenPanel();
-            onAnswer(opens);
-        });
+    private static bool OpenNotice(NoticeData? newest)
+    {
+        if (newest is null || !IsWorthShowing(newest))
+            return false;
+        Panel<UINoticeBox>().OpenPanel();
+        return true;
+    }
 
     /// <summary>A new notice always is; a known one unless the player has had enough for today.</summary>
     private static bool IsWorthShowing(NoticeData newest)

@@ -99,8 +99,6 @@ public sealed class QuickManager : Singleton<QuickManager>
         Enter(eMode.Mode1);
     }
 
-    private static void OpenLegion(int tab) => Panel<UILegion>().OpenPanel(tab);
-
     private static void OpenOver(PanelId screen, PanelId popup)
     {
         UIManager.getInstance.ChangePanel(screen);

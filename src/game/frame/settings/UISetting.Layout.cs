@@ -11,7 +11,7 @@ public sealed partial class UISetting
     public Button _CouponButton = null!;
 
     /// <summary>The groups that appear once the first lessons are over.</summary>
-    public readonly UiNode[] _ContentPool = new UiNode[2];
+    public readonly UiNode[] _ContentPool = new UiNode[3];
 
     public Button[] _JapanPolicyObject = [];
 
@@ -53,8 +53,7 @@ public sealed partial class UISetting
         Pairs(
             _ConnectButtons = Entry(Tone.Go, "icon_shield", "Settings/LinkAccount", SigninWithGoogle),
             _ConnectedInfo = Line("icon_check", "Settings/Linked"),
-            _FederationLogoutObject = Entry(Tone.Danger, "icon_back", "System/Account_logout", Logout),
-            Entry(Tone.Danger, "icon_skull", "System/Account_Delete", AccountDelete));
+            _FederationLogoutObject = Entry(Tone.Danger, "icon_back", "System/Account_logout", Logout));
 
     private UiNode Links() =>
         Pairs(
@@ -65,6 +64,7 @@ public sealed partial class UISetting
                 Link("Settings/Privacy", OpenPrivacyPolicy),
                 .. _JapanPolicyObject = [Link("System/Setting_Toku", OpenJapanPolicyToku), Link("System/Setting_Sikin", OpenJapanPolicySikin)],
                 Link("Settings/MoreGames", MoreGame),
+                _ContentPool[2] = Link("System/Account_Delete", AccountDelete, Tone.Danger).View,
             ]);
 
     private static UiNode Pairs(params IEnumerable<IUiPart> entries) => Kit.Grid(2, 14f, entries).Justified(0.5f);
@@ -72,6 +72,6 @@ public sealed partial class UISetting
     private static RaisedButton Entry(Tone tone, string icon, string term, Action onClick) =>
         Kit.Button(tone, onClick, Kit.Row(10f, Kit.Icon(icon, 56f), Kit.Label(TextSize.Small, term))).FullWidth().Tall(100f);
 
-    private static RaisedButton Link(string term, Action onClick) =>
-        Kit.Button(Tone.Wood, onClick, Kit.Label(TextSize.Small, term)).FullWidth().Tall(82f);
+    private static RaisedButton Link(string term, Action onClick, Tone tone = Tone.Wood) =>
+        Kit.Button(tone, onClick, Kit.Label(TextSize.Small, term)).FullWidth().Tall(82f);
 }

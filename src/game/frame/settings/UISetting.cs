@@ -25,6 +25,9 @@ public sealed partial class UISetting : UIPanel
 
     public void SigninWithGoogle() => PelmManager.getInstance.Authonicate(AuthonicateType.Google, null, AuthTarget.LinkWithCredential);
 
+    /// <summary>No button offers it yet.</summary>
+    public void SigninWithApple() => PelmManager.getInstance.Authonicate(AuthonicateType.Apple, null, AuthTarget.LinkWithCredential);
+
     public void Logout() => Logout("System/Account_logout", "System/Account_LogoutSuccess", isServerLogout: true);
 
     public void AccountDelete() => Panel<UIInputField>().OpenPanel(UIInputField.eInputField.AccountDelete, LogoutAfterDeletion);

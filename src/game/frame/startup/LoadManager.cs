@@ -102,12 +102,22 @@ public sealed partial class LoadManager : Singleton<LoadManager>
 
     protected override void OnStart()
     {
-        SoundManager.getInstance.Play(SoundEffectConfig.GameStart);
+        StartRoutine(PlayTitleMusic());
         Scenes.KeepAcrossLoads(Node);
         Scenes.Loaded += LeaveOnSplash;
     }
 
     protected override void OnDestroy() => Scenes.Loaded -= LeaveOnSplash;
+
+    // A start that asks nothing is in the lobby, with its own music, before the jingle is over.
+    private static IEnumerator PlayTitleMusic()
+    {
+        var sound = SoundManager.getInstance;
+        int jingle = sound.Play(SoundEffectConfig.GameStart);
+        yield return Wait.While(() => sound.GetSource(jingle) is not null);
+        if (Scenes.ActiveIndex == GameApp.TitleScene)
+            sound.PlayBgm(SoundEffectConfig.BgmMainTheme);
+    }
 
     private static string LocalTime(DateTime utc) =>
         TimeZoneInfo

@@ -26,6 +26,9 @@ public sealed class UIScrollView : Component
             StartRoutine(LockUntilShown());
     }
 
+    // Hidden while locked, it would stay locked through the next showing in a lesson.
+    protected override void OnDisable() => ScrollRect.Enabled = true;
+
     private IEnumerator LockUntilShown()
     {
         yield return null;

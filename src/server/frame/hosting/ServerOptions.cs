@@ -17,6 +17,9 @@ public sealed record ServerOptions
     /// <summary>Makes the draws repeatable. Session ids never come from it.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Starts afresh instead of refusing to start: for a game's own server, which has no operator to mend it.</summary>
+    public bool SetsDamagedDatabaseAside { get; init; }
+
     /// <summary>Receives the server's own faults; a refused request is not one.</summary>
     public TextWriter ErrorLog { get; init; } = Console.Error;
 

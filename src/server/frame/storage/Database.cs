@@ -21,6 +21,8 @@ internal sealed class Database : IDisposable
             ForeignKeys = true,
             Pooling = false,
         };
+        if (options.SetsDamagedDatabaseAside)
+            DamagedDatabase.SetAside(settings.DataSource, options.ErrorLog);
         _connection = new SqliteConnection(settings.ToString());
         _connection.Open();
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");

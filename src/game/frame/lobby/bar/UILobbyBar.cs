@@ -91,6 +91,7 @@ public sealed class UILobbyBar : Widget
     // A tab's screen may hide the bar, which ends the guard's routine.
     protected override void OnDisable() => IsClickLobby = false;
 
+    // Lit daily deals need no case of their own: they are the top of the page.
     private static void OpenShop()
     {
         var shop = Panel<UIShop>();

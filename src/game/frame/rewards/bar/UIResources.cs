@@ -104,27 +104,24 @@ public sealed partial class UIResources : UIPanel
     {
         yield return Wait.Until(() => PlayerManager.Cached is not null);
         var player = PlayerManager.getInstance;
-        var label = _ElementText[slot];
+        var number = new RollingNumber();
         eReward? counted = null;
-        long shown = 0;
-        long target = 0;
+        long? shown = null;
         while (true)
         {
             long held = player.GetRewardKeyValue(_ElementType[slot]);
-            if (counted != _ElementType[slot] || held != target)
-            {
-                Tweens.Kill(label);
-                if (counted == _ElementType[slot] && Math.Abs(held - target) > 1)
-                    Tweens.Count(shown, held, 0.5f, Show).Eased(Ease.InOutSine).InRealTime().On(label);
-                else
-                    Show(held);
-                (counted, target) = (_ElementType[slot], held);
-            }
+            if (counted != _ElementType[slot])
+                number.JumpTo(held);
+            counted = _ElementType[slot];
+
+            long amount = number.Follow(held);
+            if (amount != shown)
+                _ElementText[slot].Text = PlayerManager.GetUnitArr(amount);
+            shown = amount;
+
             if (slot == GoldSlot)
                 _GoldBoosterObject.SetActive(player.GoldBooster > 0);
             yield return null;
         }
-
-        void Show(long amount) => label.Text = PlayerManager.GetUnitArr(shown = amount);
     }
 }

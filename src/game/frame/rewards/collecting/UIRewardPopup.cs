@@ -51,7 +51,9 @@ public abstract class UIRewardPopup : UIPrizePanel
 
     protected override IUiPart Build() =>
         Kit.Stack(
+            // Twice, because it has no window of its own and often lies on a sheet full of reward cells.
             Kit.Dim(),
+            Kit.Dim().Faded(0.6f),
             Kit.Rays(1300f).Faded(0.55f),
             Kit.Column(
                     70f,
