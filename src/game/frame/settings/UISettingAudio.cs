@@ -22,7 +22,7 @@ public sealed class UISettingAudio(AudioSetting _Audio, string icon, string term
         var setting = SoundManager.getInstance._DicMixers[_Audio];
         _Slider.Gauge.Value = setting._Volume;
         _Toggle.SetSilently(setting._Mute);
-        ShowMuted(setting._Mute);
+        OnToggleValueChanged(setting._Mute);
     }
 
     private void OnSliderValueChanged(float volume) => SoundManager.getInstance.SetSettingVolume(_Audio, volume);
