@@ -41,12 +41,18 @@ public sealed class Pupil(GameDriver game)
         {
             if ((game.Realm.Clock.GetUtcNow() - start).TotalSeconds > seconds)
                 game.WaitUntil(goal, seconds: 0f, $"the pupil to get on at stage {ModeManager.getInstance.Mode1Stage}");
-            if (game.IsInGame && NextMove() is var (name, move))
-            {
-                BeforeActing?.Invoke(name);
-                move();
-            }
+            Act();
         }
+    }
+
+    /// <summary>Makes his next move; false while he has to wait.</summary>
+    public bool Act()
+    {
+        if (!game.IsInGame || NextMove() is not var (name, move))
+            return false;
+        BeforeActing?.Invoke(name);
+        move();
+        return true;
     }
 
     private (string Name, Action Move)? NextMove() =>
