@@ -75,6 +75,20 @@ public sealed class FirstRunPlaythrough
     }
 
     [Fact]
+    public void A_pause_in_the_very_frame_of_the_first_charge_does_not_strand_the_archer_drill()
+    {
+        using var game = GameDriver.AtStage(3);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => BattleManager.getInstance._InBattle);
+        var hud = Panel<UIBattle>();
+        hud._Summon._OnHot += () => hud.Pause(true);
+
+        pupil.PlayUntil(() => Stage == 4, seconds: 120f);
+
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
     public void After_deleting_an_account_the_new_one_can_make_its_first_merge()
     {
         using var game = GameDriver.InLobby(stage: 20);

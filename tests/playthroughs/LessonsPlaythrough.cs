@@ -30,6 +30,35 @@ public sealed class LessonsPlaythrough
         game.AssertInStepWithServer();
     }
 
+    [Theory]
+    [InlineData(Lesson.Shaman, 13)]
+    [InlineData(Lesson.Mode2, 16)]
+    [InlineData(Lesson.Arena, 21)]
+    [InlineData(Lesson.Mode3, 31)]
+    [InlineData(Lesson.Hell, 41)]
+    [InlineData(Lesson.Mode4, 45)]
+    public void A_lesson_begins_with_the_win_that_opens_its_content_and_survives_quitting_before_any_step(Lesson lesson, int stage)
+    {
+        using var game = GameDriver.InLobby(stage - 1);
+        var pupil = new Pupil(game);
+        game.EnterCampaign();
+        game.StartBattle();
+        game.Decide(true);
+        pupil.PlayUntil(() => game.CurrentPanel == eUIInGame.Ready);
+        Assert.False(Pupil.HasHad(lesson));
+        game.Tap("Back");
+
+        HashSet<string> interrupted = [];
+        bool IsNewStep() => pupil.Intent is { } intent && interrupted.Add(intent);
+        for (pupil.PlayUntil(IsNewStep, seconds: 10f); !Pupil.HasHad(lesson); pupil.PlayUntil(() => IsNewStep() || Pupil.HasHad(lesson), seconds: 400f))
+            game.Restart();
+
+        game.Run(1f);
+        game.RestartToLobby();
+        Assert.True(Pupil.HasHad(lesson));
+        game.AssertInStepWithServer();
+    }
+
     [Fact]
     public void Reveals_wait_for_the_reward_popup_and_come_one_at_a_time()
     {

@@ -61,6 +61,8 @@ public sealed partial class TutorialManager
     /// <summary>Stops the battle's clock until the coming hold is released.</summary>
     private void FreezeBattle()
     {
+        // A pause from this same frame would lie under the overlay, where it could never be ended.
+        Panel<UIBattle>().Pause(false);
         float pace = Time.Scale;
         Time.Scale = FrozenTimeScale;
         _afterHold.Add(() => Time.Scale = pace);

@@ -13,6 +13,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         Mode3Lesson = 3,
         Mode4Lesson = 4;
 
+    /// <summary>The steps of the card-drawing lesson that its battle starts.</summary>
+    public const int Mode3DrawStep = 3,
+        Mode3FirstPointStep = 4,
+        Mode3ResultStep = 5;
+
     public const string SkillDirectionKey = "Skill_Direction_Tutorial";
 
     /// <summary>How far a lesson that gives a reward half-way has come.</summary>

@@ -19,7 +19,6 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
 
     private const float GoalShrinkPerSecond = 1f / 60;
     private const float NearestGoal = 0.5f;
-    private const int DrawLessonStep = 3;
 
     private static readonly Template _CongrateEffect = BattleEffects.Create(
         "Touchdown",
@@ -93,7 +92,7 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
     private IEnumerator BattleUnitDraw()
     {
         if (IsLesson)
-            yield return TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, DrawLessonStep);
+            yield return TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, TutorialManager.Mode3DrawStep);
         UIManager.getInstance.InsertPanel(eUIInGame.CardDraw);
         Player.Reset(PlayerManager.getInstance._LegionData);
         Enemy.Reset(InGameManager.getInstance._EnemyLegionData);

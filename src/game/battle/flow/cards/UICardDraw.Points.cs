@@ -3,7 +3,6 @@ namespace Fangfield.Game;
 // The gauges of the card points.
 public sealed partial class UICardDraw
 {
-    private const int FirstPointLessonStep = 4;
     private const float DemoSeconds = 3;
     private const float DemoBlinkSeconds = 0.3f;
 
@@ -54,7 +53,7 @@ public sealed partial class UICardDraw
             if (whole > shown && isLessonDue)
             {
                 isLessonDue = false;
-                TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, FirstPointLessonStep);
+                TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, TutorialManager.Mode3FirstPointStep);
             }
             shown = whole;
             yield return null;

@@ -143,7 +143,7 @@ public sealed partial class UIReady : UIPanel
         var lessons = TutorialManager.getInstance;
         lessons.RefreshTutorial();
         if (Modes.IsHell && lessons.IsMode1HellTutorial())
-            lessons.StartModeTutorial(0, 1);
+            lessons.StartModeTutorial(TutorialManager.HellLesson, step: 1);
         else if (Modes._Mode != eMode.Mode1 && ModeManager.IsInLesson(Modes._Mode))
             lessons.StartModeTutorial((int)Modes._Mode + 1, Modes._Mode == eMode.Mode2 ? 1 : 2);
     }

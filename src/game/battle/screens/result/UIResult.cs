@@ -68,7 +68,7 @@ public sealed partial class UIResult : UIPanel
     {
         bool isMode3 = Modes._Mode == eMode.Mode3;
         if (isMode3 && ModeManager.IsInLesson(eMode.Mode3))
-            TutorialManager.getInstance.StartModeTutorial(3, 5);
+            TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, TutorialManager.Mode3ResultStep);
         Missions.AddDailyMissionAchieve(Mode3_Mode4_Entrance, 1);
         if (isMode3)
             EventSeasonManager.getInstance.UpdateAchievement(SeasonQuest.PlayMode3, 1);

@@ -26,9 +26,9 @@ public sealed partial class TutorialManager
             0 => FromHome(LeadToMode(eMode.Mode3, eUnlockContent.Mode3)),
             1 => PickOpponent(Lines("Tut_Mode3_00", 4, first: 1), () => Panel<UIMode3>().CellAt(0)._BattleButton),
             2 => On(eUIInGame.Ready, SendIntoBattle(talk: null)),
-            3 => ExplainLinesAndPoints(),
-            4 => PlayFirstCard(),
-            5 => CloseMode3Lesson(),
+            Mode3DrawStep => ExplainLinesAndPoints(),
+            Mode3FirstPointStep => PlayFirstCard(),
+            Mode3ResultStep => CloseMode3Lesson(),
             _ => null,
         };
 

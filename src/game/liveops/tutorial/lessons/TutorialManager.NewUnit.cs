@@ -10,6 +10,12 @@ public sealed partial class TutorialManager
     /// <summary>The preference that is 1 once a stage's new unit has been introduced.</summary>
     public static string IntroKey(int stage) => $"intro_{stage}";
 
+    /// <summary>The enemy of a family who stands nearest the middle line, so that the close-up is filled with his army.</summary>
+    private static Node MostCentralOf(int family) =>
+        Battlefield.getInstance.EnemyUnits.Children
+            .Where(body => UnitIndex.SameFamily(body.Require<Unit>()._Data.Index, family))
+            .MinBy(body => MathF.Abs(body.Position.X)) ?? InGame._EnemyGrid.Node;
+
     private IEnumerator TutorialWarnNewUnit()
     {
         if (Preferences.GetInt(IntroKey(Stage)) != 0
@@ -22,8 +28,7 @@ public sealed partial class TutorialManager
             yield break;
 
         HideForNow(Ready._BackButton, Ready._BarrackButton, Ready._BattleStartButton, Ready._RaffleButton, Ready._UILegionCap);
-        var newcomer = Battlefield.getInstance.EnemyUnits.Children.FirstOrDefault(body => UnitIndex.SameFamily(body.Require<Unit>()._Data.Index, index));
-        var closeUp = CameraPose.Looking(IntroEye, (newcomer ?? InGame._EnemyGrid.Node).Position, IntroFieldOfView);
+        var closeUp = CameraPose.Looking(IntroEye, MostCentralOf(index).Position, IntroFieldOfView);
         string line = Translation.Has($"Dialog/{index}_intro") ? $"Dialog/{index}_intro" : $"Unit/{DataManager.getInstance.GetUnit(index)!.LocalKey}Flavor";
         yield return TalkCloseUp(closeUp, Dialog([line], enemy: portrait));
         if (Panel<UITutorialSequence>().OpenSequence(index, Release))

@@ -12,9 +12,9 @@ public sealed class RoutTimeline : Timeline
         var tyrant = TakeOverBoss(set);
         var place = tyrant.Node.Position;
         var head = place + Vector3.Up * 4.5f;
-        Shot(1.6f, CameraPose.Looking(place + new Vector3(9f, 7f, -19f), head, 46f));
-        Shot(Roar, CameraPose.Looking(place + new Vector3(7f, 6f, -17f), head, 46f));
-        Shot(Duration, CameraPose.Looking(place + new Vector3(2.5f, 5f, -12f), head, 52f));
+        Shot(1.6f, CameraPose.Looking(place + new Vector3(8f, 14f, -17f), head, 46f));
+        Shot(Roar, CameraPose.Looking(place + new Vector3(6f, 12.5f, -15f), head, 46f));
+        Shot(Duration, CameraPose.Looking(place + new Vector3(2.5f, 9.5f, -10.5f), head, 52f));
         script.During(Roar, Roar + 1.3f, share => Camera.Main.Node.Position += new Vector3(MathF.Sin(share * 70f), MathF.Sin(share * 95f), 0f) * 0.25f * MathF.Sin(share * MathF.PI));
         script.At(0.1f, () => Play(SoundEffectConfig.CameraZoomIn));
         script.At(Roar - 0.6f, () => tyrant.Play("Skill01_start"));
