@@ -83,7 +83,7 @@ public sealed class BarrackPlaythrough
     [Fact]
     public void Merges_on_the_board_in_the_tray_and_all_at_once_keep_the_deck_equal_to_the_servers()
     {
-        using var game = Start(11, (Slinger, 12), (PricedAxeman, 2));
+        using var game = Start(11, (Slinger, 20), (PricedAxeman, 2));
         EnterEmptyBarrack(game, eMode.Mode1);
 
         game.DragStackToCell(Slinger, Cell(2, 2));
@@ -116,10 +116,16 @@ public sealed class BarrackPlaythrough
         Merged(game);
         AssertBoard((Cell(3, 2), Slinger + 2), (Cell(6, 6), PricedAxeman + 1));
 
+        var youngest = Deck._UnitDeckGrouped[Slinger].MaxBy(card => card.Id)!;
+        Barrack.DeployUnit(youngest, Cell(7, 1));
+        youngest.SetDeployed(Cell(1, 7), (int)eMode.Mode1, iFormation: 2, isDefense: false);
         game.Tap("Barrack/MergeAll");
         game.Run(1f);
         Merged(game);
-        Assert.False(Barrack.HasFreeMerge());
+        Assert.All(Deck._UnitDeckGrouped.Keys.Where(Barrack.IsUnitReadyMerge), index => Assert.True(BarrackManager.IsGrowthStoneLevel(index)));
+        Assert.False(Deck._UnitDeck.Exists(youngest.Equals));
+        Assert.Equal(Slinger, UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_1 == Cell(7, 1)).Index));
+        Assert.Equal(Slinger, UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_3 == Cell(1, 7)).Index));
         AssertBoardFollowsCards();
     }
 
@@ -139,6 +145,12 @@ public sealed class BarrackPlaythrough
         Merged(game);
         Assert.Equal((Slinger + 1, Cell(5, 2), Cell(2, 1)), (kept.Index, kept.Deployed_1_1, kept.Deployed_Defense));
 
+        game.Tap("Barrack/MergeAll");
+        game.Run(1f);
+        AssertBoard((Cell(2, 1), Slinger + 2));
+
+        game.GrantCards(Slinger, Slinger);
+        EnterEmptyBarrack(game, eMode.Mode1);
         game.DragStackToCell(Slinger, Cell(3, 3));
         game.DragStackToCell(Slinger, Cell(4, 3));
         game.ExpectError("MergeUnit");
@@ -146,7 +158,7 @@ public sealed class BarrackPlaythrough
         game.DragCell(Cell(3, 3), Cell(4, 3));
         game.WaitFor<UIConfirm>();
         Assert.False(UIFactory.getInstance.IsCollectTee());
-        AssertBoard((Cell(2, 1), Slinger + 1), (Cell(3, 3), Slinger), (Cell(4, 3), Slinger));
+        AssertBoard((Cell(3, 3), Slinger), (Cell(4, 3), Slinger));
     }
 
     [Fact]

@@ -34,6 +34,14 @@ public sealed class CollectionPlaythrough
         Assert.True(page._LevelUpRequiredObject.Node.IsActive);
         game.Tap("NextLevel");
         Assert.Equal(Axeman, page._nowData.Index);
+
+        var reused = table._Cards[0];
+        reused.SetUnitCard(LegionCardType.CollectCard, Unit.GetTableData(Axeman + 2));
+        Assert.Equal(3, StarsOn(reused));
+        reused.SetUnitCard(LegionCardType.CollectCard, Unit.GetTableData(Stego));
+        Assert.Equal(0, StarsOn(reused));
+
+        static int StarsOn(UILegionCard card) => card._LevelStarParent.Node.IsActive ? card._LevelStarParent.Level : 0;
     }
 
     [Fact]

@@ -37,6 +37,26 @@ public sealed class DrawsPlaythrough
     }
 
     [Fact]
+    public void The_third_hero_family_reveals_the_door_mode_and_a_fourth_does_not()
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        var deck = DeckManager.getInstance;
+        var heroes = deck.GetHeroesList();
+        ModeManager.getInstance._CachedHeroKinds = 0;
+        deck.SetDeck([.. deck.GetUnits(), .. heroes[..2]]);
+
+        foreach (var (hero, reveals) in new[] { (heroes[2], true), (heroes[3], false) })
+        {
+            CardGetManager.getInstance.CardGet([hero]);
+            game.Tap(game.WaitFor<UIHeroGet>()._ConfirmButton);
+            game.Run(10f);
+            Assert.Equal(reveals, game.CurrentPanel == eUIOverlay.Unlock);
+            if (reveals)
+                game.Tap("System/Confirm");
+        }
+    }
+
+    [Fact]
     public void The_raffle_draws_with_exactly_enough_gold_and_not_with_less()
     {
         using var game = GameDriver.InLobby();
@@ -79,6 +99,13 @@ public sealed class DrawsPlaythrough
         Receive<UICardGet>(game);
         Assert.Equal(0, BoxKind.Unit.Tickets);
 
+        long gold = PlayerManager.getInstance.Gold;
+        game.Tap(units._OpenNowButton);
+        game.Skip(TimeSpan.FromSeconds(BoxKind.Unit.Remaining + 1));
+        game.Tap("Purchase");
+        Receive<UICardGet>(game);
+        Assert.Equal(gold, PlayerManager.getInstance.Gold);
+
         game.Skip(TimeSpan.FromSeconds(BoxKind.Unit.Remaining - 2));
         Assert.Equal(UIBoxSlot.eBoxType.Progress, units._Type);
         game.Tap(units._OpenButton);
@@ -88,11 +115,11 @@ public sealed class DrawsPlaythrough
         game.Tap("Collect");
         game.Tap(units._OpenButton);
         Receive<UICardGet>(game);
-        Assert.Equal((before + 3, UIBoxSlot.eBoxType.Empty), (DeckSize, units._Type));
+        Assert.Equal((before + 4, UIBoxSlot.eBoxType.Empty), (DeckSize, units._Type));
 
         static void GiveBoxes(Operator server, string token)
         {
-            server.Give(token, RewardKind.UnitBox, 3);
+            server.Give(token, RewardKind.UnitBox, 4);
             server.Give(token, RewardKind.HeroBox, 1);
             server.Give(token, RewardKind.HornTicket, 1);
             server.Give(token, RewardKind.Gem, 100);

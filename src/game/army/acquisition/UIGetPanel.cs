@@ -31,7 +31,7 @@ public abstract class UIGetPanel : UIPrizePanel
     protected UiNode Screen(IUiPart light, params IEnumerable<IUiPart> prize) =>
         Kit.Stack(
             Kit.Dim(),
-            Kit.Dim().Faded(0.6f),
+            Kit.Dim(),
             light,
             Kit.Column(
                     36f,

@@ -84,7 +84,7 @@ public sealed partial class UIGrowthAltar
                 Kit.Column(
                     6f,
                     _stepText = Kit.Body(),
-                    Kit.Stack(_CardScrollView = Kit.Scroll(_CardParent = Kit.Grid(5, 4f).Padded(0f, 18f)), _emptyText = Kit.EmptyNotice("Mode/GrowthAltar_NoObject")).Growing()))
+                    Kit.Stack(_CardScrollView = Kit.Scroll(_CardParent = Kit.Grid(5, 4f).Padded(0f, 26f)), _emptyText = Kit.EmptyNotice("Mode/GrowthAltar_NoObject")).Growing()))
             .Padded(22f, 20f, 22f, 18f)
             .Growing();
 

@@ -48,7 +48,7 @@ public sealed partial class UIBarrack
 
     private Plate Tray()
     {
-        _trays = Kit.Repeat(2, _ => Kit.Scroll(Kit.Grid(TrayColumns, 8f).Padded(14f, 18f)));
+        _trays = Kit.Repeat(2, _ => Kit.Scroll(Kit.Grid(TrayColumns, 8f).Padded(14f, 26f)));
         _emptyNotice = Kit.EmptyNotice("Barrack/TrayEmpty");
         var column = Kit.Column(
             12f,

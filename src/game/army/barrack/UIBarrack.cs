@@ -20,7 +20,7 @@ public sealed partial class UIBarrack : UIPanel
         var modes = ModeManager.getInstance;
         bool isDefense = modes._ModeStatus is eModeStatus.Defense or eModeStatus.DefenseEnemy;
         _EnemyLegionButton.SetActive(!isDefense);
-        _formations.SetActive(!isDefense && !IsTutorial);
+        _formations.SetActive(!isDefense && !IsTutorial && !InGameManager.getInstance._IsBattleTool);
         _BarrackUnitTogglePanel.SetActive(modes._Mode != eMode.Mode4);
         _BarrackHeroTogglePanel.SetActive(modes._Mode != eMode.Mode3);
     }

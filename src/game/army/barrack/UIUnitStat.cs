@@ -4,6 +4,8 @@ namespace Fangfield.Game;
 [Panel(eUIInGame.UnitStat)]
 public sealed class UIUnitStat : UIPanel
 {
+    public const float Height = 230f;
+
     private const string PressedClip = "Pressed";
     private const int StatsShown = 6;
     private const float ButtonSize = 86f;
@@ -49,6 +51,6 @@ public sealed class UIUnitStat : UIPanel
                     Kit.IconButton(Tone.Neutral, "icon_info", OpenDetailStatPanel, ButtonSize).Named("Details"))));
         _animator = sheet.Node.Add<UiAnimator>();
         _animator.Define(PressedClip, 0.18f, Motions.Pulse(sheet, 0.025f));
-        return sheet.Padded(20f, 18f, 20f, 28f).FullWidth().Inset(24f, 0f).At(Anchor.Top, 0f, -Theme.TopBarHeight);
+        return sheet.Padded(20f, 18f, 20f, 28f).FullWidth().Tall(Height).Inset(24f, 0f).At(Anchor.Top, 0f, -Theme.TopBarHeight);
     }
 }

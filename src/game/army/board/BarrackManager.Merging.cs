@@ -61,9 +61,10 @@ public sealed partial class BarrackManager
         // The server's deck holds the defence as it was last sent, not as it is being edited.
         foreach (var card in Deck._UnitDeck.Where(card => _Mode._ModeStatus == eModeStatus.Defense && before.ContainsKey(card.Id)))
             card.SetDeployed(before[card.Id].Deployed(), ignoreSave: true);
+        var risen = Deck._UnitDeck.FindAll(card => card.Index > before.GetValueOrDefault(card.Id)?.Index);
+        SharePlaces(risen, [.. before.Values.ExceptBy(Deck._UnitDeck.Select(card => card.Id), card => card.Id)]);
         RespawnLegion();
         Panel<UIResources>().CheckGrowthStoneReveal();
-        var risen = Deck._UnitDeck.FindAll(card => card.Index > before.GetValueOrDefault(card.Id)?.Index);
         risen.ForEach(Celebrate);
         if (risen.Count > 0)
             SoundManager.getInstance.Play(SoundEffectConfig.MergeComplete);
@@ -80,6 +81,21 @@ public sealed partial class BarrackManager
             if (!heir.IsDeployed(mode, formation, isDefense: false))
                 heir.SetDeployed(consumed.Deployed(mode, formation, isDefense: false), mode, formation, isDefense: false, ignoreSave: true);
         }
+    }
+
+    /// <summary>The server does not say which card absorbed which, so a vacated cell goes to the family's best risen card that has none.</summary>
+    private static void SharePlaces(List<UnitCard> risen, List<UnitCard> consumed)
+    {
+        foreach (var legion in DeployContext.AttackLegions.Union([DeployContext.Current]))
+        {
+            var (mode, formation, isDefense) = legion;
+            foreach (var card in consumed.Where(card => card.IsDeployed(legion)))
+            {
+                var heir = risen.Where(each => UnitIndex.SameFamily(each.Index, card.Index) && !each.IsDeployed(legion)).MaxBy(each => each.Index);
+                heir?.SetDeployed(card.Deployed(mode, formation, isDefense), mode, formation, isDefense, ignoreSave: true);
+            }
+        }
+        Deck.SaveDeckDeployed();
     }
 
     private static void CountForMissions(int newIndex)

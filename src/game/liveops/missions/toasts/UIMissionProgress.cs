@@ -4,6 +4,7 @@ namespace Fangfield.Game;
 [Panel(eUIOverlay.MissionProgress)]
 public sealed class UIMissionProgress : UIPanel
 {
+    private const float Margin = 14f;
     private const float FirstDelay = 0.5f;
     private const float Interval = 1.5f;
     private const float LingerSeconds = 1f;
@@ -12,6 +13,7 @@ public sealed class UIMissionProgress : UIPanel
 
     public UiNode _ProgressCells = null!;
 
+    private UiNode _row = null!;
     private UiAnimator _FlagIconAnimator = null!;
     private bool _isShowingQueue;
 
@@ -35,8 +37,12 @@ public sealed class UIMissionProgress : UIPanel
         var flag = Kit.Icon("icon_mission", 96f).Carrying(_FlagIconAnimator = new UiAnimator());
         _FlagIconAnimator.Define("PopUp", 0.3f, Motions.PopIn(flag));
         _FlagIconAnimator.Define("PopOut", 0.2f, Motions.PopOut(flag));
-        return Kit.Row(6f, flag.At(Anchor.Top), (_ProgressCells = Kit.Column(8f)).At(Anchor.Top)).At(Anchor.TopLeft, 14f, -Theme.TopBarHeight);
+        return _row = Kit.Row(6f, flag.At(Anchor.Top), (_ProgressCells = Kit.Column(8f)).At(Anchor.Top)).At(Anchor.TopLeft, Margin, -Theme.TopBarHeight);
     }
+
+    // A merge raises a toast just as the merged card's new numbers appear in the same corner.
+    protected override void OnUpdate() =>
+        _row.At(Anchor.TopLeft, Margin, -Theme.TopBarHeight - (UIManager.getInstance.IsAddedPanel(eUIInGame.UnitStat) ? UIUnitStat.Height : 0f));
 
     protected override void OnDisable() => _isShowingQueue = false;
 
