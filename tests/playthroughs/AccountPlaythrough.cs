@@ -65,6 +65,17 @@ public sealed class AccountPlaythrough
         game.WaitFor<UIProfile>();
         Assert.False(game.CanTap("Rename") || game.CanTap("Profile/Formation") || game.Sees(Translation.Get("Profile/Goods")));
 
+        game.Back();
+        RankManager.getInstance.SetRanks([GameJson.Parse<RankData>("""{ "Id": 13, "Tier": 2, "State": 2, "RankNo": 1 }""")]);
+        arena.OnRankFetched();
+        game.Tap(arena._CellParent.GetInChildren<RankCell>()!);
+        game.Tap(Panel<UIProfileAssitance>()._FormationButton);
+        Assert.False(game.WaitForLegions()._UILegionCap.IsActive);
+        Assert.NotEmpty(InGameManager.getInstance._EnemyLegionData!.GetDeployedUnitIndexes());
+        game.Tap("System/Confirm");
+        game.Run(1f);
+        Assert.Equal(eUIArena.ArenaMain, game.CurrentPanel);
+
         void Visit(UIScrollView list, eProfileType origin)
         {
             game.Run(1f);

@@ -85,6 +85,17 @@ public sealed class ArenaPlaythrough
         game.ReturnToArena(days: 1);
         game.WaitForLeague();
         Assert.False(Panel<UIRankResult>().IsShown);
+
+        // Without a battle or a defence the player ends last, down to the tier that has none below it.
+        foreach (var (verdict, league) in new[] { ("Demoted", "Iron League"), ("Demoted", "Stone League"), ("You held your tier", "Stone League") })
+        {
+            game.ReturnToArena(days: 7);
+            game.WaitFor<UIRankResult>();
+            Assert.True(game.Sees(verdict) && game.Sees(league));
+            game.Tap("System/Confirm");
+            game.Tap("Arena/Join");
+            game.WaitForLeague();
+        }
     }
 
     [Fact]

@@ -139,6 +139,15 @@ public sealed class ClanPlaythrough
 
         ann.Tap("Back");
         ann.Tap("System/Clan_Members");
+        bob.Tap("Back");
+        bob.Run(0.5f);
+        ann.Run(0.5f);
+        Act(ann, member: 1, "System/Clan_Promote");
+        bob.Tap("System/Clan_Members");
+        bob.WaitUntil(() => bob.CanTap("System/Clan_EditButton"));
+        bob.Back();
+        bob.OpenChat();
+
         Act(ann, member: 1, "System/Clan_Exile");
         bob.WaitForChat(() => bob.CurrentPanel == eUIMode.ClanReady);
     }

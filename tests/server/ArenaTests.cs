@@ -24,6 +24,9 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
 
         double[] power = [.. new[] { 2, 4, 7 }.Select(tier => player.Call("GetTierTopRank", new { tier, pageNo = 1, pageCount = 50 }).Each("DefenseLevel").Average())];
         Assert.True(power[0] > 10 && power[0] < power[1] && power[1] < power[2]);
+
+        JsonNode champion = player.Call("info", new { guid = player.Call("GetTopRank", new { pageNo = 1, pageCount = 1 }).Each("Guid")[0] });
+        Assert.All(["Mode2ClearedHighest", "Mode3VictoryOverall", "Mode4VictoryOverall"], record => Assert.True(champion.Int(record) > 0));
     }
 
     [Fact]

@@ -74,6 +74,31 @@ public sealed class ClanTests : ServerTest
     }
 
     [Fact]
+    public void Another_clans_leader_has_no_hold_on_members_applicants_requests_or_mail()
+    {
+        (TestPlayer rival, TestPlayer member, TestPlayer applicant) = (Chief(), Member(), Chief());
+        int cid = rival.Call("create", Charter("Claws"))["clan"]!.Int("Cid");
+        _leader.Call("update", Json.Merge(Charter("Fangs"), new { approvalConditions = "1" }));
+        applicant.Call("join", new { cid = _cid });
+        object review = new { resumeId = _leader.Call("resume-list", new { cid = _cid }).Each("ResumeID").Single(), isApprove = true };
+        int messageId = member.Call("PostUnitSupport", new { cid = _cid, unitIndex = Axeman }).Int("MessageId");
+        Array.ForEach([rival, _leader], player => player.GiveCards(Axeman, 1));
+
+        applicant.IsRefused(ResultCode.NotInClan, "review", review);
+        applicant.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
+        member.IsRefused(ResultCode.RankTooLow, "review", review);
+        rival.IsRefused(ResultCode.RequestClosed, "review", review);
+        rival.IsRefused(ResultCode.NotInClan, "resume-list", new { cid = _cid });
+        rival.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
+        rival.IsRefused(ResultCode.UserNotFound, "ChangePermission", new { targetGuid = member.Id, permissionLevel = 4 });
+        rival.IsRefused(ResultCode.NotInClan, "UpdateUnitSupport", new { cid = _cid, messageId, wantedUnitIndex = Axeman });
+        rival.IsRefused(ResultCode.RequestClosed, "UpdateUnitSupport", new { cid, messageId, wantedUnitIndex = Axeman });
+
+        _leader.Call("UpdateUnitSupport", new { cid = _cid, messageId, wantedUnitIndex = Axeman });
+        rival.IsRefused(ResultCode.NotFound, "receive", new { inboxId = member.Call("inbox").Each("Id").Single() });
+    }
+
+    [Fact]
     public async Task An_empty_poll_is_held_without_blocking_others_until_there_is_news()
     {
         int last = _leader.Call("GetMessage", Poll(0)).Each("MessageId")[^1];

@@ -9,6 +9,8 @@ namespace Fangfield.Server;
 internal sealed class ComputerPlayers(Database database, Tables tables, Random random, ServerOptions options, Accounts accounts) : Feature
 {
     private const int LegionsPerTier = 10;
+    private const int StagesPerHellStage = 4;
+    private const int StagesPerWave = 2;
 
     /// <summary>How far past its tier's stage the owner of the tier's strongest legion has come, as a share.</summary>
     private const double StageSpread = 0.4;
@@ -58,9 +60,31 @@ internal sealed class ComputerPlayers(Database database, Tables tables, Random r
             """,
             new { player.Id, nickname, cells = Json.Write(Legion(tier * 100 + strength)) }
         );
-        database.Save(new ModeProgress { PlayerId = player.Id, Mode1Stage = stage, Mode1ClearedStage = stage - 1 });
+        database.Save(Career(player, stage));
         database.Save(new ArenaStanding { PlayerId = player.Id, Tier = tier, TierHighest = tier });
         return player;
+    }
+
+    /// <summary>What the profile shows: records in every mode that the stage has opened, growing with the stages since.</summary>
+    private ModeProgress Career(Player player, int stage)
+    {
+        var career = new ModeProgress { PlayerId = player.Id, Mode1Stage = stage, Mode1ClearedStage = stage - 1 };
+        career.Mode1HellClearedStage = Since(tables.Config.Mode01Hell_UnlockStage) / StagesPerHellStage;
+        career.Mode1HellStage = career.Mode1HellClearedStage + 1;
+
+        List<WaveRow> waves = [.. tables.Rows<WaveRow>().OrderBy(row => row.Index)];
+        career.Mode2ClearedHighest = waves.Take(Since(tables.Config.Mode02_UnlockStage) / StagesPerWave).LastOrDefault()?.Index ?? 0;
+        (career.Mode3TrialOverall, career.Mode3VictoryOverall) = Duels(tables.Config.Mode03_UnlockStage);
+        (career.Mode4TrialOverall, career.Mode4VictoryOverall) = Duels(tables.Config.Mode04_UnlockStage);
+        return career;
+
+        int Since(int unlockStage) => Math.Max(0, stage - unlockStage);
+
+        (int Fought, int Won) Duels(int unlockStage)
+        {
+            int won = random.Next(Since(unlockStage) / 2, Since(unlockStage));
+            return (won + random.Next(won), won);
+        }
     }
 
     /// <summary>The unit index in each cell, 0 for none. Content that ships no legions gives everyone the starting card.</summary>

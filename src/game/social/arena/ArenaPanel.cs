@@ -6,6 +6,8 @@ public abstract class ArenaPanel : UIPanel
     protected static RankManager Ranks => RankManager.getInstance;
     protected static UIManager Panels => UIManager.getInstance;
 
+    public virtual void ClosePanel() => Return();
+
     /// <summary>Brings the shown start buttons up to date with the trials left.</summary>
     protected static void RefreshModeButton() => ModeManager.getInstance._OnUIModeButtonRefresh[(int)eMode.Mode1]?.Invoke();
 

@@ -5,6 +5,12 @@ public sealed class UIMail : Widget
 {
     public UIAlert _Alert = null!;
 
+    public void FetchMail()
+    {
+        if (Loaded.PlayerState && InboxManager.getInstance.IsMailFetchTime())
+            InboxManager.getInstance.FetchInboxes();
+    }
+
     public void RefreshAlert() => _Alert.RefreshAlert();
 
     protected override IUiPart Build() =>
@@ -14,9 +20,5 @@ public sealed class UIMail : Widget
 
     protected override void OnStart() => InboxManager.getInstance.FetchWaitInboxes(Panel<UIMailBox>().Refresh);
 
-    protected override void OnEnable()
-    {
-        if (Loaded.PlayerState && InboxManager.getInstance.IsMailFetchTime())
-            InboxManager.getInstance.FetchInboxes();
-    }
+    protected override void OnEnable() => FetchMail();
 }

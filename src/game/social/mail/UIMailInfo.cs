@@ -11,10 +11,15 @@ public sealed class UIMailInfo : UIPanel
 
     public void OpenPanel(InboxData mail)
     {
+        SetMail(mail);
+        ShowOnTop();
+    }
+
+    public void SetMail(InboxData mail)
+    {
         _Post = mail;
         (_TitleText.Text, _ContentText.Text) = (mail.ShownTitle, mail.ShownContent);
         UIFactory.getInstance.ShowRewards(mail.Reward, _RewardContent);
-        ShowOnTop();
     }
 
     public void ClosePanel() => UIManager.getInstance.RemovePanel(eUILobby.MailInfo);

@@ -32,11 +32,19 @@ public sealed class UINoticeBox : UIPanel
         _NoticeRefresh.SetActive(notices is not { Count: < PageSize });
         if (code != 0 || notices is null)
             return;
+        CreateNotice(notices);
+        _Page = page;
+    }
+
+    public void CreateNotice(List<NoticeData> notices)
+    {
         foreach (var notice in notices.Where(notice => !_NoticeList.ContainsKey(notice.Key)))
             (_NoticeList[notice.Key] = Kit.Spawn<UINoticeCell>(_NoticeParent)).SetNoticeCell(notice);
         _empty.SetActive(_NoticeList.Count == 0);
-        _Page = page;
     }
+
+    /// <summary>Keeps the box from opening by itself again today.</summary>
+    public static void SetSaveStop() => PlayerManager.Cached?.SetSaveDailyStop(PlayerManager.eConfirmType.Notice, true);
 
     protected override IUiPart Build() =>
         Kit.Popup(
@@ -47,5 +55,5 @@ public sealed class UINoticeBox : UIPanel
                     _empty = Kit.EmptyNotice("Mail/NoNotices").Hidden())
                 .Tall(940f));
 
-    protected override void OnDisable() => PlayerManager.Cached?.SetSaveDailyStop(PlayerManager.eConfirmType.Notice, true);
+    protected override void OnDisable() => SetSaveStop();
 }

@@ -43,7 +43,7 @@ public sealed partial class InGameManager : Singleton<InGameManager>
         if (spawnRule != eSpawnRule.OnlyEnemy)
         {
             Field.Grids.Broadcast(nameof(GridBox.EnableSprite));
-            BattleManager.getInstance.SetActiveLegionCap(true);
+            BattleManager.getInstance.SetActiveLegionCap(Modes._ModeStatus != eModeStatus.DefenseEnemy);
             _PlayerGrid.Node.Broadcast(nameof(GridBox.Reset));
             if (Modes._ModeStatus != eModeStatus.DefenseEnemy)
                 Spawn(isPlayer: true);

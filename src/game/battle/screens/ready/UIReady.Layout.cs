@@ -22,11 +22,14 @@ public sealed partial class UIReady
 
     private Label _SpawnLoadText = null!;
     private Image _SpawnSpinner = null!;
+    private Plate _defenceTitle = null!;
+    private Image _startIcon = null!;
     private UIPoing _readyPulse = null!;
 
     protected override IUiPart Build() =>
         Kit.Stack(
             _TopInfo = Kit.Make<UIArmyCounts>().At(Anchor.Top, 0f, -Theme.TopBarHeight),
+            _defenceTitle = Kit.Ribbon(Tone.Neutral, Kit.Heading("Arena/Defense")).Sized(620f, 120f).At(Anchor.Top, 0f, -Margin),
             _BackButton = Kit.IconButton(Tone.Wood, "icon_back", BackButton).At(Anchor.TopLeft, Margin, -16f).Named("Back"),
             _SettingButton = Kit.IconButton(Tone.Wood, "icon_gear", SettingButton).At(Anchor.TopLeft, Margin, -16f).Named("Settings"),
             _UILegionCap = Kit.Make<UILegionCap>().View.At(Anchor.Bottom, 0f, 216f),
@@ -55,7 +58,7 @@ public sealed partial class UIReady
 
     private RaisedButton BuildStartButton()
     {
-        var face = Kit.Row(18f, Kit.Icon("icon_swords", 104f), _BattleStartButtonText = Kit.Label(TextSize.Title));
+        var face = Kit.Row(18f, _startIcon = Kit.Icon("icon_swords", 104f), _BattleStartButtonText = Kit.Label(TextSize.Title));
         return _BattleStartButton = Kit.Button(Tone.Main, BattleStartButton, face)
             .Sized(520f, 170f)
             .At(Anchor.Bottom, 0f, Margin + 10f)

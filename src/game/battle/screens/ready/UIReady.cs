@@ -48,6 +48,8 @@ public sealed partial class UIReady : UIPanel
         _BackButton.SetActive(!IsDefence && !hasSettings);
         _SettingButton.SetActive(hasSettings);
         _TopInfo.SetActive(!IsDefence);
+        _startIcon.SetActive(!IsDefence);
+        _defenceTitle.SetActive(IsDefence);
         _BattleStartButtonText.Text = StartCaption();
         SceneryManager.getInstance.SetModeScenery();
     }

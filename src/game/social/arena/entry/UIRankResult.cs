@@ -23,7 +23,7 @@ public sealed class UIRankResult : ArenaPanel
         _rays.SetActive(result != eRankResult.RankDown);
         _TierIcon.Sprite = Ranks.GetTierIcon(tier);
         _TierText.Text = ArenaTexts.League(tier);
-        _RankResultButton.Support.SetListener(Return + action);
+        _RankResultButton.Support.SetListener(ClosePanel + action);
         ShowOnTop();
         if (result != eRankResult.RankDown)
             SoundManager.getInstance.Play(result == eRankResult.RankUp ? "me_victory" : "me_get");

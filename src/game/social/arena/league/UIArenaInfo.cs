@@ -38,7 +38,7 @@ public sealed class UIArenaInfo : ArenaPanel
         ];
         return Kit.Popup(
             Kit.Heading("System/PVP_Title"),
-            Return,
+            ClosePanel,
             _TogglePanel = Kit.Tabs(tab => _pages.ShowOnly(tab), "Arena/Rules", "Arena/SeasonRewards"),
             Kit.Stack(_pages).Tall(1110f));
     }

@@ -17,11 +17,16 @@ public sealed class UIArenaPlayerInfo : ArenaPanel
 
     public void OpenPanel()
     {
+        SetInfo();
+        ShowOnTop();
+    }
+
+    public void SetInfo()
+    {
         _RankingBox.SetActive(Ranks._Player is not null);
         _NullBox.SetActive(Ranks._Player is null);
         if (Ranks._Player is { } own)
             SetInfo(own, PelmManager.getInstance.m_MemberID);
-        ShowOnTop();
     }
 
     private void SetInfo(RankData row, string memberId)
@@ -40,7 +45,7 @@ public sealed class UIArenaPlayerInfo : ArenaPanel
     protected override IUiPart Build() =>
         Kit.Popup(
             Kit.Heading("Arena/MyRank"),
-            Return,
+            ClosePanel,
             _NullBox = Kit.Paragraph("System/PVP_NoRankRecord"),
             _RankingBox = Kit.Column(
                 16f,

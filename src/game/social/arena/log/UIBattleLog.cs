@@ -29,7 +29,7 @@ public sealed class UIBattleLog : ArenaPanel
     protected override IUiPart Build() =>
         Kit.Popup(
             Kit.Heading("Arena/BattleLog"),
-            Return,
+            ClosePanel,
             Kit.Stack(
                     Kit.Scroll(_LogParent = Kit.Column(12f)).Carrying(new UIScrollView()),
                     _CellNullObj = Kit.EmptyNotice("Arena/NoBattles").Hidden(),

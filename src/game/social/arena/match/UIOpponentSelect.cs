@@ -22,6 +22,12 @@ public sealed class UIOpponentSelect : ArenaPanel
 
     public void OnRankFetched() => NeedFetch |= Ranks._Season != 0;
 
+    public void RefreshOpponentList()
+    {
+        if (NeedFetch)
+            Fetch(ServerManager.Api.GetOpponent);
+    }
+
     public void Refresh() => UIFactory.getInstance.CreateCostConfirm(RefreshPrice, products: null, PlayerManager.eConfirmType.None, RefreshOpponent);
 
     protected override void OnEnable()
@@ -29,8 +35,7 @@ public sealed class UIOpponentSelect : ArenaPanel
         _RemainTimeText.Text = ModeManager.getInstance.GetModeTrialText(eMode.Mode1, eModeStatus.PVP);
         _RefreshCost.Show(RefreshPrice);
         _OpponentRefreshBtn.SetActive(Ranks.PlayCount >= BattlesBeforeRefresh);
-        if (NeedFetch)
-            Fetch(ServerManager.Api.GetOpponent);
+        RefreshOpponentList();
         RefreshModeButton();
     }
 
@@ -39,7 +44,7 @@ public sealed class UIOpponentSelect : ArenaPanel
     protected override IUiPart Build() =>
         Kit.Popup(
             Kit.Heading("Arena/ChooseOpponent"),
-            Return,
+            ClosePanel,
             Kit.Chip(Kit.Icon("icon_swords", 52f), _RemainTimeText = Kit.Label()),
             Kit.Stack(Kit.Scroll(_OpponentParent = Kit.Column(12f)), _noOpponents = Kit.EmptyNotice("Arena/NoOpponents").Hidden()).Tall(848f),
             Kit.Amount(Kit.Icon("icon_clock", 44f), _RemainTimerText = Kit.Body(TextSize.Small)),

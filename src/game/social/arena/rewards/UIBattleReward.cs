@@ -20,7 +20,7 @@ public sealed class UIBattleReward : ArenaPanel
         Ranks.OpenBattleRewardVipPanel();
     }
 
-    public void ClosePanel()
+    public override void ClosePanel()
     {
         Return();
         Panels.AddPanel(eUIArena.ArenaMain);

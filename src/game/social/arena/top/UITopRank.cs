@@ -54,7 +54,7 @@ public sealed class UITopRank : ArenaPanel
         _pages = [_Overall, Kit.Column(16f, tierPicker, _OfTier.Growing())];
         return Kit.Popup(
             Kit.Heading("Arena/TopRanking"),
-            Return,
+            ClosePanel,
             _TogglePanel = Kit.Tabs(tab => ChangePanel(tab), "Arena/Overall", "Arena/ByTier"),
             Kit.Stack(_pages).Tall(1110f));
 

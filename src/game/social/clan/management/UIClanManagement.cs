@@ -14,12 +14,11 @@ public sealed partial class UIClanManagement : UIPanel
 
     public void Refresh()
     {
-        _MyMemberCell.SetMember(Me);
         RefreshPermissionLevel();
         ServerManager.Api.GetClanMemberList((int)Me.Cid, (code, members) =>
         {
             if (members is not null)
-                ShowMembers(members);
+                TakeMembers(members);
             else if (code == (int)ClanRefusal.NotInClan)
                 ClanManager.getInstance.Recheck(this);
         });
@@ -62,10 +61,19 @@ public sealed partial class UIClanManagement : UIPanel
 
     private void RefreshPermissionLevel()
     {
+        _MyMemberCell.SetMember(Me);
         _ResumeButton.SetActive(Me.CanReviewApplications);
         _UpdateClanButton.SetActive(Me.CanEditClan);
         _DeleteClanButton.SetActive(Me.CanDeleteClan);
         _LeaveClanButton.SetActive(Me.CanLeave);
+    }
+
+    /// <summary>The player's own entry also brings a rank that an officer has changed in the meantime.</summary>
+    private void TakeMembers(List<ClanMemberData> members)
+    {
+        ClanManager.getInstance.SetMyClanMemberData(members.Find(member => member.Guid == Me.Guid) ?? Me);
+        RefreshPermissionLevel();
+        ShowMembers(members);
     }
 
     private void ShowMembers(List<ClanMemberData> members)
