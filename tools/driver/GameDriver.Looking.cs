@@ -61,7 +61,7 @@ public sealed partial class GameDriver
         bool IsHomeCovered() => CurrentPanel != eUILobby.Home || UIManager.getInstance.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
     }
 
-    private DriverException Stuck(string message)
+    internal DriverException Stuck(string message)
     {
         var panels = Scenes.FindAll<UIPanel>().Select(panel => panel.GetType().Name);
         string current = UIManager.IsInstanced() ? $", panel {CurrentPanel}" : "";

@@ -25,6 +25,8 @@ public sealed partial class GameDriver : IDisposable
         Launch();
     }
 
+    public event Action? Stepped;
+
     public World World { get; private set; } = null!;
     public Realm Realm { get; }
     public Network Network { get; } = new();
@@ -77,6 +79,7 @@ public sealed partial class GameDriver : IDisposable
             throw new DriverException("The server does not answer.");
         Realm.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
+        Stepped?.Invoke();
         Realm.ThrowIfFaulted();
         if (_errors.Count == 0)
             return;

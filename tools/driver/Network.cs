@@ -8,10 +8,15 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
 {
     /// <summary>What <see cref="RefuseNext"/> makes the game log.</summary>
     public const string Refusal = "Refused on the line";
+    public const string Outage = "The line is down.";
+    public const string Loss = "The reply was lost.";
 
     private readonly ConcurrentQueue<string> _paths = new();
     private string? _dropping;
     private string? _refusing;
+
+    /// <summary>Told each request's path, on another thread.</summary>
+    public event Action<string>? Sending;
 
     /// <summary>No request reaches the server.</summary>
     public bool IsDown { get; set; }
@@ -28,8 +33,9 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     {
         string path = request.RequestUri!.AbsolutePath;
         _paths.Enqueue(path);
+        Sending?.Invoke(path);
         if (IsDown)
-            throw new HttpRequestException("The line is down.");
+            throw new HttpRequestException(Outage);
         if (_refusing is { } refused && path.Contains(refused, StringComparison.Ordinal))
         {
             _refusing = null;
@@ -40,6 +46,6 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
             return reply;
         _dropping = null;
         reply.Dispose();
-        throw new HttpRequestException("The reply was lost.");
+        throw new HttpRequestException(Loss);
     }
 }

@@ -39,6 +39,9 @@ public sealed class World : IDisposable
     public Logger Logger { get; } = new();
     public InputState Input { get; } = new();
 
+    /// <summary>The routines that are running, for those who watch for leaks.</summary>
+    public int RoutineCount => Routines.Count;
+
     internal Random Random { get; }
     internal FrameClock Frames { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

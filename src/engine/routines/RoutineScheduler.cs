@@ -5,6 +5,8 @@ internal sealed class RoutineScheduler
 {
     private readonly List<Routine> _running = [];
 
+    public int Count => _running.Count;
+
     public Routine Start(IEnumerator steps, Component? owner)
     {
         var routine = new Routine(steps, owner);

@@ -1,0 +1,32 @@
+namespace Fangfield.Driver;
+
+/// <summary>What is alive on a quiet home screen. It should be much the same whenever the player comes back to it.</summary>
+internal sealed record Census(UIManager Scene, int ActiveNodes, int Routines, int Tweens, int LargestFamily, string LargestParent)
+{
+    // Badges, event buttons and the camp's figures come and go.
+    private const int SpareNodes = 250;
+    private const int SpareRoutines = 25;
+    private const int SpareTweens = 40;
+
+    /// <summary>More than any list holds, shown or hidden.</summary>
+    private const int MostChildren = 600;
+
+    public static Census Take()
+    {
+        List<Node> nodes = [.. Scenes.Root.Subtree(includeInactive: true), .. Scenes.Persistent.Subtree(includeInactive: true)];
+        var largest = nodes.MaxBy(node => node.ChildCount)!;
+        return new(UIManager.getInstance, nodes.Count(node => node.IsActive), World.Current.RoutineCount, Engine.Tweens.RunningCount, largest.ChildCount, largest.Path);
+    }
+
+    public IEnumerable<string> GrowthSince(Census first)
+    {
+        if (ActiveNodes > first.ActiveNodes + SpareNodes)
+            yield return $"Active nodes grew from {first.ActiveNodes} to {ActiveNodes}.";
+        if (Routines > first.Routines + SpareRoutines)
+            yield return $"Routines grew from {first.Routines} to {Routines}.";
+        if (Tweens > first.Tweens + SpareTweens)
+            yield return $"Tweens grew from {first.Tweens} to {Tweens}.";
+        if (LargestFamily > MostChildren)
+            yield return $"{LargestParent} has grown to {LargestFamily} children.";
+    }
+}
