@@ -61,10 +61,13 @@ public sealed partial class GameDriver
         bool IsHomeCovered() => CurrentPanel != eUILobby.Home || UIManager.getInstance.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
     }
 
-    internal DriverException Stuck(string message)
+    private DriverException Stuck(string message) => new(Describe(message));
+
+    /// <summary>A complaint, followed by what is on the screen.</summary>
+    internal string Describe(string message)
     {
         var panels = Scenes.FindAll<UIPanel>().Select(panel => panel.GetType().Name);
         string current = UIManager.IsInstanced() ? $", panel {CurrentPanel}" : "";
-        return new DriverException($"{message}\nScene {Scenes.ActiveIndex}{current}; shown: {string.Join(", ", panels)}\nTexts: {string.Join(" | ", Texts.TakeLast(60))}");
+        return $"{message}\nScene {Scenes.ActiveIndex}{current}; shown: {string.Join(", ", panels)}\nTexts: {string.Join(" | ", Texts.TakeLast(60))}";
     }
 }

@@ -66,7 +66,7 @@ internal sealed class Monkey
     public void HeadHome()
     {
         _restlessness = 1;
-        if (IsTaught && TryObviousMove())
+        if ((IsTaught || (IsAt(eUIInGame.Battle) && Chance(0.5))) && TryObviousMove())
             return;
         if (IsWriting && Chance(0.3))
             Type();

@@ -19,6 +19,9 @@ public sealed class Soak
     private const float Patience = 60f;
     private const float BattlePatience = 420f;
 
+    /// <summary>The seconds on a dead screen whose actions are still worth reading.</summary>
+    private const float Aftermath = 2f;
+
     private static readonly PanelId[] HomeFurniture = [eUILobby.Home, eUIOverlay.Resources, eUIOverlay.OverlayElements, eUIOverlay.MissionProgress, eUIOverlay.Warning];
 
     private readonly GameDriver _game;
@@ -110,8 +113,10 @@ public sealed class Soak
     {
         try
         {
-            if (_journal.Seconds < _nextCheck || IsInFirstRun)
+            if (_journal.Seconds < _nextCheck)
                 Romp();
+            else if (IsInFirstRun)
+                StayInFirstRun();
             else if (IsHome)
                 Check();
             else
@@ -124,10 +129,15 @@ public sealed class Soak
         }
         catch (DriverException fault)
         {
-            _journal.Fail(fault.Message);
-            _screen.Since = _journal.Seconds;
-            _game.Restart();
+            GiveUp(fault.Message, _journal.Seconds);
         }
+    }
+
+    private void GiveUp(string fault, double since)
+    {
+        _journal.Fail(fault, since);
+        _game.Restart();
+        _nextCheck = _journal.Seconds;
     }
 
     private void Romp()
@@ -135,6 +145,13 @@ public sealed class Soak
         _monkey.Act();
         if (_random.NextDouble() < MishapsPerAction)
             _mishaps.Strike();
+    }
+
+    /// <summary>Until the first lessons are over there is no home screen to go to: any progress will do.</summary>
+    private void StayInFirstRun()
+    {
+        _nextCheck = Math.Max(_nextCheck, _screen.Since);
+        Romp();
     }
 
     private void AnswerQuit()
@@ -153,16 +170,14 @@ public sealed class Soak
         var names = ShownPanels.ConvertAll(panel => panel.GetType().Name);
         _journal.PanelsReached.UnionWith(names);
         string looks = $"{string.Join(", ", names.Except([nameof(UIWarning), nameof(UIServerConnecting)]))} {_monkey.ObviousMove}";
-        if (looks != _screen.Looks || (_journal.Seconds < _nextCheck && !IsInFirstRun))
+        if (looks != _screen.Looks)
             _screen = (looks, _journal.Seconds);
+        double homewardSeconds = _journal.Seconds - _nextCheck;
         bool isFighting = _game.IsInGame && BattleManager.getInstance._InBattle;
-        if (_journal.Seconds - _screen.Since > (isFighting ? BattlePatience : Patience))
-            throw _game.Stuck($"This screen cannot be left: {looks}");
-        if (_journal.Seconds - _nextCheck > 2 * BattlePatience && !IsInFirstRun)
-        {
-            _nextCheck = _journal.Seconds;
-            throw _game.Stuck($"No way leads home from: {looks}");
-        }
+        if (Math.Min(_journal.Seconds - _screen.Since, homewardSeconds) > (isFighting ? BattlePatience : Patience))
+            GiveUp(_game.Describe($"This screen cannot be left: {looks}"), _screen.Since + Aftermath);
+        else if (homewardSeconds > 2 * BattlePatience)
+            GiveUp(_game.Describe($"No way leads home from: {looks}"), _journal.Seconds);
     }
 
     private void Check()
@@ -173,9 +188,9 @@ public sealed class Soak
         _journal.Did("checks at home");
         _nextCheck = _journal.Seconds + _random.Next(LongestSpreeSeconds);
         if (!_game.CanTap("Battle") || !_game.CanTap("TabShop") || !UIManager.getInstance._IsDeviceBack)
-            throw _game.Stuck("The home screen does not take all input.");
+            _journal.Fail(_game.Describe("The home screen does not take all input."));
         if (Time.Scale != 1f || BattleManager.getInstance._InBattle)
-            throw _game.Stuck("A battle lingers behind the home screen.");
+            _journal.Fail(_game.Describe("A battle lingers behind the home screen."));
         _game.AssertInStepWithServer();
 
         var census = Census.Take();

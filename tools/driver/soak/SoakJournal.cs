@@ -5,10 +5,10 @@ namespace Fangfield.Driver;
 /// <summary>What one soak did, saw and found.</summary>
 public sealed partial class SoakJournal(SoakPlan plan)
 {
-    private const int ActionsKept = 20;
+    private const int ActionsShown = 24;
     private const int LinesOfAnError = 9;
 
-    private readonly Queue<string> _actions = new();
+    private readonly List<(double Seconds, string Line)> _actions = [];
     private readonly Dictionary<string, SoakFault> _faults = [];
 
     public SoakPlan Plan => plan;
@@ -36,20 +36,20 @@ public sealed partial class SoakJournal(SoakPlan plan)
     internal void Note(string line)
     {
         lock (_actions)
-        {
-            _actions.Enqueue(FormattableString.Invariant($"{Seconds,7:F2} {line}"));
-            if (_actions.Count > ActionsKept)
-                _actions.Dequeue();
-        }
+            _actions.Add((Seconds, line));
     }
 
-    internal void Fail(string details)
+    /// <param name="since">When the fault began, if that was before it was noticed.</param>
+    internal void Fail(string details, double since = double.MaxValue)
     {
         string[] lines = details.Split('\n');
         string? origin = Array.Find(lines, line => line.Contains("at Fangfield.", StringComparison.Ordinal));
         string kind = Numbers().Replace(lines[0] + origin, "#");
         lock (_actions)
-            _faults.TryAdd(kind, new SoakFault(plan, kind, string.Join('\n', lines.Take(LinesOfAnError)), [.. _actions]));
+        {
+            var last = _actions.TakeWhile(action => action.Seconds <= since).TakeLast(ActionsShown).Select(action => FormattableString.Invariant($"{action.Seconds,7:F2} {action.Line}"));
+            _faults.TryAdd(kind, new SoakFault(plan, kind, string.Join('\n', lines.Take(LinesOfAnError)), [.. last]));
+        }
     }
 
     [GeneratedRegex(@"\d+")]

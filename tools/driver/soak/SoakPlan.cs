@@ -1,6 +1,6 @@
 namespace Fangfield.Driver;
 
-/// <summary>One soak: the same plan plays the same game again.</summary>
+/// <summary>One soak: the same plan plays the same game again, unless two requests race differently.</summary>
 /// <param name="Stage">Where the account stands; 0 is a new installation.</param>
 public sealed record SoakPlan(int Seed, int Stage, double Minutes)
 {
