@@ -5,14 +5,14 @@ public sealed class Referee : Component
 {
     private const float Sideline = 10.5f;
 
-    private static readonly Template Prefab = new(nameof(Referee), node => node.Add<Referee>());
+    private static readonly Template Pooled = new(nameof(Referee), node => node.Add<Referee>());
 
     private Animator _Animator = null!;
 
     public bool _isPlayer { get; private set; }
     public bool _isLeft { get; private set; }
 
-    public static Referee Spawn() => Pools.Spawn<Referee>(Prefab, Battlefield.getInstance.Units);
+    public static Referee Spawn() => Pools.Spawn<Referee>(Pooled, Battlefield.getInstance.Units);
 
     public void SetReferee(bool isPlayer, bool isLeft)
     {

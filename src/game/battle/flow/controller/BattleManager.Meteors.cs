@@ -25,7 +25,7 @@ public sealed partial class BattleManager
         Sound.Play(SoundEffectConfig.Meteor);
         factory.CreateSphereBattleParticle(_PrefabMeteoWarn, target, Quaternion.Identity, radius);
         factory.CreateSplashProjectile(
-            Meteo.Prefab, damage, MeteoSpeed, radius, owner: null, target, target + MeteoOrigin,
+            Meteo.Pooled, damage, MeteoSpeed, radius, owner: null, target, target + MeteoOrigin,
             OnTarget: unit =>
             {
                 unit.ApplyStatusEffect(burn.Clone());

@@ -5,7 +5,7 @@ public sealed partial class GridBox : Component
 {
     private const float Margin = 0.24f;
 
-    public static readonly Template Prefab = new(nameof(GridBox), node => node.Add<GridBox>());
+    public static readonly Template Pooled = new(nameof(GridBox), node => node.Add<GridBox>());
 
     private SpriteRenderer _Renderer = null!;
     private BoxCollider _Collider = null!;

@@ -3,7 +3,7 @@ namespace Fangfield.Game;
 /// <summary>A pot of fire that tumbles as it falls.</summary>
 public sealed class FlameBomb : SplashProjectile
 {
-    public static readonly Template Prefab = Template(
+    public static readonly Template Pooled = Template(
         "FirePot",
         () => new FlameBomb { _prefabParticle = BattleEffects.FireBlast, _UseTeamColorMesh = true },
         node => node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Flame) with { EndColor = EffectColors.Smoke })));

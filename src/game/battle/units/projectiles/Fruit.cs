@@ -3,7 +3,7 @@ namespace Fangfield.Game;
 /// <summary>A lobbed fruit, one of two kinds at random, that bursts in its own juice.</summary>
 public sealed class Fruit : SplashProjectile
 {
-    public static readonly Template Prefab = Template("Melon", () => new Fruit { _BasicHeight = 2, Tumble = 300 }, BattleEffects.AddShadow(0.6f));
+    public static readonly Template Pooled = Template("Melon", () => new Fruit { _BasicHeight = 2, Tumble = 300 }, BattleEffects.AddShadow(0.6f));
 
     private static readonly (string Model, Template Splash)[] Kinds = [("Melon", Juice(Color.Hex(0xFF5A6E))), ("Pineapple", Juice(EffectColors.Gold))];
 

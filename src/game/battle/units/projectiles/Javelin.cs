@@ -3,7 +3,7 @@ namespace Fangfield.Game;
 /// <summary>A thrown spear; a critical one trails fire and bursts on its victim.</summary>
 public sealed class Javelin : Projectile
 {
-    public static readonly Template Prefab = Template(
+    public static readonly Template Pooled = Template(
         "ThrownJavelin",
         () => new Javelin { _MeterPerHeight = 0.2f, _IsRotateForward = true, _UseTeamColorMesh = true },
         node => node.Add(new Trail { Seconds = 0.18f, Width = 0.16f }));

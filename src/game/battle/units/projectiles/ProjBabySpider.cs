@@ -3,7 +3,7 @@ namespace Fangfield.Game;
 /// <summary>A spiderling flung by its mother, which tips over as it falls.</summary>
 public sealed class ProjBabySpider : SplashProjectile
 {
-    public static readonly Template Prefab = Template(
+    public static readonly Template Pooled = Template(
         "BabySpider",
         () => new ProjBabySpider { _BasicHeight = 2, _prefabParticle = BattleEffects.Dust, _UseTeamColorMesh = true },
         BattleEffects.AddShadow(0.5f));

@@ -27,7 +27,7 @@ public sealed class GiantSpider : AuraHero
         var from = Position + Vector3.Up * 3 - Node.Forward * 1.5f;
         var to = PointAround(Position, angle, Rng.Range(NearestEgg, FarthestEgg));
         Factory.CreateSplashProjectile(
-            ProjBabySpider.Prefab, 0, EggSpeed, EggSplash, this, to, from,
+            ProjBabySpider.Pooled, 0, EggSpeed, EggSplash, this, to, from,
             OnComplete: point => Factory.CreateCloneUnit(unitIndex, _isPlayer, point)?.PlayAudio("spawn"));
     }
 

@@ -9,7 +9,7 @@ public sealed class Javeliner : MarchingUnit
     protected override AttackBase CreateAttack() =>
         new JavelinerAttack { _SeekType = RangedAttack.eSeekType.Closest, ProjectileCreatePos = new(0.3f, 1.7f, 0.3f) };
 
-    private sealed class JavelinerAttack() : RangedAttack(Javelin.Prefab)
+    private sealed class JavelinerAttack() : RangedAttack(Javelin.Pooled)
     {
         private const float PlainThrowHeight = 0.5f;
 

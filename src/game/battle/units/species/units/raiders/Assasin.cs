@@ -6,7 +6,7 @@ public sealed class Assasin : CountSkillUnit
 {
     private static readonly Template _prefabSkillEffect = BattleEffects.Create("Whirl", Blade(0), Blade(180), Emitters.Shockwave(EffectColors.Curse) with { Life = 0.35f });
 
-    private static readonly Template _prefabBlinkEffect = BattleEffects.Create(
+    private static readonly Template _blinkEffect = BattleEffects.Create(
         "Blink",
         Emitters.Shockwave(EffectColors.Curse) with { Size = 2.6f },
         Emitters.Puffs(EffectColors.Smoke) with { Size = (0.9f, 1.3f), Speed = (3, 5), Offset = new(0, 0.7f, 0), EndColor = EffectColors.Curse });
@@ -44,10 +44,10 @@ public sealed class Assasin : CountSkillUnit
     private void Blink(Vector3 BlinkGridPos)
     {
         _hasBlinked = true;
-        ShowEffect(_prefabBlinkEffect);
+        ShowEffect(_blinkEffect);
         Node.Position = BlinkGridPos + _IndexPosition;
         Face(Position + (_isPlayer ? Vector3.Back : Vector3.Forward));
-        ShowEffect(_prefabBlinkEffect);
+        ShowEffect(_blinkEffect);
         PlayAudio("blink");
         StartRoutine(SetTargetAfterOneFrame());
     }

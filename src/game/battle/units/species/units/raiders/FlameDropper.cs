@@ -65,7 +65,7 @@ public sealed class FlameDropper : Unit, IFlyable
     {
         _IsAttack = true;
         PlayAnimation("Skill00");
-        Factory.CreateSplashProjectile(FlameBomb.Prefab, Skill.SkillParam00, BombSpeed, Skill.SkillParam01, this, dropPos, Position, OnComplete: ExplosionFlameBomb, isLinear: true);
+        Factory.CreateSplashProjectile(FlameBomb.Pooled, Skill.SkillParam00, BombSpeed, Skill.SkillParam01, this, dropPos, Position, OnComplete: ExplosionFlameBomb, isLinear: true);
     }
 
     private void ExplosionFlameBomb(Vector3 dropPos)
