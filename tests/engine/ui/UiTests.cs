@@ -38,6 +38,22 @@ public sealed class UiTests : WorldTest
         Assert.All(glyphs, glyph => Assert.True(label.View.Contains(glyph.Position + new Vector2(glyph.Size * 0.25f))));
     }
 
+    [Theory]
+    [InlineData("宝箱を", "召喚します。")]
+    [InlineData("新しい", "ユニット")]
+    [InlineData("每天免費", "10次")]
+    [InlineData("每天重置", "（限）")]
+    public void Text_without_spaces_wraps_between_phrases(string firstLine, string secondLine)
+    {
+        var label = new Label { Text = firstLine + secondLine };
+        _screen.With(new UiNode().Add(label).Sized(2000f, 400f));
+        var unwrapped = Describe().Glyphs;
+        label.Sized(unwrapped[^1].Position.X - unwrapped[0].Position.X, 400f);
+
+        var lines = Describe().Glyphs.CountBy(glyph => glyph.Position.Y).Select(line => line.Value);
+        Assert.Equal([firstLine.Length, secondLine.Length], lines);
+    }
+
     [Fact]
     public void A_lifted_button_is_hit_through_a_dim_layer_that_blocks_the_rest()
     {

@@ -7,14 +7,17 @@ internal sealed class TextBlock
 
     private const float SpriteAdvance = 1.2f;
     private const float ShrinkStep = 0.94f;
-    private const string NeverFirstOnLine = "、。，．！？：；）」』】ーっゃゅょッャュョ…,.!?%";
+    private const string NeverFirstOnLine = "、。，．！？：；）」』】》ー々…,.!?%";
+    private const string NeverLastOnLine = "（「『【《";
 
     private readonly float[] _advances;
+    private readonly bool _isJapanese;
 
     public TextBlock(List<Letter> letters, FontFace face)
     {
         var metrics = World.Current.Find<IFontMetrics>() ?? World.Current.Get<EstimatedFontMetrics>();
         Letters = letters;
+        _isJapanese = letters.Exists(letter => IsHiragana((char)letter.CodePoint));
         _advances = [.. letters.Select(letter => letter.Size * (letter.Sprite is not null ? SpriteAdvance : letter.CodePoint == '\n' ? 0f : metrics.Advance(letter.CodePoint, face)))];
     }
 
@@ -87,12 +90,27 @@ internal sealed class TextBlock
     private bool CanBreakBefore(int index)
     {
         var (before, letter) = (Letters[index - 1].CodePoint, Letters[index].CodePoint);
-        if (letter == ' ' || NeverFirstOnLine.Contains((char)letter))
+        if (letter == ' ' || NeverFirstOnLine.Contains((char)letter) || NeverLastOnLine.Contains((char)before))
+            return false;
+        if (ContinuesPhrase((char)before, (char)letter))
             return false;
         return before == ' ' || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' ') || HasNoSpaces(before) || HasNoSpaces(letter);
     }
 
-    // Chinese and Japanese may break between any two characters; Korean breaks at its spaces.
+    // A number keeps its counter, and a Japanese word stays whole, with its hiragana ending.
+    private bool ContinuesPhrase(char before, char letter) =>
+        char.IsAsciiDigit(before)
+        || (IsHiragana(letter) && char.IsLetter(before))
+        || (IsKatakana(before) && IsKatakana(letter))
+        || (_isJapanese && IsKanji(before) && IsKanji(letter));
+
+    private static bool IsKanji(char letter) => letter is >= '\u3400' and <= '\u9FFF';
+
+    private static bool IsHiragana(char letter) => letter is >= 'ぁ' and <= 'ゖ';
+
+    private static bool IsKatakana(char letter) => letter is (>= 'ァ' and <= 'ヺ') or 'ー';
+
+    // Chinese and Japanese need no space to break at; Korean breaks at its spaces.
     private static bool HasNoSpaces(int codePoint) => codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     public readonly record struct Line(int Start, int End, float Width, float FontSize);
