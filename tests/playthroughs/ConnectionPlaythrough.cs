@@ -14,6 +14,11 @@ public sealed class ConnectionPlaythrough
         Assert.True(Panel<UIServerConnecting>().IsShown);
         game.WaitFor<UIConfirm>();
         Assert.Equal(4, game.Network.CountSent("WatchAd"));
+        // What goes on beneath the notice cannot take it away.
+        UIManager.getInstance.ChangePanel(eUILegion.Legion);
+        UIFactory.getInstance.CreateConfirm("", "Something else", null);
+        Panel<UIBackgroundWait>().OpenUnseen();
+        game.Run(1);
         game.Tap("System/Confirm");
         game.WaitUntil(() => Scenes.ActiveIndex == GameApp.TitleScene && ServerManager.Api.HasFailed);
         game.Run(1);

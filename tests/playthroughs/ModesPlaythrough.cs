@@ -46,7 +46,12 @@ public sealed class ModesPlaythrough
         Assert.Equal(0.9f, rules._Goal, 0.01f);
         Assert.Equal(2, Scenes.FindAll<Referee>().Count());
         Assert.Null(GameDriver.PointOn(hand.Cards[0].View));
-        game.Decide(isVictory: true);
+
+        // Paused in the very frame that decides it, the match ends once it is resumed.
+        Field.EnemyUnits.Broadcast(nameof(Unit.Dead));
+        Pools.DespawnChildren(Field.EnemyUnits);
+        game.Back();
+        game.Tap("Resume");
         game.CollectResult();
 
         game.WaitFor<UIMode3>();

@@ -8,7 +8,7 @@ internal sealed class Monkey
         "Bone Club", "FANGFIELD", "CHIEF1", "SHINY1", "a", " ", "12345", "<b>{0}</b>", "'; --", "%&?#=\\\"", "恐竜の王", "🦖🦖", new string('W', 300),
     ];
 
-    private static readonly string[][] Roads = [[], [], [], ["Battle"], ["TabShop"], ["TabUnit"], ["TabMode"], ["TabMode"], ["TabMode", "Clan"], ["TabMode", "Clan", "System/Clan_Chat"], ["TabArena"]];
+    private static readonly string[][] Roads = [[], [], [], ["Battle"], ["Battle"], ["Battle", "Barrack"], ["TabShop"], ["TabUnit"], ["TabMode"], ["TabMode"], ["TabMode", "Clan"], ["TabMode", "Clan", "System/Clan_Chat"], ["TabArena"]];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -44,7 +44,9 @@ internal sealed class Monkey
             DragOnBoard();
         else if (IsAt(eUIInGame.Ready) && Chance(0.25) && TryTap("Start"))
             return;
-        else if (IsAt(eUIInGame.Battle) && Chance(0.8))
+        else if (IsAt(eUIInGame.Battle) && Chance(0.2) && TryObviousMove())
+            return;
+        else if (IsAt(eUIInGame.Battle) && Chance(0.7))
             Watch();
         else
             _random.Weighted(_habits, habit => habit.Weight).Act();
@@ -171,7 +173,17 @@ internal sealed class Monkey
             _game.PressKey(Key.Enter);
     }
 
-    private void Watch() => _game.TryWaitUntil(() => !IsAt(eUIInGame.Battle), seconds: 2f);
+    /// <summary>He would give up most battles before their end, so one side sometimes falls early.</summary>
+    private void Watch()
+    {
+        if (BattleManager.getInstance._InBattle && Chance(0.12))
+        {
+            bool isVictory = Chance(0.8);
+            _journal.Did("sides felled", isVictory ? "enemy" : "own");
+            Battlefield.getInstance.Group(!isVictory).Broadcast(nameof(Unit.Dead));
+        }
+        _game.TryWaitUntil(() => !IsAt(eUIInGame.Battle), _random.NextSingle() * 3f);
+    }
 
     private Vector2 AnyPoint() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
 

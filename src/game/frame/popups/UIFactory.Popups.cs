@@ -35,7 +35,7 @@ public sealed partial class UIFactory
     {
         UIManager.getInstance.DeviceBack(false);
         Panel<UIResources>().SetAddButtons(false);
-        CreateConfirm(title, content, GameManager.getInstance.ToSplash);
+        _Confirm.OpenForGood(title, content, GameManager.getInstance.ToSplash);
     }
 
     public void CreateWarning(string warning) => _Warning.OpenPanel(warning);

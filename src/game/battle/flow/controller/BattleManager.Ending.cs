@@ -92,18 +92,24 @@ public sealed partial class BattleManager
 
     private IEnumerator VictoryCheck()
     {
-        var mode = Modes._Mode;
         while (_InBattle)
         {
             KdTreeManager.getInstance.UpdatePositions();
-            if (mode == eMode.Mode3)
-                CheckTouchdown();
-            else if (Field.EnemyUnits.ChildCount == 0)
-                Victory();
-            else if (Field.PlayerUnits.ChildCount == 0)
-                Defeat();
+            // A pause in the deciding frame holds the verdict back: the ending could not run on a stopped clock.
+            if (!UIBattle.IsPaused)
+                Judge();
             yield return null;
         }
+    }
+
+    private void Judge()
+    {
+        if (Modes._Mode == eMode.Mode3)
+            CheckTouchdown();
+        else if (Field.EnemyUnits.ChildCount == 0)
+            Victory();
+        else if (Field.PlayerUnits.ChildCount == 0)
+            Defeat();
     }
 
     private void End(bool isVictory)

@@ -9,7 +9,8 @@ public sealed partial class UIBattle : UIPanel
 
     public float _PauseBeforeTimeScale { get; private set; } = 1;
 
-    private static bool IsPaused => UIManager.getInstance.IsAddedPanel(eUIInGame.Pause);
+    public static bool IsPaused => UIManager.getInstance.IsAddedPanel(eUIInGame.Pause);
+
     private static BattleManager Battle => BattleManager.getInstance;
     private static ModeManager Modes => ModeManager.getInstance;
     private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
