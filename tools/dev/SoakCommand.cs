@@ -12,19 +12,22 @@ public sealed class SoakCommand : IDevCommand
         var minutes = new Option<double>("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
         var stage = new Option<int?>("--stage") { Description = "The account's stage, 0 for a new one; otherwise the seed decides" };
         var jobs = new Option<int>("--jobs") { Description = "Games side by side", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
-        var command = new Command("soak", "Abuse the game at random and report what breaks") { seed, seeds, minutes, stage, jobs };
+        var logs = new Option<DirectoryInfo>("--logs") { Description = "A folder for every action of the seeds that fail" };
+        var command = new Command("soak", "Abuse the game at random and report what breaks") { seed, seeds, minutes, stage, jobs, logs };
         command.SetAction(arguments =>
             Run(
                 from each in Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(seeds))
                 select new SoakPlan(each, arguments.GetValue(stage) ?? SoakPlan.UsualStage(each), arguments.GetValue(minutes)),
-                arguments.GetValue(jobs)));
+                arguments.GetValue(jobs),
+                arguments.GetValue(logs)));
         return command;
     }
 
-    private static int Run(IEnumerable<SoakPlan> plans, int jobs)
+    private static int Run(IEnumerable<SoakPlan> plans, int jobs, DirectoryInfo? logs)
     {
         var waiting = new System.Collections.Concurrent.ConcurrentQueue<SoakPlan>(plans);
         List<SoakJournal> done = [];
+        logs?.Create();
 
         // Threads of their own: a game blocks while the pool's threads serve its requests.
         Task.WaitAll(Enumerable.Range(0, jobs).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
@@ -36,6 +39,8 @@ public sealed class SoakCommand : IDevCommand
             while (waiting.TryDequeue(out var plan))
             {
                 var journal = Soak.Run(plan);
+                if (logs is not null && journal.Faults.Count > 0)
+                    File.WriteAllLines(Path.Combine(logs.FullName, $"{plan.Seed}.txt"), journal.Actions);
                 lock (done)
                 {
                     Console.WriteLine($"{plan}: {(journal.Faults.Count == 0 ? "passed" : $"{journal.Faults.Count} fault(s)")}");

@@ -24,6 +24,8 @@ public sealed partial class SoakJournal(SoakPlan plan)
     /// <summary>The first occurrence of each kind.</summary>
     public IReadOnlyCollection<SoakFault> Faults => _faults.Values;
 
+    public IEnumerable<string> Actions => _actions.Select(Describe);
+
     internal void Count(string kind) => Totals[kind] = Totals.GetValueOrDefault(kind) + 1;
 
     internal void Did(string kind, string detail = "")
@@ -47,10 +49,12 @@ public sealed partial class SoakJournal(SoakPlan plan)
         string kind = Numbers().Replace(lines[0] + origin, "#");
         lock (_actions)
         {
-            var last = _actions.TakeWhile(action => action.Seconds <= since).TakeLast(ActionsShown).Select(action => FormattableString.Invariant($"{action.Seconds,7:F2} {action.Line}"));
+            var last = _actions.TakeWhile(action => action.Seconds <= since).TakeLast(ActionsShown).Select(Describe);
             _faults.TryAdd(kind, new SoakFault(plan, kind, string.Join('\n', lines.Take(LinesOfAnError)), [.. last]));
         }
     }
+
+    private static string Describe((double Seconds, string Line) action) => FormattableString.Invariant($"{action.Seconds,7:F2} {action.Line}");
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Numbers();
