@@ -15,22 +15,25 @@ public static class Progress
     private const double GoldStageShare = 0.7;
 
     /// <summary>
-    /// The worth of an ordinary enemy legion, in common cards of level 1. It starts near half of what a player who
-    /// fights only the campaign can field, and catches up around stage 100, when the other modes have to help.
+    /// The worth of an ordinary enemy legion, in common cards of level 1. Defeats begin at about four fifths of the
+    /// player's own worth. The first evening's income keeps pace; from about stage 100 the daily rewards have to help.
+    /// Check a change with <c>./dev career</c>.
     /// </summary>
     private static readonly (int Stage, double Value)[] EnemyWorths =
     [
-        (TutorialEndStage, 8),
-        (20, 18),
-        (30, 32),
-        (50, 62),
-        (100, 140),
-        (200, 330),
-        (LastStage, 580),
+        (TutorialEndStage, 9),
+        (15, 15),
+        (20, 30),
+        (30, 68),
+        (50, 125),
+        (70, 185),
+        (100, 290),
+        (200, 850),
+        (LastStage, 1650),
     ];
 
     /// <summary>The draws that the gold of one stage buys.</summary>
-    private static readonly (int Stage, double Value)[] DrawsPaid = [(TutorialEndStage, 2.5), (LastStage, 12)];
+    private static readonly (int Stage, double Value)[] DrawsPaid = [(TutorialEndStage, 2.5), (50, 5.5), (100, 8), (LastStage, 15)];
 
     public static double EnemyWorth(int stage) => Along(EnemyWorths, stage);
 

@@ -16,7 +16,7 @@ internal sealed class ComputerPlayers(Database database, Tables tables, Random r
     private const double StageSpread = 0.4;
 
     /// <summary>For each tier, the campaign stage that its legions are made for.</summary>
-    private static readonly int[] Stages = [22, 40, 70, 110, 160, 220, 300];
+    private static readonly int[] Stages = [40, 100, 145, 190, 230, 265, 300];
 
     private readonly Dictionary<int, int[]> _legions = [];
 

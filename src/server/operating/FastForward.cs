@@ -7,6 +7,9 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
     private const int StagesPerHero = 8;
     private const int DrawsPerStage = 2;
 
+    /// <summary>The stages from which the common cards have one level more.</summary>
+    private static readonly int[] LevelStages = [0, 12, 21, 33, 62, 105, 150, 215];
+
     /// <summary>Cards and lessons are replaced; balances are added to.</summary>
     public void To(Player player, int stage, Lesson[] pending)
     {
@@ -41,13 +44,13 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
         };
 
     /// <summary>
-    /// One card of each unlocked unit, and the first heroes. A level more each time the stage doubles, and less for
-    /// the rarer cards, keeps the army ahead of the campaign's enemies.
+    /// One card of each unlocked unit, and the first heroes. The rarer cards have lower levels, and the whole keeps
+    /// up with the campaign's enemies.
     /// </summary>
     private IEnumerable<int> Army(int stage)
     {
         List<int> families = roster.FamiliesAt(stage);
-        int commonLevel = (int)Math.Round(Math.Log2(stage)) - 1;
+        int commonLevel = 1 + LevelStages.Count(from => from <= stage);
         IEnumerable<int> heroes = families.Where(UnitIndex.IsHero).Take(Math.Max(1, stage / StagesPerHero));
         return families.Where(UnitIndex.IsUnit).Concat(heroes).Select(family => roster.AtLevel(family, commonLevel - Rarity(family)));
 

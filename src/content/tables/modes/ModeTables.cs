@@ -27,9 +27,9 @@ public sealed class ModeTables : ITableSource
                 Rivals.Tribes,
                 (Index, tribe) => new(new { Index, tribe.Name, Portrait = tribe.Cards[0].Index, EnemyLegion = Index })
             ),
-            Victories("Mode3Victory", Unlocks.CardDrawing, CardDrawingBonuses),
+            Victories("Mode3Victory", Unlocks.CardDrawing, CardDrawingBonuses, firstHandicap: -0.2),
             new("Mode4Stage", [DoorTimes, DoorCounts, .. Rivals.Packs.Select(PackRow)]),
-            Victories("Mode4Victory", Unlocks.DoorSpawn, DoorSpawnBonuses),
+            Victories("Mode4Victory", Unlocks.DoorSpawn, DoorSpawnBonuses, firstHandicap: -0.4),
         ];
 
     /// <summary>Seconds before each opening of the doors; Portrait_0 is the time between openings in overtime.</summary>
@@ -59,12 +59,12 @@ public sealed class ModeTables : ITableSource
             }
         );
 
-    /// <summary>The day's first opponent is half a level below the player, and the fifth a little above.</summary>
-    private static Table Victories(string name, int unlockStage, Reward[] bonuses) =>
+    /// <summary>The day's first opponent is a fraction of a level below the player, and each win raises the next.</summary>
+    private static Table Victories(string name, int unlockStage, Reward[] bonuses, double firstHandicap) =>
         new(
             name,
             from Wins in Enumerable.Range(0, VictoryRows)
-            select new Row(new { Wins, DifficultyFactor = Math.Round(-0.6 + 0.2 * Wins, 1) })
+            select new Row(new { Wins, DifficultyFactor = Math.Round(firstHandicap + 0.2 * Wins, 1) })
                 .Pays(Gold(Progress.Gold(unlockStage, 0.5 + 0.15 * Wins)))
                 .Pays(bonuses.ElementAtOrDefault(Wins), "BonusReward")
         );

@@ -23,39 +23,39 @@ public static partial class Roster
         {
             UnlockStage = 49,
             Health = 300,
-            Attack = 52,
+            Attack = 44,
             Defense = 1,
             MoveSpeed = 0.9,
             Range = 11,
             ProjectileSpeed = 15,
-            Skills = [Every(2, Metres(3), Damage(25), Seconds(3, 0.15), Share(0.3), Share(0.4))],
+            Skills = [Every(2, Metres(3), Damage(20), Seconds(3, 0.15), Share(0.3), Share(0.4))],
         };
 
     public static Family PlagueDoctor =>
         new(nameof(PlagueDoctor), 120600, Role.Support)
         {
             UnlockStage = 78,
-            Health = 380,
-            Attack = 80,
+            Health = 300,
+            Attack = 60,
             Defense = 1,
             MoveSpeed = 0.9,
             Range = 10,
             ProjectileSpeed = 14,
-            Skills = [Every(1, Metres(3.5), Share(0.03, 0.002))],
+            Skills = [Every(1, Metres(3.5), Share(0.013, 0.001))],
         };
 
     public static Family WitchDoctor =>
         new(nameof(WitchDoctor), 120100, Role.Support)
         {
             UnlockStage = 27,
-            Health = 420,
-            Attack = 60,
+            Health = 320,
+            Attack = 50,
             Defense = 1,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
             Range = 7,
             ProjectileSpeed = 16,
-            Skills = [Every(2, Metres(8), Share(0.18, 0.01))],
+            Skills = [Every(2, Metres(8), Share(0.075, 0.004))],
         };
 
     public static Family ThunderMage =>
@@ -63,12 +63,12 @@ public static partial class Roster
         {
             UnlockStage = 103,
             Health = 380,
-            Attack = 70,
+            Attack = 78,
             Defense = 1,
             MoveSpeed = 0.9,
             Range = 12,
             ProjectileSpeed = 22,
-            Skills = [Every(3, Metres(18), Metres(2.4), Count(4, 0.34), Damage(50))],
+            Skills = [Every(3, Metres(18), Metres(2.4), Count(4, 0.34), Damage(56))],
         };
 
     public static Family Zapman =>
@@ -76,11 +76,11 @@ public static partial class Roster
         {
             UnlockStage = 43,
             Squad = 3,
-            Health = 190,
-            Attack = 26,
+            Health = 230,
+            Attack = 31,
             Defense = 2,
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,
-            Skills = [Every(3, Metres(2.4), Unused, Damage(20))],
+            Skills = [Every(3, Metres(2.4), Unused, Damage(23))],
         };
 }

@@ -10,8 +10,8 @@ public static partial class Roster
         {
             UnlockStage = 19,
             Squad = 3,
-            Health = 150,
-            Attack = 29,
+            Health = 190,
+            Attack = 34,
             Defense = 1,
             AttackSpeed = 1.5,
             MoveSpeed = 1.4,
@@ -23,8 +23,8 @@ public static partial class Roster
         {
             UnlockStage = 18,
             Squad = 3,
-            Health = 240,
-            Attack = 42,
+            Health = 210,
+            Attack = 36,
             Defense = 3,
             AttackSpeed = 1.3,
             MoveSpeed = 1.15,
@@ -36,8 +36,8 @@ public static partial class Roster
         {
             UnlockStage = 53,
             Squad = 3,
-            Health = 210,
-            Attack = 33,
+            Health = 235,
+            Attack = 37,
             Defense = 3,
             AttackSpeed = 1.3,
             Skills = [Every(3, Share(0.15, 0.01), Seconds(1.5, 0.1))],
@@ -47,8 +47,8 @@ public static partial class Roster
         new(nameof(Champion), 130000, Role.Fighter)
         {
             UnlockStage = 37,
-            Health = 820,
-            Attack = 42,
+            Health = 1000,
+            Attack = 49,
             Defense = 5,
             AttackSpeed = 1.1,
             Range = 1,

@@ -19,15 +19,15 @@ public static partial class Roster
     public static Family Ptera =>
         new(nameof(Ptera), 220100, Role.Hero)
         {
-            Health = 1650,
-            Attack = 58,
+            Health = 2300,
+            Attack = 76,
             Defense = 10,
             AttackSpeed = 1.3,
             MoveSpeed = 1.3,
             Range = 2,
             Splash = (4.4, 55),
             Extras = [5],
-            Skills = [Passive(Share(0.2, 0.02)), Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(14), Seconds(2, 0.1))],
+            Skills = [Passive(Share(0.2, 0.02)), Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(20), Seconds(2, 0.1))],
         };
 
     public static Family Ankylo =>
@@ -50,7 +50,7 @@ public static partial class Roster
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,
             Splash = (4, 50),
-            Skills = [Passive(Share(0.08, 0.015), Share(0.08, 0.015)), Active(18, Metres(4.5), Share(0.03, 0.003), Seconds(5))],
+            Skills = [Passive(Share(0.08, 0.015), Share(0.08, 0.015)), Active(18, Metres(4.5), Share(0.012, 0.001), Seconds(5))],
         };
 
     public static Family Yeti =>
@@ -69,7 +69,7 @@ public static partial class Roster
         new(nameof(Mammoth), 220500, Role.Hero)
         {
             Health = 2500,
-            Attack = 62,
+            Attack = 70,
             Defense = 16,
             MoveSpeed = 0.85,
             Splash = (4.8, 60),

@@ -9,13 +9,13 @@ public static partial class Roster
         new(nameof(TreeGolem), 121000, Role.Guard)
         {
             UnlockStage = 118,
-            Health = 1300,
-            Attack = 85,
+            Health = 1150,
+            Attack = 75,
             Defense = 7,
             AttackSpeed = 0.9,
             MoveSpeed = 0.75,
             Range = 1,
-            Skills = [Passive(Metres(6), Share(0.45, 0.02))],
+            Skills = [Passive(Metres(6), Share(0.3, 0.015))],
         };
 
     public static Family GlacialGolem =>
@@ -48,12 +48,12 @@ public static partial class Roster
         new(nameof(PoisonGolem), 130600, Role.Guard)
         {
             UnlockStage = 158,
-            Health = 1700,
-            Attack = 105,
+            Health = 1500,
+            Attack = 95,
             Defense = 8,
             AttackSpeed = 0.9,
             MoveSpeed = 0.75,
             Range = 1,
-            Skills = [Passive(Metres(5), Share(0.04, 0.002))],
+            Skills = [Passive(Metres(5), Share(0.022, 0.001))],
         };
 }

@@ -8,8 +8,8 @@ public static partial class Roster
     public static Family Tyrano =>
         new(nameof(Tyrano), 230000, Role.Hero)
         {
-            Health = 3000,
-            Attack = 130,
+            Health = 2700,
+            Attack = 110,
             Defense = 16,
             AttackSpeed = 1.1,
             Splash = (4.6, 50),
@@ -30,8 +30,8 @@ public static partial class Roster
     public static Family Warmachine =>
         new(nameof(Warmachine), 230200, Role.Hero)
         {
-            Health = 2600,
-            Attack = 27,
+            Health = 3400,
+            Attack = 38,
             Defense = 20,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
@@ -45,7 +45,7 @@ public static partial class Roster
             Attack = 30,
             Defense = 24,
             MoveSpeed = 0,
-            Skills = [Passive(Share(0.15, 0.02), Share(0.15, 0.02), Share(0.15, 0.02), Share(0.1, 0.01), Share(0.1, 0.01)), Passive()],
+            Skills = [Passive(Share(0.18, 0.02), Share(0.18, 0.02), Share(0.18, 0.02), Share(0.1, 0.01), Share(0.1, 0.01)), Passive()],
         };
 
     public static Family EarthWorm =>
@@ -75,8 +75,8 @@ public static partial class Roster
     public static Family GiantSpider =>
         new(nameof(GiantSpider), 230600, Role.Hero)
         {
-            Health = 2700,
-            Attack = 95,
+            Health = 3000,
+            Attack = 105,
             Defense = 14,
             AttackSpeed = 1.2,
             MoveSpeed = 1.1,

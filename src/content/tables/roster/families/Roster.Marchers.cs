@@ -35,7 +35,7 @@ public static partial class Roster
             UnlockStage = 12,
             Squad = 5,
             Health = 60,
-            Attack = 18,
+            Attack = 16,
             Defense = 1,
             Range = 7,
             ProjectileSpeed = 20,

@@ -36,8 +36,8 @@ public static partial class Roster
         {
             UnlockStage = 83,
             Squad = 3,
-            Health = 370,
-            Attack = 22,
+            Health = 460,
+            Attack = 28,
             Defense = 9,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
@@ -49,11 +49,11 @@ public static partial class Roster
         {
             UnlockStage = 88,
             Squad = 3,
-            Health = 150,
+            Health = 60,
             Attack = 18,
             Defense = 1,
             AttackSpeed = 1.2,
-            MoveSpeed = 1.2,
+            MoveSpeed = 1,
             Skills = [Passive(Count(1))],
         };
 
@@ -62,10 +62,10 @@ public static partial class Roster
         {
             UnlockStage = 39,
             Squad = 3,
-            Health = 110,
+            Health = 150,
             Attack = 20,
             Defense = 3,
             MoveSpeed = 1.7,
-            Skills = [Passive(Metres(2.2), Damage(42), Seconds(3), Damage(8))],
+            Skills = [Passive(Metres(2.2), Damage(58), Seconds(3), Damage(11))],
         };
 }

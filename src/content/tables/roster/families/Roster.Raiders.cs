@@ -11,7 +11,7 @@ public static partial class Roster
             UnlockStage = 23,
             Squad = 3,
             Health = 130,
-            Attack = 32,
+            Attack = 28,
             Defense = 1,
             AttackSpeed = 1.5,
             MoveSpeed = 1.3,
@@ -24,8 +24,8 @@ public static partial class Roster
         {
             UnlockStage = 29,
             Squad = 7,
-            Health = 62,
-            Attack = 18,
+            Health = 78,
+            Attack = 22,
             AttackSpeed = 1.5,
             MoveSpeed = 1.4,
             Extras = [4],
@@ -36,8 +36,8 @@ public static partial class Roster
         {
             UnlockStage = 33,
             Squad = 3,
-            Health = 250,
-            Attack = 42,
+            Health = 270,
+            Attack = 45,
             Defense = 3,
             AttackSpeed = 1.3,
             MoveSpeed = 1.5,
@@ -48,10 +48,10 @@ public static partial class Roster
         new(nameof(FlameDropper), 120800, Role.Support)
         {
             UnlockStage = 98,
-            Health = 200,
+            Health = 300,
             Attack = 20,
             MoveSpeed = 1.4,
-            Skills = [Passive(Damage(60), Metres(3), Seconds(4, 0.2), Damage(14))],
+            Skills = [Passive(Damage(85), Metres(3), Seconds(4, 0.2), Damage(20))],
         };
 
     public static Family Wyvern =>
@@ -59,8 +59,8 @@ public static partial class Roster
         {
             UnlockStage = 128,
             Squad = 3,
-            Health = 260,
-            Attack = 42,
+            Health = 275,
+            Attack = 44,
             Defense = 3,
             AttackSpeed = 1.2,
             MoveSpeed = 1.3,

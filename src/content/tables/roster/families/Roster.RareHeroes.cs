@@ -22,12 +22,12 @@ public static partial class Roster
     public static Family Archelon =>
         new(nameof(Archelon), 210100, Role.Hero)
         {
-            Health = 2100,
-            Attack = 66,
+            Health = 2400,
+            Attack = 84,
             Defense = 18,
             MoveSpeed = 0.75,
             Splash = (4.2, 50),
-            Skills = [Passive(Share(0.2, 0.03), Share(0.08, 0.02)), Active(14, Seconds(4, 0.15), Share(0.6, 0.04))],
+            Skills = [Passive(Share(0.2, 0.03), Share(0.1, 0.02)), Active(14, Seconds(4, 0.15), Share(0.6, 0.04))],
         };
 
     public static Family Pachyce =>
@@ -58,7 +58,7 @@ public static partial class Roster
         new(nameof(Ammonite), 210400, Role.Hero)
         {
             Health = 1800,
-            Attack = 76,
+            Attack = 86,
             Defense = 14,
             AttackSpeed = 1.1,
             MoveSpeed = 0.85,
