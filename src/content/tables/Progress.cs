@@ -15,19 +15,19 @@ public static class Progress
     private const double GoldStageShare = 0.7;
 
     /// <summary>
-    /// The worth of an ordinary enemy legion, in common cards of level 1. Defeats begin at about four fifths of the
+    /// The worth of an ordinary enemy legion, in common cards of level 1. Defeats begin where it nears the
     /// player's own worth. The first evening's income keeps pace; from about stage 100 the daily rewards have to help.
     /// Check a change with <c>./dev career</c>.
     /// </summary>
     private static readonly (int Stage, double Value)[] EnemyWorths =
     [
-        (TutorialEndStage, 9),
-        (15, 15),
-        (20, 30),
-        (30, 68),
-        (50, 125),
-        (70, 185),
-        (100, 290),
+        (TutorialEndStage, 10),
+        (15, 18),
+        (20, 32),
+        (30, 80),
+        (60, 155),
+        (80, 190),
+        (100, 260),
         (200, 850),
         (LastStage, 1650),
     ];

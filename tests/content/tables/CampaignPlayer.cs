@@ -2,12 +2,13 @@ using System.Text.Json.Nodes;
 
 namespace Fangfield.Content.Tests;
 
-/// <summary>A player who lives on the campaign's own rewards: draws with all gold, merges all, and fields the best.</summary>
+/// <summary>A player who lives on the campaign's own rewards: draws with all gold and gems, merges all, and fields the best.</summary>
 internal sealed class CampaignPlayer(JsonObject tables, int seed)
 {
     private readonly Random _random = new(seed);
     private readonly List<Card> _cards = [new(Roster.Axeman, 2), Roster.Bowman, Roster.Shielder, Roster.Catapult];
     private int _gold;
+    private int _gems;
     private int _stones;
     private int _draws = 4;
 
@@ -24,14 +25,19 @@ internal sealed class CampaignPlayer(JsonObject tables, int seed)
         for (; _gold >= Progress.DrawPrice(_draws); _draws++)
         {
             _gold -= Progress.DrawPrice(_draws);
-            Draw(stage);
+            Draw("RaffleChance", stage);
         }
+        var summonPrice = (int)Row("Config", row => (string?)row["key"] == "ShamanRafflePrice_Ten")["value"]! / 10;
+        for (_gems += reward.Kind == RewardKind.Gem ? reward.Amount : 0; _gems >= summonPrice; _gems -= summonPrice)
+            Draw("ShamanChance", stage);
+        for (var ticket = 0; reward.Kind == RewardKind.ShamanTicket && ticket < reward.Amount; ticket++)
+            Draw("ShamanChance", stage);
         MergeAll();
     }
 
-    private void Draw(int stage)
+    private void Draw(string source, int stage)
     {
-        var odds = Row("ChanceCard", row => (string?)row["Key"] == "RaffleChance");
+        var odds = Row("ChanceCard", row => (string?)row["Key"] == source);
         var roll = _random.NextDouble();
         var grade = Enum.GetValues<Grade>().FirstOrDefault(each => (roll -= (double)odds[$"Unit_{each}"]!) < 0);
         var known = Roster.Units.Where(family => family.UnlockStage <= stage && family.Grade <= grade);

@@ -20,7 +20,7 @@ public sealed class StageTables : ITableSource
             ? FirstRun.Pay(stage)
             : Campaign.Kind(stage) switch
             {
-                StageKind.Boss => HeroBoxes(2 + stage / 75),
+                StageKind.Boss => HeroBoxes(2 + stage / 40),
                 StageKind.Bonus => Treasure(stage),
                 _ when stage % Campaign.BlockLength == StoneStageInBlock => GrowthStones(Progress.GrowthStones(stage)),
                 _ => Gold(Progress.Gold(stage)),
@@ -55,6 +55,8 @@ public sealed class StageTables : ITableSource
     private static Row IdleRow(int block)
     {
         var stage = block * Campaign.BlockLength;
-        return new(new { Stage = stage, GoldPerHour = Progress.Gold(stage, 0.5), GemPerHour = 5 + block / 2, NormalHour = 8, VipHour = 12 });
+        // Later on the chest must lift a player over a hard stage within a day.
+        var stagesPerHour = Math.Clamp(stage / 90.0 - 0.2, 0.4, 1.6);
+        return new(new { Stage = stage, GoldPerHour = Progress.Gold(stage, stagesPerHour), GemPerHour = 5 + block / 2, NormalHour = 8, VipHour = 12 });
     }
 }

@@ -1,7 +1,7 @@
 namespace Fangfield.Content;
 
 /// <summary>
-/// A species with the stats of one body at level 1. The yardstick is the Axeman's squad: 500 health, and 77 damage a
+/// A species with the stats of one body at level 1. The yardstick is the Axeman's squad: 525 health, and 77 damage a
 /// second. Other families are cut so that health times damage goes with the square of their <see cref="Worth"/>.
 /// </summary>
 /// <param name="Name">The name of the species' class, model and terms.</param>

@@ -39,8 +39,8 @@ internal sealed class Diary(TextWriter output, bool notesEachBattle)
         var player = PlayerManager.getInstance;
         string scores = string.Join(", ", _today.Select(mode => $"{mode.Key} {mode.Value.Wins}:{mode.Value.Losses}"));
         output.WriteLine(
-            $"Day {day,2}: stage {Modes.Mode1Stage,3}, hell {Modes.Mode1HellStage,3}, {DeckManager.getInstance._UnitDeck.Count,3} cards, "
-                + $"{player.GrowthStone,4} stones; won:lost {scores}");
+            $"Day {day,2}: stage {Modes.Mode1Stage,3}, hell {Modes.Mode1HellStage,3}, arena tier {RankManager.getInstance.Tier}, "
+                + $"{DeckManager.getInstance._UnitDeck.Count,3} cards, {player.GrowthStone,4} stones; won:lost {scores}");
         _today.Clear();
     }
 }

@@ -40,7 +40,7 @@ internal sealed partial class ScriptedPlayer
     {
         _bedtime = _game.Realm.Clock.GetUtcNow() + time;
         _pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
-        Action[] round = [DoChores, PlayCampaign, PlayArena, PlayCards, PlayHell, PlayPit, PlayWaves];
+        Action[] round = [DoChores, PlayCampaign, PlayArena, PlayCards, PlayHell, PlayArena, PlayPit, PlayWaves];
         for (int turn = 0; HasTime; turn++)
         {
             GoHome();
@@ -82,6 +82,7 @@ internal sealed partial class ScriptedPlayer
                 idle = 0;
             }
         }
+        _game.Run(ReactionSeconds);
     }
 
     private bool CanBackOut(PanelId goal) =>

@@ -9,12 +9,12 @@ public static partial class Roster
         new(nameof(SpringTrap), 100600, Role.Guard)
         {
             UnlockStage = 47,
-            Squad = 5,
+            Squad = 7,
             Health = 220,
             Attack = 10,
             Defense = 4,
             MoveSpeed = 1.5,
-            Skills = [Passive(Share(0.12, 0.005), Seconds(5, 0.3))],
+            Skills = [Passive(Share(0.045, 0.002), Seconds(8, 0.3))],
         };
 
     public static Family MagicTent =>
@@ -25,17 +25,17 @@ public static partial class Roster
             Attack = 10,
             Defense = 4,
             MoveSpeed = 0,
-            Skills = [Passive(Seconds(1.3), Count(10, 0.5))],
+            Skills = [Passive(Seconds(1), Count(12, 0.5))],
         };
 
     public static Family TotemOfHorror =>
         new(nameof(TotemOfHorror), 130200, Role.Guard)
         {
             UnlockStage = 138,
-            Health = 2200,
+            Health = 1950,
             Attack = 12,
             Defense = 8,
             MoveSpeed = 0,
-            Skills = [Passive(Metres(9, 0.2), Seconds(2.5), Seconds(1.5, 0.05), Damage(45), Damage(28))],
+            Skills = [Passive(Metres(9, 0.2), Seconds(2.5), Seconds(1.5, 0.05), Damage(40), Damage(28))],
         };
 }

@@ -35,13 +35,13 @@ public static partial class Roster
         new(nameof(PlagueDoctor), 120600, Role.Support)
         {
             UnlockStage = 78,
-            Health = 300,
-            Attack = 60,
+            Health = 260,
+            Attack = 50,
             Defense = 1,
             MoveSpeed = 0.9,
             Range = 10,
             ProjectileSpeed = 14,
-            Skills = [Every(1, Metres(3.5), Share(0.013, 0.001))],
+            Skills = [Every(1, Metres(3.5), Share(0.008, 0.0005))],
         };
 
     public static Family WitchDoctor =>
@@ -55,20 +55,20 @@ public static partial class Roster
             MoveSpeed = 0.9,
             Range = 7,
             ProjectileSpeed = 16,
-            Skills = [Every(2, Metres(8), Share(0.075, 0.004))],
+            Skills = [Every(2, Metres(8), Share(0.065, 0.003))],
         };
 
     public static Family ThunderMage =>
         new(nameof(ThunderMage), 130100, Role.Support)
         {
             UnlockStage = 103,
-            Health = 380,
+            Health = 420,
             Attack = 78,
             Defense = 1,
             MoveSpeed = 0.9,
             Range = 12,
             ProjectileSpeed = 22,
-            Skills = [Every(3, Metres(18), Metres(2.4), Count(4, 0.34), Damage(56))],
+            Skills = [Every(3, Metres(18), Metres(2.4), Count(4, 0.34), Damage(62))],
         };
 
     public static Family Zapman =>

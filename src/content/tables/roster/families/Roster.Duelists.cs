@@ -36,8 +36,8 @@ public static partial class Roster
         {
             UnlockStage = 53,
             Squad = 3,
-            Health = 235,
-            Attack = 37,
+            Health = 255,
+            Attack = 39,
             Defense = 3,
             AttackSpeed = 1.3,
             Skills = [Every(3, Share(0.15, 0.01), Seconds(1.5, 0.1))],

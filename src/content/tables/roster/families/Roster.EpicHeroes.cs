@@ -19,9 +19,9 @@ public static partial class Roster
     public static Family Ptera =>
         new(nameof(Ptera), 220100, Role.Hero)
         {
-            Health = 2300,
-            Attack = 76,
-            Defense = 10,
+            Health = 2800,
+            Attack = 92,
+            Defense = 13,
             AttackSpeed = 1.3,
             MoveSpeed = 1.3,
             Range = 2,
@@ -33,8 +33,8 @@ public static partial class Roster
     public static Family Ankylo =>
         new(nameof(Ankylo), 220200, Role.Hero)
         {
-            Health = 2700,
-            Attack = 84,
+            Health = 2450,
+            Attack = 76,
             Defense = 22,
             MoveSpeed = 0.8,
             Splash = (4.4, 65),
@@ -50,7 +50,7 @@ public static partial class Roster
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,
             Splash = (4, 50),
-            Skills = [Passive(Share(0.08, 0.015), Share(0.08, 0.015)), Active(18, Metres(4.5), Share(0.012, 0.001), Seconds(5))],
+            Skills = [Passive(Share(0.08, 0.015), Share(0.08, 0.015)), Active(18, Metres(4.5), Share(0.007, 0.0005), Seconds(5))],
         };
 
     public static Family Yeti =>

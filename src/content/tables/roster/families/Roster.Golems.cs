@@ -54,6 +54,6 @@ public static partial class Roster
             AttackSpeed = 0.9,
             MoveSpeed = 0.75,
             Range = 1,
-            Skills = [Passive(Metres(5), Share(0.022, 0.001))],
+            Skills = [Passive(Metres(5), Share(0.014, 0.001))],
         };
 }

@@ -19,8 +19,8 @@ public static partial class Roster
     public static Family Spino =>
         new(nameof(Spino), 230100, Role.Hero)
         {
-            Health = 2900,
-            Attack = 115,
+            Health = 2650,
+            Attack = 105,
             Defense = 14,
             AttackSpeed = 1.1,
             Splash = (4.8, 50),

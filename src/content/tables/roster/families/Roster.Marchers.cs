@@ -9,7 +9,7 @@ public static partial class Roster
         new(nameof(Axeman), 100000, Role.Fighter)
         {
             Squad = 5,
-            Health = 100,
+            Health = 105,
             Attack = 22,
             Defense = 2,
             AttackSpeed = 1.4,
@@ -21,7 +21,7 @@ public static partial class Roster
         {
             UnlockStage = 6,
             Squad = 3,
-            Health = 270,
+            Health = 320,
             Attack = 16,
             Defense = 7,
             AttackSpeed = 1.1,
@@ -35,12 +35,12 @@ public static partial class Roster
             UnlockStage = 12,
             Squad = 5,
             Health = 60,
-            Attack = 16,
+            Attack = 15,
             Defense = 1,
             Range = 7,
             ProjectileSpeed = 20,
             Extras = [0, 0.8],
-            Skills = [Passive(Share(0.2, 0.02), Share(1))],
+            Skills = [Passive(Share(0.2, 0.005), Share(1))],
         };
 
     public static Family Giant =>

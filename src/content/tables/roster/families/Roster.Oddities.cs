@@ -23,7 +23,7 @@ public static partial class Roster
         {
             UnlockStage = 73,
             Squad = 3,
-            Health = 280,
+            Health = 310,
             Attack = 16,
             Defense = 6,
             AttackSpeed = 1.1,
@@ -49,7 +49,7 @@ public static partial class Roster
         {
             UnlockStage = 88,
             Squad = 3,
-            Health = 60,
+            Health = 24,
             Attack = 18,
             Defense = 1,
             AttackSpeed = 1.2,

@@ -48,10 +48,10 @@ public static partial class Roster
         new(nameof(FlameDropper), 120800, Role.Support)
         {
             UnlockStage = 98,
-            Health = 300,
+            Health = 380,
             Attack = 20,
             MoveSpeed = 1.4,
-            Skills = [Passive(Damage(85), Metres(3), Seconds(4, 0.2), Damage(20))],
+            Skills = [Passive(Damage(110), Metres(3), Seconds(4, 0.2), Damage(26))],
         };
 
     public static Family Wyvern =>
@@ -59,7 +59,7 @@ public static partial class Roster
         {
             UnlockStage = 128,
             Squad = 3,
-            Health = 275,
+            Health = 300,
             Attack = 44,
             Defense = 3,
             AttackSpeed = 1.2,

@@ -11,7 +11,7 @@ public static partial class Roster
             UnlockStage = 4,
             Squad = 5,
             Health = 38,
-            Attack = 20,
+            Attack = 19,
             AttackSpeed = 1.2,
             Range = 11,
             ProjectileSpeed = 22,
