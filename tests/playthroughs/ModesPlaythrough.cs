@@ -64,6 +64,9 @@ public sealed class ModesPlaythrough
         game.Tap(screen.CellAt(1)._BattleButton);
         game.DrawOpeningCards();
         game.KeepCards();
+        int bodies = Field.PlayerUnits.ChildCount;
+        rules.SpawnMinions(isPlayer: true);
+        Assert.Equal(bodies + 2 * DataManager.getInstance._GlobalConfig.MinionSpawnCount, Field.PlayerUnits.ChildCount);
         game.Tap("Pause");
         game.Tap("System/Battle_Quit");
         game.Tap("Leave");
@@ -101,6 +104,52 @@ public sealed class ModesPlaythrough
 
         int ClonesBehindTheDoor(bool isPlayer) =>
             Field.ExtraGroup(isPlayer).Children.Count(body => rules.GetCurrentSpawnPoint(isPlayer).ToLocal(body.Position) is { Z: < -1, X: > -5 and < 5 });
+    }
+
+    [Fact]
+    public void Meteors_burn_the_player_and_spare_the_enemies_who_stand_among_them()
+    {
+        const int meteorSkill = 990000;
+        using var game = GameDriver.InLobby();
+        game.Tap("ToHell");
+        game.EnterCampaign();
+        game.StartBattle();
+
+        HashSet<Node> burnedSides = [];
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var side in (Node[])[Field.PlayerUnits, Field.EnemyUnits])
+                {
+                    foreach (var unit in side.GetAllInChildren<Unit>())
+                    {
+                        (unit._Health, unit.Node.Position) = (1e6f, Battlefield.Middle);
+                        if (unit.HasStatusEffect(meteorSkill, caster: null))
+                            burnedSides.Add(side);
+                    }
+                }
+                return Battle._BattleTime > Battle._MeteoTime + 3;
+            });
+        Assert.Equal([Field.PlayerUnits], burnedSides);
+    }
+
+    [Fact]
+    public void An_extra_arena_trial_takes_a_ticket_or_gems_and_is_not_given_for_nothing()
+    {
+        using var game = GameDriver.InLobby();
+        var (player, popup) = (PlayerManager.getInstance, Panel<UIAddTrial>());
+        Modes.SetModeTrial(eMode.Mode1, Modes.GetModeFreeMaxTrial(eMode.Mode1));
+        player.AddGem(-(int)player.Gem, eGA_ItemType.Shop, "Buy");
+        foreach (int tickets in (int[])[1, 0])
+        {
+            Arena.Set(player, nameof(player.ChallengeTicket), tickets);
+            Modes.StartGame(eMode.Mode1, eModeStatus.PVP);
+            game.WaitFor<UIAddTrial>();
+            Assert.Equal((tickets > 0, tickets == 0, false), (popup._TicketBox.IsActive, popup._GemBox.IsActive, popup._AdsBox.IsActive));
+        }
+        game.Tap("Challenge");
+        Assert.True(game.WaitFor<UICostConfirm>().IsNotEnoughCost());
+        Assert.Equal(0, game.Network.CountSent("AddModeTrial"));
     }
 
     [Fact]

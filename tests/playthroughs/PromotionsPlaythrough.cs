@@ -43,7 +43,7 @@ public sealed class PromotionsPlaythrough
         Arena.Set(tables._GlobalConfig, nameof(GlobalConfig.PackagePopup_UnlockStage), 60);
         Arena.Set(tables._ShopDatas[ShopData.FirstBoosterDeal], nameof(ShopData.EndStage), 0);
         ResetFirstPopup(eType.PromotionBattleBooster);
-        ResetFirstPopup(eType.PromotionVipRateOver);
+        UIShopVip.ResetVipOver();
         (eType Type, bool Shows)[] requests =
         [
             (eType.PromotionBattleBooster, true),
@@ -62,6 +62,12 @@ public sealed class PromotionsPlaythrough
         game.Skip(TimeSpan.FromDays(1));
         game.Step();
         Assert.True(Shows(eType.PromotionStartFlow));
+
+        foreach (var (minutesLater, isDue) in new[] { (0, true), (9, false), (2, true), (0, false) })
+        {
+            game.Skip(TimeSpan.FromMinutes(minutesLater));
+            Assert.Equal(isDue, IsTimerPopup("Deal", minute: 10));
+        }
 
         bool Shows(eType type)
         {

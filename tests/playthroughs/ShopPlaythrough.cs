@@ -187,6 +187,10 @@ public sealed class ShopPlaythrough
         Assert.Equal((older, 1), (levelUps._Content[0].Require<UIShopLevelUpDealCell>()._ProductId, levelUps._CellScrollView.Page));
         levelUps.Refresh();
         Assert.Equal(0, levelUps._CellScrollView.Page);
+
+        UIShopFetch.getInstance.Terminate();
+        game.Run(0.2f);
+        Assert.Equal([eShopState.Shaman, eShopState.StepUp], Shop._ShopContents.Where(section => !section.IsEmpty).Select(section => section._State));
     }
 
     private static GameDriver InShop(int stage, Action<Operator, string>? account = null)

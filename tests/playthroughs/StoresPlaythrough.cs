@@ -31,6 +31,7 @@ public sealed class StoresPlaythrough
             game.Tap("Purchase");
             game.Run(2.5f);
             Assert.True(game.Sees($"{left}/3"));
+            Assert.All(store._SecretStoreCells[1]._SecretStoreDeals, each => Assert.Equal(eState.Idle, each.State));
         }
         game.Tap(store._SecretStoreCells[1]._RefreshButton);
         Assert.True(game.Sees(Translation.Get("Shop/SecretShop_Reset_Limit")));

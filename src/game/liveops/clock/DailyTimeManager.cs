@@ -7,7 +7,6 @@ namespace Fangfield.Game;
 public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
 {
     private const string LastResetKey = "SaveResetStopUpdateAt";
-    private const string LastResetFormat = "yyyy-MM-ddTHH:mm:ss";
     private const int DealBlockHours = 3;
     private const int DaysInWeek = 7;
 
@@ -92,12 +91,10 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
         var now = Now;
         _Day = now.Date;
 
-        var stored = ObfuscatedPreferences.GetString(LastResetKey);
-        DateTime.TryParseExact(stored, LastResetFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var lastReset);
-        if (lastReset.Date == _Day)
+        if (SavedDate.Get(LastResetKey).Date == _Day)
             return;
 
-        ObfuscatedPreferences.SetString(LastResetKey, now.ToString(LastResetFormat, CultureInfo.InvariantCulture));
+        SavedDate.Set(LastResetKey, now);
         PlayerManager.getInstance.ResetSaveDailyStopAll();
         StartRoutine(DailyLocalAlertReset());
     }

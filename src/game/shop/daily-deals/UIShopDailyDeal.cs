@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The deals that the server picks for the player each day, and the badges of the two that cost nothing.</summary>
@@ -9,7 +7,6 @@ public sealed class UIShopDailyDeal : UIShopContent
 
     /// <summary>The free deal comes back at each multiple of this in the server's day.</summary>
     public const int SlotHours = 3;
-    private const string DateFormat = "yyyy-MM-ddTHH:mm:ss";
 
     private static readonly int[] AlertPlaces = [ShopDailyData.FreePlace, ShopDailyData.BoosterPlace];
 
@@ -37,6 +34,12 @@ public sealed class UIShopDailyDeal : UIShopContent
         });
     }
 
+    public override void Terminate()
+    {
+        _DailyDeals.Clear();
+        base.Terminate();
+    }
+
     public void CheckFreeDeal()
     {
         foreach (int place in AlertPlaces.Where(GetAchieveDeal))
@@ -46,8 +49,7 @@ public sealed class UIShopDailyDeal : UIShopContent
     /// <summary>Whether the deal of a place can be taken, in a slot in which the player has not yet looked at it.</summary>
     public bool GetAchieveDeal(int place)
     {
-        DateTime.TryParseExact(ObfuscatedPreferences.GetString(CheckDateKey(place)), DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var lookedAt);
-        return DailyTimeManager.IsNextTime(lookedAt, SlotHours)
+        return DailyTimeManager.IsNextTime(SavedDate.Get(CheckDateKey(place)), SlotHours)
             && _DailyDeals.Values.Any(cell => cell.Deal.Place == place && cell.GetState() == UIShopDailyDealCell.eDailyDealState.Idle);
     }
 
@@ -77,6 +79,6 @@ public sealed class UIShopDailyDeal : UIShopContent
     {
         var now = ServerManager.getInstance._DateTimeNow;
         var inSlot = now.Date.AddHours(now.Hour / SlotHours * SlotHours).AddSeconds(1);
-        ObfuscatedPreferences.SetString(CheckDateKey(place), inSlot.ToString(DateFormat, CultureInfo.InvariantCulture));
+        SavedDate.Set(CheckDateKey(place), inSlot);
     }
 }

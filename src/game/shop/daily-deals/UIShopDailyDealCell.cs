@@ -86,6 +86,7 @@ public sealed partial class UIShopDailyDealCell : Widget
         _waiting.SetActive(state == eDailyDealState.Purchased && IsResting);
         _Confirm.SetActive(state == eDailyDealState.Purchased && !IsResting);
         _Lock.SetActive(state == eDailyDealState.Lock);
+        _Deal.SetActive(!_waiting.Node.IsActiveSelf && !_Lock.Node.IsActiveSelf);
         _LockIcon.SetActive(!IsBoosterUnlocked);
         _LockVipIcon.SetActive(IsBoosterUnlocked);
         _UnlockConditionText.Text = IsBoosterUnlocked ? Translation.Get("Shop/VIP_Included") : Translation.Format("Unit/UnlockCond_Portrait", BoosterStage);

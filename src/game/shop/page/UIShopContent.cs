@@ -19,6 +19,13 @@ public abstract class UIShopContent : Widget
         Refresh();
     }
 
+    /// <summary>Gives the cells back to their pool.</summary>
+    public virtual void Terminate()
+    {
+        Pools.DespawnChildren(_Content);
+        ContentActive();
+    }
+
     public void Refresh()
     {
         if (!_IsInitialize)

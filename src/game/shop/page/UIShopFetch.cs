@@ -11,13 +11,22 @@ public sealed class UIShopFetch : Singleton<UIShopFetch>
 
     public bool _IsFetch { get; private set; }
 
+    private static IEnumerable<UIShopContent> StockedSections =>
+        Panel<UIShop>()._ShopContents.Where(place => !Unstocked.Contains(place._State)).SelectMany(place => place.Parts).OfType<UIShopContent>();
+
+    /// <summary>Empties the sections that were built.</summary>
+    public void Terminate()
+    {
+        foreach (var section in StockedSections)
+            section.Terminate();
+    }
+
     protected override void OnStart() => StartRoutine(Fetch());
 
     private IEnumerator Fetch()
     {
         yield return Loaded.Everything;
-        var stocked = Panel<UIShop>()._ShopContents.Where(place => !Unstocked.Contains(place._State));
-        foreach (var section in stocked.SelectMany(place => place.Parts).OfType<UIShopContent>())
+        foreach (var section in StockedSections)
             section.Initialize();
         _IsFetch = true;
     }

@@ -19,5 +19,12 @@ public abstract class UIShopProductList<TCell>(int firstId) : UIShopContent
         base.Initialize();
     }
 
+    public override void Terminate()
+    {
+        Cells.ForEach(cell => cell.Terminate());
+        Cells.Clear();
+        base.Terminate();
+    }
+
     protected override void RefreshCells() => Cells.ForEach(cell => cell.Refresh());
 }

@@ -39,10 +39,17 @@ public abstract partial class UIShopIAPContent : Widget
 
     public virtual void Initialize(int productId)
     {
+        Terminate();
         _ProductId = productId;
+        CreateProduct();
+    }
+
+    /// <summary>Leaves the cell free for another product.</summary>
+    public void Terminate()
+    {
+        (_ProductId, _Sale, _Purchased) = (0, false, false);
         Pools.DespawnChildren(_ProductCardParent);
         Pools.DespawnChildren(_ProductCellParent);
-        CreateProduct();
     }
 
     /// <summary>Brings the texts and marks up to date, and shows the cell only while its product is on sale.</summary>

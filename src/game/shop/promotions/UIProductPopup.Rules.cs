@@ -12,6 +12,20 @@ public sealed partial class UIProductPopup
     /// <summary>Lets a once-only promotion show once more.</summary>
     public static void ResetFirstPopup(eType type) => ObfuscatedPreferences.SetInt($"{type}", 0);
 
+    /// <summary>Whether more than so many minutes have passed since the promotion last showed; if so, it shows now.</summary>
+    public static bool IsTimerPopup(string key, int minute)
+    {
+        var now = ServerManager.getInstance._DateTimeNow;
+        if ((now - SavedDate.Get($"Save{key}At")).TotalMinutes <= minute)
+            return false;
+        SavedDate.Set($"Save{key}At", now);
+        return true;
+    }
+
+    public static int GetRandomHeroDealId() => NextStepOf(ShopData.FirstRandomHeroDeal);
+
+    public static int GetStepUpDealId() => NextStepOf(ShopData.FirstStepUp);
+
     private static bool IsDailyChance(eConfirmType stop) => IsUnlockPromotionPopup() && IsDailyStopPopup(stop) && !IsActiveShopPopup();
 
     private static bool IsVipChance(eType type) => !Player._IsVip && IsFirstPopup(type) && !IsActiveShopPopup();
@@ -46,7 +60,7 @@ public sealed partial class UIProductPopup
 
     private static int GetLimitedDealRandomId() => AnyOf(Available(ShopData.FirstLimitedDeal).Select(deal => deal.ProductId));
 
-    private static int GetRandomUnitDealId() => Available(ShopData.FirstRandomUnitDeal).FirstOrDefault(deal => !deal.IsLocked())?.ProductId ?? 0;
+    private static int GetRandomUnitDealId() => NextStepOf(ShopData.FirstRandomUnitDeal);
 
     /// <summary>Also lights the deal's badge.</summary>
     private static int GetHotDealUnlockId()
@@ -60,6 +74,8 @@ public sealed partial class UIProductPopup
     private static IEnumerable<ShopData> Available(int firstId) => ShopData.Run(firstId).Where(deal => deal.IsSale() && !deal.IsPurchased());
 
     private static int FirstOf(int firstId) => Available(firstId).FirstOrDefault()?.ProductId ?? 0;
+
+    private static int NextStepOf(int firstId) => Available(firstId).FirstOrDefault(deal => !deal.IsLocked())?.ProductId ?? 0;
 
     private static int AnyOf(IEnumerable<int> productIds) => productIds.Where(id => id != 0).ToList() is [_, ..] candidates ? Rng.Pick(candidates) : 0;
 }

@@ -9,7 +9,6 @@ public sealed partial class UISecretStore : UIPanel
     private const int BonusLine = 0;
     private const string AlertName = nameof(eUIOverlay.SecretStore);
     private const string NewDayAlert = $"{AlertName}_DailyReset";
-    private const float SwapDelay = 1f;
     private const float StampSeconds = 0.5f;
 
     /// <summary>The resource bar shows all that the wares cost, and has no room for more.</summary>
@@ -114,7 +113,7 @@ public sealed partial class UISecretStore : UIPanel
     private void RefreshCell(int line, List<MyShopSecretItem> offer)
     {
         _SecretStoreCells[line - 1].OutPanel();
-        (_SecretStoreCells[line - 1] = AddLineCell(line, offer)).InPanel(_ShakeObject, SwapDelay);
+        (_SecretStoreCells[line - 1] = AddLineCell(line, offer)).InPanel(_ShakeObject);
     }
 
     private void RerollBonus()

@@ -19,7 +19,7 @@ public abstract class UIShopTermCell : UIShopIAPContent
     protected Plate TermCard(Tone tone, string picture, params IEnumerable<IUiPart?> benefits)
     {
         _offer = Kit.Row(20f, Kit.Label(TextSize.Small, "Shop/Coupon_Hint").Wrapping().AlignedTo(Anchor.Left).Growing(), PurchaseButton().Wide(380f));
-        _PurchasedContent = Kit.Row(20f, Kit.Tag(Tone.Go, Kit.Label(TextSize.Large, "Shop/Term_Active")), ShopKit.Timer(_ExpTimeText = Kit.Label().Sized(380f, 64f))).Tall(108f);
+        _PurchasedContent = Kit.Row(20f, Kit.Tag(Tone.Go, Kit.Label(TextSize.Large, "Shop/Term_Active")).Padded(36f, 12f), ShopKit.Timer(_ExpTimeText = Kit.Label().Sized(380f, 64f))).Tall(108f);
         return Kit.Plate(
                 Surface.Block(tone),
                 Kit.Column(

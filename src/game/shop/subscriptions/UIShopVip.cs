@@ -7,6 +7,9 @@ public sealed class UIShopVip() : UIShopProductList<UIShopVipCell>(ShopData.VipI
 
     protected override IEnumerable<ShopData> Products => base.Products.Take(1);
 
+    /// <summary>Lets the notice that VIP has ended show once more.</summary>
+    public static void ResetVipOver() => UIProductPopup.ResetFirstPopup(UIProductPopup.eType.PromotionVipRateOver);
+
     protected override IUiPart BuildTitle() =>
         ShopKit.Title(Tone.Main, "icon_crown", "Shop/VIP_T", Kit.IconButton(Tone.Wood, "icon_info", VipPolicy, 84f).Named("VipPolicy"));
 
