@@ -37,16 +37,7 @@ public sealed partial class ServerApi
 
     public bool IsConnectedInternet => Services.Current.Device.IsOnline;
 
-    private static ServerManager Session => ServerManager.getInstance;
-    private static PlayerManager Player => PlayerManager.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static RankManager Ranks => RankManager.getInstance;
-    private static ClanManager Clans => ClanManager.getInstance;
-    private static MissionManager Missions => MissionManager.getInstance;
-    private static EventManager GemEvent => EventManager.getInstance;
     private static EventSeasonManager SeasonEvent => EventSeasonManager.getInstance;
-    private static InboxManager Inbox => InboxManager.getInstance;
-    private static IAnalytics Analytics => Services.Current.Analytics;
 
     public void SetClient() => _client = new QenClientImpl("", "", QenLogLevel.DEBUG);
 

@@ -12,9 +12,6 @@ public sealed partial class UIBarrack : UIPanel
     /// <summary>The readouts that are shown, on this screen or another.</summary>
     internal List<UILegionCap> LegionCaps { get; } = [];
 
-    private static BarrackManager Barrack => BarrackManager.getInstance;
-    private static bool IsTutorial => TutorialManager.getInstance._IsTutorial;
-
     public override void InitMode()
     {
         var modes = ModeManager.getInstance;

@@ -24,8 +24,6 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
     private static ModeManager _Mode => ModeManager.getInstance;
     private static PlayerManager _Player => PlayerManager.getInstance;
     private static DeckManager Deck => DeckManager.getInstance;
-    private static ObjectFactory Factory => ObjectFactory.getInstance;
-    private static bool IsTutorial => TutorialManager.getInstance._IsTutorial;
     private static Unit.eType FirstTray => _Mode._Mode == eMode.Mode4 ? Unit.eType.Hero : Unit.eType.Unit;
 
     /// <summary>Opens or closes the barrack screen.</summary>

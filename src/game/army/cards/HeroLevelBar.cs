@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>A hero's level, and the copies gathered towards the next.</summary>
@@ -14,7 +12,7 @@ public sealed class HeroLevelBar : Widget
     /// <param name="exp">Between whole numbers while the bar is filling.</param>
     public void Show(OwnedHero hero, float exp)
     {
-        _LevelText.Text = hero.Level.ToString(CultureInfo.InvariantCulture);
+        _LevelText.Text = hero.Level.ToText();
         _SliderText.Text = $"{Maths.RoundToInt(exp)}/{hero.NeededExp}";
         _Slider.Value = hero.HasNextLevel ? exp / hero.NeededExp : 0f;
         bool isReady = _Slider.Value >= 1f;

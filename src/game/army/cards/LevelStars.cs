@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>A unit's level: up to three stars, and above that one large star with the number.</summary>
@@ -19,7 +17,7 @@ public sealed class LevelStars : Widget
         Level = level;
         _plain.ShowFirst(level <= MostPlainStars ? level : 0);
         _large.SetActive(level > MostPlainStars);
-        _number.Text = level.ToString(CultureInfo.InvariantCulture);
+        _number.Text = level.ToText();
     }
 
     protected override IUiPart Build() =>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Fangfield.Game.LegionCardType;
 
 namespace Fangfield.Game;
@@ -46,7 +45,7 @@ public sealed partial class UILegionCard : Widget
         int need = UnitIndex.Step(card.Index) < LastHeroStep ? level + 1 : 0;
         _Slider.Value = need > 0 ? (float)card.Exp / need : 0f;
         _SliderText.Text = $"{card.Exp}/{need}";
-        _SliderLevelText.Text = level.ToString(CultureInfo.InvariantCulture);
+        _SliderLevelText.Text = level.ToText();
         bool isReady = _Slider.Value >= 1f;
         _SliderUpgradeImage.SetActive(isReady);
         ((Plate)_Slider.Fill).Style = Surface.Fill(isReady ? Tone.Go : Tone.Neutral);

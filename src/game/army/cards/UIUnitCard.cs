@@ -13,8 +13,6 @@ public sealed partial class UIUnitCard : Widget
     public UnitCard _Card { get; private set; } = null!;
     public int _Count { get; private set; }
 
-    private static BarrackManager Barrack => BarrackManager.getInstance;
-
     public void SetUnitCard(UnitCard card, int count, bool bIsDragObject, bool isShowAllCardInfo)
     {
         _Card = card;

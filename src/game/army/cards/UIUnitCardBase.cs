@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The square face of a card, with its name and level. It scales to the room it is given.</summary>
@@ -21,7 +19,7 @@ public sealed class UIUnitCardBase : Widget
         _NameText.Text = data.LocalKey == "" ? "" : Translation.Get($"Unit/{data.LocalKey}");
         _StarTransform.Show(data.Level);
         _StarTransform.SetActive(isShowAllCardInfo && isUnit);
-        _LevelText.Text = data.Level.ToString(CultureInfo.InvariantCulture);
+        _LevelText.Text = data.Level.ToText();
         _LevelTransform.SetActive(isShowAllCardInfo && !isReward && data.IsEqualsType(Unit.eType.Hero));
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The collection: every unit and hero family, owned or not.</summary>
@@ -35,18 +33,16 @@ public sealed class UILegion : UIPanel
         var unit = DataManager.getInstance.GetUnit(index)!;
         return state switch
         {
-            eUnitState.Health => Plain(unit.Health),
-            eUnitState.Attack => Plain(unit.Attack),
-            eUnitState.Defense => Plain(unit.Defense),
-            eUnitState.AttackSpeed => Plain(unit.AttackSpeed),
-            eUnitState.MoveSpeed => Plain(unit.MoveSpeed),
-            eUnitState.AttackRange when unit is { AttackAngle: > 0f, AttackRadius: > 0f } => $"{Plain(unit.AttackRadius)} × {Plain(unit.AttackAngle)}°",
-            eUnitState.AttackRange => Plain(unit.AttackRange),
-            eUnitState.UnitCount => Plain(unit.UnitCount),
+            eUnitState.Health => unit.Health.ToText(),
+            eUnitState.Attack => unit.Attack.ToText(),
+            eUnitState.Defense => unit.Defense.ToText(),
+            eUnitState.AttackSpeed => unit.AttackSpeed.ToText(),
+            eUnitState.MoveSpeed => unit.MoveSpeed.ToText(),
+            eUnitState.AttackRange when unit is { AttackAngle: > 0f, AttackRadius: > 0f } => $"{unit.AttackRadius.ToText()} × {unit.AttackAngle.ToText()}°",
+            eUnitState.AttackRange => unit.AttackRange.ToText(),
+            eUnitState.UnitCount => unit.UnitCount.ToText(),
             _ => "0",
         };
-
-        static string Plain(float number) => number.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <param name="toggle">0 for the units, 1 for the heroes.</param>

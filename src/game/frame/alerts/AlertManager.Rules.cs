@@ -11,12 +11,6 @@ public sealed partial class AlertManager
 
     private static bool IsFree => TutorialManager.Cached is not { _IsTutorial: true };
 
-    private static PlayerManager Player => PlayerManager.getInstance;
-
-    private static MissionManager Missions => MissionManager.getInstance;
-
-    private static EventManager GemEvent => EventManager.getInstance;
-
     private static EventSeasonManager Season => EventSeasonManager.getInstance;
 
     private static bool IsTimeRewardFull =>

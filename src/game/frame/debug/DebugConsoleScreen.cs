@@ -38,7 +38,7 @@ public sealed class DebugConsoleScreen : SystemScreen
     private static TextField NumberField(DebugOption.Number number)
     {
         var field = Kit.TextField().Named(number.Name);
-        field.Text = number.Get().ToString(CultureInfo.InvariantCulture);
+        field.Text = number.Get().ToText();
         field.Changed += text =>
         {
             if (float.TryParse(text, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value))

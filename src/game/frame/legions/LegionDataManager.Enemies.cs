@@ -7,10 +7,6 @@ public sealed partial class LegionDataManager
     private const int Mode4Heroes = 3;
     private const int LastVictoryRow = 9;
 
-    private static DataManager Tables => DataManager.getInstance;
-
-    private static ModeManager Modes => ModeManager.getInstance;
-
     public async Task<LegionData?> LoadStageLegion()
     {
         if (Modes.Mode1Stage == 0)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>Reads legions by name and keeps them for the run. A legion is nine lines of nine unit indexes.</summary>
@@ -44,7 +42,7 @@ public sealed partial class LegionDataManager : SingletonPersistent<LegionDataMa
 
     public void SaveLegion(LegionData legion, string legionName)
     {
-        var cells = Enumerable.Range(0, LegionData.CellCount).Select(cell => legion[cell].ToString(CultureInfo.InvariantCulture));
+        var cells = Enumerable.Range(0, LegionData.CellCount).Select(cell => legion[cell].ToText());
         SaveFiles.WriteSheet(ToolPath(legionName), new Sheet([.. cells.Chunk(LegionData.Size)]));
     }
 

@@ -7,10 +7,6 @@ public sealed class LobbyStartFlow : Component
     private const float delayTime = 0.5f;
     private const string NewestNoticeKey = "SaveNoticeCreatedAt";
 
-    private static UIManager Panels => UIManager.getInstance;
-
-    private static PlayerManager Player => PlayerManager.getInstance;
-
     private static bool IsLessonDue =>
         TutorialManager.getInstance is { _IsTutorial: true } or { IsStepRunning: true }
         || Player.BasicTutorial < 2

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>A panel's address: its group × 100 + its position. Any of the panel enumerations converts to it.</summary>
@@ -32,5 +30,5 @@ public readonly record struct PanelId(int Value)
 
     public bool IsAnyOf(params ReadOnlySpan<PanelId> panels) => panels.Contains(this);
 
-    public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
+    public override string ToString() => Value.ToText();
 }

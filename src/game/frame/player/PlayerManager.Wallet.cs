@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 public sealed partial class PlayerManager
@@ -29,14 +27,14 @@ public sealed partial class PlayerManager
     public static string GetUnitArr(long value)
     {
         if (value <= LargestPlainAmount)
-            return value.ToString(CultureInfo.InvariantCulture);
+            return value.ToText();
 
         decimal scaled = value;
         var thousands = 0;
         for (; scaled >= 1000; thousands++)
             scaled /= 1000;
         var shown = decimal.Round(scaled, thousands == 1 ? 1 : 2, MidpointRounding.ToZero);
-        return shown.ToString("0.##", CultureInfo.InvariantCulture) + _unitArr[thousands];
+        return shown.ToText("0.##") + _unitArr[thousands];
     }
 
     public long GetRewardKeyValue(eReward key) =>

@@ -52,10 +52,6 @@ public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
     public DateTime _AttendLifeReceivedDate { get; private set; }
     public int _AttendLifeCount { get; private set; }
 
-    private static DateTime Now => ServerManager.getInstance._DateTimeNow;
-
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-
     public void SetBasicTutorial(int step) => BasicTutorial = step;
 
     public void SetShamanRaffleTutorial(int step) => ShamanRaffleTutorial = step;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>How many of the player's gems were paid for, and how many were free.</summary>
@@ -28,8 +26,6 @@ public sealed class UISettingGemInfo : UIPanel
     protected override void OnUpdate()
     {
         var player = PlayerManager.getInstance;
-        (_TotalGemText.Text, _PaidGemText.Text, _FreeGemText.Text) = (Count(player.Gem), Count(player.PaidGem), Count(player.Gem - player.PaidGem));
+        (_TotalGemText.Text, _PaidGemText.Text, _FreeGemText.Text) = (player.Gem.ToText(), player.PaidGem.ToText(), (player.Gem - player.PaidGem).ToText());
     }
-
-    private static string Count(long gems) => gems.ToString(CultureInfo.InvariantCulture);
 }

@@ -17,8 +17,6 @@ public sealed class InitializeManager : SingletonPersistent<InitializeManager>
     /// <summary>Whether a server that is switched off stops the start-up.</summary>
     public bool _IsKillApp { get; set; } = true;
 
-    private static ServerManager Session => ServerManager.getInstance;
-    private static ServerApi Api => ServerManager.Api;
     private static LoadManager Title => LoadManager.getInstance;
 
     public bool IsServerOff() => _IsKillApp && Session._ServerStatus != ServerOpen;

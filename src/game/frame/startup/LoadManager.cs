@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The title screen: its notices, consent and sign-in, the download, and the loading of the game scene.</summary>
@@ -122,7 +120,7 @@ public sealed partial class LoadManager : Singleton<LoadManager>
     private static string LocalTime(DateTime utc) =>
         TimeZoneInfo
             .ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), World.Current.Clock.LocalTimeZone)
-            .ToString("HH:mm", CultureInfo.InvariantCulture);
+            .ToText("HH:mm");
 
     private void LeaveOnSplash(int scene)
     {

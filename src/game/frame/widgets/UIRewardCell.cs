@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>One reward: its icon or card, its amount, and a mark once it has been received.</summary>
@@ -43,7 +41,7 @@ public sealed partial class UIRewardCell : Widget
 
     public void AmountText(int amount, bool isMultiplied, bool isActive)
     {
-        string number = amount.ToString(CultureInfo.InvariantCulture);
+        string number = amount.ToText();
         _AmountText.SetActive(isActive && !(_Reward.Key == eReward.BattleBooster && amount == 0));
         _AmountText.Color = isMultiplied ? Tone.Main.Light() : Color.White;
         _AmountText.Text = _Reward.Key switch

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The calendar of daily gifts. Showing it claims the day that is due.</summary>
@@ -15,8 +13,6 @@ public sealed class UIAttendLife : UIPanel
     public UIAttendLifeCell[] _AttendLifes = [];
 
     private Label _DateTimeText = null!;
-
-    private static PlayerManager Player => PlayerManager.getInstance;
 
     public void OpenPanel() => ShowOnTop();
 
@@ -35,11 +31,9 @@ public sealed class UIAttendLife : UIPanel
     {
         foreach (var cell in _AttendLifes)
             cell.Refresh();
-        _DateTimeText.Text = $"UTC {Written(Player._AttendLifeStartDate)} - {Written(Player._AttendLifeEndDate)}";
+        _DateTimeText.Text = $"UTC {Player._AttendLifeStartDate.ToDateAndTime()} - {Player._AttendLifeEndDate.ToDateAndTime()}";
         Achieve();
         Panel<UIResources>().SetAddButtons(false);
-
-        static string Written(DateTime time) => time.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
     }
 
     protected override void OnDisable()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The texts of running timers. Time that has run out reads as zero.</summary>
@@ -18,5 +16,5 @@ public static class Countdowns
     /// <summary>Whole days are left out.</summary>
     public static string GetHMSTimer(TimeSpan left) => $"{Digits(left.Hours)} : {Digits(left.Minutes)} : {Digits(left.Seconds)}";
 
-    private static string Digits(int value) => Math.Max(0, value).ToString("00", CultureInfo.InvariantCulture);
+    private static string Digits(int value) => Math.Max(0, value).ToText("00");
 }

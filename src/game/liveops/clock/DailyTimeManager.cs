@@ -22,8 +22,6 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
     /// <summary>The day has turned since the player's state was fetched.</summary>
     public bool _IsDayChanged { get; private set; }
 
-    private static DateTime Now => ServerManager.getInstance._DateTimeNow;
-
     /// <summary>The guard of every action that depends on the day.</summary>
     /// <returns>True when the day has turned: the restart popup is showing, and the caller must stop.</returns>
     public bool DailyReset()

@@ -1,19 +1,7 @@
 namespace Fangfield.Game;
 
 /// <summary>A row of the table "BtEventGemBonus": one step of a gem event's bonus track.</summary>
-public sealed class EventGemBonus : IProcessedData
+public sealed class EventGemBonus : EventGemRow
 {
-    public int Status { get; init; }
-    public int ProductSerial { get; init; }
-    public int ProductNumber { get; init; }
     public int PointCount { get; init; }
-    public eReward Type_0 { get; init; }
-    public int Amount_0 { get; init; }
-    public int Index_0 { get; init; }
-
-    public RewardData Reward => field ??= new(Type_0, Amount_0, Index_0);
-
-    public object GetKey() => GetKey(ProductSerial, ProductNumber);
-
-    public static int GetKey(int productSerial, int productNumber) => productSerial * 100 + productNumber;
 }

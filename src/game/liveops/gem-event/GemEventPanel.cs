@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>What the screens of both gem events share: the period, the bonus points and the lock during an animation.</summary>
@@ -14,7 +12,6 @@ public abstract partial class GemEventPanel : UIPanel
     public bool _IsSequence { get; private set; }
 
     protected static EventManager Event => EventManager.getInstance;
-    protected static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
 
     protected virtual bool IsIdle => !_IsSequence;
 
@@ -48,8 +45,6 @@ public abstract partial class GemEventPanel : UIPanel
         Track($"BonusTime:{step}");
         Event.GemEventBonus(step, RefreshBonusBox);
     }
-
-    protected static string Number(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     protected abstract void RefreshBonusBox();
 
@@ -121,7 +116,7 @@ public abstract partial class GemEventPanel : UIPanel
                 Tweens.To(shown, target, BonusGlideSeconds, value => shown = value).Eased(Ease.InOutSine).On(this);
                 RefreshBonusBox();
             }
-            _BonusTimeText.Text = Number((int)shown);
+            _BonusTimeText.Text = ((int)shown).ToText();
             _BonusTimeSlider.Value = shown;
             yield return null;
         }

@@ -4,8 +4,6 @@ public sealed partial class UIHomeEvent
 {
     private const string NewSecretStore = "SecretStore_Tutorial";
 
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-
     private Kind KindOf(eShopEventType kind) =>
         kind switch
         {

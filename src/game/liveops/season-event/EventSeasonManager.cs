@@ -19,8 +19,6 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
 
     public EventSeason? Season => Tables._EventSeasonData.GetValueOrDefault(_SeasonSerial);
 
-    private static DataManager Tables => DataManager.getInstance;
-
     public void EventFetch(Action? OnComplete = null) =>
         ServerManager.Api.GetSeasonEvent(
             (code, serial, coins) =>

@@ -7,8 +7,6 @@ public static class ElapseTimer
 {
     private const string Format = "yyyy/MM/dd HH:mm:ss";
 
-    private static DateTime Now => ServerManager.getInstance._DateTimeNow;
-
     public static void Add(string name) => SetPassedSeconds(name, 0);
 
     public static void Remove(string name) => ObfuscatedPreferences.Delete(KeyOf(name));
@@ -29,5 +27,5 @@ public static class ElapseTimer
             : null;
 
     private static void SetStart(string name, DateTime start) =>
-        ObfuscatedPreferences.SetString(KeyOf(name), start.ToString(Format, CultureInfo.InvariantCulture));
+        ObfuscatedPreferences.SetString(KeyOf(name), start.ToText(Format));
 }

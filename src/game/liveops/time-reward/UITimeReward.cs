@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>Shows what has piled up in the lobby's chest and collects it, with or without a video.</summary>
@@ -36,7 +34,7 @@ public sealed partial class UITimeReward : UIPanel
         _gold.JumpTo(Chest._TimeRewardCoin);
         _gems.JumpTo(Chest._TimeRewardGem);
 
-        static string PerHour(float rate) => $"{rate.ToString(CultureInfo.InvariantCulture)}/H";
+        static string PerHour(float rate) => $"{rate.ToText()}/H";
     }
 
     protected override void OnUpdate()

@@ -11,7 +11,6 @@ public sealed partial class TutorialManager
     private const int DrawnArcherCell = 11;
     private const int ArcherCell = 49;
 
-    private const int SummonStage = 1;
     private const int MergeStage = 2;
     private const int ArcherWarningStage = 3;
     private const int HeroStage = 10;

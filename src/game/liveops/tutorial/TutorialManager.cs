@@ -38,17 +38,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     public bool IsStepRunning => _TutorialRoutine is { IsDone: false };
     public int _SkillTutorialClear => Preferences.GetInt(SkillDirectionKey);
 
-    private static UIManager Panels => UIManager.getInstance;
     private static UITutorial Overlay => Panel<UITutorial>();
     private static UIReady Ready => Panel<UIReady>();
     private static UIHome Home => Panel<UIHome>();
     private static UIActiveSummon Summon => Panel<UIBattle>()._Summon;
-    private static BarrackManager Barrack => BarrackManager.getInstance;
     private static InGameManager InGame => InGameManager.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static PlayerManager Player => PlayerManager.getInstance;
-    private static SoundManager Sound => SoundManager.getInstance;
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
     private static List<UnitCard> Deck => DeckManager.getInstance._UnitDeck;
     private static int Stage => Modes.Mode1Stage;
     private static bool IsFirstRun => Stage < Config.TutorialEndStage;

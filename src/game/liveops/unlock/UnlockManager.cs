@@ -21,8 +21,6 @@ public sealed class UnlockManager : Singleton<UnlockManager>
 
     public bool _IsRunningQueue { get; private set; }
 
-    private static UIManager Panels => UIManager.getInstance;
-
     /// <summary>Whether this device has ever queued the content's reveal.</summary>
     public static bool WasRequested(eUnlockContent content) => ObfuscatedPreferences.GetInt(KeyOf(content)) == 1;
 

@@ -66,9 +66,6 @@ public sealed class BoxKind
         }
     }
 
-    private static PlayerManager Player => PlayerManager.getInstance;
-    private static ServerApi Api => ServerManager.Api;
-
     private bool IsUnit => this == Unit;
     private BoxInfo Row => DataManager.getInstance._BoxInfos[Box.ToString()];
     private int VideosWatched => IsUnit ? Player.UnitBoxAdCount : Player.HeroBoxAdCount;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The player's purchases of one product.</summary>
@@ -13,5 +11,5 @@ public sealed class MyShopItem : IProcessedData
 
     public object GetKey() => ProductId;
 
-    public string ShopDateStr => ShopDate.ToString(CultureInfo.InvariantCulture);
+    public string ShopDateStr => ShopDate.ToText();
 }

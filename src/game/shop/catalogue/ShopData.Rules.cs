@@ -29,8 +29,6 @@ public sealed partial class ShopData
     public Sprite? CardPortrait =>
         Array.Find(Reward, reward => reward.Key == eReward.UnitCard) is { } card ? UIFactory.getInstance._DicPortraits.GetValueOrDefault(UnitIndex.FamilyBase(card.Index)) : null;
 
-    private static PlayerManager Player => PlayerManager.getInstance;
-
     /// <summary>The products from an id upward, as far as the first id that the table lacks.</summary>
     public static IEnumerable<ShopData> Run(int firstId, int step = 1)
     {

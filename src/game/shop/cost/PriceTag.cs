@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>A price on a dark pill.</summary>
@@ -11,7 +9,7 @@ public sealed class PriceTag : Widget
     public void Show(RewardData price, bool isLacking = false)
     {
         _icon.Sprite = UIFactory.GetRewardSprite(price.Key);
-        _amount.Text = price.Amount.ToString(CultureInfo.InvariantCulture);
+        _amount.Text = price.Amount.ToText();
         _amount.Color = isLacking ? Tone.Danger.Light() : Color.White;
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>A bundle offered by the cost popup. Gold is bought with gems; gems are not on sale.</summary>
@@ -17,10 +15,10 @@ public sealed class UICostBundle : Widget
         bool isGold = data.Reward_0.Key == eReward.Gold;
         _Title.Term = data.LocalTitle;
         _ProductIcon.Sprite = ShopKit.BundlePicture(data);
-        _ProductText.Text = data.Reward_0.Amount.ToString(CultureInfo.InvariantCulture);
+        _ProductText.Text = data.Reward_0.Amount.ToText();
         _CostIcon.Sprite = UIFactory.GetRewardSprite(data.Price.Key);
         _CostIcon.SetActive(isGold);
-        _CostText.Text = isGold ? data.Price.Amount.ToString(CultureInfo.InvariantCulture) : Translation.Get("Shop/NotOnSale");
+        _CostText.Text = isGold ? data.Price.Amount.ToText() : Translation.Get("Shop/NotOnSale");
         _PurchaseButton.IsInteractable = isGold;
         _PurchaseButton.Support.SetListener(() => Buy(data, onPurchase));
     }

@@ -24,8 +24,6 @@ public sealed partial class UICostConfirm : UIPanel
     public RewardData[] Cost { get; private set; } = [];
     public RewardData[] Product { get; private set; } = [];
 
-    private static PlayerManager Player => PlayerManager.getInstance;
-
     public static bool UseDailyStop(eConfirmType type) =>
         type is eConfirmType.LegionUpgrde or eConfirmType.LegionMerge or eConfirmType.ShopMagicShaman or eConfirmType.Draw or eConfirmType.IceBreak;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>One daily deal: free or for a video every few hours, the battle booster, or a ware with a price.</summary>
@@ -20,8 +18,6 @@ public sealed partial class UIShopDailyDealCell : Widget
     public ShopDailyData Deal { get; private set; } = null!;
 
     public eDailyDealState _ProductState { get; private set; }
-
-    private static PlayerManager Player => PlayerManager.getInstance;
 
     private static int BoosterStage => DataManager.getInstance._GlobalConfig.BattleBooster_UnlockStage;
 
@@ -122,7 +118,7 @@ public sealed partial class UIShopDailyDealCell : Widget
     }
 
     private void Buy() =>
-        ServerManager.Api.BuyDailyShop(Deal.ProductId.ToString(CultureInfo.InvariantCulture), Deal.Price.Key, (code, goods) =>
+        ServerManager.Api.BuyDailyShop(Deal.ProductId.ToText(), Deal.Price.Key, (code, goods) =>
         {
             if (code != 0)
                 return;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>What all purchases of the shops share.</summary>
@@ -7,7 +5,7 @@ public static class Checkout
 {
     /// <summary>Buys a row of the table "Shop", without asking.</summary>
     public static void Buy(ShopData product, Action<ServerItem> onSold) =>
-        ServerManager.Api.BuyShop(product.ProductId.ToString(CultureInfo.InvariantCulture), product.Price.Key, (code, goods) =>
+        ServerManager.Api.BuyShop(product.ProductId.ToText(), product.Price.Key, (code, goods) =>
         {
             if (code == 0)
                 onSold(goods!);

@@ -5,10 +5,6 @@ namespace Fangfield.Game;
 // When a promotion may show, and of which product; an id of 0 is none.
 public sealed partial class UIProductPopup
 {
-    private static PlayerManager Player => PlayerManager.getInstance;
-
-    private static ModeManager Modes => ModeManager.getInstance;
-
     /// <summary>Lets a once-only promotion show once more.</summary>
     public static void ResetFirstPopup(eType type) => ObfuscatedPreferences.SetInt($"{type}", 0);
 

@@ -10,8 +10,6 @@ public sealed partial class UIShopShaman : Widget
     private const int Ten = 10;
     private const int RecruitmentPrice = 12000;
 
-    private static PlayerManager Player => PlayerManager.getInstance;
-
     public static RewardData GetPrice(bool isTenCard)
     {
         var config = DataManager.getInstance._GlobalConfig;

@@ -3,9 +3,6 @@ namespace Fangfield.Game;
 /// <summary>A screen of the arena.</summary>
 public abstract class ArenaPanel : UIPanel
 {
-    protected static RankManager Ranks => RankManager.getInstance;
-    protected static UIManager Panels => UIManager.getInstance;
-
     public virtual void ClosePanel() => Return();
 
     /// <summary>Brings the shown start buttons up to date with the trials left.</summary>

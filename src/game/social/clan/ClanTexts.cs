@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>The wording and the popups that the clan screens share.</summary>
@@ -13,7 +11,7 @@ public static class ClanTexts
             _ => "",
         };
 
-    public static string TimeOf(ClanMessageData message) => message.CreatedAt.ToString("HH:mm", CultureInfo.InvariantCulture);
+    public static string TimeOf(ClanMessageData message) => message.CreatedAt.ToText("HH:mm");
 
     public static void Warn(string term, params object[] arguments) => UIFactory.getInstance.CreateWarning(Translation.Format(term, arguments));
 

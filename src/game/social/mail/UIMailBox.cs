@@ -4,8 +4,6 @@ namespace Fangfield.Game;
 [Panel(eUILobby.MailBox)]
 public sealed partial class UIMailBox : UIPanel
 {
-    private static InboxManager Inbox => InboxManager.getInstance;
-
     private static InboxData[] Mails => Inbox._Inboxes ?? [];
 
     private static UIMail _UIMail => Panel<UIHome>()._Mail;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>An operator's notice, in its four languages.</summary>
@@ -16,7 +14,7 @@ public sealed class NoticeData
     public DateTime CreatedAt { get; set; }
 
     /// <summary>What tells one notice from another.</summary>
-    public string Key => CreatedAt.ToString("yyyy-MM-ddTHH:mm:ss", CultureInfo.InvariantCulture);
+    public string Key => CreatedAt.ToText("yyyy-MM-ddTHH:mm:ss");
 
     /// <summary>In the current language, or else in English.</summary>
     public (string Title, string Content) Wording =>

@@ -6,8 +6,6 @@ public sealed partial class UIProfile
     private Vector2 _OriginScrollPosition;
     private int _OriginTopTier;
 
-    private static UIManager Panels => UIManager.getInstance;
-
     private UIScrollView? OriginList =>
         _ProfileType switch
         {

@@ -22,10 +22,6 @@ public sealed partial class UIProfile : UIPanel
     public eProfileType _ProfileType { get; private set; }
     public int _AccountGuid { get; private set; }
 
-    private static PlayerManager Player => PlayerManager.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static RankManager Ranks => RankManager.getInstance;
-
     /// <summary>The player's own profile.</summary>
     public void OpenPanel(eProfileType type)
     {

@@ -37,8 +37,6 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
     /// <summary>The share of the field that a side must cross to win.</summary>
     public float _Goal { get; private set; } = 1;
 
-    private static BattleManager Battle => BattleManager.getInstance;
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
     private static UICardDraw CardHand => Panel<UICardDraw>();
     private static bool IsLesson => ModeManager.IsInLesson(eMode.Mode3);
 

@@ -2,8 +2,6 @@ namespace Fangfield.Game;
 
 public sealed partial class BattleManager
 {
-    private static IAnalytics Analytics => Services.Current.Analytics;
-
     /// <summary>Reports each card of the player's legion as chosen for this battle, or as having won it.</summary>
     public void UnitGA(bool isVictory)
     {

@@ -23,10 +23,6 @@ public sealed partial class BattleManager : Singleton<BattleManager>
     public Dictionary<int, int> _KillSeasonEvent { get; } = [];
 
     private static UIBattle _UIBattle => Panel<UIBattle>();
-    private static Battlefield Field => Battlefield.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-    private static SoundManager Sound => SoundManager.getInstance;
 
     /// <summary>Puts the board away and turns to the fight, without starting it.</summary>
     public void BattleReady(bool isIgnoreChangePanel = false)

@@ -6,8 +6,6 @@ public sealed partial class InGameManager
     /// <summary>As a target of <see cref="BackInGame"/>: the mode or status that the player is in.</summary>
     public const int Current = -1;
 
-    private static UIManager Panels => UIManager.getInstance;
-
     /// <summary>A shortcut from the lobby: straight into the campaign, or to a mode's screen if that is open.</summary>
     public void ToInGame(eMode mode)
     {
@@ -69,13 +67,8 @@ public sealed partial class InGameManager
         };
 
     private static bool IsOpen(eMode mode) =>
-        mode switch
-        {
-            eMode.Mode2 => Modes.IsMode2Unlocked(),
-            eMode.Mode3 => Modes.IsMode3Unlocked(),
-            eMode.Mode4 => Modes.IsMode4Unlocked(),
-            _ => false,
-        }
+        mode is eMode.Mode2 or eMode.Mode3 or eMode.Mode4
+        && UIModeBanner.IsUnlock(mode, eModeStatus.PVE)
         && !ModeManager.IsInLesson(mode)
         && Modes.IsScheduleAbleGame(mode, eModeStatus.PVE);
 

@@ -31,8 +31,6 @@ public sealed partial class InGameManager : Singleton<InGameManager>
     public GridSystem _PlayerGrid => Field.PlayerGrid;
     public GridSystem _EnemyGrid => Field.EnemyGrid;
 
-    private static Battlefield Field => Battlefield.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
     private static LegionDataManager Legions => LegionDataManager.getInstance;
 
     /// <summary>Replaces the legions of the chosen sides. The enemy's may arrive some frames later.</summary>

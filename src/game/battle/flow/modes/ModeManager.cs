@@ -48,7 +48,6 @@ public sealed partial class ModeManager : SingletonPersistent<ModeManager>
     public int Mode4EnemyLegion1 { get; private set; }
     public int Mode4EnemyLegion2 { get; private set; }
 
-    private static DataManager Tables => DataManager.getInstance;
     private static GlobalConfig Config => Tables._GlobalConfig;
 
     public int GetModeFormation() => GetModeFormation(_Mode);

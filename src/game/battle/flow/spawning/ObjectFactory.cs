@@ -10,7 +10,6 @@ public sealed partial class ObjectFactory : Singleton<ObjectFactory>
     /// <summary>By family base index.</summary>
     public IReadOnlyDictionary<int, FighterTemplate> _DicUnits => FighterTemplate.ByFamily;
 
-    private static Battlefield Field => Battlefield.getInstance;
     private static eMode Mode => ModeManager.getInstance._Mode;
 
     /// <summary>A squad that is also entered on its side's grid.</summary>

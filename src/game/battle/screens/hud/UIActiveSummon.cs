@@ -36,8 +36,6 @@ public sealed class UIActiveSummon : Widget
 
     public Node _SummonFlagObject => field ??= BuildFlag();
 
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-
     public void SetTutorialActiveReady() => _TutorialActiveWait = false;
 
     public void RefreshSummonCount() => _SummonCountText.Text = $"× {_SummonCount}";

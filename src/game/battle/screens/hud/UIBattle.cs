@@ -11,10 +11,6 @@ public sealed partial class UIBattle : UIPanel
 
     public static bool IsPaused => UIManager.getInstance.IsAddedPanel(eUIInGame.Pause);
 
-    private static BattleManager Battle => BattleManager.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-
     public static string StageTitle() => $"{Modes.CurrentStage} {Translation.Get("System/Level")}";
 
     public static string WaveTitle(int wave) => $"{Translation.Get("Mode/Mode2_Wave")} {wave}";
@@ -131,7 +127,7 @@ public sealed partial class UIBattle : UIPanel
         while (player._IsBattleBooster)
         {
             var left = player.BattleBoosterEndDate - ServerManager.getInstance._DateTimeNow;
-            _BattleBoosterTimeText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            _BattleBoosterTimeText.Text = Countdowns.Clock(left);
             yield return null;
         }
         _BoosterTime.SetActive(false);

@@ -13,8 +13,6 @@ public sealed class UIAddTrial : UIPanel
     public UiNode _AdsBox = null!;
     private Image _emblem = null!;
 
-    private static ModeManager Modes => ModeManager.getInstance;
-
     public void OpenPanel() => ShowOnTop();
 
     public void ClosePanel() => UIManager.getInstance.RemovePanel(eUIOverlay.AddTrial);

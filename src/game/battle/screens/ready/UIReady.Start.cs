@@ -3,9 +3,6 @@ namespace Fangfield.Game;
 // What the start button does in each mode.
 public sealed partial class UIReady
 {
-    private static BattleManager Battle => BattleManager.getInstance;
-    private static IAnalytics Analytics => Services.Current.Analytics;
-
     public void BattleStartButton()
     {
         if (_LoadingLegions || !_IsBattleStartable)

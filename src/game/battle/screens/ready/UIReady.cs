@@ -22,11 +22,6 @@ public sealed partial class UIReady : UIPanel
             _ => Barrack._DeployedUnitCount + Barrack._DeployedHeroCount > 0,
         };
 
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static BarrackManager Barrack => BarrackManager.getInstance;
-    private static PlayerManager Player => PlayerManager.getInstance;
-    private static bool IsTutorial => TutorialManager.getInstance._IsTutorial;
-    private static bool IsBattleTool => InGameManager.getInstance._IsBattleTool;
     private static bool IsDefence => Modes._ModeStatus is eModeStatus.Defense or eModeStatus.DefenseEnemy;
     private static bool IsRaffleAtMaxPrice => Player.RafflePrice >= DataManager.getInstance._GlobalConfig.RaffleMaxPrice;
 

@@ -9,14 +9,7 @@ public sealed partial class UIResult : UIPanel
     /// <summary>Raised for a campaign victory during the tutorial.</summary>
     public Action? _OnResult;
 
-    private static BattleManager Battle => BattleManager.getInstance;
-    private static ModeManager Modes => ModeManager.getInstance;
-    private static MissionManager Missions => MissionManager.getInstance;
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-    private static IAnalytics Analytics => Services.Current.Analytics;
     private static bool IsVictory => Battle._Victory;
-    private static bool IsTutorial => TutorialManager.getInstance._IsTutorial;
-    private static bool IsBattleTool => InGameManager.getInstance._IsBattleTool;
 
     public override void InitMode()
     {

@@ -27,8 +27,6 @@ public abstract partial class AttackBase
     /// <summary>Swings are counted as they start, so that a count skill always has a target, instead of as they end.</summary>
     public bool _isCountSkillNeedTarget { get; private set; }
 
-    protected static ObjectFactory Factory => ObjectFactory.getInstance;
-
     /// <summary>The strike itself, at the clip's "Attack" event.</summary>
     public abstract void Attack();
 

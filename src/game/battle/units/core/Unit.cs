@@ -53,7 +53,6 @@ public abstract partial class Unit : FSM_Unit, IAttackable
 
     public GlobalConfig Config { get; private set; } = null!;
 
-    protected static ObjectFactory Factory => ObjectFactory.getInstance;
     protected static eMode Mode => ModeManager.getInstance._Mode;
     protected static bool InBattle => BattleManager.getInstance._InBattle;
 

@@ -41,8 +41,6 @@ public class Projectile : Component
     public bool _UseTeamColorMesh { get; init; }
     public bool _UseTeamColorParticle { get; init; }
 
-    protected static ObjectFactory Factory => ObjectFactory.getInstance;
-
     protected Trail? _Tr { get; private set; }
     protected Node BodyNode => Node[0];
     protected UnitRef Owner => _owner;

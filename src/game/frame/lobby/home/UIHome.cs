@@ -9,10 +9,6 @@ public sealed partial class UIHome : UIPanel
     /// <summary>The popups of the day's start have all been seen.</summary>
     public bool _FinishStartFlow { get; private set; }
 
-    private static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-
-    private static ModeManager Modes => ModeManager.getInstance;
-
     public void OpenPanel() => UIManager.getInstance.ChangePanelIfNotAddedBefore(eUILobby.Home);
 
     public void FinishStartFlow() => _FinishStartFlow = true;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>One stage in the home screen's row, with what it pays or opens.</summary>
@@ -44,7 +42,7 @@ public sealed class UIStageCircle : Widget
         };
         _bossMark.SetActive(isBoss);
         _StageIndexText.FontSize = (int)(ahead == 0 ? TextSize.Large : TextSize.Small);
-        _StageIndexText.Text = row.Stage.ToString(CultureInfo.InvariantCulture);
+        _StageIndexText.Text = row.Stage.ToText();
 
         var opening = !isHell && IsLockUIActive(row.Stage) ? Sprites.Get("icon_lock") : null;
         _RewardImage.Sprite = UIFactory.GetRewardSprite(row.Reward.Key) ?? opening;

@@ -37,7 +37,7 @@ public sealed partial class UIDraw
                 .Padded(30f, 0f, 30f, 16f));
     }
 
-    private static UiNode Tickets(int count) => Price(eReward.FreeDrawTicket, Kit.Label(TextSize.Large).Showing(Number(count)));
+    private static UiNode Tickets(int count) => Price(eReward.FreeDrawTicket, Kit.Label(TextSize.Large).Showing(count.ToText()));
 
     private UiNode BuildShowcase() =>
         _showcase = Kit.Stack(

@@ -106,7 +106,7 @@ public sealed partial class UIDraw : GemEventPanel
     {
         _1GachaCost.ShowOnly((int)PaymentOf(1));
         _5GachaCost.ShowOnly((int)PaymentOf(Five));
-        (_PriceCostText[0].Text, _PriceCostText[1].Text) = (Number(PriceOf(1)), Number(PriceOf(Five)));
+        (_PriceCostText[0].Text, _PriceCostText[1].Text) = (PriceOf(1).ToText(), PriceOf(Five).ToText());
         _EventPrice.SetActive(PaymentOf(1) == Payment.Gem && !Event._IsReceivedDailyDraw);
         _DailyLimitText.Text = WithDrawsLeft("System/GemEvent_DayLimit");
     }

@@ -79,7 +79,7 @@ public sealed partial class UIIceBreak : GemEventPanel
         _BonusTimeReward.SetReward(step.Reward, BonusCellSize, onClick: next < steps.Count ? () => BonusTime(next) : null);
         _BonusTimeReward.SetConrfirm(next >= steps.Count);
         _BonusTimeEffect.IsLit = Event.IsGemEventBonus(next);
-        _BonusTimeMaxText.Text = Number(step.PointCount);
+        _BonusTimeMaxText.Text = step.PointCount.ToText();
         _BonusTimeSlider.Max = step.PointCount;
     }
 
@@ -120,7 +120,7 @@ public sealed partial class UIIceBreak : GemEventPanel
             else
                 ball.SetState(_IsReady && !_IsSequence ? Ready : Idle);
         }
-        _CostText.Text = Number(BreakPrice);
+        _CostText.Text = BreakPrice.ToText();
         _EventPrice.SetActive(!Event._IsReceivedIceBreak);
         _ReadyButton.IsInteractable = !IsBoardEmpty;
         _ReadyButton.SetActive(!_IsReady);

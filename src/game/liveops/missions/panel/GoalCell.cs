@@ -31,8 +31,6 @@ public abstract class GoalCell : Widget
 
     public eMissinCellType _Type { get; private set; }
 
-    protected static MissionManager Missions => MissionManager.getInstance;
-
     protected abstract IUiPart BuildEmblem();
 
     protected abstract IEnumerable<IUiPart> BuildPay();

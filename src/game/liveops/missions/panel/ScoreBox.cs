@@ -11,8 +11,6 @@ public sealed class ScoreBox(int box, float fullScore) : Widget
     private UIPoing _bounce = null!;
     private Label _scoreText = null!;
 
-    private static MissionManager Missions => MissionManager.getInstance;
-
     private RewardData Reward
     {
         get

@@ -17,8 +17,6 @@ public sealed class UIDailyMission : Widget
 
     public List<UIDailyMissionCell> _Cells { get; } = [];
 
-    private static MissionManager Missions => MissionManager.getInstance;
-
     public void Refresh()
     {
         foreach (var mission in Missions._DailyMissions.Skip(_Cells.Count))

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Fangfield.Game.EventSeasonManager;
 
 namespace Fangfield.Game;
@@ -33,7 +32,7 @@ public sealed class UISeasonEventShopCell : Widget
         _product = product;
         _RewardCell.SetReward(product.Reward);
         _priceIcon.Sprite = UIFactory.GetRewardSprite(product.PriceType);
-        _PriceText.Text = product.PriceAmount.ToString(CultureInfo.InvariantCulture);
+        _PriceText.Text = product.PriceAmount.ToText();
         RefreshState();
         Node.SetActive(product.Status == 1);
     }

@@ -6,8 +6,6 @@ public sealed class UIArenaFetch : Singleton<UIArenaFetch>
 {
     private const string LastSeenSeasonKey = "Arena_NewSeason";
 
-    private static RankManager Ranks => RankManager.getInstance;
-
     public void ArenaOpen()
     {
         bool isRunning = Ranks._Season != 0 && Ranks.GetDateState() != RankManager.eSeasonState.End;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fangfield.Game;
 
 /// <summary>Lies under the league's screens and counts the season down; at its end it sends the player home.</summary>
@@ -20,8 +18,6 @@ public sealed class UIArenaBackground : ArenaPanel
             StartRoutine(CountDown());
     }
 
-    private static string Written(DateTime date) => date.ToString("yyyy/MM/dd HH:mm", CultureInfo.InvariantCulture);
-
     private IEnumerator CountDown()
     {
         TimeSpan left;
@@ -40,7 +36,7 @@ public sealed class UIArenaBackground : ArenaPanel
         bool mustRestart = DailyTimeManager.getInstance._IsDayChanged;
         UIFactory.getInstance.CreateConfirm(
             Translation.Get("System/DailyReset_T"),
-            Translation.Format("System/PVP_SeasonEnd", Written(Ranks._RankStartDate), Written(Ranks._RankEndDate)),
+            Translation.Format("System/PVP_SeasonEnd", Ranks._RankStartDate.ToDateAndTime(), Ranks._RankEndDate.ToDateAndTime()),
             mustRestart ? GameManager.getInstance.ToSplash : null);
     }
 }

@@ -11,8 +11,6 @@ public sealed class UIClanReady : UIPanel
     public UiNode _UnlockPanel = null!;
     public Label _LockHintText = null!;
 
-    private static ClanManager Clans => ClanManager.getInstance;
-
     public void OpenPanel() => UIManager.getInstance.ChangePanelIfNotAddedBefore(eUIMode.ClanReady);
 
     protected override IUiPart Build() =>

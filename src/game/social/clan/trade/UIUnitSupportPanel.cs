@@ -15,8 +15,6 @@ public sealed partial class UIUnitSupportPanel : UIPanel
 
     private static ClanMemberData Me => ClanManager.Me;
 
-    private static DateTime Now => ServerManager.getInstance._DateTimeNow;
-
     private int Offered => _slots[OfferedSlot].Index;
 
     private int[] Wanted => [.. _slots.Skip(1).Select(slot => slot.Index).Where(index => index != 0)];

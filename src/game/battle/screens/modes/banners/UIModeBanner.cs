@@ -7,9 +7,6 @@ public abstract partial class UIModeBanner(eMode mode, eModeStatus status = eMod
 
     public eMode Mode => mode;
 
-    protected static ModeManager Modes => ModeManager.getInstance;
-    protected static GlobalConfig Config => DataManager.getInstance._GlobalConfig;
-
     public static bool IsUnlock(eMode mode, eModeStatus status) =>
         mode switch
         {

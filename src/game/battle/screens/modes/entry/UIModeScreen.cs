@@ -12,7 +12,6 @@ public abstract class UIModeScreen(eMode mode) : UIPanel
     public Label _RemainTimerText = null!;
 
     protected eMode Mode => mode;
-    protected static ModeManager Modes => ModeManager.getInstance;
 
     public void OpenPanel() => UIManager.getInstance.ChangePanel(GetPanelIndex());
 
