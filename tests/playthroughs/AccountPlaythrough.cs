@@ -21,6 +21,10 @@ public sealed class AccountPlaythrough
         using var game = GameDriver.InLobby(stage: 12);
         game.ExpectError("ForbiddenWord");
         game.ExpectError("NicknameChangedRecently");
+        game.Tap("TabArena");
+        game.WaitUntil(() => game.Sees(ArenaTexts.UnlockCondition));
+        Assert.False(game.CanTap("Arena/Join"));
+        game.Tap("TabHome");
         game.Tap("Profile");
         Assert.True(game.Sees(ArenaTexts.UnlockCondition));
 

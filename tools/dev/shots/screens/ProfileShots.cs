@@ -28,6 +28,12 @@ public sealed class ProfileShots : ScreenShots
         var arena = game.JoinArena();
         game.Tap(arena._CellParent.GetAllInChildren<RankCell>().ElementAt(2));
         Shoot(game, "row-menu");
+        game.Back();
+
+        // The top tier fields the widest legions, which must still fit the screen.
+        game.Tap("TopRank");
+        game.Run(1f);
+        game.Tap(Panel<UITopRank>()._Overall.View.GetInChildren<PodiumCell>()!);
         game.Tap(Panel<UIProfileAssitance>()._ProfileButton);
         Shoot(game, "rival");
         game.Tap("Profile/Formation");

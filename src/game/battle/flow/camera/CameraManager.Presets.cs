@@ -44,7 +44,7 @@ public sealed partial class CameraManager
             eCamera.InGame => Pose.Facing(z: 8, pitch: 48, distance: 81),
             eCamera.Barrack => Pose.Facing(z: -5.8f, pitch: 58, distance: 65),
             eCamera.BarrackEnemy => Pose.Facing(z: 24, pitch: 58, distance: 51),
-            eCamera.BarrackEnemyZoom => Pose.Facing(z: 26, pitch: 58, distance: 36),
+            eCamera.BarrackEnemyZoom => Pose.Facing(z: 28, pitch: 58, distance: 50),
             eCamera.TutorialInGame => Pose.Facing(z: Stage < 4 ? 17 : 13, LessonOffset),
             eCamera.TutorialBattle => Pose.Facing(z: 16.5f, BattleOffset),
             eCamera.Mulligan => Pose.Facing(z: 6, pitch: 50, distance: 36),
