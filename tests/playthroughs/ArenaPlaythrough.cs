@@ -73,6 +73,8 @@ public sealed class ArenaPlaythrough
 
         game.Skip(Ranks._RankEndDate - ServerManager.getInstance._DateTimeNow + TimeSpan.FromMinutes(1));
         game.WaitUntil(() => game.Sees("season has ended"));
+        game.Run(1f);
+        Assert.True(Panel<UIHome>().IsShown && game.CanTap("System/Confirm"));
         game.ReturnToArena(days: 0);
         game.WaitFor<UIRankResult>();
         Assert.True(game.Sees("Promoted!") && game.Sees("Bronze League"));

@@ -36,6 +36,8 @@ public sealed class ArenaShots : ScreenShots
         Shoot(game, "top-tier");
         game.Back();
         game.Tap("BattleReward");
+        game.WaitFor<UIProductPopup>();
+        game.Back();
         Shoot(game, "track");
 
         game.ReturnToArena(days: 7);

@@ -30,13 +30,20 @@ public sealed class UIArenaBackground : ArenaPanel
             yield return null;
         } while (left >= TimeSpan.Zero);
 
-        Panels.ChangePanel(eUILobby.Home);
+        AnnounceSeasonEnd();
+    }
 
-        // On a new day this takes the place of the restart notice that going home has just raised.
+    private static void AnnounceSeasonEnd()
+    {
+        string title = Translation.Get("System/DailyReset_T");
+        string content = Translation.Format("System/PVP_SeasonEnd", Ranks._RankStartDate.ToDateAndTime(), Ranks._RankEndDate.ToDateAndTime());
+
+        // On a new day going home raises the plain restart notice, and only the first such notice is shown.
         bool mustRestart = DailyTimeManager.getInstance._IsDayChanged;
-        UIFactory.getInstance.CreateConfirm(
-            Translation.Get("System/DailyReset_T"),
-            Translation.Format("System/PVP_SeasonEnd", Ranks._RankStartDate.ToDateAndTime(), Ranks._RankEndDate.ToDateAndTime()),
-            mustRestart ? GameManager.getInstance.ToSplash : null);
+        if (mustRestart)
+            UIFactory.getInstance.CreateRestartNotice(title, content);
+        Panels.ChangePanel(eUILobby.Home);
+        if (!mustRestart)
+            UIFactory.getInstance.CreateConfirm(title, content, null);
     }
 }
