@@ -56,6 +56,27 @@ public sealed class MissionsPlaythrough
         game.AssertInStepWithServer();
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(60)]
+    public void Every_go_button_leads_somewhere_or_says_why_not_and_the_way_home_stays_open(int stage)
+    {
+        using var game = GameDriver.InLobby(stage);
+        game.Tap("Lobby/Missions");
+        var panel = game.WaitFor<UIMission>();
+        GoalCell[] goals = [.. panel._Daily._Cells, .. panel._Achievements._Cells.Values];
+
+        foreach (var goal in goals.Where(goal => goal._Type == eMissinCellType.Challenge))
+        {
+            game.Tap(goal is UIAchievementCell ? "DailyMission/Tab_Achievements" : "DailyMission/Tab_Daily");
+            game.Tap(goal._QuickButton);
+            game.Run(1f);
+            Assert.True(!goal.IsRunning || Panel<UIWarning>().IsShown);
+            game.DismissPopups();
+            game.Tap("Lobby/Missions");
+        }
+    }
+
     [Fact]
     public void The_idle_chest_pays_what_it_shows_or_more_for_a_video_and_nothing_when_empty()
     {

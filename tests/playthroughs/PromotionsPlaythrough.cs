@@ -25,12 +25,17 @@ public sealed class PromotionsPlaythrough
         Assert.True(deal._Alert._IsAlert);
         Assert.StartsWith("01 : 59", deal._RemainDateText.Text);
 
+        game.Tap("TabHome");
+        game.Tap("HotDeal");
+        game.WaitUntil(() => game.CurrentPanel == eUIShop.Shop);
+
         game.Skip(TimeSpan.FromHours(2));
         game.Step();
         Assert.True(shop._ShopContents.Single(section => section._State == UIShop.eShopState.HotDeal).IsEmpty);
         game.Tap("TabHome");
         game.Run(0.5f);
         Assert.False(AlertManager.getInstance.IsCategoryAlert(eAlertCategory.Cell_HotDeal));
+        Assert.False(game.CanTap("HotDeal"));
     }
 
     [Fact]

@@ -20,8 +20,11 @@ public sealed class SeasonEventPlaythrough
         game.Tap(heroes._AchieveButton);
         game.WaitUntil(() => Season._SeasonEventCoin == 420);
         Assert.Same(heroes.Node, heroes.Node.Parent!.Children[^1]);
+        game.Network.RefuseNext("RewardSeasonEventAchievement");
+        game.ExpectError(Network.Refusal);
         game.Tap(video._AdsButton);
         game.Tap("Collect");
+        game.Tap(video._AchieveButton);
         game.WaitUntil(() => Season._SeasonEventCoin == 430);
         Assert.False(video.IsRunning);
 
@@ -52,6 +55,34 @@ public sealed class SeasonEventPlaythrough
         game.WaitUntil(() => Panel<UIResources>().GetElementIconTransform(eReward.SeasonEventCoin) is null);
 
         UISeasonEventAchievementCell Quest(int type) => screen._AchievementPool.Single(cell => cell._AchievementType == type);
+    }
+
+    [Fact]
+    public void A_market_that_outlasts_the_quests_is_all_that_stays_open()
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        game.Tap("SeasonEvent");
+        game.Tap("Season/Calendar");
+        game.WaitFor<UISeasonEventAttendLife>();
+        var (season, now) = (Season.Season!, ServerManager.getInstance._DateTimeNow);
+        DataManager.getInstance._EventSeasonData[season.SeasonSerial] = new()
+        {
+            SeasonSerial = season.SeasonSerial,
+            StartDate = season.StartDate,
+            EndDate = now,
+            ShopEndDate = now.AddHours(1),
+        };
+
+        game.WaitFor<UIConfirm>();
+        game.Tap("System/Confirm");
+        game.Run(1f);
+        Assert.Equal(eUILobby.EventSeason, game.CurrentPanel);
+        Assert.True(game.CanTap(EventSeasonManager.LOC_SEASON_EVENT_SHOP_PURCHASE));
+        Assert.False(game.CanTap(EventSeasonManager.LOC_SEASON_EVENT_ACHIEVEMENT) || game.CanTap("Season/Calendar"));
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.Run(1f);
+        Assert.Equal(eUILobby.Home, game.CurrentPanel);
     }
 
     [Fact]

@@ -132,6 +132,7 @@ public sealed class ManagerRuleTests : ScriptedServerTest
         Load(("IdleReward", """[{"Stage":5,"GoldPerHour":100,"GemPerHour":1,"NormalHour":8,"VipHour":12}]"""));
         Fill(TimeElapseManager.getInstance, $$"""{"timeRewardTime":"{{Noon.AddSeconds(-seconds):O}}"}""");
         var chest = new TimeRewardManager();
+        Assert.Equal(0f, chest.GetTimeRewardPercent());
 
         chest.TimeRewardCheck();
 

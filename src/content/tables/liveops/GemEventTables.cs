@@ -20,10 +20,10 @@ public sealed class GemEventTables : ITableSource
     /// <summary>Nine balls with one prize each; a prize that is found leaves the board.</summary>
     private static readonly Event IceBreak = new(
         2001,
-        [
-            (Cards(Roster.Mammoth), 4), (Cards(Roster.GlacialGolem, 2), 8), (Cards(Roster.BlueMage), 10), (HeroBoxes(1), 8),
-            (UnitBoxes(1), 12), (ShamanTickets(1), 12), (GrowthStones(40), 14), (Gold(6000), 14), (Gold(3000), 18),
-        ],
+        EquallyLikely(
+            Cards(Roster.Mammoth), Cards(Roster.GlacialGolem, 2), Cards(Roster.BlueMage), HeroBoxes(1),
+            UnitBoxes(1), ShamanTickets(1), GrowthStones(40), Gold(6000), Gold(3000)
+        ),
         [(3, HornTickets(2)), (9, GrowthStones(80)), (18, Cards(Roster.Yeti)), (27, HeroBoxes(2)), (36, Cards(Roster.Mammoth, 2))]
     );
 
@@ -45,6 +45,8 @@ public sealed class GemEventTables : ITableSource
                 select Numbered(each, step.Index, step.Item.Bonus).With("PointCount", step.Item.Points)
             ),
         ];
+
+    private static (Reward, double)[] EquallyLikely(params Reward[] prizes) => [.. prizes.Select(prize => (prize, 100d / prizes.Length))];
 
     private static DateTime Turn(int turn) => SeasonEventTables.TemplateStart.AddDays(turn * DaysPerEvent);
 

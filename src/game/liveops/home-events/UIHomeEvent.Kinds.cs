@@ -2,8 +2,6 @@ namespace Fangfield.Game;
 
 public sealed partial class UIHomeEvent
 {
-    private const string NewSecretStore = "SecretStore_Tutorial";
-
     private Kind KindOf(eShopEventType kind) =>
         kind switch
         {
@@ -28,7 +26,7 @@ public sealed partial class UIHomeEvent
             eShopEventType.SecretStore => new(Tone.Wood, "reward_mystic_stone", "Lobby/SecretStore", () => Panel<UISecretStore>().OpenPanel())
             {
                 Alert = eAlertCategory.LobbyBtn_SecretStore,
-                Attention = NewSecretStore,
+                Attention = UISecretStore.NewStoreAlert,
                 UnlockStage = () => Config.Mode01Hell_UnlockStage,
             },
             eShopEventType.GemRetrun => new(Tone.Wood, "reward_gem", "Lobby/GemReturn", () => Panel<UIGemReturn>().OpenPanel())
@@ -42,8 +40,6 @@ public sealed partial class UIHomeEvent
             },
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "The home screen has no such shortcut."),
         };
-
-    private static Action Adding(PanelId panel) => () => UIManager.getInstance.AddPanel(panel);
 
     // Only the button of the present event shows as locked; the other folds away.
     private static Kind ForGemEvent(Kind kind, EventManager.eEventType gemEvent) =>

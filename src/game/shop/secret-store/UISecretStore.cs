@@ -7,6 +7,9 @@ public sealed partial class UISecretStore : UIPanel
     public const int Places = 3;
     private const int Lines = 3;
     private const int BonusLine = 0;
+    /// <summary>The badge condition that makes the home screen's button bounce until the store has been visited.</summary>
+    public const string NewStoreAlert = $"{AlertName}_Tutorial";
+
     private const string AlertName = nameof(eUIOverlay.SecretStore);
     private const string NewDayAlert = $"{AlertName}_DailyReset";
     private const float StampSeconds = 0.5f;

@@ -21,7 +21,7 @@ public sealed partial class UIResult
             Reveal(eUnlockContent.Arena);
         }
         if (stage == Config.Mode01Hell_UnlockStage)
-            Reveal(eUnlockContent.HellMode, "SecretStore_Tutorial");
+            Reveal(eUnlockContent.HellMode, UISecretStore.NewStoreAlert);
         if (stage == Config.GemEvent_UnlockStage)
             Reveal(eUnlockContent.GemEvent, GemEventPanel.NewEventAlert);
         if (stage == Config.GrowthAltar_UnlockStage)

@@ -115,9 +115,10 @@ public sealed partial class UISeasonEventAchievementCell : Widget
     private void Claim() =>
         ServerManager.Api.RewardSeasonEventAchievement(_AchievementId, (_, rewards) =>
         {
-            if (rewards is null)
-                return;
-            CollectManager.getInstance.CollectWithoutPopup(eGA_ItemType.Event, "SeasonEventAchievementReward", rewards, _RewardCell);
+            if (rewards is not null)
+                CollectManager.getInstance.CollectWithoutPopup(eGA_ItemType.Event, "SeasonEventAchievementReward", rewards, _RewardCell);
+
+            // After a refusal too: a video that has been counted must not be asked for again.
             RefreshState();
         });
 }
