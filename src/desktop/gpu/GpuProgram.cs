@@ -23,9 +23,6 @@ internal sealed unsafe class GpuProgram
     public void Set(string name, Vector3 value) =>
         Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec3, 1);
 
-    public void Set(string name, Vector4 value) =>
-        Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
-
     /// <summary>The shader multiplies as System.Numerics does: <c>vector * matrix</c>.</summary>
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), value);
 

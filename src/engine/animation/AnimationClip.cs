@@ -21,8 +21,6 @@ public sealed class AnimationClip
     /// <summary>In frame order.</summary>
     public ClipEvent[] Events { get; init; } = [];
 
-    public float Seconds => (float)Frames / FramesPerSecond;
-
     /// <summary>The frame of the first event that calls <paramref name="method"/>, if there is one.</summary>
     public int? FrameOf(string method)
     {

@@ -31,9 +31,6 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>The node whose components receive the events; the animator's own unless set.</summary>
-    public Node? EventTarget { get; set; }
-
     public AnimationClip? Clip { get; private set; }
 
     /// <summary>Lasts from clip to clip, until the node is deactivated. Clips never run backwards.</summary>
@@ -96,12 +93,6 @@ public sealed class Animator : Component
         (Clip, _frame, _fadeLeft, IsFinished) = (null, 0, 0, false);
     }
 
-    /// <summary>Where a socket is in the world now; the node's position when the model has none of that name.</summary>
-    public Vector3 SocketPosition(string socketName) =>
-        Model?.FindSocket(socketName) is { } socket
-            ? Node.ToWorld(Vector3.Transform(socket.Position, Model.BoneMatrix(socket.Bone, Pose)))
-            : Node.Position;
-
     protected override void OnEnable()
     {
         World.Current.Get<AnimationSystem>().Enlist(this);
@@ -140,7 +131,7 @@ public sealed class Animator : Component
     private bool Raise(ClipEvent clipEvent)
     {
         int playCount = _playCount;
-        (EventTarget ?? Node).Send(clipEvent.Method, clipEvent.Argument);
+        Node.Send(clipEvent.Method, clipEvent.Argument);
         return playCount == _playCount;
     }
 

@@ -31,7 +31,6 @@ public sealed class Model
     public Vector3 FocusCentre { get; init; }
     public float FocusRadius { get; init; }
 
-    public int PoseCount => Poses.Length / Bones.Length;
     public Vector3 Centre => (BoundsMin + BoundsMax) / 2;
     public Vector3 Size => BoundsMax - BoundsMin;
 

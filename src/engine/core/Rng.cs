@@ -12,10 +12,4 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? World.Current.Random.Next(min, max) : min;
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
-    public static Vector2 InsideCircle()
-    {
-        var (sin, cos) = MathF.SinCos(Range(0f, MathF.Tau));
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
 }

@@ -15,11 +15,6 @@ public sealed class Trail : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>At the tail; without it the head's colour fades to nothing.</summary>
-    public Color? EndColor { get; set; }
-
-    public bool Additive { get; set; }
-
     /// <summary>Switched off, the streak stays where it is and dies away.</summary>
     public bool IsEmitting { get; set; } = true;
 
@@ -35,11 +30,11 @@ public sealed class Trail : Renderer
         {
             double time = double.Lerp(head, tail, (double)i / (Points - 1));
             float age = (float)(Time.Now - time) / Seconds;
-            points[i] = new(_history.At(time), Width * Node.WorldScale.X * (1 - age), Color.Lerp(Color, EndColor ?? Color.WithAlpha(0), age));
+            points[i] = new(_history.At(time), Width * Node.WorldScale.X * (1 - age), Color.Lerp(Color, Color.WithAlpha(0), age));
         }
         if (IsEmitting)
             points[0] = points[0] with { Position = Node.Position };
-        frame.Ribbon(points, Additive);
+        frame.Ribbon(points);
     }
 
     protected override void OnDisable() => _history.Clear();

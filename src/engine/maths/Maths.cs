@@ -17,9 +17,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.Sign(to - from) * maxStep;
 
-    /// <summary>The shortest turn from one angle to another, between -180 and 180.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360f);
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 }

@@ -31,7 +31,6 @@ public sealed class SpriteRenderer : Renderer
 
     public float CornerRadius { get; set; } = 0.4f;
     public bool FacesCamera { get; set; }
-    public bool Additive { get; set; }
     public int Order { get; set; } = DrawOrder.Ground;
 
     public override void Draw(RenderFrame frame)
@@ -45,7 +44,6 @@ public sealed class SpriteRenderer : Renderer
         {
             Shape = Shape == SpriteShape.Image ? Picture : ParticleShape.Square,
             Sprite = Shape == SpriteShape.Image ? Sprite : null,
-            Additive = Additive,
             Order = Order,
         };
 

@@ -38,8 +38,6 @@ public static class Tasks
     /// <summary>Ends after some seconds of real time.</summary>
     public static Task Delay(float seconds) => After(Wait.RealSeconds(seconds));
 
-    public static Task NextFrame() => After(null);
-
     /// <summary>Ends in the first frame, this one included, in which the condition holds.</summary>
     public static Task Until(Func<bool> condition) => condition() ? Task.CompletedTask : After(Wait.Until(condition));
 

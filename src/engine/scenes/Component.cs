@@ -63,15 +63,6 @@ public abstract class Component : IUiPart
         Guard.Run(static component => component.OnCreate(), this);
     }
 
-    /// <summary>Takes the component off its node at once.</summary>
-    public void Remove()
-    {
-        Enabled = false;
-        StopAllRoutines();
-        Node.Detach(this);
-        End();
-    }
-
     /// <summary>When added to its node, active or not: the place to build child nodes.</summary>
     protected virtual void OnAttach() { }
 

@@ -105,8 +105,6 @@ public partial class Node(string name)
 
     internal static Node CreateRoot(string name) => new(name) { _isRoot = true, IsActive = true };
 
-    internal void Detach(Component component) => _components = [.. _components.Where(each => each != component)];
-
     internal void DestroyNow()
     {
         if (!IsAlive)

@@ -6,8 +6,6 @@ namespace Fangfield.Engine;
 /// <summary>Preferences that are scrambled to discourage casual editing. This is no encryption: keep no secret here.</summary>
 public static class ObfuscatedPreferences
 {
-    public static bool HasKey(string key) => Preferences.HasKey(Hide(key));
-
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);

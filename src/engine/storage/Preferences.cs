@@ -9,13 +9,9 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => File.Get(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0) => File.Get(key, fallback);
-
     public static string GetString(string key, string fallback = "") => File.Get(key, fallback);
 
     public static void SetInt(string key, int value) => File.Set(key, value);
-
-    public static void SetFloat(string key, float value) => File.Set(key, value);
 
     public static void SetString(string key, string value) => File.Set(key, value);
 

@@ -31,9 +31,6 @@ public static class NodeTweens
         public Tween TweenLookAt(Vector3 point, float seconds) =>
             node.TweenRotation(point == node.Position ? node.Rotation : Quaternion.LookAt(point - node.Position), seconds);
 
-        /// <summary>Turns by so many degrees about the node's own axes; it may be more than a full circle.</summary>
-        public Tween TweenSpin(Vector3 degrees, float seconds = 0) => new SpinTween(node, degrees, seconds).On(node);
-
         public Tween TweenPath(BezierPath path, float seconds = 0, bool faceAlong = false) =>
             new PathTween(node, path, faceAlong, seconds).On(node);
 
@@ -43,9 +40,6 @@ public static class NodeTweens
 
         public Tween PunchScale(float amount, float seconds, int swingsPerSecond = 10) =>
             node.PunchScale(new Vector3(amount), seconds, swingsPerSecond);
-
-        public Tween PunchPosition(Vector3 amount, float seconds, int swingsPerSecond = 10) =>
-            Wobble(node, NodeProperty.LocalPosition, seconds, WobbleTween.Punch(amount, seconds, swingsPerSecond));
 
         /// <summary>Jolts the node about in its parent's x and y.</summary>
         public Tween Shake(float strength, float seconds, int swingsPerSecond = 10, bool fadesOut = true) =>
@@ -83,17 +77,6 @@ public static class NodeTweens
         protected override void Begin() => _from = node.Rotation;
 
         protected override void Apply(float progress) => node.Rotation = Quaternion.Normalize(Quaternion.Slerp(_from, to, progress));
-    }
-
-    private sealed class SpinTween(Node node, Vector3 degrees, float seconds) : Tween(seconds)
-    {
-        private Quaternion _from;
-
-        protected override float Distance => degrees.Length();
-
-        protected override void Begin() => _from = node.LocalRotation;
-
-        protected override void Apply(float progress) => node.LocalRotation = _from * Quaternion.Euler(degrees * progress);
     }
 
     private sealed class PathTween(Node node, BezierPath path, bool faceAlong, float seconds) : Tween(seconds)

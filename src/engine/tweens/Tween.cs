@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Fangfield.Engine;
 
 /// <summary>
@@ -33,9 +31,6 @@ public abstract class Tween : IWaitable
 
     /// <summary>The share of its time that has passed, without easing; it counts on through loops.</summary>
     public float Progress => Seconds > 0 ? (float)(_elapsed / Seconds) : 0;
-
-    /// <summary>How fast the tween's own time runs.</summary>
-    public float TimeScale { get; set; } = 1;
 
     /// <summary>Completed or killed.</summary>
     public bool IsDone { get; private set; }
@@ -123,8 +118,6 @@ public abstract class Tween : IWaitable
         OnEnded();
     }
 
-    public TaskAwaiter GetAwaiter() => Tasks.After(this).GetAwaiter();
-
     /// <summary>From now on its sequence moves it, and only its sequence can be killed by id or target.</summary>
     internal void JoinSequence()
     {
@@ -139,7 +132,6 @@ public abstract class Tween : IWaitable
             Kill();
         if (IsDone)
             return 0;
-        seconds *= TimeScale;
         if (_delay > 0)
         {
             _delay -= seconds;

@@ -11,25 +11,12 @@ public static class Tweens
     public static Tween To(float from, float to, float seconds, Action<float> set) =>
         new ValueTween(new(from, 0, 0), new(to, 0, 0), seconds, value => set(value.X));
 
-    public static Tween To(Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        new ValueTween(new(from, 0), new(to, 0), seconds, value => set(value.XY));
-
     public static Tween To(Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
         new ValueTween(from, to, seconds, set);
-
-    public static Tween To(Color from, Color to, float seconds, Action<Color> set) =>
-        To(0, 1, seconds, progress => set(Color.Lerp(from, to, progress)));
 
     /// <summary>For counters, whose last digit a float would lose.</summary>
     public static Tween Count(long from, long to, float seconds, Action<long> set) =>
         To(0, 1, seconds, progress => set(progress == 1 ? to : from + (long)Math.Round((to - from) * (double)progress)));
-
-    /// <summary>Reveals a text character by character; rich-text tags take no time and are never cut.</summary>
-    public static Tween Type(string text, float seconds, Action<string> set)
-    {
-        var typed = new TypedText(text);
-        return To(0, 1, seconds, progress => set(typed.At(progress))).Eased(Ease.Linear);
-    }
 
     /// <summary>Changes nothing: a pause in a sequence, or a callback that can be killed.</summary>
     public static Tween Timer(float seconds) => To(0, 0, seconds, static (float _) => { });

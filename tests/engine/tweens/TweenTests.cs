@@ -85,7 +85,7 @@ public sealed class TweenTests : IDisposable
 
         async Task Await(Tween tween)
         {
-            await tween;
+            await Tasks.After(tween);
             hasResumed = true;
         }
     }
@@ -93,7 +93,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void ATweenOutlivesAHiddenNodeButNotADestroyedOneAndOnlyRealTimeOutrunsAPause()
     {
-        var endless = _node.TweenSpin(new Vector3(0, 90, 0), 1).Forever(LoopMode.Onward);
+        var endless = _node.TweenPosition(Vector3.Up, 1).Forever(LoopMode.Onward);
         var (real, game) = (Tweens.Timer(0.5f).InRealTime(), Tweens.Timer(0.5f));
         _node.SetActive(false);
         Time.Scale = 1e-9f;
@@ -139,15 +139,6 @@ public sealed class TweenTests : IDisposable
         _node.TweenScale(2, 0.5f);
         Run(1);
         Assert.Equal((1, 2), (_world.Logger.Recent.Count, _node.LocalScale.X));
-    }
-
-    [Fact]
-    public void TypingNeverCutsATag()
-    {
-        List<string> shown = [];
-        Tweens.Type("a<color=#f00>b</color>c", 3 * Frame, shown.Add);
-        Run(1);
-        Assert.Equal(["a", "a<color=#f00>b", "a<color=#f00>b</color>c"], shown);
     }
 
     private void Run(float seconds)

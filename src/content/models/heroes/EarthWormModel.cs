@@ -38,7 +38,6 @@ public sealed class EarthWormModel() : FighterModel(hips: (0, 0, 0), neck: (0, 3
         mouth.Hoop(0, Xyz.Forward, .72, .2, Paint.Tongue);
         mouth.Ball(0, (.7, .7, .16), Paint.Mouth).Spot((0, 0, .16), .3, Paint.Ink).NoOutline();
         mouth.Cone((0, .66, .14), (0, .24, .3), .14, Paint.Ivory).Around(9, 0, Xyz.Forward);
-        mouth.Socket("Mouth", 0);
         Pincers.Tube(Paint.Ivory, (1, 3.9, 1.05, .27), (1.4, 3.7, 1.8, .21), (.85, 3.55, 2.5, 0));
     }
 

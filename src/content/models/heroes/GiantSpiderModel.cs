@@ -19,7 +19,6 @@ public sealed class GiantSpiderModel : SpiderModel
             Abdomen.Stud(abdomen, right, up, radius, Chitin).Mirrored();
         foreach (var (right, up) in ((int, int)[])[(50, 45), (95, 35), (140, 40)])
             Abdomen.Spike(abdomen, right, up, .5, Paint.Ivory).Mirrored();
-        Abdomen.Socket("Muzzle", abdomen.Surface(180, 50));
 
         for (int i = 0; i < LegHeadings.Length; i++)
         {

@@ -34,7 +34,6 @@ public sealed class MammothModel()
         Head.Tube(Paint.Ivory, (.62, 2.75, 2.3, .3), (1.15, 1.85, 3.1, .3), (1.55, 2.05, 4.1, .24), (1.2, 3.1, 4.5, .02)).Mirrored();
         Head.Hoop((.85, 2.3, 2.66), (.5, -.9, .8), .32, .09, Paint.Gold).Mirrored();
         Trunk.Tube(Fur, (0, 3.15, 2.45, .58), (0, 2.3, 3.12, .42), (0, 1.5, 3.2, .33), (0, .98, 3.5, .27), (0, 1.15, 4, .25)).Tip(0xE3A184, .95);
-        Trunk.Socket("Mouth", (0, 1.15, 4));
     }
 
     protected override void AnimateSkills()

@@ -34,7 +34,6 @@ public sealed class PteraModel()
         Head.Tube(Beak, (0, 3.38, 1.2, .42), (0, 3.32, 2.1, .27), (0, 3.02, 3, .02)).Tip(0xF0842B, .72);
         Jaw.Tube(Beak.Shaded(.9), (0, 3.05, 1.1, .3), (0, 2.9, 1.9, .17), (0, 2.8, 2.6, .02)).Facing(Xyz.Up, Paint.Mouth, 35);
         Head.Tube(Crest, (0, 3.85, .6, .42), (0, 4.35, -.2, .32), (0, 4.6, -1.2, .03)).Bands(Beak, 2).Scaled((.6, 1, 1));
-        Head.Socket("Mouth", (0, 3.1, 2.6));
     }
 
     protected override void AnimateSkills()

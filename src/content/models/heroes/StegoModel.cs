@@ -25,7 +25,6 @@ public sealed class StegoModel()
                 .Tip(PlateRims, .76);
         }
         Tail.Cone((.1, 1.8, -3.5), (.8, 2.5, -3.9), .2, Paint.Ivory).Repeated(2, (.1, -.25, .5)).Mirrored();
-        Battery.Socket("Muzzle", (0, 3.6, -.2));
 
         var skull = Head.Ball((0, 1.95, 2.2), (.88, .82, .85), Skin);
         skull.Facing((0, 1, -.7), Stripes, 42);

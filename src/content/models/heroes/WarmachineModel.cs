@@ -41,7 +41,6 @@ public sealed class WarmachineModel() : RollerModel(chassis: (0, 1.1, 0), hinge:
         Head.Teeth((0, 2.45, 2.45), .72, .82, 4, -.5);
         Head.Tube(Paint.Gold, (.65, 3.6, 1.4, .26), (1, 4.15, 1.5, .18), (.85, 4.65, 1.9, 0)).Mirrored();
         Jaw.Ball((0, 1.92, 2.1), (.75, .24, 1), Paint.Stone, boxiness: .3).Facing(Xyz.Up, Paint.Fire, 25);
-        Head.Socket("Mouth", (0, 2.2, 3.2));
     }
 
     protected override void AnimateSkills()

@@ -24,7 +24,6 @@ public abstract class BeastModel(Xyz hips, Xyz neck, Xyz jaw, Xyz[] tail) : Figh
         snout.Facing((0, -1, 0), Paint.Mouth, 22);
         Head.Stud(snout, 20, 32, radii.X * .13, skin.Shaded(.45)).Mirrored();
         Head.Teeth(centre - (0, radii.Y * .6, 0), radii.X * .84, radii.Z * .86, teeth, -toothLength, 112);
-        Head.Socket("Mouth", centre + (0, -radii.Y, radii.Z));
 
         var hinged = Jaw.At(jaw, pitch: teeth > 0 ? 9 : 2);
         var lower = radii * (.84, .5, 0) + (0, 0, (centre.Z + radii.Z * .86 - jaw.Z) * .56);

@@ -27,7 +27,6 @@ public abstract class CasterModel : HumanoidModel
     protected Bone Staff(Paint wood)
     {
         Hands.Right.Tube(wood, (.36, .06, .11, .035), (Charm.Pivot, .055));
-        Charm.Socket("Muzzle", Charm.Pivot);
         return Charm.At(Charm.Pivot);
     }
 

@@ -16,7 +16,6 @@ internal sealed class SequenceSounds : SoundBook
         Sound("se_gatcha_03_low", () => Fire(0.4f, 700).Decay(0.02f) + Play(Marimba, 0.05f, "G4 D5") * 0.7f),
         Sound("se_gatcha_03_hight", () => (Fire(0.6f, 900).Decay(0.02f) + Play(Bell, 0.05f, "C6 E6 G6 C7") + Gong * 0.4f).Reverb()),
         Sound("se_unlock", () => (Clank(520, 0.12f).Repeat(3, 0.2f) + (Shatter(0.3f, 1500) + Reveal("D5+F#5+A5+D6")).At(0.7f)).Reverb()),
-        Sound("se_shaman", () => (Speech("u-ga u-ga bu-ma-ha", [110, 125, 170]) * 0.8f + Tom.Repeat(5, 0.24f) * 0.6f + BuildUp(1.4f, 260) * 0.5f).Reverb(0.3f)),
         Sound("se_unitget", () => (Play(Horn, 0.16f, "G3 - C4 - G4 - - - -") + Reveal("G5+C6+E6").At(1.3f) * 0.7f).Reverb(0.3f)),
         Sound("se_heroget", () => (Crackle(1, 2100, [8, 70]) + (Roar(0.7f, [180, 260, 170], "oaa", 1.1f) * 0.7f + Reveal("E5+G#5+B5+E6")).At(1)).Reverb()),
         Sound("se_rankup", () => (Play(Horn, 0.12f, "F4 A4 C5 . A4 C5+F5+A4 - - - -") + Reveal("F5+A5+C6").At(0.6f) * 0.6f).Reverb(0.3f, 0.9f)),

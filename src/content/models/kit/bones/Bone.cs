@@ -46,7 +46,7 @@ public sealed partial class Bone
     /// <summary>Both bones as one chain, for a tube that runs from one into the other without a seam.</summary>
     public Bone With(Bone other) => new(_sculpture, [[.. _sides[0], .. other._sides[0]]], _frame);
 
-    /// <summary>Names a point that the game can follow, such as "Mouth" or "Muzzle".</summary>
+    /// <summary>Names a point that the game can hang something on.</summary>
     public void Socket(string name, Xyz position)
     {
         var placed = Vector3.Transform(position.Vector, _frame * SideOf(_sides[0]));

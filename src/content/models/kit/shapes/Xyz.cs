@@ -22,8 +22,6 @@ public readonly record struct Xyz(double X, double Y, double Z)
 
     public static Xyz operator *(Xyz a, Xyz b) => new(a.X * b.X, a.Y * b.Y, a.Z * b.Z);
 
-    public static Xyz Lerp(Xyz a, Xyz b, double share) => a + (b - a) * share;
-
     /// <summary>The direction so many degrees to the right of forward and above the horizon.</summary>
     public static Xyz Toward(double right, double up) => Vector3.Transform(Vector3.UnitZ, Rotation(-up, right, 0));
 

@@ -31,7 +31,6 @@ public sealed class FlameDropperModel()
         Pot.Ball((0, .68, .15), (.46, .4, .46), 0xB5643C).Bands(Paint.Cream, 1.5);
         Pot.Hoop((0, 1, .15), Xyz.Up, .32, .07, Paint.DarkWood).Fine();
         Pot.At((0, .92, .3), pitch: 22, scale: .75).Flame();
-        Pot.Socket("Muzzle", (0, .68, .15));
     }
 
     protected override void AnimateSkills()

@@ -30,7 +30,6 @@ public sealed class PlagueDoctorModel : CasterModel
         var flask = Flask.At(Hands.Pivot + (.14, .14, .14), roll: -14);
         flask.Ball(0, .21, Venom).Above(.09, 0xDFF7E8);
         flask.Rod((0, .16, 0), (0, .4, 0), .07, 0xDFF7E8).Tip(Paint.Wood, .7);
-        flask.Socket("Muzzle", 0);
     }
 
     protected override void AnimateSkills()

@@ -33,7 +33,6 @@ public sealed class SoulCollectorModel : CasterModel
         var lantern = Lantern.At(Hands.Pivot + (.08, -.24, .06));
         lantern.Ball(0, (.15, .17, .15), Soul);
         lantern.Cone((0, .1, 0), (0, .26, 0), .16, Paint.Gold).Fine();
-        lantern.Socket("Muzzle", 0);
     }
 
     protected override void Breathe(ClipScript idle) =>

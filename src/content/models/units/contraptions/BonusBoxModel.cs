@@ -21,7 +21,6 @@ public sealed class BonusBoxModel() : BuildingModel(top: (0, 1.7, -1.2))
         Head.Cone((.62, 1.68, 1.28), (.62, 1.05, 1.34), .2, Paint.Ivory).Mirrored();
         Head.Ball((0, 1.75, 1.34), (.46, .5, .16), Paint.Stone, boxiness: .3);
         Head.Ball((0, 1.77, 1.48), (.27, .32, .16), Paint.Of(0xD35BFF).Glowing(.4)).Chipped(0, sides: 6);
-        Body.Socket("Reward", (0, 3.6, 0));
     }
 
     protected override void Breathe(ClipScript idle) => idle.Wave(Body.Squash(.015), 2).Swell(40, 52, Head.Pitch(-8)).Shake(40, 56, Body.Roll(1.5));

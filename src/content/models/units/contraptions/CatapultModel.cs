@@ -28,7 +28,6 @@ public sealed class CatapultModel() : RollerModel(chassis: (0, .55, 0), hinge: (
         Head.Tube(Paint.Wood, (0, .72, .2, .11), (0, 1.22, -.95, .085));
         Head.Lathe((0, 1.2, -1.18), (0, 1, .3), Paint.Team, (.2, 0), (.38, .12), (.43, .3));
         Boulder.Ball(Boulder.Pivot, .33, Paint.DarkStone).Chipped();
-        Head.Socket("Muzzle", Boulder.Pivot);
     }
 
     protected override void AnimateSkills() => Clip("Attack").Key(54, Strike * .6 + Boulder.Hidden * .4).Shake(46, 58, Head.Pitch(7));

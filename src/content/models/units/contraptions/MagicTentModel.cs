@@ -26,7 +26,6 @@ public sealed class MagicTentModel() : BuildingModel(top: (0, 2.3, 0))
         door.Child(Bone.EyesName, (0, .6, .08)).BothSides.At((.15, .6, .09), pitch: 15, scale: .12).Eye();
         Body.Tube(Paint.Ivory, (.85, .1, 1.05, .16), (.95, .8, 1.2, .13), (.5, 1.5, 1.1, 0)).Mirrored();
         Body.At(0, yaw: 60).Ball((0, .85, .92), (.14, .14, .04), Paint.Gold).Turned(pitch: -26).Around(5, 0, Xyz.Up, 60).NoOutline().Fine();
-        Body.Socket("Door", (0, 0, 1.5));
     }
 
     protected override void Breathe(ClipScript idle) => idle.Wave(Body.Squash(.03), 2).Spin(Gem.Yaw(360)).Wave(Gem.Rise(.1), 2);

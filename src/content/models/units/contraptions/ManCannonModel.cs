@@ -28,7 +28,6 @@ public sealed class ManCannonModel() : RollerModel(chassis: (0, .7, 0), hinge: (
         barrel.Hoop((0, 0, 1.12), Xyz.Forward, .58, .09, Paint.Gold).Fine();
         barrel.Tube(Paint.Rope, (0, .48, -.5, .05), (0, .8, -.55, .04), (0, .92, -.8, .04)).Fine();
         barrel.At((0, .92, -.82), pitch: -Elevation, scale: .4).Flame();
-        barrel.Socket("Muzzle", (0, 0, 1.3));
 
         var head = Volunteer.At(Volunteer.Pivot + (0, .02, -.05), pitch: -12);
         head.Spike(head.CrewHead(Paint.Team), 0, 62, .3, Paint.Team, girth: .55);

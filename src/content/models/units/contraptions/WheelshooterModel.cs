@@ -25,7 +25,6 @@ public sealed class WheelshooterModel() : RollerModel(chassis: (0, .5, 0), hinge
         Wheel.Lathe(Wheel.Pivot, Xyz.Right, Paint.Stone, (.56, -.22), (.64, -.14), (.64, .14), (.56, .22));
         Wheel.Rod(Wheel.Pivot + (-.28, 0, 0), Wheel.Pivot + (.28, 0, 0), .28, Livery);
         Wheel.Cone(Wheel.Pivot + (0, .58, 0), Wheel.Pivot + (0, .86, 0), .15, Paint.Ivory).Around(6, Wheel.Pivot, Xyz.Right);
-        Body.Socket("Muzzle", (0, .7, 1.4));
 
         Head.Tube(Livery, (0, .9, -1.1, .26), (0, 1.55, -1.1, .22));
         Head.Tube(Paint.Skin, (.24, 1.55, -1.08, .085), (.34, 1.6, -.55, .1)).Mirrored().Fine();

@@ -21,7 +21,6 @@ public sealed class BoomerangerModel : HumanoidModel
         Bunches.Tube(Hair, (Bunches.Pivot, .1), (.62, 1.72, -.2, .23), (.8, 1.26, -.3, .03));
         Bunches.Hoop((.43, 1.6, -.14), (1, .7, -.3), .14, .045, Paint.Gold).Fine();
         Boomerang.At(Hands.Pivot, pitch: 26, roll: -12).At(0, yaw: 75, scale: 1.15).Boomerang(0xE58A35);
-        Boomerang.Socket("Muzzle", Hands.Pivot);
     }
 
     protected override void AnimateSkills()

@@ -28,7 +28,6 @@ public sealed class BowmanModel : HumanoidModel
         var arrow = Grip(Arrow, pitch: 0);
         arrow.Rod((0, .1, -.2), (0, .1, .42), .018, Paint.Rope).Fine();
         arrow.Cone((0, .1, .38), (0, .1, .56), .06, Paint.Stone).Fine();
-        arrow.Socket("Muzzle", (0, .1, .4));
     }
 
     // At ease, the bow is turned outwards so that its curve shows from the front.

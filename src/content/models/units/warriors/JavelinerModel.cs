@@ -23,7 +23,6 @@ public sealed class JavelinerModel : HumanoidModel
         javelin.Rod((0, -.52, 0), (0, 1.25, 0), .04, Paint.Wood);
         javelin.Cone((0, 1.2, 0), (0, 1.72, 0), .13, Paint.Ivory);
         javelin.Cone((0, 1.2, 0), (0, .9, 0), .1, Crest).Fine();
-        javelin.Socket("Muzzle", (0, .6, 0));
 
         var spares = Body.At((0, .6, -.34), pitch: -14, roll: 42);
         spares.Rod((0, -.4, 0), (0, .75, 0), .03, Paint.Wood).Repeated(2, (.12, .08, 0)).Fine();

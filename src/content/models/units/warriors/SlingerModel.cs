@@ -29,7 +29,6 @@ public sealed class SlingerModel : HumanoidModel
         Body.Ball((-.29, .57, .22), .07, Paint.Stone).Repeated(2, (.1, 0, .02));
         Sling.Rod(Hands.Pivot, Stone.Pivot, .028, Paint.Rope);
         Stone.Ball(Stone.Pivot, .18, Paint.Stone).Chipped();
-        Stone.Socket("Muzzle", Stone.Pivot);
     }
 
     protected override void AnimateSkills()
