@@ -37,8 +37,6 @@ public sealed partial class ServerApi
 
     public bool IsConnectedInternet => Services.Current.Device.IsOnline;
 
-    private static EventSeasonManager SeasonEvent => EventSeasonManager.getInstance;
-
     public void SetClient() => _client = new QenClientImpl("", "", QenLogLevel.DEBUG);
 
     public int GetGUID() => _guid;

@@ -58,7 +58,7 @@ public sealed partial class UIGrowthAltar : UIPanel
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is not { Node.IsActive: true })
+        if (IsSceneEnding)
             return;
         StopCandleLoop();
         EndCelebration();

@@ -110,7 +110,7 @@ public sealed partial class UIBarrack : UIPanel
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is not { Node.IsActive: true })
+        if (IsSceneEnding)
             return;
         Barrack.DeselectEnemyGrid();
         DestroyAllUnitCards();

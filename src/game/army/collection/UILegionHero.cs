@@ -55,7 +55,7 @@ public sealed partial class UILegionHero() : UILegionDetail(Unit.eType.Hero)
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is not { Node.IsActive: true })
+        if (IsSceneEnding)
             return;
         if (_IsSequence)
             EndLevelUpEffect();

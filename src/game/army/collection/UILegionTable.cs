@@ -75,7 +75,7 @@ public sealed class UILegionTable(Unit.eType type) : Widget
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is not { Node.IsActive: true })
+        if (IsSceneEnding)
             return;
         DeckManager.getInstance.CheckNewLegion(type);
         _Cards.ForEach(card => card.SetAlert(false));

@@ -11,8 +11,6 @@ public sealed partial class AlertManager
 
     private static bool IsFree => TutorialManager.Cached is not { _IsTutorial: true };
 
-    private static EventSeasonManager Season => EventSeasonManager.getInstance;
-
     private static bool IsTimeRewardFull =>
         TimeRewardManager.getInstance._MaxTime is > 0 and var cap
         && TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward) >= cap;
@@ -54,8 +52,8 @@ public sealed partial class AlertManager
             Tab_UnitLegion => HasCondition("Legion", detailStart: "1"),
             Tab_HeroLegion => HasCondition("Legion", detailStart: "2"),
 
-            Tab_SeasonEvent_Achievement => Season.IsEvent() && Season.MySeasonAchievements.Values.Any(quest => quest.IsAchieve),
-            Tab_SeasonEvent_Shop => Season.IsUseShop() && IsAlertCondition(EventSeasonManager.ShopAlert),
+            Tab_SeasonEvent_Achievement => SeasonEvent.IsEvent() && SeasonEvent.MySeasonAchievements.Values.Any(quest => quest.IsAchieve),
+            Tab_SeasonEvent_Shop => SeasonEvent.IsUseShop() && IsAlertCondition(EventSeasonManager.ShopAlert),
             _ => false,
         };
 

@@ -24,4 +24,8 @@ internal static class Shortcuts
     public static bool IsTutorial => TutorialManager.getInstance._IsTutorial;
     public static bool IsBattleTool => InGameManager.getInstance._IsBattleTool;
     public static EventManager GemEvent => EventManager.getInstance;
+    public static EventSeasonManager SeasonEvent => EventSeasonManager.getInstance;
+
+    /// <summary>A panel that is disabled now goes down with its scene, and must leave the other panels alone.</summary>
+    public static bool IsSceneEnding => UIManager.Cached is not { Node.IsActive: true };
 }

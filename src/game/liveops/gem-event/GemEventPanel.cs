@@ -11,8 +11,6 @@ public abstract partial class GemEventPanel : UIPanel
     /// <summary>An animation is playing, and only its skip button acts.</summary>
     public bool _IsSequence { get; private set; }
 
-    protected static EventManager Event => EventManager.getInstance;
-
     protected virtual bool IsIdle => !_IsSequence;
 
     protected abstract EventManager.eEventType Kind { get; }
@@ -37,13 +35,13 @@ public abstract partial class GemEventPanel : UIPanel
     {
         if (!IsIdle || DailyTimeManager.getInstance.DailyReset())
             return;
-        if (!Event.IsGemEventBonus(step))
+        if (!GemEvent.IsGemEventBonus(step))
         {
             UIFactory.getInstance.CreateWarning(WhyNotClaimable(step));
             return;
         }
         Track($"BonusTime:{step}");
-        Event.GemEventBonus(step, RefreshBonusBox);
+        GemEvent.GemEventBonus(step, RefreshBonusBox);
     }
 
     protected abstract void RefreshBonusBox();
@@ -70,7 +68,7 @@ public abstract partial class GemEventPanel : UIPanel
 
     protected override void OnEnable()
     {
-        _EventUtcTimer.Text = Event.GetGemEventDate();
+        _EventUtcTimer.Text = GemEvent.GetGemEventDate();
         RefreshBonusBox();
         StartRoutine(LeaveWhenOver());
         StartRoutine(FollowBonusPoints());
@@ -80,8 +78,8 @@ public abstract partial class GemEventPanel : UIPanel
 
     private static string WhyNotClaimable(int step)
     {
-        int missing = Event.BonusSteps[step].PointCount - Event._GemEventBonusTrial;
-        return step < Event._GemEventGetBonusReward ? Translation.Get("GemEvent/BonusClaimed")
+        int missing = GemEvent.BonusSteps[step].PointCount - GemEvent._GemEventBonusTrial;
+        return step < GemEvent._GemEventGetBonusReward ? Translation.Get("GemEvent/BonusClaimed")
             : missing > 0 ? Translation.Format("GemEvent/BonusMissing", missing)
             : Translation.Get("GemEvent/BonusInOrder");
     }
@@ -97,13 +95,13 @@ public abstract partial class GemEventPanel : UIPanel
     private IEnumerator LeaveWhenOver()
     {
         yield return null;
-        yield return Wait.While(() => Event.IsGemEventActive() || IsAwarding);
+        yield return Wait.While(() => GemEvent.IsGemEventActive() || IsAwarding);
         UIManager.getInstance.ChangePanel(eUILobby.Home);
     }
 
     private IEnumerator FollowBonusPoints()
     {
-        int most = Event.BonusSteps.LastOrDefault()?.PointCount ?? 0;
+        int most = GemEvent.BonusSteps.LastOrDefault()?.PointCount ?? 0;
         int target = Points();
         float shown = target;
         Tweens.Kill(this);
@@ -121,6 +119,6 @@ public abstract partial class GemEventPanel : UIPanel
             yield return null;
         }
 
-        int Points() => Math.Min(most, Event._GemEventBonusTrial);
+        int Points() => Math.Min(most, GemEvent._GemEventBonusTrial);
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class UICostConfirm : UIPanel
     protected override void OnDisable()
     {
         // A popup that opens again while fading out passes through here with its new request already set.
-        if (UIManager.Cached is not { Node.IsActive: true } || _isOpening)
+        if (IsSceneEnding || _isOpening)
             return;
         StoreDailyStop();
         AnswerWithCancel();

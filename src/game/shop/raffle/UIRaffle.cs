@@ -77,7 +77,7 @@ public sealed partial class UIRaffle : UIPanel
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is { Node.IsActive: true })
+        if (!IsSceneEnding)
             Panel<UIResources>().SetAddButtons(true);
     }
 

@@ -64,8 +64,7 @@ public sealed partial class UISecretStore : UIPanel
 
     protected override void OnDisable()
     {
-        // The whole scene may be going.
-        if (UIManager.Cached is not { Node.IsActive: true })
+        if (IsSceneEnding)
             return;
         AlertManager.getInstance.RemoveAlertConditions(AlertName);
         Show(_countersBefore);

@@ -34,8 +34,7 @@ public sealed partial class UIShopShaman : Widget
 
     protected override void OnDisable()
     {
-        // The whole scene may be going.
-        if (UIManager.Cached is { Node.IsActive: true })
+        if (!IsSceneEnding)
             Panel<UIResources>().SetElement(eReward.ShamanTicket, active: false);
     }
 

@@ -14,16 +14,7 @@ public sealed class UIMailCell : Widget
     public UIAlert _Alert { get; private set; } = null!;
     public InboxData _Inbox { get; private set; } = new();
 
-    /// <summary>A span in its largest whole unit, through the term that ends in d, h or m.</summary>
-    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix)
-    {
-        var span = front > back ? front - back : TimeSpan.Zero;
-        var (total, unit) =
-            span.TotalDays >= 1 ? (span.TotalDays, 'd')
-            : span.TotalHours >= 1 ? (span.TotalHours, 'h')
-            : (span.TotalMinutes, 'm');
-        return Translation.Format($"{termPrefix}{unit}", (int)Math.Round(total));
-    }
+    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix) => Countdowns.InLargestUnit(front - back, termPrefix);
 
     public void SetMail(InboxData mail)
     {

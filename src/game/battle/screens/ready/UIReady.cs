@@ -109,8 +109,7 @@ public sealed partial class UIReady : UIPanel
 
     protected override void OnDisable()
     {
-        // The whole scene may be going.
-        if (UIManager.Cached is not { Node.IsActive: true })
+        if (IsSceneEnding)
             return;
         DeckManager.getInstance.RemoveNewUnitCard(onBarrack: false, Unit.eType.Unit);
         Panel<UIResources>().SetElement(eReward.GrowthStone, active: false);

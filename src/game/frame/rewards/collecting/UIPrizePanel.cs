@@ -10,7 +10,7 @@ public abstract class UIPrizePanel : UIPanel
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is { Node.IsActive: true } manager && !manager.IsCollectPanel())
+        if (!IsSceneEnding && !Panels.IsCollectPanel())
             Panel<UIResources>().SetAddButtons(true);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class UIDraw : GemEventPanel
 
     protected override EventManager.eEventType Kind => EventManager.eEventType.Draw;
 
-    private static int DrawsLeft => Config.DrawDailyLimit - Event._DrawDailyTrial;
+    private static int DrawsLeft => Config.DrawDailyLimit - GemEvent._DrawDailyTrial;
 
     public void Draw(int count)
     {
@@ -43,14 +43,14 @@ public sealed partial class UIDraw : GemEventPanel
 
     protected override void RefreshBonusBox()
     {
-        var steps = Event.BonusSteps;
+        var steps = GemEvent.BonusSteps;
         _BonusTimeSlider.Max = steps.LastOrDefault()?.PointCount ?? 0;
         Pools.DespawnChildren(_bonusCells);
         foreach (var (i, step) in steps.Index())
         {
             Kit.Spawn<UIDrawBonusCell>(_bonusCells)
                 .Floating(new Vector2(step.PointCount / _BonusTimeSlider.Max, 0.5f))
-                .SetState(i, Event.IsGemEventBonus(i), i < Event._GemEventGetBonusReward, () => BonusTime(i));
+                .SetState(i, GemEvent.IsGemEventBonus(i), i < GemEvent._GemEventGetBonusReward, () => BonusTime(i));
         }
     }
 
@@ -65,27 +65,27 @@ public sealed partial class UIDraw : GemEventPanel
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (UIManager.Cached is { Node.IsActive: true })
+        if (!IsSceneEnding)
             Panel<UIResources>().SetElement(eReward.FreeDrawTicket, active: false);
     }
 
     private static string WithDrawsLeft(string term) => $"{Translation.Get(term)} {DrawsLeft:00} / {Config.DrawDailyLimit}";
 
     private static Payment PaymentOf(int count) =>
-        count == 1 && !Event._IsReceivedFreeDraw ? Payment.Free
+        count == 1 && !GemEvent._IsReceivedFreeDraw ? Payment.Free
         : PlayerManager.getInstance.FreeDrawTicket >= count ? Payment.Ticket
         : Payment.Gem;
 
     private static int PriceOf(int count) =>
         count == Five ? Config.DrawPrice_5
-        : Event._IsReceivedDailyDraw ? Config.DrawPrice_1
+        : GemEvent._IsReceivedDailyDraw ? Config.DrawPrice_1
         : Config.DrawPrice_1 / 2;
 
     private void Purchase(int count, string payment)
     {
         Track($"{count}:{payment}");
         Track("Count");
-        Event.Draw(count, prizes =>
+        GemEvent.Draw(count, prizes =>
         {
             _GetRewards = prizes;
             SetSequence(true, canSkip: true);
@@ -107,14 +107,14 @@ public sealed partial class UIDraw : GemEventPanel
         _1GachaCost.ShowOnly((int)PaymentOf(1));
         _5GachaCost.ShowOnly((int)PaymentOf(Five));
         (_PriceCostText[0].Text, _PriceCostText[1].Text) = (PriceOf(1).ToText(), PriceOf(Five).ToText());
-        _EventPrice.SetActive(PaymentOf(1) == Payment.Gem && !Event._IsReceivedDailyDraw);
+        _EventPrice.SetActive(PaymentOf(1) == Payment.Gem && !GemEvent._IsReceivedDailyDraw);
         _DailyLimitText.Text = WithDrawsLeft("System/GemEvent_DayLimit");
     }
 
     /// <summary>Shows the featured card, and one cell for each other unit family or kind of prize.</summary>
     private void RefreshReward()
     {
-        var prizes = Event.Prizes;
+        var prizes = GemEvent.Prizes;
         var featured = prizes.Find(prize => prize is { Pickup: 1, Type_0: eReward.UnitCard })?.Reward;
         _showcase.SetActive(featured is not null);
         if (featured is not null && DataManager.getInstance.GetUnit(featured.Index) is { } unit)

@@ -86,7 +86,7 @@ public sealed partial class UIIceBreak
 
     private void ShowAllPrizes()
     {
-        foreach (var (ball, prize) in _BallImage.Zip(Event.Prizes))
+        foreach (var (ball, prize) in _BallImage.Zip(GemEvent.Prizes))
             ball.SetReward(prize.Reward).SetState(Broken);
     }
 

@@ -16,9 +16,9 @@ public sealed partial class UIIceBreak : GemEventPanel
     protected override EventManager.eEventType Kind => EventManager.eEventType.IceBreak;
     protected override bool IsIdle => base.IsIdle && !_IsReady;
 
-    private static int BreakPrice => Event._IsReceivedIceBreak ? Config.IceBreakPrice : Config.IceBreakPrice / 2;
-    private static int ResetsLeft => Config.IceBreakMaxResetCount - Event._IceBreakResetCount;
-    private static bool IsBoardEmpty => Event.MyIceBreaks.Count >= _MaxBallCount;
+    private static int BreakPrice => GemEvent._IsReceivedIceBreak ? Config.IceBreakPrice : Config.IceBreakPrice / 2;
+    private static int ResetsLeft => Config.IceBreakMaxResetCount - GemEvent._IceBreakResetCount;
+    private static bool IsBoardEmpty => GemEvent.MyIceBreaks.Count >= _MaxBallCount;
 
     public override void ClosePanel()
     {
@@ -53,7 +53,7 @@ public sealed partial class UIIceBreak : GemEventPanel
         UIFactory.getInstance.CreateCostConfirm(eReward.Gem, BreakPrice, null, PlayerManager.eConfirmType.IceBreak, () =>
         {
             Track("Count");
-            Event.IceBreak(ball, prize => StartBreak(_BallImage[ball], prize));
+            GemEvent.IceBreak(ball, prize => StartBreak(_BallImage[ball], prize));
         });
     }
 
@@ -64,21 +64,21 @@ public sealed partial class UIIceBreak : GemEventPanel
         var (popups, title) = (UIFactory.getInstance, Translation.Get("System/Confirm"));
         if (ResetsLeft <= 0)
             popups.CreateGuide(title, $"{Translation.Get("System/GemEvent_Reach_RL")}\n\n{_ResetCountText.Text}");
-        else if (Event.MyIceBreaks.Count == 0)
+        else if (GemEvent.MyIceBreaks.Count == 0)
             popups.CreateGuide(title, Translation.Get("System/GemEvent_Reset_Cond_00"));
         else if (IsBoardEmpty)
-            Event.ResetIceBreak(IceResetStart);
+            GemEvent.ResetIceBreak(IceResetStart);
         else
-            popups.CreateYesOrNo(title, WithResetsLeft("System/GemEvent_Reset_Confirm_Exp"), () => Event.ResetIceBreak(IceResetStart), null);
+            popups.CreateYesOrNo(title, WithResetsLeft("System/GemEvent_Reset_Confirm_Exp"), () => GemEvent.ResetIceBreak(IceResetStart), null);
     }
 
     protected override void RefreshBonusBox()
     {
-        var (steps, next) = (Event.BonusSteps, Event._GemEventGetBonusReward);
+        var (steps, next) = (GemEvent.BonusSteps, GemEvent._GemEventGetBonusReward);
         var step = steps[Math.Min(next, steps.Count - 1)];
         _BonusTimeReward.SetReward(step.Reward, BonusCellSize, onClick: next < steps.Count ? () => BonusTime(next) : null);
         _BonusTimeReward.SetConrfirm(next >= steps.Count);
-        _BonusTimeEffect.IsLit = Event.IsGemEventBonus(next);
+        _BonusTimeEffect.IsLit = GemEvent.IsGemEventBonus(next);
         _BonusTimeMaxText.Text = step.PointCount.ToText();
         _BonusTimeSlider.Max = step.PointCount;
     }
@@ -100,7 +100,7 @@ public sealed partial class UIIceBreak : GemEventPanel
     private static string WithResetsLeft(string term) => $"{Translation.Get(term)} {ResetsLeft} / {Config.IceBreakMaxResetCount}";
 
     private static RewardData? PrizeFoundIn(int ball) =>
-        Event.MyIceBreaks.Values.FirstOrDefault(broken => broken.BallNumber == ball) is { } found
+        GemEvent.MyIceBreaks.Values.FirstOrDefault(broken => broken.BallNumber == ball) is { } found
             ? DataManager.getInstance._EventGemRewardData[found.Key].Reward
             : null;
 
@@ -121,7 +121,7 @@ public sealed partial class UIIceBreak : GemEventPanel
                 ball.SetState(_IsReady && !_IsSequence ? Ready : Idle);
         }
         _CostText.Text = BreakPrice.ToText();
-        _EventPrice.SetActive(!Event._IsReceivedIceBreak);
+        _EventPrice.SetActive(!GemEvent._IsReceivedIceBreak);
         _ReadyButton.IsInteractable = !IsBoardEmpty;
         _ReadyButton.SetActive(!_IsReady);
         _chooseHint.SetActive(_IsReady);

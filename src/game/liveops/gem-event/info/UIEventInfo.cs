@@ -19,8 +19,7 @@ public sealed class UIEventInfo : UIPanel
 
     public IEnumerable<UIEventInfoCell> Cells => _CellParent.GetAllInChildren<UIEventInfoCell>();
 
-    private static EventManager Event => EventManager.getInstance;
-    private static bool IsDraw => Event._GemEventType == (int)EventManager.eEventType.Draw;
+    private static bool IsDraw => GemEvent._GemEventType == (int)EventManager.eEventType.Draw;
 
     public void OpenPanel(int page)
     {
@@ -42,7 +41,7 @@ public sealed class UIEventInfo : UIPanel
 
     protected override void OnEnable()
     {
-        ResetCell(Event._GemEvent.ProductSerial);
+        ResetCell(GemEvent._GemEvent.ProductSerial);
         RefreshInfo();
     }
 
@@ -60,7 +59,7 @@ public sealed class UIEventInfo : UIPanel
             return;
         _EventIndex = serial;
         Pools.DespawnChildren(_CellParent);
-        foreach (var prize in Event.Prizes)
+        foreach (var prize in GemEvent.Prizes)
         {
             UIEventInfoCell cell = IsDraw ? Kit.Spawn<UIEventInfoDrawCell>(_CellParent) : Kit.Spawn<UIEventInfoIceBreakCell>(_CellParent);
             cell.SetCell(prize);

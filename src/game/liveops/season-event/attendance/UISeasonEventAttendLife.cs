@@ -19,7 +19,7 @@ public sealed class UISeasonEventAttendLife : SeasonPanel
 
     public override void Initialize()
     {
-        foreach (var row in DataManager.getInstance._EventSeasonAttendanceData.Values.Where(row => row.SeasonSerial == Season._SeasonSerial))
+        foreach (var row in DataManager.getInstance._EventSeasonAttendanceData.Values.Where(row => row.SeasonSerial == SeasonEvent._SeasonSerial))
         {
             var cell = Kit.Spawn<UISeasonEventAttendLifeCell>(_AttendLifeParent).Named($"{row.GetKey()}");
             cell.SetAttendLife(row);
@@ -29,7 +29,7 @@ public sealed class UISeasonEventAttendLife : SeasonPanel
 
     public override void Refresh()
     {
-        _EventTimerText.Text = Season.GetSeasonEventDate();
+        _EventTimerText.Text = SeasonEvent.GetSeasonEventDate();
         _AttendLifePool.ForEach(cell => cell.RefreshState());
     }
 
@@ -58,7 +58,7 @@ public sealed class UISeasonEventAttendLife : SeasonPanel
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (UIManager.Cached is { Node.IsActive: true })
+        if (!IsSceneEnding)
             Panel<UIResources>().SetAddButtons(true);
     }
 
@@ -66,8 +66,8 @@ public sealed class UISeasonEventAttendLife : SeasonPanel
     {
         // The first step runs before the panel has become the current one.
         yield return null;
-        yield return Wait.While(Season.IsEvent);
+        yield return Wait.While(SeasonEvent.IsEvent);
         UIManager.getInstance.RemovePanel(GetPanelIndex());
-        Season.EventOverPopup();
+        SeasonEvent.EventOverPopup();
     }
 }

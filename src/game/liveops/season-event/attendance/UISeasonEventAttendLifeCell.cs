@@ -26,17 +26,15 @@ public sealed class UISeasonEventAttendLifeCell : Widget
     public int _Day { get; private set; }
     public bool _Rare => _Day % RareDayInterval == 0;
 
-    private static EventSeasonManager Season => EventSeasonManager.getInstance;
-
     public eState GetState() =>
-        Season.MySeasonAttendances.AttendDayList.Contains(_Day) ? eState.Recived
-        : Season.GetToday() >= _Day ? eState.Ads
+        SeasonEvent.MySeasonAttendances.AttendDayList.Contains(_Day) ? eState.Recived
+        : SeasonEvent.GetToday() >= _Day ? eState.Ads
         : eState.Ready;
 
     public void SetAttendLife(EventSeasonAttendance row)
     {
         _Day = row.Day;
-        var date = Season.Season!.StartDate.AddDays(_Day - 1);
+        var date = SeasonEvent.Season!.StartDate.AddDays(_Day - 1);
         _DayNumberText.Text = $"{date.Month:00}/{date.Day:00}";
         _background.Style = Surface.Card(_Rare ? Tone.Main : Tone.Go);
         foreach (var (cell, reward) in _RewardCellPool.Zip([row.Reward_0, row.Reward_1]))
@@ -55,13 +53,13 @@ public sealed class UISeasonEventAttendLifeCell : Widget
         _AdsObject.SetActive(state == eState.Ads);
         _RewardCellParent.Alpha = state == eState.Ads ? 0.5f : 1f;
         _receivedMark.SetActive(state == eState.Recived);
-        _todayRing.SetActive(_Day == Season.GetToday());
+        _todayRing.SetActive(_Day == SeasonEvent.GetToday());
     }
 
     public void AdsButton()
     {
         if (SeasonPanel.CanAct())
-            SDKManager.getInstance.ShowVideo(() => Season.Attend(_Day, $"SeasonEvent:AttendLife:Ads:Day:{_Day}", RefreshState));
+            SDKManager.getInstance.ShowVideo(() => SeasonEvent.Attend(_Day, $"SeasonEvent:AttendLife:Ads:Day:{_Day}", RefreshState));
     }
 
     protected override IUiPart Build() =>

@@ -3,10 +3,8 @@ namespace Fangfield.Game;
 /// <summary>A screen of the season event. The resource bar shows the season's coins while any of them is open.</summary>
 public abstract class SeasonPanel : UIPanel
 {
-    protected static EventSeasonManager Season => EventSeasonManager.getInstance;
-
     /// <summary>The guard of every button that needs the season to be running today.</summary>
-    public static bool CanAct() => !DailyTimeManager.getInstance.DailyReset() && Season.IsEvent();
+    public static bool CanAct() => !DailyTimeManager.getInstance.DailyReset() && SeasonEvent.IsEvent();
 
     /// <summary>Makes the cells, once the season has been fetched.</summary>
     public abstract void Initialize();
@@ -31,7 +29,7 @@ public abstract class SeasonPanel : UIPanel
 
     protected override void OnDisable()
     {
-        if (UIManager.Cached is { Node.IsActive: true } panels && !panels.IsAddedPanel(eUILobby.EventSeason) && !panels.IsAddedPanel(eUILobby.EventSeasonAtttendLife))
+        if (!IsSceneEnding && !Panels.IsAddedPanel(eUILobby.EventSeason) && !Panels.IsAddedPanel(eUILobby.EventSeasonAtttendLife))
             Panel<UIResources>().SetElement(eReward.SeasonEventCoin, active: false);
     }
 }

@@ -26,13 +26,13 @@ public sealed partial class UISeasonEvent : SeasonPanel
         var tables = DataManager.getInstance;
         foreach (var (key, quest) in tables._EventSeasonAchievementData.OrderBy(row => row.Key))
         {
-            if (quest.SeasonSerial != Season._SeasonSerial || !Season.MySeasonAchievements.ContainsKey(key))
+            if (quest.SeasonSerial != SeasonEvent._SeasonSerial || !SeasonEvent.MySeasonAchievements.ContainsKey(key))
                 continue;
             var cell = Kit.Spawn<UISeasonEventAchievementCell>(_AchievementParent).Named($"{quest.AchievementId}");
             cell.SetAchievement(quest);
             _AchievementPool.Add(cell);
         }
-        foreach (var product in tables._EventSeasonShopData.Values.Where(row => row.SeasonSerial == Season._SeasonSerial))
+        foreach (var product in tables._EventSeasonShopData.Values.Where(row => row.SeasonSerial == SeasonEvent._SeasonSerial))
         {
             var cell = Kit.Spawn<UISeasonEventShopCell>(_ProductParent).Named($"{product.ProductId}");
             cell.SetProduct(product);
@@ -42,7 +42,7 @@ public sealed partial class UISeasonEvent : SeasonPanel
 
     public override void Refresh()
     {
-        IsEventOver = !Season.IsEvent();
+        IsEventOver = !SeasonEvent.IsEvent();
         _EventOverText.SetActive(IsEventOver);
         ShowTab(IsEventOver ? ShopTab : QuestTab);
         _AchievementPool.ForEach(cell => cell.RefreshState());
@@ -78,22 +78,22 @@ public sealed partial class UISeasonEvent : SeasonPanel
             ShowTimeLeft();
             Array.ForEach(_tabBadges, badge => badge.RefreshAlert());
             yield return null;
-            if (!IsEventOver && !Season.IsEvent() && Season.IsUseShop())
+            if (!IsEventOver && !SeasonEvent.IsEvent() && SeasonEvent.IsUseShop())
             {
                 Refresh();
-                Season.EventOverPopup();
+                SeasonEvent.EventOverPopup();
             }
-        } while (Season.IsUseShop());
+        } while (SeasonEvent.IsUseShop());
 
         // When quests and shop close together, the notice comes after the change of screen, which would close it.
         UIManager.getInstance.ChangePanel(eUILobby.Home);
         if (!IsEventOver)
-            Season.EventOverPopup();
+            SeasonEvent.EventOverPopup();
     }
 
     private void ShowTimeLeft()
     {
-        if (Season.Season is not { } season)
+        if (SeasonEvent.Season is not { } season)
             return;
         var (term, end) = _EventTogglePanel.Selected == ShopTab ? (LOC_SEASON_EVENT_SHOP_REMAIN, season.ShopEndDate) : (LOC_SEASON_EVENT_REMAIN, season.EndDate);
         _EventTimerText.Text = Translation.Get(term) + GetTimer(ServerManager.getInstance._DateTimeNow, end);

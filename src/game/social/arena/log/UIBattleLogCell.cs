@@ -14,15 +14,7 @@ public sealed class UIBattleLogCell : RankCell
 
     public MatchResultData MatchResult { get; private set; } = null!;
 
-    /// <summary>In the largest unit of which a whole one has passed, to the nearest.</summary>
-    public static string Elapsed(TimeSpan span)
-    {
-        var (term, amount) =
-            span.TotalDays >= 1 ? ("System/lefttime_d", span.TotalDays)
-            : span.TotalHours >= 1 ? ("System/lefttime_h", span.TotalHours)
-            : ("System/lefttime_m", span.TotalMinutes >= 1 ? span.TotalMinutes : 0);
-        return Translation.Format(term, (int)Math.Round(amount, MidpointRounding.AwayFromZero));
-    }
+    public static string Elapsed(TimeSpan span) => Countdowns.InLargestUnit(span.TotalMinutes >= 1 ? span : TimeSpan.Zero, "System/lefttime_");
 
     public void SetMatchResult(MatchResultData match)
     {

@@ -73,7 +73,7 @@ public sealed partial class UICreateClan : UIPanel
 
     private void EndEditing()
     {
-        if (_isEditing && UIManager.Cached is { Node.IsActive: true })
+        if (_isEditing && !IsSceneEnding)
             ShowCoveredScreens(true);
         _isEditing = false;
     }
