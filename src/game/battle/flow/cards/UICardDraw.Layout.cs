@@ -25,8 +25,8 @@ public sealed partial class UICardDraw
         _CardPointSliders = Kit.Repeat(Mode3Manager._MaxCardPoint, _ => Kit.Bar(Tone.Neutral).Growing());
         _badge = Kit.Amount(Kit.Icon("card_meat", 100f), _MeatText = Kit.Label(TextSize.Heading).Wide(50f));
         return Kit.Stack(
-            _PlayerCardDrawTransform = PlayedCards().At(Anchor.Left, 24f, -140f),
-            _EnemyCardDrawTransform = PlayedCards().At(Anchor.Right, -24f, 380f),
+            _PlayerCardDrawTransform = PlayedCards().At(Anchor.Right, -24f, -140f),
+            _EnemyCardDrawTransform = PlayedCards().At(Anchor.Left, 24f, 380f),
             _tray = Kit.Column(
                     14f,
                     _MulliganGuideText = Kit.Chip(Kit.Label(TextSize.Large, "Mode/Mode3_Mulligan_Guide")),
