@@ -64,6 +64,21 @@ public sealed class ArenaPlaythrough
     }
 
     [Fact]
+    public void A_season_that_ends_on_the_ready_screen_is_announced_instead_of_fought()
+    {
+        using var game = GameDriver.InLobby(stage: 40);
+        game.JoinArena();
+        game.Tap("ArenaBattle");
+        game.Tap("Arena/Attack");
+        var ready = game.WaitForLegions();
+
+        game.Skip(Ranks._RankEndDate - ServerManager.getInstance._DateTimeNow + TimeSpan.FromMinutes(1));
+        game.Tap(ready._BattleStartButton);
+
+        game.WaitUntil(() => game.Sees("season has ended"));
+    }
+
+    [Fact]
     public void A_season_ends_with_one_result_a_mail_and_a_fresh_track()
     {
         using var game = GameDriver.InLobby(stage: 40);

@@ -4,12 +4,12 @@ namespace Fangfield.Driver;
 internal sealed record Census(UIManager Scene, int ActiveNodes, int Routines, int Tweens, int LargestFamily, string LargestParent)
 {
     // Badges, event buttons and the camp's figures come and go.
-    private const int SpareNodes = 250;
-    private const int SpareRoutines = 25;
-    private const int SpareTweens = 40;
+    private const int SpareNodes = 150;
+    private const int SpareRoutines = 12;
+    private const int SpareTweens = 12;
 
     /// <summary>More than any list holds, shown or hidden.</summary>
-    private const int MostChildren = 600;
+    private const int MostChildren = 400;
 
     public static Census Take()
     {

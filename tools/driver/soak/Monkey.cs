@@ -8,7 +8,7 @@ internal sealed class Monkey
         "Bone Club", "FANGFIELD", "CHIEF1", "SHINY1", "a", " ", "12345", "<b>{0}</b>", "'; --", "%&?#=\\\"", "恐竜の王", "🦖🦖", new string('W', 300),
     ];
 
-    private static readonly string[][] Roads = [[], [], [], ["Battle"], ["Battle"], ["Battle", "Barrack"], ["TabShop"], ["TabUnit"], ["TabMode"], ["TabMode"], ["TabMode", "Clan"], ["TabMode", "Clan", "System/Clan_Chat"], ["TabArena"]];
+    private static readonly string[][] Roads = [[], [], [], ["Battle"], ["Battle"], ["Battle", "Barrack"], ["TabShop"], ["TabUnit"], ["TabMode"], ["TabMode"], ["TabMode", "Clan"], ["TabMode", "Clan", "System/Clan_Chat"], ["TabArena"], ["Settings", "Settings/LinkAccount"]];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -173,12 +173,12 @@ internal sealed class Monkey
             _game.PressKey(Key.Enter);
     }
 
-    /// <summary>He would give up most battles before their end, so one side sometimes falls early.</summary>
+    /// <summary>He would give up most battles before their end, so one side sometimes falls early; a wave, often.</summary>
     private void Watch()
     {
-        if (BattleManager.getInstance._InBattle && Chance(0.12))
+        if (BattleManager.getInstance._InBattle && Chance(ModeManager.getInstance._Mode == eMode.Mode2 ? 0.6 : 0.12))
         {
-            bool isVictory = Chance(0.8);
+            bool isVictory = Chance(0.85);
             _journal.Did("sides felled", isVictory ? "enemy" : "own");
             Battlefield.getInstance.Group(!isVictory).Broadcast(nameof(Unit.Dead));
         }

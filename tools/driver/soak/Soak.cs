@@ -68,7 +68,7 @@ public sealed class Soak
         };
         using var game = plan.Stage == 0 ? new GameDriver(setup) : GameDriver.AtStage(plan.Stage, setup);
         if (plan.Stage >= ClanStage)
-            EnterClan(game, plan.Seed);
+            Socialise(game, plan.Seed);
         var soak = new Soak(game, journal);
         while (journal.Seconds < plan.Minutes * 60)
             soak.TakeTurn();
@@ -83,10 +83,11 @@ public sealed class Soak
         server.Mail(token, RewardKind.HeroBox, 2);
     }
 
-    /// <summary>By himself the monkey seldom gets through these forms.</summary>
-    private static void EnterClan(GameDriver game, int seed)
+    /// <summary>Gives the account company that the monkey seldom finds by himself: a clan, and a saved game to link to.</summary>
+    private static void Socialise(GameDriver game, int seed)
     {
         game.DismissPopups();
+        game.SaveOtherAccount("Earlier", stage: 25);
         game.OpenClan();
         if (seed % 2 == 0)
         {
@@ -172,12 +173,31 @@ public sealed class Soak
         string looks = $"{string.Join(", ", names.Except([nameof(UIWarning), nameof(UIServerConnecting)]))} {_monkey.ObviousMove}";
         if (looks != _screen.Looks)
             _screen = (looks, _journal.Seconds);
+        else if (_game.IsInGame && _journal.Seconds - _screen.Since > Aftermath)
+            WatchStack();
         double homewardSeconds = _journal.Seconds - _nextCheck;
         bool isFighting = _game.IsInGame && BattleManager.getInstance._InBattle;
         if (Math.Min(_journal.Seconds - _screen.Since, homewardSeconds) > (isFighting ? BattlePatience : Patience))
             GiveUp(_game.Describe($"This screen cannot be left: {looks}"), _screen.Since + Aftermath);
         else if (homewardSeconds > 2 * BattlePatience)
             GiveUp(_game.Describe($"No way leads home from: {looks}"), _journal.Seconds);
+    }
+
+    /// <summary>On a screen that has settled, the back key must act on what the player sees.</summary>
+    private void WatchStack()
+    {
+        var ui = UIManager.getInstance;
+        int battleGroup = ((PanelId)eUIInGame.Battle).Group;
+        bool isOnField = Panel<UIReady>().IsShown || Panel<UIBattle>().IsShown;
+        foreach (var panel in ShownPanels.Where(panel => panel._CurTransition == UIPanel.eTransition.None && panel.GetPanelIndex().Group < battleGroup))
+        {
+            if (!ui.IsAddedPanel(panel.GetPanelIndex()))
+                _journal.Fail(_game.Describe($"{panel.GetType().Name} is shown, but not on the stack."), _screen.Since + Aftermath);
+            else if (isOnField && panel.GetPanelIndex().Group == ((PanelId)eUILobby.Home).Group)
+                _journal.Fail(_game.Describe($"{panel.GetType().Name} is shown on the battlefield."), _screen.Since + Aftermath);
+        }
+        if (ui._PanelIdx != PanelId.None && !ui.GetUIPanel(ui._PanelIdx).IsActive)
+            _journal.Fail(_game.Describe($"{ui.GetUIPanel(ui._PanelIdx).Name} is current, but not shown."), _screen.Since + Aftermath);
     }
 
     private void Check()

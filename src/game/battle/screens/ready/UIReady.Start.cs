@@ -13,6 +13,9 @@ public sealed partial class UIReady
             Battle.BattleStart();
         else if (Modes.IsCampaign)
             StartMode1();
+        // Back in the arena, the player is told that the season is over.
+        else if (Modes.IsArena && Ranks.GetDateState() == RankManager.eSeasonState.End)
+            InGameManager.getInstance.LeaveBattle();
         else if (Modes.IsArena)
             api.PlayStartPvp(RankManager.getInstance._Oppenent!.Guid, RankManager.getInstance._PvpResultId, OnSuccess(StartArena));
         else if (Modes._ModeStatus == eModeStatus.Defense)
