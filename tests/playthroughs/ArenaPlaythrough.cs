@@ -64,7 +64,7 @@ public sealed class ArenaPlaythrough
     }
 
     [Fact]
-    public void A_season_that_ends_on_the_ready_screen_is_announced_instead_of_fought()
+    public void A_season_that_ends_on_the_ready_screen_leads_to_a_notice_instead_of_a_fight()
     {
         using var game = GameDriver.InLobby(stage: 40);
         game.JoinArena();
@@ -75,7 +75,8 @@ public sealed class ArenaPlaythrough
         game.Skip(Ranks._RankEndDate - ServerManager.getInstance._DateTimeNow + TimeSpan.FromMinutes(1));
         game.Tap(ready._BattleStartButton);
 
-        game.WaitUntil(() => game.Sees("season has ended"));
+        game.WaitFor<UIConfirm>();
+        Assert.Equal(0, game.Network.CountSent("PlayStartPvp"));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed partial class UIReady
             Battle.BattleStart();
         else if (Modes.IsCampaign)
             StartMode1();
-        // Back in the arena, the player is told that the season is over.
+        // The server would refuse; back in the arena a notice takes over.
         else if (Modes.IsArena && Ranks.GetDateState() == RankManager.eSeasonState.End)
             InGameManager.getInstance.LeaveBattle();
         else if (Modes.IsArena)
