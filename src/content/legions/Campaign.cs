@@ -10,7 +10,7 @@ public static class Campaign
     private const int FirstBossStage = 9;
 
     /// <summary>Each block climbs to its boss, with a breather at the chest and another after the boss.</summary>
-    private static readonly double[] Swell = [1.1, 0.88, 0.92, 0.96, 1, 0.7, 0.96, 1, 1.02, 1.05];
+    private static readonly double[] Swell = [1.05, 0.88, 0.92, 0.96, 1, 0.7, 0.96, 1, 1.02, 1.03];
 
     private static readonly Family[] Bosses =
     [

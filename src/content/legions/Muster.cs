@@ -7,9 +7,9 @@ public sealed record Muster(string Name, int Seed, int Stage, double Worth)
     /// <summary>The unit cards that a side may field.</summary>
     public const int LegionCap = 20;
 
-    private const double LeaderShare = 0.4;
+    private const double LeaderShare = 0.3;
 
-    /// <summary>A hero or boss who takes the middle, and up to two fifths of the worth.</summary>
+    /// <summary>A hero or boss who takes the middle, and up to three tenths of the worth.</summary>
     public Family? Leader { get; init; }
 
     /// <summary>A unit that stands alone in the middle and is the core of its role, so that the player gets to know it.</summary>
@@ -83,6 +83,8 @@ public sealed record Muster(string Name, int Seed, int Stage, double Worth)
         var known = Roster.Units.Where(family => family.UnlockStage <= Stage && family.Index != Debutant?.Index).ToArray();
         new Random(Seed).Shuffle(known);
         return known
+            // With shooters behind it a totem about doubles a legion's strength, so it is met only at its debut.
+            .Where(family => family.Index != Roster.TotemOfHorror.Index)
             .Prepend(Debutant)
             .OfType<Family>()
             .GroupBy(family => family.Role)

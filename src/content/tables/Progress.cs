@@ -27,9 +27,10 @@ public static class Progress
         (30, 80),
         (60, 155),
         (80, 190),
-        (100, 260),
-        (200, 850),
-        (LastStage, 1650),
+        (100, 270),
+        (125, 440),
+        (200, 1050),
+        (LastStage, 2150),
     ];
 
     /// <summary>The draws that the gold of one stage buys.</summary>
@@ -49,7 +50,7 @@ public static class Progress
         return Round(times * Along(DrawsPaid, stage) * DrawPrice(draws));
     }
 
-    public static int GrowthStones(int stage, double times = 1) => Round(times * (20 + 1.2 * stage));
+    public static int GrowthStones(int stage, double times = 1) => Round(times * (20 + 1.8 * stage));
 
     /// <summary>To two significant digits, as a price tag would show it.</summary>
     public static int Round(double amount)

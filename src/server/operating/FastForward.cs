@@ -8,7 +8,7 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
     private const int DrawsPerStage = 2;
 
     /// <summary>The stages from which the common cards have one level more.</summary>
-    private static readonly int[] LevelStages = [0, 12, 21, 33, 62, 105, 150, 215];
+    private static readonly int[] LevelStages = [0, 12, 21, 33, 62, 100, 135, 190];
 
     /// <summary>Cards and lessons are replaced; balances are added to.</summary>
     public void To(Player player, int stage, Lesson[] pending)

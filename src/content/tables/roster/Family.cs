@@ -12,7 +12,7 @@ public sealed record Family(string Name, int Index, Role Role)
     private const double BossSize = 1.25;
 
     private static readonly double[] UnitWorths = [1, 1.3, 1.7, 2.2];
-    private static readonly double[] HeroWorths = [0, 5, 7, 9.5];
+    private static readonly double[] HeroWorths = [0, 6.5, 9, 12.5];
 
     /// <summary>0 from the start.</summary>
     public int UnlockStage { get; init; }

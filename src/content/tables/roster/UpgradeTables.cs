@@ -4,7 +4,7 @@ namespace Fangfield.Content;
 public sealed class UpgradeTables : ITableSource
 {
     /// <summary>Growth stones to merge two common cards, by their level. Merges are free until level 6, where the game first shows the stones.</summary>
-    private static readonly int[] MergeStones = [0, 0, 0, 0, 0, 60, 150, 360, 900, 0];
+    private static readonly int[] MergeStones = [0, 0, 0, 0, 0, 40, 80, 160, 400, 0];
 
     private static readonly int[] HeroGold = [500, 1500, 4000, 10000, 22000, 45000, 80000, 130000, 200000, 0];
     private static readonly int[] HeroStones = [0, 10, 20, 40, 80, 150, 280, 500, 900, 0];

@@ -14,7 +14,7 @@ public static partial class Roster
             Attack = 10,
             Defense = 4,
             MoveSpeed = 1.5,
-            Skills = [Passive(Share(0.045, 0.002), Seconds(8, 0.3))],
+            Skills = [Passive(Share(0.09, 0.002), Seconds(8, 0.3))],
         };
 
     public static Family MagicTent =>

@@ -44,8 +44,8 @@ public static partial class Roster
     public static Family Dilopho =>
         new(nameof(Dilopho), 220300, Role.Hero)
         {
-            Health = 2000,
-            Attack = 80,
+            Health = 1850,
+            Attack = 74,
             Defense = 12,
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,

@@ -9,7 +9,7 @@ public static partial class Roster
         new(nameof(Tyrano), 230000, Role.Hero)
         {
             Health = 2700,
-            Attack = 110,
+            Attack = 100,
             Defense = 16,
             AttackSpeed = 1.1,
             Splash = (4.6, 50),

@@ -24,7 +24,7 @@ public static partial class Roster
         {
             UnlockStage = 29,
             Squad = 7,
-            Health = 78,
+            Health = 84,
             Attack = 22,
             AttackSpeed = 1.5,
             MoveSpeed = 1.4,
@@ -51,7 +51,7 @@ public static partial class Roster
             Health = 380,
             Attack = 20,
             MoveSpeed = 1.4,
-            Skills = [Passive(Damage(110), Metres(3), Seconds(4, 0.2), Damage(26))],
+            Skills = [Passive(Damage(130), Metres(3), Seconds(4, 0.2), Damage(30))],
         };
 
     public static Family Wyvern =>

@@ -45,7 +45,7 @@ public static partial class Roster
     public static Family RaptorGang =>
         new(nameof(RaptorGang), 210300, Role.Hero)
         {
-            Health = 340,
+            Health = 375,
             Attack = 36,
             Defense = 6,
             AttackSpeed = 1.4,

@@ -10,7 +10,7 @@ public static partial class Roster
         {
             UnlockStage = 8,
             Health = 260,
-            Attack = 36,
+            Attack = 33,
             Defense = 2,
             AttackSpeed = 0.55,
             MoveSpeed = 0.6,
@@ -25,7 +25,7 @@ public static partial class Roster
         {
             UnlockStage = 34,
             Health = 300,
-            Attack = 32,
+            Attack = 35,
             Defense = 2,
             AttackSpeed = 0.65,
             MoveSpeed = 0.7,
