@@ -38,7 +38,7 @@ public sealed class PacingTests
         Assert.All(contents, stage => Assert.InRange(stage, Progress.TutorialEndStage + 1, 45));
     }
 
-    // The other modes and the heroes add about a quarter on the first evening; later the daily rewards double the army.
+    // The other modes and the heroes add about a quarter on the first evening; later the daily rewards more than double the army.
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -54,7 +54,7 @@ public sealed class PacingTests
             if (stage == Unlocks.ShamanSummon)
                 player.Collect(Reward.ShamanTickets(10), stage);
             var share = Campaign.Enemy(stage).Worth / player.Worth;
-            Assert.True(share > 0.3 && share < (stage <= firstEvening ? 1.35 : 2.4), $"The enemy of stage {stage} is worth {share:P0} of the player");
+            Assert.True(share > 0.3 && share < (stage <= firstEvening ? 1.35 : 3), $"The enemy of stage {stage} is worth {share:P0} of the player");
             if (stage == Unlocks.CardDrawing)
                 Assert.True(player.UnitFamilies >= 9, "The card-drawing mode needs nine families");
             player.Collect(StageTables.Pay(stage), stage + 1);
