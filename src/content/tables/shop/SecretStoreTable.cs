@@ -25,7 +25,7 @@ public sealed class SecretStoreTable : ITableSource
 
     private static IEnumerable<(int Place, Reward Item, Reward Price)> Offers() =>
         [
-            (0, MysticStones(60), Gold(5000)),
+            (0, MysticStones(60), Gold(15000)),
             (0, MysticStones(150), Gems(80)),
             (0, ShamanTickets(2), Gold(8000)),
             (1, GrowthStones(40), MysticStones(50)),

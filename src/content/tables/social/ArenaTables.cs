@@ -8,6 +8,9 @@ public sealed class ArenaTables : ITableSource
     private const int Season = 1;
     private const int FirstStepIndex = 100000 + Season * 100 + 1;
 
+    /// <summary>By a season's end even a newcomer has come this far, and the lowest tier's prize must suit him.</summary>
+    private const int FirstSeasonEndStage = 70;
+
     /// <summary>The tokens that each step adds, and what it pays everybody and VIPs.</summary>
     private static readonly (int Tokens, Reward Normal, Reward Vip)[] Track =
     [
@@ -36,7 +39,7 @@ public sealed class ArenaTables : ITableSource
             Table.Numbered(
                 "ArenaTierReward",
                 1,
-                ArenaLegions.Paces,
+                ArenaLegions.Paces.Select(pace => Math.Max(pace, FirstSeasonEndStage)),
                 (Tier, pace) =>
                     new Row(new { Season, Tier }).Holds([Gems(150 * Tier), Gold(Progress.Gold(pace, 3)), GrowthStones(Progress.GrowthStones(pace))], "Reward")
             ),
