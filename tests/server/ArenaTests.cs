@@ -54,6 +54,17 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
     }
 
     [Fact]
+    public void An_opponent_chosen_before_midnight_can_still_be_fought_after_it()
+    {
+        TestPlayer player = Join();
+        int[] offered = player.Call("GetOpponent").Each("Guid");
+        Wait(days: 1);
+
+        Assert.True(Fight(player, offered[0], isVictory: true) > 0);
+        Assert.All(player.Call("GetOpponent").AsArray(), row => Assert.False((bool)row!["IsAlreadyFight"]!));
+    }
+
+    [Fact]
     public void A_lost_defence_is_avenged_once_and_only_on_its_attacker()
     {
         TestPlayer player = Join();

@@ -23,7 +23,7 @@ internal sealed class Opponents(Daily daily, Random random, Wallet wallet, Defen
         return Rows(Draw(player, league), league);
     }
 
-    public bool IsOnOffer(Player player, Player opponent) => OfferTo(player).Open.Contains(opponent.Id);
+    public bool IsOnOffer(Player player, Player opponent) => daily.Recent<Offer>(player, OfferKey)?.Open.Contains(opponent.Id) == true;
 
     public void MarkFought(Player player, Player opponent)
     {

@@ -32,6 +32,10 @@ internal sealed class Daily(Database database, Clock clock) : Feature
     public T Get<T>(Player player, string name, Func<T> choose) =>
         Stored(player, name) is { } text ? Json.Read<T>(text) : Set(player, name, choose());
 
+    /// <summary>Today's value or else yesterday's, for a choice that the player may still be acting on at midnight.</summary>
+    public T? Recent<T>(Player player, string name)
+        where T : class => (Stored(player, name) ?? Stored(player, name, daysAgo: 1)) is { } text ? Json.Read<T>(text) : null;
+
     public T Set<T>(Player player, string name, T value)
     {
         database.Execute(
@@ -41,9 +45,9 @@ internal sealed class Daily(Database database, Clock clock) : Feature
         return value;
     }
 
-    private string? Stored(Player player, string name) =>
+    private string? Stored(Player player, string name, int daysAgo = 0) =>
         database.Find<string>(
-            "SELECT Value FROM DailyValue WHERE PlayerId = @Id AND Name = @name AND Day = @Today",
-            new { player.Id, name, clock.Today }
+            "SELECT Value FROM DailyValue WHERE PlayerId = @Id AND Name = @name AND Day = @day",
+            new { player.Id, name, day = clock.Today.AddDays(-daysAgo) }
         );
 }
