@@ -8,5 +8,5 @@ public static class ArenaTexts
 
     public static string TierTerm(int tier) => $"System/PVP_Tier_{tier:00}";
 
-    public static string League(int tier) => $"{Translation.Get(TierTerm(tier))} {Translation.Get("System/PVP_league")}";
+    public static string League(int tier) => Translation.Format("Arena/TierLeague", Translation.Get(TierTerm(tier)));
 }

@@ -11,7 +11,7 @@ public sealed partial class UIBattle : UIPanel
 
     public static bool IsPaused => UIManager.getInstance.IsAddedPanel(eUIInGame.Pause);
 
-    public static string StageTitle() => $"{Modes.CurrentStage} {Translation.Get("System/Level")}";
+    public static string StageTitle() => Translation.Format("System/Level", Modes.CurrentStage);
 
     public static string WaveTitle(int wave) => $"{Translation.Get("Mode/Mode2_Wave")} {wave}";
 
