@@ -10,15 +10,16 @@ public sealed class TextTableTests
     public void No_term_is_defined_twice() => Assert.True(_table.Duplicates.Count == 0, string.Join('\n', _table.Duplicates));
 
     [Fact]
-    public void Every_translation_has_an_English_text_with_the_same_placeholders()
+    public void Every_language_has_exactly_the_English_terms_with_the_same_placeholders_and_tags()
     {
         var english = _table[GameLanguage.English];
         var faults =
             from language in GameLanguage.All
-            from text in _table[language]
-            where !english.TryGetValue(text.Key, out var source) || !Placeholders(source).SetEquals(Placeholders(text.Value))
-            select $"{language}: {text.Key}";
-        Assert.Empty(faults);
+            let texts = _table[language]
+            from term in english.Keys.Union(texts.Keys)
+            where !english.TryGetValue(term, out var source) || !texts.TryGetValue(term, out var text) || !Markup(source).SequenceEqual(Markup(text))
+            select $"{language}: {term}";
+        Assert.False(faults.Any(), string.Join('\n', faults));
     }
 
     [Fact]
@@ -35,5 +36,6 @@ public sealed class TextTableTests
         Assert.False(missing.Any(), string.Join('\n', missing.Distinct()));
     }
 
-    private static HashSet<string> Placeholders(string text) => [.. Regex.Matches(text, @"\{\d+").Select(it => it.Value)];
+    private static IEnumerable<string> Markup(string text) =>
+        Regex.Matches(text, @"\{[^}]*\}|<[^>]*>").Select(it => it.Value).Order(StringComparer.Ordinal);
 }
