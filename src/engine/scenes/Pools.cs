@@ -39,14 +39,6 @@ public static class Pools
 
     public static int IdleCount(Template template) => PoolOf(template).Idle.Count;
 
-    /// <summary>Builds copies ahead of need, until <paramref name="count"/> are idle.</summary>
-    public static void Fill(Template template, int count)
-    {
-        var pool = PoolOf(template);
-        while (pool.Idle.Count < count)
-            Despawn(pool.Build());
-    }
-
     internal static void Clear()
     {
         var pools = World.Current.Get<Dictionary<Template, Pool>>();

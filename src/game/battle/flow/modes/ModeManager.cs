@@ -48,8 +48,6 @@ public sealed partial class ModeManager : SingletonPersistent<ModeManager>
     public int Mode4EnemyLegion1 { get; private set; }
     public int Mode4EnemyLegion2 { get; private set; }
 
-    private static GlobalConfig Config => Tables._GlobalConfig;
-
     public int GetModeFormation() => GetModeFormation(_Mode);
 
     /// <summary>The group of formations that a mode fights with: Mode2 shares the campaign's.</summary>
