@@ -2,6 +2,7 @@ namespace Fangfield.Game;
 
 public sealed partial class BattleManager
 {
+    private const float StoppedTimeScale = 1e-6f;
     private const int ResultAttempts = 3;
     private const float ResultRetrySeconds = 1;
 
@@ -95,8 +96,8 @@ public sealed partial class BattleManager
         while (_InBattle)
         {
             KdTreeManager.getInstance.UpdatePositions();
-            // A pause in the deciding frame holds the verdict back: the ending could not run on a stopped clock.
-            if (!UIBattle.IsPaused)
+            // A pause or a lesson in the deciding frame holds the verdict back: no ending runs on a stopped clock.
+            if (Time.Scale > StoppedTimeScale)
                 Judge();
             yield return null;
         }

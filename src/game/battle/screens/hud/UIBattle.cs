@@ -9,7 +9,7 @@ public sealed partial class UIBattle : UIPanel
 
     public float _PauseBeforeTimeScale { get; private set; } = 1;
 
-    public static bool IsPaused => UIManager.getInstance.IsAddedPanel(eUIInGame.Pause);
+    private static bool IsPaused => UIManager.getInstance.IsAddedPanel(eUIInGame.Pause);
 
     public static string StageTitle() => Translation.Format("System/Level", Modes.CurrentStage);
 

@@ -71,9 +71,18 @@ public sealed partial class TutorialManager
     private IEnumerator WaitForFirstCharge()
     {
         _afterStep.Add(Summon.SetTutorialActiveReady);
-        yield return HoldFor(hook => Summon._OnHot = hook);
-        FreezeBattle();
+        Listen(hook => Summon._OnHot = hook, StandStill);
+        yield return WaitForTutorialHold();
+        // The player may have paused since.
+        Panel<UIBattle>().Pause(false);
         Block();
+
+        // In the frame of the charge itself: a frame later the battle may be over, and the lesson without its button.
+        void StandStill()
+        {
+            Release();
+            FreezeBattle();
+        }
     }
 
     private IEnumerator WaitForSummon()
