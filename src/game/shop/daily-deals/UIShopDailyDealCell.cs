@@ -117,7 +117,11 @@ public sealed partial class UIShopDailyDealCell : Widget
             SDKManager.getInstance.ShowVideo(Buy);
     }
 
-    private void Buy() =>
+    private void Buy()
+    {
+        // Midnight may have changed the goods while the player was making up their mind.
+        if (DailyTimeManager.getInstance.DailyReset())
+            return;
         ServerManager.Api.BuyDailyShop(Deal.ProductId.ToText(), Deal.Price.Key, (code, goods) =>
         {
             if (code != 0)
@@ -132,4 +136,5 @@ public sealed partial class UIShopDailyDealCell : Widget
                 Services.Current.Analytics.Design($"Shop:Daily:{Deal.Place}{detail}");
             });
         });
+    }
 }

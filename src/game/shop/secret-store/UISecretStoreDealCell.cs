@@ -74,7 +74,11 @@ public sealed class UISecretStoreDealCell : Widget
             UIFactory.getInstance.CreateCostConfirm(product.Price, [product.Reward], PlayerManager.eConfirmType.None, () => Buy(product));
     }
 
-    private void Buy(ShopSecretData product) =>
+    private void Buy(ShopSecretData product)
+    {
+        // Midnight may have changed the goods while the player was making up their mind.
+        if (DailyTimeManager.getInstance.DailyReset())
+            return;
         ServerManager.Api.BuySecretShop(_slot!.Line, _slot.Place, product.Price.Key, (code, goods) =>
         {
             if (code != 0)
@@ -84,4 +88,5 @@ public sealed class UISecretStoreDealCell : Widget
             Checkout.Deliver(goods!, "SecretStoreBuy");
             UISecretStore.FetchPurchases(() => _onPurchase?.Invoke(product.ProductId));
         });
+    }
 }
