@@ -84,13 +84,6 @@ public sealed class World : IDisposable
         Scenes.ApplyPendingLoad();
         MainThread.Pump();
         Lifecycle.RunStarts();
-        while (Frames.TakeFixedStep())
-        {
-            Lifecycle.RunFixedSteps();
-            foreach (var system in _systems)
-                Guard.Run(static each => each.FixedStep(), system);
-            Routines.Resume(RoutinePhase.FixedStep);
-        }
         RunSystems(SystemPhase.Pointer, SystemPhase.Pointer);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
