@@ -9,12 +9,20 @@ public sealed class CrowdBenchmark : IBenchmark
     // The first step starts the agents and sizes the engine's lists; whatever a later step allocates is garbage.
     private const int FillingSteps = 1;
 
+    private const int WarmUpRuns = 2;
+    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
+
     public string Name => "crowd";
 
     public IEnumerable<Figure> Measure()
     {
-        // The first run gives the compiler time to optimise.
-        Collide(1400);
+        // The optimising compiler works in the background once calls have been counted. On one core it gets its turn
+        // only when the loop pauses: without these pauses the figures would time unoptimised code.
+        for (int run = 0; run < WarmUpRuns; run++)
+        {
+            Collide(1400);
+            Thread.Sleep(CompilerPause);
+        }
         return [.. Collide(600), .. Collide(1400)];
     }
 
