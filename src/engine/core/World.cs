@@ -91,7 +91,6 @@ public sealed class World : IDisposable
         RunSystems(SystemPhase.Tweens, SystemPhase.Audio);
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
-        RunSystems(SystemPhase.Layout, SystemPhase.Layout);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestruction();
     }
