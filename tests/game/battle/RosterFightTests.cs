@@ -27,7 +27,7 @@ public sealed class RosterFightTests : IDisposable
         [nameof(Hedgehog)] = Shows("Quills"),
         [nameof(MaskedMan)] = Shows("TwoFaces"),
         [nameof(Champion)] = Shows("Glory"),
-        [nameof(Berserk)] = (unit, _) => ((Berserk)unit).IsBerserk,
+        [nameof(Berserk)] = (unit, _) => ((Berserk)unit)._IsBerserk,
     };
 
     private readonly Arena _arena = new();

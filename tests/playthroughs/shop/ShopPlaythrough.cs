@@ -188,6 +188,19 @@ public sealed class ShopPlaythrough
         levelUps.Refresh();
         Assert.Equal(0, levelUps._CellScrollView.Page);
 
+        // The premium deal's id and the runs of the random deals share one range: no product may show in two sections.
+        var heroDeals = Shop.GetShopContent<UIShopRateResetDeal>(eShopState.RandomHeroDeal);
+        heroDeals.Initialize();
+        var listed = Shop
+            ._ShopContents.SelectMany(place => place.Parts)
+            .OfType<UIShopContent>()
+            .SelectMany(section => section._Content.Children.Select(cell => cell.Get<UIShopIAPContent>()?._ProductId))
+            .OfType<int>()
+            .ToList();
+        Assert.Single(Shop.GetShopContent<UIShopPremiumDeal>(eShopState.PremiumDeal).Cells);
+        Assert.Equal(listed.Distinct(), listed);
+        heroDeals.Terminate();
+
         UIShopFetch.getInstance.Terminate();
         game.Run(0.2f);
         Assert.Equal([eShopState.Shaman, eShopState.StepUp], Shop._ShopContents.Where(section => !section.IsEmpty).Select(section => section._State));

@@ -38,7 +38,7 @@ public sealed partial class BattleManager
     public void WaveReady()
     {
         Field.PlayerUnits.Broadcast(nameof(Unit.ReturnToGrid));
-        foreach (var unit in Field.PlayerUnits.Children.Select(node => node.Require<Unit>()).Where(unit => unit is { _isClone: true } or Berserk { IsBerserk: true }).ToList())
+        foreach (var unit in Field.PlayerUnits.Children.Select(node => node.Require<Unit>()).Where(unit => unit is { _isClone: true } or Berserk { _IsBerserk: true }).ToList())
         {
             ObjectFactory.getInstance.CreateUnitDeadParticle(unit.Position, unit.BodyHeight);
             unit.Destroy();

@@ -12,7 +12,7 @@ public abstract class Golem(Template chargeEffect, Template blastEffect) : Unit
     private const float ChargeSeconds = 1;
 
     /// <summary>The charge has begun.</summary>
-    public bool IsSkill00 { get; private set; }
+    public bool _IsSkill00 { get; private set; }
 
     protected SkillData Skill => SkillAt(0);
     protected float BlastRadius => Skill.SkillParam00;
@@ -25,7 +25,7 @@ public abstract class Golem(Template chargeEffect, Template blastEffect) : Unit
 
     public override bool Dead()
     {
-        if (IsSkill00 || !IsInPlay || !InBattle)
+        if (_IsSkill00 || !IsInPlay || !InBattle)
             return false;
         SetCharging(true);
         RemoveStatusEffectAll();
@@ -63,14 +63,14 @@ public abstract class Golem(Template chargeEffect, Template blastEffect) : Unit
     // Any other state would replace the charge's clip, and leave a golem that can never be killed.
     protected override void OnUpdate()
     {
-        if (IsSkill00 && InBattle && _State != STATE.Skill00)
+        if (_IsSkill00 && InBattle && _State != STATE.Skill00)
             SetState(STATE.Skill00);
         base.OnUpdate();
     }
 
     private void SetCharging(bool isCharging)
     {
-        IsSkill00 = isCharging;
+        _IsSkill00 = isCharging;
         SetImmuneAll(isCharging);
         SetInvincible(isCharging);
         _Agent.AvoidancePriority = (int)(isCharging ? Weight.Building : Weight.Heavy);

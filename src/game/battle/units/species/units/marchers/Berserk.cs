@@ -6,11 +6,11 @@ public sealed class Berserk : MarchingUnit
 {
     private Node _BerserkEffect = null!;
 
-    public bool IsBerserk { get; private set; }
+    public bool _IsBerserk { get; private set; }
 
     public override bool Dead()
     {
-        if (IsBerserk || !IsInPlay || !InBattle)
+        if (_IsBerserk || !IsInPlay || !InBattle)
             return false;
         StartRoutine(Rage());
         return true;
@@ -32,7 +32,7 @@ public sealed class Berserk : MarchingUnit
         SetBerserk(false);
     }
 
-    private void SetBerserk(bool isBerserk) => _BerserkEffect.SetActive(IsBerserk = isBerserk);
+    private void SetBerserk(bool isBerserk) => _BerserkEffect.SetActive(_IsBerserk = isBerserk);
 
     private IEnumerator Rage()
     {
