@@ -9,6 +9,7 @@ public sealed class ContentBuild(ContentSources sources, string outputFolder)
 
     private readonly ConcurrentDictionary<string, BuildJournal.Entry> _journal = [];
     private readonly ConcurrentQueue<string> _errors = [];
+    private readonly ConcurrentDictionary<string, object> _writing = [];
     private int _built;
 
     public BuildResult Run(IEnumerable<ContentStep> steps)
@@ -81,11 +82,16 @@ public sealed class ContentBuild(ContentSources sources, string outputFolder)
         }
     }
 
+    // Two items that make one file are a fault, reported once both have been built. Until then they take turns,
+    // because writers of one file share its temporary file.
     private void WriteIfChanged(string relativePath, byte[] bytes)
     {
         var path = PathOf(relativePath);
-        if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
-            AtomicFile.Write(path, bytes, flush: false);
+        lock (_writing.GetOrAdd(path, _ => new object()))
+        {
+            if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
+                AtomicFile.Write(path, bytes, flush: false);
+        }
     }
 
     private void ReportDuplicates(IEnumerable<string> names, string fault)

@@ -6,8 +6,6 @@ internal sealed class FrameClock
     // After a stall the game slows down rather than leaping ahead.
     private const float LongestFrame = 0.1f;
 
-    private float _fixedDebt;
-
     public float Scale { get; set; } = 1f;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
@@ -21,15 +19,6 @@ internal sealed class FrameClock
         Delta = MathF.Min(realSeconds, LongestFrame) * Scale;
         RealNow += RealDelta;
         Now += Delta;
-        _fixedDebt += Delta;
         Frame++;
-    }
-
-    public bool TakeFixedStep()
-    {
-        if (_fixedDebt < Time.FixedDelta)
-            return false;
-        _fixedDebt -= Time.FixedDelta;
-        return true;
     }
 }

@@ -8,7 +8,5 @@ public enum SystemPhase
     Crowd,
     Physics,
     Animation,
-    Effects,
     Audio,
-    Layout,
 }

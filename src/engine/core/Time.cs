@@ -3,8 +3,6 @@ namespace Fangfield.Engine;
 /// <summary>The current world's clocks, in seconds. Game time follows <see cref="Scale"/>; real time does not.</summary>
 public static class Time
 {
-    public const float FixedDelta = 0.02f;
-
     public static float Scale
     {
         get => World.Current.Frames.Scale;

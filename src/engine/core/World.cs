@@ -84,13 +84,6 @@ public sealed class World : IDisposable
         Scenes.ApplyPendingLoad();
         MainThread.Pump();
         Lifecycle.RunStarts();
-        while (Frames.TakeFixedStep())
-        {
-            Lifecycle.RunFixedSteps();
-            foreach (var system in _systems)
-                Guard.Run(static each => each.FixedStep(), system);
-            Routines.Resume(RoutinePhase.FixedStep);
-        }
         RunSystems(SystemPhase.Pointer, SystemPhase.Pointer);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
@@ -98,7 +91,6 @@ public sealed class World : IDisposable
         RunSystems(SystemPhase.Tweens, SystemPhase.Audio);
         Lifecycle.RunStarts();
         Lifecycle.RunLateUpdates();
-        RunSystems(SystemPhase.Layout, SystemPhase.Layout);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestruction();
     }

@@ -6,6 +6,4 @@ public abstract class WorldSystem
     public abstract SystemPhase Phase { get; }
 
     public virtual void Update() { }
-
-    public virtual void FixedStep() { }
 }

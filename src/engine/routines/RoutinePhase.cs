@@ -4,6 +4,5 @@ namespace Fangfield.Engine;
 internal enum RoutinePhase
 {
     Frame,
-    FixedStep,
     EndOfFrame,
 }

@@ -7,7 +7,6 @@ namespace Fangfield.Engine;
 public static class Wait
 {
     public static readonly object EndOfFrame = RoutinePhase.EndOfFrame;
-    public static readonly object FixedStep = RoutinePhase.FixedStep;
 
     /// <summary>Game time. The value may be kept and yielded again.</summary>
     public static object Seconds(float seconds) => new Duration(seconds, IsReal: false);

@@ -79,8 +79,6 @@ public abstract class Component : IUiPart
     /// <summary>After routines, tweens, movement and animation.</summary>
     protected virtual void OnLateUpdate() { }
 
-    protected virtual void OnFixedStep() { }
-
     protected virtual void OnDisable() { }
 
     /// <summary>Only after <see cref="OnCreate"/> has run.</summary>
@@ -143,8 +141,6 @@ public abstract class Component : IUiPart
     internal void NotifyUpdate() => OnUpdate();
 
     internal void NotifyLateUpdate() => OnLateUpdate();
-
-    internal void NotifyFixedStep() => OnFixedStep();
 
     internal void NotifyFocus(bool hasFocus) => OnFocus(hasFocus);
 

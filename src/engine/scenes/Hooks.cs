@@ -7,5 +7,4 @@ internal enum Hooks
     Start = 1,
     Update = 2,
     LateUpdate = 4,
-    FixedStep = 8,
 }

@@ -11,7 +11,6 @@ internal sealed class Lifecycle
     private readonly HookList _starts = new(Hooks.Start, static each => each.NotifyStart());
     private readonly HookList _updates = new(Hooks.Update, static each => each.NotifyUpdate());
     private readonly HookList _lateUpdates = new(Hooks.LateUpdate, static each => each.NotifyLateUpdate());
-    private readonly HookList _fixedSteps = new(Hooks.FixedStep, static each => each.NotifyFixedStep());
     private readonly Queue<Node> _doomed = new();
 
     public void Enlist(Component component)
@@ -23,7 +22,6 @@ internal sealed class Lifecycle
             _starts.Add(component, Hooks.Start);
         _updates.Add(component, hooks);
         _lateUpdates.Add(component, hooks);
-        _fixedSteps.Add(component, hooks);
     }
 
     public void RunStarts() => _starts.Run();
@@ -31,8 +29,6 @@ internal sealed class Lifecycle
     public void RunUpdates() => _updates.Run();
 
     public void RunLateUpdates() => _lateUpdates.Run();
-
-    public void RunFixedSteps() => _fixedSteps.Run();
 
     public void Doom(Node node) => _doomed.Enqueue(node);
 

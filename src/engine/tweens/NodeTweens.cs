@@ -27,10 +27,6 @@ public static class NodeTweens
         /// <summary>Turns the short way to a world rotation.</summary>
         public Tween TweenRotation(Quaternion to, float seconds) => new TurnTween(node, to, seconds).On(node);
 
-        /// <summary>Turns to face a world point as seen from where the node stands now.</summary>
-        public Tween TweenLookAt(Vector3 point, float seconds) =>
-            node.TweenRotation(point == node.Position ? node.Rotation : Quaternion.LookAt(point - node.Position), seconds);
-
         public Tween TweenPath(BezierPath path, float seconds = 0, bool faceAlong = false) =>
             new PathTween(node, path, faceAlong, seconds).On(node);
 

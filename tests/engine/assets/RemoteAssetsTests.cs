@@ -90,7 +90,7 @@ public sealed class RemoteAssetsTests : IDisposable
         while (!task.IsCompleted)
         {
             Assert.True(_world.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(1)));
-            _world.Step(Time.FixedDelta);
+            _world.Step(1 / 60f);
         }
         task.GetAwaiter().GetResult();
     }

@@ -25,7 +25,7 @@ public sealed class AppFrameTests
         Services.Current.Device = new LocalDevice { SystemLanguage = new CultureInfo(culture) };
         ObfuscatedPreferences.SetString(GameManager.LanguageKey, chosen);
         GameApp.Start(world);
-        world.Step(Time.FixedDelta);
+        world.Step(1 / 60f);
 
         Assert.Equal(language, Translation.Language);
     }

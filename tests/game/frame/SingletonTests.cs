@@ -56,7 +56,7 @@ public sealed class SingletonTests : IDisposable
     {
         Scenes.Load(scene);
         for (int frame = 0; frame < 3; frame++)
-            _world.Step(Time.FixedDelta);
+            _world.Step(1 / 60f);
     }
 
     private sealed class Keeper : SingletonPersistent<Keeper>;

@@ -64,6 +64,8 @@ public sealed class FirstRunPlaythrough
                 pupil.PlayUntil(() => BattleManager.getInstance._InBattle);
                 Assert.Equal(stage, Stage);
                 game.Decide(isVictory);
+                if (!isVictory)
+                    LeaveWithoutHooks(game);
             }
         }
         pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
@@ -104,6 +106,15 @@ public sealed class FirstRunPlaythrough
         new Pupil(game).PlayUntil(() => Stage == 3, seconds: 200f);
 
         Assert.Equal([100001], DeckManager.getInstance.GetDeployed().Select(card => card.Index));
+    }
+
+    /// <summary>Leaving a lost battle stops its step, which takes back at once what it had hooked on the summons.</summary>
+    private static void LeaveWithoutHooks(GameDriver game)
+    {
+        var summon = Panel<UIBattle>()._Summon;
+        game.Tap(Panel<UIResult>()._ConfirmButton);
+        game.WaitUntil(() => !UIManager.getInstance.IsAddedPanel(eUIInGame.Result));
+        Assert.Equal(((Action?)null, (Action?)null, 1f), (summon._OnHot, summon._OnActivate, Time.Scale));
     }
 
     private static void SignUp(GameDriver game)

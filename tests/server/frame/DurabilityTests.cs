@@ -23,6 +23,15 @@ public sealed class DurabilityTests : ServerTest
     }
 
     [Fact]
+    public void A_commit_reaches_the_disk_before_the_reply()
+    {
+        var database = Server.Get<Database>();
+
+        Assert.Equal("wal", database.Find<string>("PRAGMA journal_mode"));
+        Assert.Equal(2, database.Find<int>("PRAGMA synchronous"));
+    }
+
+    [Fact]
     public void A_request_id_belongs_to_its_session_and_outlives_the_log_out()
     {
         TestPlayer first = SignIn(stage: 15), second = SignIn(stage: 15);

@@ -29,16 +29,19 @@ public sealed class EveryRouteTests : ServerTest
     [Fact]
     public void Only_the_look_ups_take_another_players_id()
     {
-        string other = $"{SignIn().Id}";
-        Route[] withId = [.. Route.All.Where(route => route.Arguments.Any(argument => argument.Name == "guid"))];
+        string other = $"{SignIn(stage: 15).Id}";
+        var answered = new List<string>();
 
-        string[] answered =
-        [
-            .. from route in withId
-            where _player.Send(route, new(Plausible(route)) { ["guid"] = other }, "{}").Int("ResultCode") != (int)ResultCode.OtherPlayer
-            orderby route.Path
-            select route.Path[Route.Root.Length..],
-        ];
+        // A look-up may let the world catch up with the clock; a refusal changes nothing at all.
+        foreach (Route route in Route.All.Where(route => route.Arguments.Any(argument => argument.Name == "guid")).OrderBy(route => route.Path))
+        {
+            long before = Changes;
+            JsonNode reply = _player.Send(route, new(Plausible(route)) { ["guid"] = other }, "{}");
+            if (reply.Int("ResultCode") != (int)ResultCode.OtherPlayer)
+                answered.Add(route.Path[Route.Root.Length..]);
+            else
+                Assert.True(reply["Value"] is null && Changes == before, $"{route} for another player gave {reply.ToJsonString()}");
+        }
 
         Assert.Equal(["v1/asset/asset/info/{guid}", "v1/asset/assetTotal/{guid}", "v1/deck/{guid}"], answered);
     }

@@ -6,16 +6,27 @@ public sealed class CrowdBenchmark : IBenchmark
     private const int Width = 27;
     private const int Steps = 600;
 
+    // The first step starts the agents and sizes the engine's lists; whatever a later step allocates is garbage.
+    private const int FillingSteps = 1;
+
+    private const int WarmUpRuns = 2;
+    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
+
     public string Name => "crowd";
 
     public IEnumerable<Figure> Measure()
     {
-        // The first run gives the compiler time to optimise.
-        Collide(1400);
-        return [Collide(600), Collide(1400)];
+        // The optimising compiler works in the background once calls have been counted. On one core it gets its turn
+        // only when the loop pauses: without these pauses the figures would time unoptimised code.
+        for (int run = 0; run < WarmUpRuns; run++)
+        {
+            Collide(1400);
+            Thread.Sleep(CompilerPause);
+        }
+        return [.. Collide(600), .. Collide(1400)];
     }
 
-    private static Figure Collide(int count)
+    private static Figure[] Collide(int count)
     {
         using var world = new World(TimeProvider.System, seed: 1);
         for (int i = 0; i < count; i++)
@@ -24,6 +35,15 @@ public sealed class CrowdBenchmark : IBenchmark
             var start = new Vector3(place % Width, 0, side * (2 + place / Width));
             new Node("Agent", Scenes.Root) { Position = start }.Add(new Agent { Radius = 0.4f, Speed = 3.5f, Destination = start.WithZ(-side * 60) });
         }
-        return Figure.MedianTime($"crowd_step_ms_{count}", Steps, warmUp: 0, () => world.Step(1 / 60f));
+
+        var (step, allocated) = (0, 0L);
+        var time = Figure.MedianTime($"crowd_step_ms_{count}", Steps, warmUp: 0, () =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            world.Step(1 / 60f);
+            if (++step > FillingSteps)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        return [time, new Figure($"crowd_step_bytes_{count}", (double)allocated / (Steps - FillingSteps), "B")];
     }
 }
