@@ -32,6 +32,9 @@ public sealed class World : IDisposable
     public int Seed { get; }
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>The app is out of sight (a minimised window), as opposed to merely not taking input.</summary>
+    public bool IsPaused { get; private set; }
+
     /// <summary>Set by the game to ask the host to close.</summary>
     public bool IsQuitRequested { get; set; }
 
@@ -104,7 +107,11 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The window was minimised or restored.</summary>
-    public void SetPaused(bool isPaused) => Notify(component => component.NotifyPause(isPaused));
+    public void SetPaused(bool isPaused)
+    {
+        IsPaused = isPaused;
+        Notify(component => component.NotifyPause(isPaused));
+    }
 
     /// <summary>Tells every active component that the app is closing, and gives what they then send a moment to leave.</summary>
     public void Quit()

@@ -22,7 +22,7 @@ public sealed partial class ServerApi
     public async Task<HttpResponse<T>?> CallApiAsync<T>(HttpRequest api, bool openServerConnectingUI)
     {
         api.AddHeader(RequestIdHeader, Guid.NewGuid().ToString("N"));
-        await UntilFocused();
+        await UntilInFront();
 
         var beganInGame = IsInGame;
         bool IsAbandoned() => _isClosed || (beganInGame && !IsInGame);
@@ -37,7 +37,7 @@ public sealed partial class ServerApi
         try
         {
             response = await SendUntilAnswered<T>(api, IsAbandoned);
-            await UntilFocused();
+            await UntilInFront();
         }
         finally
         {
@@ -91,5 +91,7 @@ public sealed partial class ServerApi
             ShowConnecting(false);
     }
 
-    private static Task UntilFocused() => Tasks.Until(() => World.Current.HasFocus);
+    // A desktop window beside another game's keeps talking to the server: only one out of sight holds its calls,
+    // else a game started next to another would sit on a bare title until it was clicked.
+    private static Task UntilInFront() => Tasks.Until(() => !World.Current.IsPaused);
 }

@@ -68,22 +68,36 @@ public sealed class CallFrameTests : ScriptedServerTest
     }
 
     [Fact]
-    public void NothingIsSentOrHandedOverWithoutFocus()
+    public void NothingIsSentOrHandedOverWhileOutOfSight()
     {
         var client = SignIn();
         Server.Answer("WatchAd", "{}");
         var replies = 0;
 
         client.Api.WatchAd(_ => replies++);
-        client.World.SetFocus(false);
+        client.World.SetPaused(true);
         client.Api.WatchAd(_ => replies++);
         for (var frame = 0; frame < 5; frame++)
             client.Step();
         Assert.Equal((1, 0), (Server.RequestsTo("WatchAd").Count, replies));
 
-        client.World.SetFocus(true);
+        client.World.SetPaused(false);
         client.Settle();
         Assert.Equal(2, replies);
+    }
+
+    [Fact]
+    public void AWindowThatLostFocusToAnotherStillGetsItsReply()
+    {
+        var client = SignIn();
+        Server.Answer("WatchAd", "{}");
+        var replies = 0;
+
+        client.World.SetFocus(false);
+        client.Api.WatchAd(_ => replies++);
+        client.Settle();
+
+        Assert.Equal(1, replies);
     }
 
     [Fact]
