@@ -233,6 +233,16 @@ public sealed class ModesPlaythrough
         Offer(new() { Index = 10500, Param00 = 0.25f }, new() { Index = 10250, Param00 = 2, Param01 = 30 });
         game.Tap("10500");
         Assert.Equal((1 + unit._Data.Health / 4, 1), (unit._Health, hero._Health));
+        Offer(new() { Index = 10650, Param00 = 0.25f }, null);
+        game.Tap("10650");
+        Assert.Equal((1 + unit._Data.Health / 4, 1 + hero._Data.Health / 4), (unit._Health, hero._Health));
+
+        // A power of no known kind is reported and grants nothing.
+        game.ExpectError("알 수 없는 주술사의 힘 인덱스입니다.");
+        Offer(new() { Index = 10750, Param00 = 0.25f }, null);
+        game.Tap("10750");
+        Assert.Equal((1 + unit._Data.Health / 4, 1 + hero._Data.Health / 4), (unit._Health, hero._Health));
+        Assert.Empty(Battle._EarnRewards);
         game.Run(11f);
         Assert.Empty(Battle._ShamanicPowerRemainWave);
 
