@@ -18,7 +18,7 @@ internal sealed class ModelPainter(DrawCalls calls)
     private const int CullBack = 1;
 
     private static readonly VertexField[] VertexFields = [Floats(0, 3), Floats(1, 3), FourBytes(2), FourBytes(3)];
-    private static readonly VertexField[] InstanceFields = [Floats(4, 2), Floats(5, 3), FourBytes(6), FourBytes(7), FourBytes(8)];
+    private static readonly VertexField[] InstanceFields = [Floats(4, 2), Floats(5, 2), FourBytes(6), FourBytes(7), FourBytes(8)];
 
     private readonly GpuProgram _surface = new("model");
     private readonly GpuProgram _hull = new("hull");
@@ -37,7 +37,7 @@ internal sealed class ModelPainter(DrawCalls calls)
     /// <param name="Farthest">How far from the eye its farthest body reaches, along the view.</param>
     private readonly record struct Run(BatchKey Key, int First, int Count, float Farthest);
 
-    private readonly record struct Instance(Vector2 FirstBone, Vector3 HullRimUnlit, Rgba Team, Rgba Tint, Rgba Flash);
+    private readonly record struct Instance(Vector2 FirstBone, Vector2 HullAndRim, Rgba Team, Rgba Tint, Rgba Flash);
 
     public void Prepare(RenderFrame frame, ModelStyle style)
     {
@@ -99,7 +99,7 @@ internal sealed class ModelPainter(DrawCalls calls)
         (batch ??= []).Add(
             new Instance(
                 _bones.Add(draw),
-                new Vector3(outline * draw.MetresPerView, rim, material.Unlit ? 1 : 0),
+                new Vector2(outline * draw.MetresPerView, rim),
                 Rgba.Straight(material.Team ?? default),
                 Rgba.Straight(material.Tint),
                 Rgba.Straight(material.Flash)
