@@ -27,6 +27,8 @@ internal sealed class ScenePainter
     public void Draw(RenderFrame frame, Surface surface, ModelStyle style, Color surroundings = default)
     {
         surface.Clear(surroundings);
+        if (frame.Sky != Sky.None)
+            surface.ClearInside(frame.Sky.Horizon);
         _models.Prepare(frame, style);
         Rlgl.EnableDepthTest();
         _models.DrawSolid();
@@ -56,8 +58,9 @@ internal sealed class ScenePainter
         var forward = frame.View.Forward;
         var horizon = -forward.Y / MathF.Max(forward.XZ.Length(), 0.01f) / frame.View.HalfExtent.Y;
         var (low, high) = (Rgba.Premultiplied(frame.Sky.Horizon), Rgba.Premultiplied(frame.Sky.Zenith));
+        // Below the horizon the sky is the colour that the surface was cleared to. It is mostly hidden by the ground,
+        // and a band there would cost a test of every pixel that it covers.
         _batch.ToClip = Matrix4x4.Identity;
-        Band(-1, horizon, low, low);
         Band(horizon, horizon + BlendHeight, low, high);
         Band(horizon + BlendHeight, 1, high, high);
         _batch.Flush();

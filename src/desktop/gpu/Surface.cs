@@ -18,4 +18,13 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
         Rlgl.ClearColor(bytes.R, bytes.G, bytes.B, bytes.A);
         Rlgl.ClearScreenBuffers();
     }
+
+    /// <summary>Clears only this rectangle of the framebuffer, depth included, and leaves it bound.</summary>
+    public void ClearInside(Color color)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(X, Y, Width, Height);
+        Clear(color);
+        Rlgl.DisableScissorTest();
+    }
 }

@@ -5,9 +5,6 @@ public static class Assets
 {
     private static AssetLibrary Library => World.Current.Get<AssetLibrary>();
 
-    /// <summary>Reads everything from the given content folder, so that there is nothing to download.</summary>
-    public static void Mount(string contentFolder) => Library.Mount(contentFolder);
-
     public static bool Has(string label, string name) => Library.PathOf(label, name) is not null;
 
     public static IReadOnlyList<string> Names(string label) => Library.Names(label);

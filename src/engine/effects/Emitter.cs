@@ -77,9 +77,6 @@ public sealed record Emitter(ParticleShape Shape)
     /// <summary>The share of its life in which a particle fades out.</summary>
     public float FadeOut { get; init; } = 0.4f;
 
-    /// <summary>Adds light instead of covering; on bright ground it turns white, so keep it for glows.</summary>
-    public bool Additive { get; init; }
-
     /// <summary>When the last particle is surely gone, given when emission was stopped.</summary>
     internal float EndTime(float stoppedAt)
     {

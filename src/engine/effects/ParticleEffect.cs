@@ -106,11 +106,11 @@ public sealed class ParticleEffect(params Emitter[] layers) : Renderer
         var color = particle.Color * Tint;
         if (layer is { Facing: ParticleFacing.Camera, Stretch: 1 })
         {
-            place.Frame.Billboard(position, particle.Size * place.Scale, particle.Roll, color, layer.Shape, layer.Additive);
+            place.Frame.Billboard(position, particle.Size * place.Scale, particle.Roll, color, layer.Shape);
             return;
         }
         var (right, up) = place.Axes(layer.Facing, particle);
-        place.Frame.Quad(position, right * (particle.Size / 2), up * (particle.Size / 2 * layer.Stretch), color, layer.Shape, layer.Additive);
+        place.Frame.Quad(position, right * (particle.Size / 2), up * (particle.Size / 2 * layer.Stretch), color, layer.Shape);
     }
 
     /// <param name="Scale">The node's smallest scale: stretching a node to a box spreads particles without bloating them.</param>

@@ -9,8 +9,6 @@ public static class QuaternionExtensions
         public static Quaternion Euler(float x, float y, float z) =>
             Quaternion.CreateFromYawPitchRoll(y * Maths.DegToRad, x * Maths.DegToRad, z * Maths.DegToRad);
 
-        public static Quaternion Euler(Vector3 angles) => Quaternion.Euler(angles.X, angles.Y, angles.Z);
-
         /// <summary>The upright rotation whose forward is <paramref name="direction"/>; none for zero.</summary>
         public static Quaternion LookAt(Vector3 direction) =>
             Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.XZ.Length()), 0f);

@@ -22,7 +22,5 @@ public sealed record Material
     /// <summary>Laid over the lit model, as strongly as its alpha says.</summary>
     public Color Flash { get; init; }
 
-    public bool Unlit { get; init; }
-
     public bool Outline { get; init; } = true;
 }

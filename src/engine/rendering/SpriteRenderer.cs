@@ -9,6 +9,9 @@ public sealed class SpriteRenderer : Renderer
     private const int CircleSegments = 48;
     private const int CornerSegments = 4;
 
+    /// <summary>In metres, whatever the scale, and at most half the shorter side.</summary>
+    private const float CornerRadius = 0.4f;
+
     public SpriteShape Shape { get; set; }
     public Sprite? Sprite { get; set; }
     public ParticleShape Picture { get; set; }
@@ -29,7 +32,6 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>How opaque the inside is next to the rim.</summary>
     public float FillOpacity { get; set; } = 0.45f;
 
-    public float CornerRadius { get; set; } = 0.4f;
     public bool FacesCamera { get; set; }
     public int Order { get; set; } = DrawOrder.Ground;
 

@@ -59,12 +59,11 @@ public partial class Node(string name)
         RefreshActivity();
     }
 
-    /// <summary>Moves the node to the end of another's children; null takes it out of the scene.</summary>
-    public void SetParent(Node? parent, bool keepWorldPose = false)
+    /// <summary>Moves the node, with its local pose, to the end of another's children; null takes it out of the scene.</summary>
+    public void SetParent(Node? parent)
     {
         if (parent == Parent)
             return;
-        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
         Parent?._children.Remove(this);
         Parent?.OnChildrenChanged();
         Parent = parent;
@@ -72,8 +71,6 @@ public partial class Node(string name)
         parent?.OnChildrenChanged();
         OnParentChanged();
         InvalidatePose();
-        if (keepWorldPose)
-            (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
         RefreshActivity();
     }
 

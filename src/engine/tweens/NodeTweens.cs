@@ -15,9 +15,6 @@ public static class NodeTweens
 
         public Tween TweenLocalPosition(Vector2 to, float seconds = 0) => node.TweenLocalPosition(to.ToVector3(), seconds);
 
-        public Tween TweenLocalPosition(Axis axis, float to, float seconds = 0) =>
-            Slide(node, NodeProperty.LocalPosition, axis, new(to), seconds);
-
         public Tween TweenScale(Vector3 to, float seconds) => Slide(node, NodeProperty.Scale, null, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);

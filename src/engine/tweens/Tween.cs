@@ -73,9 +73,9 @@ public abstract class Tween : IWaitable
     public Tween Forever(LoopMode mode = LoopMode.Restart) => Looped(Endless, mode);
 
     /// <summary>Goes on while the game is paused.</summary>
-    public Tween InRealTime(bool isRealTime = true)
+    public Tween InRealTime()
     {
-        IsRealTime = isRealTime;
+        IsRealTime = true;
         return this;
     }
 

@@ -45,6 +45,22 @@ public sealed class CollectionPlaythrough
     }
 
     [Fact]
+    public void Only_a_random_hero_card_is_marked_as_random_even_without_a_portrait()
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        QuickManager.getInstance.Quick(QuickManager.QuickType.LEGION_UNIT);
+        var card = game.WaitFor<UILegion>()._PanelPool[0]._Cards[0];
+        UIFactory.getInstance._DicPortraits.Remove(Stego);
+
+        card.SetUnitCard(LegionCardType.CollectCard, new UnitData(eReward.HeroRandomCard, 1));
+        Assert.True(IsMarkedRandom(card));
+        card.SetUnitCard(LegionCardType.CollectCard, Unit.GetTableData(Stego));
+        Assert.False(IsMarkedRandom(card));
+
+        static bool IsMarkedRandom(UILegionCard card) => card.View.GetAllInChildren<Label>().Any(label => label.Node.IsActive && label.Text == "?");
+    }
+
+    [Fact]
     public void Every_hero_previews_its_skill_and_comes_to_rest()
     {
         using var game = GameDriver.InLobby(stage: 20);

@@ -24,6 +24,18 @@ public sealed class PanelsPlaythrough
     }
 
     [Fact]
+    public void Escape_confirms_an_unlock_notice()
+    {
+        using var game = GameDriver.InLobby();
+        Panel<UIUnlock>().ContentUnlock(UnlockManager.eUnlockContent.GemEvent);
+        Assert.Equal(eUIOverlay.Unlock, game.CurrentPanel);
+
+        game.Back();
+
+        Assert.Equal(eUILobby.Home, game.CurrentPanel);
+    }
+
+    [Fact]
     public void Gold_and_gems_granted_together_fly_to_the_bar_and_end_exact()
     {
         using var game = GameDriver.InLobby();

@@ -60,6 +60,24 @@ public sealed class LessonsPlaythrough
     }
 
     [Fact]
+    public void A_step_under_way_when_its_reveal_closes_goes_on_and_its_control_works()
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode3] });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Panel<UIUnlock>().IsShown, seconds: 60f);
+
+        // Asked again as a screen would, the lesson hands back the step that is under way.
+        var step = TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson)!;
+        game.Tap("System/Confirm");
+        pupil.PlayUntil(() => pupil.Intent is "arrow TabMode", seconds: 30f);
+        Assert.False(step.IsDone);
+
+        game.TapAt(Panel<UITutorial>()._TutorialArrow.Target);
+        game.WaitFor<UIMode>();
+        Assert.False(step.IsDone);
+    }
+
+    [Fact]
     public void Reveals_wait_for_the_reward_popup_and_come_one_at_a_time()
     {
         using var game = GameDriver.InLobby();

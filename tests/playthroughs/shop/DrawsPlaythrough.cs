@@ -96,6 +96,9 @@ public sealed class DrawsPlaythrough
         int before = DeckSize;
         game.Tap(units._OpenNowButton);
         game.Tap("Purchase");
+        game.WaitUntil(() => CardsThrown() > 0);
+        game.Run(0.2f);
+        Assert.Equal(1, CardsThrown());
         Receive<UICardGet>(game);
         Assert.Equal(0, BoxKind.Unit.Tickets);
 
@@ -116,6 +119,13 @@ public sealed class DrawsPlaythrough
         game.Tap(units._OpenButton);
         Receive<UICardGet>(game);
         Assert.Equal((before + 4, UIBoxSlot.eBoxType.Empty), (DeckSize, units._Type));
+
+        // The box's film throws out as many cards as the box holds, which is one.
+        static int CardsThrown()
+        {
+            var card = Sprites.Get("reward_unit_card");
+            return Panel<UISequence>().UnitBox.View.GetAllInChildren<Image>().Count(image => image.Node.IsActive && image.Sprite == card);
+        }
 
         static void GiveBoxes(Operator server, string token)
         {

@@ -108,18 +108,25 @@ public sealed class ClanPlaythrough
         bob.WaitForChat(() => bob.Sees("Line 23."));
         ReadHistory(bob);
         bob.Say("안녕 & <b>100%</b>");
+        bob.Tap("Request");
+        bob.PickRequestCard(Axeman, RequestType.Support);
+        bob.WaitForChat(() => Chat.RequestCells.Count() == 3);
+
+        // Each gives to the other's request, and one takes up the offer, before either hears of the other.
+        ann.WaitForChat(() => ann.CanTap("System/Clan_Give"));
+        int[] annBefore = Held(Axeman, Bowman, Shielder);
+        ann.Tap("System/Clan_Give");
         bob.Tap("System/Clan_Give");
-        bob.WaitForChat(() => bob.Sees("1 / 6"));
         bob.Tap("System/Clan_Trade");
         bob.Tap(bob.WaitFor<UIExchangeAccept>()._wanted[1].Card);
         bob.Tap("Exchange");
-        bob.WaitForChat(() => bob.Sees("traded cards"));
+        bob.WaitForChat(() => bob.Sees("traded cards") && Chat.RequestCells.OfType<UIClanUnitSupportCell>().All(cell => cell.Message.SupportedCount == 1));
 
         bob.ExpectError(nameof(QenApiException));
         bob.Network.RefuseNext("UpdateUnitSupport");
         bob.Tap("System/Clan_Give");
         bob.Run(0.5f);
-        Assert.True(Chat.RequestCells.OfType<UIClanUnitSupportCell>().Single()._SupportButton.CanAct);
+        Assert.True(Chat.RequestCells.OfType<UIClanUnitSupportCell>().Single(cell => cell.Message.SenderGuid != ClanManager.Me.Guid)._SupportButton.CanAct);
         Assert.Equal([before[0], before[1] - 1, before[2] - 1], Held(Axeman, Bowman, Shielder));
         bob.AssertInStepWithServer();
 
@@ -129,11 +136,13 @@ public sealed class ClanPlaythrough
         bob.OpenChat();
         bob.WaitForChat(() => bob.Sees("1 / 6"));
         bob.AssertInStepWithServer();
-        Assert.Equal([Axeman], MailedCards(bob));
+        Assert.Equal([Axeman, Axeman], MailedCards(bob));
 
-        ann.WaitForChat(() => ann.Sees("traded cards"));
-        Assert.True(ann.Sees("안녕 & <b>100%</b>") && ann.Sees("1 / 6"));
-        Assert.IsType<UIClanUnitSupportCell>(Assert.Single(Chat.RequestCells));
+        ann.WaitForChat(() => ann.Sees("traded cards") && Chat.RequestCells.OfType<UIClanUnitSupportCell>().All(cell => cell.Message.SupportedCount == 1));
+        Assert.True(ann.Sees("안녕 & <b>100%</b>"));
+        Assert.Equal(2, Chat.RequestCells.OfType<UIClanUnitSupportCell>().Count());
+        Assert.Empty(Chat.RequestCells.OfType<UIClanUnitExchangeCell>());
+        Assert.Equal([annBefore[0] - 1, annBefore[1], annBefore[2]], Held(Axeman, Bowman, Shielder));
         Assert.Equal([Bowman, Shielder], MailedCards(ann));
         ann.AssertInStepWithServer();
 
@@ -179,6 +188,10 @@ public sealed class ClanPlaythrough
         Chat._scroll.JumpTo(0f);
         game.WaitUntil(() => game.Sees("founded the clan"));
         Assert.Equal(Enumerable.Range(0, 24).Select(line => $"Line {line}."), game.Texts.Where(text => text.StartsWith("Line ", StringComparison.Ordinal)));
+
+        // The history and the first poll meet inside one speaker's run, which keeps one header.
+        var talk = Chat._MessageParent.Children.Select(cell => cell.Get<UIClanUserChatCell>()).OfType<UIClanUserChatCell>();
+        Assert.Single(talk, cell => cell._ChatTitleImage.IsActiveSelf);
         game.Tap("Newest");
     }
 

@@ -18,13 +18,14 @@ internal sealed class ModelPainter(DrawCalls calls)
     private const int CullBack = 1;
 
     private static readonly VertexField[] VertexFields = [Floats(0, 3), Floats(1, 3), FourBytes(2), FourBytes(3)];
-    private static readonly VertexField[] InstanceFields = [Floats(4, 2), Floats(5, 3), FourBytes(6), FourBytes(7), FourBytes(8)];
+    private static readonly VertexField[] InstanceFields = [Floats(4, 2), Floats(5, 2), FourBytes(6), FourBytes(7), FourBytes(8)];
 
     private readonly GpuProgram _surface = new("model");
     private readonly GpuProgram _hull = new("hull");
     private readonly BoneTexture _bones = new();
     private readonly Dictionary<ModelMesh, GpuMesh<ModelVertex>> _meshes = [];
     private readonly Dictionary<BatchKey, List<Instance>> _batches = [];
+    private readonly Dictionary<BatchKey, float> _farthest = [];
     private readonly List<Run> _runs = [];
     private readonly List<Instance> _instances = [];
     private GpuBuffer<Instance> _instanceBuffer = new(0);
@@ -33,9 +34,10 @@ internal sealed class ModelPainter(DrawCalls calls)
 
     private readonly record struct BatchKey(ModelMesh Mesh, bool HasHull, bool SeeThrough, bool Mirrored);
 
-    private readonly record struct Run(BatchKey Key, int First, int Count);
+    /// <param name="Farthest">How far from the eye its farthest body reaches, along the view.</param>
+    private readonly record struct Run(BatchKey Key, int First, int Count, float Farthest);
 
-    private readonly record struct Instance(Vector2 FirstBone, Vector3 HullRimUnlit, Rgba Team, Rgba Tint, Rgba Flash);
+    private readonly record struct Instance(Vector2 FirstBone, Vector2 HullAndRim, Rgba Team, Rgba Tint, Rgba Flash);
 
     public void Prepare(RenderFrame frame, ModelStyle style)
     {
@@ -62,7 +64,7 @@ internal sealed class ModelPainter(DrawCalls calls)
     public void DrawSeeThrough()
     {
         UseSurface();
-        DrawRuns(key => key.SeeThrough, inside: false);
+        DrawRuns(key => key.SeeThrough, inside: false, farFirst: true);
     }
 
     /// <summary>Frees the meshes, whose models go with the world that loaded them.</summary>
@@ -72,6 +74,7 @@ internal sealed class ModelPainter(DrawCalls calls)
             mesh.Dispose();
         _meshes.Clear();
         _batches.Clear();
+        _farthest.Clear();
     }
 
     private void Add(in ModelDraw draw, ModelStyle style)
@@ -87,11 +90,16 @@ internal sealed class ModelPainter(DrawCalls calls)
         var thinnest = style.IsCloseUp ? ThinnestCloseUpOutline : ThinnestOutline;
         var outline = Math.Clamp(share * OutlinePerSize, thinnest, ThickestOutline) / style.ViewShare;
         var rim = material.Outline && !hasHull ? 1 : 0;
+        var centre = Vector3.Transform(draw.Model.Centre, draw.Transform);
+        var reach = Vector3.Dot(centre - _view.Eye, _view.Forward) + draw.Model.Size.Length() / 2 * draw.Transform.X.Length();
+        ref var farthest = ref CollectionsMarshal.GetValueRefOrAddDefault(_farthest, key, out var isKnown);
+        farthest = isKnown ? MathF.Max(farthest, reach) : reach;
+
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(_batches, key, out _);
         (batch ??= []).Add(
             new Instance(
                 _bones.Add(draw),
-                new Vector3(outline * draw.MetresPerView, rim, material.Unlit ? 1 : 0),
+                new Vector2(outline * draw.MetresPerView, rim),
                 Rgba.Straight(material.Team ?? default),
                 Rgba.Straight(material.Tint),
                 Rgba.Straight(material.Flash)
@@ -106,10 +114,15 @@ internal sealed class ModelPainter(DrawCalls calls)
         foreach (var (key, batch) in _batches)
         {
             if (batch.Count > 0 && key.Mesh.TriangleCount > 0)
-                _runs.Add(new Run(key, _instances.Count, batch.Count));
+                _runs.Add(new Run(key, _instances.Count, batch.Count, _farthest[key]));
             _instances.AddRange(batch);
             batch.Clear();
         }
+        _farthest.Clear();
+
+        // Near to far, so that the depth test spares the shading of what lies behind: the ground, which reaches
+        // farthest, comes last.
+        _runs.Sort((a, b) => a.Farthest != b.Farthest ? a.Farthest.CompareTo(b.Farthest) : a.First.CompareTo(b.First));
 
         if (_instances.Count > _instanceCapacity)
         {
@@ -129,12 +142,14 @@ internal sealed class ModelPainter(DrawCalls calls)
         _surface.Set("toLight", Vector3.Normalize(Vector3.UnitY * 0.75f - _view.Right * 0.45f + behind * 0.5f));
     }
 
-    private void DrawRuns(Func<BatchKey, bool> wanted, bool inside)
+    /// <param name="farFirst">For what lets the bodies behind it show through.</param>
+    private void DrawRuns(Func<BatchKey, bool> wanted, bool inside, bool farFirst = false)
     {
         _bones.Bind();
         Rlgl.EnableBackfaceCulling();
-        foreach (var (key, first, count) in _runs)
+        for (var i = 0; i < _runs.Count; i++)
         {
+            var (key, first, count, _) = _runs[farFirst ? _runs.Count - 1 - i : i];
             if (!wanted(key))
                 continue;
 

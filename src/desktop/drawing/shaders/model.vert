@@ -14,9 +14,9 @@ void main()
     vec3 world = vec4(position, 1.0) * bone;
     vec3 worldNormal = normalize(vec4(normal, 0.0) * bone);
 
-    float rim = hullRimUnlit.y * boneShadeGlowOutline.w;
+    float rim = hullAndRim.y * boneShadeGlowOutline.w;
     float facing = mix(1.0, dot(worldNormal, normalize(eye - world)), rim);
-    float glow = max(max(boneShadeGlowOutline.z, hullRimUnlit.z), flash.a);
+    float glow = max(boneShadeGlowOutline.z, flash.a);
 
     colorAndAlpha = vec4(mix(ownColor(), flash.rgb, flash.a), tint.a);
     lightFacingGlow = vec3(dot(worldNormal, toLight), facing, glow);

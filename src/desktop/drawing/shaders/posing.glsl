@@ -5,7 +5,7 @@ layout(location = 3) in vec4 boneShadeGlowOutline;
 
 // Per instance.
 layout(location = 4) in vec2 firstBone; // The texel of bone 0.
-layout(location = 5) in vec3 hullRimUnlit; // The hull's width in the model's metres; the other two from 0 to 1.
+layout(location = 5) in vec2 hullAndRim; // The hull's width in the model's metres; the rim from 0 to 1.
 layout(location = 6) in vec4 team; // Alpha 0: no team.
 layout(location = 7) in vec4 tint;
 layout(location = 8) in vec4 flash;

@@ -4,7 +4,6 @@ namespace Fangfield.Engine;
 public static class DrawOrder
 {
     public const int Ground = 0;
-    public const int Highlight = 10;
     public const int Shadow = 20;
     public const int Marker = 30;
 

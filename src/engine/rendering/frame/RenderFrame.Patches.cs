@@ -8,7 +8,7 @@ public sealed partial class RenderFrame
     private static readonly Color ShadowColor = new(0.13f, 0.08f, 0.2f, 0.27f);
 
     /// <summary>A square picture, <paramref name="size"/> metres across, that faces the camera.</summary>
-    public void Billboard(Vector3 position, float size, float rollRadians, Color color, ParticleShape shape, bool additive = false)
+    public void Billboard(Vector3 position, float size, float rollRadians, Color color, ParticleShape shape)
     {
         var (sin, cos) = MathF.SinCos(rollRadians);
         var halfRight = (_right * cos + _up * sin) * (size / 2);
@@ -16,19 +16,17 @@ public sealed partial class RenderFrame
         Patches.Add(Rectangle(position, halfRight, halfUp, color) with
         {
             Shape = shape,
-            Additive = additive,
             DepthBias = size / 2,
-            Order = EffectOrder(additive),
+            Order = DrawOrder.Effect,
         });
     }
 
     /// <summary>A picture in any plane, seen from both sides.</summary>
-    public void Quad(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color, ParticleShape shape, bool additive = false) =>
+    public void Quad(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color, ParticleShape shape) =>
         Patches.Add(Rectangle(centre, halfRight, halfUp, color) with
         {
             Shape = shape,
-            Additive = additive,
-            Order = EffectOrder(additive),
+            Order = DrawOrder.Effect,
         });
 
     /// <summary>A band through the points that keeps its flat side to the camera.</summary>

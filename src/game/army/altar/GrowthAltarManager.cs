@@ -35,9 +35,9 @@ public sealed class GrowthAltarManager : Singleton<GrowthAltarManager>
     public void PlayGrowthAltar(long targetId, long[] offerId, Action<UnitCard>? OnComplete) =>
         ServerManager.Api.PlayGrowthAltar(
             targetId, offerId[0], offerId[1], offerId[2], offerId[3],
-            (_, promoted) =>
+            (code, promoted) =>
             {
-                if (promoted is null)
+                if (code != 0 || promoted is null)
                     return;
                 ServerManager.Api.GetMyDeck(code =>
                 {

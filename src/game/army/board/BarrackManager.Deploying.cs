@@ -90,8 +90,12 @@ public sealed partial class BarrackManager
     private static List<UnitCard> StrongestFirst(IEnumerable<UnitCard> cards) =>
         [.. cards.OrderByDescending(card => (UnitIndex.Step(card.Index), UnitIndex.Grade(card.Index), card.Index))];
 
+    /// <summary>The card deployed in the current slot with that unit index on that cell, to which a spawned squad belongs.</summary>
+    public static UnitCard? GetDeployedUnitCardInDeck(int index, int iDeployed) =>
+        Deck.GetDeployed().FirstOrDefault(card => card.Index == index && card.Deployed() == iDeployed);
+
     private static List<Unit>? SquadOf(UnitCard card) =>
-        _PlayerGrid._Grids.GetValueOrDefault(card.Deployed())?._Units is [var first, ..] squad && first._UnitCard?.Id == card.Id ? squad : null;
+        card.GetDeployedUnits() is [var first, ..] squad && first._UnitCard?.Id == card.Id ? squad : null;
 
     private static void SpawnSquad(UnitCard card)
     {

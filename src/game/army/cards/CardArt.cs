@@ -18,7 +18,8 @@ public sealed class CardArt(PortraitFraming framing) : Widget
         var portraits = framing == PortraitFraming.Square ? UIFactory.getInstance._DicSquarePortraits : UIFactory.getInstance._DicPortraits;
         var portrait = portraits.GetValueOrDefault(family);
         _PortraitImage.Sprite = portrait ?? UIFactory.GetCardGradeSprite(isUnit ? Unit.eType.Unit : Unit.eType.Hero, data.Grade);
-        _RandomCardObject.SetActive(portrait is null && !isUnit);
+        // Only a card that stands for no family in particular is a random one; a hero whose picture is missing is not.
+        _RandomCardObject.SetActive(portrait is null && !isUnit && DataManager.getInstance.GetUnit(family) is null);
         _OutlineImage.Style = Surface.Wash(Theme.GradeTone(data.Grade)) with { Radius = Theme.Radius };
         _OutlineDeco.SetActive(data.IsEqualsType(Unit.eType.Hero));
         _GlowObject.SetActive(data.Grade == (int)Unit.eGrade.Legendary);

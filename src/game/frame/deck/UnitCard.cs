@@ -43,6 +43,9 @@ public sealed class UnitCard : IEquatable<UnitCard>
 
     public bool IsDeployed() => IsDeployed(DeployContext.Current);
 
+    /// <summary>The squad standing on the player's grid at this card's cell of the current slot, if any.</summary>
+    public List<Unit>? GetDeployedUnits() => Battlefield.getInstance.PlayerGrid._Grids.GetValueOrDefault(Deployed())?._Units;
+
     public bool IsDeployed(int iMode, int iFormation, bool isDefense) => IsDeployed(new(iMode, iFormation, isDefense));
 
     public void SetDeployed(int iDeployed, bool ignoreSave = false) =>

@@ -13,12 +13,16 @@ public sealed partial class PlayerManager
 
     public void AddHeroBox(int iBox) => HeroBox = WithBoxes(HeroBox, iBox);
 
-    public void OpenUnitBox(List<UnitCard> decks) =>
-        Panel<UISequence>().OpenSequence(UISequence.eSequence.UnitGet, () =>
+    public void OpenUnitBox(List<UnitCard> decks)
+    {
+        var sequence = Panel<UISequence>();
+        sequence.UnitBox.Cards = decks.Count;
+        sequence.OpenSequence(UISequence.eSequence.UnitGet, () =>
         {
             UnitBox--;
             HandOver(decks, MissionManager.eMissionType.Open_UnitBox);
         });
+    }
 
     public void OpenHeroBox(List<UnitCard> decks) =>
         Panel<UISequence>().OpenSequence(UISequence.eSequence.HeroGet, () =>

@@ -62,7 +62,8 @@ public sealed partial class LoadManager
 
         for (var loaders = Loaders(); !assets.IsFaulted && !loaders.All(loader => loader.IsDone); loaders = Loaders())
         {
-            SetProgress(loaders.Sum(loader => loader.Count) / loaders.Sum(loader => loader.Total));
+            float total = loaders.Sum(loader => loader.Total);
+            SetProgress(total > 0 ? loaders.Sum(loader => loader.Count) / total : 0);
             yield return null;
         }
         yield return Require(assets);
@@ -73,7 +74,15 @@ public sealed partial class LoadManager
     {
         yield return Wait.Seconds(FullBarSeconds);
         var load = Scenes.Prepare(GameApp.GameScene);
-        yield return Wait.Until(() => load.Progress >= SceneLoad.HeldProgress);
+        _UIDownloadInfoText.Text = Translation.Get("System/Loading");
+        // The bar starts over for the scene, whose load holds at nine tenths until it may show.
+        while (load.Progress < SceneLoad.HeldProgress)
+        {
+            SetProgress(load.Progress + 0.1f);
+            yield return null;
+        }
+        _UIDownloadInfoText.Text = "";
+        SetProgress(1);
         load.AllowActivation = true;
     }
 

@@ -93,6 +93,12 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
             return;
 
         SavedDate.Set(LastResetKey, now);
+        DailyLocalReset();
+    }
+
+    /// <summary>Forgets today's don't-ask-again ticks and raises the badges that a new day brings.</summary>
+    public void DailyLocalReset()
+    {
         PlayerManager.getInstance.ResetSaveDailyStopAll();
         StartRoutine(DailyLocalAlertReset());
     }

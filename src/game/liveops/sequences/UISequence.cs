@@ -23,6 +23,8 @@ public sealed class UISequence : UIPanel
 
     public UISequenceVoodoo Shaman => (UISequenceVoodoo)_films[(int)eSequence.Shaman];
 
+    public UnitBoxFilm UnitBox => (UnitBoxFilm)_films[(int)eSequence.UnitGet];
+
     public UISequenceRankReult RankUp => (UISequenceRankReult)_films[(int)eSequence.ArenaRankUp];
 
     public UISequenceRankReult RankDown => (UISequenceRankReult)_films[(int)eSequence.ArenaRankDown];

@@ -51,6 +51,12 @@ public sealed partial class UIUnlock : UIPanel
             Return();
     }
 
+    public override bool OnBackKey()
+    {
+        ConfirmButton();
+        return true;
+    }
+
     private void Open(eUnlockContent content, string titleTerm, string explanationTerm)
     {
         UIManager.getInstance.AddPanelImmediate(eUIOverlay.Unlock);

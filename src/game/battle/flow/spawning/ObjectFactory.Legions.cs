@@ -24,13 +24,10 @@ public sealed partial class ObjectFactory
                 int cell = col + row * LegionData.Size;
                 int index = legion[isPlayer ? cell : LegionData.CellCount - 1 - cell];
                 if (!UnitIndex.IsEmpty(index))
-                    CreateLegionSquad(index, isPlayer, grid.GetGridPosition(cell), isPlayer ? DeployedCard(index, cell) : null);
+                    CreateLegionSquad(index, isPlayer, grid.GetGridPosition(cell), isPlayer ? BarrackManager.GetDeployedUnitCardInDeck(index, cell) : null);
             }
         }
     }
-
-    private static UnitCard? DeployedCard(int index, int cell) =>
-        DeckManager.getInstance.GetDeployed().FirstOrDefault(card => card.Index == index && card.Deployed() == cell);
 
     private IEnumerator SpawnLegionRoutine(bool isPlayer)
     {

@@ -20,6 +20,9 @@ public sealed class UIBossHP : HeroWidget
         _portrait.Sprite = new Portrait(boss._Data.LocalKey, PortraitFraming.Square) { Material = MaterialManager.TeamMaterial(false) };
     }
 
+    /// <summary>Another body of the same boss joins the bar, which then shows their health summed.</summary>
+    public void AddBoss(Hero boss) => AddHero(boss);
+
     protected override void Unlist() => UIFactory.Cached?.DestroyBossHP(this);
 
     protected override void Refresh() => _HealthText.Text = $"{Math.Max(0, int.CreateSaturating(Health))} / {int.CreateSaturating(MaxHealth)}";

@@ -31,7 +31,7 @@ public sealed partial class UIFactory
     {
         if (_BossHPs.Find(each => each._BossIndex == bossIndex) is { } shared)
         {
-            shared.AddHero(hero);
+            shared.AddBoss(hero);
             return shared;
         }
         var bar = Kit.Make<UIBossHP>();

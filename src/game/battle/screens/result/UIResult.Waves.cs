@@ -8,7 +8,7 @@ public sealed partial class UIResult
     private const float SecondsPerWave = 0.7f;
 
     /// <summary>The reply holds one reward for each cleared wave, in order, and then the extras.</summary>
-    private IEnumerator Mode2Routine()
+    private IEnumerator CreateMode2Reward()
     {
         int cleared = IsVictory ? Battle._Wave : Battle._Wave - 1;
         var rewards = _ServerRewards?.Itemlist ?? [];

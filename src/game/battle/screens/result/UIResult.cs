@@ -21,7 +21,7 @@ public sealed partial class UIResult : UIPanel
         ClearRewards();
         if (Modes._Mode == eMode.Mode2)
         {
-            StartRoutine(Mode2Routine());
+            StartRoutine(CreateMode2Reward());
             return;
         }
         if (!IsTutorial || !Modes.IsCampaign || IsVictory)
@@ -29,9 +29,11 @@ public sealed partial class UIResult : UIPanel
         if (Modes.IsCampaign)
             StageResult();
         else if (Modes._Mode == eMode.Mode1)
-            ArenaResult();
+            CreateMode1PVPReward();
+        else if (Modes._Mode == eMode.Mode3)
+            CreateMode3Rewards();
         else
-            ChallengeResult();
+            CreateMode4Rewards();
         _NothingEarnText.SetActive(_Rewards.Count == 0);
         CheckGoldBooster();
     }
@@ -48,7 +50,7 @@ public sealed partial class UIResult : UIPanel
 
     protected override void OnDisable() => SoundManager.Cached?.PauseSequenceBgm(false);
 
-    private static void ArenaResult()
+    private static void CreateMode1PVPReward()
     {
         Missions.AddDailyMissionAchieve(Arena_Entrance, 1);
         Missions.AddAchievementAchieve(AchievementIds.ArenaBattles, 1);
@@ -56,10 +58,13 @@ public sealed partial class UIResult : UIPanel
             Missions.AddDailyMissionAchieve(Arena_Victory, 1);
     }
 
+    private static void CreateMode3Rewards() => ChallengeResult(isMode3: true);
+
+    private static void CreateMode4Rewards() => ChallengeResult(isMode3: false);
+
     /// <summary>Of the card-drawing and the door mode.</summary>
-    private static void ChallengeResult()
+    private static void ChallengeResult(bool isMode3)
     {
-        bool isMode3 = Modes._Mode == eMode.Mode3;
         if (isMode3 && ModeManager.IsInLesson(eMode.Mode3))
             TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, TutorialManager.Mode3ResultStep);
         Missions.AddDailyMissionAchieve(Mode3_Mode4_Entrance, 1);

@@ -35,7 +35,6 @@ public static class BattleEffects
 
     public static readonly Template IceBlast = Burst("IceBlast", EffectColors.Ice, EffectColors.Snow, ParticleShape.Snowflake);
     public static readonly Template PoisonBlast = Burst("PoisonBlast", EffectColors.Poison, EffectColors.Venom, ParticleShape.Drop);
-    public static readonly Template ZapBlast = Burst("ZapBlast", EffectColors.Lightning, Color.White, ParticleShape.Bolt);
 
     /// <summary>A crescent swept over the ground in front.</summary>
     public static readonly Template Slash = Sweep("Slash", Color.White);

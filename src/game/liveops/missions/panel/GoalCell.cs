@@ -37,7 +37,8 @@ public abstract class GoalCell : Widget
 
     protected abstract void QuickMove();
 
-    protected abstract void Claim();
+    /// <summary>The claim button: asks the server for the reward.</summary>
+    public abstract void AchieveBtn();
 
     protected static UiNode Pay(Image icon, Label amount) => Kit.Amount(icon.Sized(48f), amount).Justified(0f);
 
@@ -59,7 +60,7 @@ public abstract class GoalCell : Widget
         _ButtonObjPool =
         [
             _QuickButton = Kit.Button(Tone.Neutral, QuickMove, Kit.Label(term: "DailyMission/Go")).Sized(ButtonWidth, 108f),
-            _ClaimButton = Kit.Button(Tone.Go, Claim, Kit.Label(term: "DailyMission/Claim")).Sized(ButtonWidth, 108f).Breathing(0.04f),
+            _ClaimButton = Kit.Button(Tone.Go, AchieveBtn, Kit.Label(term: "DailyMission/Claim")).Sized(ButtonWidth, 108f).Breathing(0.04f),
             Kit.Icon("icon_check", 96f),
         ];
         _RewardSlider = Kit.Bar(Tone.Go, _RewardSliderText = Kit.Label(TextSize.Tiny), height: 48f);

@@ -51,7 +51,7 @@ public sealed class UIAchievementCell : GoalCell
         Services.Current.Analytics.Design("Achievement:QuickMove");
     }
 
-    protected override void Claim() =>
+    public override void AchieveBtn() =>
         ServerManager.Api.GetAchievementReward(_row.Id, (_, next, rewards) =>
         {
             if (next is null || rewards is null)

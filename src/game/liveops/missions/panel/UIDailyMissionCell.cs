@@ -53,7 +53,7 @@ public sealed class UIDailyMissionCell : GoalCell
         Services.Current.Analytics.Design("Mission:QuickMove");
     }
 
-    protected override void Claim() =>
+    public override void AchieveBtn() =>
         ServerManager.Api.GetDailyMissionReward(_DailyMission.Index, (_, rewards, score) =>
         {
             if (rewards is null)

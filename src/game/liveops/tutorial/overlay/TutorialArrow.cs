@@ -11,6 +11,12 @@ public sealed class TutorialArrow : Widget
     /// <summary>Below this height the hand comes from above, so that it stays on the screen.</summary>
     private const float LowTarget = 340f;
 
+    /// <summary>
+    /// Nearer a side than this, the hand lies level and comes from the middle, so that it hides neither the caption under
+    /// a corner button nor the price above it.
+    /// </summary>
+    private const float SideTarget = HandSize;
+
     /// <summary>From the fingertip to the middle of the picture, as a share of its size.</summary>
     private static readonly Vector2 FromFingertip = new(0.09f, -0.44f);
 
@@ -56,7 +62,12 @@ public sealed class TutorialArrow : Widget
     {
         var from = Target;
         float inward = from.X > Screen.Width - HandSize ? -1f : 1f;
-        _wrist.Turned(DragEnd is null && from.Y < LowTarget ? 180f - 25f * inward : 25f * inward);
+        bool isTap = DragEnd is null;
+        _wrist.Turned(
+            isTap && MathF.Min(from.X, Screen.Width - from.X) < SideTarget ? 90f * inward
+            : isTap && from.Y < LowTarget ? 180f - 25f * inward
+            : 25f * inward
+        );
         if (DragEnd is { } to)
         {
             float seconds = _elapsed % DragSeconds;

@@ -57,8 +57,9 @@ public sealed partial class UIClanChatBox
         var later = _MessageParent.Children.ToList();
         foreach (var (index, message) in page.Index())
             CreateChatMessage(message, index > 0 ? page[index - 1] : null);
-        if (_oldest is not null)
-            IsFirstChatOfTheDay(_oldest, page[^1]);
+        // The message that headed the list may now go on from the page's newest one.
+        if (_oldest is not null && !IsFirstChatOfTheDay(_oldest, page[^1]) && IsSameRun(page[^1], _oldest))
+            later.FirstOrDefault()?.Get<UIClanUserChatCell>()?.SetUserMessage(_oldest, isSameUser: true);
         later.ForEach(cell => cell.MoveToFront());
 
         (_oldest, _newest) = (page[0], _newest ?? page[^1]);
@@ -74,7 +75,7 @@ public sealed partial class UIClanChatBox
                 Kit.Spawn<UIClanSystemChatCell>(_MessageParent).SetSystemMessage(NoticeText(message.Message.Split('|')));
                 break;
             case ClanMessageData.Talk:
-                bool isSameUser = !opensDay && previous?.MessageType == ClanMessageData.Talk && previous.SenderGuid == message.SenderGuid;
+                bool isSameUser = !opensDay && previous is not null && IsSameRun(previous, message);
                 Kit.Spawn<UIClanUserChatCell>(_MessageParent).SetUserMessage(message, isSameUser);
                 break;
             case ClanMessageData.SupportRequest:
@@ -85,6 +86,9 @@ public sealed partial class UIClanChatBox
                 break;
         }
     }
+
+    private static bool IsSameRun(ClanMessageData earlier, ClanMessageData later) =>
+        earlier.MessageType == ClanMessageData.Talk && later.MessageType == ClanMessageData.Talk && earlier.SenderGuid == later.SenderGuid;
 
     /// <summary>Appends a date line when the day has turned between two messages.</summary>
     private bool IsFirstChatOfTheDay(ClanMessageData later, ClanMessageData earlier)
