@@ -11,9 +11,9 @@ public sealed class BattleBenchmark : IBenchmark
     private static readonly int[] Ranks = [100200, 100000, 100000, 100000, 100000, 100400, 100100, 100100, 100100, 100100];
     private static readonly int[] Siege = [110200, 110500, 120400];
 
-    // The optimising compiler works in the background once calls have been counted. On one core it gets its turn
-    // only when the fight pauses: without these pauses the figures would time unoptimised code.
-    private const int WarmUpRuns = 2;
+    // The optimising compiler counts calls only after a quiet moment, and a method passes through more than one stage.
+    // On one core, fights run back to back left the timed ones on unoptimised code, and so did two rounds of these.
+    private const int WarmUpRuns = 3;
     private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
 
     /// <summary>Every fight is the same, so the spread between runs is the machine's; the median run is reported.</summary>
@@ -26,8 +26,8 @@ public sealed class BattleBenchmark : IBenchmark
         for (int run = 0; run < WarmUpRuns; run++)
         {
             Fight(1170);
-            Fight(300);
             Thread.Sleep(CompilerPause);
+            Fight(300);
         }
 
         // Taking turns, so that a busy moment of the machine falls on both sizes alike.
