@@ -11,21 +11,42 @@ public sealed class BattleBenchmark : IBenchmark
     private static readonly int[] Ranks = [100200, 100000, 100000, 100000, 100000, 100400, 100100, 100100, 100100, 100100];
     private static readonly int[] Siege = [110200, 110500, 120400];
 
+    // The optimising compiler counts calls only after a quiet moment, and a method passes through more than one stage.
+    // On one core, fights run back to back left the timed ones on unoptimised code, and so did two rounds of these.
+    private const int WarmUpRuns = 3;
+    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>Every fight is the same, so the spread between runs is the machine's; the median run is reported.</summary>
+    private const int Runs = 3;
+
     public string Name => "battle";
 
     public IEnumerable<Figure> Measure()
     {
-        // The first run gives the compiler time to optimise.
-        Fight(1170);
-        var (small, large) = (Fight(300), Fight(1170));
+        for (int run = 0; run < WarmUpRuns; run++)
+        {
+            Fight(1170);
+            Thread.Sleep(CompilerPause);
+            Fight(300);
+        }
+
+        // Taking turns, so that a busy moment of the machine falls on both sizes alike.
+        List<(double Thick, double P99, double Bytes)> small = [], large = [];
+        for (int run = 0; run < Runs; run++)
+        {
+            small.Add(Fight(300));
+            large.Add(Fight(1170));
+        }
         return
         [
-            new("battle_step_ms_300", small.Thick, "ms"),
-            new("battle_step_ms_1170", large.Thick, "ms"),
-            new("battle_step_p99_ms_1170", large.P99, "ms"),
-            new("battle_step_bytes_1170", large.Bytes, "bytes"),
+            new("battle_step_ms_300", Median(small, fight => fight.Thick), "ms"),
+            new("battle_step_ms_1170", Median(large, fight => fight.Thick), "ms"),
+            new("battle_step_p99_ms_1170", Median(large, fight => fight.P99), "ms"),
+            new("battle_step_bytes_1170", Median(large, fight => fight.Bytes), "bytes"),
         ];
     }
+
+    private static double Median<T>(List<T> runs, Func<T, double> figure) => runs.Select(figure).Order().ElementAt(runs.Count / 2);
 
     /// <returns>The mean while at least four fifths still stand, the 99th percentile of all, and the median allocation.</returns>
     private static (double Thick, double P99, double Bytes) Fight(int bodies)

@@ -10,8 +10,11 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
 {
     private readonly List<T> _items = [];
 
-    /// <summary>The middle entry of any range splits it: by z at even depths and by x at odd ones.</summary>
-    private readonly List<(Vector3 Position, T Item)> _nodes = [];
+    /// <summary>
+    /// The middle entry of any range splits it: by z at even depths and by x at odd ones. An entry names its item by
+    /// its place in the arrival order: holding no reference, it is moved about without the collector's bookkeeping.
+    /// </summary>
+    private readonly List<(Vector3 Position, int Item)> _nodes = [];
     private bool _isStale;
 
     public int Count => _items.Count;
@@ -49,9 +52,9 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
     {
         if (_isStale)
             Rebuild();
-        (T? Item, float DistanceSquared) best = (null, float.MaxValue);
+        (int Item, float DistanceSquared) best = (-1, float.MaxValue);
         Search(CollectionsMarshal.AsSpan(_nodes), position, byX: false, ref best);
-        return best.Item;
+        return best.Item < 0 ? null : _items[best.Item];
     }
 
     public IEnumerator<T> GetEnumerator() => _items.GetEnumerator();
@@ -60,7 +63,7 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
 
     private static float Along(Vector3 position, bool byX) => byX ? position.X : position.Z;
 
-    private static void Search(Span<(Vector3 Position, T Item)> nodes, Vector3 position, bool byX, ref (T? Item, float DistanceSquared) best)
+    private static void Search(Span<(Vector3 Position, int Item)> nodes, Vector3 position, bool byX, ref (int Item, float DistanceSquared) best)
     {
         if (nodes.IsEmpty)
             return;
@@ -74,7 +77,7 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
             Search(side < 0 ? nodes[(middle + 1)..] : nodes[..middle], position, !byX, ref best);
     }
 
-    private static void Split(Span<(Vector3 Position, T Item)> nodes, bool byX)
+    private static void Split(Span<(Vector3 Position, int Item)> nodes, bool byX)
     {
         if (nodes.Length < 2)
             return;
@@ -85,7 +88,7 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
     }
 
     /// <summary>Hoare's selection: afterwards nothing before the middle entry is larger, and nothing after it smaller.</summary>
-    private static void SelectMedian(Span<(Vector3 Position, T Item)> nodes, bool byX)
+    private static void SelectMedian(Span<(Vector3 Position, int Item)> nodes, bool byX)
     {
         int middle = nodes.Length / 2;
         for (int first = 0, last = nodes.Length - 1; first < last; )
@@ -112,8 +115,8 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
     {
         _isStale = false;
         _nodes.Clear();
-        foreach (var item in _items)
-            _nodes.Add((item.Node.Position, item));
+        for (int i = 0; i < _items.Count; i++)
+            _nodes.Add((_items[i].Node.Position, i));
         Split(CollectionsMarshal.AsSpan(_nodes), byX: false);
     }
 }
