@@ -68,6 +68,19 @@ public sealed class ManagerRuleTests : ScriptedServerTest
         Assert.Equal(isWaiting, Ranks.IsBattleReward());
     }
 
+    [Theory]
+    [InlineData(59, "m", 0, 1)]
+    [InlineData(90 * 60, "h", 2, 2)]
+    [InlineData(150 * 60, "h", 3, 2)]
+    [InlineData(60 * 3600, "d", 3, 2)]
+    public void AgesRoundHalvesAwayInTheBattleLogAndToEvenInTheMailbox(int seconds, string unit, int inLog, int inMailbox)
+    {
+        Load();
+        var age = TimeSpan.FromSeconds(seconds);
+        Assert.Equal(Translation.Format($"System/lefttime_{unit}", inLog), UIBattleLogCell.Elapsed(age));
+        Assert.Equal(Translation.Format($"System/lefttime_{unit}", inMailbox), UIMailCell.GetSpanTime(Noon, Noon - age, "System/lefttime_"));
+    }
+
     [Fact]
     public void MissionReportsAreCappedAndSkipWhatIsClaimedOrNotTodays()
     {

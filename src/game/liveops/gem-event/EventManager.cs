@@ -55,7 +55,7 @@ public sealed class EventManager : SingletonPersistent<EventManager>
 
     public void SetMyIceBreakItems(Dictionary<int, EventGemIceBreak> balls) => MyIceBreaks = balls;
 
-    public void AddMyIceBreakItem(EventGemIceBreak ball) => MyIceBreaks.Add(ball.Key, ball);
+    public void AddMyIceBreakItem(EventGemIceBreak ball) => MyIceBreaks[ball.Key] = ball;
 
     public bool IsGemEventActive() => IsGemEventActive((eEventType)_GemEventType);
 

@@ -14,7 +14,7 @@ public sealed class UIMailCell : Widget
     public UIAlert _Alert { get; private set; } = null!;
     public InboxData _Inbox { get; private set; } = new();
 
-    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix) => Countdowns.InLargestUnit(front - back, termPrefix);
+    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix) => Countdowns.InLargestUnit(front - back, termPrefix, MidpointRounding.ToEven);
 
     public void SetMail(InboxData mail)
     {

@@ -5,10 +5,12 @@ public sealed partial class UISequenceVoodoo
     private const int MostCards = 10;
     private const int CardsPerRow = 5;
     private const float CauldronY = -520f;
+    private static readonly int GradeCount = Enum.GetValues<Unit.eGrade>().Length;
 
     public Button _SkipButton = null!;
 
-    private Image _GradeEmit = null!;
+    /// <summary>One flare per grade, so that cards of different grades flare side by side.</summary>
+    private Image[] _GradeEmits = [];
     private UiNode _cauldron = null!;
     private UiNode _fire = null!;
     private UiNode _cards = null!;
@@ -16,12 +18,12 @@ public sealed partial class UISequenceVoodoo
 
     protected override UiNode Build()
     {
-        _GradeEmit = Flame(520f, Tone.Stone).Carrying(Flaring());
+        _GradeEmits = Kit.Repeat(GradeCount, grade => Flame(520f, Tone.Stone).Tinted(UIFactory.GetCardGradeColor(grade)).Carrying(Flaring()));
         _fire = Kit.Stack(Flame(300f, Tone.Magic).Breathing(0.16f, 0.34f), Flame(190f, Tone.Main).Breathing(0.22f, 0.26f)).Sized(300f);
         _fire.Pivot = Anchor.Bottom;
         return Kit.Stack(
             Dancers().Sized(Screen.Width, 900f).At(Anchor.Center, 0f, -40f),
-            _cauldron = Kit.Stack(Kit.Stack(_GradeEmit, _fire.At(Anchor.Bottom)).Inset(0f, 0f, 0f, 330f), Kit.Image("film_cauldron")).Sized(500f).At(Anchor.Center, 0f, CauldronY),
+            _cauldron = Kit.Stack(Kit.Stack([.. _GradeEmits, _fire.At(Anchor.Bottom)]).Inset(0f, 0f, 0f, 330f), Kit.Image("film_cauldron")).Sized(500f).At(Anchor.Center, 0f, CauldronY),
             _cards = Kit.Stack(Kit.Repeat(MostCards, _ => Kit.Image().At(Anchor.Center, 0f, CauldronY))),
             _SkipButton = Kit.Button(Tone.Wood, "Sequence/Skip", Skip).Sized(280f, 112f).At(Anchor.BottomRight, -40f, 50f));
     }

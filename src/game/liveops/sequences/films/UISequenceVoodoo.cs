@@ -26,9 +26,9 @@ public sealed partial class UISequenceVoodoo : SequenceFilm
     public void GradeFireEmit(int position)
     {
         int grade = GradeAt(position);
-        _GradeEmit.Color = UIFactory.GetCardGradeColor(grade);
-        _GradeEmit.Node.SetActive(false);
-        _GradeEmit.Node.SetActive(true);
+        var emit = _GradeEmits[grade].Node;
+        emit.SetActive(false);
+        emit.SetActive(true);
         SoundManager.getInstance.Play(grade >= (int)Unit.eGrade.Epic ? SoundEffectConfig.GatchaHigh : SoundEffectConfig.GatchaLow);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class UISequenceVoodoo : SequenceFilm
     protected override void Write(FilmScript script)
     {
         _SkipButton.SetActive(true);
-        _GradeEmit.SetActive(false);
+        Array.ForEach(_GradeEmits, emit => emit.SetActive(false));
         script
             .At(0f, Dance)
             .At(0f, () => PlayAudio(Drums))

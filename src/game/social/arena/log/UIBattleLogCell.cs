@@ -14,7 +14,7 @@ public sealed class UIBattleLogCell : RankCell
 
     public MatchResultData MatchResult { get; private set; } = null!;
 
-    public static string Elapsed(TimeSpan span) => Countdowns.InLargestUnit(span.TotalMinutes >= 1 ? span : TimeSpan.Zero, "System/lefttime_");
+    public static string Elapsed(TimeSpan span) => Countdowns.InLargestUnit(span.TotalMinutes >= 1 ? span : TimeSpan.Zero, "System/lefttime_", MidpointRounding.AwayFromZero);
 
     public void SetMatchResult(MatchResultData match)
     {
