@@ -8,6 +8,12 @@ public sealed class Model
     /// <summary>The mesh for portraits, the lobby and anything else seen from close by.</summary>
     public required ModelMesh Detailed { get; init; }
 
+    /// <summary>
+    /// The detailed shapes with fewer sides, on the same bones: for a figure that stands large on the screen without
+    /// being framed close up, such as the camp's, where the finer curves would be lost between the pixels.
+    /// </summary>
+    public required ModelMesh Middle { get; init; }
+
     /// <summary>The mesh for battle distance, on the same bones.</summary>
     public required ModelMesh Distant { get; init; }
 

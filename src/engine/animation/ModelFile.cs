@@ -8,7 +8,7 @@ public static class ModelFile
     public const string Extension = ".model";
 
     // "FMD" and the version of the layout.
-    private const int Signature = 0x01_44_4D_46;
+    private const int Signature = 0x02_44_4D_46;
 
     public static byte[] Write(Model model)
     {
@@ -17,6 +17,7 @@ public static class ModelFile
         writer.Write(Signature);
         writer.Write(model.Name);
         WriteMesh(writer, model.Detailed);
+        WriteMesh(writer, model.Middle);
         WriteMesh(writer, model.Distant);
         WriteList(writer, model.Bones, writer.Write);
         WriteBlock(writer, model.Poses);
@@ -39,6 +40,7 @@ public static class ModelFile
         {
             Name = reader.ReadString(),
             Detailed = ReadMesh(reader),
+            Middle = ReadMesh(reader),
             Distant = ReadMesh(reader),
             Bones = ReadList(reader, reader.ReadString),
             Poses = ReadBlock<Matrix4x4>(reader),

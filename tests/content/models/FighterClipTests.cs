@@ -97,8 +97,9 @@ public sealed class FighterClipTests : IDisposable
             {
                 var model = Models.Get(name);
                 Assert.NotEqual(0, model.Distant.TriangleCount);
+                Assert.InRange(model.Middle.TriangleCount, 1, model.Detailed.TriangleCount);
                 Assert.DoesNotContain(
-                    model.Detailed.Vertices.Concat(model.Distant.Vertices),
+                    model.Detailed.Vertices.Concat(model.Middle.Vertices).Concat(model.Distant.Vertices),
                     vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length())
                 );
                 Assert.DoesNotContain(model.Poses, matrix => !float.IsFinite(matrix.Translation.Length()));

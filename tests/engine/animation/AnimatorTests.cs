@@ -69,6 +69,7 @@ public sealed class AnimatorTests : IDisposable
         {
             Name = "Fighter",
             Detailed = new([], []),
+            Middle = new([], []),
             Distant = new([], []),
             Bones = ["Root"],
             Poses = [Matrix4x4.Identity],

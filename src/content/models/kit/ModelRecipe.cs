@@ -5,6 +5,9 @@ public abstract class ModelRecipe
 {
     private const string Suffix = "Model";
 
+    /// <summary>The sides of the middle mesh's shapes, as a share of the detailed mesh's.</summary>
+    private const double MiddleSmoothness = .6;
+
     private readonly Sculpture _sculpture = new();
     private readonly List<ClipScript> _clips = [];
 
@@ -48,6 +51,7 @@ public abstract class ModelRecipe
         {
             Name = Name,
             Detailed = Scaled(detailed, scale),
+            Middle = Scaled(mesher.Detailed(Smoothness * MiddleSmoothness), scale),
             Distant = Scaled(mesher.Distant(DistantTriangles ?? TrianglesFor(max - min)), scale),
             Bones = [.. _sculpture.Joints.Select(joint => joint.Name)],
             Poses = [.. baker.Poses.Select(pose => pose with { Translation = pose.Translation * scale })],

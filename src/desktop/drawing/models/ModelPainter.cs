@@ -8,6 +8,8 @@ internal sealed class ModelPainter(DrawCalls calls)
 {
     // Shares of the canvas's height. The distant mesh serves until its facets would look larger than the first.
     private const float LargestFacet = 0.0055f;
+    // Above this the middle mesh gives way to the detailed one, whose finer curves begin to tell.
+    private const float LargestMiddle = 1f;
     private const float CrowdBelow = 0.055f;
     private const float ThinnestOutline = 0.95f / 960;
     private const float ThinnestCloseUpOutline = 2f / 960;
@@ -84,7 +86,9 @@ internal sealed class ModelPainter(DrawCalls calls)
         var seeThrough = material.Tint.A < 1;
         var hasHull = material.Outline && !seeThrough && (style.HullsOnCrowds || share >= CrowdBelow);
         var looksCoarse = share > LargestFacet * MathF.Sqrt(draw.Model.Distant.TriangleCount);
-        var mesh = style.IsCloseUp || looksCoarse ? draw.Model.Detailed : draw.Model.Distant;
+        var mesh = style.IsCloseUp || share > LargestMiddle ? draw.Model.Detailed
+            : looksCoarse ? draw.Model.Middle
+            : draw.Model.Distant;
         var key = new BatchKey(mesh, hasHull, seeThrough, Mirrored: draw.Transform.GetDeterminant() < 0);
 
         var thinnest = style.IsCloseUp ? ThinnestCloseUpOutline : ThinnestOutline;

@@ -46,7 +46,7 @@ public sealed class ModelShots : IShots
     private void TakeSheet(Model model)
     {
         using var sheet = new ContactSheet(SheetWidth, Large + model.Clips.Length * Small);
-        var title = $"{model.Name}: {model.Detailed.TriangleCount} / {model.Distant.TriangleCount} triangles";
+        var title = $"{model.Name}: {model.Detailed.TriangleCount} / {model.Middle.TriangleCount} / {model.Distant.TriangleCount} triangles";
         sheet.Paste(CloseUp(model, Portrait.Angle, Material.Plain, Large), 0, 0, title);
         sheet.Paste(CloseUp(model, Quaternion.Euler(5, 90, 0), Material.Enemy, Large / 2), Large, 0, "side");
         sheet.Paste(CloseUp(model, BattleAngle, Material.Player, Large / 2), Large, Large / 2, "back");
