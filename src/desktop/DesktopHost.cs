@@ -17,7 +17,10 @@ internal static class DesktopHost
     /// <summary>Each server has a folder of its own, because formations are saved by that server's card ids.</summary>
     public static string DefaultDataFolder(Uri? gateway) =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             gateway is null ? "Fangfield" : $"Fangfield-{gateway.IdnHost.Replace(':', '_')}-{gateway.Port}"
         );
 
@@ -39,11 +42,20 @@ internal static class DesktopHost
     private static void Play(string dataPath, Uri? gateway, bool quitsWhenLoaded)
     {
         var content = ContentFolder.Locate();
-        using var data = DataFolder.TryOpen(dataPath) ?? throw new HostException($"another copy is already using {dataPath}.");
+        using var data =
+            DataFolder.TryOpen(dataPath) ?? throw new HostException($"another copy is already using {dataPath}.");
         using var window = GameWindow.OpenHidden();
-        using var server = gateway == null
-            ? GameServer.Start(new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = content, SetsDamagedDatabaseAside = true })
-            : null;
+        using var server =
+            gateway == null
+                ? GameServer.Start(
+                    new ServerOptions
+                    {
+                        DataFolder = data.ServerFolder,
+                        ContentFolder = content,
+                        SetsDamagedDatabaseAside = true,
+                    }
+                )
+                : null;
 
         using var world = new World(TimeProvider.System, Random.Shared.Next());
         ProvideServices(world, data, server?.Url ?? gateway!.AbsoluteUri.TrimEnd('/'));
@@ -82,12 +94,15 @@ internal static class DesktopHost
     }
 
     private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
-        PosixSignalRegistration.Create(signal, context =>
-        {
-            // A second signal is left to end a game that has hung.
-            context.Cancel = !stop.IsCancellationRequested;
-            stop.Cancel();
-        });
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                // A second signal is left to end a game that has hung.
+                context.Cancel = !stop.IsCancellationRequested;
+                stop.Cancel();
+            }
+        );
 
     private sealed class Device : LocalDevice
     {

@@ -3,7 +3,8 @@ using Fangfield.Desktop;
 
 var data = new Option<string>("--data")
 {
-    Description = $"The folder that holds the saved game [default: {DesktopHost.DefaultDataFolder(null)}, and one beside it per gateway]",
+    Description =
+        $"The folder that holds the saved game [default: {DesktopHost.DefaultDataFolder(null)}, and one beside it per gateway]",
     HelpName = "DIR",
 };
 var gateway = new Option<Uri?>("--gateway")
@@ -28,6 +29,10 @@ var command = new RootCommand("Fangfield: stone-age armies and dinosaurs") { dat
 command.SetAction(arguments =>
 {
     var server = arguments.GetValue(gateway);
-    return DesktopHost.Run(arguments.GetValue(data) ?? DesktopHost.DefaultDataFolder(server), server, arguments.GetValue(quitWhenLoaded));
+    return DesktopHost.Run(
+        arguments.GetValue(data) ?? DesktopHost.DefaultDataFolder(server),
+        server,
+        arguments.GetValue(quitWhenLoaded)
+    );
 });
 return command.Parse(args).Invoke();

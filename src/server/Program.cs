@@ -20,7 +20,10 @@ var listen = new Option<string>("--listen")
 };
 listen.Validators.Add(result =>
 {
-    if (!Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out Uri? url) || url is not { Scheme: "http", PathAndQuery: "/" } or { Host: "localhost", Port: 0 })
+    if (
+        !Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out Uri? url)
+        || url is not { Scheme: "http", PathAndQuery: "/" } or { Host: "localhost", Port: 0 }
+    )
         result.AddError("--listen must be an address such as http://127.0.0.1:5170.");
 });
 

@@ -50,7 +50,15 @@ public sealed class LaunchTests : IDisposable
     private Process Launch(TestScreen screen, string display)
     {
         string[] arguments = [typeof(GameWindow).Assembly.Location, "--data", Path.Combine(screen.Folder, "data")];
-        _started.Add(Process.Start(new ProcessStartInfo("dotnet", arguments) { Environment = { ["DISPLAY"] = display }, RedirectStandardError = true })!);
+        _started.Add(
+            Process.Start(
+                new ProcessStartInfo("dotnet", arguments)
+                {
+                    Environment = { ["DISPLAY"] = display },
+                    RedirectStandardError = true,
+                }
+            )!
+        );
         return _started[^1];
     }
 }

@@ -23,11 +23,14 @@ public sealed class WindowTests
 
             // Wider than the canvas: that leaves a bar of 375 pixels on each side of 450.
             screen.Do($"search --name {GameWindow.Title} windowmove 0 0 windowsize 1200 800");
-            TestScreen.WaitUntil("the picture fits the new size", () =>
-            {
-                var row = screen.Look().AsSpan(400 * TestScreen.Width, TestScreen.Width);
-                return row.IndexOf(Grass) == 375 && row.LastIndexOf(Grass) == 824;
-            });
+            TestScreen.WaitUntil(
+                "the picture fits the new size",
+                () =>
+                {
+                    var row = screen.Look().AsSpan(400 * TestScreen.Width, TestScreen.Width);
+                    return row.IndexOf(Grass) == 375 && row.LastIndexOf(Grass) == 824;
+                }
+            );
             Assert.DoesNotContain(screen.Look(), IsRed);
 
             // The press and the release arrive together, within one frame.
@@ -61,7 +64,9 @@ public sealed class WindowTests
         Raylib_cs.Raylib.SetClipboardText("恐竜");
 
         new Node("Camera", Scenes.Root) { Position = new Vector3(0, 1, -5) }.Add(new Camera { Sky = Sky.Solid(Grass) });
-        var axeman = new Node("Axeman", Scenes.Root).Add(new ModelRenderer { Model = Models.Get("Axeman"), Material = Material.Player });
+        var axeman = new Node("Axeman", Scenes.Root).Add(
+            new ModelRenderer { Model = Models.Get("Axeman"), Material = Material.Player }
+        );
         var button = Kit.IconButton(Tone.Wood, "icon_check", () => axeman.Material = Material.Enemy, size: 200);
         var field = Kit.TextField();
         field.Submitted += text => _submitted = text;

@@ -6,7 +6,8 @@ public sealed class AccountTests : ServerTest
     [Fact]
     public void The_operator_can_close_the_server_admit_some_and_ban_others()
     {
-        TestPlayer tester = SignIn(), cheat = SignIn();
+        TestPlayer tester = SignIn(),
+            cheat = SignIn();
         Assert.Equal(1, tester.Call("GetServerConfig")[0]!.Int("status"));
 
         File.WriteAllText(
@@ -14,7 +15,10 @@ public sealed class AccountTests : ServerTest
             $$"""{ "isOpen": false, "minVersion": "2.0.0", "whitelist": [{{tester.Id}}] }"""
         );
         JsonNode entry = tester.Call("GetServerConfig")[0]!;
-        Assert.Equal((0, "2.0.0", Server.Url), (entry.Int("status"), entry.Text("minVersion"), entry.Text("apiTargetUrl")));
+        Assert.Equal(
+            (0, "2.0.0", Server.Url),
+            (entry.Int("status"), entry.Text("minVersion"), entry.Text("apiTargetUrl"))
+        );
         Assert.True((bool)tester.Call("CheckWhiteList"));
         Assert.False((bool)cheat.Call("CheckWhiteList"));
 

@@ -10,7 +10,8 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
     public void Leagues_are_full_of_computer_players_who_gain_trophies_and_grow_with_the_tier()
     {
         SignIn(stage: 15).IsRefused(ResultCode.StageTooLow, "JoinSeason");
-        TestPlayer player = Join(), second = Join();
+        TestPlayer player = Join(),
+            second = Join();
         player.IsRefused(ResultCode.AlreadyJoinedSeason, "JoinSeason");
 
         JsonNode before = League(player);
@@ -22,11 +23,33 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         Assert.True(League(player).Each("Trophy").Sum() > 2 * before.Each("Trophy").Sum());
         Assert.Equal(League(player).ToJsonString(), League(second).ToJsonString());
 
-        double[] power = [.. new[] { 2, 4, 7 }.Select(tier => player.Call("GetTierTopRank", new { tier, pageNo = 1, pageCount = 50 }).Each("DefenseLevel").Average())];
+        double[] power =
+        [
+            .. new[] { 2, 4, 7 }.Select(tier =>
+                player
+                    .Call(
+                        "GetTierTopRank",
+                        new
+                        {
+                            tier,
+                            pageNo = 1,
+                            pageCount = 50,
+                        }
+                    )
+                    .Each("DefenseLevel")
+                    .Average()
+            ),
+        ];
         Assert.True(power[0] > 10 && power[0] < power[1] && power[1] < power[2]);
 
-        JsonNode champion = player.Call("info", new { guid = player.Call("GetTopRank", new { pageNo = 1, pageCount = 1 }).Each("Guid")[0] });
-        Assert.All(["Mode2ClearedHighest", "Mode3VictoryOverall", "Mode4VictoryOverall"], record => Assert.True(champion.Int(record) > 0));
+        JsonNode champion = player.Call(
+            "info",
+            new { guid = player.Call("GetTopRank", new { pageNo = 1, pageCount = 1 }).Each("Guid")[0] }
+        );
+        Assert.All(
+            ["Mode2ClearedHighest", "Mode3VictoryOverall", "Mode4VictoryOverall"],
+            record => Assert.True(champion.Int(record) > 0)
+        );
     }
 
     [Fact]
@@ -39,8 +62,15 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         player.IsRefused(ResultCode.NotAnOpponent, "PlayStartPvp", new { guidOpponent = stranger, pvpResultId = 0 });
 
         int won = Fight(player, offered[0], isVictory: true);
-        player.IsRefused(ResultCode.NotAnOpponent, "PlayResultPvp", new { guidOpponent = offered[0], isVictory = true });
-        Assert.Equal([true, false, false, false, false], player.Call("GetOpponent").AsArray().Select(row => (bool)row!["IsAlreadyFight"]!).OrderDescending());
+        player.IsRefused(
+            ResultCode.NotAnOpponent,
+            "PlayResultPvp",
+            new { guidOpponent = offered[0], isVictory = true }
+        );
+        Assert.Equal(
+            [true, false, false, false, false],
+            player.Call("GetOpponent").AsArray().Select(row => (bool)row!["IsAlreadyFight"]!).OrderDescending()
+        );
         int lost = Fight(player, offered[1], isVictory: false);
         Assert.True(won > 0 && lost < 0);
         Assert.Equal(won + lost, player.Call("GetTierLeagueMyRank").Int("Trophy"));
@@ -72,7 +102,11 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         JsonNode raid = player.Call("pvpResult")["DefenderPvpResultList"]![0]!;
         (int attacker, int id) = (raid.Int("GuidAttacker"), raid.Int("Id"));
 
-        player.IsRefused(ResultCode.NotAnOpponent, "PlayStartPvp", new { guidOpponent = attacker + 1, pvpResultId = id });
+        player.IsRefused(
+            ResultCode.NotAnOpponent,
+            "PlayStartPvp",
+            new { guidOpponent = attacker + 1, pvpResultId = id }
+        );
         Fight(player, attacker, isVictory: true, revenge: id);
         player.Call("AddModeTrial", new { modeNum = 1 });
         player.IsRefused(ResultCode.NotAnOpponent, "PlayStartPvp", new { guidOpponent = attacker, pvpResultId = id });
@@ -93,7 +127,8 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         Server.Operator.GiveVip(player.Token, 1);
         player.Changes(RewardKind.Gem, 30, "GetBattleReward", Step(1, isVipLine: true));
 
-        static object Step(int step, bool isVipLine = false) => new { isVipLine, rewardIndex = Arena.RewardKey(Season, step) };
+        static object Step(int step, bool isVipLine = false) =>
+            new { isVipLine, rewardIndex = Arena.RewardKey(Season, step) };
     }
 
     [Fact]
@@ -106,9 +141,20 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         player.Call("PlayStartPvp", new { guidOpponent, pvpResultId = 0 });
 
         Wait(days: 21);
-        Assert.Equal(0, player.Call("PlayResultPvp", new { guidOpponent, isVictory = true })["PvpResult"]!.Int("attackerGainTrophy"));
+        Assert.Equal(
+            0,
+            player.Call("PlayResultPvp", new { guidOpponent, isVictory = true })["PvpResult"]!.Int("attackerGainTrophy")
+        );
         JsonNode settled = player.Call("CalculateBeforeSeason");
-        Assert.Equal((Season, 1, 3, 0), (settled["PvpTierLeague"]!.Int("Season"), settled["PvpTierLeague"]!.Int("Tier"), settled["Pvp"]!.Int("Tier"), settled["Pvp"]!.Int("Token")));
+        Assert.Equal(
+            (Season, 1, 3, 0),
+            (
+                settled["PvpTierLeague"]!.Int("Season"),
+                settled["PvpTierLeague"]!.Int("Tier"),
+                settled["Pvp"]!.Int("Tier"),
+                settled["Pvp"]!.Int("Token")
+            )
+        );
         player.IsRefused(ResultCode.NoSeasonToSettle, "CalculateBeforeSeason");
         player.Changes(RewardKind.Gem, 150, "receiveAll");
 

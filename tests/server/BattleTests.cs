@@ -59,11 +59,24 @@ public sealed class BattleTests : ServerTest
     public void Wave_survival_lists_the_waves_then_the_extras_and_each_run_needs_a_trial()
     {
         TestPlayer player = SignIn(stage: 15, Lesson.Mode2);
-        var allClear = new { difficulty = 1, wave = 9, isVictory = true };
+        var allClear = new
+        {
+            difficulty = 1,
+            wave = 9,
+            isVictory = true,
+        };
         player.IsRefused(ResultCode.NotCleared, "PlayStartMode2", new { difficulty = 2 });
         player.Call("SetTutorialCleared", new { mode = 2 });
 
-        JsonNode lesson = player.Call("PlayResultMode2", new { difficulty = 1, wave = 4, isVictory = false });
+        JsonNode lesson = player.Call(
+            "PlayResultMode2",
+            new
+            {
+                difficulty = 1,
+                wave = 4,
+                isVictory = false,
+            }
+        );
         Assert.Equal("Gold 10, Gold 20, Gold 30, UnitBox 1", lesson.Items());
         player.IsRefused(ResultCode.OverTrialCount, "PlayResultMode2", allClear);
 
@@ -73,7 +86,10 @@ public sealed class BattleTests : ServerTest
             Assert.EndsWith($"Gold 90, Gold 1000, UnitBox {boxes}", player.Call("PlayResultMode2", allClear).Items());
         }
         JsonNode mode = player.Call("mode");
-        Assert.Equal((5, 1, 1009), (mode.Int("Mode2Boss"), mode.Int("Mode2ClearedDifficulty"), mode.Int("Mode2ClearedHighest")));
+        Assert.Equal(
+            (5, 1, 1009),
+            (mode.Int("Mode2Boss"), mode.Int("Mode2ClearedDifficulty"), mode.Int("Mode2ClearedHighest"))
+        );
     }
 
     [Fact]

@@ -40,7 +40,12 @@ public sealed class ClanTests : ServerTest
     [Fact]
     public void Ranks_are_enforced_and_outsiders_kept_out()
     {
-        (TestPlayer deputy, TestPlayer member, TestPlayer third, TestPlayer outsider) = (Member(), Member(), Member(), Chief());
+        (TestPlayer deputy, TestPlayer member, TestPlayer third, TestPlayer outsider) = (
+            Member(),
+            Member(),
+            Member(),
+            Chief()
+        );
         _leader.Call("ChangePermission", new { targetGuid = deputy.Id, permissionLevel = 4 });
 
         (TestPlayer Caller, string Route, TestPlayer Target, int Level, ResultCode Code)[] refused =
@@ -59,12 +64,34 @@ public sealed class ClanTests : ServerTest
             (_leader, "delete", _leader, 0, ResultCode.ClanNotEmpty),
             (outsider, "members", outsider, 0, ResultCode.NotInClan),
         ];
-        Assert.All(refused, each => each.Caller.IsRefused(each.Code, each.Route, new { cid = _cid, targetGuid = each.Target.Id, permissionLevel = each.Level }));
+        Assert.All(
+            refused,
+            each =>
+                each.Caller.IsRefused(
+                    each.Code,
+                    each.Route,
+                    new
+                    {
+                        cid = _cid,
+                        targetGuid = each.Target.Id,
+                        permissionLevel = each.Level,
+                    }
+                )
+        );
         member.IsRefused(ResultCode.RankTooLow, "update", Charter("Mine"));
         outsider.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
         outsider.IsRefused(ResultCode.NotInClan, "SendMessage", new { cid = _cid, message = "Psst" });
 
-        JsonNode forged = member.Call("SendMessage", new { cid = _cid, message = "Obey", senderGuid = _leader.Id, senderPermissionLevel = 5 });
+        JsonNode forged = member.Call(
+            "SendMessage",
+            new
+            {
+                cid = _cid,
+                message = "Obey",
+                senderGuid = _leader.Id,
+                senderPermissionLevel = 5,
+            }
+        );
         Assert.Equal((member.Id, 0), (forged.Int("SenderGuid"), forged.Int("SenderPermissionLevel")));
 
         deputy.Call("exile", new { targetGuid = third.Id });
@@ -80,7 +107,11 @@ public sealed class ClanTests : ServerTest
         int cid = rival.Call("create", Charter("Claws"))["clan"]!.Int("Cid");
         _leader.Call("update", Json.Merge(Charter("Fangs"), new { approvalConditions = "1" }));
         applicant.Call("join", new { cid = _cid });
-        object review = new { resumeId = _leader.Call("resume-list", new { cid = _cid }).Each("ResumeID").Single(), isApprove = true };
+        object review = new
+        {
+            resumeId = _leader.Call("resume-list", new { cid = _cid }).Each("ResumeID").Single(),
+            isApprove = true,
+        };
         int messageId = member.Call("PostUnitSupport", new { cid = _cid, unitIndex = Axeman }).Int("MessageId");
         Array.ForEach([rival, _leader], player => player.GiveCards(Axeman, 1));
 
@@ -90,11 +121,41 @@ public sealed class ClanTests : ServerTest
         rival.IsRefused(ResultCode.RequestClosed, "review", review);
         rival.IsRefused(ResultCode.NotInClan, "resume-list", new { cid = _cid });
         rival.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
-        rival.IsRefused(ResultCode.UserNotFound, "ChangePermission", new { targetGuid = member.Id, permissionLevel = 4 });
-        rival.IsRefused(ResultCode.NotInClan, "UpdateUnitSupport", new { cid = _cid, messageId, wantedUnitIndex = Axeman });
-        rival.IsRefused(ResultCode.RequestClosed, "UpdateUnitSupport", new { cid, messageId, wantedUnitIndex = Axeman });
+        rival.IsRefused(
+            ResultCode.UserNotFound,
+            "ChangePermission",
+            new { targetGuid = member.Id, permissionLevel = 4 }
+        );
+        rival.IsRefused(
+            ResultCode.NotInClan,
+            "UpdateUnitSupport",
+            new
+            {
+                cid = _cid,
+                messageId,
+                wantedUnitIndex = Axeman,
+            }
+        );
+        rival.IsRefused(
+            ResultCode.RequestClosed,
+            "UpdateUnitSupport",
+            new
+            {
+                cid,
+                messageId,
+                wantedUnitIndex = Axeman,
+            }
+        );
 
-        _leader.Call("UpdateUnitSupport", new { cid = _cid, messageId, wantedUnitIndex = Axeman });
+        _leader.Call(
+            "UpdateUnitSupport",
+            new
+            {
+                cid = _cid,
+                messageId,
+                wantedUnitIndex = Axeman,
+            }
+        );
         rival.IsRefused(ResultCode.NotFound, "receive", new { inboxId = member.Call("inbox").Each("Id").Single() });
     }
 
@@ -117,23 +178,44 @@ public sealed class ClanTests : ServerTest
     [Theory]
     [InlineData("PostUnitSupport", "UpdateUnitSupport", Catapult, Catapult)]
     [InlineData("PostUnitExchange", "UpdateUnitExchange", Axeman, Bowman)]
-    public async Task Of_members_who_answer_at_once_only_one_parts_with_a_card(string post, string answer, int posted, int given)
+    public async Task Of_members_who_answer_at_once_only_one_parts_with_a_card(
+        string post,
+        string answer,
+        int posted,
+        int given
+    )
     {
         TestPlayer[] rivals = [Member(), Member(), Member()];
         Array.ForEach([_leader, .. rivals], player => player.GiveCards(player == _leader ? posted : given, 1));
         int Copies() => rivals.Sum(rival => rival.Cards.Count(card => card == given));
         int before = Copies();
-        object request = new { cid = _cid, unitIndex = posted, wantedUnitIndex1 = given, wantedUnitIndex2 = 0 };
-        object reply = new { cid = _cid, messageId = _leader.Call(post, request).Int("MessageId"), wantedUnitIndex = given };
+        object request = new
+        {
+            cid = _cid,
+            unitIndex = posted,
+            wantedUnitIndex1 = given,
+            wantedUnitIndex2 = 0,
+        };
+        object reply = new
+        {
+            cid = _cid,
+            messageId = _leader.Call(post, request).Int("MessageId"),
+            wantedUnitIndex = given,
+        };
         _leader.IsRefused(ResultCode.RequestTooSoon, post, request);
         _leader.IsRefused(ResultCode.BadRequest, answer, reply);
 
-        int[] codes = await Task.WhenAll(rivals.Select(rival => Task.Run(() => rival.Send(answer, reply).Int("ResultCode"))));
+        int[] codes = await Task.WhenAll(
+            rivals.Select(rival => Task.Run(() => rival.Send(answer, reply).Int("ResultCode")))
+        );
 
         Assert.Equal([0, (int)ResultCode.RequestClosed, (int)ResultCode.RequestClosed], codes.Order());
         Assert.Equal(before - 1, Copies());
         Assert.Equal([given], _leader.Call("receiveAll")["DeckList"].Each("Index"));
-        Assert.DoesNotContain(_leader.Call("GetMessage", Poll(0)).Each("MessageType"), type => type >= ClanMessage.SupportRequest);
+        Assert.DoesNotContain(
+            _leader.Call("GetMessage", Poll(0)).Each("MessageType"),
+            type => type >= ClanMessage.SupportRequest
+        );
     }
 
     [Theory]
@@ -144,8 +226,29 @@ public sealed class ClanTests : ServerTest
         TestPlayer member = Member();
         member.GiveCards(Axeman, 1);
         (int[] cards, long gold) = (member.Cards, member[RewardKind.Gold]);
-        member.IsRefused(ResultCode.BadRequest, "PostUnitExchange", new { cid = _cid, unitIndex = Axeman, wantedUnitIndex1 = Catapult, wantedUnitIndex2 = 0 });
-        member.Changes(RewardKind.Gold, -50, "PostUnitExchange", new { cid = _cid, unitIndex = Axeman, wantedUnitIndex1 = Bowman, wantedUnitIndex2 = 0 });
+        member.IsRefused(
+            ResultCode.BadRequest,
+            "PostUnitExchange",
+            new
+            {
+                cid = _cid,
+                unitIndex = Axeman,
+                wantedUnitIndex1 = Catapult,
+                wantedUnitIndex2 = 0,
+            }
+        );
+        member.Changes(
+            RewardKind.Gold,
+            -50,
+            "PostUnitExchange",
+            new
+            {
+                cid = _cid,
+                unitIndex = Axeman,
+                wantedUnitIndex1 = Bowman,
+                wantedUnitIndex2 = 0,
+            }
+        );
         Assert.Equal(cards.Length - 1, member.Cards.Length);
 
         Wait(hours: leaves ? 0 : 24);
@@ -167,7 +270,16 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(cid, newcomer.Call("member").Int("Cid"));
 
         newcomer.Call("PostUnitSupport", new { cid, unitIndex = Catapult });
-        newcomer.Call("PostUnitExchange", new { cid, unitIndex = Axeman, wantedUnitIndex1 = Bowman, wantedUnitIndex2 = 0 });
+        newcomer.Call(
+            "PostUnitExchange",
+            new
+            {
+                cid,
+                unitIndex = Axeman,
+                wantedUnitIndex1 = Bowman,
+                wantedUnitIndex2 = 0,
+            }
+        );
         Wait(days: 3);
         JsonNode chat = newcomer.Call("GetMessage", Json.Merge(Poll(0), new { cid, messageCount = 50 }));
 
@@ -178,12 +290,42 @@ public sealed class ClanTests : ServerTest
     }
 
     private static object Charter(string name) =>
-        new { name, description = "We bite", region = "EN", approvalConditions = "0", isPrivate = "True", flagSymbol = "1", flagSymbolColor = "2", flagColor = "3" };
+        new
+        {
+            name,
+            description = "We bite",
+            region = "EN",
+            approvalConditions = "0",
+            isPrivate = "True",
+            flagSymbol = "1",
+            flagSymbolColor = "2",
+            flagColor = "3",
+        };
 
     private static int[] Search(TestPlayer player, string clanName) =>
-        player.Call("search", new { clanName, searchApprovalConditions = -1, pageNo = 1, pageCount = 20 }).Each("Cid");
+        player
+            .Call(
+                "search",
+                new
+                {
+                    clanName,
+                    searchApprovalConditions = -1,
+                    pageNo = 1,
+                    pageCount = 20,
+                }
+            )
+            .Each("Cid");
 
-    private object Poll(long messageId, int loopCount = 1) => new { cid = _cid, messageId, messageCount = 20, IsOrderByDescending = false, sleepSecond = 1, loopCount };
+    private object Poll(long messageId, int loopCount = 1) =>
+        new
+        {
+            cid = _cid,
+            messageId,
+            messageCount = 20,
+            IsOrderByDescending = false,
+            sleepSecond = 1,
+            loopCount,
+        };
 
     private TestPlayer Chief()
     {

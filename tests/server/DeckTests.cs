@@ -7,7 +7,8 @@ public sealed class DeckTests : ServerTest
     public void A_merge_keeps_the_targets_id_and_takes_only_two_equal_cards_of_ones_own()
     {
         TestPlayer player = SignIn();
-        long[] third = player.GiveCards(100002, 2), last = player.GiveCards(100003, 2);
+        long[] third = player.GiveCards(100002, 2),
+            last = player.GiveCards(100003, 2);
         long foreign = SignIn().GiveCards(100002, 1)[0];
 
         player.IsRefused(ResultCode.BadRequest, "MergeUnit", Pair(third[0], third[0]));
@@ -17,7 +18,10 @@ public sealed class DeckTests : ServerTest
         player.IsRefused(ResultCode.NotEnoughGrowthStone, "MergeUnit", Pair(third[1], third[0]));
 
         player.Give(RewardKind.GrowthStone, 100);
-        Assert.Equal(100, player.Changes(RewardKind.GrowthStone, -100, "MergeUnit", Pair(third[1], third[0])).Int("CostGrowthStone"));
+        Assert.Equal(
+            100,
+            player.Changes(RewardKind.GrowthStone, -100, "MergeUnit", Pair(third[1], third[0])).Int("CostGrowthStone")
+        );
         Assert.Contains((third[1], 100003, 0), player.Holdings.Cards);
         Assert.DoesNotContain(third[0], player.Call("deck").Each("Id").Select(id => (long)id));
 
@@ -34,7 +38,10 @@ public sealed class DeckTests : ServerTest
         JsonNode merged = player.Changes(RewardKind.GrowthStone, 0, "MergeUnitAll");
 
         Assert.Equal([100000, 100002, 100002], player.Cards);
-        Assert.Equal((6, 2, 0), (merged.Int("MergeCount"), merged.Int("Merge3LevelCount"), merged.Int("Merge4LevelCount")));
+        Assert.Equal(
+            (6, 2, 0),
+            (merged.Int("MergeCount"), merged.Int("Merge3LevelCount"), merged.Int("Merge4LevelCount"))
+        );
         Assert.Contains((oldest, 100002, 0), player.Holdings.Cards);
     }
 
@@ -75,13 +82,21 @@ public sealed class DeckTests : ServerTest
         player.IsRefused(ResultCode.OverDailyLimit, "PlayGrowthAltar", Offer(offers));
 
         object Offer(long[] ids) =>
-            new { targetDeckId = target, offerDeckId1 = ids[0], offerDeckId2 = ids[1], offerDeckId3 = ids[2], offerDeckId4 = ids[3] };
+            new
+            {
+                targetDeckId = target,
+                offerDeckId1 = ids[0],
+                offerDeckId2 = ids[1],
+                offerDeckId3 = ids[2],
+                offerDeckId4 = ids[3],
+            };
     }
 
     [Fact]
     public void The_defence_is_stored_by_column_and_row_and_a_bad_grid_leaves_it_standing()
     {
-        TestPlayer player = SignIn(), rival = SignIn();
+        TestPlayer player = SignIn(),
+            rival = SignIn();
         long hero = player.GiveCards(210001, 1)[0];
         long[][] grid = [.. Enumerable.Range(0, 9).Select(_ => Enumerable.Repeat(-1L, 9).ToArray())];
         grid[2][5] = hero;
@@ -106,7 +121,10 @@ public sealed class DeckTests : ServerTest
         JsonNode quick = player.Changes(RewardKind.Gold, -820, "OpenRaffle", new { level = 1, count = 1 });
         Assert.Equal((110200, 860), (quick["DeckList"].Each("Index").Single(), quick.Int("NextShopRafflePrice")));
 
-        Assert.Equal([130000, 130000, 130000], SignIn(stage: 20).Changes(RewardKind.Gold, -2500, "OpenRaffle", batch)["DeckList"].Each("Index"));
+        Assert.Equal(
+            [130000, 130000, 130000],
+            SignIn(stage: 20).Changes(RewardKind.Gold, -2500, "OpenRaffle", batch)["DeckList"].Each("Index")
+        );
     }
 
     [Fact]
@@ -116,10 +134,16 @@ public sealed class DeckTests : ServerTest
         player.Give(RewardKind.ShamanTicket, 9);
 
         JsonNode ten = player.Changes(RewardKind.Gem, -90, "ShamanRaffle", new { isTenCard = true });
-        JsonNode[] singles = [.. Enumerable.Range(0, 10).Select(_ => player.Call("ShamanRaffle", new { isTenCard = false }))];
+        JsonNode[] singles =
+        [
+            .. Enumerable.Range(0, 10).Select(_ => player.Call("ShamanRaffle", new { isTenCard = false })),
+        ];
 
         Assert.Contains(210000, ten["DeckList"].Each("Index"));
         Assert.Equal(9, Array.FindIndex(singles, single => single["DeckList"].Each("Index") is [210000]));
-        Assert.Equal((9, 10), (singles.Sum(single => single.Int("UseShamanTicket")), singles.Sum(single => single.Int("UseGem"))));
+        Assert.Equal(
+            (9, 10),
+            (singles.Sum(single => single.Int("UseShamanTicket")), singles.Sum(single => single.Int("UseGem")))
+        );
     }
 }

@@ -25,7 +25,8 @@ public sealed class EventTests : ServerTest
     [Fact]
     public void Draws_are_free_then_by_ticket_then_half_price_and_earn_the_bonus_steps_in_order()
     {
-        object single = new { productSerial = 1001, isFiveDraw = false }, five = new { productSerial = 1001, isFiveDraw = true };
+        object single = new { productSerial = 1001, isFiveDraw = false },
+            five = new { productSerial = 1001, isFiveDraw = true };
         _player.Give(RewardKind.FreeDrawTicket, 1);
 
         _player.Changes(RewardKind.FreeDrawTicket, 0, "GetDrawReward", single);
@@ -68,7 +69,13 @@ public sealed class EventTests : ServerTest
     [Fact]
     public void A_season_resets_its_daily_quests_lets_missed_days_be_made_up_and_sells_past_its_end()
     {
-        var daily = new { seasonSerial = 3, achievementType = 6, achieve = 9, achievementId = 301 };
+        var daily = new
+        {
+            seasonSerial = 3,
+            achievementType = 6,
+            achieve = 9,
+            achievementId = 301,
+        };
         _player.IsRefused(ResultCode.NotCleared, "RewardSeasonEventAchievement", daily);
         _player.Call("UpdateSeasonEventAchievement", daily);
         _player.Call("UpdateSeasonEventAchievement", daily with { achievementType = 7, achieve = 2 });
@@ -79,7 +86,10 @@ public sealed class EventTests : ServerTest
         Assert.Equal([0, 2], _player.Call("GetSeasonEvent")["EventSeasonAchievementList"].Each("Achieve"));
         _player.IsRefused(ResultCode.NotEnoughTime, "SetSeasonEventAttendance", Day(3));
         _player.Call("SetSeasonEventAttendance", Day(2));
-        Assert.Equal("1 2", _player.Call("SetSeasonEventAttendance", Day(1))["EventSeasonAttendance"]!.Text("AttendDays"));
+        Assert.Equal(
+            "1 2",
+            _player.Call("SetSeasonEventAttendance", Day(1))["EventSeasonAttendance"]!.Text("AttendDays")
+        );
         _player.IsRefused(ResultCode.AlreadyAttended, "SetSeasonEventAttendance", Day(1));
 
         Wait(days: 4);

@@ -38,7 +38,10 @@ public sealed class MissionTests : ServerTest
         player.Call("UpdateAchievement", kills);
 
         foreach (int nextTarget in new[] { 20, 25, 26 })
-            Assert.Equal(nextTarget, player.Changes(RewardKind.Gem, 5, "GetAchievementReward", kills)["Achievement"]!.Int("Condition"));
+            Assert.Equal(
+                nextTarget,
+                player.Changes(RewardKind.Gem, 5, "GetAchievementReward", kills)["Achievement"]!.Int("Condition")
+            );
 
         Assert.Equal(25, player.Call("UpdateAchievement", kills)["Achievement"]!.Int("Achieve"));
         player.IsRefused(ResultCode.NotCleared, "GetAchievementReward", kills);

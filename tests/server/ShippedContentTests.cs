@@ -4,7 +4,8 @@ using System.Reflection;
 namespace Fangfield.Server.Tests;
 
 /// <summary>The rules over the tables and asset groups that the content build really writes.</summary>
-public sealed class ShippedContentTests() : ServerTest(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "content"))
+public sealed class ShippedContentTests()
+    : ServerTest(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "content"))
 {
     private Tables Tables => Server.Get<Tables>();
 

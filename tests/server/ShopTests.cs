@@ -17,7 +17,10 @@ public sealed class ShopTests : ServerTest
 
         _player.Call("BuyShop", Product(400301));
         _player.Call("BuyShop", Product(400302));
-        Assert.Equal(1000001, _player.Call("PlayResultMode1", new { isVictory = true, killCount = 0 })["ShopHotDeal"]!.Int("ProductId"));
+        Assert.Equal(
+            1000001,
+            _player.Call("PlayResultMode1", new { isVictory = true, killCount = 0 })["ShopHotDeal"]!.Int("ProductId")
+        );
         _player.Call("BuyShop", Product(1000001));
     }
 

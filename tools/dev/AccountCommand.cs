@@ -15,9 +15,18 @@ public sealed class AccountCommand : IDevCommand
             Description = "Lessons that the player has not had yet",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("account", "Make a data folder with a player at some stage") { folder, stage, pending };
+        var command = new Command("account", "Make a data folder with a player at some stage")
+        {
+            folder,
+            stage,
+            pending,
+        };
         command.SetAction(arguments =>
-            Run(arguments.GetRequiredValue(folder), arguments.GetRequiredValue(stage), arguments.GetValue(pending) ?? [])
+            Run(
+                arguments.GetRequiredValue(folder),
+                arguments.GetRequiredValue(stage),
+                arguments.GetValue(pending) ?? []
+            )
         );
         return command;
     }
@@ -44,7 +53,9 @@ public sealed class AccountCommand : IDevCommand
     internal static void Make(string path, int stage, params Lesson[] pending)
     {
         using var data = DataFolder.TryOpen(path) ?? throw new IOException($"{path} is in use.");
-        using var server = GameServer.Start(new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = ContentFolder.Locate() });
+        using var server = GameServer.Start(
+            new ServerOptions { DataFolder = data.ServerFolder, ContentFolder = ContentFolder.Locate() }
+        );
         using var world = new World(TimeProvider.System, seed: 0);
         Storage.Use(data);
         ReturningGuest.Install(server.Operator, stage, pending);

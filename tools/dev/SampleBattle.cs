@@ -11,15 +11,29 @@ public static class SampleBattle
 
     public static void Build(int bodiesPerSide)
     {
-        var camera = new Node("Camera", Scenes.Root).Add(new Camera { FieldOfView = 36, Sky = Sky.Solid(Color.Hex(0x86C653)) });
+        var camera = new Node("Camera", Scenes.Root).Add(
+            new Camera { FieldOfView = 36, Sky = Sky.Solid(Color.Hex(0x86C653)) }
+        );
 
-        var sand = new SpriteRenderer { Shape = SpriteShape.Disc, Size = new(32, 62), Color = Color.Hex(0xE2C788), FillOpacity = 1 };
+        var sand = new SpriteRenderer
+        {
+            Shape = SpriteShape.Disc,
+            Size = new(32, 62),
+            Color = Color.Hex(0xE2C788),
+            FillOpacity = 1,
+        };
         Lay(sand, Middle);
         AddArmy(bodiesPerSide, Material.Player, yaw: 0);
         AddArmy(bodiesPerSide, Material.Enemy, yaw: 180);
 
         var bodies = Scenes.FindAll<Animator>().Select(body => body.Node.Position);
-        var view = Viewpoint.Framing(bodies, Quaternion.Euler(38, -20, 0), camera.FieldOfView, Screen.Width / Screen.Height, fill: 0.9f);
+        var view = Viewpoint.Framing(
+            bodies,
+            Quaternion.Euler(38, -20, 0),
+            camera.FieldOfView,
+            Screen.Width / Screen.Height,
+            fill: 0.9f
+        );
         (camera.Node.Position, camera.Node.Rotation) = (view.Eye, view.Rotation);
     }
 

@@ -9,17 +9,45 @@ public sealed class SoakCommand : IDevCommand
     {
         var seed = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many seeds to play", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<double>("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
-        var stage = new Option<int?>("--stage") { Description = "The account's stage, 0 for a new one; otherwise the seed decides" };
-        var jobs = new Option<int>("--jobs") { Description = "Games side by side", DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2) };
-        var logs = new Option<DirectoryInfo>("--logs") { Description = "A folder for every action of the seeds that fail" };
-        var command = new Command("soak", "Abuse the game at random and report what breaks") { seed, seeds, minutes, stage, jobs, logs };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Game minutes for each seed",
+            DefaultValueFactory = _ => 30,
+        };
+        var stage = new Option<int?>("--stage")
+        {
+            Description = "The account's stage, 0 for a new one; otherwise the seed decides",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "Games side by side",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
+        };
+        var logs = new Option<DirectoryInfo>("--logs")
+        {
+            Description = "A folder for every action of the seeds that fail",
+        };
+        var command = new Command("soak", "Abuse the game at random and report what breaks")
+        {
+            seed,
+            seeds,
+            minutes,
+            stage,
+            jobs,
+            logs,
+        };
         command.SetAction(arguments =>
             Run(
                 from each in Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(seeds))
-                select new SoakPlan(each, arguments.GetValue(stage) ?? SoakPlan.UsualStage(each), arguments.GetValue(minutes)),
+                select new SoakPlan(
+                    each,
+                    arguments.GetValue(stage) ?? SoakPlan.UsualStage(each),
+                    arguments.GetValue(minutes)
+                ),
                 arguments.GetValue(jobs),
-                arguments.GetValue(logs)));
+                arguments.GetValue(logs)
+            )
+        );
         return command;
     }
 
@@ -30,7 +58,9 @@ public sealed class SoakCommand : IDevCommand
         logs?.Create();
 
         // Threads of their own: a game blocks while the pool's threads serve its requests.
-        Task.WaitAll(Enumerable.Range(0, jobs).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
+        Task.WaitAll(
+            Enumerable.Range(0, jobs).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning))
+        );
         PrintTotals(done);
         return done.TrueForAll(journal => journal.Faults.Count == 0) ? 0 : 1;
 
@@ -43,8 +73,15 @@ public sealed class SoakCommand : IDevCommand
                     File.WriteAllLines(Path.Combine(logs.FullName, $"{plan.Seed}.txt"), journal.Actions);
                 lock (done)
                 {
-                    Console.WriteLine($"{plan}: {(journal.Faults.Count == 0 ? "passed" : $"{journal.Faults.Count} fault(s)")}");
-                    foreach (var fault in journal.Faults.ExceptBy(done.SelectMany(each => each.Faults).Select(each => each.Kind), each => each.Kind))
+                    Console.WriteLine(
+                        $"{plan}: {(journal.Faults.Count == 0 ? "passed" : $"{journal.Faults.Count} fault(s)")}"
+                    );
+                    foreach (
+                        var fault in journal.Faults.ExceptBy(
+                            done.SelectMany(each => each.Faults).Select(each => each.Kind),
+                            each => each.Kind
+                        )
+                    )
                         Console.WriteLine($"{fault}\n");
                     done.Add(journal);
                 }
@@ -54,10 +91,19 @@ public sealed class SoakCommand : IDevCommand
 
     private static void PrintTotals(List<SoakJournal> journals)
     {
-        Console.WriteLine($"\n{journals.Count(journal => journal.Faults.Count == 0)} of {journals.Count} seeds passed, in {(int)journals.Sum(journal => journal.Seconds) / 60} game minutes.");
-        foreach (var (kind, count) in journals.SelectMany(journal => journal.Totals).AggregateBy(total => total.Key, 0, (sum, total) => sum + total.Value).OrderByDescending(total => total.Value))
-            Console.WriteLine($"{count,8} {kind}");
-        var panels = Soak.AllPanels.Order(StringComparer.Ordinal).ToLookup(panel => journals.Exists(journal => journal.PanelsReached.Contains(panel)));
+        Console.WriteLine(
+            $"\n{journals.Count(journal => journal.Faults.Count == 0)} of {journals.Count} seeds passed, in {(int)journals.Sum(journal => journal.Seconds) / 60} game minutes."
+        );
+        foreach (
+            var (kind, count) in journals
+                .SelectMany(journal => journal.Totals)
+                .AggregateBy(total => total.Key, 0, (sum, total) => sum + total.Value)
+                .OrderByDescending(total => total.Value)
+        )
+            Console.WriteLine($"{count, 8} {kind}");
+        var panels = Soak
+            .AllPanels.Order(StringComparer.Ordinal)
+            .ToLookup(panel => journals.Exists(journal => journal.PanelsReached.Contains(panel)));
         Console.WriteLine($"Reached {panels[true].Count()} panels: {string.Join(", ", panels[true])}");
         Console.WriteLine($"Never reached {panels[false].Count()}: {string.Join(", ", panels[false])}");
     }

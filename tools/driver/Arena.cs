@@ -17,7 +17,8 @@ public sealed class Arena : IDisposable
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly Lazy<JsonElement> Tables = new(() =>
-        JsonDocument.Parse(File.ReadAllBytes(Path.Combine(ContentFolder.Locate(), "tables.json"))).RootElement);
+        JsonDocument.Parse(File.ReadAllBytes(Path.Combine(ContentFolder.Locate(), "tables.json"))).RootElement
+    );
 
     private readonly List<string> _errors = [];
 
@@ -57,13 +58,16 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>Puts another manager into the scene.</summary>
-    public T Add<T>() where T : Component, new() => new Node(typeof(T).Name, Scenes.Root).Add<T>();
+    public T Add<T>()
+        where T : Component, new() => new Node(typeof(T).Name, Scenes.Root).Add<T>();
 
     /// <summary>One body of the player's, anywhere, facing +z.</summary>
-    public Unit Ally(int index, float x = 0, float z = 0) => Factory.CreateUnit(index, true, true, new Vector3(x, 0, z));
+    public Unit Ally(int index, float x = 0, float z = 0) =>
+        Factory.CreateUnit(index, true, true, new Vector3(x, 0, z));
 
     /// <summary>One body of the enemy's, anywhere, facing -z.</summary>
-    public Unit Enemy(int index, float x = 0, float z = 0) => Factory.CreateUnit(index, false, true, new Vector3(x, 0, z));
+    public Unit Enemy(int index, float x = 0, float z = 0) =>
+        Factory.CreateUnit(index, false, true, new Vector3(x, 0, z));
 
     /// <summary>A defenceless enemy that only stands there, and takes a long time to kill.</summary>
     public Unit Dummy(float x, float z, bool isPlayer = false, float health = 100_000)

@@ -28,20 +28,28 @@ public sealed partial class GameDriver
         return true;
     }
 
-    public void WaitUntil(Func<bool> condition, float seconds = UsualPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = UsualPatience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!TryWaitUntil(condition, seconds))
             throw Stuck($"Waited {seconds} s for {what}.");
     }
 
     /// <summary>Waits until a panel has faded in.</summary>
-    public T WaitFor<T>(float seconds = UsualPatience) where T : UIPanel
+    public T WaitFor<T>(float seconds = UsualPatience)
+        where T : UIPanel
     {
         WaitUntil(() => Find() is not null, seconds, typeof(T).Name);
         return Find()!;
 
         static T? Find() =>
-            (UIManager.IsInstanced() ? Panel<T>() : Scenes.FindAll<T>().FirstOrDefault()) is { IsShown: true, _CurTransition: UIPanel.eTransition.None } panel ? panel : null;
+            (UIManager.IsInstanced() ? Panel<T>() : Scenes.FindAll<T>().FirstOrDefault())
+                is { IsShown: true, _CurTransition: UIPanel.eTransition.None } panel
+                ? panel
+                : null;
     }
 
     public void WaitForGame() => WaitUntil(() => IsInGame, seconds: 60f);
@@ -58,7 +66,8 @@ public sealed partial class GameDriver
                 Back();
         }
 
-        bool IsHomeCovered() => CurrentPanel != eUILobby.Home || UIManager.getInstance.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
+        bool IsHomeCovered() =>
+            CurrentPanel != eUILobby.Home || UIManager.getInstance.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
     }
 
     private DriverException Stuck(string message) => new(Describe(message));

@@ -6,7 +6,8 @@ public sealed partial class GameDriver
     private const int DragFrames = 8;
 
     /// <summary>Every control that the pointer can reach now.</summary>
-    public IEnumerable<Control> ReachableControls => Scenes.FindAll<Control>().Where(control => PointOn(control.View) is not null);
+    public IEnumerable<Control> ReachableControls =>
+        Scenes.FindAll<Control>().Where(control => PointOn(control.View) is not null);
 
     /// <summary>Taps the control that shows this text or term, or whose node bears this name, once it can be reached.</summary>
     public void Tap(string caption) => Tap(() => ControlsCalled(caption), $"\"{caption}\"");
@@ -75,10 +76,21 @@ public sealed partial class GameDriver
             return null;
         var rect = node.ScreenRect;
         var owner = node.GetInParents<PointerHandler>();
-        foreach (var share in (ReadOnlySpan<Vector2>)[Anchor.Center, new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)])
+        foreach (
+            var share in (ReadOnlySpan<Vector2>)
+                [Anchor.Center, new(0.5f, 0.85f), new(0.5f, 0.15f), new(0.15f, 0.5f), new(0.85f, 0.5f)]
+        )
         {
             var point = rect.At(share);
-            if (Screen.Bounds.Contains(point) && Ui.HitTest(point) is { } hit && (owner is Control ? hit.GetInParents<PointerHandler>() == owner : hit.IsInside(node) || node.IsInside(hit)))
+            if (
+                Screen.Bounds.Contains(point)
+                && Ui.HitTest(point) is { } hit
+                && (
+                    owner is Control
+                        ? hit.GetInParents<PointerHandler>() == owner
+                        : hit.IsInside(node) || node.IsInside(hit)
+                )
+            )
                 return point;
         }
         return null;
@@ -88,14 +100,20 @@ public sealed partial class GameDriver
     {
         Vector2? point = null;
         if (!TryWaitUntil(() => (point = Reach([.. candidates()])) is not null, TapPatience))
-            throw Stuck($"{what} cannot be tapped: it is {(candidates().Any(node => node.IsActive) ? "covered" : "not shown")}.");
+            throw Stuck(
+                $"{what} cannot be tapped: it is {(candidates().Any(node => node.IsActive) ? "covered" : "not shown")}."
+            );
         TapAt(point!.Value);
     }
 
     private static Vector2? Reach(List<UiNode> nodes)
     {
         var point = nodes.Select(PointOn).FirstOrDefault(each => each is not null);
-        if (point is null && nodes.Find(node => node.IsActive) is { } first && first.Parent?.GetInParents<ScrollView>() is { IsRunning: true } scroll)
+        if (
+            point is null
+            && nodes.Find(node => node.IsActive) is { } first
+            && first.Parent?.GetInParents<ScrollView>() is { IsRunning: true } scroll
+        )
             scroll.JumpTo(scroll.OffsetOf(first));
         return point;
     }
@@ -104,7 +122,10 @@ public sealed partial class GameDriver
     {
         string text = Translation.Has(caption) ? Translation.Get(caption) : caption;
         var named = Scenes.FindAll<Control>().Where(control => control.Node.Name == caption);
-        var captioned = Scenes.FindAll<Label>().Where(label => label.Text == text).Select(label => label.Node.GetInParents<Control>());
+        var captioned = Scenes
+            .FindAll<Label>()
+            .Where(label => label.Text == text)
+            .Select(label => label.Node.GetInParents<Control>());
         return named.Concat(captioned.OfType<Control>()).Select(control => control.View);
     }
 

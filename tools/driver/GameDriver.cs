@@ -32,7 +32,8 @@ public sealed partial class GameDriver : IDisposable
     public Network Network { get; } = new();
 
     /// <summary>The signed-in identity, by which the <see cref="Operator"/> knows the account.</summary>
-    public string Token => Services.Current.Identity.GetToken().Result ?? throw new DriverException("Nobody is signed in.");
+    public string Token =>
+        Services.Current.Identity.GetToken().Result ?? throw new DriverException("Nobody is signed in.");
 
     /// <summary>The game scene is up and the title has faded away.</summary>
     public bool IsInGame => GameApp.IsInGame;

@@ -17,7 +17,12 @@ public static class ArenaLegions
         from rank in Enumerable.Range(0, LegionsPerTier)
         let number = (tier.Index + 1) * 100 + rank
         let heroes = Roster.Heroes.Where(hero => hero.Grade <= Grade.Epic + tier.Index / 2).ToList()
-        select new Muster($"Pvp_{number}", number, tier.Item, Progress.EnemyWorth(tier.Item) * WeakestShare * Math.Pow(RankStep, rank))
+        select new Muster(
+            $"Pvp_{number}",
+            number,
+            tier.Item,
+            Progress.EnemyWorth(tier.Item) * WeakestShare * Math.Pow(RankStep, rank)
+        )
         {
             Leader = heroes[(tier.Index * LegionsPerTier + rank) % heroes.Count],
         }.Raise();

@@ -14,8 +14,24 @@ public static class Campaign
 
     private static readonly Family[] Bosses =
     [
-        Pachyce, RaptorGang, Archelon, Tricera, Yeti, Ammonite, Dilopho, Tyrano, Brachio, Ptera,
-        Ankylo, Mammoth, GiantSpider, Spino, Warmachine, Stego, EarthWorm, Deino,
+        Pachyce,
+        RaptorGang,
+        Archelon,
+        Tricera,
+        Yeti,
+        Ammonite,
+        Dilopho,
+        Tyrano,
+        Brachio,
+        Ptera,
+        Ankylo,
+        Mammoth,
+        GiantSpider,
+        Spino,
+        Warmachine,
+        Stego,
+        EarthWorm,
+        Deino,
     ];
 
     public static int LegionNumber(int stage) => 100000 + stage;
@@ -35,7 +51,8 @@ public static class Campaign
 
     public static Family Boss(int turn) => Bosses[turn % Bosses.Length].AsBoss();
 
-    public static IEnumerable<Legion> Legions() => [FirstRun.Prologue(), .. Enumerable.Range(0, Progress.LastStage + 1).Select(Enemy)];
+    public static IEnumerable<Legion> Legions() =>
+        [FirstRun.Prologue(), .. Enumerable.Range(0, Progress.LastStage + 1).Select(Enemy)];
 
     public static Legion Enemy(int stage)
     {
@@ -43,7 +60,8 @@ public static class Campaign
         if (stage < Progress.TutorialEndStage)
             return FirstRun.Enemy(stage, new Legion(name));
 
-        var boss = stage == Progress.LastStage ? Tyrano.AsBoss() : Boss((stage - Progress.TutorialEndStage) / BlockLength);
+        var boss =
+            stage == Progress.LastStage ? Tyrano.AsBoss() : Boss((stage - Progress.TutorialEndStage) / BlockLength);
         // A unit is met one stage before it can be drawn.
         var debutant = Units.FirstOrDefault(family => family.UnlockStage == stage + 1);
         return (InBlock(name, stage, stage, boss) with { Debutant = debutant }).Raise();

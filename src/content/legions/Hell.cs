@@ -13,10 +13,20 @@ public static class Hell
 
     /// <summary>The campaign stage whose enemies are as strong as this hell stage's, meteors aside.</summary>
     public static int Pace(int stage) =>
-        (int)double.Lerp(Unlocks.Hell - Campaign.BlockLength, Progress.LastStage, (double)stage / Progress.LastHellStage);
+        (int)
+            double.Lerp(
+                Unlocks.Hell - Campaign.BlockLength,
+                Progress.LastStage,
+                (double)stage / Progress.LastHellStage
+            );
 
     public static IEnumerable<Legion> Legions() =>
         from stage in Enumerable.Range(1, Progress.LastHellStage)
-        let muster = Campaign.InBlock($"Mode1Hell_{stage}", stage, Pace(stage), Campaign.Boss(stage / Campaign.BlockLength + 7))
+        let muster = Campaign.InBlock(
+            $"Mode1Hell_{stage}",
+            stage,
+            Pace(stage),
+            Campaign.Boss(stage / Campaign.BlockLength + 7)
+        )
         select (muster with { AddedLevels = AddedLevels }).Raise();
 }

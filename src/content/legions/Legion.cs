@@ -19,7 +19,9 @@ public sealed class Legion(string name) : Dictionary<(int Column, int Row), Card
 
     public string ToCsv()
     {
-        var cells = Enumerable.Range(0, Size * Size).Select(cell => this.GetValueOrDefault((cell % Size, cell / Size))?.Index ?? 0);
+        var cells = Enumerable
+            .Range(0, Size * Size)
+            .Select(cell => this.GetValueOrDefault((cell % Size, cell / Size))?.Index ?? 0);
         return string.Concat(cells.Chunk(Size).Select(row => string.Join(',', row) + '\n'));
     }
 }

@@ -8,7 +8,8 @@ public sealed class LegionStep : ContentStep
     public static IEnumerable<Legion> AllLegions() =>
         [.. Campaign.Legions(), .. Hell.Legions(), .. Waves.Legions(), .. Rivals.Legions(), .. ArenaLegions.All()];
 
-    public override IEnumerable<ContentItem> Plan(ContentSources sources) => [new("legions", ["legions", "tables"], Build)];
+    public override IEnumerable<ContentItem> Plan(ContentSources sources) =>
+        [new("legions", ["legions", "tables"], Build)];
 
     private static void Build(ContentOutput output)
     {

@@ -48,7 +48,12 @@ public sealed record Muster(string Name, int Seed, int Stage, double Worth)
         var cast = Cast();
         var places = legion.Count + Math.Min(LegionCap - legion.Count, 6 + Stage / 4);
         var manned = new List<Formation.Post>();
-        foreach (var post in Formation.All[Seed % Formation.All.Count].Posts().Where(post => Leader is null || post.IsClearOfMiddle))
+        foreach (
+            var post in Formation
+                .All[Seed % Formation.All.Count]
+                .Posts()
+                .Where(post => Leader is null || post.IsClearOfMiddle)
+        )
         {
             Card card = cast[post.Role][post.IsCore ? 0 : ^1];
             var count = post.Columns.Length;
@@ -80,7 +85,9 @@ public sealed record Muster(string Name, int Seed, int Stage, double Worth)
     /// <summary>Two families for each role: the first for the core, the second for the rest.</summary>
     private Dictionary<Role, Family[]> Cast()
     {
-        var known = Roster.Units.Where(family => family.UnlockStage <= Stage && family.Index != Debutant?.Index).ToArray();
+        var known = Roster
+            .Units.Where(family => family.UnlockStage <= Stage && family.Index != Debutant?.Index)
+            .ToArray();
         new Random(Seed).Shuffle(known);
         return known
             // With shooters behind it a totem about doubles a legion's strength, so it is met only at its debut.

@@ -20,9 +20,16 @@ public static class Waves
 
     /// <summary>The fallen stay fallen, so each wave is only a fraction of a stage's enemy.</summary>
     private static Legion Enemy(Wave wave) =>
-        new Muster($"Mode2_{wave.Index}", wave.Index, wave.Pace, Progress.EnemyWorth(wave.Pace) * (0.14 + 0.035 * wave.Number))
+        new Muster(
+            $"Mode2_{wave.Index}",
+            wave.Index,
+            wave.Pace,
+            Progress.EnemyWorth(wave.Pace) * (0.14 + 0.035 * wave.Number)
+        )
         {
-            Leader = wave.HasBoss ? Campaign.Boss(((wave.Difficulty - 1) * WavesPerRun + wave.Number) / WavesPerBoss - 1) : null,
+            Leader = wave.HasBoss
+                ? Campaign.Boss(((wave.Difficulty - 1) * WavesPerRun + wave.Number) / WavesPerBoss - 1)
+                : null,
         }.Raise();
 
     public sealed record Wave(int Difficulty, int Number, int Pace)

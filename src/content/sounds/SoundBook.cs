@@ -13,7 +13,9 @@ public abstract class SoundBook : ContentStep
         string[] makings =
         [
             "sounds/synth",
-            .. new[] { typeof(SoundRecipe), typeof(SoundBook), GetType().BaseType!, GetType() }.SelectMany(sources.FilesOf).Distinct(),
+            .. new[] { typeof(SoundRecipe), typeof(SoundBook), GetType().BaseType!, GetType() }
+                .SelectMany(sources.FilesOf)
+                .Distinct(),
         ];
         return Recipes.Select(recipe => new ContentItem(recipe.Key, makings, output => Build(recipe, output)));
     }
@@ -23,9 +25,14 @@ public abstract class SoundBook : ContentStep
     protected static SoundRecipe Soft(string key, Func<Signal> make) => Sound(key, make) with { Gain = BackgroundGain };
 
     /// <param name="makeSteady">A sound of even level, whose end is blended into its start.</param>
-    protected static SoundRecipe Loop(string key, Func<Signal> makeSteady) => Soft(key, () => makeSteady().Seamless()) with { IsLoop = true };
+    protected static SoundRecipe Loop(string key, Func<Signal> makeSteady) =>
+        Soft(key, () => makeSteady().Seamless()) with
+        {
+            IsLoop = true,
+        };
 
-    protected static SoundRecipe Music(string key, Func<Song> compose) => new(key, SoundGroup.Bgm, () => compose().Render()) { IsLoop = true };
+    protected static SoundRecipe Music(string key, Func<Song> compose) =>
+        new(key, SoundGroup.Bgm, () => compose().Render()) { IsLoop = true };
 
     /// <summary>Keys that end in 00, 01 and so on.</summary>
     protected static IEnumerable<SoundRecipe> Numbered(string prefix, params Func<Signal>[] makes) =>

@@ -42,7 +42,8 @@ public static class SvgBaker
     private static byte[] Draw(XElement root, Vector2 size, float scale)
     {
         using var svg = new SKSvg();
-        var picture = svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
+        var picture =
+            svg.FromSvg(root.ToString(SaveOptions.DisableFormatting))
             ?? throw new InvalidDataException("The SVG cannot be drawn.");
         using var bitmap = new SKBitmap((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale));
         using var canvas = new SKCanvas(bitmap);

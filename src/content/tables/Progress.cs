@@ -34,7 +34,13 @@ public static class Progress
     ];
 
     /// <summary>The draws that the gold of one stage buys.</summary>
-    private static readonly (int Stage, double Value)[] DrawsPaid = [(TutorialEndStage, 2.5), (50, 5.5), (100, 8), (LastStage, 15)];
+    private static readonly (int Stage, double Value)[] DrawsPaid =
+    [
+        (TutorialEndStage, 2.5),
+        (50, 5.5),
+        (100, 8),
+        (LastStage, 15),
+    ];
 
     public static double EnemyWorth(int stage) => Along(EnemyWorths, stage);
 

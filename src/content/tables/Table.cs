@@ -5,7 +5,12 @@ public sealed record Table(string Name, IEnumerable<Row> Rows)
 {
     /// <summary>A table of "key" and "value" rows, one for each property of <paramref name="settings"/>.</summary>
     public static Table OfSettings(string name, params object[] settings) =>
-        new(name, settings.SelectMany(group => new Row(group).Json).Select(setting => new Row(new { key = setting.Key, value = setting.Value })));
+        new(
+            name,
+            settings
+                .SelectMany(group => new Row(group).Json)
+                .Select(setting => new Row(new { key = setting.Key, value = setting.Value }))
+        );
 
     /// <summary>A table whose rows are numbered from <paramref name="first"/> on, without gaps.</summary>
     public static Table Numbered<T>(string name, int first, IEnumerable<T> items, Func<int, T, Row> row) =>

@@ -31,7 +31,11 @@ internal sealed class FlatBatch
     public Span<FlatVertex> Add(GpuTexture? texture, ReadOnlySpan<int> indices, int first, int vertexCount)
     {
         var changesTexture = texture != null && _texture != null && texture != _texture;
-        if (changesTexture || _vertexCount + vertexCount > VertexCapacity || _indexCount + indices.Length > IndexCapacity)
+        if (
+            changesTexture
+            || _vertexCount + vertexCount > VertexCapacity
+            || _indexCount + indices.Length > IndexCapacity
+        )
             Flush();
 
         _texture ??= texture;
@@ -54,7 +58,12 @@ internal sealed class FlatBatch
     public void AddRect(in TextureRegion picture, Rect area, Rgba bottom, Rgba top, float depth = 0) =>
         AddQuad(
             picture,
-            [new(area.X, area.Y, depth), new(area.X, area.Top, depth), new(area.Right, area.Top, depth), new(area.Right, area.Y, depth)],
+            [
+                new(area.X, area.Y, depth),
+                new(area.X, area.Top, depth),
+                new(area.Right, area.Top, depth),
+                new(area.Right, area.Y, depth),
+            ],
             [bottom, top, top, bottom]
         );
 

@@ -51,11 +51,15 @@ public sealed class FramePainter
 
     /// <summary>A scene by itself, as it would look filling <paramref name="viewShare"/> of the canvas's height.</summary>
     public SKBitmap Capture(RenderFrame frame, int height, float viewShare, bool closeUp) =>
-        Photograph((int)MathF.Round(height * frame.View.Aspect), height, surface =>
-        {
-            DrawScene(frame, surface, new ModelStyle(viewShare, Quality.HullsOnCrowds, closeUp), Color.Clear);
-            _targets.EndFrame();
-        });
+        Photograph(
+            (int)MathF.Round(height * frame.View.Aspect),
+            height,
+            surface =>
+            {
+                DrawScene(frame, surface, new ModelStyle(viewShare, Quality.HullsOnCrowds, closeUp), Color.Clear);
+                _targets.EndFrame();
+            }
+        );
 
     internal void Draw(Surface surface)
     {

@@ -96,7 +96,10 @@ internal sealed class ScenePainter
     private void Add(in Patch patch, Vector3 eye, float pixelsPerSlope)
     {
         var distance = MathF.Max(Vector3.Distance(eye, (patch.A + patch.C) / 2), Viewpoint.NearPlane);
-        var pixels = MathF.Max(Vector3.Distance(patch.A, patch.B), Vector3.Distance(patch.A, patch.D)) / distance * pixelsPerSlope;
+        var pixels =
+            MathF.Max(Vector3.Distance(patch.A, patch.B), Vector3.Distance(patch.A, patch.D))
+            / distance
+            * pixelsPerSlope;
         if (PictureOf(patch, pixels) is not { } picture)
             return;
 

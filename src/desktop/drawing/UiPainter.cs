@@ -11,7 +11,14 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
     private const int LargestStage = 4096;
 
     private static readonly Color Ink = Color.Hex(0x2B1B17);
-    private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1);
+    private static readonly Matrix4x4 CanvasToClip = Matrix4x4.CreateOrthographicOffCenter(
+        0,
+        Screen.Width,
+        0,
+        Screen.Height,
+        -1,
+        1
+    );
 
     private readonly RenderFrame _stageFrame = new();
     private readonly List<TextureRegion?> _pictures = [];
@@ -24,12 +31,17 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
         _pictures.Clear();
         foreach (var command in list.Commands)
         {
-            _pictures.Add(command switch
-            {
-                { Kind: UiCommand.Kinds.Stage } => DrawStage(command, quality),
-                { Sprite: { } sprite, Count: > 0 } => scenes.Pictures.Get(sprite, PixelsAcross(list, command, sprite)),
-                _ => TextureRegion.Plain,
-            });
+            _pictures.Add(
+                command switch
+                {
+                    { Kind: UiCommand.Kinds.Stage } => DrawStage(command, quality),
+                    { Sprite: { } sprite, Count: > 0 } => scenes.Pictures.Get(
+                        sprite,
+                        PixelsAcross(list, command, sprite)
+                    ),
+                    _ => TextureRegion.Plain,
+                }
+            );
         }
     }
 
@@ -92,7 +104,11 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
         for (var i = 0; i < source.Length; i++)
         {
             var (position, uv, color) = source[i];
-            vertices[i] = new FlatVertex(new Vector3(position, 0), picture.At(uv.X, 1 - uv.Y), Rgba.Premultiplied(color));
+            vertices[i] = new FlatVertex(
+                new Vector3(position, 0),
+                picture.At(uv.X, 1 - uv.Y),
+                Rgba.Premultiplied(color)
+            );
         }
     }
 
@@ -101,7 +117,10 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
         var language = command.Language ?? Translation.Language;
         foreach (ref readonly var each in CollectionsMarshal.AsSpan(list.Glyphs).Slice(command.Start, command.Count))
         {
-            if (glyphs.Get(each.CodePoint, command.Face, language, isOutline, each.Size * _pixelsPerUnit) is not { } glyph)
+            if (
+                glyphs.Get(each.CodePoint, command.Face, language, isOutline, each.Size * _pixelsPerUnit)
+                is not { } glyph
+            )
                 continue;
 
             // A level baseline on a pixel's edge keeps small text crisp.
@@ -114,7 +133,11 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
             var corner = pen + right * glyph.Area.X + up * glyph.Area.Y;
             var (width, height) = (right * glyph.Area.Width, up * glyph.Area.Height);
             var color = Rgba.Premultiplied(isOutline ? Ink.WithAlpha(each.Color.A) : each.Color);
-            batch.AddQuad(glyph.Picture, [corner, corner + height, corner + width + height, corner + width], [color, color, color, color]);
+            batch.AddQuad(
+                glyph.Picture,
+                [corner, corner + height, corner + width + height, corner + width],
+                [color, color, color, color]
+            );
         }
     }
 

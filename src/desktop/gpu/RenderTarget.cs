@@ -1,6 +1,6 @@
 using SkiaSharp;
-using AttachmentKind = Raylib_cs.FramebufferAttachTextureType;
 using Attachment = Raylib_cs.FramebufferAttachType;
+using AttachmentKind = Raylib_cs.FramebufferAttachTextureType;
 
 namespace Fangfield.Desktop;
 

@@ -20,7 +20,12 @@ internal sealed class Atlas
     /// <summary>Adds a picture that <paramref name="paint"/> draws from (0, 0) to (width, height), y down.</summary>
     public TextureRegion Add(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width + 2 * Gutter,
+            height + 2 * Gutter,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
@@ -71,7 +76,9 @@ internal sealed class Atlas
 
         public Shelf? ShelfFor(int width, int height)
         {
-            var snug = _shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize);
+            var snug = _shelves.Find(shelf =>
+                shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= PageSize
+            );
             if (snug != null || _used + height > PageSize)
                 return snug;
 

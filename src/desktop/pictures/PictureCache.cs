@@ -80,7 +80,12 @@ internal sealed class PictureCache(Atlas atlas, Func<Portrait, int, SKImage?> dr
     // Shrinking by halves and then once more stays sharper than blending between mipmaps does.
     private static SKImage Halve(SKImage source)
     {
-        using var half = new SKBitmap((source.Width + 1) / 2, (source.Height + 1) / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var half = new SKBitmap(
+            (source.Width + 1) / 2,
+            (source.Height + 1) / 2,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var pixels = half.PeekPixels();
         source.ScalePixels(pixels, Smooth);
         return SKImage.FromBitmap(half);
@@ -97,13 +102,17 @@ internal sealed class PictureCache(Atlas atlas, Func<Portrait, int, SKImage?> dr
 
         var width = Math.Max(1, (int)MathF.Round(source.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(source.Height * scale));
-        return atlas.Add(width, height, canvas =>
-        {
-            // The edge pixels run on into the gutter, or a stretched sprite would fade at its borders.
-            var fit = SKMatrix.CreateScale((float)width / source.Width, (float)height / source.Height);
-            using var shader = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, fit);
-            using var paint = new SKPaint { Shader = shader };
-            canvas.DrawPaint(paint);
-        });
+        return atlas.Add(
+            width,
+            height,
+            canvas =>
+            {
+                // The edge pixels run on into the gutter, or a stretched sprite would fade at its borders.
+                var fit = SKMatrix.CreateScale((float)width / source.Width, (float)height / source.Height);
+                using var shader = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, fit);
+                using var paint = new SKPaint { Shader = shader };
+                canvas.DrawPaint(paint);
+            }
+        );
     }
 }

@@ -52,7 +52,9 @@ internal sealed class Fonts : IFontMetrics
         if (inter.ContainsGlyph(codePoint))
             return inter;
 
-        var names = FamiliesByLanguage.GetValueOrDefault(language, []).Concat(FamiliesByLanguage.Values.SelectMany(all => all));
+        var names = FamiliesByLanguage
+            .GetValueOrDefault(language, [])
+            .Concat(FamiliesByLanguage.Values.SelectMany(all => all));
         return names.Select(Family).FirstOrDefault(font => font?.ContainsGlyph(codePoint) == true)
             ?? (SKFontManager.Default.MatchCharacter(codePoint) is { } any ? Family(any.FamilyName) : null)
             ?? inter;
@@ -77,5 +79,10 @@ internal sealed class Fonts : IFontMetrics
     }
 
     private static SKFont Open(SKTypeface typeface) =>
-        new(typeface, Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        new(typeface, Em)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
 }

@@ -51,16 +51,20 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
         ink.Bottom += drop * size;
         var box = SKRectI.Ceiling(ink, outwards: true);
 
-        var picture = atlas.Add(box.Width, box.Height, canvas =>
-        {
-            canvas.Translate(-box.Left, -box.Top);
-            canvas.Scale(size / Fonts.Em);
-            Paint(canvas, path, swell);
-            if (drop == 0)
-                return;
-            canvas.Translate(0, drop * Fonts.Em);
-            Paint(canvas, path, swell);
-        });
+        var picture = atlas.Add(
+            box.Width,
+            box.Height,
+            canvas =>
+            {
+                canvas.Translate(-box.Left, -box.Top);
+                canvas.Scale(size / Fonts.Em);
+                Paint(canvas, path, swell);
+                if (drop == 0)
+                    return;
+                canvas.Translate(0, drop * Fonts.Em);
+                Paint(canvas, path, swell);
+            }
+        );
         return new Glyph(picture, new Rect(box.Left / size, -box.Bottom / size, box.Width / size, box.Height / size));
     }
 
@@ -70,7 +74,11 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
         canvas.DrawPath(path, paint);
         if (swell == 0)
             return;
-        (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * swell * Fonts.Em);
+        (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (
+            SKPaintStyle.Stroke,
+            SKStrokeJoin.Round,
+            2 * swell * Fonts.Em
+        );
         canvas.DrawPath(path, paint);
     }
 }

@@ -17,7 +17,11 @@ public sealed class GameWindow : IDisposable
     private GameWindow(int height)
     {
         GraphicsLog.Install();
-        var flags = ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        var flags =
+            ConfigFlags.HiddenWindow
+            | ConfigFlags.ResizableWindow
+            | ConfigFlags.VSyncHint
+            | ConfigFlags.AlwaysRunWindow;
 
         // Elsewhere a window is measured in pixels to begin with.
         Raylib.SetConfigFlags(OperatingSystem.IsMacOS() ? flags | ConfigFlags.HighDpiWindow : flags);
@@ -33,7 +37,9 @@ public sealed class GameWindow : IDisposable
     internal static bool HasFocus => Raylib.IsWindowFocused();
 
     internal static int RefreshRate =>
-        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and >= UsualRefreshRate ? rate : UsualRefreshRate;
+        Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is var rate and >= UsualRefreshRate
+            ? rate
+            : UsualRefreshRate;
 
     /// <summary>Opens the window unseen, which is enough for drawing pictures.</summary>
     public static GameWindow OpenHidden(int height = 960) => new(height);
@@ -63,14 +69,16 @@ public sealed class GameWindow : IDisposable
             new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul),
             new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
         );
-        Raylib.SetWindowIcon(new Raylib_cs.Image
-        {
-            Data = (void*)picture.GetPixels(),
-            Width = Side,
-            Height = Side,
-            Mipmaps = 1,
-            Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
-        });
+        Raylib.SetWindowIcon(
+            new Raylib_cs.Image
+            {
+                Data = (void*)picture.GetPixels(),
+                Width = Side,
+                Height = Side,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            }
+        );
     }
 
     /// <summary>Draws the current world's frame and puts it on the screen.</summary>

@@ -24,8 +24,20 @@ internal sealed class InputReader(InputState input)
         [KeyboardKey.F1] = Key.Console,
     };
 
-    private static readonly KeyboardKey[] RepeatingKeys = [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right];
-    private static readonly KeyboardKey[] CommandKeys = [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+    private static readonly KeyboardKey[] RepeatingKeys =
+    [
+        KeyboardKey.Backspace,
+        KeyboardKey.Delete,
+        KeyboardKey.Left,
+        KeyboardKey.Right,
+    ];
+    private static readonly KeyboardKey[] CommandKeys =
+    [
+        KeyboardKey.LeftControl,
+        KeyboardKey.RightControl,
+        KeyboardKey.LeftSuper,
+        KeyboardKey.RightSuper,
+    ];
 
     private bool _isHeld;
 
@@ -51,10 +63,13 @@ internal sealed class InputReader(InputState input)
 
     private void ReadMouse()
     {
-        input.MovePointer(Letterbox.ToCanvas(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        input.MovePointer(
+            Letterbox.ToCanvas(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+        );
         input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
 
-        bool readsDown = Raylib.IsMouseButtonDown(MouseButton.Left), readsUp = Raylib.IsMouseButtonUp(MouseButton.Left);
+        bool readsDown = Raylib.IsMouseButtonDown(MouseButton.Left),
+            readsUp = Raylib.IsMouseButtonUp(MouseButton.Left);
         if (readsDown && readsUp)
             return;
         if (!_isHeld)

@@ -10,7 +10,8 @@ public static class Models
 
     public static IReadOnlyList<string> Names => Assets.Names(AssetLabels.Animations);
 
-    public static Model Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no model \"{name}\".");
+    public static Model Get(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"There is no model \"{name}\".");
 
     public static Model? Find(string name)
     {
@@ -31,5 +32,8 @@ public static class Models
     }
 
     private static Model Parse(string path) =>
-        Parsed.GetOrAdd((path, File.GetLastWriteTimeUtc(path)), static file => ModelFile.Read(File.ReadAllBytes(file.Path)));
+        Parsed.GetOrAdd(
+            (path, File.GetLastWriteTimeUtc(path)),
+            static file => ModelFile.Read(File.ReadAllBytes(file.Path))
+        );
 }

@@ -7,7 +7,11 @@ internal sealed class AssetCache(string folder, HttpClient http)
 
     public string Folder => folder;
 
-    public async Task<List<AssetEntry>> FetchManifest(Uri cdn, IReadOnlyCollection<string> labels, CancellationToken cancel)
+    public async Task<List<AssetEntry>> FetchManifest(
+        Uri cdn,
+        IReadOnlyCollection<string> labels,
+        CancellationToken cancel
+    )
     {
         var json = await http.GetByteArrayAsync(new Uri(cdn, AssetManifest.FileName), cancel).ConfigureAwait(false);
         return [.. AssetManifest.Parse(json).Assets.Where(entry => labels.Contains(entry.Label))];
@@ -23,7 +27,8 @@ internal sealed class AssetCache(string folder, HttpClient http)
             new ParallelOptions { MaxDegreeOfParallelism = ParallelDownloads, CancellationToken = stop },
             async (entry, cancel) =>
             {
-                var bytes = await http.GetByteArrayAsync(new Uri(cdn, entry.RelativePath), cancel).ConfigureAwait(false);
+                var bytes = await http.GetByteArrayAsync(new Uri(cdn, entry.RelativePath), cancel)
+                    .ConfigureAwait(false);
                 if (!entry.Matches(bytes))
                     throw new InvalidDataException($"The download of {entry.RelativePath} is damaged.");
                 AtomicFile.Write(PathOf(entry), bytes, flush: false);

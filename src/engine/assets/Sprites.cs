@@ -7,8 +7,7 @@ public static class Sprites
 
     /// <summary>The sprite; for an unknown name, a logged error and a sprite that has no picture.</summary>
     public static Sprite Get(string name) =>
-        Assets.Get(AssetLabels.Sprite, name, file => SpriteFile.Decode(name, file))
-        ?? new Sprite(name, Vector2.One);
+        Assets.Get(AssetLabels.Sprite, name, file => SpriteFile.Decode(name, file)) ?? new Sprite(name, Vector2.One);
 
     public static Task<IReadOnlyList<Sprite>> LoadAll() => Assets.LoadAll(AssetLabels.Sprite, SpriteFile.Decode);
 

@@ -30,7 +30,10 @@ public sealed class AudioClip
     /// <summary>The file for samples between -1 and 1.</summary>
     public static byte[] Encode(float[] samples, int sampleRate)
     {
-        short[] pcm = Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        short[] pcm = Array.ConvertAll(
+            samples,
+            sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)
+        );
         return [.. Header(sampleRate, pcm.Length * sizeof(short)), .. MemoryMarshal.AsBytes(pcm.AsSpan())];
     }
 

@@ -43,7 +43,10 @@ internal sealed class AudioVoice(AudioClip clip, float pitch, bool loops, float 
     {
         int index = (int)_position;
         float t = (float)(_position - index);
-        float a = At(samples, index - 1), b = samples[index], c = At(samples, index + 1), d = At(samples, index + 2);
+        float a = At(samples, index - 1),
+            b = samples[index],
+            c = At(samples, index + 1),
+            d = At(samples, index + 2);
         return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / short.MaxValue;
     }
 

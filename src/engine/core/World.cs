@@ -26,7 +26,8 @@ public sealed class World : IDisposable
         Enter();
     }
 
-    public static World Current => _current ?? throw new InvalidOperationException("No world is entered on this thread.");
+    public static World Current =>
+        _current ?? throw new InvalidOperationException("No world is entered on this thread.");
 
     public TimeProvider Clock { get; }
     public int Seed { get; }
@@ -59,10 +60,12 @@ public sealed class World : IDisposable
     }
 
     /// <summary>This world's one <typeparamref name="T"/>, made at first use. A <see cref="WorldSystem"/> starts running.</summary>
-    public T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
+    public T Get<T>()
+        where T : class, new() => Find<T>() ?? Provide(new T());
 
     /// <summary>Installs a service; the world disposes it.</summary>
-    public T Provide<T>(T service) where T : class
+    public T Provide<T>(T service)
+        where T : class
     {
         int slot = Slot<T>.Index;
         if (slot >= _slots.Length)
@@ -73,10 +76,11 @@ public sealed class World : IDisposable
         return service;
     }
 
-    public T? Find<T>() where T : class => Slot<T>.Index < _slots.Length ? (T?)_slots[Slot<T>.Index] : null;
+    public T? Find<T>()
+        where T : class => Slot<T>.Index < _slots.Length ? (T?)_slots[Slot<T>.Index] : null;
 
-    public T Require<T>() where T : class =>
-        Find<T>() ?? throw new InvalidOperationException($"The host provided no {typeof(T).Name}.");
+    public T Require<T>()
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"The host provided no {typeof(T).Name}.");
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
     public void Step(float realSeconds)

@@ -115,7 +115,11 @@ public sealed class Agent : Component
         float height = Node.Position.Y;
 
         if (position != _start || height != BaseOffset)
-            Node.Position = new Vector3(position.X, Maths.MoveTowards(height, BaseOffset, Crowd.ClimbSpeed * seconds), position.Y);
+            Node.Position = new Vector3(
+                position.X,
+                Maths.MoveTowards(height, BaseOffset, Crowd.ClimbSpeed * seconds),
+                position.Y
+            );
         if (_heading != Vector2.Zero)
             TurnTowards(_heading * Speed + _velocity, seconds);
     }
@@ -130,7 +134,9 @@ public sealed class Agent : Component
         (HasPath, _velocity, _blocked, _detourTime) = (false, Vector2.Zero, 0, 0);
     }
 
-    private Vector2 Detour() => _heading * MathF.Max(0, 1 - _blocked / HaltingBlock) + new Vector2(-_heading.Y, _heading.X) * (_detourSide * _blocked * SidleSpeed);
+    private Vector2 Detour() =>
+        _heading * MathF.Max(0, 1 - _blocked / HaltingBlock)
+        + new Vector2(-_heading.Y, _heading.X) * (_detourSide * _blocked * SidleSpeed);
 
     private void Accelerate(Vector2 wanted, float seconds)
     {

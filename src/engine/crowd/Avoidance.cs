@@ -67,7 +67,9 @@ internal sealed class Avoidance
     {
         var distance = MathF.Sqrt(offset.X * offset.X + offset.Y * offset.Y);
         var direction =
-            distance > 1e-4f ? offset / distance : new Vector2(MathF.Cos(seed * GoldenAngle), MathF.Sin(seed * GoldenAngle));
+            distance > 1e-4f
+                ? offset / distance
+                : new Vector2(MathF.Cos(seed * GoldenAngle), MathF.Sin(seed * GoldenAngle));
         var shareOfA = b.Weight / (a.Weight + b.Weight);
         var overlap = a.Radius + b.Radius - distance;
         if (overlap > 0)
@@ -91,7 +93,13 @@ internal sealed class Avoidance
 
         // Somebody marching the same way at a metre a second or more is no obstacle.
         var retreat = obstacleVelocity.X * heading.X + obstacleVelocity.Y * heading.Y;
-        var blocked = ahead * (retreat <= 0 ? 1 : retreat >= 1 ? 0 : 1 - retreat);
+        var blocked =
+            ahead
+            * (
+                retreat <= 0 ? 1
+                : retreat >= 1 ? 0
+                : 1 - retreat
+            );
         if (blocked > walker.Blocked)
             walker.Blocked = blocked;
         walker.RoomOnLeft -= (heading.X * direction.Y - heading.Y * direction.X) * blocked;

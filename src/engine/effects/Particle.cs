@@ -1,7 +1,15 @@
 namespace Fangfield.Engine;
 
 /// <summary>One particle at one moment, in its node's space. It is worked out from its age: nothing is simulated.</summary>
-internal readonly record struct Particle(Vector3 Position, Vector3 Velocity, float Fall, float FallSpeed, float Size, float Roll, Color Color)
+internal readonly record struct Particle(
+    Vector3 Position,
+    Vector3 Velocity,
+    float Fall,
+    float FallSpeed,
+    float Size,
+    float Roll,
+    Color Color
+)
 {
     /// <returns>Null when the particle is dead by then.</returns>
     public static Particle? At(Emitter emitter, int index, float age, EffectDice dice)
@@ -12,7 +20,8 @@ internal readonly record struct Particle(Vector3 Position, Vector3 Velocity, flo
         float share = age / life;
 
         var (start, outwards) = Birthplace(emitter, index, ref dice);
-        var launch = emitter.Velocity + outwards * emitter.Speed.Draw(ref dice) + Vector3.Up * emitter.Rise.Draw(ref dice);
+        var launch =
+            emitter.Velocity + outwards * emitter.Speed.Draw(ref dice) + Vector3.Up * emitter.Rise.Draw(ref dice);
         float slowed = emitter.Drag > 0 ? MathF.Exp(-emitter.Drag * age) : 1;
         var position = start + launch * (emitter.Drag > 0 ? (1 - slowed) / emitter.Drag : age);
         var velocity = launch * slowed;
@@ -28,7 +37,8 @@ internal readonly record struct Particle(Vector3 Position, Vector3 Velocity, flo
             velocity,
             Fall: emitter.Gravity * age * age / 2,
             FallSpeed: emitter.Gravity * age,
-            emitter.Size.Draw(ref dice) * float.Lerp(emitter.Growth.From, emitter.Growth.To, emitter.GrowthEase.At(share)),
+            emitter.Size.Draw(ref dice)
+                * float.Lerp(emitter.Growth.From, emitter.Growth.To, emitter.GrowthEase.At(share)),
             (emitter.Roll.Draw(ref dice) + emitter.Spin.Draw(ref dice) * age) * Maths.DegToRad,
             ColorAt(emitter, share)
         );
@@ -58,6 +68,9 @@ internal readonly record struct Particle(Vector3 Position, Vector3 Velocity, flo
         };
         float level = MathF.Sqrt(1 - height * height);
         var outwards = new Vector3(sin * level, height, cos * level);
-        return (outwards * (emitter.Area == EmitterArea.Ring ? emitter.Radius : emitter.Radius * MathF.Sqrt(dice.Next())), outwards);
+        return (
+            outwards * (emitter.Area == EmitterArea.Ring ? emitter.Radius : emitter.Radius * MathF.Sqrt(dice.Next())),
+            outwards
+        );
     }
 }

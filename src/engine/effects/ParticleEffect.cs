@@ -10,7 +10,9 @@ public sealed class ParticleEffect(params Emitter[] layers) : Renderer
     private const float RestingHeight = 0.1f;
 
     private readonly PositionHistory? _history = layers.Any(layer => layer.StaysBehind) ? new() : null;
-    private readonly float _longestLife = layers.Max(layer => layer.Life.Max is var life and < Emitter.Endless ? life : 0);
+    private readonly float _longestLife = layers.Max(layer =>
+        layer.Life.Max is var life and < Emitter.Endless ? life : 0
+    );
     private double _startTime;
     private float _stoppedAt;
     private float _endTime;
@@ -97,7 +99,8 @@ public sealed class ParticleEffect(params Emitter[] layers) : Renderer
     {
         if (Particle.At(layer, index, age, new EffectDice(seed, index)) is not { } particle)
             return;
-        var position = Vector3.Transform(particle.Position, place.Matrix) + Vector3.Down * (particle.Fall * place.Scale);
+        var position =
+            Vector3.Transform(particle.Position, place.Matrix) + Vector3.Down * (particle.Fall * place.Scale);
         if (layer.StaysBehind && _history!.Count > 0)
             position += _history.At(Time.Now - age) - place.Matrix.Translation;
         if (layer.Gravity > 0)
@@ -110,7 +113,13 @@ public sealed class ParticleEffect(params Emitter[] layers) : Renderer
             return;
         }
         var (right, up) = place.Axes(layer.Facing, particle);
-        place.Frame.Quad(position, right * (particle.Size / 2), up * (particle.Size / 2 * layer.Stretch), color, layer.Shape);
+        place.Frame.Quad(
+            position,
+            right * (particle.Size / 2),
+            up * (particle.Size / 2 * layer.Stretch),
+            color,
+            layer.Shape
+        );
     }
 
     /// <param name="Scale">The node's smallest scale: stretching a node to a box spreads particles without bloating them.</param>
@@ -120,13 +129,19 @@ public sealed class ParticleEffect(params Emitter[] layers) : Renderer
         {
             var (sin, cos) = MathF.SinCos(particle.Roll);
             if (facing == ParticleFacing.Flat)
-                return (Vector3.TransformNormal(new(cos, 0, sin), Matrix), Vector3.TransformNormal(new(-sin, 0, cos), Matrix));
+                return (
+                    Vector3.TransformNormal(new(cos, 0, sin), Matrix),
+                    Vector3.TransformNormal(new(-sin, 0, cos), Matrix)
+                );
 
             var (right, up) = (Frame.View.Right, Frame.View.Up);
             if (facing == ParticleFacing.Motion)
             {
-                var motion = Vector3.TransformNormal(particle.Velocity, Matrix) + Vector3.Down * (particle.FallSpeed * Scale);
-                (sin, cos) = MathF.SinCos(particle.Roll - MathF.Atan2(Vector3.Dot(motion, right), Vector3.Dot(motion, up)));
+                var motion =
+                    Vector3.TransformNormal(particle.Velocity, Matrix) + Vector3.Down * (particle.FallSpeed * Scale);
+                (sin, cos) = MathF.SinCos(
+                    particle.Roll - MathF.Atan2(Vector3.Dot(motion, right), Vector3.Dot(motion, up))
+                );
             }
             return ((right * cos + up * sin) * Scale, (up * cos - right * sin) * Scale);
         }

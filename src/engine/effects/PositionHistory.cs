@@ -32,6 +32,10 @@ internal sealed class PositionHistory
         while (index > 0 && _points[index].Time > time)
             index--;
         var (from, to) = (_points[index], _points[Math.Min(index + 1, Count - 1)]);
-        return Vector3.Lerp(from.Position, to.Position, Maths.InverseLerp(0, (float)(to.Time - from.Time), (float)(time - from.Time)));
+        return Vector3.Lerp(
+            from.Position,
+            to.Position,
+            Maths.InverseLerp(0, (float)(to.Time - from.Time), (float)(time - from.Time))
+        );
     }
 }

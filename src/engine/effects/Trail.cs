@@ -22,7 +22,8 @@ public sealed class Trail : Renderer
     {
         if (_history.Count < 2 || Seconds <= 0)
             return;
-        double head = _history.EndTime, tail = Math.Max(_history.StartTime, Time.Now - Seconds);
+        double head = _history.EndTime,
+            tail = Math.Max(_history.StartTime, Time.Now - Seconds);
         if (tail >= head)
             return;
         Span<RibbonPoint> points = stackalloc RibbonPoint[Points];
@@ -30,7 +31,11 @@ public sealed class Trail : Renderer
         {
             double time = double.Lerp(head, tail, (double)i / (Points - 1));
             float age = (float)(Time.Now - time) / Seconds;
-            points[i] = new(_history.At(time), Width * Node.WorldScale.X * (1 - age), Color.Lerp(Color, Color.WithAlpha(0), age));
+            points[i] = new(
+                _history.At(time),
+                Width * Node.WorldScale.X * (1 - age),
+                Color.Lerp(Color, Color.WithAlpha(0), age)
+            );
         }
         if (IsEmitting)
             points[0] = points[0] with { Position = Node.Position };

@@ -15,7 +15,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Bytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
 
     public static Color Lerp(Color from, Color to, float t) =>
-        new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
+        new(
+            Maths.Lerp(from.R, to.R, t),
+            Maths.Lerp(from.G, to.G, t),
+            Maths.Lerp(from.B, to.B, t),
+            Maths.Lerp(from.A, to.A, t)
+        );
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

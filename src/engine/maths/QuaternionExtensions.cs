@@ -11,7 +11,11 @@ public static class QuaternionExtensions
 
         /// <summary>The upright rotation whose forward is <paramref name="direction"/>; none for zero.</summary>
         public static Quaternion LookAt(Vector3 direction) =>
-            Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.XZ.Length()), 0f);
+            Quaternion.CreateFromYawPitchRoll(
+                MathF.Atan2(direction.X, direction.Z),
+                MathF.Atan2(-direction.Y, direction.XZ.Length()),
+                0f
+            );
 
         /// <summary>The inverse of <c>Euler</c>, each angle between -180 and 180.</summary>
         public Vector3 Angles

@@ -33,7 +33,9 @@ public static class VectorExtensions
         public float AngleTo(Vector3 other)
         {
             float lengths = v.Length() * other.Length();
-            return lengths < TinyLength ? 0f : MathF.Acos(Math.Clamp(Vector3.Dot(v, other) / lengths, -1f, 1f)) * Maths.RadToDeg;
+            return lengths < TinyLength
+                ? 0f
+                : MathF.Acos(Math.Clamp(Vector3.Dot(v, other) / lengths, -1f, 1f)) * Maths.RadToDeg;
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class Body : Component
         }
     }
 
-    public void AddForce(Vector3 force, ForceMode mode) => Velocity += mode == ForceMode.Impulse ? force : force * Time.Delta;
+    public void AddForce(Vector3 force, ForceMode mode) =>
+        Velocity += mode == ForceMode.Impulse ? force : force * Time.Delta;
 
     /// <summary>False once the body has come to rest.</summary>
     internal bool Slide(float seconds)

@@ -19,7 +19,8 @@ public sealed class CapsuleCollider : Collider
         var (middle, halfSpine, radius) = InWorld();
         float flat = ray.Direction.XZ.LengthSquared();
         float passing = flat > 0 ? Vector2.Dot((middle - ray.Origin).XZ, ray.Direction.XZ) / flat : 0;
-        var toSphere = middle.WithY(Math.Clamp(ray.At(passing).Y, middle.Y - halfSpine, middle.Y + halfSpine)) - ray.Origin;
+        var toSphere =
+            middle.WithY(Math.Clamp(ray.At(passing).Y, middle.Y - halfSpine, middle.Y + halfSpine)) - ray.Origin;
         float along = Vector3.Dot(toSphere, ray.Direction);
         float depthSquared = radius * radius - (toSphere.LengthSquared() - along * along);
         return depthSquared >= 0 && along - MathF.Sqrt(depthSquared) is var entry and >= 0 ? entry : null;

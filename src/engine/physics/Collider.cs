@@ -21,7 +21,8 @@ public abstract class Collider : Component
     /// <summary>The distance at which a ray enters the volume, if it does.</summary>
     internal abstract float? Raycast(Ray ray);
 
-    internal bool Touches(Vector3 center, float radius) => Vector3.DistanceSquared(ClosestPoint(center), center) <= radius * radius;
+    internal bool Touches(Vector3 center, float radius) =>
+        Vector3.DistanceSquared(ClosestPoint(center), center) <= radius * radius;
 
     protected abstract float MeasureReach();
 

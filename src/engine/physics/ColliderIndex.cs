@@ -21,7 +21,9 @@ internal sealed class ColliderIndex
         foreach (var collider in colliders)
         {
             var position = collider.Node.Position;
-            float reach = collider.Reach * MathF.Abs(collider.Node.WorldScale.X) + Trigger.Sweep(collider.PreviousPosition, position).Length();
+            float reach =
+                collider.Reach * MathF.Abs(collider.Node.WorldScale.X)
+                + Trigger.Sweep(collider.PreviousPosition, position).Length();
             (reach > SmallReach ? _large : _small).Add(collider);
             if (reach <= SmallReach)
                 _positions.Add(position.XZ);

@@ -3,7 +3,8 @@ namespace Fangfield.Engine;
 /// <summary>A turned box in the world.</summary>
 internal readonly record struct OrientedBox(Vector3 Center, Vector3 HalfSize, Quaternion Rotation)
 {
-    public Vector3 ClosestPoint(Vector3 point) => Center + Rotation.Rotate(Vector3.Clamp(Unturn(point - Center), -HalfSize, HalfSize));
+    public Vector3 ClosestPoint(Vector3 point) =>
+        Center + Rotation.Rotate(Vector3.Clamp(Unturn(point - Center), -HalfSize, HalfSize));
 
     public float? Raycast(Ray ray)
     {

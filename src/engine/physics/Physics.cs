@@ -22,29 +22,55 @@ public static class Physics
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }
 
-    public static Snapshot<T> OverlapSphere<T>(Vector3 center, float radius, Layer layers) where T : class =>
-        Overlap<T, (Vector3 Center, float Radius)>(center, radius, layers, (center, radius),
-            static (collider, sphere) => collider.Touches(sphere.Center, sphere.Radius));
+    public static Snapshot<T> OverlapSphere<T>(Vector3 center, float radius, Layer layers)
+        where T : class =>
+        Overlap<T, (Vector3 Center, float Radius)>(
+            center,
+            radius,
+            layers,
+            (center, radius),
+            static (collider, sphere) => collider.Touches(sphere.Center, sphere.Radius)
+        );
 
     /// <summary>The capsule is every point within the radius of the line between its two ends.</summary>
-    public static Snapshot<T> OverlapCapsule<T>(Vector3 from, Vector3 to, float radius, Layer layers) where T : class =>
-        Overlap<T, (Vector3 From, Vector3 To, float Radius)>((from + to) / 2, (to - from).XZ.Length() / 2 + radius, layers, (from, to, radius),
-            static (collider, capsule) => TouchesCapsule(collider, capsule.From, capsule.To, capsule.Radius));
+    public static Snapshot<T> OverlapCapsule<T>(Vector3 from, Vector3 to, float radius, Layer layers)
+        where T : class =>
+        Overlap<T, (Vector3 From, Vector3 To, float Radius)>(
+            (from + to) / 2,
+            (to - from).XZ.Length() / 2 + radius,
+            layers,
+            (from, to, radius),
+            static (collider, capsule) => TouchesCapsule(collider, capsule.From, capsule.To, capsule.Radius)
+        );
 
-    public static Snapshot<T> OverlapBox<T>(Vector3 center, Vector3 halfSize, Quaternion rotation, Layer layers) where T : class =>
-        Overlap<T, OrientedBox>(center, halfSize.Length(), layers, new OrientedBox(center, halfSize, rotation),
-            static (collider, box) => collider.Touches(box.ClosestPoint(collider.Node.ToWorld(collider.Center)), ContactTolerance));
+    public static Snapshot<T> OverlapBox<T>(Vector3 center, Vector3 halfSize, Quaternion rotation, Layer layers)
+        where T : class =>
+        Overlap<T, OrientedBox>(
+            center,
+            halfSize.Length(),
+            layers,
+            new OrientedBox(center, halfSize, rotation),
+            static (collider, box) =>
+                collider.Touches(box.ClosestPoint(collider.Node.ToWorld(collider.Center)), ContactTolerance)
+        );
 
     internal static bool TouchesCapsule(Collider collider, Vector3 from, Vector3 to, float radius)
     {
         var spine = to - from;
         float lengthSquared = spine.LengthSquared();
-        float share = lengthSquared > 0 ? Vector3.Dot(collider.Node.ToWorld(collider.Center) - from, spine) / lengthSquared : 0;
+        float share =
+            lengthSquared > 0 ? Vector3.Dot(collider.Node.ToWorld(collider.Center) - from, spine) / lengthSquared : 0;
         return collider.Touches(from + spine * Maths.Clamp01(share), radius);
     }
 
     // A plain scan is never out of date after a teleport, and a frame asks only a few dozen such questions.
-    private static Snapshot<T> Overlap<T, TShape>(Vector3 center, float reach, Layer layers, TShape shape, Func<Collider, TShape, bool> touches)
+    private static Snapshot<T> Overlap<T, TShape>(
+        Vector3 center,
+        float reach,
+        Layer layers,
+        TShape shape,
+        Func<Collider, TShape, bool> touches
+    )
         where T : class
     {
         var found = ScratchList<T>.Rent();
@@ -54,7 +80,11 @@ public static class Physics
             if ((node.Layer & layers) == 0)
                 continue;
             float near = reach + collider.Reach * MathF.Abs(node.WorldScale.X);
-            if ((node.Position - center).XZ.LengthSquared() <= near * near && touches(collider, shape) && node.Get<T>() is { } match)
+            if (
+                (node.Position - center).XZ.LengthSquared() <= near * near
+                && touches(collider, shape)
+                && node.Get<T>() is { } match
+            )
                 found.Items.Add(match);
         }
         return new Snapshot<T>(found);

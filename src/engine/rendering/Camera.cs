@@ -25,7 +25,13 @@ public sealed class Camera : Component
     public static Camera ForStage(Node stage, float fieldOfView)
     {
         stage.Layer = Layer.Stage;
-        return new Camera { Stage = stage, FieldOfView = fieldOfView, Sees = Layer.All, Sky = Sky.None };
+        return new Camera
+        {
+            Stage = stage,
+            FieldOfView = fieldOfView,
+            Sees = Layer.All,
+            Sky = Sky.None,
+        };
     }
 
     public Viewpoint ViewFor(float aspect) => new(Node.Position, Node.Rotation, FieldOfView, aspect);

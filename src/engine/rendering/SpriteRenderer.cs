@@ -68,7 +68,17 @@ public sealed class SpriteRenderer : Renderer
             // Every shape can be filled from one point: a fan's apex, or else the middle.
             var hub = Shape == SpriteShape.Fan ? Place(Inset(corners, 0)) : centre;
             var fill = Color.WithAlpha(Color.A * FillOpacity);
-            frame.Patches.Add(patch with { A = inner, B = hub, C = hub, D = nextInner, StartColor = fill, EndColor = fill });
+            frame.Patches.Add(
+                patch with
+                {
+                    A = inner,
+                    B = hub,
+                    C = hub,
+                    D = nextInner,
+                    StartColor = fill,
+                    EndColor = fill,
+                }
+            );
         }
 
         Vector3 Place(Vector2 point) => centre + right * point.X + up * point.Y;
@@ -86,12 +96,21 @@ public sealed class SpriteRenderer : Renderer
                 {
                     var side = new Vector2(quarter < 2 ? 1 : -1, quarter is 0 or 3 ? 1 : -1);
                     for (var i = 0; i <= CornerSegments; i++)
-                        corners[count++] = (half - new Vector2(radius)) * side + Heading(90f * (quarter + (float)i / CornerSegments)) * radius;
+                        corners[count++] =
+                            (half - new Vector2(radius)) * side
+                            + Heading(90f * (quarter + (float)i / CornerSegments)) * radius;
                 }
                 return count;
             case SpriteShape.Arrow:
                 var shoulder = MathF.Max(half.Y - half.X * 1.2f, 0);
-                ReadOnlySpan<Vector2> arrow = [new(0, half.Y), new(half.X, shoulder), new(half.X, -half.Y), -half, new(-half.X, shoulder)];
+                ReadOnlySpan<Vector2> arrow =
+                [
+                    new(0, half.Y),
+                    new(half.X, shoulder),
+                    new(half.X, -half.Y),
+                    -half,
+                    new(-half.X, shoulder),
+                ];
                 arrow.CopyTo(corners);
                 return arrow.Length;
             case SpriteShape.Fan:

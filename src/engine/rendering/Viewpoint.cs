@@ -68,7 +68,8 @@ public readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, float 
         var slope = view.HalfExtent * fill;
 
         // Push each of the four side planes in until it touches a point; the eye is where opposite planes meet.
-        Vector2 low = new(float.MaxValue), high = new(float.MinValue);
+        Vector2 low = new(float.MaxValue),
+            high = new(float.MinValue);
         foreach (var point in points.DefaultIfEmpty().Select(view.ToLocal))
         {
             var across = new Vector2(point.X, point.Y);

@@ -25,7 +25,11 @@ public sealed class Routine : IWaitable
     }
 
     /// <summary>The name of the iterator method.</summary>
-    public string Name => NamesByIterator.GetOrAdd(_iteratorType, static type => type.Name.Split('<', '>') is [_, var name, ..] ? name : type.Name);
+    public string Name =>
+        NamesByIterator.GetOrAdd(
+            _iteratorType,
+            static type => type.Name.Split('<', '>') is [_, var name, ..] ? name : type.Name
+        );
 
     public bool IsDone { get; private set; }
 
@@ -43,7 +47,9 @@ public sealed class Routine : IWaitable
         bool isDue;
         try
         {
-            isDue = _wait is RoutinePhase wanted ? wanted == phase : phase == RoutinePhase.Frame && _clock.Frame > _yieldFrame && IsWaitOver();
+            isDue = _wait is RoutinePhase wanted
+                ? wanted == phase
+                : phase == RoutinePhase.Frame && _clock.Frame > _yieldFrame && IsWaitOver();
         }
         catch (Exception failure)
         {

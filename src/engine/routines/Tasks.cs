@@ -29,11 +29,14 @@ public static class Tasks
 
     /// <summary>Runs I/O that has no result on another thread.</summary>
     public static Task Offload(Func<CancellationToken, Task> work) =>
-        Offload(async cancel =>
-        {
-            await work(cancel).ConfigureAwait(false);
-            return true;
-        }, isOpenEnded: false);
+        Offload(
+            async cancel =>
+            {
+                await work(cancel).ConfigureAwait(false);
+                return true;
+            },
+            isOpenEnded: false
+        );
 
     /// <summary>Ends after some seconds of real time.</summary>
     public static Task Delay(float seconds) => After(Wait.RealSeconds(seconds));

@@ -31,7 +31,8 @@ public abstract class Component : IUiPart
     internal bool HasStarted { get; private set; }
     internal Hooks ListedHooks { get; set; }
 
-    public T? Get<T>() where T : class => Node.Get<T>();
+    public T? Get<T>()
+        where T : class => Node.Get<T>();
 
     /// <summary>Runs the first step now. On an inactive node nothing runs and the result is null.</summary>
     public Routine? StartRoutine(IEnumerator steps) => Node.IsActive ? World.Current.Routines.Start(steps, this) : null;

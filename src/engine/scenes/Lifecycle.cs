@@ -40,7 +40,10 @@ internal sealed class Lifecycle
 
     private static Hooks FindOverrides(Type type) =>
         Enum.GetValues<Hooks>()
-            .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
+            .Where(hook =>
+                type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+                != typeof(Component)
+            )
             .Aggregate(default(Hooks), (all, hook) => all | hook);
 
     /// <summary>A component stays listed until a pass finds it stopped, so switching one off costs nothing.</summary>

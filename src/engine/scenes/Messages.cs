@@ -7,9 +7,13 @@ namespace Fangfield.Engine;
 /// <summary>Calls game components' methods by name. A receiver may be private, and may ignore the argument.</summary>
 internal static class Messages
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<(Type Receiver, string Name, Type? Argument), Action<Component, object?>?> Receivers = new();
+    private static readonly ConcurrentDictionary<
+        (Type Receiver, string Name, Type? Argument),
+        Action<Component, object?>?
+    > Receivers = new();
 
     public static void Deliver(Component component, string name, object? argument)
     {
@@ -29,7 +33,8 @@ internal static class Messages
         var call = Expression.Call(
             Expression.Convert(receiver, method.DeclaringType!),
             method,
-            method.GetParameters().Select(each => Expression.Convert(argument, each.ParameterType)));
+            method.GetParameters().Select(each => Expression.Convert(argument, each.ParameterType))
+        );
         return Expression.Lambda<Action<Component, object?>>(call, receiver, argument).Compile();
     }
 

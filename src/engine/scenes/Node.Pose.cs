@@ -65,7 +65,9 @@ public partial class Node
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public Matrix4x4 Matrix =>
-        Matrix4x4.CreateScale(WorldScale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(WorldScale)
+        * Matrix4x4.CreateFromQuaternion(Rotation)
+        * Matrix4x4.CreateTranslation(Position);
 
     /// <summary>The point in the parent from which <see cref="LocalPosition"/> counts: a UI node's anchor.</summary>
     internal Vector3 Origin
@@ -108,7 +110,11 @@ public partial class Node
         var local = Origin + LocalPosition;
         (_worldPosition, _worldRotation, _worldScale) = Parent is null
             ? (local, LocalRotation, LocalScale)
-            : (Parent.Settled()._worldPosition + Parent._worldRotation.Rotate(local * Parent._worldScale), Parent._worldRotation * LocalRotation, Parent._worldScale * LocalScale);
+            : (
+                Parent.Settled()._worldPosition + Parent._worldRotation.Rotate(local * Parent._worldScale),
+                Parent._worldRotation * LocalRotation,
+                Parent._worldScale * LocalScale
+            );
         return this;
     }
 

@@ -2,7 +2,8 @@ namespace Fangfield.Engine;
 
 public partial class Node
 {
-    public T? Get<T>() where T : class
+    public T? Get<T>()
+        where T : class
     {
         foreach (var component in _components)
         {
@@ -12,13 +13,16 @@ public partial class Node
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
 
     /// <summary>On this node or the nearest ancestor that has one.</summary>
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>On this node or the first descendant that has one, active or not.</summary>
-    public T? GetInChildren<T>() where T : class
+    public T? GetInChildren<T>()
+        where T : class
     {
         var found = Get<T>();
         for (int i = 0; found is null && i < _children.Count; i++)
@@ -26,8 +30,8 @@ public partial class Node
         return found;
     }
 
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. Subtree(includeInactive).SelectMany(node => node._components).OfType<T>()];
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class => [.. Subtree(includeInactive).SelectMany(node => node._components).OfType<T>()];
 
     /// <summary>The child of that name, or the descendant at a path like "Bar/Fill".</summary>
     public Node? Find(string path)

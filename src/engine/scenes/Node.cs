@@ -11,7 +11,8 @@ public partial class Node(string name)
     private bool _isRoot;
 
     /// <summary>Makes a node under <paramref name="parent"/>.</summary>
-    public Node(string name, Node parent) : this(name) => SetParent(parent);
+    public Node(string name, Node parent)
+        : this(name) => SetParent(parent);
 
     public string Name { get; set; } = name;
     public Layer Layer { get; set; } = Layer.Default;
@@ -76,9 +77,11 @@ public partial class Node(string name)
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
-    public T Add<T>() where T : Component, new() => Add(new T());
+    public T Add<T>()
+        where T : Component, new() => Add(new T());
 
-    public T Add<T>(T component) where T : Component
+    public T Add<T>(T component)
+        where T : Component
     {
         _components = [.. _components, component];
         component.Attach(this);

@@ -15,7 +15,8 @@ public static class Pools
         return Activate(node);
     }
 
-    public static T Spawn<T>(Template template, Node parent) where T : class => Spawn(template, parent).Require<T>();
+    public static T Spawn<T>(Template template, Node parent)
+        where T : class => Spawn(template, parent).Require<T>();
 
     /// <summary>Deactivates and detaches the node at once. Giving it back twice is harmless.</summary>
     public static void Despawn(Node node)

@@ -33,5 +33,6 @@ public static class Scenes
     public static Node? Find(string name) => Root.FindActive(name) ?? Persistent.FindActive(name);
 
     /// <summary>Every such component on an active node.</summary>
-    public static List<T> FindAll<T>() where T : class => [.. Root.GetAllInChildren<T>(), .. Persistent.GetAllInChildren<T>()];
+    public static List<T> FindAll<T>()
+        where T : class => [.. Root.GetAllInChildren<T>(), .. Persistent.GetAllInChildren<T>()];
 }

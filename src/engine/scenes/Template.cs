@@ -4,7 +4,8 @@ namespace Fangfield.Engine;
 public class Template(string name, Func<Node> build)
 {
     /// <summary>A template that fills a plain node.</summary>
-    public Template(string name, Action<Node> fill) : this(name, () => Filled(name, fill)) { }
+    public Template(string name, Action<Node> fill)
+        : this(name, () => Filled(name, fill)) { }
 
     public string Name { get; } = name;
 

@@ -28,7 +28,10 @@ public sealed class DataFolder : IFileStore, IDisposable
         var lockPath = Path.Combine(location, LockFile);
         try
         {
-            return new DataFolder(location, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolder(
+                location,
+                File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None)
+            );
         }
         catch (IOException) when (File.Exists(lockPath))
         {

@@ -18,7 +18,8 @@ internal sealed class KeyedFile
         try
         {
             if (files.Read(name) is { } bytes)
-                _values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes) ?? throw new JsonException();
+                _values =
+                    JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(bytes) ?? throw new JsonException();
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

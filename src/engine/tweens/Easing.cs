@@ -39,7 +39,8 @@ public static class Easing
 
     private static float Out(Func<float, float> curve, float t) => 1 - curve(1 - t);
 
-    private static float InOut(Func<float, float> curve, float t) => t < 0.5f ? curve(2 * t) / 2 : 1 - curve(2 - 2 * t) / 2;
+    private static float InOut(Func<float, float> curve, float t) =>
+        t < 0.5f ? curve(2 * t) / 2 : 1 - curve(2 - 2 * t) / 2;
 
     private static float Sine(float t) => 1 - MathF.Cos(t * MathF.PI / 2);
 

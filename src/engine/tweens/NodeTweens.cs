@@ -7,19 +7,24 @@ public static class NodeTweens
     {
         public void KillTweens() => Tweens.Kill(node);
 
-        public Tween TweenPosition(Vector3 to, float seconds = 0) => Slide(node, NodeProperty.Position, null, to, seconds);
+        public Tween TweenPosition(Vector3 to, float seconds = 0) =>
+            Slide(node, NodeProperty.Position, null, to, seconds);
 
-        public Tween TweenPosition(Axis axis, float to, float seconds = 0) => Slide(node, NodeProperty.Position, axis, new(to), seconds);
+        public Tween TweenPosition(Axis axis, float to, float seconds = 0) =>
+            Slide(node, NodeProperty.Position, axis, new(to), seconds);
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds = 0) => Slide(node, NodeProperty.LocalPosition, null, to, seconds);
+        public Tween TweenLocalPosition(Vector3 to, float seconds = 0) =>
+            Slide(node, NodeProperty.LocalPosition, null, to, seconds);
 
-        public Tween TweenLocalPosition(Vector2 to, float seconds = 0) => node.TweenLocalPosition(to.ToVector3(), seconds);
+        public Tween TweenLocalPosition(Vector2 to, float seconds = 0) =>
+            node.TweenLocalPosition(to.ToVector3(), seconds);
 
         public Tween TweenScale(Vector3 to, float seconds) => Slide(node, NodeProperty.Scale, null, to, seconds);
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
 
-        public Tween TweenScale(Axis axis, float to, float seconds) => Slide(node, NodeProperty.Scale, axis, new(to), seconds);
+        public Tween TweenScale(Axis axis, float to, float seconds) =>
+            Slide(node, NodeProperty.Scale, axis, new(to), seconds);
 
         /// <summary>Turns the short way to a world rotation.</summary>
         public Tween TweenRotation(Quaternion to, float seconds) => new TurnTween(node, to, seconds).On(node);
@@ -36,7 +41,12 @@ public static class NodeTweens
 
         /// <summary>Jolts the node about in its parent's x and y.</summary>
         public Tween Shake(float strength, float seconds, int swingsPerSecond = 10, bool fadesOut = true) =>
-            Wobble(node, NodeProperty.LocalPosition, seconds, WobbleTween.Shake(strength, seconds, swingsPerSecond, fadesOut));
+            Wobble(
+                node,
+                NodeProperty.LocalPosition,
+                seconds,
+                WobbleTween.Shake(strength, seconds, swingsPerSecond, fadesOut)
+            );
     }
 
     private static Tween Slide(Node node, NodeProperty property, Axis? axis, Vector3 to, float seconds) =>
@@ -46,7 +56,8 @@ public static class NodeTweens
         new WobbleTween(node, property, seconds, offsetAt).Eased(Ease.Linear).On(node);
 
     /// <summary>With an axis it leaves the other two alone, so that tweens of different axes can run together.</summary>
-    private sealed class SlideTween(Node node, NodeProperty property, Axis? axis, Vector3 to, float seconds) : Tween(seconds)
+    private sealed class SlideTween(Node node, NodeProperty property, Axis? axis, Vector3 to, float seconds)
+        : Tween(seconds)
     {
         private Vector3 _from;
 
@@ -60,7 +71,8 @@ public static class NodeTweens
             property.Set(node, axis is null ? value : Masked(value, property.Get(node)));
         }
 
-        private Vector3 Masked(Vector3 value, Vector3 others) => axis is { } only ? others.WithElement((int)only, value[(int)only]) : value;
+        private Vector3 Masked(Vector3 value, Vector3 others) =>
+            axis is { } only ? others.WithElement((int)only, value[(int)only]) : value;
     }
 
     private sealed class TurnTween(Node node, Quaternion to, float seconds) : Tween(seconds)
@@ -69,7 +81,8 @@ public static class NodeTweens
 
         protected override void Begin() => _from = node.Rotation;
 
-        protected override void Apply(float progress) => node.Rotation = Quaternion.Normalize(Quaternion.Slerp(_from, to, progress));
+        protected override void Apply(float progress) =>
+            node.Rotation = Quaternion.Normalize(Quaternion.Slerp(_from, to, progress));
     }
 
     private sealed class PathTween(Node node, BezierPath path, bool faceAlong, float seconds) : Tween(seconds)
@@ -82,7 +95,9 @@ public static class NodeTweens
         {
             node.Position = path.PointAt(progress);
             if (faceAlong && path.Length > 0)
-                node.Rotation = Quaternion.LookAt(path.PointAt(progress + LookAhead) - path.PointAt(progress - LookAhead));
+                node.Rotation = Quaternion.LookAt(
+                    path.PointAt(progress + LookAhead) - path.PointAt(progress - LookAhead)
+                );
         }
     }
 }

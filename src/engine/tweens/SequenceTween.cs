@@ -6,7 +6,8 @@ internal sealed class SequenceTween : Tween
     private readonly Tween[] _steps;
     private int _current;
 
-    public SequenceTween(Tween[] steps) : base(0)
+    public SequenceTween(Tween[] steps)
+        : base(0)
     {
         _steps = steps;
         foreach (var step in steps)

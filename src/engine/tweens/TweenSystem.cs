@@ -19,7 +19,12 @@ internal sealed class TweenSystem : WorldSystem
 
     public void Rekey(Tween tween, object? oldKey, object? newKey)
     {
-        if (oldKey is not null && _byKey.TryGetValue(oldKey, out var sharers) && sharers.Remove(tween) && sharers.Count == 0)
+        if (
+            oldKey is not null
+            && _byKey.TryGetValue(oldKey, out var sharers)
+            && sharers.Remove(tween)
+            && sharers.Count == 0
+        )
         {
             _byKey.Remove(oldKey);
             _spareLists.Push(sharers);
@@ -33,7 +38,8 @@ internal sealed class TweenSystem : WorldSystem
 
     public override void Update()
     {
-        float gameSeconds = Time.Delta, realSeconds = Time.RealDelta;
+        float gameSeconds = Time.Delta,
+            realSeconds = Time.RealDelta;
         // A tween that a callback makes waits for the next frame, so a chain of instant tweens cannot spin here.
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {

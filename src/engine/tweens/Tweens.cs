@@ -16,7 +16,12 @@ public static class Tweens
 
     /// <summary>For counters, whose last digit a float would lose.</summary>
     public static Tween Count(long from, long to, float seconds, Action<long> set) =>
-        To(0, 1, seconds, progress => set(progress == 1 ? to : from + (long)Math.Round((to - from) * (double)progress)));
+        To(
+            0,
+            1,
+            seconds,
+            progress => set(progress == 1 ? to : from + (long)Math.Round((to - from) * (double)progress))
+        );
 
     /// <summary>Changes nothing: a pause in a sequence, or a callback that can be killed.</summary>
     public static Tween Timer(float seconds) => To(0, 0, seconds, static (float _) => { });

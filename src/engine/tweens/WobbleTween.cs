@@ -1,7 +1,8 @@
 namespace Fangfield.Engine;
 
 /// <summary>A punch or a shake: it moves a property about its resting value and leaves it there.</summary>
-internal sealed class WobbleTween(Node node, NodeProperty property, float seconds, Func<float, Vector3> offsetAt) : Tween(seconds)
+internal sealed class WobbleTween(Node node, NodeProperty property, float seconds, Func<float, Vector3> offsetAt)
+    : Tween(seconds)
 {
     /// <summary>A turn by this angle never repeats and always lands well across the circle.</summary>
     private const float GoldenAngle = 2.39996f;

@@ -7,7 +7,8 @@ namespace Fangfield.Engine;
 /// </summary>
 public sealed partial class UiNode : Node, IUiPart
 {
-    public UiNode(string name = "") : base(name) => Layer = Layer.UI;
+    public UiNode(string name = "")
+        : base(name) => Layer = Layer.UI;
 
     public UiNode View => this;
 

@@ -13,7 +13,8 @@ internal sealed class UiSystem : WorldSystem
     public PointerRouter Router { get; } = new();
     public Painter Painter { get; } = new();
 
-    public void Show(Canvas canvas) => Canvases.Insert(Canvases.FindLastIndex(each => each.Order <= canvas.Order) + 1, canvas);
+    public void Show(Canvas canvas) =>
+        Canvases.Insert(Canvases.FindLastIndex(each => each.Order <= canvas.Order) + 1, canvas);
 
     public void Hide(Canvas canvas) => Canvases.Remove(canvas);
 

@@ -47,7 +47,18 @@ public sealed class ServerManager : SingletonPersistent<ServerManager>
     public string GetFederation() => Preferences.GetString(_FederationKey, "");
 
     public List<string> GetAssetKeys() =>
-        ["Legion", "Animations", "Audio_System", "Audio_HeroSkill", "Audio_UnitSkill", "Audio_HeroDefault", "Audio_UnitDefault", "Audio_Bgm", "Sprite", "Localization"];
+        [
+            "Legion",
+            "Animations",
+            "Audio_System",
+            "Audio_HeroSkill",
+            "Audio_UnitSkill",
+            "Audio_HeroDefault",
+            "Audio_UnitDefault",
+            "Audio_Bgm",
+            "Sprite",
+            "Localization",
+        ];
 
     public void SetServerStatus(int serverStatus, bool isNeedUpdate)
     {

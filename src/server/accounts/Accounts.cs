@@ -6,12 +6,12 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Account (
-                PlayerId INTEGER PRIMARY KEY AUTOINCREMENT, Nickname TEXT NOT NULL,
-                CreatedAt TEXT NOT NULL, RenamedAt TEXT NOT NULL);
-            CREATE UNIQUE INDEX AccountByNickname ON Account (Nickname);
-            CREATE TABLE Identity (TokenHash TEXT PRIMARY KEY, {PlayerRecord.Owner});
-            """,
+                CREATE TABLE Account (
+                    PlayerId INTEGER PRIMARY KEY AUTOINCREMENT, Nickname TEXT NOT NULL,
+                    CreatedAt TEXT NOT NULL, RenamedAt TEXT NOT NULL);
+                CREATE UNIQUE INDEX AccountByNickname ON Account (Nickname);
+                CREATE TABLE Identity (TokenHash TEXT PRIMARY KEY, {PlayerRecord.Owner});
+                """,
         ];
 
     public Account Of(Player player) => database.Of<Account>(player);
@@ -69,7 +69,10 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
         if (Find(newFirebaseToken) is { } displaced)
             Bind(guestFirebaseToken, displaced);
         else
-            database.Execute("DELETE FROM Identity WHERE TokenHash = @hash", new { hash = Secret.Hash(guestFirebaseToken) });
+            database.Execute(
+                "DELETE FROM Identity WHERE TokenHash = @hash",
+                new { hash = Secret.Hash(guestFirebaseToken) }
+            );
         Bind(newFirebaseToken, call.Player);
     }
 

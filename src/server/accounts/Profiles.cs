@@ -19,7 +19,9 @@ internal sealed class Profiles(
     public object GetAssetTotal(int guid)
     {
         Player player = accounts.Existing(guid);
-        var asset = wallet.Totals(player).ToDictionary(total => total.Key.ToLowerInvariant(), object (total) => total.Value);
+        var asset = wallet
+            .Totals(player)
+            .ToDictionary(total => total.Key.ToLowerInvariant(), object (total) => total.Value);
         asset["nickname"] = accounts.Of(player).Nickname;
         asset["trophyHighest"] = arena.Of(player).TrophyHighest;
         asset["inboxAdReward"] = videoRewards.InboxOffer(player);
@@ -38,7 +40,13 @@ internal sealed class Profiles(
     {
         Player player = accounts.Existing(guid);
         Account account = accounts.Of(player);
-        var identity = new { guid, account.Nickname, account.MemberId, RankHighest = rankings.OwnOverallRank(player) };
+        var identity = new
+        {
+            guid,
+            account.Nickname,
+            account.MemberId,
+            RankHighest = rankings.OwnOverallRank(player),
+        };
         return Json.Merge(Json.Merge(modes.Of(player), arena.Of(player)), identity);
     }
 

@@ -27,7 +27,12 @@ internal sealed class Sessions(Database database, Accounts accounts, Gateway gat
         {
             sessionId,
             pelmMemberId = $"{account.MemberId}",
-            user = new { guid = player.Id, nickname = account.Nickname, createdAt = account.CreatedAt },
+            user = new
+            {
+                guid = player.Id,
+                nickname = account.Nickname,
+                createdAt = account.CreatedAt,
+            },
         };
     }
 

@@ -6,12 +6,12 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE ArenaStanding (
-                {PlayerRecord.Owner} PRIMARY KEY, Tier INTEGER NOT NULL, TierHighest INTEGER NOT NULL,
-                Trophy INTEGER NOT NULL, TrophyHighest INTEGER NOT NULL, Token INTEGER NOT NULL,
-                BattleRewardNormal INTEGER NOT NULL, BattleRewardVip INTEGER NOT NULL, PlayCount INTEGER NOT NULL,
-                Season INTEGER NOT NULL, LeagueId INTEGER NOT NULL, TierChange INTEGER NOT NULL);
-            """,
+                CREATE TABLE ArenaStanding (
+                    {PlayerRecord.Owner} PRIMARY KEY, Tier INTEGER NOT NULL, TierHighest INTEGER NOT NULL,
+                    Trophy INTEGER NOT NULL, TrophyHighest INTEGER NOT NULL, Token INTEGER NOT NULL,
+                    BattleRewardNormal INTEGER NOT NULL, BattleRewardVip INTEGER NOT NULL, PlayCount INTEGER NOT NULL,
+                    Season INTEGER NOT NULL, LeagueId INTEGER NOT NULL, TierChange INTEGER NOT NULL);
+                """,
         ];
 
     public Period Season => Period.At(clock.Now, tables.Config.PVP_Season_Interval);
@@ -26,16 +26,20 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
         return standing;
     }
 
-    public void AddTrophies(Player player, int amount) => database.Update<ArenaStanding>(player, standing => standing.AddTrophies(amount));
+    public void AddTrophies(Player player, int amount) =>
+        database.Update<ArenaStanding>(player, standing => standing.AddTrophies(amount));
 
-    public void AddTokens(Player player, int amount) => database.Update<ArenaStanding>(player, standing => standing.Token += amount);
+    public void AddTokens(Player player, int amount) =>
+        database.Update<ArenaStanding>(player, standing => standing.Token += amount);
 
     public IEnumerable<(string, IEnumerable<object>)> Roll()
     {
         int[] seasons = [Season.Number, Season.Next.Number];
         yield return (
             Tables.NameOf<BattleRewardRow>(),
-            seasons.SelectMany(season => tables.Rewrite<BattleRewardRow>(row => new { Index = RewardKey(season, row.Step) }))
+            seasons.SelectMany(season =>
+                tables.Rewrite<BattleRewardRow>(row => new { Index = RewardKey(season, row.Step) })
+            )
         );
         yield return (
             Tables.NameOf<TierRewardRow>(),
@@ -44,12 +48,25 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
     }
 
     [Get("v1/pvp/GetSeason")]
-    public object GetSeason() => new { season = Season.Number, startDate = Season.Start, endDate = Season.End };
+    public object GetSeason() =>
+        new
+        {
+            season = Season.Number,
+            startDate = Season.Start,
+            endDate = Season.End,
+        };
 
     /// <summary>Every season has the same settings.</summary>
     [Get("v1/pvp/GetPvpConfig/{season}")]
     public object GetConfig(int season) =>
-        new { LeagueRules.LeagueMemberCount, LeagueRules.WinnerRate, LeagueRules.LoserRate, LeagueRules.TwoStepWinnerCount, LeagueRules.MatchRefreshGem };
+        new
+        {
+            LeagueRules.LeagueMemberCount,
+            LeagueRules.WinnerRate,
+            LeagueRules.LoserRate,
+            LeagueRules.TwoStepWinnerCount,
+            LeagueRules.MatchRefreshGem,
+        };
 
     [Get("v1/pvp/GetTier/{guid}")]
     public int GetTier(Player player) => Of(player).Tier;

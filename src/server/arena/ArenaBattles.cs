@@ -17,9 +17,9 @@ internal sealed class ArenaBattles(
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Attack (
-                {PlayerRecord.Owner} PRIMARY KEY, Season INTEGER NOT NULL, OpponentId INTEGER NOT NULL, RevengeId INTEGER NOT NULL);
-            """,
+                CREATE TABLE Attack (
+                    {PlayerRecord.Owner} PRIMARY KEY, Season INTEGER NOT NULL, OpponentId INTEGER NOT NULL, RevengeId INTEGER NOT NULL);
+                """,
         ];
 
     [Post("v1/pvp/PlayStartPvp")]
@@ -28,15 +28,28 @@ internal sealed class ArenaBattles(
         var opponent = new Player(guidOpponent);
         int season = arena.OfMember(player).Season;
         trials.RequireEntry(player, Mode.Arena);
-        bool mayAttack = pvpResultId == NoRevenge ? opponents.IsOnOffer(player, opponent) : log.CallsForRevenge(pvpResultId, player, opponent);
+        bool mayAttack =
+            pvpResultId == NoRevenge
+                ? opponents.IsOnOffer(player, opponent)
+                : log.CallsForRevenge(pvpResultId, player, opponent);
         Refusal.Unless(mayAttack, ResultCode.NotAnOpponent);
-        database.Save(new Attack { PlayerId = player.Id, Season = season, OpponentId = guidOpponent, RevengeId = pvpResultId });
+        database.Save(
+            new Attack
+            {
+                PlayerId = player.Id,
+                Season = season,
+                OpponentId = guidOpponent,
+                RevengeId = pvpResultId,
+            }
+        );
     }
 
     [Post("v1/pvp/PlayResultPvp")]
     public object Finish(Player player, int guidOpponent, bool isVictory)
     {
-        Attack attack = database.AllOf<Attack>(player).Find(each => each.OpponentId == guidOpponent) ?? throw new Refusal(ResultCode.NotAnOpponent);
+        Attack attack =
+            database.AllOf<Attack>(player).Find(each => each.OpponentId == guidOpponent)
+            ?? throw new Refusal(ResultCode.NotAnOpponent);
         database.DeleteAllOf<Attack>(player);
         trials.Close(player, Mode.Arena);
         leagues.CatchUp();
@@ -50,7 +63,10 @@ internal sealed class ArenaBattles(
         // A battle that outlasts its season, or its opponent's account, is accepted but moves no trophies.
         bool counts = attack.Season == arena.Season.Number && database.AllOf<ArenaStanding>(opponent).Count > 0;
         int attackerGainTrophy = counts ? Score(arena.Of(player), arena.Of(opponent), isVictory) : 0;
-        ArenaStanding after = database.Update<ArenaStanding>(player, standing => (standing.Token, standing.PlayCount) = (standing.Token + 1, standing.PlayCount + 1));
+        ArenaStanding after = database.Update<ArenaStanding>(
+            player,
+            standing => (standing.Token, standing.PlayCount) = (standing.Token + 1, standing.PlayCount + 1)
+        );
         return new { PvpResult = new { attackerGainTrophy }, Pvp = new { playCount = after.PlayCount } };
     }
 
@@ -59,7 +75,11 @@ internal sealed class ArenaBattles(
     {
         leagues.CatchUp();
         ILookup<bool, LoggedBattle> isAttack = log.Of(player).ToLookup(battle => battle.GuidAttacker == player.Id);
-        return new { AttackerPvpResultList = isAttack[true].ToList(), DefenderPvpResultList = isAttack[false].ToList() };
+        return new
+        {
+            AttackerPvpResultList = isAttack[true].ToList(),
+            DefenderPvpResultList = isAttack[false].ToList(),
+        };
     }
 
     private int Score(ArenaStanding attacker, ArenaStanding defender, bool isVictory)

@@ -8,14 +8,14 @@ internal sealed class BattleLog(Database database, Ladder ladder) : Feature
     public override string[] Schema =>
         [
             """
-            CREATE TABLE LoggedBattle (
-                Id INTEGER PRIMARY KEY AUTOINCREMENT, PlayTime TEXT NOT NULL,
-                GuidAttacker INTEGER NOT NULL REFERENCES Account ON DELETE CASCADE,
-                GuidDefender INTEGER NOT NULL REFERENCES Account ON DELETE CASCADE,
-                WinnerIsAttacker INTEGER NOT NULL, IsRevenged INTEGER NOT NULL,
-                AttackerGainTrophy INTEGER NOT NULL, DefenderGainTrophy INTEGER NOT NULL,
-                AttackerRankDataString TEXT NOT NULL, DefenderRankDataString TEXT NOT NULL);
-            """,
+                CREATE TABLE LoggedBattle (
+                    Id INTEGER PRIMARY KEY AUTOINCREMENT, PlayTime TEXT NOT NULL,
+                    GuidAttacker INTEGER NOT NULL REFERENCES Account ON DELETE CASCADE,
+                    GuidDefender INTEGER NOT NULL REFERENCES Account ON DELETE CASCADE,
+                    WinnerIsAttacker INTEGER NOT NULL, IsRevenged INTEGER NOT NULL,
+                    AttackerGainTrophy INTEGER NOT NULL, DefenderGainTrophy INTEGER NOT NULL,
+                    AttackerRankDataString TEXT NOT NULL, DefenderRankDataString TEXT NOT NULL);
+                """,
         ];
 
     public List<LoggedBattle> Of(Player player) =>
@@ -24,7 +24,14 @@ internal sealed class BattleLog(Database database, Ladder ladder) : Feature
             player
         );
 
-    public void Add(ArenaStanding attacker, ArenaStanding defender, List<ArenaStanding> ranking, bool attackerWon, (int Attacker, int Defender) gains, DateTime time) =>
+    public void Add(
+        ArenaStanding attacker,
+        ArenaStanding defender,
+        List<ArenaStanding> ranking,
+        bool attackerWon,
+        (int Attacker, int Defender) gains,
+        DateTime time
+    ) =>
         database.Execute(
             """
             INSERT INTO LoggedBattle VALUES (
@@ -46,10 +53,12 @@ internal sealed class BattleLog(Database database, Ladder ladder) : Feature
 
     /// <summary>Whether the entry is a defence that the player lost to that attacker and has not yet answered.</summary>
     public bool CallsForRevenge(int id, Player player, Player attacker) =>
-        database.Find<LoggedBattle>("SELECT * FROM LoggedBattle WHERE Id = @id", new { id }) is { WinnerIsAttacker: true, IsRevenged: false } battle
+        database.Find<LoggedBattle>("SELECT * FROM LoggedBattle WHERE Id = @id", new { id })
+            is { WinnerIsAttacker: true, IsRevenged: false } battle
         && (battle.GuidDefender, battle.GuidAttacker) == (player.Id, attacker.Id);
 
-    public void MarkRevenged(int id) => database.Execute("UPDATE LoggedBattle SET IsRevenged = 1 WHERE Id = @id", new { id });
+    public void MarkRevenged(int id) =>
+        database.Execute("UPDATE LoggedBattle SET IsRevenged = 1 WHERE Id = @id", new { id });
 
     public void Clear() => database.Execute("DELETE FROM LoggedBattle");
 }

@@ -10,7 +10,12 @@ internal sealed class Ladder(Database database, Accounts accounts, Defense defen
         Ranked(database.Query<ArenaStanding>("SELECT * FROM ArenaStanding WHERE Season = @season", new { season }));
 
     public List<ArenaStanding> Of(League league) =>
-        Ranked(database.Query<ArenaStanding>("SELECT * FROM ArenaStanding WHERE Season = @Season AND Tier = @Tier AND LeagueId = @LeagueId", league));
+        Ranked(
+            database.Query<ArenaStanding>(
+                "SELECT * FROM ArenaStanding WHERE Season = @Season AND Tier = @Tier AND LeagueId = @LeagueId",
+                league
+            )
+        );
 
     public static int RankIn(List<ArenaStanding> ranking, Player player) =>
         ranking.FindIndex(each => each.Player == player) is >= 0 and var index ? index + 1 : RankRow.Unranked;
@@ -20,6 +25,15 @@ internal sealed class Ladder(Database database, Accounts accounts, Defense defen
         Account account = accounts.Of(standing.Player);
         (int level, int hero) = defense.Of(standing.Player);
         int rank = RankIn(ranking, standing.Player);
-        return new RankRow(standing.PlayerId, account.MemberId, account.Nickname, rank, standing.Tier, standing.Trophy, level, hero);
+        return new RankRow(
+            standing.PlayerId,
+            account.MemberId,
+            account.Nickname,
+            rank,
+            standing.Tier,
+            standing.Trophy,
+            level,
+            hero
+        );
     }
 }

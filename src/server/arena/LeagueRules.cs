@@ -40,7 +40,8 @@ internal static class LeagueRules
     /// <summary>Beating someone who is ahead is worth more; an attack always puts more at stake than a defence.</summary>
     public static (int Attacker, int Defender) Stakes(ArenaStanding attacker, ArenaStanding defender, bool attackerWon)
     {
-        int win = EvenWin + Math.Clamp((defender.Trophy - attacker.Trophy) / LeadPerExtraTrophy, -LargestUpset, LargestUpset);
+        int win =
+            EvenWin + Math.Clamp((defender.Trophy - attacker.Trophy) / LeadPerExtraTrophy, -LargestUpset, LargestUpset);
         return attackerWon ? (win, -win / DefendersShareOfLoss) : (FailedAttack, HeldDefence);
     }
 }

@@ -29,7 +29,9 @@ internal sealed class Leagues(
     private static readonly TimeSpan Round = TimeSpan.FromMinutes(10);
 
     public override string[] Schema =>
-        ["CREATE TABLE LeagueClock (Id INTEGER PRIMARY KEY CHECK (Id = 1), Season INTEGER NOT NULL, PlayedUntil TEXT NOT NULL, EndsAt TEXT NOT NULL);"];
+        [
+            "CREATE TABLE LeagueClock (Id INTEGER PRIMARY KEY CHECK (Id = 1), Season INTEGER NOT NULL, PlayedUntil TEXT NOT NULL, EndsAt TEXT NOT NULL);",
+        ];
 
     public void CatchUp()
     {
@@ -50,7 +52,9 @@ internal sealed class Leagues(
         HashSet<Player> computers = [.. computerPlayers.All];
         if (tier.FindLast(standing => computers.Contains(standing.Player)) is not { } leaver)
         {
-            Found(new League(season, newcomer.Tier, tier.Select(standing => standing.LeagueId).DefaultIfEmpty().Max() + 1));
+            Found(
+                new League(season, newcomer.Tier, tier.Select(standing => standing.LeagueId).DefaultIfEmpty().Max() + 1)
+            );
             Seat(newcomer);
             return;
         }
@@ -66,13 +70,25 @@ internal sealed class Leagues(
         log.Clear();
         foreach (int tier in LeagueRules.Tiers)
             Found(new League(season.Number, tier, LeagueId: 1));
-        return Save(new Progress { Season = season.Number, PlayedUntil = season.Start, EndsAt = season.End });
+        return Save(
+            new Progress
+            {
+                Season = season.Number,
+                PlayedUntil = season.Start,
+                EndsAt = season.End,
+            }
+        );
     }
 
     private void Found(League league)
     {
-        List<ArenaStanding> idle = [.. computerPlayers.OfTier(league.Tier).Select(arena.Of).Where(standing => standing.Season != league.Season)];
-        idle.AddRange(computerPlayers.Hire(league.Tier, Math.Max(0, LeagueRules.LeagueMemberCount - idle.Count)).Select(arena.Of));
+        List<ArenaStanding> idle =
+        [
+            .. computerPlayers.OfTier(league.Tier).Select(arena.Of).Where(standing => standing.Season != league.Season),
+        ];
+        idle.AddRange(
+            computerPlayers.Hire(league.Tier, Math.Max(0, LeagueRules.LeagueMemberCount - idle.Count)).Select(arena.Of)
+        );
         foreach (ArenaStanding standing in idle.Take(LeagueRules.LeagueMemberCount))
         {
             standing.Enter(league);
@@ -85,7 +101,9 @@ internal sealed class Leagues(
     private void Close(Progress progress)
     {
         Play(progress, progress.EndsAt);
-        foreach (IGrouping<League, ArenaStanding> league in ladder.Of(progress.Season).GroupBy(standing => standing.League))
+        foreach (
+            IGrouping<League, ArenaStanding> league in ladder.Of(progress.Season).GroupBy(standing => standing.League)
+        )
         {
             foreach ((int index, ArenaStanding standing) in league.Index())
             {
@@ -102,7 +120,9 @@ internal sealed class Leagues(
             return;
 
         HashSet<Player> computers = [.. computerPlayers.All];
-        foreach (IGrouping<League, ArenaStanding> league in ladder.Of(progress.Season).GroupBy(standing => standing.League))
+        foreach (
+            IGrouping<League, ArenaStanding> league in ladder.Of(progress.Season).GroupBy(standing => standing.League)
+        )
             Play([.. league], computers, progress.PlayedUntil, rounds);
         progress.PlayedUntil += Round * rounds;
         Save(progress);
@@ -110,11 +130,16 @@ internal sealed class Leagues(
 
     private void Play(List<ArenaStanding> league, HashSet<Player> computers, DateTime start, int rounds)
     {
-        Dictionary<ArenaStanding, int> power = league.ToDictionary(standing => standing, standing => defense.Of(standing.Player).DefenseLevel);
+        Dictionary<ArenaStanding, int> power = league.ToDictionary(
+            standing => standing,
+            standing => defense.Of(standing.Player).DefenseLevel
+        );
         List<ArenaStanding> attackers = league.FindAll(standing => computers.Contains(standing.Player));
         for (int round = 0; round < rounds; round++)
         {
-            foreach (ArenaStanding attacker in attackers.Where(_ => random.Chance(ComputerAttacksPerDay * Round.TotalDays)))
+            foreach (
+                ArenaStanding attacker in attackers.Where(_ => random.Chance(ComputerAttacksPerDay * Round.TotalDays))
+            )
             {
                 ArenaStanding defender = random.Pick(league);
                 if (defender == attacker)
@@ -122,7 +147,14 @@ internal sealed class Leagues(
                 bool won = random.Chance(WinChance(power[attacker] * AttackersEdge, power[defender]));
                 (int, int) gains = Trade(attacker, defender, won);
                 if (!computers.Contains(defender.Player))
-                    log.Add(attacker, defender, Ladder.Ranked(league), won, gains, start + Round * (round + random.NextDouble()));
+                    log.Add(
+                        attacker,
+                        defender,
+                        Ladder.Ranked(league),
+                        won,
+                        gains,
+                        start + Round * (round + random.NextDouble())
+                    );
             }
         }
         league.ForEach(database.Save);

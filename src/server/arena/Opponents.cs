@@ -1,7 +1,15 @@
 namespace Fangfield.Server;
 
 /// <summary>The day's opponents, drawn from the player's neighbours in the league. A list that is used up is renewed for free.</summary>
-internal sealed class Opponents(Daily daily, Random random, Wallet wallet, Defense defense, Arena arena, Leagues leagues, Ladder ladder) : Feature
+internal sealed class Opponents(
+    Daily daily,
+    Random random,
+    Wallet wallet,
+    Defense defense,
+    Arena arena,
+    Leagues leagues,
+    Ladder ladder
+) : Feature
 {
     private const string OfferKey = "Arena.Opponents";
     private const int Offered = 5;
@@ -23,7 +31,8 @@ internal sealed class Opponents(Daily daily, Random random, Wallet wallet, Defen
         return Rows(Draw(player, league), league);
     }
 
-    public bool IsOnOffer(Player player, Player opponent) => daily.Recent<Offer>(player, OfferKey)?.Open.Contains(opponent.Id) == true;
+    public bool IsOnOffer(Player player, Player opponent) =>
+        daily.Recent<Offer>(player, OfferKey)?.Open.Contains(opponent.Id) == true;
 
     public void MarkFought(Player player, Player opponent)
     {
@@ -56,7 +65,10 @@ internal sealed class Opponents(Daily daily, Random random, Wallet wallet, Defen
         [
             .. from standing in league
             where offer.Listed.Contains(standing.PlayerId)
-            select ladder.Row(standing, league) with { IsAlreadyFight = !offer.Open.Contains(standing.PlayerId) },
+            select ladder.Row(standing, league) with
+            {
+                IsAlreadyFight = !offer.Open.Contains(standing.PlayerId),
+            },
         ];
 
     /// <param name="Open">Those of the listed players who have not been fought yet.</param>

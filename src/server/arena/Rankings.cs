@@ -17,7 +17,8 @@ internal sealed class Rankings(Arena arena, Leagues leagues, Ladder ladder) : Fe
         Page(Everyone().FindAll(standing => standing.Tier == tier), pageNo, pageCount);
 
     [Get("v1/pvp/GetTopRank")]
-    public List<RankRow> OfAll(int pageNo, [Range(1, LongestPage)] int pageCount) => Page(Everyone(), pageNo, pageCount);
+    public List<RankRow> OfAll(int pageNo, [Range(1, LongestPage)] int pageCount) =>
+        Page(Everyone(), pageNo, pageCount);
 
     [Get("v1/pvp/GetTierLeagueMyRank/{guid}")]
     public RankRow OwnRow(Player player)
@@ -38,5 +39,9 @@ internal sealed class Rankings(Arena arena, Leagues leagues, Ladder ladder) : Fe
 
     /// <param name="number">From 1.</param>
     private List<RankRow> Page(List<ArenaStanding> ranking, int number, int size) =>
-        [.. (ranking.Chunk(size).ElementAtOrDefault(number - 1) ?? []).Select(standing => ladder.Row(standing, ranking))];
+        [
+            .. (ranking.Chunk(size).ElementAtOrDefault(number - 1) ?? []).Select(standing =>
+                ladder.Row(standing, ranking)
+            ),
+        ];
 }

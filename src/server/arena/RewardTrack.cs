@@ -7,7 +7,9 @@ internal sealed class RewardTrack(Database database, Tables tables, Arena arena,
     public Bundle Claim(Player player, bool isVipLine, int rewardIndex)
     {
         ArenaStanding standing = arena.OfMember(player);
-        BattleRewardRow step = tables.Row<BattleRewardRow>(row => Arena.RewardKey(standing.Season, row.Step) == rewardIndex);
+        BattleRewardRow step = tables.Row<BattleRewardRow>(row =>
+            Arena.RewardKey(standing.Season, row.Step) == rewardIndex
+        );
         int claimed = isVipLine ? standing.BattleRewardVip++ : standing.BattleRewardNormal++;
         int tokensNeeded = tables.Rows<BattleRewardRow>().Where(row => row.Step <= step.Step).Sum(row => row.Wins);
 

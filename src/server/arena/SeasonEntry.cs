@@ -1,7 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>Joining a season, and settling it once it has ended: the new tier, the reward by mail and a fresh track.</summary>
-internal sealed class SeasonEntry(Database database, Tables tables, Arena arena, Leagues leagues, Lessons lessons, Inbox inbox) : Feature
+internal sealed class SeasonEntry(
+    Database database,
+    Tables tables,
+    Arena arena,
+    Leagues leagues,
+    Lessons lessons,
+    Inbox inbox
+) : Feature
 {
     [Get("v1/pvp/IsJoinedSeason/{guid}")]
     public object IsJoined(Player player) => new { IsJoined = arena.Of(player).Season == arena.Season.Number };
@@ -23,7 +30,12 @@ internal sealed class SeasonEntry(Database database, Tables tables, Arena arena,
     public object Settle(Player player)
     {
         League finished = SettleIfDue(player) ?? throw new Refusal(ResultCode.NoSeasonToSettle);
-        return new { Pvp = arena.Of(player), PvpTierLeague = finished, PvpSeason = arena.GetSeason() };
+        return new
+        {
+            Pvp = arena.Of(player),
+            PvpTierLeague = finished,
+            PvpSeason = arena.GetSeason(),
+        };
     }
 
     /// <summary>The reward is mailed by settling, so asking for it after that changes nothing.</summary>

@@ -22,10 +22,10 @@ internal sealed class Campaign(
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE VideoBonus (
-                {PlayerRecord.Owner} PRIMARY KEY, IsHell INTEGER NOT NULL, Stage INTEGER NOT NULL,
-                Kind INTEGER NOT NULL, Amount INTEGER NOT NULL);
-            """,
+                CREATE TABLE VideoBonus (
+                    {PlayerRecord.Owner} PRIMARY KEY, IsHell INTEGER NOT NULL, Stage INTEGER NOT NULL,
+                    Kind INTEGER NOT NULL, Amount INTEGER NOT NULL);
+                """,
         ];
 
     /// <summary>These battles need no entry, so there is nothing to register.</summary>
@@ -68,7 +68,13 @@ internal sealed class Campaign(
 
         Bundle paid = rewards.Grant(player, Reward.Gold(isBoosted ? gold * GoldBoost : gold), prize);
         if (isNewClear && !isFirstRun)
-            OfferBonus(player, stage, isHell: false, paid.Itemlist.Find(each => each.Key == stage.AdRewardKey), stage.AdMultiplier);
+            OfferBonus(
+                player,
+                stage,
+                isHell: false,
+                paid.Itemlist.Find(each => each.Key == stage.AdRewardKey),
+                stage.AdMultiplier
+            );
         return paid.With(
             new
             {

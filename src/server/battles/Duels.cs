@@ -38,7 +38,9 @@ internal sealed class Duels(
     /// <summary>A win's bonus is paid with its result, so none is ever left to claim.</summary>
     [Post("v1/mode/GetBonusRewardMode3")]
     public void GetBonus(Player player, int index) =>
-        throw new Refusal(index < daily.Count(player, Modes.WinsOf(Mode.Mode3)) ? ResultCode.AlreadyReceived : ResultCode.NotCleared);
+        throw new Refusal(
+            index < daily.Count(player, Modes.WinsOf(Mode.Mode3)) ? ResultCode.AlreadyReceived : ResultCode.NotCleared
+        );
 
     private string Start(Player player, Mode mode, int opponent)
     {

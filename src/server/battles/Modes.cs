@@ -9,13 +9,13 @@ internal sealed class Modes(Database database, Tables tables, Clock clock, Daily
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE ModeProgress (
-                {PlayerRecord.Owner} PRIMARY KEY, Mode1Stage INTEGER NOT NULL, Mode1ClearedStage INTEGER NOT NULL,
-                Mode1HellStage INTEGER NOT NULL, Mode1HellClearedStage INTEGER NOT NULL,
-                Mode2ClearedDifficulty INTEGER NOT NULL, Mode2ClearedHighest INTEGER NOT NULL,
-                Mode3TrialOverall INTEGER NOT NULL, Mode3VictoryOverall INTEGER NOT NULL,
-                Mode4TrialOverall INTEGER NOT NULL, Mode4VictoryOverall INTEGER NOT NULL);
-            """,
+                CREATE TABLE ModeProgress (
+                    {PlayerRecord.Owner} PRIMARY KEY, Mode1Stage INTEGER NOT NULL, Mode1ClearedStage INTEGER NOT NULL,
+                    Mode1HellStage INTEGER NOT NULL, Mode1HellClearedStage INTEGER NOT NULL,
+                    Mode2ClearedDifficulty INTEGER NOT NULL, Mode2ClearedHighest INTEGER NOT NULL,
+                    Mode3TrialOverall INTEGER NOT NULL, Mode3VictoryOverall INTEGER NOT NULL,
+                    Mode4TrialOverall INTEGER NOT NULL, Mode4VictoryOverall INTEGER NOT NULL);
+                """,
         ];
 
     public static string TrialsOf(Mode mode) => $"{mode}.Trials";

@@ -9,9 +9,9 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Entry (
-                {PlayerRecord.Owner}, Mode INTEGER NOT NULL, IsOpen INTEGER NOT NULL, PRIMARY KEY (PlayerId, Mode));
-            """,
+                CREATE TABLE Entry (
+                    {PlayerRecord.Owner}, Mode INTEGER NOT NULL, IsOpen INTEGER NOT NULL, PRIMARY KEY (PlayerId, Mode));
+                """,
         ];
 
     [Post("v1/mode/AddModeTrial")]
@@ -59,7 +59,10 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
 
         // A lesson is reported before its battle ends, so the first battle of a mode is free whatever the flag says.
         Entry? entry = database.AllOf<Entry>(player).Find(each => each.Mode == mode);
-        Refusal.Unless(entry is null || entry.IsOpen || !lessons.Of(player).Has((Lesson)mode), ResultCode.OverTrialCount);
+        Refusal.Unless(
+            entry is null || entry.IsOpen || !lessons.Of(player).Has((Lesson)mode),
+            ResultCode.OverTrialCount
+        );
     }
 
     /// <summary>For the result of a battle: uses the entry up.</summary>
@@ -70,7 +73,14 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
     }
 
     private void SetOpen(Player player, Mode mode, bool isOpen) =>
-        database.Save(new Entry { PlayerId = player.Id, Mode = mode, IsOpen = isOpen });
+        database.Save(
+            new Entry
+            {
+                PlayerId = player.Id,
+                Mode = mode,
+                IsOpen = isOpen,
+            }
+        );
 
     private (int Free, int Extra) Allowance(Mode mode) =>
         mode switch

@@ -1,8 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>Mode 2: nine waves with a boss in every third. The day's first five bosses each leave a unit box.</summary>
-internal sealed class WaveSurvival(Database database, Tables tables, Daily daily, Rewards rewards, Modes modes, Trials trials)
-    : Feature
+internal sealed class WaveSurvival(
+    Database database,
+    Tables tables,
+    Daily daily,
+    Rewards rewards,
+    Modes modes,
+    Trials trials
+) : Feature
 {
     private const int Waves = 9;
     private const int WavesPerBoss = 3;

@@ -1,7 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>What a clan's leader and sub-leaders may do to its charter and its members.</summary>
-internal sealed class ClanOffices(Database database, Clock clock, Tables tables, Clans clans, ClanChat chat, ClanRoll roll) : Feature
+internal sealed class ClanOffices(
+    Database database,
+    Clock clock,
+    Tables tables,
+    Clans clans,
+    ClanChat chat,
+    ClanRoll roll
+) : Feature
 {
     [Post("v1/clan/update")]
     public object Update(Call call, Charter charter)
@@ -20,7 +27,15 @@ internal sealed class ClanOffices(Database database, Clock clock, Tables tables,
         int exiles = clans.Existing(officer.Cid).DailyExileCount + 1;
         Refusal.Unless(exiles <= tables.Clan.DailyExileAvailableCount, ResultCode.OverDailyLimit);
 
-        database.Execute("UPDATE Clan SET ExileDay = @Today, ExileCount = @exiles WHERE Cid = @Cid", new { clock.Today, exiles, officer.Cid });
+        database.Execute(
+            "UPDATE Clan SET ExileDay = @Today, ExileCount = @exiles WHERE Cid = @Cid",
+            new
+            {
+                clock.Today,
+                exiles,
+                officer.Cid,
+            }
+        );
         chat.Announce(target, "Clan_Notice_Exiled");
         roll.Release(target);
         return true;
@@ -43,7 +58,11 @@ internal sealed class ClanOffices(Database database, Clock clock, Tables tables,
     {
         ClanMember target = Facing(player, ClanMember.SubLeader, targetGuid).Target;
         Refusal.Unless(
-            (target.PermissionLevel, permissionLevel) is (ClanMember.Ordinary, ClanMember.SubLeader) or (ClanMember.SubLeader, ClanMember.Ordinary),
+            (target.PermissionLevel, permissionLevel)
+                is
+                    (ClanMember.Ordinary, ClanMember.SubLeader)
+                    or
+                    (ClanMember.SubLeader, ClanMember.Ordinary),
             ResultCode.BadRequest
         );
         SetRank(target, permissionLevel);

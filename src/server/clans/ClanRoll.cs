@@ -1,17 +1,25 @@
 namespace Fangfield.Server;
 
 /// <summary>Founding, joining and leaving a clan, and its applications.</summary>
-internal sealed class ClanRoll(Database database, Clock clock, Tables tables, Clans clans, ClanChat chat, ClanTrades trades, Wallet wallet) : Feature
+internal sealed class ClanRoll(
+    Database database,
+    Clock clock,
+    Tables tables,
+    Clans clans,
+    ClanChat chat,
+    ClanTrades trades,
+    Wallet wallet
+) : Feature
 {
     public const string JoinedNotice = "Clan_Notice_Joined";
 
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE ClanApplication (
-                ResumeID INTEGER PRIMARY KEY AUTOINCREMENT, {PlayerRecord.Owner}, Cid INTEGER NOT NULL REFERENCES Clan ON DELETE CASCADE,
-                SignUpTime TEXT NOT NULL, UNIQUE (PlayerId, Cid));
-            """,
+                CREATE TABLE ClanApplication (
+                    ResumeID INTEGER PRIMARY KEY AUTOINCREMENT, {PlayerRecord.Owner}, Cid INTEGER NOT NULL REFERENCES Clan ON DELETE CASCADE,
+                    SignUpTime TEXT NOT NULL, UNIQUE (PlayerId, Cid));
+                """,
         ];
 
     [Post("v1/clan/create")]
@@ -42,10 +50,22 @@ internal sealed class ClanRoll(Database database, Clock clock, Tables tables, Cl
         RequireFree(player);
         Clan clan = WithRoom(cid);
         if (clan.NeedsApproval)
-            database.Execute("INSERT OR IGNORE INTO ClanApplication VALUES (NULL, @Id, @cid, @Now)", new { player.Id, cid, clock.Now });
+            database.Execute(
+                "INSERT OR IGNORE INTO ClanApplication VALUES (NULL, @Id, @cid, @Now)",
+                new
+                {
+                    player.Id,
+                    cid,
+                    clock.Now,
+                }
+            );
         else
             Admit(player, cid);
-        return new { approvalConditions = clan.ApprovalConditions, clanMember = clans.Describe(clans.StandingOf(player)) };
+        return new
+        {
+            approvalConditions = clan.ApprovalConditions,
+            clanMember = clans.Describe(clans.StandingOf(player)),
+        };
     }
 
     [Post("v1/clan/leave")]
@@ -61,7 +81,8 @@ internal sealed class ClanRoll(Database database, Clock clock, Tables tables, Cl
     public string Review(Player player, int resumeId, bool isApprove)
     {
         int cid = clans.Ranked(player, ClanMember.Leader).Cid;
-        ClanApplication application = ApplicationsTo(cid).Find(each => each.ResumeID == resumeId) ?? throw new Refusal(ResultCode.RequestClosed);
+        ClanApplication application =
+            ApplicationsTo(cid).Find(each => each.ResumeID == resumeId) ?? throw new Refusal(ResultCode.RequestClosed);
         database.Execute("DELETE FROM ClanApplication WHERE ResumeID = @resumeId", new { resumeId });
         if (isApprove)
             Admit(new Player(application.PlayerId), WithRoom(cid).Cid);
@@ -69,7 +90,10 @@ internal sealed class ClanRoll(Database database, Clock clock, Tables tables, Cl
     }
 
     public List<ClanApplication> ApplicationsTo(int cid) =>
-        database.Query<ClanApplication>("SELECT * FROM ClanApplication WHERE Cid = @cid ORDER BY ResumeID", new { cid });
+        database.Query<ClanApplication>(
+            "SELECT * FROM ClanApplication WHERE Cid = @cid ORDER BY ResumeID",
+            new { cid }
+        );
 
     /// <summary>Makes the player a member without asking any rule, and drops the player's applications elsewhere.</summary>
     public ClanMember Enrol(Player player, int cid, int rank)
@@ -82,7 +106,12 @@ internal sealed class ClanRoll(Database database, Clock clock, Tables tables, Cl
     public void Release(ClanMember member)
     {
         trades.WithdrawAllOf(member);
-        (member.Cid, member.PermissionLevel, member.Point, member.LastLeaveClanTime) = (ClanMember.NoClan, ClanMember.Ordinary, 0, clock.Now);
+        (member.Cid, member.PermissionLevel, member.Point, member.LastLeaveClanTime) = (
+            ClanMember.NoClan,
+            ClanMember.Ordinary,
+            0,
+            clock.Now
+        );
         database.Save(member);
     }
 
@@ -100,6 +129,9 @@ internal sealed class ClanRoll(Database database, Clock clock, Tables tables, Cl
         ClanMember standing = clans.StandingOf(player);
         Refusal.Unless(database.StageOf(player) >= tables.Clan.ClanUnlockStage, ResultCode.StageTooLow);
         Refusal.Unless(standing.Cid == ClanMember.NoClan, ResultCode.AlreadyInClan);
-        Refusal.Unless(clock.Now >= standing.LastLeaveClanTime.AddHours(tables.Clan.LeaveClanCoolTime), ResultCode.LeftClanRecently);
+        Refusal.Unless(
+            clock.Now >= standing.LastLeaveClanTime.AddHours(tables.Clan.LeaveClanCoolTime),
+            ResultCode.LeftClanRecently
+        );
     }
 }

@@ -4,14 +4,29 @@ namespace Fangfield.Server;
 /// Asking clan mates for cards, and swapping cards with them. Cards and gold leave a player only through that player's
 /// own call, and arrive by mail, so no running game's deck changes behind its back.
 /// </summary>
-internal sealed class ClanTrades(Database database, Clock clock, Tables tables, Clans clans, ClanChat chat, Deck deck, Roster roster, Wallet wallet, Inbox inbox) : Feature
+internal sealed class ClanTrades(
+    Database database,
+    Clock clock,
+    Tables tables,
+    Clans clans,
+    ClanChat chat,
+    Deck deck,
+    Roster roster,
+    Wallet wallet,
+    Inbox inbox
+) : Feature
 {
     [Post("v1/clan/chat/PostUnitSupport")]
     public ClanMessage PostUnitSupport(Call call, int cid, int unitIndex) => Ask(clans.In(cid, call.Player), unitIndex);
 
     [Post("v1/clan/chat/PostUnitExchange")]
-    public ClanMessage PostUnitExchange(Call call, int cid, int unitIndex, int wantedUnitIndex1, int wantedUnitIndex2) =>
-        Offer(clans.In(cid, call.Player), unitIndex, wantedUnitIndex1, wantedUnitIndex2);
+    public ClanMessage PostUnitExchange(
+        Call call,
+        int cid,
+        int unitIndex,
+        int wantedUnitIndex1,
+        int wantedUnitIndex2
+    ) => Offer(clans.In(cid, call.Player), unitIndex, wantedUnitIndex1, wantedUnitIndex2);
 
     [Post("v1/clan/chat/UpdateUnitSupport")]
     public ClanMessage UpdateUnitSupport(Player player, int cid, long messageId, int wantedUnitIndex) =>
@@ -28,7 +43,10 @@ internal sealed class ClanTrades(Database database, Clock clock, Tables tables, 
     public ClanMessage Ask(ClanMember member, int family)
     {
         Refusal.Unless(CanWant(member.Player, family), ResultCode.BadRequest);
-        Refusal.Unless(HasWaited(member.LastUnitSupportTime, tables.Clan.UnitSupportCoolTime), ResultCode.RequestTooSoon);
+        Refusal.Unless(
+            HasWaited(member.LastUnitSupportTime, tables.Clan.UnitSupportCoolTime),
+            ResultCode.RequestTooSoon
+        );
         database.Update<ClanMember>(member.Player, row => row.LastUnitSupportTime = clock.Now);
         return chat.Post(member, new ClanMessage { MessageType = ClanMessage.SupportRequest, UnitIndex = family });
     }
@@ -54,19 +72,37 @@ internal sealed class ClanTrades(Database database, Clock clock, Tables tables, 
     {
         int[] cards = orWanted == 0 ? [offered, wanted] : [offered, wanted, orWanted];
         Refusal.Unless(cards.All(card => CanWant(member.Player, card)), ResultCode.BadRequest);
-        Refusal.Unless(cards.Distinct().Count() == cards.Length && cards.DistinctBy(UnitIndex.GradeOf).Count() == 1, ResultCode.BadRequest);
-        Refusal.Unless(HasWaited(member.LastUnitExchangeTime, tables.Clan.UnitExchangeCoolTime), ResultCode.RequestTooSoon);
+        Refusal.Unless(
+            cards.Distinct().Count() == cards.Length && cards.DistinctBy(UnitIndex.GradeOf).Count() == 1,
+            ResultCode.BadRequest
+        );
+        Refusal.Unless(
+            HasWaited(member.LastUnitExchangeTime, tables.Clan.UnitExchangeCoolTime),
+            ResultCode.RequestTooSoon
+        );
 
         TakeCard(member.Player, offered);
         wallet.Spend(member.Player, PriceOf(offered));
         database.Update<ClanMember>(member.Player, row => row.LastUnitExchangeTime = clock.Now);
-        return chat.Post(member, new ClanMessage { MessageType = ClanMessage.ExchangeOffer, UnitIndex = offered, WantedUnitIndex1 = wanted, WantedUnitIndex2 = orWanted });
+        return chat.Post(
+            member,
+            new ClanMessage
+            {
+                MessageType = ClanMessage.ExchangeOffer,
+                UnitIndex = offered,
+                WantedUnitIndex1 = wanted,
+                WantedUnitIndex2 = orWanted,
+            }
+        );
     }
 
     public ClanMessage Accept(ClanMember taker, long messageId, int given)
     {
         ClanMessage offer = Answerable(taker, messageId, ClanMessage.ExchangeOffer);
-        Refusal.Unless(given != 0 && (given == offer.WantedUnitIndex1 || given == offer.WantedUnitIndex2), ResultCode.BadRequest);
+        Refusal.Unless(
+            given != 0 && (given == offer.WantedUnitIndex1 || given == offer.WantedUnitIndex2),
+            ResultCode.BadRequest
+        );
 
         TakeCard(taker.Player, given);
         wallet.Spend(taker.Player, PriceOf(given));
@@ -90,21 +126,31 @@ internal sealed class ClanTrades(Database database, Clock clock, Tables tables, 
 
     public void CloseExpired(int cid) => OpenIn(cid).FindAll(HasExpired).ForEach(Withdraw);
 
-    public void WithdrawAllOf(ClanMember member) => OpenIn(member.Cid).FindAll(each => each.Sender == member.Player).ForEach(Withdraw);
+    public void WithdrawAllOf(ClanMember member) =>
+        OpenIn(member.Cid).FindAll(each => each.Sender == member.Player).ForEach(Withdraw);
 
     public Reward PriceOf(int index) => Reward.Gold(ExchangeTerms(index).Price);
 
-    private ExchangeRow ExchangeTerms(int index) => tables.Row<ExchangeRow>(row => row.Grade == UnitIndex.GradeOf(index));
+    private ExchangeRow ExchangeTerms(int index) =>
+        tables.Row<ExchangeRow>(row => row.Grade == UnitIndex.GradeOf(index));
 
     private bool HasWaited(DateTime since, int hours) => clock.Now + Clock.ClientSlack >= since.AddHours(hours);
 
     private bool HasExpired(ClanMessage message) =>
-        clock.Now >= message.CreatedAt.AddHours(message.MessageType == ClanMessage.SupportRequest ? tables.Clan.UnitSupportAvailableTime : tables.Clan.UnitExchangeAvailableTime);
+        clock.Now
+        >= message.CreatedAt.AddHours(
+            message.MessageType == ClanMessage.SupportRequest
+                ? tables.Clan.UnitSupportAvailableTime
+                : tables.Clan.UnitExchangeAvailableTime
+        );
 
     /// <summary>Only first-level units change hands, and only such as the player knows.</summary>
     private bool CanWant(Player player, int index) =>
         UnitIndex.IsUnit(index)
-        && (roster.UnlockedFamilies(player).Contains(index) || deck.Of(player).Exists(card => UnitIndex.FamilyOf(card.Index) == index));
+        && (
+            roster.UnlockedFamilies(player).Contains(index)
+            || deck.Of(player).Exists(card => UnitIndex.FamilyOf(card.Index) == index)
+        );
 
     private ClanMessage Answerable(ClanMember member, long messageId, int type)
     {
@@ -117,7 +163,10 @@ internal sealed class ClanTrades(Database database, Clock clock, Tables tables, 
     /// <summary>Takes the copy that is least likely to be missed: one outside the defence legion, and the newest.</summary>
     private void TakeCard(Player player, int index) =>
         deck.Remove(
-            deck.Of(player).Where(card => card.Index == index).OrderBy(card => card.Deployed_Defense == Card.NotDeployed).LastOrDefault()
+            deck.Of(player)
+                .Where(card => card.Index == index)
+                .OrderBy(card => card.Deployed_Defense == Card.NotDeployed)
+                .LastOrDefault()
                 ?? throw new Refusal(ResultCode.NotEnough, "No such card")
         );
 

@@ -13,29 +13,37 @@ internal sealed class Clans(Database database, Clock clock, Tables tables, Accou
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Clan (
-                Cid INTEGER PRIMARY KEY AUTOINCREMENT, Name TEXT NOT NULL UNIQUE COLLATE NOCASE, Description TEXT, Region TEXT,
-                ApprovalConditions INTEGER, IsPrivate INTEGER, FlagSymbol INTEGER, FlagSymbolColor INTEGER, FlagColor INTEGER,
-                Point INTEGER NOT NULL DEFAULT 0, ExileDay TEXT, ExileCount INTEGER NOT NULL DEFAULT 0);
-            CREATE TABLE ClanMember (
-                {PlayerRecord.Owner} PRIMARY KEY, Cid INTEGER NOT NULL, PermissionLevel INTEGER NOT NULL, Point INTEGER NOT NULL,
-                LastLeaveClanTime TEXT NOT NULL, LastUnitSupportTime TEXT NOT NULL, LastUnitExchangeTime TEXT NOT NULL);
-            CREATE INDEX ClanMemberByClan ON ClanMember (Cid);
-            CREATE TRIGGER ClanOutlivesLeader AFTER DELETE ON ClanMember WHEN OLD.PermissionLevel = {ClanMember.Leader} BEGIN
-                UPDATE ClanMember SET PermissionLevel = {ClanMember.Leader} WHERE PlayerId =
-                    (SELECT PlayerId FROM ClanMember WHERE Cid = OLD.Cid ORDER BY PermissionLevel DESC, Point DESC LIMIT 1);
-                DELETE FROM Clan WHERE Cid = OLD.Cid AND NOT EXISTS (SELECT 1 FROM ClanMember WHERE Cid = OLD.Cid);
-            END;
-            """,
+                CREATE TABLE Clan (
+                    Cid INTEGER PRIMARY KEY AUTOINCREMENT, Name TEXT NOT NULL UNIQUE COLLATE NOCASE, Description TEXT, Region TEXT,
+                    ApprovalConditions INTEGER, IsPrivate INTEGER, FlagSymbol INTEGER, FlagSymbolColor INTEGER, FlagColor INTEGER,
+                    Point INTEGER NOT NULL DEFAULT 0, ExileDay TEXT, ExileCount INTEGER NOT NULL DEFAULT 0);
+                CREATE TABLE ClanMember (
+                    {PlayerRecord.Owner} PRIMARY KEY, Cid INTEGER NOT NULL, PermissionLevel INTEGER NOT NULL, Point INTEGER NOT NULL,
+                    LastLeaveClanTime TEXT NOT NULL, LastUnitSupportTime TEXT NOT NULL, LastUnitExchangeTime TEXT NOT NULL);
+                CREATE INDEX ClanMemberByClan ON ClanMember (Cid);
+                CREATE TRIGGER ClanOutlivesLeader AFTER DELETE ON ClanMember WHEN OLD.PermissionLevel = {ClanMember.Leader} BEGIN
+                    UPDATE ClanMember SET PermissionLevel = {ClanMember.Leader} WHERE PlayerId =
+                        (SELECT PlayerId FROM ClanMember WHERE Cid = OLD.Cid ORDER BY PermissionLevel DESC, Point DESC LIMIT 1);
+                    DELETE FROM Clan WHERE Cid = OLD.Cid AND NOT EXISTS (SELECT 1 FROM ClanMember WHERE Cid = OLD.Cid);
+                END;
+                """,
         ];
 
     /// <summary>The most honoured first.</summary>
-    public List<Clan> All => database.Query<Clan>($"{Select} ORDER BY Point DESC, Cid", new { tables.Clan.MaxMemberCount, clock.Today });
+    public List<Clan> All =>
+        database.Query<Clan>($"{Select} ORDER BY Point DESC, Cid", new { tables.Clan.MaxMemberCount, clock.Today });
 
     /// <summary>Refused when there is no such clan.</summary>
     public Clan Existing(int cid) =>
-        database.Find<Clan>($"{Select} WHERE Cid = @cid", new { cid, tables.Clan.MaxMemberCount, clock.Today })
-        ?? throw new Refusal(ResultCode.NotFound, "No such clan");
+        database.Find<Clan>(
+            $"{Select} WHERE Cid = @cid",
+            new
+            {
+                cid,
+                tables.Clan.MaxMemberCount,
+                clock.Today,
+            }
+        ) ?? throw new Refusal(ResultCode.NotFound, "No such clan");
 
     public ClanMember StandingOf(Player player) => database.Of<ClanMember>(player);
 
@@ -57,16 +65,23 @@ internal sealed class Clans(Database database, Clock clock, Tables tables, Accou
 
     /// <summary>By rank, then by points.</summary>
     public List<ClanMember> MembersOf(int cid) =>
-        database.Query<ClanMember>("SELECT * FROM ClanMember WHERE Cid = @cid ORDER BY PermissionLevel DESC, Point DESC, PlayerId", new { cid });
+        database.Query<ClanMember>(
+            "SELECT * FROM ClanMember WHERE Cid = @cid ORDER BY PermissionLevel DESC, Point DESC, PlayerId",
+            new { cid }
+        );
 
-    public object Describe(ClanMember member) => Json.Merge(member, new { Guid = member.PlayerId, accounts.Of(member.Player).Nickname });
+    public object Describe(ClanMember member) =>
+        Json.Merge(member, new { Guid = member.PlayerId, accounts.Of(member.Player).Nickname });
 
     /// <summary>Stores a charter, as a new clan when no id is given. Returns the clan's id.</summary>
     public int Register(Charter charter, int? cid = null)
     {
         charter.Validate();
         string name = charter.Name.Trim();
-        Refusal.Unless(!database.Find<bool>("SELECT 1 FROM Clan WHERE Name = @name AND Cid IS NOT @cid", new { name, cid }), ResultCode.ClanNameTaken);
+        Refusal.Unless(
+            !database.Find<bool>("SELECT 1 FROM Clan WHERE Name = @name AND Cid IS NOT @cid", new { name, cid }),
+            ResultCode.ClanNameTaken
+        );
         cid ??= database.Find<int>("INSERT INTO Clan (Name) VALUES (@name) RETURNING Cid", new { name });
         database.Execute(
             """
@@ -74,7 +89,18 @@ internal sealed class Clans(Database database, Clock clock, Tables tables, Accou
                 IsPrivate = @isPrivate, FlagSymbol = @FlagSymbol, FlagSymbolColor = @FlagSymbolColor, FlagColor = @FlagColor
             WHERE Cid = @cid
             """,
-            new { cid, name, charter.Description, charter.Region, charter.ApprovalConditions, isPrivate = bool.Parse(charter.IsPrivate), charter.FlagSymbol, charter.FlagSymbolColor, charter.FlagColor }
+            new
+            {
+                cid,
+                name,
+                charter.Description,
+                charter.Region,
+                charter.ApprovalConditions,
+                isPrivate = bool.Parse(charter.IsPrivate),
+                charter.FlagSymbol,
+                charter.FlagSymbolColor,
+                charter.FlagColor,
+            }
         );
         return cid.Value;
     }

@@ -41,17 +41,34 @@ internal sealed class Altar(
         daily.Use(player, Plays, tables.Config.GrowthAltar_MaxCount);
 
         Card target = deck.Owned(player, targetDeckId);
-        Card[] offers = [.. new[] { offerDeckId1, offerDeckId2, offerDeckId3, offerDeckId4 }.Select(id => deck.Owned(player, id))];
+        Card[] offers =
+        [
+            .. new[] { offerDeckId1, offerDeckId2, offerDeckId3, offerDeckId4 }.Select(id => deck.Owned(player, id)),
+        ];
         Refusal.Unless(UnitIndex.IsUnit(target.Index) && UnitIndex.LevelOf(target.Index) == 1, ResultCode.BadRequest);
-        Refusal.Unless(offers.All(offer => offer.Id != target.Id && UnitIndex.LevelOf(offer.Index) <= MaxOfferLevel), ResultCode.BadRequest);
-        Refusal.Unless(offers.Select(offer => UnitIndex.FamilyOf(offer.Index)).SequenceEqual(Families(player)), ResultCode.BadRequest);
+        Refusal.Unless(
+            offers.All(offer => offer.Id != target.Id && UnitIndex.LevelOf(offer.Index) <= MaxOfferLevel),
+            ResultCode.BadRequest
+        );
+        Refusal.Unless(
+            offers.Select(offer => UnitIndex.FamilyOf(offer.Index)).SequenceEqual(Families(player)),
+            ResultCode.BadRequest
+        );
 
-        AltarRow reached = Reached(UnitIndex.GradeOf(target.Index), offers.Sum(offer => UnitIndex.LevelOf(offer.Index)));
+        AltarRow reached = Reached(
+            UnitIndex.GradeOf(target.Index),
+            offers.Sum(offer => UnitIndex.LevelOf(offer.Index))
+        );
         int cost = wallet.Spend(player, Reward.GrowthStone(reached.NeedGrowthStone));
         Array.ForEach(offers, deck.Remove);
         target.Index = roster.AtLevel(target.Index, reached.Star + 1);
         database.Save(target);
-        return new { GrowthAltar = Describe(player), UseGrowthStone = cost, NewDeck = target };
+        return new
+        {
+            GrowthAltar = Describe(player),
+            UseGrowthStone = cost,
+            NewDeck = target,
+        };
     }
 
     private AltarRow Reached(Grade grade, int stars) =>
@@ -62,7 +79,11 @@ internal sealed class Altar(
     private int[] Families(Player player)
     {
         int stage = Math.Max(database.StageOf(player), tables.Config.GrowthAltar_UnlockStage);
-        return daily.Get(player, "Altar.Families", () => random.PickDistinct(roster.FamiliesAt(stage).Where(IsCheapUnit), Slots));
+        return daily.Get(
+            player,
+            "Altar.Families",
+            () => random.PickDistinct(roster.FamiliesAt(stage).Where(IsCheapUnit), Slots)
+        );
     }
 
     private static bool IsCheapUnit(int family) => UnitIndex.IsUnit(family) && UnitIndex.GradeOf(family) <= Grade.Rare;

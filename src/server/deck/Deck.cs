@@ -6,11 +6,11 @@ internal sealed class Deck(Database database) : Feature
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Card (
-                Id INTEGER PRIMARY KEY AUTOINCREMENT, {PlayerRecord.Owner},
-                [Index] INTEGER NOT NULL, Exp INTEGER NOT NULL, Deployed_Defense INTEGER NOT NULL);
-            CREATE INDEX CardByPlayer ON Card (PlayerId);
-            """,
+                CREATE TABLE Card (
+                    Id INTEGER PRIMARY KEY AUTOINCREMENT, {PlayerRecord.Owner},
+                    [Index] INTEGER NOT NULL, Exp INTEGER NOT NULL, Deployed_Defense INTEGER NOT NULL);
+                CREATE INDEX CardByPlayer ON Card (PlayerId);
+                """,
         ];
 
     public List<Card> Of(Player player) => database.AllOf<Card>(player);
@@ -22,7 +22,14 @@ internal sealed class Deck(Database database) : Feature
 
     /// <summary>Returns the cards as received, one per index. A second copy of a hero is experience for the first.</summary>
     public List<Card> Add(Player player, params IEnumerable<int> indexes) =>
-        [.. indexes.Select(index => new Card { PlayerId = player.Id, Id = Receive(player, index), Index = index })];
+        [
+            .. indexes.Select(index => new Card
+            {
+                PlayerId = player.Id,
+                Id = Receive(player, index),
+                Index = index,
+            }),
+        ];
 
     public void Remove(Card card) => database.Execute("DELETE FROM Card WHERE Id = @Id", card);
 
@@ -37,7 +44,12 @@ internal sealed class Deck(Database database) : Feature
         return ownedHero
             ?? database.Find<long>(
                 "INSERT INTO Card VALUES (NULL, @Id, @index, 0, @NotDeployed) RETURNING Id",
-                new { player.Id, index, Card.NotDeployed }
+                new
+                {
+                    player.Id,
+                    index,
+                    Card.NotDeployed,
+                }
             );
     }
 }

@@ -16,7 +16,10 @@ internal sealed class Defense(Database database, Deck deck) : Feature
     public Summary Deploy(Player player, Formation formation)
     {
         long[][] grid = formation.DeckIds;
-        Refusal.Unless(grid.Length == GridSize && grid.All(column => column?.Length == GridSize), ResultCode.BadRequest);
+        Refusal.Unless(
+            grid.Length == GridSize && grid.All(column => column?.Length == GridSize),
+            ResultCode.BadRequest
+        );
 
         database.Execute(
             "UPDATE Card SET Deployed_Defense = @NotDeployed WHERE PlayerId = @Id AND Deployed_Defense != @NotDeployed",

@@ -24,7 +24,10 @@ internal sealed class Draws(Tables tables, Roster roster, Random random) : Featu
     public int Face(Player player, Reward randomCard) =>
         randomCard.Key == RewardKind.HeroRandomCard
             ? From(DrawSource.HeroBoxChance, player, randomCard.Index)
-            : roster.AtLevel(Family(player, isHero: false, (Grade)(randomCard.Key - RewardKind.UnitCommonCard)), randomCard.Index);
+            : roster.AtLevel(
+                Family(player, isHero: false, (Grade)(randomCard.Key - RewardKind.UnitCommonCard)),
+                randomCard.Index
+            );
 
     /// <summary>A grade with nothing unlocked falls to the best grade below it.</summary>
     private int Family(Player player, bool isHero, Grade grade)

@@ -10,9 +10,9 @@ internal sealed class Raffles(Database database, Tables tables, Wallet wallet, D
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE RaffleState (
-                {PlayerRecord.Owner} PRIMARY KEY, RafflePrice INTEGER NOT NULL, ShamanRaffleCount INTEGER NOT NULL);
-            """,
+                CREATE TABLE RaffleState (
+                    {PlayerRecord.Owner} PRIMARY KEY, RafflePrice INTEGER NOT NULL, ShamanRaffleCount INTEGER NOT NULL);
+                """,
         ];
 
     public RaffleState Of(Player player) => database.Of<RaffleState>(player);
@@ -55,12 +55,19 @@ internal sealed class Raffles(Database database, Tables tables, Wallet wallet, D
 
         bool isHeroDue =
             isTenCard
-            || database.Update<RaffleState>(player, state => state.ShamanRaffleCount++).ShamanRaffleCount % SummonsPerHero == 0;
+            || database.Update<RaffleState>(player, state => state.ShamanRaffleCount++).ShamanRaffleCount
+                % SummonsPerHero
+                == 0;
         List<int> drawn = [.. Enumerable.Range(0, count).Select(_ => draws.From(DrawSource.ShamanChance, player))];
         if (isHeroDue && !drawn.Any(UnitIndex.IsHero))
             drawn[^1] = draws.From(DrawSource.ShamanChance, player, heroesOnly: true);
 
         lessons.NoteSummon(player);
-        return new { DeckList = deck.Add(player, drawn), UseGem = gems, UseShamanTicket = usesTickets ? count : 0 };
+        return new
+        {
+            DeckList = deck.Add(player, drawn),
+            UseGem = gems,
+            UseShamanTicket = usesTickets ? count : 0,
+        };
     }
 }

@@ -11,7 +11,12 @@ internal sealed class Deliveries(Database database, Tables tables, Daily daily, 
     public void DeliverVipReward(Player player)
     {
         if (perks.IsVip(player) && daily.IsFirst(player, "Delivery.Vip"))
-            inbox.Send(player, "Vip", Reward.Gem(tables.Vip.DayGem), new(RewardKind.AdSkipTicket, tables.Vip.DayAdSkipTicket));
+            inbox.Send(
+                player,
+                "Vip",
+                Reward.Gem(tables.Vip.DayGem),
+                new(RewardKind.AdSkipTicket, tables.Vip.DayAdSkipTicket)
+            );
     }
 
     [Post("v1/shop/GetDailyGemPackageReward")]

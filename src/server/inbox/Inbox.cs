@@ -8,11 +8,11 @@ internal sealed class Inbox(Database database, Clock clock, Rewards rewards) : F
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Mail (
-                Id INTEGER PRIMARY KEY AUTOINCREMENT, {PlayerRecord.Owner}, Title TEXT NOT NULL, Content TEXT NOT NULL,
-                Item TEXT NOT NULL, CreatedAt TEXT NOT NULL, ExpirationAt TEXT NOT NULL);
-            CREATE INDEX MailByPlayer ON Mail (PlayerId);
-            """,
+                CREATE TABLE Mail (
+                    Id INTEGER PRIMARY KEY AUTOINCREMENT, {PlayerRecord.Owner}, Title TEXT NOT NULL, Content TEXT NOT NULL,
+                    Item TEXT NOT NULL, CreatedAt TEXT NOT NULL, ExpirationAt TEXT NOT NULL);
+                CREATE INDEX MailByPlayer ON Mail (PlayerId);
+                """,
         ];
 
     /// <param name="subject">Names the terms "System/Mail_{subject}_Title" and "System/Mail_{subject}_Content".</param>
@@ -39,7 +39,8 @@ internal sealed class Inbox(Database database, Clock clock, Rewards rewards) : F
     [Get("v1/inbox/receive")]
     public Bundle Receive(Player player, int inboxId)
     {
-        Mail mail = database.AllOf<Mail>(player).Find(each => each.Id == inboxId) ?? throw new Refusal(ResultCode.NotFound);
+        Mail mail =
+            database.AllOf<Mail>(player).Find(each => each.Id == inboxId) ?? throw new Refusal(ResultCode.NotFound);
         Refusal.Unless(IsClaimable(mail), ResultCode.MailExpired);
         return Claim(player, [mail]);
     }

@@ -15,7 +15,8 @@ internal static class FirstRun
         Shielder = 100200,
         Catapult = 110200;
 
-    public static IReadOnlyList<(int Stage, int Card)> Draws { get; } = [(2, Axeman), (4, Bowman), (6, Shielder), (8, Catapult)];
+    public static IReadOnlyList<(int Stage, int Card)> Draws { get; } =
+    [(2, Axeman), (4, Bowman), (6, Shielder), (8, Catapult)];
 
     /// <summary>The card of the quick draw that follows so many others; null once the script has ended.</summary>
     public static int? ScriptedDraw(int drawsMade) => drawsMade < Draws.Count ? Draws[drawsMade].Card : null;

@@ -8,12 +8,12 @@ internal sealed class Lessons(Database database, Tables tables, Rewards rewards)
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE LessonFlags (
-                {PlayerRecord.Owner} PRIMARY KEY, BasicTutorial INTEGER NOT NULL, ShamanRaffleTutorial INTEGER NOT NULL,
-                Mode1HellTutorialCleared INTEGER NOT NULL, PvpTutorialCleared INTEGER NOT NULL,
-                Mode2TutorialCleared INTEGER NOT NULL, Mode3TutorialCleared INTEGER NOT NULL,
-                Mode4TutorialCleared INTEGER NOT NULL);
-            """,
+                CREATE TABLE LessonFlags (
+                    {PlayerRecord.Owner} PRIMARY KEY, BasicTutorial INTEGER NOT NULL, ShamanRaffleTutorial INTEGER NOT NULL,
+                    Mode1HellTutorialCleared INTEGER NOT NULL, PvpTutorialCleared INTEGER NOT NULL,
+                    Mode2TutorialCleared INTEGER NOT NULL, Mode3TutorialCleared INTEGER NOT NULL,
+                    Mode4TutorialCleared INTEGER NOT NULL);
+                """,
         ];
 
     public LessonFlags Of(Player player) => database.Of<LessonFlags>(player);
@@ -34,7 +34,8 @@ internal sealed class Lessons(Database database, Tables tables, Rewards rewards)
     public void RequireUnlocked(Player player, Lesson lesson) =>
         Refusal.Unless(database.StageOf(player) >= UnlockStage(lesson), ResultCode.StageTooLow);
 
-    public void Finish(Player player, Lesson lesson) => database.Update<LessonFlags>(player, flags => flags.Finish(lesson));
+    public void Finish(Player player, Lesson lesson) =>
+        database.Update<LessonFlags>(player, flags => flags.Finish(lesson));
 
     /// <summary>The first nickname ends the first run. Returns whether this was it.</summary>
     public bool NoteNickname(Player player)
@@ -77,5 +78,6 @@ internal sealed class Lessons(Database database, Tables tables, Rewards rewards)
         Finish(player, (Lesson)mode);
 
     // A refusal would hang the lesson, so asking again is answered, with nothing in the bundle.
-    private object Pay(Player player, params Reward[] reward) => rewards.Grant(player, reward).With(new { Tutorial = Of(player) });
+    private object Pay(Player player, params Reward[] reward) =>
+        rewards.Grant(player, reward).With(new { Tutorial = Of(player) });
 }

@@ -83,7 +83,9 @@ internal sealed class Boxes(
         BoxRow row = RowOf(kind);
         int watchedBefore = daily.Use(player, kind.Videos, (int)row.DailyAdCount) - 1;
         BoxTimer timer = lobby.TimerOf(player, kind);
-        timer.StartedAt -= TimeSpan.FromMinutes(Math.Pow((int)row.AdCutTimeMultiplier, watchedBefore) * (int)row.InitialAdCutTime);
+        timer.StartedAt -= TimeSpan.FromMinutes(
+            Math.Pow((int)row.AdCutTimeMultiplier, watchedBefore) * (int)row.InitialAdCutTime
+        );
         database.Save(timer);
         return new { Lobby = lobby.Describe(player) };
     }
@@ -102,7 +104,8 @@ internal sealed class Boxes(
     private TimeSpan FullWait(Player player, BoxKind kind)
     {
         BoxRow row = RowOf(kind);
-        float grown = row.InitialUnlockTime * MathF.Pow(row.UnlockTimeMultiplier, lobby.TimerOf(player, kind).Opened) * 60;
+        float grown =
+            row.InitialUnlockTime * MathF.Pow(row.UnlockTimeMultiplier, lobby.TimerOf(player, kind).Opened) * 60;
         if (grown < row.MaxUnlockTime * 60)
             return TimeSpan.FromSeconds((int)grown);
         return TimeSpan.FromMinutes((int)row.MaxUnlockTime)

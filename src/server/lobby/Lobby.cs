@@ -6,16 +6,21 @@ internal sealed class Lobby(Database database, Clock clock, Daily daily) : Featu
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE BoxTimer (
-                {PlayerRecord.Owner}, Box INTEGER NOT NULL, StartedAt TEXT NOT NULL, Opened INTEGER NOT NULL,
-                PRIMARY KEY (PlayerId, Box));
-            CREATE TABLE ChestTimer ({PlayerRecord.Owner} PRIMARY KEY, EmptiedAt TEXT);
-            """,
+                CREATE TABLE BoxTimer (
+                    {PlayerRecord.Owner}, Box INTEGER NOT NULL, StartedAt TEXT NOT NULL, Opened INTEGER NOT NULL,
+                    PRIMARY KEY (PlayerId, Box));
+                CREATE TABLE ChestTimer ({PlayerRecord.Owner} PRIMARY KEY, EmptiedAt TEXT);
+                """,
         ];
 
     public BoxTimer TimerOf(Player player, BoxKind kind) =>
         database.AllOf<BoxTimer>(player).Find(timer => timer.Box == kind.Box)
-        ?? new BoxTimer { PlayerId = player.Id, Box = kind.Box, StartedAt = clock.Now };
+        ?? new BoxTimer
+        {
+            PlayerId = player.Id,
+            Box = kind.Box,
+            StartedAt = clock.Now,
+        };
 
     public DateTime ChestStart(Player player) =>
         database.Of<ChestTimer>(player).EmptiedAt ?? database.Of<Account>(player).CreatedAt;

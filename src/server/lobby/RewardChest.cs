@@ -1,8 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>The gold and gems that gather while the player is away.</summary>
-internal sealed class RewardChest(Database database, Tables tables, Clock clock, Rewards rewards, Perks perks, Lobby lobby)
-    : Feature
+internal sealed class RewardChest(
+    Database database,
+    Tables tables,
+    Clock clock,
+    Rewards rewards,
+    Perks perks,
+    Lobby lobby
+) : Feature
 {
     [Post("v1/lobby/GetTimeReward")]
     public object Collect(Player player, bool isWatchAd)
@@ -17,7 +23,9 @@ internal sealed class RewardChest(Database database, Tables tables, Clock clock,
 
         database.Update<ChestTimer>(player, timer => timer.EmptiedAt = clock.Now);
         int factor = isWatchAd ? tables.Config.AdMultiply_TimeReward : 1;
-        return rewards.Grant(player, held.Select(reward => reward.Times(factor))).With(new { Lobby = lobby.Describe(player) });
+        return rewards
+            .Grant(player, held.Select(reward => reward.Times(factor)))
+            .With(new { Lobby = lobby.Describe(player) });
 
         // The client's own arithmetic, in single precision, so that the chest pays what it shows.
         int Gathered(float perHour)

@@ -6,15 +6,21 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE AchievementProgress (
-                {PlayerRecord.Owner}, AchievementId INTEGER NOT NULL, Achieve INTEGER NOT NULL, ReceivedCount INTEGER NOT NULL,
-                PRIMARY KEY (PlayerId, AchievementId));
-            """,
+                CREATE TABLE AchievementProgress (
+                    {PlayerRecord.Owner}, AchievementId INTEGER NOT NULL, Achieve INTEGER NOT NULL, ReceivedCount INTEGER NOT NULL,
+                    PRIMARY KEY (PlayerId, AchievementId));
+                """,
         ];
 
     [Post("v1/mission/GetAchievement")]
     public object List(Player player) =>
-        new { AchievementList = tables.Rows<AchievementRow>().Where(IsOn).Select(row => Describe(row, ProgressOf(player, row))) };
+        new
+        {
+            AchievementList = tables
+                .Rows<AchievementRow>()
+                .Where(IsOn)
+                .Select(row => Describe(row, ProgressOf(player, row))),
+        };
 
     [Post("v1/mission/UpdateAchievement")]
     public object Report(Player player, int achievementId, int achieve)

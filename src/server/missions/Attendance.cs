@@ -1,7 +1,8 @@
 namespace Fangfield.Server;
 
 /// <summary>One reward per day of play, in order. It starts over every four weeks from the account's first day.</summary>
-internal sealed class Attendance(Database database, Tables tables, Clock clock, Accounts accounts, Rewards rewards) : Feature
+internal sealed class Attendance(Database database, Tables tables, Clock clock, Accounts accounts, Rewards rewards)
+    : Feature
 {
     private const int OnlyEvent = 1;
     private static readonly TimeSpan RoundLength = TimeSpan.FromDays(28);
@@ -14,14 +15,23 @@ internal sealed class Attendance(Database database, Tables tables, Clock clock, 
     {
         Period round = RoundOf(player);
         Attended attended = InRound(player);
-        return new { attendCount = attended.Days, startDate = round.Start, endDate = round.End, receivedDate = attended.LastAt };
+        return new
+        {
+            attendCount = attended.Days,
+            startDate = round.Start,
+            endDate = round.End,
+            receivedDate = attended.LastAt,
+        };
     }
 
     [Post("v1/mission/SetAttendLife")]
     public Bundle Attend(Player player)
     {
         Attended attended = InRound(player);
-        Refusal.Unless(attended.LastAt < clock.Today && attended.Days < tables.Rows<AttendanceRow>().Count, ResultCode.AlreadyAttended);
+        Refusal.Unless(
+            attended.LastAt < clock.Today && attended.Days < tables.Rows<AttendanceRow>().Count,
+            ResultCode.AlreadyAttended
+        );
         attended.Days++;
         attended.LastAt = clock.Now;
         database.Save(attended);

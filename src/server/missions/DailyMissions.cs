@@ -9,7 +9,11 @@ internal sealed class DailyMissions(Database database, Tables tables, Daily dail
     private const string BoxStage = "Missions.BoxStage";
 
     private int[] BoxScores =>
-        [tables.Config.DailyMission_Score_Condition_1, tables.Config.DailyMission_Score_Condition_2, tables.Config.DailyMission_Score_Condition_3];
+        [
+            tables.Config.DailyMission_Score_Condition_1,
+            tables.Config.DailyMission_Score_Condition_2,
+            tables.Config.DailyMission_Score_Condition_3,
+        ];
 
     /// <summary>Missions keep their targets for the day; one that the player's stage has opened since is added.</summary>
     [Get("v1/mission/GetDailyMission/{guid}")]
@@ -22,7 +26,11 @@ internal sealed class DailyMissions(Database database, Tables tables, Daily dail
     [Post("v1/mission/UpdateDailyMissionAchieve")]
     public object Report(Player player, int index, int achieve)
     {
-        Mission mission = Change(player, index, (mission, row) => mission.Achieve = Math.Min(mission.Achieve + achieve, row.Condition));
+        Mission mission = Change(
+            player,
+            index,
+            (mission, row) => mission.Achieve = Math.Min(mission.Achieve + achieve, row.Condition)
+        );
         return new { achieve = mission.Achieve };
     }
 
@@ -59,7 +67,10 @@ internal sealed class DailyMissions(Database database, Tables tables, Daily dail
     {
         int next = daily.Add(player, BoxesTaken) - 1;
         Refusal.Unless(receivedRewardIndex >= next, ResultCode.AlreadyReceived);
-        Refusal.Unless(receivedRewardIndex == next && daily.Count(player, Score) >= BoxScores[next], ResultCode.NotEnoughScore);
+        Refusal.Unless(
+            receivedRewardIndex == next && daily.Count(player, Score) >= BoxScores[next],
+            ResultCode.NotEnoughScore
+        );
         int stage = daily.Get(player, BoxStage, () => database.StageOf(player));
         return rewards.Grant(player, tables.Row<ScoreRewardRow>(row => row.Stage > stage).Boxes[next]);
     }

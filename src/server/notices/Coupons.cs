@@ -4,7 +4,14 @@ namespace Fangfield.Server;
 /// The codes that the notices announce, each good once per account. VIP days and the everyday gems come only from here,
 /// so those two are issued anew with every moon.
 /// </summary>
-internal sealed class Coupons(Database database, Tables tables, Clock clock, Perks perks, Inbox inbox, Deliveries deliveries) : Feature
+internal sealed class Coupons(
+    Database database,
+    Tables tables,
+    Clock clock,
+    Perks perks,
+    Inbox inbox,
+    Deliveries deliveries
+) : Feature
 {
     public const string WelcomeSerial = "FIRSTFANG";
     public const int VipDays = 7;
@@ -15,7 +22,12 @@ internal sealed class Coupons(Database database, Tables tables, Clock clock, Per
     private const int VipProduct = 900001;
     private const int DailyGemsProduct = 900003;
 
-    private static readonly Reward[] WelcomeGift = [Reward.Gem(200), new(RewardKind.UnitBox, 2), new(RewardKind.GoldBooster, 3)];
+    private static readonly Reward[] WelcomeGift =
+    [
+        Reward.Gem(200),
+        new(RewardKind.UnitBox, 2),
+        new(RewardKind.GoldBooster, 3),
+    ];
 
     public override string[] Schema =>
         [$"CREATE TABLE UsedCoupon ({PlayerRecord.Owner}, Serial TEXT NOT NULL, PRIMARY KEY (PlayerId, Serial));"];
@@ -30,7 +42,8 @@ internal sealed class Coupons(Database database, Tables tables, Clock clock, Per
     public object Use(Player player, string couponSerial)
     {
         string serial = couponSerial.Trim().ToUpperInvariant();
-        bool isUnused = database.Execute("INSERT OR IGNORE INTO UsedCoupon VALUES (@Id, @serial)", new { player.Id, serial }) == 1;
+        bool isUnused =
+            database.Execute("INSERT OR IGNORE INTO UsedCoupon VALUES (@Id, @serial)", new { player.Id, serial }) == 1;
         Refusal.Unless(isUnused, ResultCode.CouponAlreadyUsed);
 
         if (serial == WelcomeSerial)

@@ -11,9 +11,20 @@ internal sealed class Notices(Accounts accounts, Coupons coupons, Tables tables)
         Notice[] ofTheMoon =
         [
             NoticeTexts.Vip(coupons.VipSerial, Coupons.VipDays),
-            NoticeTexts.DailyGems(coupons.DailyGemsSerial, tables.Config.DailyGemPackageAmount, tables.Config.DailyGemPackageDay),
+            NoticeTexts.DailyGems(
+                coupons.DailyGemsSerial,
+                tables.Config.DailyGemPackageAmount,
+                tables.Config.DailyGemPackageDay
+            ),
         ];
-        Notice[] standing = [NoticeTexts.Welcome(Coupons.WelcomeSerial), NoticeTexts.Merging, NoticeTexts.IdleLoot, NoticeTexts.Arena, NoticeTexts.Linking];
+        Notice[] standing =
+        [
+            NoticeTexts.Welcome(Coupons.WelcomeSerial),
+            NoticeTexts.Merging,
+            NoticeTexts.IdleLoot,
+            NoticeTexts.Arena,
+            NoticeTexts.Linking,
+        ];
 
         // The coupons lead the first page, also for an account that is younger than the moon.
         DateTime firstDay = accounts.Of(call.Player).CreatedAt.Date;

@@ -1,8 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>Puts an account at the start of a stage with about what a player would have gathered by then.</summary>
-internal sealed class FastForward(Database database, Tables tables, Deck deck, Roster roster, Rewards rewards, Lessons lessons)
-    : Feature
+internal sealed class FastForward(
+    Database database,
+    Tables tables,
+    Deck deck,
+    Roster roster,
+    Rewards rewards,
+    Lessons lessons
+) : Feature
 {
     private const int StagesPerHero = 8;
     private const int DrawsPerStage = 2;
@@ -15,14 +21,21 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
     {
         ArgumentOutOfRangeException.ThrowIfNegative(stage);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(stage, tables.Config.Mode01_LastStage);
-        database.Update<ModeProgress>(player, progress => (progress.Mode1Stage, progress.Mode1ClearedStage) = (stage, Math.Max(stage - 1, 0)));
+        database.Update<ModeProgress>(
+            player,
+            progress => (progress.Mode1Stage, progress.Mode1ClearedStage) = (stage, Math.Max(stage - 1, 0))
+        );
 
         database.DeleteAllOf<LessonFlags>(player);
-        foreach (Lesson lesson in Enum.GetValues<Lesson>().Except(pending).Where(each => lessons.UnlockStage(each) <= stage))
+        foreach (
+            Lesson lesson in Enum.GetValues<Lesson>().Except(pending).Where(each => lessons.UnlockStage(each) <= stage)
+        )
             lessons.Finish(player, lesson);
 
         bool isFirstRun = stage < tables.Config.TutorialEndStage;
-        int draws = FirstRun.Draws.Count(draw => draw.Stage < stage) + DrawsPerStage * Math.Max(0, stage - tables.Config.TutorialEndStage);
+        int draws =
+            FirstRun.Draws.Count(draw => draw.Stage < stage)
+            + DrawsPerStage * Math.Max(0, stage - tables.Config.TutorialEndStage);
         int price = Math.Min(RaffleState.FirstPrice + RaffleState.PriceStep * draws, tables.Config.RaffleMaxPrice);
         database.Update<RaffleState>(player, raffle => raffle.RafflePrice = price);
 
@@ -52,7 +65,10 @@ internal sealed class FastForward(Database database, Tables tables, Deck deck, R
         List<int> families = roster.FamiliesAt(stage);
         int commonLevel = 1 + LevelStages.Count(from => from <= stage);
         IEnumerable<int> heroes = families.Where(UnitIndex.IsHero).Take(Math.Max(1, stage / StagesPerHero));
-        return families.Where(UnitIndex.IsUnit).Concat(heroes).Select(family => roster.AtLevel(family, commonLevel - Rarity(family)));
+        return families
+            .Where(UnitIndex.IsUnit)
+            .Concat(heroes)
+            .Select(family => roster.AtLevel(family, commonLevel - Rarity(family)));
 
         static int Rarity(int family) => (int)UnitIndex.GradeOf(family) + (UnitIndex.IsHero(family) ? 1 : 0);
     }

@@ -31,12 +31,15 @@ public sealed class Operator(IServiceProvider services)
 
     /// <summary>Raises the quick draw's price to its cap, which opens the raffle's batches.</summary>
     public void OpenRaffleBatches(string token) =>
-        Act(token, player =>
-        {
-            RaffleState state = Get<Raffles>().Of(player);
-            state.RafflePrice = Get<Tables>().Config.RaffleMaxPrice;
-            Get<Database>().Save(state);
-        });
+        Act(
+            token,
+            player =>
+            {
+                RaffleState state = Get<Raffles>().Of(player);
+                state.RafflePrice = Get<Tables>().Config.RaffleMaxPrice;
+                Get<Database>().Save(state);
+            }
+        );
 
     public Holdings Holdings(string token) =>
         Get<Database>()
@@ -51,7 +54,8 @@ public sealed class Operator(IServiceProvider services)
                 );
             });
 
-    private void Act(string token, Action<Player> act) => Get<Database>().Transact(() => act(Get<Accounts>().FindOrCreate(token)));
+    private void Act(string token, Action<Player> act) =>
+        Get<Database>().Transact(() => act(Get<Accounts>().FindOrCreate(token)));
 
     private T Get<T>()
         where T : notnull => services.GetRequiredService<T>();

@@ -6,10 +6,10 @@ internal sealed class Perks(Database database, Clock clock, Tables tables) : Fea
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE PerkTerms (
-                {PlayerRecord.Owner} PRIMARY KEY, BattleBoosterStartDate TEXT NOT NULL, BattleBoosterMinutes INTEGER NOT NULL,
-                VipStartDate TEXT NOT NULL, VipDay INTEGER NOT NULL, DailyGemStartDate TEXT NOT NULL);
-            """,
+                CREATE TABLE PerkTerms (
+                    {PlayerRecord.Owner} PRIMARY KEY, BattleBoosterStartDate TEXT NOT NULL, BattleBoosterMinutes INTEGER NOT NULL,
+                    VipStartDate TEXT NOT NULL, VipDay INTEGER NOT NULL, DailyGemStartDate TEXT NOT NULL);
+                """,
         ];
 
     [Get("v1/asset/battleBoosterStartDate/{guid}")]

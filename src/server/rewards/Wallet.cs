@@ -24,17 +24,21 @@ internal sealed class Wallet(Database database) : Feature
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Balance (
-                {PlayerRecord.Owner}, Kind INTEGER NOT NULL, Amount INTEGER NOT NULL CHECK (Amount >= 0),
-                PRIMARY KEY (PlayerId, Kind));
-            """,
+                CREATE TABLE Balance (
+                    {PlayerRecord.Owner}, Kind INTEGER NOT NULL, Amount INTEGER NOT NULL CHECK (Amount >= 0),
+                    PRIMARY KEY (PlayerId, Kind));
+                """,
         ];
 
     public long Of(Player player, RewardKind kind) =>
-        database.Find<long>("SELECT Amount FROM Balance WHERE PlayerId = @Id AND Kind = @kind", new { player.Id, kind });
+        database.Find<long>(
+            "SELECT Amount FROM Balance WHERE PlayerId = @Id AND Kind = @kind",
+            new { player.Id, kind }
+        );
 
     /// <summary>Every balance under its kind's name.</summary>
-    public Dictionary<string, long> Totals(Player player) => Kinds.ToDictionary(kind => $"{kind}", kind => Of(player, kind));
+    public Dictionary<string, long> Totals(Player player) =>
+        Kinds.ToDictionary(kind => $"{kind}", kind => Of(player, kind));
 
     /// <summary>Features grant through <see cref="Rewards"/>, which also knows the kinds that are not kept here.</summary>
     public void Add(Player player, Reward reward)
@@ -43,7 +47,12 @@ internal sealed class Wallet(Database database) : Feature
             throw new ArgumentException($"A wallet holds no {reward.Key}.", nameof(reward));
         database.Execute(
             "INSERT INTO Balance VALUES (@Id, @Key, @Amount) ON CONFLICT DO UPDATE SET Amount = Amount + @Amount",
-            new { player.Id, reward.Key, reward.Amount }
+            new
+            {
+                player.Id,
+                reward.Key,
+                reward.Amount,
+            }
         );
     }
 
@@ -52,7 +61,12 @@ internal sealed class Wallet(Database database) : Feature
         price.IsEmpty
         || database.Execute(
             "UPDATE Balance SET Amount = Amount - @Amount WHERE PlayerId = @Id AND Kind = @Key AND Amount >= @Amount",
-            new { player.Id, price.Key, price.Amount }
+            new
+            {
+                player.Id,
+                price.Key,
+                price.Amount,
+            }
         ) == 1;
 
     /// <summary>Takes the price or refuses the request. Returns the amount taken.</summary>

@@ -28,7 +28,10 @@ internal sealed class DailyDeals(
         if (deal.Place == FreePlace)
         {
             DateTime slotStart = Period.At(clock.Now + Clock.ClientSlack, Period.Epoch, FreeDealSlot).Start;
-            Refusal.Unless(purchases.Of(player, productId).ShopDate < slotStart - Clock.ClientSlack, ResultCode.DealResting);
+            Refusal.Unless(
+                purchases.Of(player, productId).ShopDate < slotStart - Clock.ClientSlack,
+                ResultCode.DealResting
+            );
         }
         if (deal.Place == BoosterPlace && !IsLessonGift(player))
         {

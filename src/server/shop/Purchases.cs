@@ -8,10 +8,10 @@ internal sealed class Purchases(Database database, Tables tables, Clock clock, W
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE Purchase (
-                {PlayerRecord.Owner}, ProductId INTEGER NOT NULL, BuyCount INTEGER NOT NULL, ShopDate TEXT NOT NULL,
-                PRIMARY KEY (PlayerId, ProductId));
-            """,
+                CREATE TABLE Purchase (
+                    {PlayerRecord.Owner}, ProductId INTEGER NOT NULL, BuyCount INTEGER NOT NULL, ShopDate TEXT NOT NULL,
+                    PRIMARY KEY (PlayerId, ProductId));
+                """,
         ];
 
     /// <summary>A record from before its limit's reset is left out, since the client applies no period of its own.</summary>

@@ -1,8 +1,15 @@
 namespace Fangfield.Server;
 
 /// <summary>Three lines of three slots and a bonus slot, dealt daily. A slot sells once; a line can be dealt again.</summary>
-internal sealed class SecretStore(Tables tables, Clock clock, Daily daily, Random random, Roster roster, Wallet wallet, Rewards rewards)
-    : Feature
+internal sealed class SecretStore(
+    Tables tables,
+    Clock clock,
+    Daily daily,
+    Random random,
+    Roster roster,
+    Wallet wallet,
+    Rewards rewards
+) : Feature
 {
     private const string Stock = "SecretStore.Stock";
     private const int BonusLine = 0;
@@ -13,7 +20,12 @@ internal sealed class SecretStore(Tables tables, Clock clock, Daily daily, Rando
         Lines.ToDictionary(line => $"SecretShopLine{line}Reset", line => daily.Count(player, RerollsOf(line)));
 
     [Post("v1/shop/GetSecretShop")]
-    public List<Slot> Offer(Player player) => daily.Get(player, Stock, () => Lines.SelectMany(line => Deal(player, line, mayHaveGaps: line != BonusLine)).ToList());
+    public List<Slot> Offer(Player player) =>
+        daily.Get(
+            player,
+            Stock,
+            () => Lines.SelectMany(line => Deal(player, line, mayHaveGaps: line != BonusLine)).ToList()
+        );
 
     [Post("v1/shop/GetMySecretShopItemList")]
     public List<Slot> Bought(Player player) => Offer(player).FindAll(slot => slot.IsSold);
@@ -22,7 +34,8 @@ internal sealed class SecretStore(Tables tables, Clock clock, Daily daily, Rando
     public object Buy(Player player, int line, int place)
     {
         List<Slot> stock = Offer(player);
-        Slot slot = stock.Find(each => each.Line == line && each.Place == place) ?? throw new Refusal(ResultCode.NotFound);
+        Slot slot =
+            stock.Find(each => each.Line == line && each.Place == place) ?? throw new Refusal(ResultCode.NotFound);
         Refusal.Unless(!slot.IsSold, ResultCode.OverBuyLimit);
         var product = tables.Row<SecretRow>(row => row.ProductId == slot.ProductId);
         int price = wallet.Spend(player, product.Price);
@@ -37,10 +50,19 @@ internal sealed class SecretStore(Tables tables, Clock clock, Daily daily, Rando
     {
         daily.Use(player, RerollsOf(line), tables.Config.SecretShop_MaxResetCount);
         int price = wallet.Spend(player, Reward.Gem(line == BonusLine ? 0 : tables.Config.SecretShop_ResetPrice));
-        List<Slot> stock = [.. Offer(player).Where(slot => slot.Line != line), .. Deal(player, line, mayHaveGaps: false)];
+        List<Slot> stock =
+        [
+            .. Offer(player).Where(slot => slot.Line != line),
+            .. Deal(player, line, mayHaveGaps: false),
+        ];
 
         // "UsetAsset" is how the client spells it.
-        return new { Shop = Rerolls(player), UsetAsset = price, ShopSecretList = daily.Set(player, Stock, stock) };
+        return new
+        {
+            Shop = Rerolls(player),
+            UsetAsset = price,
+            ShopSecretList = daily.Set(player, Stock, stock),
+        };
     }
 
     private static string RerollsOf(int line) => $"SecretStore.Rerolls{line}";

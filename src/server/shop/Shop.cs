@@ -13,7 +13,9 @@ internal sealed class Shop(Database database, Tables tables, Clock clock, Purcha
             (
                 Tables.NameOf<ShopRow>(),
                 tables.Rewrite<ShopRow>(row =>
-                    row.WindowAt(clock.Now) is { } window ? new { StartDate = window.Start, EndDate = window.End } : new { }
+                    row.WindowAt(clock.Now) is { } window
+                        ? new { StartDate = window.Start, EndDate = window.End }
+                        : new { }
                 )
             ),
         ];
@@ -36,5 +38,7 @@ internal sealed class Shop(Database database, Tables tables, Clock clock, Purcha
 
     /// <summary>A chain of steps begins at an id that ends in 1.</summary>
     private bool IsBehindEarlierStep(Player player, int productId) =>
-        productId / ProductsPerKind == StepUpKind && productId % 10 != 1 && purchases.Of(player, productId - 1).BuyCount == 0;
+        productId / ProductsPerKind == StepUpKind
+        && productId % 10 != 1
+        && purchases.Of(player, productId - 1).BuyCount == 0;
 }

@@ -23,5 +23,6 @@ internal abstract class TableRow
 
     /// <summary>A column that the row leaves out is zero.</summary>
     protected T Column<T>(string name)
-        where T : struct => OtherColumns.TryGetValue(name, out JsonElement cell) ? cell.Deserialize<T>(Json.Options) : default;
+        where T : struct =>
+        OtherColumns.TryGetValue(name, out JsonElement cell) ? cell.Deserialize<T>(Json.Options) : default;
 }

@@ -40,7 +40,8 @@ internal sealed class Tables(ServerOptions options)
 
     /// <summary>A table's rows for the download, each with the columns of what <paramref name="changes"/> returns.</summary>
     public IEnumerable<JsonObject> Rewrite<T>(Func<T, object> changes)
-        where T : TableRow => Raw[NameOf<T>()].EnumerateArray().Zip(Rows<T>(), (raw, row) => Json.Merge(raw, changes(row)));
+        where T : TableRow =>
+        Raw[NameOf<T>()].EnumerateArray().Zip(Rows<T>(), (raw, row) => Json.Merge(raw, changes(row)));
 
     public static string NameOf<T>() => typeof(T).GetCustomAttribute<TableAttribute>()!.Name;
 

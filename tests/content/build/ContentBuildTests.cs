@@ -51,20 +51,29 @@ public sealed class ContentBuildTests : IDisposable
     }
 
     private BuildResult Build() =>
-        new ContentBuild(new ContentSources(Path.Combine(_root, "src")), Path.Combine(_root, "out")).Run([new ShoutStep()]);
+        new ContentBuild(new ContentSources(Path.Combine(_root, "src")), Path.Combine(_root, "out")).Run([
+            new ShoutStep(),
+        ]);
 
     private IReadOnlyList<AssetEntry> Manifest() =>
         AssetManifest.Parse(File.ReadAllBytes(Path.Combine(_root, "out/groups/manifest.json"))).Assets;
 
-    private void Write(string file, string text) => AtomicFile.Write(Path.Combine(_root, file), Encoding.UTF8.GetBytes(text));
+    private void Write(string file, string text) =>
+        AtomicFile.Write(Path.Combine(_root, file), Encoding.UTF8.GetBytes(text));
 
     private sealed class ShoutStep : ContentStep
     {
         public override IEnumerable<ContentItem> Plan(ContentSources sources) =>
             from file in sources.Files("")
-            select new ContentItem(file, [file], output => output.AddToGroup("Maps", Path.GetFileName(file), Shout(sources.ReadText(file))));
+            select new ContentItem(
+                file,
+                [file],
+                output => output.AddToGroup("Maps", Path.GetFileName(file), Shout(sources.ReadText(file)))
+            );
 
         private static byte[] Shout(string text) =>
-            text.Length > 0 ? Encoding.UTF8.GetBytes(text.ToUpperInvariant()) : throw new InvalidDataException("Empty.");
+            text.Length > 0
+                ? Encoding.UTF8.GetBytes(text.ToUpperInvariant())
+                : throw new InvalidDataException("Empty.");
     }
 }

@@ -26,7 +26,10 @@ public sealed class FighterClipTests : IDisposable
             fighters,
             model =>
             {
-                Assert.All((string[])["Idle", "Move", "Victory"], name => Assert.True(model.FindClip(name)?.Loops, $"{model.Name} {name}"));
+                Assert.All(
+                    (string[])["Idle", "Move", "Victory"],
+                    name => Assert.True(model.FindClip(name)?.Loops, $"{model.Name} {name}")
+                );
                 Assert.Equal(60, model.FindClip("Attack")?.Frames);
                 Assert.Equal(Swing.Split(), EventsOf(model, "Attack").Where(Swing.Split().Contains));
                 Assert.Contains("DeadExcute", EventsOf(model, "Dead"));

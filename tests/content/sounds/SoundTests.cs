@@ -4,14 +4,24 @@ public sealed class SoundTests
 {
     private static readonly (SoundRecipe Recipe, Signal Sound)[] All =
     [
-        .. ContentStep.FindAll().OfType<SoundBook>().SelectMany(book => book.Recipes).AsParallel().Select(recipe => (recipe, recipe.Render())),
+        .. ContentStep
+            .FindAll()
+            .OfType<SoundBook>()
+            .SelectMany(book => book.Recipes)
+            .AsParallel()
+            .Select(recipe => (recipe, recipe.Render())),
     ];
 
     [Fact]
     public void NoTwoSoundsShareAKeyOrTheirSamples()
     {
         Assert.Distinct(All.Select(each => each.Recipe.Key));
-        Assert.Empty(All.GroupBy(each => (each.Sound.Length, each.Sound.Samples[each.Sound.Length / 3])).Where(same => same.Count() > 1).Select(same => same.First().Recipe.Key).ToList());
+        Assert.Empty(
+            All.GroupBy(each => (each.Sound.Length, each.Sound.Samples[each.Sound.Length / 3]))
+                .Where(same => same.Count() > 1)
+                .Select(same => same.First().Recipe.Key)
+                .ToList()
+        );
     }
 
     [Fact]
@@ -26,19 +36,33 @@ public sealed class SoundTests
 
     [Fact]
     public void EverySoundIsWithinTwoDecibelsOfItsLoudnessAndDoesNotClip() =>
-        Assert.Empty(Failing((recipe, sound) => MathF.Abs(20 * MathF.Log10(Mastering.Loudness(sound) / recipe.Loudness)) < 2 && sound.Peak < 1));
+        Assert.Empty(
+            Failing(
+                (recipe, sound) =>
+                    MathF.Abs(20 * MathF.Log10(Mastering.Loudness(sound) / recipe.Loudness)) < 2 && sound.Peak < 1
+            )
+        );
 
     [Fact]
     public void OneShotsBeginAndEndInSilence() =>
         Assert.Empty(Failing((recipe, sound) => recipe.IsLoop || (sound.Samples[0], sound.Samples[^1]) == (0, 0)));
 
     [Fact]
-    public void ALoopsSeamIsNoRougherThanTheSoundAroundIt() => Assert.Empty(Failing((recipe, sound) => !recipe.IsLoop || IsSeamless(sound)));
+    public void ALoopsSeamIsNoRougherThanTheSoundAroundIt() =>
+        Assert.Empty(Failing((recipe, sound) => !recipe.IsLoop || IsSeamless(sound)));
 
     [Fact]
     public void MusicLastsHalfAMinuteAndNeverFallsSilent() =>
-        Assert.Empty(Failing((recipe, sound) => recipe.Group != SoundGroup.Bgm
-            || (sound.Seconds >= 30 && sound.Samples.Chunk(Signal.Rate).SkipLast(1).All(second => second.Max() > 0.1f))));
+        Assert.Empty(
+            Failing(
+                (recipe, sound) =>
+                    recipe.Group != SoundGroup.Bgm
+                    || (
+                        sound.Seconds >= 30
+                        && sound.Samples.Chunk(Signal.Rate).SkipLast(1).All(second => second.Max() > 0.1f)
+                    )
+            )
+        );
 
     [Fact]
     public void TheSeamCheckHearsACutTone() => Assert.False(IsSeamless(Oscillators.Sine(1.0025f, 100)));

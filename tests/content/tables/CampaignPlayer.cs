@@ -50,8 +50,14 @@ internal sealed class CampaignPlayer(JsonObject tables, int seed)
     {
         while (_cards.Count > Muster.LegionCap)
         {
-            var pairs = _cards.GroupBy(card => card.Index).Where(group => group.Count() > 1).Select(group => group.First());
-            if (pairs.Where(card => card.Level < Growth.TopLevel && Price(card) <= _stones).MinBy(card => card.Worth) is not { } card)
+            var pairs = _cards
+                .GroupBy(card => card.Index)
+                .Where(group => group.Count() > 1)
+                .Select(group => group.First());
+            if (
+                pairs.Where(card => card.Level < Growth.TopLevel && Price(card) <= _stones).MinBy(card => card.Worth)
+                is not { } card
+            )
                 return;
             _stones -= Price(card);
             for (var half = 0; half < 2; half++)
@@ -62,5 +68,6 @@ internal sealed class CampaignPlayer(JsonObject tables, int seed)
 
     private int Price(Card card) => (int)tables["UnitUpgrade"]![card.Level - 1]![$"{card.Family.Grade}GrowthStone"]!;
 
-    private JsonNode Row(string table, Func<JsonNode, bool> test) => tables[table]!.AsArray().Single(row => test(row!))!;
+    private JsonNode Row(string table, Func<JsonNode, bool> test) =>
+        tables[table]!.AsArray().Single(row => test(row!))!;
 }

@@ -15,8 +15,14 @@ public sealed class LegionTests
                 Assert.InRange(legion.Values.Count(card => card.Family.Type == 0), 0, Muster.LegionCap);
                 foreach (var ((column, row), _) in legion.Where(cell => cell.Value.Family.Type != 0))
                 {
-                    Assert.True(column is >= 1 and <= 7 && row is >= 1 and <= 7, $"{legion.Name}: a hero is at the edge");
-                    Assert.Single(legion.Keys, cell => Math.Abs(cell.Column - column) <= 1 && Math.Abs(cell.Row - row) <= 1);
+                    Assert.True(
+                        column is >= 1 and <= 7 && row is >= 1 and <= 7,
+                        $"{legion.Name}: a hero is at the edge"
+                    );
+                    Assert.Single(
+                        legion.Keys,
+                        cell => Math.Abs(cell.Column - column) <= 1 && Math.Abs(cell.Row - row) <= 1
+                    );
                 }
             }
         );

@@ -6,7 +6,8 @@ public sealed class PacingTests
 {
     private static readonly JsonObject Tables = TableStep.BuildTables();
 
-    private static int Config(string key) => (int)Tables["Config"]!.AsArray().Single(row => (string?)row!["key"] == key)!["value"]!;
+    private static int Config(string key) =>
+        (int)Tables["Config"]!.AsArray().Single(row => (string?)row!["key"] == key)!["value"]!;
 
     [Theory]
     [InlineData(0)]
@@ -54,7 +55,10 @@ public sealed class PacingTests
             if (stage == Unlocks.ShamanSummon)
                 player.Collect(Reward.ShamanTickets(10), stage);
             var share = Campaign.Enemy(stage).Worth / player.Worth;
-            Assert.True(share > 0.3 && share < (stage <= firstEvening ? 1.35 : 3), $"The enemy of stage {stage} is worth {share:P0} of the player");
+            Assert.True(
+                share > 0.3 && share < (stage <= firstEvening ? 1.35 : 3),
+                $"The enemy of stage {stage} is worth {share:P0} of the player"
+            );
             if (stage == Unlocks.CardDrawing)
                 Assert.True(player.UnitFamilies >= 9, "The card-drawing mode needs nine families");
             player.Collect(StageTables.Pay(stage), stage + 1);

@@ -7,7 +7,8 @@ public sealed class TextTableTests
     private readonly TextTable _table = new(ContentSources.OfRepository());
 
     [Fact]
-    public void No_term_is_defined_twice() => Assert.True(_table.Duplicates.Count == 0, string.Join('\n', _table.Duplicates));
+    public void No_term_is_defined_twice() =>
+        Assert.True(_table.Duplicates.Count == 0, string.Join('\n', _table.Duplicates));
 
     [Fact]
     public void Every_language_has_exactly_the_English_terms_with_the_same_placeholders_and_tags()
@@ -17,7 +18,10 @@ public sealed class TextTableTests
             from language in GameLanguage.All
             let texts = _table[language]
             from term in english.Keys.Union(texts.Keys)
-            where !english.TryGetValue(term, out var source) || !texts.TryGetValue(term, out var text) || !Markup(source).SequenceEqual(Markup(text))
+            where
+                !english.TryGetValue(term, out var source)
+                || !texts.TryGetValue(term, out var text)
+                || !Markup(source).SequenceEqual(Markup(text))
             select $"{language}: {term}";
         Assert.False(faults.Any(), string.Join('\n', faults));
     }
@@ -31,7 +35,9 @@ public sealed class TextTableTests
         var missing =
             from file in sources.Files("../game", "*.cs")
             from literal in Regex.Matches(sources.ReadText(file), @"""(?<term>(?<category>\w+)/\w*[^\W_])""(?! \+)")
-            where categories.Contains(literal.Groups["category"].Value) && !english.ContainsKey(literal.Groups["term"].Value)
+            where
+                categories.Contains(literal.Groups["category"].Value)
+                && !english.ContainsKey(literal.Groups["term"].Value)
             select $"{literal.Value} in {file}";
         Assert.False(missing.Any(), string.Join('\n', missing.Distinct()));
     }

@@ -75,7 +75,12 @@ public sealed class AnimatorTests : IDisposable
             Poses = [Matrix4x4.Identity],
             Clips =
             [
-                new() { Name = "Idle", Frames = 30, Loops = true },
+                new()
+                {
+                    Name = "Idle",
+                    Frames = 30,
+                    Loops = true,
+                },
                 new()
                 {
                     Name = "Attack",

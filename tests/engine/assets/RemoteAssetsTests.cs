@@ -32,7 +32,10 @@ public sealed class RemoteAssetsTests : IDisposable
 
         Finish(download.Run);
         Assert.Equal(1, download.Progress);
-        Assert.Equal(["dark", "green"], Finish(() => Assets.LoadAll(Label, (_, bytes) => Encoding.UTF8.GetString(bytes))));
+        Assert.Equal(
+            ["dark", "green"],
+            Finish(() => Assets.LoadAll(Label, (_, bytes) => Encoding.UTF8.GetString(bytes)))
+        );
 
         Assert.Equal(0, Start().TotalBytes);
         Assert.Equal("dark", Assets.Get(Label, "cave", Encoding.UTF8.GetString));
@@ -109,7 +112,10 @@ public sealed class RemoteAssetsTests : IDisposable
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
             Task.FromResult(
-                new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(Files[request.RequestUri!.AbsolutePath]) }
+                new HttpResponseMessage(HttpStatusCode.OK)
+                {
+                    Content = new ByteArrayContent(Files[request.RequestUri!.AbsolutePath]),
+                }
             );
     }
 }

@@ -54,7 +54,8 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void ACutFileIsRefused() => Assert.Throws<InvalidDataException>(() => new AudioClip("cut", OneSecond()[..^2]));
+    public void ACutFileIsRefused() =>
+        Assert.Throws<InvalidDataException>(() => new AudioClip("cut", OneSecond()[..^2]));
 
     private AudioMixer Mixer => _world.Get<AudioMixer>();
 
@@ -62,7 +63,13 @@ public sealed class AudioMixerTests : IDisposable
 
     private AudioEmitter Play(float pitch = 1, bool loop = false)
     {
-        var emitter = new AudioEmitter { Clip = new("level", OneSecond()), Bus = Mixer.Bus("effects"), Pitch = pitch, Loop = loop };
+        var emitter = new AudioEmitter
+        {
+            Clip = new("level", OneSecond()),
+            Bus = Mixer.Bus("effects"),
+            Pitch = pitch,
+            Loop = loop,
+        };
         new Node("Voice", Scenes.Root).Add(emitter).Play();
         return emitter;
     }

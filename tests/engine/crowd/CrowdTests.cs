@@ -46,7 +46,14 @@ public sealed class CrowdTests : IDisposable
         Agent[] heap = [.. Enumerable.Range(0, 12).Select(_ => Place(1, 1))];
         Run(2);
 
-        Assert.All(heap, a => Assert.All(heap.Where(b => b != a), b => Assert.True(Vector3.Distance(a.Node.Position, b.Node.Position) > 0.95f)));
+        Assert.All(
+            heap,
+            a =>
+                Assert.All(
+                    heap.Where(b => b != a),
+                    b => Assert.True(Vector3.Distance(a.Node.Position, b.Node.Position) > 0.95f)
+                )
+        );
     }
 
     [Fact]
@@ -77,7 +84,8 @@ public sealed class CrowdTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static Agent Place(float x, float z) => new Node("Agent", Scenes.Root) { Position = new(x, 0, z) }.Add<Agent>();
+    private static Agent Place(float x, float z) =>
+        new Node("Agent", Scenes.Root) { Position = new(x, 0, z) }.Add<Agent>();
 
     private void Run(float seconds)
     {

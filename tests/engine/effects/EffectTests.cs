@@ -12,7 +12,18 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void AnEffectThatIsNeverDrawnEndsWithItsLastLayerEachTimeItIsShown()
     {
-        var effect = _node.Add(new ParticleEffect(Emitters.Flash(Color.Red), new(ParticleShape.Disc) { Rate = 5, Delay = 0.25f, Duration = 0.5f, Life = (0.1f, 0.25f) }));
+        var effect = _node.Add(
+            new ParticleEffect(
+                Emitters.Flash(Color.Red),
+                new(ParticleShape.Disc)
+                {
+                    Rate = 5,
+                    Delay = 0.25f,
+                    Duration = 0.5f,
+                    Life = (0.1f, 0.25f),
+                }
+            )
+        );
         List<double> ends = [];
         effect.Ended += () => ends.Add(Time.Now);
         Run(2);
@@ -26,7 +37,12 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void StoppingAnEndlessEffectDropsItsIconAndLetsTheRestLiveOut()
     {
-        var effect = _node.Add(new ParticleEffect(Emitters.Icon(ParticleShape.Star, Color.Red), new(ParticleShape.Disc) { Rate = 8, Life = 1 }));
+        var effect = _node.Add(
+            new ParticleEffect(
+                Emitters.Icon(ParticleShape.Star, Color.Red),
+                new(ParticleShape.Disc) { Rate = 8, Life = 1 }
+            )
+        );
         Run(30);
         Assert.Equal(9, Draw(effect).Count);
 
@@ -41,17 +57,39 @@ public sealed class EffectTests : IDisposable
     public void ParticlesFollowTheNodesScaleAndLeaveTheWorldsRandomSourceAlone()
     {
         (_node.Position, _node.LocalScale) = (new Vector3(10, 0, 0), new Vector3(4));
-        var effect = _node.Add(new ParticleEffect(new Emitter(ParticleShape.Disc) { Burst = 20, Speed = 2, Size = (0.1f, 1), Life = 1 }));
+        var effect = _node.Add(
+            new ParticleEffect(
+                new Emitter(ParticleShape.Disc)
+                {
+                    Burst = 20,
+                    Speed = 2,
+                    Size = (0.1f, 1),
+                    Life = 1,
+                }
+            )
+        );
         Run(0.5f);
 
-        Assert.Equal(Enumerable.Repeat(4f, 20), Draw(effect).Select(patch => MathF.Round(Vector3.Distance(Centre(patch), _node.Position), 2)));
+        Assert.Equal(
+            Enumerable.Repeat(4f, 20),
+            Draw(effect).Select(patch => MathF.Round(Vector3.Distance(Centre(patch), _node.Position), 2))
+        );
         Assert.Equal(new Random(_world.Seed).NextSingle(), Rng.Value);
     }
 
     [Fact]
     public void SmokeAndTrailsStayBehindAMovingNodeButNotAcrossItsReuse()
     {
-        var smoke = _node.Add(new ParticleEffect(new Emitter(ParticleShape.Puff) { Rate = 8, Life = 0.5f, StaysBehind = true }));
+        var smoke = _node.Add(
+            new ParticleEffect(
+                new Emitter(ParticleShape.Puff)
+                {
+                    Rate = 8,
+                    Life = 0.5f,
+                    StaysBehind = true,
+                }
+            )
+        );
         var trail = _node.Add(new Trail { Seconds = 0.5f });
         _node.TweenPosition(new Vector3(8, 0, 0), 1).Eased(Ease.Linear);
         Run(1);

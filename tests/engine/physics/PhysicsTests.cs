@@ -16,8 +16,16 @@ public sealed class PhysicsTests : IDisposable
         Post("friend", 0, 0).Layer = Layer.Unit_Player;
 
         Assert.Equal("near", Names(Physics.OverlapSphere<Collider>(Vector3.Up, 2, Layer.Unit_Enemy)));
-        Assert.Equal("near high", Names(Physics.OverlapCapsule<Collider>(Vector3.Down * 5, Vector3.Up * 5, 2, Layer.Unit_Enemy)));
-        Assert.Equal("ahead", Names(Physics.OverlapBox<Collider>(new(0, 1, 4), new(4, 1, 1), Quaternion.Euler(0, 90, 0), Layer.Unit_Enemy)));
+        Assert.Equal(
+            "near high",
+            Names(Physics.OverlapCapsule<Collider>(Vector3.Down * 5, Vector3.Up * 5, 2, Layer.Unit_Enemy))
+        );
+        Assert.Equal(
+            "ahead",
+            Names(
+                Physics.OverlapBox<Collider>(new(0, 1, 4), new(4, 1, 1), Quaternion.Euler(0, 90, 0), Layer.Unit_Enemy)
+            )
+        );
         foreach (var collider in Physics.OverlapSphere<Collider>(Vector3.Zero, 99, Layer.All))
             collider.Node.SetActive(false);
         Assert.Equal("", Names(Physics.OverlapSphere<Collider>(Vector3.Zero, 99, Layer.All)));
@@ -47,11 +55,14 @@ public sealed class PhysicsTests : IDisposable
 
         Expect("", () => { });
         Expect("+", () => trigger.Node.LocalScale = new(3));
-        Expect("-+", () =>
-        {
-            post.SetActive(false);
-            post.SetActive(true);
-        });
+        Expect(
+            "-+",
+            () =>
+            {
+                post.SetActive(false);
+                post.SetActive(true);
+            }
+        );
         Expect("-", () => trigger.Node.LocalScale = new(0.5f));
         Expect("+-", () => trigger.Node.Position = new(5.5f, 1, 0));
         Expect("+-", () => post.Position = new(8, 0, 0));
@@ -68,7 +79,10 @@ public sealed class PhysicsTests : IDisposable
     }
 
     private static Node Post(string name, float x, float z) =>
-        new Node(name, Scenes.Root) { Position = new(x, 0, z), Layer = Layer.Unit_Enemy }.Add(new CapsuleCollider { Height = 2, Center = Vector3.Up }).Node;
+        new Node(name, Scenes.Root) { Position = new(x, 0, z), Layer = Layer.Unit_Enemy }
+            .Add(new CapsuleCollider { Height = 2, Center = Vector3.Up })
+            .Node;
 
-    private static string Names(Snapshot<Collider> found) => string.Join(' ', found.ToList().Select(collider => collider.Node.Name));
+    private static string Names(Snapshot<Collider> found) =>
+        string.Join(' ', found.ToList().Select(collider => collider.Node.Name));
 }

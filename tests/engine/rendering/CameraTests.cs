@@ -30,7 +30,9 @@ public sealed class CameraTests : IDisposable
         var clip = Vector4.Transform(cell, _camera.ViewFor(Screen.Width / Screen.Height).WorldToClip);
 
         Assert.True(Vector3.Distance(cell, ray.At(-ray.Origin.Y / ray.Direction.Y)) < 0.01f);
-        Assert.True(Vector2.Distance(onScreen, Screen.Center + Screen.Center * new Vector2(clip.X, clip.Y) / clip.W) < 0.1f);
+        Assert.True(
+            Vector2.Distance(onScreen, Screen.Center + Screen.Center * new Vector2(clip.X, clip.Y) / clip.W) < 0.1f
+        );
     }
 
     [Fact]
@@ -61,16 +63,29 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void AFanLaidFlatCoversItsAngleAheadOfTheNode()
     {
-        new Node("Marker", Scenes.Root) { Rotation = Quaternion.Euler(90, 0, 0), LocalScale = new Vector3(5) }
-            .Add(new SpriteRenderer { Shape = SpriteShape.Fan, Size = new Vector2(2), Angle = 60 });
+        new Node("Marker", Scenes.Root) { Rotation = Quaternion.Euler(90, 0, 0), LocalScale = new Vector3(5) }.Add(
+            new SpriteRenderer
+            {
+                Shape = SpriteShape.Fan,
+                Size = new Vector2(2),
+                Angle = 60,
+            }
+        );
 
-        var corners = Describe(_camera).Patches.SelectMany(patch => new[] { patch.A, patch.B, patch.C, patch.D }).ToList();
+        var corners = Describe(_camera)
+            .Patches.SelectMany(patch => new[] { patch.A, patch.B, patch.C, patch.D })
+            .ToList();
 
         Assert.Equal(5, corners.Max(corner => corner.Z), tolerance: 0.01f);
-        Assert.Equal(30, corners.Where(corner => corner.Length() > 0.01f).Max(corner => corner.AngleTo(Vector3.Forward)), tolerance: 0.1f);
+        Assert.Equal(
+            30,
+            corners.Where(corner => corner.Length() > 0.01f).Max(corner => corner.AngleTo(Vector3.Forward)),
+            tolerance: 0.1f
+        );
     }
 
-    private static IEnumerable<ParticleShape> SeenBy(Camera camera) => Describe(camera).Patches.Select(patch => patch.Shape);
+    private static IEnumerable<ParticleShape> SeenBy(Camera camera) =>
+        Describe(camera).Patches.Select(patch => patch.Shape);
 
     private static RenderFrame Describe(Camera camera)
     {

@@ -65,7 +65,9 @@ public sealed class RoutineTests : WorldTest
         async Task Fetch()
         {
             Mark(await Tasks.Offload(_ => Task.FromResult("reply")));
-            throw new InvalidOperationException(thread == Environment.CurrentManagedThreadId ? "afterwards" : "wrong thread");
+            throw new InvalidOperationException(
+                thread == Environment.CurrentManagedThreadId ? "afterwards" : "wrong thread"
+            );
         }
     }
 

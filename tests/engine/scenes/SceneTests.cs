@@ -20,7 +20,10 @@ public sealed class SceneTests : WorldTest
         Assert.True(probe.IsAlive);
         Step();
 
-        Assert.Equal(["create", "enable", "start", "update", "disable", "enable", "update", "disable", "destroy"], _calls);
+        Assert.Equal(
+            ["create", "enable", "start", "update", "disable", "enable", "update", "disable", "destroy"],
+            _calls
+        );
         Assert.False(probe.IsAlive);
         Assert.Equal(0, Scenes.Root.ChildCount);
     }
@@ -73,7 +76,11 @@ public sealed class SceneTests : WorldTest
     [Fact]
     public void Poses_compose_left_handed_and_follow_a_moved_parent()
     {
-        var parent = new Node("parent", Scenes.Root) { Rotation = Quaternion.Euler(0f, 90f, 0f), LocalScale = new Vector3(2f) };
+        var parent = new Node("parent", Scenes.Root)
+        {
+            Rotation = Quaternion.Euler(0f, 90f, 0f),
+            LocalScale = new Vector3(2f),
+        };
         var child = new Node("child", parent) { LocalPosition = Vector3.Forward };
         Assert.Equal(0f, Vector3.Distance(new Vector3(2f, 0f, 0f), child.Position), 3);
 

@@ -84,7 +84,11 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Sheets_keep_awkward_cells_and_stay_inside_the_data_folder()
     {
-        string[][] rows = [["100000", "a,b", ""], ["\"quoted\"", "two\nlines", "7"]];
+        string[][] rows =
+        [
+            ["100000", "a,b", ""],
+            ["\"quoted\"", "two\nlines", "7"],
+        ];
         SaveFiles.WriteSheet("legions/first.csv", new Sheet(rows));
         var sheet = SaveFiles.ReadSheet("legions/first.csv")!;
 

@@ -4,7 +4,8 @@ public sealed class TranslationTests : IDisposable
 {
     private readonly World _world = new(TimeProvider.System, seed: 1);
 
-    public TranslationTests() => Translation.Import("Key,English,French\nTest/Gold,{0} gold,{0} or\nTest/Bye,\"Bye, now\",");
+    public TranslationTests() =>
+        Translation.Import("Key,English,French\nTest/Gold,{0} gold,{0} or\nTest/Bye,\"Bye, now\",");
 
     public void Dispose() => _world.Dispose();
 

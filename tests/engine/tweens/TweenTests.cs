@@ -16,7 +16,10 @@ public sealed class TweenTests : IDisposable
         foreach (var ease in Enum.GetValues<Ease>())
         {
             for (int i = 0; i < Steps; i++)
-                Assert.True(MathF.Abs(ease.At((i + 1f) / Steps) - ease.At((float)i / Steps)) < 0.04f, $"{ease} jumps at step {i}");
+                Assert.True(
+                    MathF.Abs(ease.At((i + 1f) / Steps) - ease.At((float)i / Steps)) < 0.04f,
+                    $"{ease} jumps at step {i}"
+                );
         }
     }
 
@@ -51,7 +54,10 @@ public sealed class TweenTests : IDisposable
     public void APathIsTravelledAtAnEvenSpeedHoweverItsControlPointsBunch()
     {
         var end = new Vector3(0, 0, 10);
-        var flight = _node.TweenPath(new BezierPath(Vector3.Zero, Vector3.Zero, Vector3.Zero, end)).AtSpeed(5).Eased(Ease.Linear);
+        var flight = _node
+            .TweenPath(new BezierPath(Vector3.Zero, Vector3.Zero, Vector3.Zero, end))
+            .AtSpeed(5)
+            .Eased(Ease.Linear);
         Run(0.5f);
         Assert.Equal(2.5f, _node.Position.Z, tolerance: 0.05f);
         Run(1.5f + Frame);
@@ -70,7 +76,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void KillingByIdOrTargetSkipsCompletionAndReleasesWaiters()
     {
-        bool hasCompleted = false, hasResumed = false;
+        bool hasCompleted = false,
+            hasResumed = false;
         var named = Tweens.Timer(1).WithId(42).OnComplete(() => hasCompleted = true);
         var moving = _node.TweenScale(2, 1).WithId("grow");
         var other = Tweens.Timer(9).WithId("other");
@@ -110,7 +117,11 @@ public sealed class TweenTests : IDisposable
     {
         var last = _node.TweenPosition(Axis.X, 99, 0.01f);
         Tweens
-            .Sequence(Tweens.Timer(0.03f), _node.TweenPosition(Axis.Y, 1, 0.97f).OnComplete(() => Tweens.Kill("rush")), last)
+            .Sequence(
+                Tweens.Timer(0.03f),
+                _node.TweenPosition(Axis.Y, 1, 0.97f).OnComplete(() => Tweens.Kill("rush")),
+                last
+            )
             .WithId("rush");
         _node.KillTweens();
         Run(1 + Frame);

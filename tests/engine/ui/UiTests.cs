@@ -15,7 +15,11 @@ public sealed class UiTests : WorldTest
     public void Layout_shares_room_and_is_current_whenever_it_is_read()
     {
         var (fixedPart, grower) = (new UiNode().Sized(100f, 50f), new UiNode().Tall(80f).Growing());
-        var row = new UiNode { Arrangement = Arrangement.Row, Gap = 20f }.With(fixedPart, grower).Padded(10f).Wide(500f).At(Anchor.TopLeft);
+        var row = new UiNode { Arrangement = Arrangement.Row, Gap = 20f }
+            .With(fixedPart, grower)
+            .Padded(10f)
+            .Wide(500f)
+            .At(Anchor.TopLeft);
         _screen.With(row);
 
         Assert.Equal(new Rect(0f, 1820f, 500f, 100f), row.ScreenRect);
@@ -34,7 +38,10 @@ public sealed class UiTests : WorldTest
         _screen.With(label);
         var glyphs = Describe().Glyphs;
 
-        Assert.Equal(text.Split('<', '>').MaxBy(part => part.StartsWith("color") ? 0 : part.Length)!.Replace(" ", "").Length, glyphs.Count);
+        Assert.Equal(
+            text.Split('<', '>').MaxBy(part => part.StartsWith("color") ? 0 : part.Length)!.Replace(" ", "").Length,
+            glyphs.Count
+        );
         Assert.All(glyphs, glyph => Assert.True(label.View.Contains(glyph.Position + new Vector2(glyph.Size * 0.25f))));
     }
 
@@ -72,7 +79,9 @@ public sealed class UiTests : WorldTest
     [Fact]
     public void A_drag_scrolls_without_clicking_and_clipped_content_cannot_be_hit()
     {
-        var content = new UiNode { Arrangement = Arrangement.Column }.With(Enumerable.Range(0, 10).Select(i => NewButton($"{i}")));
+        var content = new UiNode { Arrangement = Arrangement.Column }.With(
+            Enumerable.Range(0, 10).Select(i => NewButton($"{i}"))
+        );
         var scroll = new UiNode().Add(new ScrollView(content)).Sized(200f, 400f);
         _screen.With(scroll);
 
@@ -93,7 +102,10 @@ public sealed class UiTests : WorldTest
         var source = new UiNode("source").Sized(200f).At(Anchor.Left);
         var target = new UiNode("target").Sized(200f).At(Anchor.Right);
         source.Add<PointerHandler>().On(PointerAction.Up, pointer => _events.Add($"up over {pointer.Hovered[0].Name}"));
-        target.Add<PointerHandler>().On(PointerAction.Enter, _ => _events.Add("enter")).On(PointerAction.Up, _ => _events.Add("wrong"));
+        target
+            .Add<PointerHandler>()
+            .On(PointerAction.Enter, _ => _events.Add("enter"))
+            .On(PointerAction.Up, _ => _events.Add("wrong"));
         _screen.With(source, target);
 
         Swipe(source.Position.XY, target.Position.XY);
@@ -105,7 +117,9 @@ public sealed class UiTests : WorldTest
     public void A_text_field_edits_whole_characters_within_its_limit()
     {
         var (text, placeholder, caret) = (new UiNode().Add<Label>(), new UiNode().Add<Label>(), new UiNode());
-        var field = new UiNode().With(text, placeholder, caret).Add(new TextField(text, placeholder, caret) { Limit = 4 });
+        var field = new UiNode()
+            .With(text, placeholder, caret)
+            .Add(new TextField(text, placeholder, caret) { Limit = 4 });
         field.Submitted += _events.Add;
         _screen.With(field);
 
@@ -123,7 +137,8 @@ public sealed class UiTests : WorldTest
     {
         var animator = _screen.Add<UiAnimator>();
         animator.Define("other", 9f, _ => { });
-        animator.Define("clip", 1f, _ => { })
+        animator
+            .Define("clip", 1f, _ => { })
             .Event(0.2f, () => _events.Add("first"))
             .Event(0.4f, () => animator.Play("other"))
             .Event(0.6f, () => _events.Add("stale"));

@@ -20,11 +20,23 @@ public sealed class FightTests : IDisposable
             using var arena = new Arena(seed);
             foreach (bool isPlayer in new[] { true, false })
             {
-                foreach (var (col, family) in new[] { Fighters.Axeman, Fighters.Shielder, Fighters.Bowman, Fighters.Slinger, Fighters.Catapult }.Index())
+                foreach (
+                    var (col, family) in new[]
+                    {
+                        Fighters.Axeman,
+                        Fighters.Shielder,
+                        Fighters.Bowman,
+                        Fighters.Slinger,
+                        Fighters.Catapult,
+                    }.Index()
+                )
                     arena.Squad(family, isPlayer, col + 2, 4);
             }
             arena.Start();
-            float seconds = arena.RunUntil(() => arena.Field.PlayerUnits.ChildCount == 0 || arena.Field.EnemyUnits.ChildCount == 0, 180);
+            float seconds = arena.RunUntil(
+                () => arena.Field.PlayerUnits.ChildCount == 0 || arena.Field.EnemyUnits.ChildCount == 0,
+                180
+            );
             return $"{seconds} {string.Join(' ', arena.Field.Units.GetAllInChildren<Unit>().Select(unit => (unit._Health, unit.Position)))}";
         }
     }
@@ -66,7 +78,16 @@ public sealed class FightTests : IDisposable
         var (start, end, touches) = (Vector3.Up, new Vector3(0, 1, 10), 0);
         var slash = Projectile.Template(null, () => new SlashProjectile { _MeterPerHeight = 0 });
         _arena.Factory.CreateSlashProjectile(slash, 7, 200, 1, thrower, end * 2, thrower._TargetLayer, start);
-        _arena.Factory.CreateReturnProjectile(Projectile.Template(null, () => new ReturnProjectile()), 8, 1, thrower, end, thrower._TargetLayer, start, _ => touches++);
+        _arena.Factory.CreateReturnProjectile(
+            Projectile.Template(null, () => new ReturnProjectile()),
+            8,
+            1,
+            thrower,
+            end,
+            thrower._TargetLayer,
+            start,
+            _ => touches++
+        );
 
         _arena.RunUntil(() => _arena.Field.Projectiles.ChildCount == 0, 3);
         Assert.Equal((dummy._Data.Health - 7, 2), (dummy._Health, touches));
@@ -102,7 +123,10 @@ public sealed class FightTests : IDisposable
     [InlineData(0.5f, 4f)]
     [InlineData(1.25f, 1.6f)]
     [InlineData(50f, null)]
-    public void A_swing_lasts_as_long_as_the_attack_speed_asks_but_never_less_than_its_strike(float tempo, float? expected)
+    public void A_swing_lasts_as_long_as_the_attack_speed_asks_but_never_less_than_its_strike(
+        float tempo,
+        float? expected
+    )
     {
         var axeman = _arena.Ally(Fighters.Axeman);
         Arena.Set(axeman._Data, nameof(UnitData.AttackSpeed), tempo / axeman.Config.AttackSpeedMultiplier);
@@ -164,7 +188,9 @@ public sealed class FightTests : IDisposable
         var fighter = _arena.Ally(attacker);
         var victim = _arena.Dummy(0, distance);
         _arena.Start();
-        _arena.RunUntil(() => attacker == Fighters.Bowman ? _arena.Field.Projectiles.ChildCount > 0 : fighter._Attack._isAttacking);
+        _arena.RunUntil(() =>
+            attacker == Fighters.Bowman ? _arena.Field.Projectiles.ChildCount > 0 : fighter._Attack._isAttacking
+        );
 
         victim.Dead();
         var reborn = _arena.Factory.CreateCloneUnit(Fighters.Axeman, true, new Vector3(0, 0, distance))!;
@@ -177,7 +203,10 @@ public sealed class FightTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]
-    public void A_cannon_shot_lands_as_a_warrior_even_after_its_death_but_not_for_its_next_life(bool isReborn, int warriors)
+    public void A_cannon_shot_lands_as_a_warrior_even_after_its_death_but_not_for_its_next_life(
+        bool isReborn,
+        int warriors
+    )
     {
         var cannon = _arena.Ally(Fighters.ManCannon);
         var dummy = _arena.Dummy(0, 12);
@@ -217,7 +246,14 @@ public sealed class FightTests : IDisposable
         Assert.Equal(7, attack.FindFarthestUnitInArray(bowman.EnemiesWithin(20))!.Position.Z);
         Assert.Equal(3, attack.FindFarFirstUnitInArray(bowman.EnemiesWithin(20))!.Position.Z);
         Assert.Equal(1, attack.FindFarFirstUnitInArray(bowman.EnemiesWithin(3))!.Position.Z);
-        Assert.Equal([3f, 4, 5, 6, 7], Enumerable.Range(0, 99).Select(_ => attack.FindFarRandomUnitInArray(bowman.EnemiesWithin(20))!.Position.Z).Distinct().Order());
+        Assert.Equal(
+            [3f, 4, 5, 6, 7],
+            Enumerable
+                .Range(0, 99)
+                .Select(_ => attack.FindFarRandomUnitInArray(bowman.EnemiesWithin(20))!.Position.Z)
+                .Distinct()
+                .Order()
+        );
         Assert.Null(attack.FindFarthestUnitInArray(bowman.EnemiesWithin(0.1f)));
     }
 
@@ -232,7 +268,10 @@ public sealed class FightTests : IDisposable
         {
             tree.Remove(Rng.Pick(tree));
             var from = new Vector3(Rng.Range(-5f, 20f), 0, Rng.Range(-5f, 50f));
-            Assert.Equal(tree.Min(item => Vector3.Distance(item.Node.Position, from)), Vector3.Distance(tree.FindClosest(from)!.Node.Position, from));
+            Assert.Equal(
+                tree.Min(item => Vector3.Distance(item.Node.Position, from)),
+                Vector3.Distance(tree.FindClosest(from)!.Node.Position, from)
+            );
         }
     }
 

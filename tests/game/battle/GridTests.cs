@@ -43,10 +43,23 @@ public sealed class GridTests
         Arena.Set(DataManager.getInstance.GetUnit(Fighters.Shielder)!, nameof(UnitData.UnitCount), 4);
         var grid = arena.Field.EnemyGrid;
 
-        arena.Factory.SpawnLegion(false, new LegionData { [0] = Fighters.Axeman, [1] = 99999, [2] = Fighters.Shielder, [3] = 199900, [40] = Fighters.Stego });
+        arena.Factory.SpawnLegion(
+            false,
+            new LegionData
+            {
+                [0] = Fighters.Axeman,
+                [1] = 99999,
+                [2] = Fighters.Shielder,
+                [3] = 199900,
+                [40] = Fighters.Stego,
+            }
+        );
 
         Assert.Equal(2, arena.TakeErrorsIfAny()!.Split('\n').Length);
-        Assert.Equal([Fighters.Stego, Fighters.Axeman], Enumerable.Range(0, 81).Select(cell => grid.GetGrid(cell)._UnitIndex).Where(index => index != 0));
+        Assert.Equal(
+            [Fighters.Stego, Fighters.Axeman],
+            Enumerable.Range(0, 81).Select(cell => grid.GetGrid(cell)._UnitIndex).Where(index => index != 0)
+        );
         Assert.Single(grid.GetGrid(80)._Units!, unit => unit._isCaptain && unit.Position == grid.GetGridPosition(80));
         Assert.Single(grid.GetGridUnits(grid.GetGridPosition(41), GridSystem.GetHeroShape()));
         Assert.Equal(10, grid._Grids.Values.Count(box => box._Units is not null));

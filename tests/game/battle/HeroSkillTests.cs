@@ -23,7 +23,16 @@ public sealed class HeroSkillTests : IDisposable
     [InlineData(Fighters.Brachio, 0, -8, 0, 13, 3, 1, STATE.Stun)]
     [InlineData(Fighters.Mammoth, 0, -6, 0, 10, 1, 4, null)]
     [InlineData(Fighters.RaptorGang, 0, 11, 0, 5, 2, 1, null)]
-    public void An_active_skill_strikes_its_area_only(int family, float x, float z, float safeX, float safeZ, int damageParam, int hits, STATE? control)
+    public void An_active_skill_strikes_its_area_only(
+        int family,
+        float x,
+        float z,
+        float safeX,
+        float safeZ,
+        int damageParam,
+        int hits,
+        STATE? control
+    )
     {
         var (victim, bystander) = (_arena.Dummy(x, z), _arena.Dummy(safeX, safeZ));
         var hero = Launch(family);
@@ -33,9 +42,15 @@ public sealed class HeroSkillTests : IDisposable
         if (family != Fighters.Tricera)
             Root(hero);
         Cast(hero);
-        _arena.RunUntil(() => hero._SkillsCurrentCoolTime[Active] is > 0 and var left && left < hero.SkillAt(Active).CastCondition - 0.5f, 10);
+        _arena.RunUntil(
+            () =>
+                hero._SkillsCurrentCoolTime[Active] is > 0 and var left
+                && left < hero.SkillAt(Active).CastCondition - 0.5f,
+            10
+        );
 
-        float damage = (float)typeof(SkillData).GetProperty($"SkillParam{damageParam:00}")!.GetValue(hero.SkillAt(Active))!;
+        float damage = (float)
+            typeof(SkillData).GetProperty($"SkillParam{damageParam:00}")!.GetValue(hero.SkillAt(Active))!;
         Assert.Equal(hits * damage, Wound(victim), 0.1f);
         Assert.Equal(0, Wound(bystander));
         Assert.Equal(control, suffered.Cast<STATE?>().SingleOrDefault(state => state is STATE.Stun or STATE.Fear));
@@ -183,7 +198,11 @@ public sealed class HeroSkillTests : IDisposable
     [Fact]
     public void The_tyrant_weakens_only_enemies_near_it_and_only_while_it_lives()
     {
-        var (near, far, friend) = (_arena.Enemy(Fighters.Shielder, 0, 7), _arena.Enemy(Fighters.Shielder, 0, 30), _arena.Ally(Fighters.Shielder, 3));
+        var (near, far, friend) = (
+            _arena.Enemy(Fighters.Shielder, 0, 7),
+            _arena.Enemy(Fighters.Shielder, 0, 30),
+            _arena.Ally(Fighters.Shielder, 3)
+        );
         var tyrano = Launch(Fighters.Tyrano);
         Assert.Equal([-1, 0, 1], new[] { near, far, friend }.Select(unit => MathF.Sign(unit._AttackBuff)));
         tyrano.Dead();
@@ -294,7 +313,10 @@ public sealed class HeroSkillTests : IDisposable
         _arena.RunUntil(() => spider._Health < health, 3);
         Assert.Equal(dies, spider._isDead);
         _arena.Run(3);
-        Assert.Equal(spider.SkillAt(Active).SkillParam00, _arena.Field.PlayerUnits.GetAllInChildren<BabySpider>().Count());
+        Assert.Equal(
+            spider.SkillAt(Active).SkillParam00,
+            _arena.Field.PlayerUnits.GetAllInChildren<BabySpider>().Count()
+        );
     }
 
     [Fact]
@@ -337,7 +359,10 @@ public sealed class HeroSkillTests : IDisposable
         brachio.ActivateSkill(Active);
         _arena.RunUntil(() => _arena.Field.Projectiles.ChildCount == marks.Count, 3);
 
-        Assert.All(_arena.Field.Projectiles.Children, rock => Assert.Contains(marks, mark => Vector3.Distance(mark, rock.Position.WithY(0)) < 0.1f));
+        Assert.All(
+            _arena.Field.Projectiles.Children,
+            rock => Assert.Contains(marks, mark => Vector3.Distance(mark, rock.Position.WithY(0)) < 0.1f)
+        );
     }
 
     [Fact]
@@ -359,7 +384,8 @@ public sealed class HeroSkillTests : IDisposable
     {
         var (boss, dummy) = (_arena.Enemy(Fighters.BrachioBoss, 0, 15), _arena.Dummy(0, 11, isPlayer: true));
         List<STATE> casts = [];
-        boss._OnStateChanged += () => casts.AddRange(boss._State is >= STATE.Skill00 and <= STATE.Skill02 ? [boss._State] : []);
+        boss._OnStateChanged += () =>
+            casts.AddRange(boss._State is >= STATE.Skill00 and <= STATE.Skill02 ? [boss._State] : []);
         _arena.Start();
         _arena.RunUntil(() => casts.Count == 9, 200);
 
@@ -372,8 +398,8 @@ public sealed class HeroSkillTests : IDisposable
     [Fact]
     public void Every_skill_of_every_hero_has_an_icon()
     {
-        var skills = DataManager.getInstance._UnitDatas.Values
-            .Where(row => UnitIndex.IsHero(row.Index))
+        var skills = DataManager
+            .getInstance._UnitDatas.Values.Where(row => UnitIndex.IsHero(row.Index))
             .SelectMany(row => new[] { row.Skill00Index, row.Skill01Index, row.Skill02Index });
         Assert.All(skills.Where(index => index > 0), index => Assert.NotNull(UIFactory.GetSkillIcon(index)));
     }

@@ -11,7 +11,11 @@ public sealed class HeroTests : IDisposable
     [Fact]
     public void An_aura_reaches_units_and_latecomers_but_no_hero_and_ends_with_its_caster()
     {
-        var (stego, yeti, axeman) = (_arena.Ally(Fighters.Stego), _arena.Ally(Fighters.Yeti, 9), _arena.Ally(Fighters.Axeman, -9));
+        var (stego, yeti, axeman) = (
+            _arena.Ally(Fighters.Stego),
+            _arena.Ally(Fighters.Yeti, 9),
+            _arena.Ally(Fighters.Axeman, -9)
+        );
         _arena.Start();
         _arena.Run(0.2f);
         var latecomer = _arena.Factory.CreateCloneUnit(Fighters.Axeman, true, Vector3.Left * 5)!;
@@ -81,7 +85,11 @@ public sealed class HeroTests : IDisposable
     {
         var novice = (Hero)_arena.Ally(Fighters.Dilopho);
         novice.Destroy();
-        Arena.Set(DataManager.getInstance.GetUnitSkill(UnitIndex.Skill(Fighters.Dilopho + 9, 1))!, nameof(SkillData.SkillParam00), 11f);
+        Arena.Set(
+            DataManager.getInstance.GetUnitSkill(UnitIndex.Skill(Fighters.Dilopho + 9, 1))!,
+            nameof(SkillData.SkillParam00),
+            11f
+        );
         var veteran = (Hero)_arena.Ally(Fighters.Dilopho + 9);
 
         Assert.Same(novice, veteran);

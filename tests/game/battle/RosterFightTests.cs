@@ -52,7 +52,10 @@ public sealed class RosterFightTests : IDisposable
     public void A_family_uses_its_skill_finishes_its_battles_and_leaves_nothing_behind(string name, int family)
     {
         Arena.Set(BattleManager.getInstance, nameof(BattleManager._AutoMode), true);
-        int topStep = Enumerable.Range(0, 99).TakeWhile(step => DataManager.getInstance.GetUnit(family + step) is not null).Last();
+        int topStep = Enumerable
+            .Range(0, 99)
+            .TakeWhile(step => DataManager.getInstance.GetUnit(family + step) is not null)
+            .Last();
         List<Unit> used = [];
         foreach (var (step, isPlayer) in new[] { (0, true), (topStep, false), (0, false), (topStep, true) })
         {
@@ -90,16 +93,24 @@ public sealed class RosterFightTests : IDisposable
         arena.RunUntil(() => IsOver(arena), 180);
     }
 
-    private static bool IsOver(Arena arena) => arena.Field.PlayerUnits.ChildCount == 0 || arena.Field.EnemyUnits.ChildCount == 0;
+    private static bool IsOver(Arena arena) =>
+        arena.Field.PlayerUnits.ChildCount == 0 || arena.Field.EnemyUnits.ChildCount == 0;
 
-    private static Func<Unit, Battlefield, bool> Shows(string effect) => (_, field) => field.Effects.Find(effect) is not null;
+    private static Func<Unit, Battlefield, bool> Shows(string effect) =>
+        (_, field) => field.Effects.Find(effect) is not null;
 
-    private static Func<Unit, Battlefield, bool> Shoots(string shot) => (_, field) => field.Projectiles.Find(shot) is not null;
+    private static Func<Unit, Battlefield, bool> Shoots(string shot) =>
+        (_, field) => field.Projectiles.Find(shot) is not null;
 
     private static Func<Unit, Battlefield, bool> Afflicts<T>() =>
-        (unit, field) => field.UnitsOf(!unit._isPlayer).ToList().Any(enemy => enemy._StatusEffects.Any(effect => effect is T && effect._Caster == unit));
+        (unit, field) =>
+            field
+                .UnitsOf(!unit._isPlayer)
+                .ToList()
+                .Any(enemy => enemy._StatusEffects.Any(effect => effect is T && effect._Caster == unit));
 
-    private static Func<Unit, Battlefield, bool> Summons<T>() => (unit, field) => field.UnitsOf(unit._isPlayer).ToList().Any(ally => ally is T && ally._isClone);
+    private static Func<Unit, Battlefield, bool> Summons<T>() =>
+        (unit, field) => field.UnitsOf(unit._isPlayer).ToList().Any(ally => ally is T && ally._isClone);
 
     private bool HasFired(Unit unit)
     {
@@ -120,17 +131,24 @@ public sealed class RosterFightTests : IDisposable
     {
         var first = squad[0];
         double lastBlow = Time.Now + SecondsBeforeLastBlow;
-        _arena.RunUntil(() =>
-        {
-            if (squad.Any(HasFired))
-                return true;
-            squad.ForEach(unit => unit._Health = unit._Data.Health);
-            if (_arena.Field.Group(!first._isPlayer).ChildCount < 2)
-                _arena.Factory.CreateCloneUnit(foe, !first._isPlayer, first.Position.WithY(0) + first.Node.Forward * 3);
-            if (Time.Now > lastBlow && first is Golem or Berserk)
-                first.Dead();
-            return false;
-        }, 60);
+        _arena.RunUntil(
+            () =>
+            {
+                if (squad.Any(HasFired))
+                    return true;
+                squad.ForEach(unit => unit._Health = unit._Data.Health);
+                if (_arena.Field.Group(!first._isPlayer).ChildCount < 2)
+                    _arena.Factory.CreateCloneUnit(
+                        foe,
+                        !first._isPlayer,
+                        first.Position.WithY(0) + first.Node.Forward * 3
+                    );
+                if (Time.Now > lastBlow && first is Golem or Berserk)
+                    first.Dead();
+                return false;
+            },
+            60
+        );
     }
 
     private void ClearField()

@@ -83,7 +83,9 @@ public sealed class StatusEffectTests : IDisposable
         var dummy = _arena.Dummy(0, 0);
         bool hasEnded = false;
         var burn = new DamageOverTime(10, 3.5f, 1, 1, _unit, Unit.eStatusElement.Fire, false);
-        _arena.Factory.CreateDotArea(DotArea.Fire, Vector3.Zero).Init(burn, 3.5f, 2, Layer.Unit_Enemy, () => hasEnded = true);
+        _arena
+            .Factory.CreateDotArea(DotArea.Fire, Vector3.Zero)
+            .Init(burn, 3.5f, 2, Layer.Unit_Enemy, () => hasEnded = true);
 
         _arena.RunUntil(() => hasEnded, 4);
         Assert.Equal((dummy._Data.Health - 30, 0), (dummy._Health, _arena.Field.Effects.ChildCount));

@@ -43,7 +43,9 @@ public sealed class UnitSkillTests : IDisposable
         _arena.RunUntil(() => unit._State == STATE.Skill00);
         Arena.Set(unit._Data, nameof(UnitData.Attack), 0f);
         var skill = unit.SkillAt(0);
-        float damage = new[] { skill.SkillParam00, skill.SkillParam01, skill.SkillParam02, skill.SkillParam03 }[parameter];
+        float damage = new[] { skill.SkillParam00, skill.SkillParam01, skill.SkillParam02, skill.SkillParam03 }[
+            parameter
+        ];
 
         Assert.Contains(damage, LossesOf(dummy, seconds: 4, until: damage));
         Assert.True(mark is null || dummy._StatusEffects.Any(mark.IsInstanceOfType));
@@ -83,7 +85,11 @@ public sealed class UnitSkillTests : IDisposable
     [Fact]
     public void A_tree_golem_heals_units_but_not_heroes()
     {
-        var (golem, unit, hero) = (_arena.Ally(Fighters.TreeGolem), _arena.Ally(Fighters.Axeman, 3), _arena.Ally(Fighters.Stego, -4));
+        var (golem, unit, hero) = (
+            _arena.Ally(Fighters.TreeGolem),
+            _arena.Ally(Fighters.Axeman, 3),
+            _arena.Ally(Fighters.Stego, -4)
+        );
         _arena.Start();
         unit._Health = hero._Health = 1;
         golem.Dead();
@@ -96,7 +102,12 @@ public sealed class UnitSkillTests : IDisposable
     public void A_totem_can_be_killed_by_the_victims_it_is_frightening()
     {
         var totem = _arena.Ally(Fighters.TotemOfHorror);
-        Unit[] hedgehogs = [_arena.Enemy(Fighters.Hedgehog, 2), _arena.Enemy(Fighters.Hedgehog, -2), _arena.Enemy(Fighters.Hedgehog, 0, 2)];
+        Unit[] hedgehogs =
+        [
+            _arena.Enemy(Fighters.Hedgehog, 2),
+            _arena.Enemy(Fighters.Hedgehog, -2),
+            _arena.Enemy(Fighters.Hedgehog, 0, 2),
+        ];
         Arena.Set(hedgehogs[0]._Data, nameof(UnitData.Attack), 0f);
         Arena.Set(totem.SkillAt(0), nameof(SkillData.SkillParam04), 0f);
         _arena.Start();
@@ -124,7 +135,10 @@ public sealed class UnitSkillTests : IDisposable
         var tent = _arena.Ally(Fighters.MagicTent + 2);
         _arena.Start();
         _arena.RunUntil(() => tent._isDead, 60);
-        Assert.Equal(Enumerable.Repeat(Fighters.Axeman + 2, (int)tent.SkillAt(0).SkillParam01), Allies().Select(unit => unit._Data.Index));
+        Assert.Equal(
+            Enumerable.Repeat(Fighters.Axeman + 2, (int)tent.SkillAt(0).SkillParam01),
+            Allies().Select(unit => unit._Data.Index)
+        );
     }
 
     [Fact]
@@ -150,7 +164,11 @@ public sealed class UnitSkillTests : IDisposable
     [Theory]
     [InlineData(2, 2, 120504)]
     [InlineData(9, 5, 120510)]
-    public void A_doll_becomes_its_target_at_its_own_raised_level_or_the_highest_there_is(int step, float bonus, int expected)
+    public void A_doll_becomes_its_target_at_its_own_raised_level_or_the_highest_there_is(
+        int step,
+        float bonus,
+        int expected
+    )
     {
         var doll = _arena.Ally(Fighters.VoodooDoll + step);
         var target = _arena.Enemy(Fighters.Berserk, 0, 1.5f);
@@ -169,13 +187,20 @@ public sealed class UnitSkillTests : IDisposable
         berserk.Hit(1e6f, null);
         Assert.False(berserk.Hit(1e6f, null));
         Assert.True(berserk.OverallAttack() > berserk._Data.Attack);
-        Assert.Equal(berserk.SkillAt(0).SkillParam00, _arena.RunUntil(() => BattleManager.getInstance._KillCount == 1), 0.1);
+        Assert.Equal(
+            berserk.SkillAt(0).SkillParam00,
+            _arena.RunUntil(() => BattleManager.getInstance._KillCount == 1),
+            0.1
+        );
     }
 
     [Fact]
     public void A_mirror_returns_a_share_of_what_was_aimed_at_it_and_quills_fire_once_until_they_regrow()
     {
-        var (mirror, hedgehog) = ((MirrorShielder)_arena.Ally(Fighters.MirrorShielder), _arena.Ally(Fighters.Hedgehog, 10));
+        var (mirror, hedgehog) = (
+            (MirrorShielder)_arena.Ally(Fighters.MirrorShielder),
+            _arena.Ally(Fighters.Hedgehog, 10)
+        );
         var (mirrored, pricked) = (_arena.Dummy(0, 2), _arena.Dummy(10, 2));
         _arena.Start();
         for (int i = 0; i < 3; i++)
@@ -211,7 +236,10 @@ public sealed class UnitSkillTests : IDisposable
         var dummy = _arena.Dummy(0, 5);
         _arena.Start();
         _arena.RunUntil(() => thrower._IsFreeze);
-        Assert.Equal([thrower._Data.Attack, thrower._Data.Attack * (1 + thrower.SkillAt(0).SkillParam02)], LossesOf(dummy, seconds: 1));
+        Assert.Equal(
+            [thrower._Data.Attack, thrower._Data.Attack * (1 + thrower.SkillAt(0).SkillParam02)],
+            LossesOf(dummy, seconds: 1)
+        );
     }
 
     [Fact]
@@ -264,7 +292,10 @@ public sealed class UnitSkillTests : IDisposable
         var cell = _arena.Field.EnemyGrid.GetNearestPointOnGrid(1, 2);
         var dummy = _arena.Dummy(cell.X, cell.Z);
         _arena.Start();
-        Assert.Equal([dropper.SkillAt(0).SkillParam00], LossesOf(dummy, seconds: 5, until: dropper.SkillAt(0).SkillParam00));
+        Assert.Equal(
+            [dropper.SkillAt(0).SkillParam00],
+            LossesOf(dummy, seconds: 5, until: dropper.SkillAt(0).SkillParam00)
+        );
         _arena.RunUntil(() => !dropper.IsInPlay);
         Assert.Equal(Enumerable.Repeat(Fighters.Microraptor + 4, 4), Allies().Select(unit => unit._Data.Index));
     }
@@ -276,7 +307,11 @@ public sealed class UnitSkillTests : IDisposable
         var (first, second) = (_arena.Dummy(0, 1.5f), _arena.Dummy(0, -4));
         _arena.Start();
         float bonus = hunter._Data.Attack * hunter.SkillAt(0).SkillParam01;
-        Assert.Equal([hunter._Data.Attack, hunter._Data.Attack + bonus], LossesOf(first, seconds: 3), (a, b) => MathF.Abs(a - b) < 0.01f);
+        Assert.Equal(
+            [hunter._Data.Attack, hunter._Data.Attack + bonus],
+            LossesOf(first, seconds: 3),
+            (a, b) => MathF.Abs(a - b) < 0.01f
+        );
 
         first.SetNonTargetable(true);
         _arena.RunUntil(() => second._StatusEffects.Count == 1);

@@ -21,7 +21,10 @@ public sealed class DeckTests : PlayerDataTest
 
         Deck.SetDeck([new UnitCard(Bowman, 7), new UnitCard(Axeman + 1, card.Id) { Deployed_Defense = 30 }]);
         var restored = Assert.Single(Deck.GetDeployed());
-        Assert.Equal((-1, 10, 20, 30), (restored.Deployed_1_1, restored.Deployed_1_2, restored.Deployed_3_3, restored.Deployed_Defense));
+        Assert.Equal(
+            (-1, 10, 20, 30),
+            (restored.Deployed_1_1, restored.Deployed_1_2, restored.Deployed_3_3, restored.Deployed_Defense)
+        );
         Assert.Equal([restored], Deck.GetDeployed((int)eMode.Mode2, 1, isDefense: false)!);
         Assert.Null(Deck.GetDeployed((int)eMode.GrowthAltar, 0, isDefense: false));
         Assert.Equal(-1, restored.Deployed((int)eMode.Mode2, 0, isDefense: false));
@@ -43,8 +46,14 @@ public sealed class DeckTests : PlayerDataTest
             hero.SetDeployed(hero == stego ? 28 : 34, (int)eMode.Mode4, 0, isDefense: false);
         }
 
-        Assert.Equal((40, -1, -1, 28), (stego.Deployed_1_1, stego.Deployed_1_2, stego.Deployed_Defense, stego.Deployed_4_1));
-        Assert.Equal((-1, 31, 31, 34), (tyrano.Deployed_1_1, tyrano.Deployed_1_2, tyrano.Deployed_Defense, tyrano.Deployed_4_1));
+        Assert.Equal(
+            (40, -1, -1, 28),
+            (stego.Deployed_1_1, stego.Deployed_1_2, stego.Deployed_Defense, stego.Deployed_4_1)
+        );
+        Assert.Equal(
+            (-1, 31, 31, 34),
+            (tyrano.Deployed_1_1, tyrano.Deployed_1_2, tyrano.Deployed_Defense, tyrano.Deployed_4_1)
+        );
     }
 
     [Fact]

@@ -14,8 +14,13 @@ public sealed class FirstRunBattleTests
     /// <summary>The stage from which the player has the card, and its cell. Those of stage 9 stand for the unit box.</summary>
     private static readonly (int Stage, int Index, int Cell)[] Cards =
     [
-        (4, Bowman, 49), (6, Shielder, 11), (8, Catapult, 12),
-        (9, Bowman, 14), (9, Bowman, 15), (9, Bowman, 20), (10, Stego, 31),
+        (4, Bowman, 49),
+        (6, Shielder, 11),
+        (8, Catapult, 12),
+        (9, Bowman, 14),
+        (9, Bowman, 15),
+        (9, Bowman, 20),
+        (10, Stego, 31),
     ];
 
     public static TheoryData<int> Stages => [.. Enumerable.Range(1, 10)];

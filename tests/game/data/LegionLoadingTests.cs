@@ -18,12 +18,16 @@ public sealed class LegionLoadingTests : PlayerDataTest
         var client = Load();
         string[] names =
         [
-            "Mode1_Prologue", "Mode1_100000", "Mode2_1000",
+            "Mode1_Prologue",
+            "Mode1_100000",
+            "Mode2_1000",
             .. Tables._Mode1StageDatas.Values.Select(row => $"Mode1_{row.EnemyLegion}"),
             .. Tables._Mode1HellStageDatas.Values.Select(row => $"Mode1Hell_{row.EnemyLegion}"),
             .. Tables._Mode2StageDatas.Values.Select(row => $"Mode2_{row.EnemyLegion}"),
             .. Tables._Mode3StageDatas.Values.Select(row => $"Mode3_{row.EnemyLegion}"),
-            .. Tables._Mode4StageDatas.Values.Where(row => row.EnemyLegion != 0).Select(row => $"Mode4_{row.EnemyLegion}"),
+            .. Tables
+                ._Mode4StageDatas.Values.Where(row => row.EnemyLegion != 0)
+                .Select(row => $"Mode4_{row.EnemyLegion}"),
             .. Enumerable.Range(10, 70).Select(number => $"Pvp_{number / 10 * 100 + number % 10}"),
         ];
         foreach (var name in names)
@@ -62,9 +66,15 @@ public sealed class LegionLoadingTests : PlayerDataTest
         Assert.All(Cards(client.Finish(Legions.LoadMode3Legion())), index => Assert.Equal(0, UnitIndex.Step(index)));
 
         Pour(Player, new { Mode3TutorialCleared = true, Mode4TutorialCleared = true });
-        Assert.Equal([3, 3, 2, 2, 2, 2, 2, 2, 2], Cards(client.Finish(Legions.LoadMode3Legion())).Select(UnitIndex.Step));
+        Assert.Equal(
+            [3, 3, 2, 2, 2, 2, 2, 2, 2],
+            Cards(client.Finish(Legions.LoadMode3Legion())).Select(UnitIndex.Step)
+        );
         var pack = Tables._Mode4StageDatas[1001];
-        Assert.Equal([pack.Portrait_0 + 2, pack.Portrait_1 + 2, pack.Portrait_2 + 1], Cards(client.Finish(Legions.LoadMode4Legion())));
+        Assert.Equal(
+            [pack.Portrait_0 + 2, pack.Portrait_1 + 2, pack.Portrait_2 + 1],
+            Cards(client.Finish(Legions.LoadMode4Legion()))
+        );
         Assert.Equal(0, Legions.CaculateDifficultyAddedIndexMode4());
     }
 
@@ -74,7 +84,10 @@ public sealed class LegionLoadingTests : PlayerDataTest
         Load();
         Legions.CacheLegion(Text("\"100000\",,100100,,,,,,"), "Mine");
         Legions.SaveLegion(Legions._LegionDatas["Mine"], "Mine.csv");
-        Assert.Equal((100000, 0, 100100), Legions.LoadLegion("Mine") is { } read ? (read[0], read[1], read._Legion[2, 0]) : default);
+        Assert.Equal(
+            (100000, 0, 100100),
+            Legions.LoadLegion("Mine") is { } read ? (read[0], read[1], read._Legion[2, 0]) : default
+        );
         Assert.Null(Legions.LoadLegion("Other"));
 
         Assert.Throws<FormatException>(() => Legions.CacheLegion(Text("0,0,0"), "Narrow"));

@@ -22,7 +22,14 @@ public sealed class TableTests : PlayerDataTest
 
         var served = JsonNode.Parse(TablesJson)!.AsObject();
         Assert.Equal(40, served.Count);
-        foreach (var (table, record) in new[] { ("Config", typeof(GlobalConfig)), ("BtClanConfig", typeof(ClanConfig)), ("VipConfig", typeof(VipConfig)) })
+        foreach (
+            var (table, record) in new[]
+            {
+                ("Config", typeof(GlobalConfig)),
+                ("BtClanConfig", typeof(ClanConfig)),
+                ("VipConfig", typeof(VipConfig)),
+            }
+        )
         {
             var keys = served[table]!.AsArray().Select(row => (string)row!["key"]!);
             Assert.Equal(record.GetProperties().Select(property => property.Name).Order(), keys.Order());
@@ -33,7 +40,11 @@ public sealed class TableTests : PlayerDataTest
         var records = AllRows().Select(row => row.GetType()).Distinct().ToList();
         foreach (var (table, rows) in served)
         {
-            var columns = rows!.AsArray().SelectMany(row => row!.AsObject().Select(cell => cell.Key)).Distinct().ToList();
+            var columns = rows!
+                .AsArray()
+                .SelectMany(row => row!.AsObject().Select(cell => cell.Key))
+                .Distinct()
+                .ToList();
             Assert.NotEmpty(columns);
             Assert.True(records.Exists(record => columns.All(column => record.GetProperty(column) is not null)), table);
         }
@@ -47,21 +58,45 @@ public sealed class TableTests : PlayerDataTest
         foreach (var unit in Tables._UnitDatas.Values)
         {
             Assert.True(unit.Attack > unit.Defense && unit.UnitCount is 1 or 3 or 5 or 7 or 9, $"Unit {unit.Index}");
-            Assert.Equal((UnitIndex.Level(unit.Index), UnitIndex.Grade(unit.Index)), (unit.Level, (Unit.eGrade)unit.Grade));
+            Assert.Equal(
+                (UnitIndex.Level(unit.Index), UnitIndex.Grade(unit.Index)),
+                (unit.Level, (Unit.eGrade)unit.Grade)
+            );
             terms.AddRange($"Unit/{unit.LocalKey}", $"Unit/{unit.LocalKey}Comment", $"Unit/{unit.LocalKey}Flavor");
             foreach (var (slot, index) in new[] { unit.Skill00Index, unit.Skill01Index, unit.Skill02Index }.Index())
                 Assert.Equal(Tables.GetUnitSkill(UnitIndex.Skill(unit.Index, slot))?.Index ?? 0, index);
         }
-        terms.AddRange(Tables._UnitSkills.Values.SelectMany(skill => new[] { $"Skill/{skill.LocalKey}", $"Skill/{skill.LocalKey}_Tooltip" }));
+        terms.AddRange(
+            Tables._UnitSkills.Values.SelectMany(skill =>
+                new[] { $"Skill/{skill.LocalKey}", $"Skill/{skill.LocalKey}_Tooltip" }
+            )
+        );
         terms.AddRange(Tables._Mode3StageDatas.Values.Select(row => $"Mode/{row.Name}"));
-        terms.AddRange(Tables._ShopDatas.Values.SelectMany(row => new[] { row.LocalTitle, row.LocalDescription }).Where(term => term != ""));
-        Translation.Import(System.Text.Encoding.UTF8.GetString(Assets.Read(AssetLabels.Localization, Translation.TableAsset)!));
+        terms.AddRange(
+            Tables
+                ._ShopDatas.Values.SelectMany(row => new[] { row.LocalTitle, row.LocalDescription })
+                .Where(term => term != "")
+        );
+        Translation.Import(
+            System.Text.Encoding.UTF8.GetString(Assets.Read(AssetLabels.Localization, Translation.TableAsset)!)
+        );
         Assert.DoesNotContain(terms, term => !Translation.Has(term));
 
-        var rewards = AllRows().SelectMany(row => row.GetType().GetProperties().Where(property => property.PropertyType == typeof(RewardData)).Select(property => property.GetValue(row))).OfType<RewardData>();
+        var rewards = AllRows()
+            .SelectMany(row =>
+                row.GetType()
+                    .GetProperties()
+                    .Where(property => property.PropertyType == typeof(RewardData))
+                    .Select(property => property.GetValue(row))
+            )
+            .OfType<RewardData>();
         Assert.All(
             rewards.Where(reward => reward.Key != eReward.None),
-            reward => Assert.True(reward.Amount > 0 && (reward.Key != eReward.UnitCard || Tables.GetUnit(reward.Index) is { Status: not 0 }))
+            reward =>
+                Assert.True(
+                    reward.Amount > 0
+                        && (reward.Key != eReward.UnitCard || Tables.GetUnit(reward.Index) is { Status: not 0 })
+                )
         );
         Assert.Empty(client.Errors);
     }
@@ -71,12 +106,20 @@ public sealed class TableTests : PlayerDataTest
     {
         Load();
         Assert.All([200001, 700001, 900001, 900003], id => Assert.Contains(id, Tables._ShopDatas));
-        Assert.True(Tables._ShopDailyDatas[800003] is { Place: 2, PriceType: eReward.None, Type_0: eReward.BattleBooster });
+        Assert.True(
+            Tables._ShopDailyDatas[800003] is { Place: 2, PriceType: eReward.None, Type_0: eReward.BattleBooster }
+        );
         Assert.NotNull(Tables.GetUnitSkill(990000));
         Assert.Equal(Tables._GlobalConfig.Mode01_LastStage, Tables._Mode1StageDatas.Count);
         Assert.Equal(9, Tables._EventGemRewardData.Values.Count(prize => prize.ProductSerial / 1000 == 2));
-        Assert.All(Tables._EventGemRewardData.Values.GroupBy(prize => prize.ProductSerial), prizes => Assert.Equal(100, prizes.Sum(prize => prize.Percentage), 3));
-        Assert.All(Tables._GradeChance.Values, odds => Assert.Equal(1, odds.GetUnitGradeChance().Sum() + odds.GetHeroGradeChance().Sum(), 3));
+        Assert.All(
+            Tables._EventGemRewardData.Values.GroupBy(prize => prize.ProductSerial),
+            prizes => Assert.Equal(100, prizes.Sum(prize => prize.Percentage), 3)
+        );
+        Assert.All(
+            Tables._GradeChance.Values,
+            odds => Assert.Equal(1, odds.GetUnitGradeChance().Sum() + odds.GetHeroGradeChance().Sum(), 3)
+        );
     }
 
     [Fact]

@@ -3,7 +3,12 @@ namespace Fangfield.Game.Tests;
 public sealed class WalletAndShopTests : PlayerDataTest
 {
     private static void Bought(int product, int times) =>
-        Player.MyShopItems[product] = new MyShopItem { ProductId = product, BuyCount = times, ShopDate = Noon };
+        Player.MyShopItems[product] = new MyShopItem
+        {
+            ProductId = product,
+            BuyCount = times,
+            ShopDate = Noon,
+        };
 
     [Theory]
     [InlineData(-500_000, "-500000")]
@@ -22,7 +27,15 @@ public sealed class WalletAndShopTests : PlayerDataTest
     public void PaidGemsAreSpentFirstAndTicketsNeverGoBelowZero()
     {
         Load();
-        Pour(Player, new { Gem = 50, PaidGem = 40, ShamanTicket = 3 });
+        Pour(
+            Player,
+            new
+            {
+                Gem = 50,
+                PaidGem = 40,
+                ShamanTicket = 3,
+            }
+        );
         Player.AddGem(30);
         Player.AddGem(-30);
         Assert.Equal((50, 10), (Player.Gem, Player.PaidGem));
@@ -36,7 +49,12 @@ public sealed class WalletAndShopTests : PlayerDataTest
     {
         Load();
         var deal = Tables._ShopDatas[1000001];
-        var window = new ShopData { Status = 1, StartDate = Noon, EndDate = Noon.AddHours(deal.EndTimer) };
+        var window = new ShopData
+        {
+            Status = 1,
+            StartDate = Noon,
+            EndDate = Noon.AddHours(deal.EndTimer),
+        };
         Player.AddMyShopHotDealTimer(new MyShopHotDealTimer { ProductId = deal.ProductId, StartDate = Noon });
         Assert.Equal((false, false), (deal.IsSale(), window.IsSale()));
 
@@ -74,7 +92,9 @@ public sealed class WalletAndShopTests : PlayerDataTest
         Bought(ShopData.GemReturnId, 1);
         Assert.Equal([0, 1], days.Where(day => day.IsAchieve()).Select(day => day.Day));
 
-        Player.SetMyGemReturnItems(days.ToDictionary(day => day.ProductId, _ => new MyGemReturnItem { CreatedAt = Noon }));
+        Player.SetMyGemReturnItems(
+            days.ToDictionary(day => day.ProductId, _ => new MyGemReturnItem { CreatedAt = Noon })
+        );
         Assert.True(Tables._ShopDatas[ShopData.GemReturnId].IsSale());
         Clock.Advance(TimeSpan.FromHours(12));
         Assert.False(Tables._ShopDatas[ShopData.GemReturnId].IsSale());

@@ -11,7 +11,8 @@ public sealed class AppFrameTests
     [InlineData(5_000_000, "4 MB")]
     [InlineData(2L << 30, "2 GB")]
     [InlineData(1L << 50, "1024 TB")]
-    public void Sizes_are_whole_numbers_of_the_largest_unit(long bytes, string text) => Assert.Equal(text, ByteSize.Format(bytes));
+    public void Sizes_are_whole_numbers_of_the_largest_unit(long bytes, string text) =>
+        Assert.Equal(text, ByteSize.Format(bytes));
 
     [Theory]
     [InlineData("pt-BR", "", GameLanguage.Portuguese)]
@@ -37,7 +38,10 @@ public sealed class AppFrameTests
     {
         float speed = 1f;
         using var game = new GameDriver(new() { Prepare = world => world.Provide(ReleaseSettings.For(target, "")) });
-        Services.Current.DebugConsole.SetPage("Battle", new DebugOption.Number("Speed", () => speed, value => speed = value));
+        Services.Current.DebugConsole.SetPage(
+            "Battle",
+            new DebugOption.Number("Speed", () => speed, value => speed = value)
+        );
         game.Step();
         game.PressKey(Key.Console);
         Assert.Equal(opens, game.Sees("Speed"));
@@ -55,7 +59,10 @@ public sealed class AppFrameTests
     public void Legions_are_read_from_the_archive_by_number()
     {
         using var world = new World(TimeProvider.System, seed: 1);
-        var legions = new AssetBundleManager { ArchivePath = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()) };
+        var legions = new AssetBundleManager
+        {
+            ArchivePath = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName()),
+        };
         legions.GetLegionAssetBundle();
         Assert.Null(legions.GetLegion(0));
 

@@ -21,7 +21,15 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void TheTitlesSoundsNeedNoGroupsAndAMissingKeyIsAnErrorOnceTheyAreIn()
     {
-        Assert.All([SoundEffectConfig.BgmMainTheme, SoundEffectConfig.GameStart, SoundEffectConfig.Button, SoundEffectConfig.Popup], key => Assert.NotEqual(0, _sound.Play(key)));
+        Assert.All(
+            [
+                SoundEffectConfig.BgmMainTheme,
+                SoundEffectConfig.GameStart,
+                SoundEffectConfig.Button,
+                SoundEffectConfig.Popup,
+            ],
+            key => Assert.NotEqual(0, _sound.Play(key))
+        );
         Assert.Equal((0, 0), (_sound.Play(Jingle), _world.Logger.Recent.Count));
 
         Load();
@@ -56,7 +64,8 @@ public sealed class SoundManagerTests : IDisposable
     public void AKeysVoiceLimitIsFreedByAFadeOutAndAStaleIdStopsNothing()
     {
         Load();
-        int first = PlayDrone(), second = PlayDrone();
+        int first = PlayDrone(),
+            second = PlayDrone();
         Run(10);
         Assert.Equal(0, PlayDrone());
 
@@ -81,7 +90,12 @@ public sealed class SoundManagerTests : IDisposable
         Load();
         _sound.PlayBgm(SoundEffectConfig.BgmLobby);
         int limit = _sound._DicChannels[AudioChannel.System]._MaxCount;
-        int[] ids = [.. Enumerable.Range(0, limit).Select(i => _sound.Play(SoundEffectConfig.Numbered(SoundEffectConfig.DialogueAxemanPrefix, i)))];
+        int[] ids =
+        [
+            .. Enumerable
+                .Range(0, limit)
+                .Select(i => _sound.Play(SoundEffectConfig.Numbered(SoundEffectConfig.DialogueAxemanPrefix, i))),
+        ];
         Time.Scale = 1e-9f;
         _sound.PauseAll(true);
         Run(5);

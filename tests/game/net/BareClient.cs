@@ -34,7 +34,8 @@ internal sealed class BareClient : IDisposable
     public World World { get; }
     public List<LogEntry> Log { get; } = [];
     public ServerApi Api => ServerManager.Api;
-    public IEnumerable<string> Errors => Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+    public IEnumerable<string> Errors =>
+        Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
     public void Step()
     {

@@ -10,12 +10,16 @@ public sealed class CallFrameTests : ScriptedServerTest
     {
         var client = SignIn();
         var sends = 0;
-        Server.Answer("WatchAd", () => ++sends switch
-        {
-            1 => throw new HttpRequestException("connection reset"),
-            2 or 3 => ScriptedServer.Reply(HttpStatusCode.BadGateway, "busy"),
-            _ => ScriptedServer.Success("{}"),
-        });
+        Server.Answer(
+            "WatchAd",
+            () =>
+                ++sends switch
+                {
+                    1 => throw new HttpRequestException("connection reset"),
+                    2 or 3 => ScriptedServer.Reply(HttpStatusCode.BadGateway, "busy"),
+                    _ => ScriptedServer.Success("{}"),
+                }
+        );
         var codes = new List<int>();
 
         client.Api.WatchAd(codes.Add);
@@ -26,7 +30,9 @@ public sealed class CallFrameTests : ScriptedServerTest
         Assert.Equal([0, 0], codes);
         Assert.Equal(3, client.Errors.Count());
         Assert.False(client.Api.HasFailed);
-        var ids = Server.RequestsTo("WatchAd").Select(request => request.Headers.GetValues(ServerApi.RequestIdHeader).Single());
+        var ids = Server
+            .RequestsTo("WatchAd")
+            .Select(request => request.Headers.GetValues(ServerApi.RequestIdHeader).Single());
         Assert.Equal([4, 1], ids.CountBy(id => id).Select(call => call.Value));
     }
 
@@ -120,7 +126,10 @@ public sealed class CallFrameTests : ScriptedServerTest
     public void NoTokenOrSessionIdReachesTheLog()
     {
         var client = SignIn();
-        Server.Answer("SwapMemberGuestToSNS", () => ScriptedServer.Reply(HttpStatusCode.BadGateway, $"failed for {Token}"));
+        Server.Answer(
+            "SwapMemberGuestToSNS",
+            () => ScriptedServer.Reply(HttpStatusCode.BadGateway, $"failed for {Token}")
+        );
 
         client.Api.GetGuidByFUID(Token);
         client.Api.SwapMemberGuestToSNS(Token, Token);
@@ -134,10 +143,14 @@ public sealed class CallFrameTests : ScriptedServerTest
     public void QueriesAreEscapedAndAlikeInEveryLocale()
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" },
+        };
         try
         {
-            var request = HttpRequest.Create("path", "GET", hmac: true)
+            var request = HttpRequest
+                .Create("path", "GET", hmac: true)
                 .AddQuery("a", "x y&1/2é")
                 .AddQuery("b", -1.5f)
                 .AddQuery("c", true)
@@ -157,7 +170,10 @@ public sealed class CallFrameTests : ScriptedServerTest
     public void AReplyFillsAManagersOwnPropertiesInAnyCaseAndNothingElse()
     {
         var client = SignIn();
-        Server.Answer("legion/7", """{"GOLD":1500,"unknown":1,"enabled":false,"vipStartDate":"2025-01-01T09:00:00+09:00"}""");
+        Server.Answer(
+            "legion/7",
+            """{"GOLD":1500,"unknown":1,"enabled":false,"vipStartDate":"2025-01-01T09:00:00+09:00"}"""
+        );
 
         client.Api.GetLegion();
         client.Settle();

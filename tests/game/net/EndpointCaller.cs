@@ -11,14 +11,22 @@ namespace Fangfield.Game.Tests;
 /// </summary>
 internal sealed class EndpointCaller(Realm realm) : IDisposable
 {
-    private static readonly eReward[] Currencies = [eReward.Gold, eReward.Gem, eReward.MysticStone, eReward.GrowthStone];
+    private static readonly eReward[] Currencies =
+    [
+        eReward.Gold,
+        eReward.Gem,
+        eReward.MysticStone,
+        eReward.GrowthStone,
+    ];
 
     private readonly List<GameDriver> _games = [];
 
     /// <summary>The methods that take a callback or give a task, less the frame's own.</summary>
     public static IEnumerable<string> AllEndpoints =>
         from method in typeof(ServerApi).GetMethods()
-        where !method.IsGenericMethod && (CallbackOf(method) is not null || method.ReturnType.IsAssignableTo(typeof(Task)))
+        where
+            !method.IsGenericMethod
+            && (CallbackOf(method) is not null || method.ReturnType.IsAssignableTo(typeof(Task)))
         select method.Name;
 
     public HashSet<string> Called { get; } = [];
@@ -106,19 +114,34 @@ internal sealed class EndpointCaller(Realm realm) : IDisposable
     private static Delegate Recording(Type callback, Action<object?[]> record)
     {
         var parameters = callback.GenericTypeArguments.Select(Expression.Parameter).ToList();
-        var values = Expression.NewArrayInit(typeof(object), parameters.Select(each => Expression.Convert(each, typeof(object))));
-        return Expression.Lambda(callback, Expression.Invoke(Expression.Constant(record), values), parameters).Compile();
+        var values = Expression.NewArrayInit(
+            typeof(object),
+            parameters.Select(each => Expression.Convert(each, typeof(object)))
+        );
+        return Expression
+            .Lambda(callback, Expression.Invoke(Expression.Constant(record), values), parameters)
+            .Compile();
     }
 
     private static void Book(string endpoint, object?[] values)
     {
         IEnumerable<RewardData> changes = (endpoint, values) switch
         {
-            (nameof(ServerApi.UpgradeHero), [int gold, int stones, ..]) => [new(eReward.Gold, -gold), new(eReward.GrowthStone, -stones)],
+            (nameof(ServerApi.UpgradeHero), [int gold, int stones, ..]) =>
+            [
+                new(eReward.Gold, -gold),
+                new(eReward.GrowthStone, -stones),
+            ],
             (nameof(ServerApi.ShamanRaffle), [_, int gems, _]) => [new(eReward.Gem, -gems)],
             (nameof(ServerApi.RefreshOpponent), _) => [new(eReward.Gem, -RankManager.getInstance.MatchRefreshGem)],
-            (nameof(ServerApi.CreateClan), _) => [new(eReward.Gold, -DataManager.getInstance._ClanConfig.ClanCreateGoldAmount)],
-            (nameof(ServerApi.PostUnitExchange) or nameof(ServerApi.UpdateUnitExchange), [ClanMessageData offer]) => [new(eReward.Gold, -ClanUnitExchange.PriceOf(offer.UnitIndex))],
+            (nameof(ServerApi.CreateClan), _) =>
+            [
+                new(eReward.Gold, -DataManager.getInstance._ClanConfig.ClanCreateGoldAmount),
+            ],
+            (nameof(ServerApi.PostUnitExchange) or nameof(ServerApi.UpdateUnitExchange), [ClanMessageData offer]) =>
+            [
+                new(eReward.Gold, -ClanUnitExchange.PriceOf(offer.UnitIndex)),
+            ],
             _ => values.OfType<ServerItem>().SelectMany(bundle => bundle.Itemlist),
         };
 

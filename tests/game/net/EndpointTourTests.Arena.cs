@@ -10,7 +10,10 @@ public sealed partial class EndpointTourTests
         _game.Call("GetPvpConfig", Ranks._Season);
         var league = _game.Call<TierLeagueData>("GetTierLeague");
         Assert.Equal(MyGuid, _game.Call<RankData>("GetTierLeagueMyRank").Guid);
-        Assert.Contains(_game.Call<List<RankData>>("GetTierLeagueRank", league.Season, league.Tier, league.LeagueId, 1, 150), row => row.Guid == MyGuid);
+        Assert.Contains(
+            _game.Call<List<RankData>>("GetTierLeagueRank", league.Season, league.Tier, league.LeagueId, 1, 150),
+            row => row.Guid == MyGuid
+        );
         Assert.NotEmpty(_game.Call<List<RankData>>("GetTierTopRank", league.Tier));
         Assert.NotEmpty(_game.Call<List<RankData>>("GetTopRank"));
 

@@ -29,9 +29,14 @@ public sealed partial class EndpointTourTests
         Assert.Equal(byApproval, _game.Call<int>("JoinClan", (int)cid));
 
         _game.SwitchTo(leadersGame);
-        var application = _game.Call<List<ClanResumeData>>("GetClanResumeList", (int)cid).Single(each => each.Guid == friend);
+        var application = _game
+            .Call<List<ClanResumeData>>("GetClanResumeList", (int)cid)
+            .Single(each => each.Guid == friend);
         _game.Call("ReviewClanResume", (int)application.ResumeID, true);
-        Assert.Contains(_game.Call<List<ClanMemberData>>("GetClanMemberList", (int)cid), member => member.Guid == friend);
+        Assert.Contains(
+            _game.Call<List<ClanMemberData>>("GetClanMemberList", (int)cid),
+            member => member.Guid == friend
+        );
 
         const string greeting = "Ugh & hello + 100% 안녕";
         object[] sender = [cid, (long)leader, leaderName, ClanMemberData.LeaderLevel];
@@ -41,7 +46,10 @@ public sealed partial class EndpointTourTests
 
         _game.SwitchTo(friendsGame);
         _game.Call("GetClanMember");
-        Assert.Contains(_game.Call<List<ClanMessageData>>("GetClanMessage", cid, 0L, false, 1, 1), entry => entry.Message == greeting);
+        Assert.Contains(
+            _game.Call<List<ClanMessageData>>("GetClanMessage", cid, 0L, false, 1, 1),
+            entry => entry.Message == greeting
+        );
         _game.Call("UpdateUnitSupport", cid, (long)friend, request.MessageId, Axeman);
         _game.Call("UpdateUnitExchange", cid, offer.SenderGuid, offer.MessageId, Bowman);
 
@@ -56,7 +64,15 @@ public sealed partial class EndpointTourTests
         var outcast = MyGuid;
         _game.Call("JoinClan", (int)cid);
         _game.SwitchTo(friendsGame);
-        _game.Call("ReviewClanResume", (int)_game.Call<List<ClanResumeData>>("GetClanResumeList", (int)cid).Single(each => each.Guid == outcast).ResumeID, true);
+        _game.Call(
+            "ReviewClanResume",
+            (int)
+                _game
+                    .Call<List<ClanResumeData>>("GetClanResumeList", (int)cid)
+                    .Single(each => each.Guid == outcast)
+                    .ResumeID,
+            true
+        );
         _game.Call("ExileClan", outcast);
         _game.Call("DeleteClan");
         Assert.False(ClanManager.getInstance.IsJoinClan());

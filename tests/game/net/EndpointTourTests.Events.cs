@@ -16,7 +16,9 @@ public sealed partial class EndpointTourTests
         _game.Call("SetSeasonEventAttendance", season.GetToday());
         Assert.False(season.IsAttendLife());
 
-        var (key, quest) = season.MySeasonAchievements.First(each => each.Value.AchievementType == SeasonQuest.KillHeroes);
+        var (key, quest) = season.MySeasonAchievements.First(each =>
+            each.Value.AchievementType == SeasonQuest.KillHeroes
+        );
         Assert.Contains(key, Tables._EventSeasonAchievementData);
         _game.Call("UpdateSeasonEventAchievement", quest.AchievementType, quest.Condition);
         _game.Call("RewardSeasonEventAchievement", quest.AchievementId);

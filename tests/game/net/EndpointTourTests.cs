@@ -48,7 +48,15 @@ public sealed partial class EndpointTourTests : IDisposable
             Stage,
             (server, token) =>
             {
-                foreach (var currency in new[] { RewardKind.Gold, RewardKind.Gem, RewardKind.MysticStone, RewardKind.GrowthStone })
+                foreach (
+                    var currency in new[]
+                    {
+                        RewardKind.Gold,
+                        RewardKind.Gem,
+                        RewardKind.MysticStone,
+                        RewardKind.GrowthStone,
+                    }
+                )
                     server.Give(token, currency, 5_000_000);
             }
         );
@@ -73,7 +81,17 @@ public sealed partial class EndpointTourTests : IDisposable
 
     private void TourState()
     {
-        CallEach("GetServerConfig", "GetServerTime", "CheckWhiteList", "GetAllBtTables", "GetAssetTotal", "GetLegion", "GetMyDeck", "GetBattleBoosterTime", "CheckEventCouponByLang");
+        CallEach(
+            "GetServerConfig",
+            "GetServerTime",
+            "CheckWhiteList",
+            "GetAllBtTables",
+            "GetAssetTotal",
+            "GetLegion",
+            "GetMyDeck",
+            "GetBattleBoosterTime",
+            "CheckEventCouponByLang"
+        );
         Assert.Equal(Stage, _game.Call<int>("GetMode1Stage"));
         Assert.Equal(Stage, _game.Call<ProfileInfo>("GetAssetInfo", MyGuid).Mode1Stage);
         Assert.Equal($"{Player.Gold}", _game.Call<ConflictData>("GetConflictData", "1", MyGuid)._Gold);
@@ -99,22 +117,42 @@ public sealed partial class EndpointTourTests : IDisposable
         var hero = Cards.Single(card => UnitIndex.SameFamily(card.Index, Stego));
         Assert.Equal(hero.Index + 1, _game.Call<UnitCard>("UpgradeHero", hero.Id).Index);
 
-        long[][] defence = [.. Enumerable.Range(0, LegionData.Size).Select(_ => Enumerable.Repeat(-1L, LegionData.Size).ToArray())];
+        long[][] defence =
+        [
+            .. Enumerable.Range(0, LegionData.Size).Select(_ => Enumerable.Repeat(-1L, LegionData.Size).ToArray()),
+        ];
         defence[2][5] = hero.Id;
         _game.Call("SetUnitDefenseGridIndex", [defence]);
         Assert.Equal(hero.Index + 1, Player.DefenseHero);
-        Assert.Equal(2 + 5 * LegionData.Size, _game.Call<List<UnitCard>>("GetDeck", MyGuid).Single(hero.Equals).Deployed_Defense);
+        Assert.Equal(
+            2 + 5 * LegionData.Size,
+            _game.Call<List<UnitCard>>("GetDeck", MyGuid).Single(hero.Equals).Deployed_Defense
+        );
 
         _game.Call("GetGrowthAltar");
         int[] altarCards = [Axeman, .. GrowthAltarManager.getInstance._OfferDeckIndex.Select(family => family + 2)];
         foreach (var index in altarCards)
             Give(RewardKind.UnitCard, 1, index);
-        Assert.NotEqual(Axeman, _game.Call<UnitCard>("PlayGrowthAltar", [.. altarCards.Select(index => Cards.First(card => card.Index == index).Id)]).Index);
+        Assert.NotEqual(
+            Axeman,
+            _game
+                .Call<UnitCard>(
+                    "PlayGrowthAltar",
+                    [.. altarCards.Select(index => Cards.First(card => card.Index == index).Id)]
+                )
+                .Index
+        );
     }
 
     private void TourLobby()
     {
-        foreach (var (box, ticket) in new[] { (RewardKind.UnitBox, RewardKind.HornTicket), (RewardKind.HeroBox, RewardKind.EggTicket) })
+        foreach (
+            var (box, ticket) in new[]
+            {
+                (RewardKind.UnitBox, RewardKind.HornTicket),
+                (RewardKind.HeroBox, RewardKind.EggTicket),
+            }
+        )
         {
             Give(box, 3);
             _game.Call($"WatchAd{box}", 1.5f);
@@ -128,12 +166,22 @@ public sealed partial class EndpointTourTests : IDisposable
         _game.Call("GetDailyLobby");
         var chest = TimeRewardManager.getInstance;
         chest.TimeRewardCheck();
-        Assert.Equal(chest._TimeRewardCoin, _game.Call<ServerItem>("GetTimeReward", false).Itemlist.Single(reward => reward.Key == eReward.Gold).Amount);
+        Assert.Equal(
+            chest._TimeRewardCoin,
+            _game.Call<ServerItem>("GetTimeReward", false).Itemlist.Single(reward => reward.Key == eReward.Gold).Amount
+        );
     }
 
     private void TourMissions()
     {
-        CallEach("GetDailyMission", "GetDailyMissionScore", "GetAchievement", "GetAttendLife", "SetAttendLife", "GetAttend");
+        CallEach(
+            "GetDailyMission",
+            "GetDailyMissionScore",
+            "GetAchievement",
+            "GetAttendLife",
+            "SetAttendLife",
+            "GetAttend"
+        );
         var missions = MissionManager.getInstance;
         foreach (var mission in missions._DailyMissions)
         {
@@ -144,7 +192,9 @@ public sealed partial class EndpointTourTests : IDisposable
         Assert.Equivalent(promised, _game.Call<ServerItem>("GetDailyMissionScoreReward", 0).Itemlist.Single());
 
         var achievement = missions._Achievement[AchievementIds.EnemiesKilled];
-        Assert.True(_game.Call<Achievement>("UpdateAchievement", achievement.AchievementId, achievement.Condition).IsAchieve());
+        Assert.True(
+            _game.Call<Achievement>("UpdateAchievement", achievement.AchievementId, achievement.Condition).IsAchieve()
+        );
         Assert.False(_game.Call<Achievement>("GetAchievementReward", achievement.AchievementId).IsAchieve());
 
         Pass(TimeSpan.FromDays(7));
@@ -168,7 +218,15 @@ public sealed partial class EndpointTourTests : IDisposable
             _game.Call("BuySecretShop", slot.Line, slot.Place, Tables._ShopSecretDatas[slot.ProductId].PriceType);
 
         CallEach("GetMyShopItemList", "GetMyGemReturnList", "GetMyShopSecretItemList");
-        Assert.Equal((1, 1, slots.Count, 1), (Player.MyShopItems[gemReturn].BuyCount, Player.MyGemReturnItems.Count, Player.MyShopSecretItems.Count, Player.SecretShopLine1Reset));
+        Assert.Equal(
+            (1, 1, slots.Count, 1),
+            (
+                Player.MyShopItems[gemReturn].BuyCount,
+                Player.MyGemReturnItems.Count,
+                Player.MyShopSecretItems.Count,
+                Player.SecretShopLine1Reset
+            )
+        );
     }
 
     private void TourBattles()
@@ -189,7 +247,10 @@ public sealed partial class EndpointTourTests : IDisposable
         _game.Call("PlayResultMode3", true, 0);
         _game.Call("PlayStartMode4", modes.Mode4EnemyLegion2);
         _game.Call("PlayResultMode4", true, 2);
-        Assert.Equal((difficulty * 1000 + 9, 1, 1), (modes.Mode2ClearedHighest, modes.Mode3Victory, modes.Mode4Victory));
+        Assert.Equal(
+            (difficulty * 1000 + 9, 1, 1),
+            (modes.Mode2ClearedHighest, modes.Mode3Victory, modes.Mode4Victory)
+        );
 
         _game.Call("PlayResultPrologue");
 

@@ -25,7 +25,10 @@ public sealed class LiveServerTests
             server.Operator.Give(Token, RewardKind.UnitCard, 1, Axeman);
             client.Load();
 
-            Assert.Equal(0, client.Finish(client.Api.MergeUnit(first.Id, Cards.Single(card => card.Id != first.Id).Id)));
+            Assert.Equal(
+                0,
+                client.Finish(client.Api.MergeUnit(first.Id, Cards.Single(card => card.Id != first.Id).Id))
+            );
             before = (client.Api.GetGUID(), ServerManager.getInstance._NickName, 1234, first.Id);
         }
 
@@ -33,7 +36,10 @@ public sealed class LiveServerTests
         using var again = Join(server, new Network(), device);
 
         var merged = Assert.Single(Cards);
-        Assert.Equal(before, (again.Api.GetGUID(), ServerManager.getInstance._NickName, PlayerManager.getInstance.Gold, merged.Id));
+        Assert.Equal(
+            before,
+            (again.Api.GetGUID(), ServerManager.getInstance._NickName, PlayerManager.getInstance.Gold, merged.Id)
+        );
         Assert.Equal((Axeman + 1, 40), (merged.Index, merged.Deployed()));
     }
 

@@ -13,10 +13,21 @@ public sealed class ManagerRuleTests : ScriptedServerTest
     [InlineData(eMode.Mode2, eModeStatus.PVE, """{"mode2Trial":6}""", eModeButtonState.PlusTrialOver, "0/2")]
     [InlineData(eMode.Mode1, eModeStatus.PVP, """{"pvpTrial":5}""", eModeButtonState.SoldOut, "0/2")]
     [InlineData(eMode.Mode3, eModeStatus.PVE, """{"mode3Victory":5}""", eModeButtonState.VictoryOver, "3/3")]
-    public void TrialsRunFromFreeToExtraToOver(eMode mode, eModeStatus status, string progress, eModeButtonState state, string counter)
+    public void TrialsRunFromFreeToExtraToOver(
+        eMode mode,
+        eModeStatus status,
+        string progress,
+        eModeButtonState state,
+        string counter
+    )
     {
         string[] modes = ["Arena", "Mode02", "Mode03"];
-        Load(("Config", $$"""[{{string.Join(',', modes.Select(name => $$"""{"key":"{{name}}_FreeMaxTrial","value":3},{"key":"{{name}}_PaidMaxTrial","value":"2"}"""))}}]"""));
+        Load(
+            (
+                "Config",
+                $$"""[{{string.Join(',', modes.Select(name => $$"""{"key":"{{name}}_FreeMaxTrial","value":3},{"key":"{{name}}_PaidMaxTrial","value":"2"}"""))}}]"""
+            )
+        );
         Fill(Modes, progress);
 
         Assert.Equal(state, Modes.GetState(mode, status));
@@ -73,18 +84,29 @@ public sealed class ManagerRuleTests : ScriptedServerTest
     [InlineData(90 * 60, "h", 2, 2)]
     [InlineData(150 * 60, "h", 3, 2)]
     [InlineData(60 * 3600, "d", 3, 2)]
-    public void AgesRoundHalvesAwayInTheBattleLogAndToEvenInTheMailbox(int seconds, string unit, int inLog, int inMailbox)
+    public void AgesRoundHalvesAwayInTheBattleLogAndToEvenInTheMailbox(
+        int seconds,
+        string unit,
+        int inLog,
+        int inMailbox
+    )
     {
         Load();
         var age = TimeSpan.FromSeconds(seconds);
         Assert.Equal(Translation.Format($"System/lefttime_{unit}", inLog), UIBattleLogCell.Elapsed(age));
-        Assert.Equal(Translation.Format($"System/lefttime_{unit}", inMailbox), UIMailCell.GetSpanTime(Noon, Noon - age, "System/lefttime_"));
+        Assert.Equal(
+            Translation.Format($"System/lefttime_{unit}", inMailbox),
+            UIMailCell.GetSpanTime(Noon, Noon - age, "System/lefttime_")
+        );
     }
 
     [Fact]
     public void MissionReportsAreCappedAndSkipWhatIsClaimedOrNotTodays()
     {
-        Server.Answer("GetDailyMission/7", """[{"Index":1504,"DailyMissionInfoId":1},{"Index":1505,"DailyMissionInfoId":1,"isReceived":true}]""");
+        Server.Answer(
+            "GetDailyMission/7",
+            """[{"Index":1504,"DailyMissionInfoId":1},{"Index":1505,"DailyMissionInfoId":1,"isReceived":true}]"""
+        );
         Server.Answer("UpdateDailyMissionAchieve", () => ScriptedServer.Refusal(QenErrorCode.EC_GENERAL));
         var client = Load(("DailyMissionInfo", """[{"Id":1,"Condition":3}]"""));
 
@@ -92,7 +114,10 @@ public sealed class ManagerRuleTests : ScriptedServerTest
             MissionManager.getInstance.AddDailyMissionAchieve(mission, increment);
         client.Settle();
 
-        Assert.Equal("?guid=7&Index=1504&achieve=3", Server.RequestsTo("UpdateDailyMissionAchieve").Single().RequestUri!.Query);
+        Assert.Equal(
+            "?guid=7&Index=1504&achieve=3",
+            Server.RequestsTo("UpdateDailyMissionAchieve").Single().RequestUri!.Query
+        );
         Assert.Equal(0, MissionManager.getInstance._DailyMissions[0].Achieve);
     }
 
@@ -120,7 +145,13 @@ public sealed class ManagerRuleTests : ScriptedServerTest
         player.SetSaveDailyStop(PlayerManager.eConfirmType.Draw, true);
         Assert.Equal(
             [TimeSpan.FromHours(12), TimeSpan.FromHours(3), TimeSpan.FromDays(4.5), TimeSpan.FromHours(12)],
-            new[] { DailyTimeManager.GetDailyRemainTime(), DailyTimeManager.GetThreeHourRemainTime(), DailyTimeManager.GetWeekRemainTime(), DailyTimeManager.GetMonthRemainTime() }
+            new[]
+            {
+                DailyTimeManager.GetDailyRemainTime(),
+                DailyTimeManager.GetThreeHourRemainTime(),
+                DailyTimeManager.GetWeekRemainTime(),
+                DailyTimeManager.GetMonthRemainTime(),
+            }
         );
 
         Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));
@@ -132,7 +163,11 @@ public sealed class ManagerRuleTests : ScriptedServerTest
         Assert.Equal((true, true, false), State());
 
         (bool, bool, bool) State() =>
-            (DailyTimeManager.getInstance._IsDayChanged, DailyTimeManager.IsNextDay(Noon, 1), player.GetSaveDailyStop(PlayerManager.eConfirmType.Draw));
+            (
+                DailyTimeManager.getInstance._IsDayChanged,
+                DailyTimeManager.IsNextDay(Noon, 1),
+                player.GetSaveDailyStop(PlayerManager.eConfirmType.Draw)
+            );
     }
 
     [Theory]
@@ -164,17 +199,29 @@ public sealed class ManagerRuleTests : ScriptedServerTest
             """
         );
         var client = Load(
-            ("BtEventSeason", """[{"SeasonSerial":2,"StartDate":"2025-12-30T23:00:00Z","EndDate":"2025-12-31T12:00:00Z"}]"""),
+            (
+                "BtEventSeason",
+                """[{"SeasonSerial":2,"StartDate":"2025-12-30T23:00:00Z","EndDate":"2025-12-31T12:00:00Z"}]"""
+            ),
             ("BtEventSeasonAttendance", """[{"SeasonSerial":2,"Day":2}]"""),
-            ("BtEventSeasonShop", """[{"ProductId":101,"SeasonSerial":1,"PriceAmount":1},{"ProductId":201,"SeasonSerial":2,"PriceAmount":9}]"""),
-            ("BtEventSeasonAchievement", """[{"AchievementId":101,"SeasonSerial":1,"AchievementType":5},{"AchievementId":201,"SeasonSerial":2,"AchievementType":5,"ExtCondition_0":12,"ExtCondition_1":14}]""")
+            (
+                "BtEventSeasonShop",
+                """[{"ProductId":101,"SeasonSerial":1,"PriceAmount":1},{"ProductId":201,"SeasonSerial":2,"PriceAmount":9}]"""
+            ),
+            (
+                "BtEventSeasonAchievement",
+                """[{"AchievementId":101,"SeasonSerial":1,"AchievementType":5},{"AchievementId":201,"SeasonSerial":2,"AchievementType":5,"ExtCondition_0":12,"ExtCondition_1":14}]"""
+            )
         );
         var season = EventSeasonManager.getInstance;
 
         season.EventFetch();
         client.Settle();
 
-        Assert.Equal((2, true, false, true), (season.GetToday(), season.IsAttendLife(), season.IsCanPurchase(8), season.IsCanPurchase(9)));
+        Assert.Equal(
+            (2, true, false, true),
+            (season.GetToday(), season.IsAttendLife(), season.IsCanPurchase(8), season.IsCanPurchase(9))
+        );
         Assert.Single(Server.RequestsTo("UpdateSeasonEventAchievement"));
     }
 
@@ -199,6 +246,9 @@ public sealed class ManagerRuleTests : ScriptedServerTest
         var rows = real.RootElement.EnumerateObject().ToDictionary(table => table.Name, _ => "[]");
         foreach (var (name, json) in tables)
             rows[name] = json;
-        Server.Answer("GetAllBtTables", $"{{{string.Join(',', rows.Select(table => $"\"{table.Key}\":{table.Value}"))}}}");
+        Server.Answer(
+            "GetAllBtTables",
+            $"{{{string.Join(',', rows.Select(table => $"\"{table.Key}\":{table.Value}"))}}}"
+        );
     }
 }

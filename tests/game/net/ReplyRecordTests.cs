@@ -8,7 +8,8 @@ public sealed class ReplyRecordTests : PlayerDataTest
     [InlineData("\"\"", eReward.None)]
     [InlineData("\"PaidGem\"", eReward.Gem)]
     [InlineData("\"Gold\"", eReward.Gold)]
-    public void RewardKindsReadFromTheirNames(string json, eReward kind) => Assert.Equal(kind, GameJson.Parse<eReward>(json));
+    public void RewardKindsReadFromTheirNames(string json, eReward kind) =>
+        Assert.Equal(kind, GameJson.Parse<eReward>(json));
 
     [Theory]
     [InlineData("\"\"")]
@@ -20,7 +21,10 @@ public sealed class ReplyRecordTests : PlayerDataTest
         );
 
         Assert.Equal((DateTime.MinValue, new DateTime(2024, 1, 1)), (season.ShopEndDate, season.StartDate));
-        Assert.Equal(JsonValueKind.Null, JsonSerializer.SerializeToElement(season, GameJson.Options).GetProperty("ShopEndDate").ValueKind);
+        Assert.Equal(
+            JsonValueKind.Null,
+            JsonSerializer.SerializeToElement(season, GameJson.Options).GetProperty("ShopEndDate").ValueKind
+        );
     }
 
     [Fact]

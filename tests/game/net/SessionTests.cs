@@ -10,13 +10,21 @@ public sealed class SessionTests : ScriptedServerTest
     {
         var client = SignIn();
         client.World.Provide(new ReleaseSettings { ReviewGateway = ScriptedServer.Url, AppVersion = "1.0.0" });
-        string[] entries = [ScriptedServer.ConfigEntry("0.1.0", "0.999.999"), ScriptedServer.ConfigEntry(min, max, 2), ScriptedServer.ConfigEntry(min, max, 3)];
+        string[] entries =
+        [
+            ScriptedServer.ConfigEntry("0.1.0", "0.999.999"),
+            ScriptedServer.ConfigEntry(min, max, 2),
+            ScriptedServer.ConfigEntry(min, max, 3),
+        ];
         Server.Answer("GetServerConfig", $"[{string.Join(',', entries)}]");
 
         client.Api.GetServerConfig().Forget();
         client.Settle();
 
-        Assert.Equal((status, needsUpdate), (ServerManager.getInstance._ServerStatus, ServerManager.getInstance._IsNeedUpdate));
+        Assert.Equal(
+            (status, needsUpdate),
+            (ServerManager.getInstance._ServerStatus, ServerManager.getInstance._IsNeedUpdate)
+        );
     }
 
     [Theory]
@@ -62,7 +70,10 @@ public sealed class SessionTests : ScriptedServerTest
         for (var frame = 0; frame < 3; frame++)
             client.Step();
 
-        Assert.Equal($"Bearer {ScriptedServer.SessionId}", Server.RequestsTo("auth/logout").Single().Headers.Authorization?.ToString());
+        Assert.Equal(
+            $"Bearer {ScriptedServer.SessionId}",
+            Server.RequestsTo("auth/logout").Single().Headers.Authorization?.ToString()
+        );
         Assert.False(api._IsAuthorized);
         Assert.False(Preferences.HasKey(ServerManager._FederationKey));
         Assert.Equal(GameApp.SplashScene, Scenes.ActiveIndex);

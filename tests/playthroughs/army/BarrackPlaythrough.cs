@@ -77,7 +77,8 @@ public sealed class BarrackPlaythrough
         game.DragCell(Cell(7, 7), Cell(1, 7));
         Assert.Equal(Cell(1, 7), Assert.Single(Deck.GetDeployed()).Deployed());
 
-        static List<(long, int, int, int)> Formations() => Deck._UnitDeck.ConvertAll(card => (card.Id, card.Deployed_1_1, card.Deployed_1_2, card.Deployed_1_3));
+        static List<(long, int, int, int)> Formations() =>
+            Deck._UnitDeck.ConvertAll(card => (card.Id, card.Deployed_1_1, card.Deployed_1_2, card.Deployed_1_3));
     }
 
     [Fact]
@@ -122,10 +123,19 @@ public sealed class BarrackPlaythrough
         game.Tap("Barrack/MergeAll");
         game.Run(1f);
         Merged(game);
-        Assert.All(Deck._UnitDeckGrouped.Keys.Where(Barrack.IsUnitReadyMerge), index => Assert.True(BarrackManager.IsGrowthStoneLevel(index)));
+        Assert.All(
+            Deck._UnitDeckGrouped.Keys.Where(Barrack.IsUnitReadyMerge),
+            index => Assert.True(BarrackManager.IsGrowthStoneLevel(index))
+        );
         Assert.False(Deck._UnitDeck.Exists(youngest.Equals));
-        Assert.Equal(Slinger, UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_1 == Cell(7, 1)).Index));
-        Assert.Equal(Slinger, UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_3 == Cell(1, 7)).Index));
+        Assert.Equal(
+            Slinger,
+            UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_1 == Cell(7, 1)).Index)
+        );
+        Assert.Equal(
+            Slinger,
+            UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_3 == Cell(1, 7)).Index)
+        );
         AssertBoardFollowsCards();
     }
 
@@ -168,7 +178,10 @@ public sealed class BarrackPlaythrough
 
         EnterEmptyBarrack(game, eMode.Mode1);
         game.Tap("Barrack/DeployAll");
-        Assert.Equal((Math.Min(Barrack.UnitDeployCap(), 40), 1), (Barrack._DeployedUnitCount, Barrack._DeployedHeroCount));
+        Assert.Equal(
+            (Math.Min(Barrack.UnitDeployCap(), 40), 1),
+            (Barrack._DeployedUnitCount, Barrack._DeployedHeroCount)
+        );
         var full = Deck.GetDeployed().ToList();
         game.TapStack(Shielder);
         Assert.Equal(full, Deck.GetDeployed());
@@ -186,13 +199,24 @@ public sealed class BarrackPlaythrough
         game.Tap("Barrack/DeployAll");
         var heroes = Deck.GetDeployed().ToDictionary(card => card.Deployed(), card => card.Index);
         game.DragCell(Cell(1, 3), Cell(7, 3));
-        AssertBoard((Cell(1, 3), heroes[Cell(7, 3)]), (Cell(7, 3), heroes[Cell(1, 3)]), (Cell(4, 4), heroes[Cell(4, 4)]));
+        AssertBoard(
+            (Cell(1, 3), heroes[Cell(7, 3)]),
+            (Cell(7, 3), heroes[Cell(1, 3)]),
+            (Cell(4, 4), heroes[Cell(4, 4)])
+        );
     }
 
     [Fact]
     public void The_tray_sorts_and_scrolls_and_a_card_gained_in_the_lobby_takes_a_free_cell()
     {
-        using var game = Start(120, [.. Enumerable.Range(0, 5).SelectMany(step => new[] { (Axeman + step, 1), (Bowman + step, 1), (110000 + step, 1) })]);
+        using var game = Start(
+            120,
+            [
+                .. Enumerable
+                    .Range(0, 5)
+                    .SelectMany(step => new[] { (Axeman + step, 1), (Bowman + step, 1), (110000 + step, 1) }),
+            ]
+        );
         var barrack = EnterEmptyBarrack(game, eMode.Mode1);
         Assert.Equal(TrayOrder().OrderDescending(), TrayOrder());
         game.Tap("LegionSort");
@@ -211,19 +235,23 @@ public sealed class BarrackPlaythrough
         Deck.AddUnitCard(gained);
         Assert.Equal(Cell(2, 1), gained.Deployed_1_1);
 
-        List<int> TrayOrder() => barrack.ShownTray.Content.GetAllInChildren<UIUnitCard>().ConvertAll(stack => stack._Card.Index);
+        List<int> TrayOrder() =>
+            barrack.ShownTray.Content.GetAllInChildren<UIUnitCard>().ConvertAll(stack => stack._Card.Index);
     }
 
     private static GameDriver Start(int stage, params (int Index, int Count)[] cards) =>
-        GameDriver.InLobby(stage, new()
-        {
-            Account = (server, token) =>
+        GameDriver.InLobby(
+            stage,
+            new()
             {
-                server.Give(token, RewardKind.GrowthStone, 5000);
-                foreach (var (index, count) in cards)
-                    server.Give(token, RewardKind.UnitCard, count, index);
-            },
-        });
+                Account = (server, token) =>
+                {
+                    server.Give(token, RewardKind.GrowthStone, 5000);
+                    foreach (var (index, count) in cards)
+                        server.Give(token, RewardKind.UnitCard, count, index);
+                },
+            }
+        );
 
     private static UIBarrack EnterEmptyBarrack(GameDriver game, eMode mode, eModeStatus status = eModeStatus.PVE)
     {
@@ -251,10 +279,17 @@ public sealed class BarrackPlaythrough
         var placed = Deck.GetDeployed().Select(card => (card.Deployed(), card.Index)).Order().ToList();
         var bodies = Battlefield.getInstance.PlayerUnits.GetAllInChildren<Unit>();
         Assert.Equal(placed, bodies.Select(body => (body._GridIndex, body._Data.Index)).Distinct().Order());
-        Assert.Equal(placed, Enumerable.Range(0, LegionData.CellCount).Select(cell => (cell, PlayerManager.getInstance._LegionData![cell])).Where(each => each.Item2 != 0));
+        Assert.Equal(
+            placed,
+            Enumerable
+                .Range(0, LegionData.CellCount)
+                .Select(cell => (cell, PlayerManager.getInstance._LegionData![cell]))
+                .Where(each => each.Item2 != 0)
+        );
         var stacks = Panel<UIBarrack>().Node.GetAllInChildren<UIUnitCard>(includeInactive: true);
         Assert.Equal(
             Deck._UnitDeck.Where(card => !card.IsDeployed()).Select(card => card.Index).Order(),
-            stacks.SelectMany(stack => Enumerable.Repeat(stack._Card.Index, stack._Count)).Order());
+            stacks.SelectMany(stack => Enumerable.Repeat(stack._Card.Index, stack._Count)).Order()
+        );
     }
 }

@@ -57,7 +57,8 @@ public sealed class CollectionPlaythrough
         card.SetUnitCard(LegionCardType.CollectCard, Unit.GetTableData(Stego));
         Assert.False(IsMarkedRandom(card));
 
-        static bool IsMarkedRandom(UILegionCard card) => card.View.GetAllInChildren<Label>().Any(label => label.Node.IsActive && label.Text == "?");
+        static bool IsMarkedRandom(UILegionCard card) =>
+            card.View.GetAllInChildren<Label>().Any(label => label.Node.IsActive && label.Text == "?");
     }
 
     [Fact]
@@ -95,7 +96,10 @@ public sealed class CollectionPlaythrough
     [Fact]
     public void A_placed_hero_levels_up_in_place_and_the_back_key_survives_an_early_close()
     {
-        using var game = GameDriver.InLobby(stage: 12, new() { Account = (server, token) => server.Give(token, RewardKind.Gold, 50_000) });
+        using var game = GameDriver.InLobby(
+            stage: 12,
+            new() { Account = (server, token) => server.Give(token, RewardKind.Gold, 50_000) }
+        );
         var page = OpenStego(game);
         game.Tap("Unit/LevelUp");
         Assert.True(game.Sees(Translation.Get("System/Insufficient_Dino")));

@@ -7,7 +7,8 @@ public sealed class DeckPlaythrough
     {
         using var game = GameDriver.InLobby();
         var (deck, player) = (DeckManager.getInstance, PlayerManager.getInstance);
-        int NewFamily(Unit.eType type) => DataManager.getInstance.GetUnitList((int)type).First(index => !deck.HasCard(index, sameLevel: false));
+        int NewFamily(Unit.eType type) =>
+            DataManager.getInstance.GetUnitList((int)type).First(index => !deck.HasCard(index, sameLevel: false));
         var (unit, hero) = (NewFamily(Unit.eType.Unit) + 1, NewFamily(Unit.eType.Hero));
         bool IsBadged(int index) => AlertManager.getInstance.IsAlertCondition(DeckManager.Badge(index));
 

@@ -16,7 +16,10 @@ public sealed class BattlePlaythrough
     [Fact]
     public void Victories_pay_and_lead_on_and_a_defeat_suggests_where_to_go()
     {
-        using var game = GameDriver.InLobby(21, new() { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 1) });
+        using var game = GameDriver.InLobby(
+            21,
+            new() { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 1) }
+        );
         long gold = PlayerManager.getInstance.Gold;
         game.EnterCampaign();
 
@@ -48,7 +51,10 @@ public sealed class BattlePlaythrough
     [Fact]
     public void A_defeat_suggests_what_is_ready_or_else_takes_turns_among_what_is_near()
     {
-        using var game = GameDriver.InLobby(64, new() { Account = (server, token) => server.Give(token, RewardKind.UnitBox, 1) });
+        using var game = GameDriver.InLobby(
+            64,
+            new() { Account = (server, token) => server.Give(token, RewardKind.UnitBox, 1) }
+        );
         var result = Panel<UIResult>();
         PlayerManager.getInstance.AddShamanTicket(-PlayerManager.getInstance.ShamanTicket);
         game.Skip(TimeSpan.FromSeconds(BoxKind.Unit.Remaining / 2));
@@ -78,8 +84,11 @@ public sealed class BattlePlaythrough
 
         static void AssertOpenCellsCanBeTouched() =>
             Assert.All(
-                Field.PlayerGrid._Grids.Values.Where(cell => !cell._IsLocked).Select(cell => Camera.Main.WorldToScreen(cell.Node.Position)),
-                point => Assert.True(Screen.Bounds.Contains(point) && Ui.HitTest(point) is null));
+                Field
+                    .PlayerGrid._Grids.Values.Where(cell => !cell._IsLocked)
+                    .Select(cell => Camera.Main.WorldToScreen(cell.Node.Position)),
+                point => Assert.True(Screen.Bounds.Contains(point) && Ui.HitTest(point) is null)
+            );
     }
 
     [Fact]
@@ -88,7 +97,8 @@ public sealed class BattlePlaythrough
         using var game = GameDriver.InLobby(64);
         game.EnterCampaign();
         int bodies = Field.PlayerUnits.ChildCount;
-        var yeti = (Hero)ObjectFactory.getInstance.CreateUnit(Yeti, bPlayer: true, isCaptain: true, new Vector3(9, 0, -6));
+        var yeti = (Hero)
+            ObjectFactory.getInstance.CreateUnit(Yeti, bPlayer: true, isCaptain: true, new Vector3(9, 0, -6));
         var hud = game.StartBattle();
         Field.Units.GetAllInChildren<Unit>().ForEach(unit => unit.SetInvincible(true));
         game.WaitUntil(() => hud._Summon._SummonCount > 0);
@@ -117,7 +127,10 @@ public sealed class BattlePlaythrough
         game.Back();
         game.Tap("Quit");
         game.DismissPopups();
-        Assert.Equal((0, 0, 1f), (Field.Units.GetAllInChildren<Unit>().Count, Field.Projectiles.ChildCount, Time.Scale));
+        Assert.Equal(
+            (0, 0, 1f),
+            (Field.Units.GetAllInChildren<Unit>().Count, Field.Projectiles.ChildCount, Time.Scale)
+        );
         Assert.Empty(UIFactory.getInstance._ActiveSkillButtons);
         Assert.Equal(0, game.Network.CountSent("PlayResult"));
 
@@ -216,7 +229,10 @@ public sealed class BattlePlaythrough
     [Fact]
     public void A_run_of_waves_is_paid_whole_at_its_end_and_meteors_fall_in_hell()
     {
-        using var game = GameDriver.InLobby(64, new() { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 1) });
+        using var game = GameDriver.InLobby(
+            64,
+            new() { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 1) }
+        );
         Modes.StartGame(eMode.Mode2, eModeStatus.PVE);
         game.StartBattle();
         ObjectFactory.getInstance.CreateCloneUnit(UnitIndex.FirstUnit, bPlayer: true, Vector3.Zero);

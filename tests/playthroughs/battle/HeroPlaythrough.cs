@@ -8,7 +8,12 @@ public sealed class HeroPlaythrough
     public void Every_hero_is_deployed_aimed_and_cast_from_its_button()
     {
         using var game = GameDriver.InLobby();
-        int[] families = [.. DataManager.getInstance._UnitDatas.Keys.Where(index => UnitIndex.IsHero(index) && UnitIndex.Step(index) == 0)];
+        int[] families =
+        [
+            .. DataManager.getInstance._UnitDatas.Keys.Where(index =>
+                UnitIndex.IsHero(index) && UnitIndex.Step(index) == 0
+            ),
+        ];
         Assert.Equal(19, families.Length);
         game.GrantCards(families);
         foreach (int family in families)
@@ -16,8 +21,16 @@ public sealed class HeroPlaythrough
             game.EnterCampaign();
             var barrack = BarrackManager.getInstance;
             barrack.UndeployAll();
-            barrack.DeployUnitEmptyGrid(DeckManager.getInstance._UnitDeckGrouped.First(group => UnitIndex.FamilyBase(group.Key) == family).Value[0]);
-            barrack.DeployUnitEmptyGrid(DeckManager.getInstance._UnitDeckGrouped.First(group => UnitIndex.IsUnit(group.Key) && group.Value.Count > 0).Value[0]);
+            barrack.DeployUnitEmptyGrid(
+                DeckManager
+                    .getInstance._UnitDeckGrouped.First(group => UnitIndex.FamilyBase(group.Key) == family)
+                    .Value[0]
+            );
+            barrack.DeployUnitEmptyGrid(
+                DeckManager
+                    .getInstance._UnitDeckGrouped.First(group => UnitIndex.IsUnit(group.Key) && group.Value.Count > 0)
+                    .Value[0]
+            );
             game.StartBattle();
             Cast(game, [.. Battlefield.getInstance.PlayerUnits.GetAllInChildren<Hero>()]);
             game.Decide(isVictory: false);

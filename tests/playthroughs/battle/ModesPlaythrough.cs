@@ -90,7 +90,10 @@ public sealed class ModesPlaythrough
             Assert.Equal(Math.Min(spawn, 4), phase);
             Assert.Equal(rules._SpawnTime[phase] - 3, rules._CurSpawnTime, 0.1f);
             game.StallUntil(() => rules._CurSpawnTime < 1);
-            Assert.All([true, false], isPlayer => Assert.Equal(rules._SpawnUnitCount[phase], ClonesBehindTheDoor(isPlayer)));
+            Assert.All(
+                [true, false],
+                isPlayer => Assert.Equal(rules._SpawnUnitCount[phase], ClonesBehindTheDoor(isPlayer))
+            );
             doors.Add(rules._RandomSpawnPoint);
         }
         Assert.Equal([(doors[3] + 1) % 3, (doors[3] + 2) % 3], doors[4..]);
@@ -103,7 +106,11 @@ public sealed class ModesPlaythrough
         game.AssertInStepWithServer();
 
         int ClonesBehindTheDoor(bool isPlayer) =>
-            Field.ExtraGroup(isPlayer).Children.Count(body => rules.GetCurrentSpawnPoint(isPlayer).ToLocal(body.Position) is { Z: < -1, X: > -5 and < 5 });
+            Field
+                .ExtraGroup(isPlayer)
+                .Children.Count(body =>
+                    rules.GetCurrentSpawnPoint(isPlayer).ToLocal(body.Position) is { Z: < -1, X: > -5 and < 5 }
+                );
     }
 
     [Fact]
@@ -116,20 +123,19 @@ public sealed class ModesPlaythrough
         game.StartBattle();
 
         HashSet<Node> burnedSides = [];
-        game.WaitUntil(
-            () =>
+        game.WaitUntil(() =>
+        {
+            foreach (var side in (Node[])[Field.PlayerUnits, Field.EnemyUnits])
             {
-                foreach (var side in (Node[])[Field.PlayerUnits, Field.EnemyUnits])
+                foreach (var unit in side.GetAllInChildren<Unit>())
                 {
-                    foreach (var unit in side.GetAllInChildren<Unit>())
-                    {
-                        (unit._Health, unit.Node.Position) = (1e6f, Battlefield.Middle);
-                        if (unit.HasStatusEffect(meteorSkill, caster: null))
-                            burnedSides.Add(side);
-                    }
+                    (unit._Health, unit.Node.Position) = (1e6f, Battlefield.Middle);
+                    if (unit.HasStatusEffect(meteorSkill, caster: null))
+                        burnedSides.Add(side);
                 }
-                return Battle._BattleTime > Battle._MeteoTime + 3;
-            });
+            }
+            return Battle._BattleTime > Battle._MeteoTime + 3;
+        });
         Assert.Equal([Field.PlayerUnits], burnedSides);
     }
 
@@ -145,7 +151,10 @@ public sealed class ModesPlaythrough
             Arena.Set(player, nameof(player.ChallengeTicket), tickets);
             Modes.StartGame(eMode.Mode1, eModeStatus.PVP);
             game.WaitFor<UIAddTrial>();
-            Assert.Equal((tickets > 0, tickets == 0, false), (popup._TicketBox.IsActive, popup._GemBox.IsActive, popup._AdsBox.IsActive));
+            Assert.Equal(
+                (tickets > 0, tickets == 0, false),
+                (popup._TicketBox.IsActive, popup._GemBox.IsActive, popup._AdsBox.IsActive)
+            );
         }
         game.Tap("Challenge");
         Assert.True(game.WaitFor<UICostConfirm>().IsNotEnoughCost());
@@ -226,11 +235,22 @@ public sealed class ModesPlaythrough
         using var game = GameDriver.InLobby();
         game.EnterCampaign();
         var bodies = Field.PlayerUnits.Children.Select(node => node.Require<Unit>()).ToList();
-        var (unit, hero) = (bodies.First(body => body._Type == Unit.eType.Unit), bodies.First(body => body._Type == Unit.eType.Hero));
+        var (unit, hero) = (
+            bodies.First(body => body._Type == Unit.eType.Unit),
+            bodies.First(body => body._Type == Unit.eType.Hero)
+        );
         unit._Health = hero._Health = 1;
         var panel = Panel<UIShamanicPower>();
 
-        Offer(new() { Index = 10500, Param00 = 0.25f }, new() { Index = 10250, Param00 = 2, Param01 = 30 });
+        Offer(
+            new() { Index = 10500, Param00 = 0.25f },
+            new()
+            {
+                Index = 10250,
+                Param00 = 2,
+                Param01 = 30,
+            }
+        );
         game.Tap("10500");
         Assert.Equal((1 + unit._Data.Health / 4, 1), (unit._Health, hero._Health));
         Offer(new() { Index = 10650, Param00 = 0.25f }, null);
@@ -246,7 +266,15 @@ public sealed class ModesPlaythrough
         game.Run(11f);
         Assert.Empty(Battle._ShamanicPowerRemainWave);
 
-        Offer(null, new() { Index = 10250, Param00 = 2, Param01 = 30 });
+        Offer(
+            null,
+            new()
+            {
+                Index = 10250,
+                Param00 = 2,
+                Param01 = 30,
+            }
+        );
         game.Tap("10250");
         Assert.IsType<AttackBuff>(Assert.Single(StatusEffectManager.getInstance._PlayerGlobalStatusEffects));
         Assert.Equal(2, Battle._ShamanicPowerRemainWave[10250]);
@@ -266,7 +294,8 @@ public sealed class ModesPlaythrough
         }
     }
 
-    private static IEnumerable<int> Indexes(Node group) => group.Children.Select(body => body.Require<Unit>()._Data.Index);
+    private static IEnumerable<int> Indexes(Node group) =>
+        group.Children.Select(body => body.Require<Unit>()._Data.Index);
 
     private static float PointsInASecondFrom(GameDriver game, float battleTime)
     {

@@ -72,14 +72,18 @@ public sealed class LobbyPlaythrough
         Assert.IsType<HellScenery>(SceneryManager.getInstance.Current);
         Assert.False(SceneryManager.getInstance._Lobby.IsRunning);
 
-        IEnumerable<string> StageRow() => home._StageListTransform.GetAllInChildren<UIStageCircle>().Select(circle => circle._StageIndexText.Text);
+        IEnumerable<string> StageRow() =>
+            home._StageListTransform.GetAllInChildren<UIStageCircle>().Select(circle => circle._StageIndexText.Text);
     }
 
     [Fact]
     public void Locked_entries_say_when_they_open_and_the_tabs_follow_the_screen()
     {
         using var game = GameDriver.InLobby(stage: 12);
-        string unlock = Translation.Format("Mode/PVP_Unlock_Cond", DataManager.getInstance._GlobalConfig.Mode01Hell_UnlockStage);
+        string unlock = Translation.Format(
+            "Mode/PVP_Unlock_Cond",
+            DataManager.getInstance._GlobalConfig.Mode01Hell_UnlockStage
+        );
         game.Tap("Lobby/SecretStore");
         game.WaitUntil(() => game.Sees(unlock));
         QuickManager.getInstance.Quick("INGAME_MODE_HELL");
@@ -89,7 +93,10 @@ public sealed class LobbyPlaythrough
         game.Tap("TabUnit");
         game.WaitFor<UILegion>();
         game.Run(0.2f);
-        Assert.Equal((324f, 189f), (bar.TabButton(UILobbyBar.eLobby.Unit).View.Size.X, bar.TabButton(UILobbyBar.eLobby.Home).View.Size.X));
+        Assert.Equal(
+            (324f, 189f),
+            (bar.TabButton(UILobbyBar.eLobby.Unit).View.Size.X, bar.TabButton(UILobbyBar.eLobby.Home).View.Size.X)
+        );
 
         PlayerManager.getInstance.SetBasicTutorial(1);
         QuickManager.getInstance.Quick(QuickManager.QuickType.LOBBY_BOX);
@@ -122,12 +129,22 @@ public sealed class LobbyPlaythrough
         Assert.Equal(0.5f, mixers[AudioSetting.Bgm]._Volume, tolerance: 0.02f);
         Assert.Equal((false, true), (mixers[AudioSetting.Bgm]._Mute, mixers[AudioSetting.SFX]._Mute));
         Assert.Equal(0, ObfuscatedPreferences.GetInt(GameManager.VibrationKey, 1));
-        Assert.Equal(("N", "Y"), (Preferences.GetString(InitializeManager._PolicyAdsTermsKey), Preferences.GetString(InitializeManager._PolicyAdsNightKey)));
+        Assert.Equal(
+            ("N", "Y"),
+            (
+                Preferences.GetString(InitializeManager._PolicyAdsTermsKey),
+                Preferences.GetString(InitializeManager._PolicyAdsNightKey)
+            )
+        );
         Assert.Equal(GameLanguage.German, Translation.Language);
         Assert.Equal((false, true, true), LegionBadges());
 
         static (bool Units, bool Heroes, bool Tab) LegionBadges() =>
-            (IsLit(eAlertCategory.Tab_UnitLegion), IsLit(eAlertCategory.Tab_HeroLegion), IsLit(eAlertCategory.LobbyBar_Legion));
+            (
+                IsLit(eAlertCategory.Tab_UnitLegion),
+                IsLit(eAlertCategory.Tab_HeroLegion),
+                IsLit(eAlertCategory.LobbyBar_Legion)
+            );
 
         static bool IsLit(eAlertCategory category) => AlertManager.getInstance.IsCategoryAlert(category);
     }

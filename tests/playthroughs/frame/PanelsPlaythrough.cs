@@ -59,7 +59,9 @@ public sealed class PanelsPlaythrough
     [Fact]
     public void The_cost_popup_answers_every_request_exactly_once()
     {
-        using var game = GameDriver.InLobby(setup: new() { Account = (server, token) => server.Give(token, RewardKind.Gem, 5000) });
+        using var game = GameDriver.InLobby(
+            setup: new() { Account = (server, token) => server.Give(token, RewardKind.Gem, 5000) }
+        );
         var player = PlayerManager.getInstance;
         List<string> answers = [];
 
@@ -81,6 +83,13 @@ public sealed class PanelsPlaythrough
         game.AssertInStepWithServer();
 
         void Ask(int gold, eConfirmType type) =>
-            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, gold, null, type, () => answers.Add("buy"), cancel: () => answers.Add("cancel"));
+            UIFactory.getInstance.CreateCostConfirm(
+                eReward.Gold,
+                gold,
+                null,
+                type,
+                () => answers.Add("buy"),
+                cancel: () => answers.Add("cancel")
+            );
     }
 }

@@ -82,7 +82,11 @@ public sealed class StartupPlaythrough : IDisposable
         using var game = GameDriver.AtStage(20);
         int player = ServerManager.getInstance._GUID;
         var today = Time.UtcNow.Date;
-        var maintenance = new OperatorSettings { MaintenanceStart = today.AddHours(8), MaintenanceEnd = today.AddHours(11.5) };
+        var maintenance = new OperatorSettings
+        {
+            MaintenanceStart = today.AddHours(8),
+            MaintenanceEnd = today.AddHours(11.5),
+        };
         game.Realm.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null));
         game.ExpectError("Can't Find ApiTargetUrl");
         game.ExpectError("Banned");

@@ -9,7 +9,10 @@ public sealed class VideoPlaythrough
     [Fact]
     public void A_ticket_or_a_whole_video_earns_the_reward_and_a_video_closed_early_does_not()
     {
-        using var game = GameDriver.InLobby(20, new() { Account = (server, token) => server.Give(token, RewardKind.AdSkipTicket, 1) });
+        using var game = GameDriver.InLobby(
+            20,
+            new() { Account = (server, token) => server.Give(token, RewardKind.AdSkipTicket, 1) }
+        );
 
         ShowVideo();
         game.Tap("Watch");
@@ -37,7 +40,10 @@ public sealed class VideoPlaythrough
     public void A_late_reward_pays_once_and_only_the_third_video_of_a_day_is_a_milestone()
     {
         var service = new ScriptedVideo();
-        using var game = GameDriver.InLobby(20, new() { Prepare = _ => (Services.Current.RewardedVideo, Services.Current.Attribution) = (service, service) });
+        using var game = GameDriver.InLobby(
+            20,
+            new() { Prepare = _ => (Services.Current.RewardedVideo, Services.Current.Attribution) = (service, service) }
+        );
 
         for (int video = 1; video <= 4; video++)
         {

@@ -25,7 +25,16 @@ public sealed class FirstRunPlaythrough
 
         pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
 
-        string[] lessonsInBattle = ["1 Tut_01_02_00", "2 drag", "3 arrow", "4 drag", "8 Tut_08_01_00", "9 Tut_09_03_00", "10 arrow Skill"];
+        string[] lessonsInBattle =
+        [
+            "1 Tut_01_02_00",
+            "2 drag",
+            "3 arrow",
+            "4 drag",
+            "8 Tut_08_01_00",
+            "9 Tut_09_03_00",
+            "10 arrow Skill",
+        ];
         Assert.Empty(lessonsInBattle.Except(moves));
         Assert.Equal((11, "UGGA", 1f), (Stage, ServerManager.getInstance._NickName, Time.Scale));
         game.AssertInStepWithServer();
@@ -42,9 +51,16 @@ public sealed class FirstRunPlaythrough
         using var game = GameDriver.AtStage(0);
         var pupil = new Pupil(game);
         HashSet<(int, int, string?)> interrupted = [];
-        bool IsNewStep() => pupil.Intent is { } intent && !intent.EndsWith('1') && interrupted.Add((Stage, DeckManager.getInstance._UnitDeck.Count, intent));
+        bool IsNewStep() =>
+            pupil.Intent is { } intent
+            && !intent.EndsWith('1')
+            && interrupted.Add((Stage, DeckManager.getInstance._UnitDeck.Count, intent));
 
-        for (pupil.PlayUntil(IsNewStep); !Pupil.HasHad(Lesson.FirstRunEnd); pupil.PlayUntil(() => IsNewStep() || Pupil.HasHad(Lesson.FirstRunEnd)))
+        for (
+            pupil.PlayUntil(IsNewStep);
+            !Pupil.HasHad(Lesson.FirstRunEnd);
+            pupil.PlayUntil(() => IsNewStep() || Pupil.HasHad(Lesson.FirstRunEnd))
+        )
             game.Restart();
 
         Assert.Equal(11, Stage);

@@ -126,7 +126,11 @@ public sealed class GemEventPlaythrough
         game.CollectPrizesOver(eUILobby.Home);
         game.AssertInStepWithServer();
 
-        IEnumerable<string> ShownPrizes() => board._BallImage.Select(ball => ball._IceBallReward).Where(cell => cell.IsRunning).Select(cell => $"{cell._Reward}");
+        IEnumerable<string> ShownPrizes() =>
+            board
+                ._BallImage.Select(ball => ball._IceBallReward)
+                .Where(cell => cell.IsRunning)
+                .Select(cell => $"{cell._Reward}");
 
         void AssertResetIsRefused(string term)
         {

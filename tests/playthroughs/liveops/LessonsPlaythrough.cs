@@ -37,7 +37,10 @@ public sealed class LessonsPlaythrough
     [InlineData(Lesson.Mode3, 31)]
     [InlineData(Lesson.Hell, 41)]
     [InlineData(Lesson.Mode4, 45)]
-    public void A_lesson_begins_with_the_win_that_opens_its_content_and_survives_quitting_before_any_step(Lesson lesson, int stage)
+    public void A_lesson_begins_with_the_win_that_opens_its_content_and_survives_quitting_before_any_step(
+        Lesson lesson,
+        int stage
+    )
     {
         using var game = GameDriver.InLobby(stage - 1);
         var pupil = new Pupil(game);
@@ -50,7 +53,11 @@ public sealed class LessonsPlaythrough
 
         HashSet<string> interrupted = [];
         bool IsNewStep() => pupil.Intent is { } intent && interrupted.Add(intent);
-        for (pupil.PlayUntil(IsNewStep, seconds: 10f); !Pupil.HasHad(lesson); pupil.PlayUntil(() => IsNewStep() || Pupil.HasHad(lesson), seconds: 400f))
+        for (
+            pupil.PlayUntil(IsNewStep, seconds: 10f);
+            !Pupil.HasHad(lesson);
+            pupil.PlayUntil(() => IsNewStep() || Pupil.HasHad(lesson), seconds: 400f)
+        )
             game.Restart();
 
         game.Run(1f);

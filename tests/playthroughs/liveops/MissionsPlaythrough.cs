@@ -15,7 +15,13 @@ public sealed class MissionsPlaythrough
         foreach (var mission in new[] { eMissionType.Kill_Enemy, eMissionType.Kill_Enemy, eMissionType.Upgrade_Unit })
             Missions.AddDailyMissionAchieve(mission, 3);
         game.Run(3.3f);
-        Assert.Equal(["6 / 200", Translation.Get("DailyMission/Complete")], toasts._ProgressCells.GetAllInChildren<UIMissionProgressCell>().Select(toast => toast._ProgressText.Text).Order());
+        Assert.Equal(
+            ["6 / 200", Translation.Get("DailyMission/Complete")],
+            toasts
+                ._ProgressCells.GetAllInChildren<UIMissionProgressCell>()
+                .Select(toast => toast._ProgressText.Text)
+                .Order()
+        );
         game.WaitUntil(() => !toasts.IsShown, seconds: 5f);
 
         game.Tap("Lobby/Missions");
@@ -26,7 +32,11 @@ public sealed class MissionsPlaythrough
         game.WaitUntil(() => merges._Type == eMissinCellType.Complete);
         Assert.Equal(daily._Cells.Count - 1, merges.Node.SiblingIndex);
 
-        game.Tap(daily._Cells.Single(cell => cell._DailyMission.Index == (int)eMissionType.Collect_Coin_TimeReward)._QuickButton);
+        game.Tap(
+            daily
+                ._Cells.Single(cell => cell._DailyMission.Index == (int)eMissionType.Collect_Coin_TimeReward)
+                ._QuickButton
+        );
         game.WaitFor<UITimeReward>();
         game.Back();
         foreach (var mission in Missions._DailyMissions)
@@ -46,7 +56,10 @@ public sealed class MissionsPlaythrough
             game.Tap(box._RewardCell);
             game.Tap("System/Confirm");
         }
-        Assert.Equal(($"{Missions._DailyMissionScore}", 2), (daily._ScoreText.Text, Missions._DailyMissionScoreRewardIndex));
+        Assert.Equal(
+            ($"{Missions._DailyMissionScore}", 2),
+            (daily._ScoreText.Text, Missions._DailyMissionScoreRewardIndex)
+        );
         Assert.Equal([true, false], Panel<UIMission>()._AlertPool.Select(badge => badge._IsAlert));
 
         game.Tap("DailyMission/Tab_Achievements");
@@ -95,13 +108,20 @@ public sealed class MissionsPlaythrough
             if (watches)
                 game.Tap("Collect");
             game.Run(3f);
-            Assert.Equal(shown * (watches ? DataManager.getInstance._GlobalConfig.AdMultiply_TimeReward : 1), player.Gold - before);
+            Assert.Equal(
+                shown * (watches ? DataManager.getInstance._GlobalConfig.AdMultiply_TimeReward : 1),
+                player.Gold - before
+            );
         }
 
         game.Tap(chest._CollectButton);
         game.WaitUntil(() => game.Sees(Translation.Get("IdleLoot/Empty")));
         Assert.Equal(2, game.Network.CountSent("GetTimeReward"));
-        Assert.True(Missions._DailyMissions.Single(mission => mission.Index == (int)eMissionType.Collect_Coin_TimeReward).Achieve > 0);
+        Assert.True(
+            Missions
+                ._DailyMissions.Single(mission => mission.Index == (int)eMissionType.Collect_Coin_TimeReward)
+                .Achieve > 0
+        );
         game.AssertInStepWithServer();
     }
 
@@ -120,7 +140,8 @@ public sealed class MissionsPlaythrough
         int Stamps()
         {
             game.Tap("Lobby/Attendance");
-            return game.WaitFor<UIAttendLife>()._AttendLifes.Count(cell => cell._State == UIAttendLifeCell.eState.Confirm);
+            return game.WaitFor<UIAttendLife>()
+                ._AttendLifes.Count(cell => cell._State == UIAttendLifeCell.eState.Confirm);
         }
     }
 }

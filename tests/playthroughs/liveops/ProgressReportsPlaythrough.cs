@@ -20,9 +20,17 @@ public sealed class ProgressReportsPlaythrough
         // What counts is what the server has booked. The idle chest and the mission list were not opened.
         game.RestartToLobby();
         var (missions, season) = (MissionManager.getInstance, EventSeasonManager.getInstance);
-        Assert.Equal([(int)eMissionType.Collect_Coin_TimeReward], missions._DailyMissions.Where(mission => mission.Achieve == 0).Select(mission => mission.Index));
-        Assert.Equal([AchievementIds.DailyMissionsClaimed], missions._Achievement.Values.Where(each => each.Achieve == 0).Select(each => each.AchievementId));
-        Assert.Empty(season.MySeasonAchievements.Values.Where(quest => quest.Achieve == 0).Select(quest => quest.AchievementType));
+        Assert.Equal(
+            [(int)eMissionType.Collect_Coin_TimeReward],
+            missions._DailyMissions.Where(mission => mission.Achieve == 0).Select(mission => mission.Index)
+        );
+        Assert.Equal(
+            [AchievementIds.DailyMissionsClaimed],
+            missions._Achievement.Values.Where(each => each.Achieve == 0).Select(each => each.AchievementId)
+        );
+        Assert.Empty(
+            season.MySeasonAchievements.Values.Where(quest => quest.Achieve == 0).Select(quest => quest.AchievementType)
+        );
         Assert.Equal(6, missions._Achievement[AchievementIds.BattlesPlayed].Achieve);
         Assert.Equal(2, missions._Achievement[AchievementIds.Mode2WavesCleared].Achieve);
     }
@@ -68,7 +76,11 @@ public sealed class ProgressReportsPlaythrough
         game.Run(1f);
         var barrack = BarrackManager.getInstance;
         barrack.UndeployAll();
-        foreach (var card in DeckManager.getInstance._UnitDeck.FindAll(card => UnitIndex.FamilyBase(card.Index) is Bowman or Shielder or Stego))
+        foreach (
+            var card in DeckManager.getInstance._UnitDeck.FindAll(card =>
+                UnitIndex.FamilyBase(card.Index) is Bowman or Shielder or Stego
+            )
+        )
             barrack.DeployUnitEmptyGrid(card);
         barrack.Barrack(false);
         Win(game);

@@ -10,7 +10,10 @@ public sealed class SeasonEventPlaythrough
     [Fact]
     public void Quests_and_a_missed_day_pay_coins_that_the_market_takes()
     {
-        using var game = GameDriver.InLobby(stage: 60, new GameSetup { Account = (server, token) => server.Give(token, RewardKind.SeasonEventCoin, 300) });
+        using var game = GameDriver.InLobby(
+            stage: 60,
+            new GameSetup { Account = (server, token) => server.Give(token, RewardKind.SeasonEventCoin, 300) }
+        );
         Season.UpdateAchievement(SeasonQuest.KillHeroes, 20);
         game.Tap("SeasonEvent");
         var screen = game.WaitFor<UISeasonEvent>();
@@ -54,7 +57,8 @@ public sealed class SeasonEventPlaythrough
         game.WaitFor<UIReady>();
         game.WaitUntil(() => Panel<UIResources>().GetElementIconTransform(eReward.SeasonEventCoin) is null);
 
-        UISeasonEventAchievementCell Quest(int type) => screen._AchievementPool.Single(cell => cell._AchievementType == type);
+        UISeasonEventAchievementCell Quest(int type) =>
+            screen._AchievementPool.Single(cell => cell._AchievementType == type);
     }
 
     [Fact]
@@ -91,7 +95,8 @@ public sealed class SeasonEventPlaythrough
         using var game = GameDriver.InLobby(stage: 60);
         int yesterday = Season.GetToday();
         game.Tap("SeasonEvent");
-        var video = game.WaitFor<UISeasonEvent>()._AchievementPool.Single(cell => cell._AchievementType == SeasonQuest.WatchVideo);
+        var video = game.WaitFor<UISeasonEvent>()
+            ._AchievementPool.Single(cell => cell._AchievementType == SeasonQuest.WatchVideo);
 
         game.Skip(DailyTimeManager.GetDailyRemainTime());
         game.Run(2f);

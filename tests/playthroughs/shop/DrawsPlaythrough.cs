@@ -11,7 +11,8 @@ public sealed class DrawsPlaythrough
     [Fact]
     public void A_mixed_grant_shows_the_cards_then_each_hero_and_skips_an_unknown_card()
     {
-        const int Tyrano = 230000, Brachio = 230700;
+        const int Tyrano = 230000,
+            Brachio = 230700;
         using var game = GameDriver.InLobby(stage: 12);
         game.ExpectError("199900");
         int before = DeckSize;
@@ -71,7 +72,10 @@ public sealed class DrawsPlaythrough
         game.Tap("PreviousCount");
         game.Tap("Mode/FieldRecruit_Draw");
         game.Tap(game.WaitFor<UICardGet>()._ConfirmButton);
-        Assert.Equal([3, 3, 3, 3, 3], DeckManager.getInstance._UnitDeck.Skip(before).Select(card => UnitIndex.Level(card.Index)));
+        Assert.Equal(
+            [3, 3, 3, 3, 3],
+            DeckManager.getInstance._UnitDeck.Skip(before).Select(card => UnitIndex.Level(card.Index))
+        );
 
         game.Tap("Mode/FieldRecruit_Draw");
         game.WaitFor<UICostConfirm>();
@@ -124,7 +128,9 @@ public sealed class DrawsPlaythrough
         static int CardsThrown()
         {
             var card = Sprites.Get("reward_unit_card");
-            return Panel<UISequence>().UnitBox.View.GetAllInChildren<Image>().Count(image => image.Node.IsActive && image.Sprite == card);
+            return Panel<UISequence>()
+                .UnitBox.View.GetAllInChildren<Image>()
+                .Count(image => image.Node.IsActive && image.Sprite == card);
         }
 
         static void GiveBoxes(Operator server, string token)
@@ -139,7 +145,10 @@ public sealed class DrawsPlaythrough
     [Fact]
     public void The_altar_takes_four_offers_and_never_the_target_itself()
     {
-        using var game = GameDriver.InLobby(stage: 40, new() { Account = (server, token) => server.Give(token, RewardKind.GrowthStone, 5000) });
+        using var game = GameDriver.InLobby(
+            stage: 40,
+            new() { Account = (server, token) => server.Give(token, RewardKind.GrowthStone, 5000) }
+        );
         int[] families = GrowthAltarManager.getInstance._OfferDeckIndex;
         int target = families[0];
         game.GrantCards([target, target, .. families.Select(family => family + 2)]);
@@ -160,7 +169,10 @@ public sealed class DrawsPlaythrough
 
         game.Tap("Mode/GrowthAltar_Promote");
         game.Tap("System/Confirm");
-        Assert.Equal((before - 4, target + 3), (DeckSize, DeckManager.getInstance._UnitDeck.Single(card => card.Id == targetId).Index));
+        Assert.Equal(
+            (before - 4, target + 3),
+            (DeckSize, DeckManager.getInstance._UnitDeck.Single(card => card.Id == targetId).Index)
+        );
         game.AssertInStepWithServer();
         AssertRefused("Mode/GrowthAltar_TrialCount");
         game.Back();
@@ -173,7 +185,8 @@ public sealed class DrawsPlaythrough
         }
     }
 
-    private static void Receive<T>(GameDriver game) where T : UIGetPanel
+    private static void Receive<T>(GameDriver game)
+        where T : UIGetPanel
     {
         game.Tap(game.WaitFor<T>()._ConfirmButton);
         game.Run(0.5f);

@@ -20,10 +20,23 @@ public sealed class ShopPlaythrough
         using var game = InShop(stage: 60);
         var scroll = Shop._ShopScrollView;
         Assert.Equal(
-            [eShopState.HotDeal, eShopState.StepUp, eShopState.AdsSkip, eShopState.BattleBoosterDeal, eShopState.RandomHeroDeal],
-            Shop._ShopContents.Where(section => section.IsEmpty).Select(section => section._State));
+            [
+                eShopState.HotDeal,
+                eShopState.StepUp,
+                eShopState.AdsSkip,
+                eShopState.BattleBoosterDeal,
+                eShopState.RandomHeroDeal,
+            ],
+            Shop._ShopContents.Where(section => section.IsEmpty).Select(section => section._State)
+        );
 
-        (string Tab, eShopState First)[] tabs = [("Package", eShopState.PremiumDeal), ("Subscription", eShopState.VipDeal), ("Event", eShopState.EventDeal), ("Common", eShopState.DailyDeal)];
+        (string Tab, eShopState First)[] tabs =
+        [
+            ("Package", eShopState.PremiumDeal),
+            ("Subscription", eShopState.VipDeal),
+            ("Event", eShopState.EventDeal),
+            ("Common", eShopState.DailyDeal),
+        ];
         foreach (var (tab, first) in tabs)
         {
             game.Tap($"Shop/Tab_{tab}");
@@ -89,14 +102,21 @@ public sealed class ShopPlaythrough
         game.Tap("Shop/Watch");
         game.Tap("Collect");
         game.DismissRewards();
-        Assert.Equal((2, eDailyDealState.Purchased), (Player.GetBuyCount(free.Deal.ProductId), Deal(place: 3)._ProductState));
+        Assert.Equal(
+            (2, eDailyDealState.Purchased),
+            (Player.GetBuyCount(free.Deal.ProductId), Deal(place: 3)._ProductState)
+        );
         game.AssertInStepWithServer();
     }
 
     [Fact]
     public void The_shaman_takes_tickets_before_gems_and_gold_costs_gems()
     {
-        using var game = InShop(stage: 60, (server, token) => server.Give(token, RewardKind.ShamanTicket, 11 - (int)server.Holdings(token).Balances["ShamanTicket"]));
+        using var game = InShop(
+            stage: 60,
+            (server, token) =>
+                server.Give(token, RewardKind.ShamanTicket, 11 - (int)server.Holdings(token).Balances["ShamanTicket"])
+        );
         var config = DataManager.getInstance._GlobalConfig;
         (string Button, int Cards, int Tickets, int Gems)[] summons =
         [
@@ -111,7 +131,10 @@ public sealed class ShopPlaythrough
             game.Tap(summon.Button);
             DoubleTap(game, game.WaitFor<UICostConfirm>()._ConfirmButton);
             game.DismissRewards();
-            Assert.Equal((summon.Cards, tickets - summon.Tickets, gems - summon.Gems), (Panel<UISequence>().Shaman._GetCards.Count, Player.ShamanTicket, Player.Gem));
+            Assert.Equal(
+                (summon.Cards, tickets - summon.Tickets, gems - summon.Gems),
+                (Panel<UISequence>().Shaman._GetCards.Count, Player.ShamanTicket, Player.Gem)
+            );
             game.AssertInStepWithServer();
         }
         Assert.EndsWith("7", Shop.Shaman._MagicSummonText.Text);
@@ -178,13 +201,23 @@ public sealed class ShopPlaythrough
         }
 
         const int older = ShopData.FirstLevelUpDeal + 1;
-        DataManager.getInstance._ShopDatas[older] = new() { ProductId = older, Status = 1, LocalTitle = "Shop/Product_RisingStar", StartStage = 210000, EndTimer = 2 };
+        DataManager.getInstance._ShopDatas[older] = new()
+        {
+            ProductId = older,
+            Status = 1,
+            LocalTitle = "Shop/Product_RisingStar",
+            StartStage = 210000,
+            EndTimer = 2,
+        };
         Player.AddMyShopHotDealTimer(new() { ProductId = ShopData.FirstLevelUpDeal, StartDate = now.AddMinutes(-1) });
         Player.AddMyShopHotDealTimer(new() { ProductId = older, StartDate = now.AddHours(-1) });
         var levelUps = Kit.Spawn<UIShopLevelUpDeal>(Shop._ShopScrollView.Content);
         levelUps.Select(ShopData.FirstLevelUpDeal);
         levelUps.Initialize();
-        Assert.Equal((older, 1), (levelUps._Content[0].Require<UIShopLevelUpDealCell>()._ProductId, levelUps._CellScrollView.Page));
+        Assert.Equal(
+            (older, 1),
+            (levelUps._Content[0].Require<UIShopLevelUpDealCell>()._ProductId, levelUps._CellScrollView.Page)
+        );
         levelUps.Refresh();
         Assert.Equal(0, levelUps._CellScrollView.Page);
 
@@ -203,7 +236,10 @@ public sealed class ShopPlaythrough
 
         UIShopFetch.getInstance.Terminate();
         game.Run(0.2f);
-        Assert.Equal([eShopState.Shaman, eShopState.StepUp], Shop._ShopContents.Where(section => !section.IsEmpty).Select(section => section._State));
+        Assert.Equal(
+            [eShopState.Shaman, eShopState.StepUp],
+            Shop._ShopContents.Where(section => !section.IsEmpty).Select(section => section._State)
+        );
     }
 
     private static GameDriver InShop(int stage, Action<Operator, string>? account = null)
@@ -215,7 +251,8 @@ public sealed class ShopPlaythrough
     }
 
     private static UIShopDailyDealCell Deal(int place) =>
-        Shop.GetShopContent<UIShopDailyDeal>(eShopState.DailyDeal)._DailyDeals.Values.Single(cell => cell.Deal.Place == place);
+        Shop.GetShopContent<UIShopDailyDeal>(eShopState.DailyDeal)
+            ._DailyDeals.Values.Single(cell => cell.Deal.Place == place);
 
     private static void DoubleTap(GameDriver game, Button button)
     {

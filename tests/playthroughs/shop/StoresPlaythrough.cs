@@ -13,7 +13,10 @@ public sealed class StoresPlaythrough
     [Fact]
     public void The_secret_store_sells_each_slot_once_and_deals_a_line_again_up_to_its_limit()
     {
-        using var game = GameDriver.InLobby(stage: 80, new GameSetup { Account = (server, token) => server.Give(token, RewardKind.Gold, 50_000) });
+        using var game = GameDriver.InLobby(
+            stage: 80,
+            new GameSetup { Account = (server, token) => server.Give(token, RewardKind.Gold, 50_000) }
+        );
         game.Tap("SecretStore");
         var store = game.WaitFor<UISecretStore>();
         Assert.NotNull(Panel<UIResources>().GetElementIconTransform(eReward.MysticStone));
@@ -58,7 +61,13 @@ public sealed class StoresPlaythrough
         game.EnterCampaign();
         game.Tap(Panel<UIReady>()._SecretStoreButton);
         store = game.WaitFor<UISecretStore>();
-        Assert.Equal(bought, store._SecretStoreCells[0]._SecretStoreDeals.Single(each => each.State == eState.Purchased).Product!.ProductId);
+        Assert.Equal(
+            bought,
+            store
+                ._SecretStoreCells[0]
+                ._SecretStoreDeals.Single(each => each.State == eState.Purchased)
+                .Product!.ProductId
+        );
         game.Back();
         game.Run(0.5f);
         Assert.NotNull(Panel<UIResources>().GetElementIconTransform(eReward.MysticStone));

@@ -13,7 +13,8 @@ public sealed class AccountPlaythrough
     [InlineData("UGG UGG", false)]
     [InlineData("UGG!", false)]
     [InlineData("UGG\n", false)]
-    public void A_nickname_holds_word_characters_only(string nickname, bool isValid) => Assert.Equal(isValid, UIInputField.IsValidateNickname(nickname));
+    public void A_nickname_holds_word_characters_only(string nickname, bool isValid) =>
+        Assert.Equal(isValid, UIInputField.IsValidateNickname(nickname));
 
     [Fact]
     public void Renaming_explains_each_refusal_and_shows_the_accepted_name_everywhere()
@@ -39,7 +40,10 @@ public sealed class AccountPlaythrough
         Assert.Equal(("UGGA", "UGGA"), (Panel<UIProfile>()._TextNickInfo.Text, Panel<UIHome>()._AccountNickName.Text));
 
         game.Tap("Rename");
-        Refuses("bugga", Translation.Format("System/Nickname_ChangeTerm", DataManager.getInstance._GlobalConfig.SetNicknameDelay));
+        Refuses(
+            "bugga",
+            Translation.Format("System/Nickname_ChangeTerm", DataManager.getInstance._GlobalConfig.SetNicknameDelay)
+        );
 
         void Refuses(string nickname, string reason)
         {
@@ -67,10 +71,14 @@ public sealed class AccountPlaythrough
         game.Tap(arena._CellParent.GetAllInChildren<RankCell>().First(cell => cell.Row?.Guid == MyGuid));
         game.Tap(Panel<UIProfileAssitance>()._ProfileButton);
         game.WaitFor<UIProfile>();
-        Assert.False(game.CanTap("Rename") || game.CanTap("Profile/Formation") || game.Sees(Translation.Get("Profile/Goods")));
+        Assert.False(
+            game.CanTap("Rename") || game.CanTap("Profile/Formation") || game.Sees(Translation.Get("Profile/Goods"))
+        );
 
         game.Back();
-        RankManager.getInstance.SetRanks([GameJson.Parse<RankData>("""{ "Id": 13, "Tier": 2, "State": 2, "RankNo": 1 }""")]);
+        RankManager.getInstance.SetRanks([
+            GameJson.Parse<RankData>("""{ "Id": 13, "Tier": 2, "State": 2, "RankNo": 1 }"""),
+        ]);
         arena.OnRankFetched();
         game.Tap(arena._CellParent.GetInChildren<RankCell>()!);
         game.Tap(Panel<UIProfileAssitance>()._FormationButton);
@@ -83,14 +91,20 @@ public sealed class AccountPlaythrough
         void Visit(UIScrollView list, eProfileType origin)
         {
             game.Run(1f);
-            var cell = list.GetContent().GetAllInChildren<RankCell>().Where(each => each.Row?.Guid != MyGuid).ElementAt(8);
+            var cell = list.GetContent()
+                .GetAllInChildren<RankCell>()
+                .Where(each => each.Row?.Guid != MyGuid)
+                .ElementAt(8);
             var rival = cell.Row!;
             game.Tap(cell);
             float place = list.ScrollRect.Offset;
             game.Tap(Panel<UIProfileAssitance>()._ProfileButton);
             game.Tap("Profile/Formation");
             game.WaitForLegions();
-            Assert.Equal(rival.DefenseHero, RankManager.getInstance._OppenentLegion!.GetDeployedUnitIndexes().SingleOrDefault(UnitIndex.IsHero));
+            Assert.Equal(
+                rival.DefenseHero,
+                RankManager.getInstance._OppenentLegion!.GetDeployedUnitIndexes().SingleOrDefault(UnitIndex.IsHero)
+            );
 
             game.Tap("System/Confirm");
             var profile = game.WaitFor<UIProfile>();

@@ -25,7 +25,10 @@ public sealed class ArenaPlaythrough
         game.WaitFor<UIMatchLoading>();
         game.WaitForLegions();
         var opponent = Ranks._Oppenent!;
-        Assert.Equal(opponent.DefenseLevel, InGameManager.getInstance._EnemyLegionData!.GetDeployedUnitIndexes().Sum(UnitIndex.Level));
+        Assert.Equal(
+            opponent.DefenseLevel,
+            InGameManager.getInstance._EnemyLegionData!.GetDeployedUnitIndexes().Sum(UnitIndex.Level)
+        );
         game.Fight();
         game.CollectResult();
         game.WaitForLeague();
@@ -105,7 +108,14 @@ public sealed class ArenaPlaythrough
         Assert.False(Panel<UIRankResult>().IsShown);
 
         // Without a battle or a defence the player ends last, down to the tier that has none below it.
-        foreach (var (verdict, league) in new[] { ("Demoted", "Iron League"), ("Demoted", "Stone League"), ("You held your tier", "Stone League") })
+        foreach (
+            var (verdict, league) in new[]
+            {
+                ("Demoted", "Iron League"),
+                ("Demoted", "Stone League"),
+                ("You held your tier", "Stone League"),
+            }
+        )
         {
             game.ReturnToArena(days: 7);
             game.WaitFor<UIRankResult>();

@@ -28,7 +28,16 @@ public sealed class ClanPlaythrough
         game.Tap(flag._FlagSymbolColorCellList[^1]);
         game.Tap("System/Confirm");
         game.FoundClan();
-        Assert.Equivalent(new { FlagColor = 7, FlagSymbol = 9, FlagSymbolColor = 11, ApprovalConditions = 1 }, ClanManager.getInstance._MyClanData);
+        Assert.Equivalent(
+            new
+            {
+                FlagColor = 7,
+                FlagSymbol = 9,
+                FlagSymbolColor = 11,
+                ApprovalConditions = 1,
+            },
+            ClanManager.getInstance._MyClanData
+        );
         Assert.Equal(gold - 5000, PlayerManager.getInstance.Gold);
         game.AssertInStepWithServer();
 
@@ -50,7 +59,9 @@ public sealed class ClanPlaythrough
         game.Tap("System/Clan_EditButton");
         game.Fill(Panel<UICreateClan>()._ClanNameInput, "Big Fangs");
         game.Tap("System/Clan_Save");
-        game.WaitUntil(() => Management.IsShown && game.Sees("ID: 0000") && ClanManager.getInstance._MyClanData!.Name == "Big Fangs");
+        game.WaitUntil(() =>
+            Management.IsShown && game.Sees("ID: 0000") && ClanManager.getInstance._MyClanData!.Name == "Big Fangs"
+        );
 
         game.ExpectError("ClanNotEmpty");
         game.Tap("System/Clan_DeleteButton");
@@ -120,13 +131,20 @@ public sealed class ClanPlaythrough
         bob.Tap("System/Clan_Trade");
         bob.Tap(bob.WaitFor<UIExchangeAccept>()._wanted[1].Card);
         bob.Tap("Exchange");
-        bob.WaitForChat(() => bob.Sees("traded cards") && Chat.RequestCells.OfType<UIClanUnitSupportCell>().All(cell => cell.Message.SupportedCount == 1));
+        bob.WaitForChat(() =>
+            bob.Sees("traded cards")
+            && Chat.RequestCells.OfType<UIClanUnitSupportCell>().All(cell => cell.Message.SupportedCount == 1)
+        );
 
         bob.ExpectError(nameof(QenApiException));
         bob.Network.RefuseNext("UpdateUnitSupport");
         bob.Tap("System/Clan_Give");
         bob.Run(0.5f);
-        Assert.True(Chat.RequestCells.OfType<UIClanUnitSupportCell>().Single(cell => cell.Message.SenderGuid != ClanManager.Me.Guid)._SupportButton.CanAct);
+        Assert.True(
+            Chat.RequestCells.OfType<UIClanUnitSupportCell>()
+                .Single(cell => cell.Message.SenderGuid != ClanManager.Me.Guid)
+                ._SupportButton.CanAct
+        );
         Assert.Equal([before[0], before[1] - 1, before[2] - 1], Held(Axeman, Bowman, Shielder));
         bob.AssertInStepWithServer();
 
@@ -138,7 +156,10 @@ public sealed class ClanPlaythrough
         bob.AssertInStepWithServer();
         Assert.Equal([Axeman, Axeman], MailedCards(bob));
 
-        ann.WaitForChat(() => ann.Sees("traded cards") && Chat.RequestCells.OfType<UIClanUnitSupportCell>().All(cell => cell.Message.SupportedCount == 1));
+        ann.WaitForChat(() =>
+            ann.Sees("traded cards")
+            && Chat.RequestCells.OfType<UIClanUnitSupportCell>().All(cell => cell.Message.SupportedCount == 1)
+        );
         Assert.True(ann.Sees("안녕 & <b>100%</b>"));
         Assert.Equal(2, Chat.RequestCells.OfType<UIClanUnitSupportCell>().Count());
         Assert.Empty(Chat.RequestCells.OfType<UIClanUnitExchangeCell>());
@@ -162,16 +183,18 @@ public sealed class ClanPlaythrough
     }
 
     private static GameDriver Start(Realm? realm = null) =>
-        GameDriver.InLobby(setup: new()
-        {
-            Realm = realm,
-            Account = (server, token) =>
+        GameDriver.InLobby(
+            setup: new()
             {
-                server.Give(token, RewardKind.Gold, 10_000);
-                foreach (int family in new[] { Axeman, Bowman, Shielder })
-                    server.Give(token, RewardKind.UnitCard, 3, family);
-            },
-        });
+                Realm = realm,
+                Account = (server, token) =>
+                {
+                    server.Give(token, RewardKind.Gold, 10_000);
+                    foreach (int family in new[] { Axeman, Bowman, Shielder })
+                        server.Give(token, RewardKind.UnitCard, 3, family);
+                },
+            }
+        );
 
     private static int[] Held(params int[] indexes) => [.. indexes.Select(DeckManager.getInstance.GetUnitCountByIndex)];
 
@@ -179,7 +202,14 @@ public sealed class ClanPlaythrough
     {
         InboxManager.getInstance.FetchInboxes();
         game.Run(0.3f);
-        return [.. InboxManager.getInstance._Inboxes!.SelectMany(mail => mail.Reward).Where(reward => reward.Key == eReward.UnitCard).Select(reward => reward.Index).Order()];
+        return
+        [
+            .. InboxManager
+                .getInstance._Inboxes!.SelectMany(mail => mail.Reward)
+                .Where(reward => reward.Key == eReward.UnitCard)
+                .Select(reward => reward.Index)
+                .Order(),
+        ];
     }
 
     private static void ReadHistory(GameDriver game)
@@ -187,10 +217,15 @@ public sealed class ClanPlaythrough
         Assert.False(game.Sees("Line 0."));
         Chat._scroll.JumpTo(0f);
         game.WaitUntil(() => game.Sees("founded the clan"));
-        Assert.Equal(Enumerable.Range(0, 24).Select(line => $"Line {line}."), game.Texts.Where(text => text.StartsWith("Line ", StringComparison.Ordinal)));
+        Assert.Equal(
+            Enumerable.Range(0, 24).Select(line => $"Line {line}."),
+            game.Texts.Where(text => text.StartsWith("Line ", StringComparison.Ordinal))
+        );
 
         // The history and the first poll meet inside one speaker's run, which keeps one header.
-        var talk = Chat._MessageParent.Children.Select(cell => cell.Get<UIClanUserChatCell>()).OfType<UIClanUserChatCell>();
+        var talk = Chat
+            ._MessageParent.Children.Select(cell => cell.Get<UIClanUserChatCell>())
+            .OfType<UIClanUserChatCell>();
         Assert.Single(talk, cell => cell._ChatTitleImage.IsActiveSelf);
         game.Tap("Newest");
     }

@@ -11,7 +11,9 @@ public sealed class MailPlaythrough
     {
         using var game = GameDriver.InLobby();
         game.ExpectError("CouponAlreadyUsed");
-        string vipCode = Panel<UINoticeBox>()._NoticeList.Values.First()._NoticeData.ContentUS.Split('>')[2].Split('<')[0];
+        string vipCode = Panel<UINoticeBox>()._NoticeList.Values.First()._NoticeData.ContentUS.Split('>')[2].Split('<')[
+            0
+        ];
         game.Tap("Settings");
         foreach (string code in new[] { "firstfang", vipCode })
         {
@@ -53,7 +55,9 @@ public sealed class MailPlaythrough
     [Fact]
     public void Read_marks_outlast_a_failed_fetch_and_an_expired_mail_says_so()
     {
-        using var game = GameDriver.InLobby(setup: new() { Account = (server, token) => server.Mail(token, RewardKind.Gold, 5) });
+        using var game = GameDriver.InLobby(
+            setup: new() { Account = (server, token) => server.Mail(token, RewardKind.Gold, 5) }
+        );
         game.ExpectError(Network.Refusal);
         game.ExpectError("MailExpired");
         LookIntoMailbox();
@@ -106,7 +110,12 @@ public sealed class MailPlaythrough
         {
             game.Restart();
             game.WaitForGame();
-            while (!game.TryWaitUntil(() => game.CurrentPanel == eUILobby.NoticeBox || Panel<UIHome>()._FinishStartFlow, seconds: 2f))
+            while (
+                !game.TryWaitUntil(
+                    () => game.CurrentPanel == eUILobby.NoticeBox || Panel<UIHome>()._FinishStartFlow,
+                    seconds: 2f
+                )
+            )
                 game.Back();
             return game.CurrentPanel == eUILobby.NoticeBox;
         }

@@ -34,7 +34,8 @@ public sealed class DurabilityTests : ServerTest
     [Fact]
     public void A_request_id_belongs_to_its_session_and_outlives_the_log_out()
     {
-        TestPlayer first = SignIn(stage: 15), second = SignIn(stage: 15);
+        TestPlayer first = SignIn(stage: 15),
+            second = SignIn(stage: 15);
         first.RequestId = second.RequestId = "same";
         first.Call("logout");
 
@@ -48,7 +49,10 @@ public sealed class DurabilityTests : ServerTest
         TestPlayer player = SignIn();
         player.Give(RewardKind.Gem, 55);
 
-        int bought = Enumerable.Range(0, 12).AsParallel().Count(_ => player.Send("BuyShop", GoldBundle).Int("ResultCode") == 0);
+        int bought = Enumerable
+            .Range(0, 12)
+            .AsParallel()
+            .Count(_ => player.Send("BuyShop", GoldBundle).Int("ResultCode") == 0);
 
         Assert.Equal((5, 5, 5000), (bought, player[RewardKind.Gem], player[RewardKind.Gold]));
     }
@@ -101,7 +105,9 @@ public sealed class DurabilityTests : ServerTest
         player.Call("GetGuidByFUID", new { firebaseToken = player.Token });
         Server.Dispose();
 
-        string stored = string.Concat(Directory.GetFiles(DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        string stored = string.Concat(
+            Directory.GetFiles(DataFolder).Select(file => File.ReadAllText(file, Encoding.Latin1))
+        );
 
         Assert.Contains(Secret.Hash(player.Token), stored);
         Assert.DoesNotContain(player.Token, stored);
@@ -113,7 +119,11 @@ public sealed class DurabilityTests : ServerTest
     public void A_database_runs_only_the_scripts_it_has_not_seen_and_refuses_an_older_server()
     {
         var database = Server.Get<Database>();
-        string[] scripts = ["CREATE TABLE Pet (Name); INSERT INTO Pet VALUES ('Rex')", "ALTER TABLE Pet ADD Age DEFAULT 3"];
+        string[] scripts =
+        [
+            "CREATE TABLE Pet (Name); INSERT INTO Pet VALUES ('Rex')",
+            "ALTER TABLE Pet ADD Age DEFAULT 3",
+        ];
 
         database.Migrate([new Pets(scripts[..1])]);
         database.Migrate([new Pets(scripts)]);
@@ -126,15 +136,24 @@ public sealed class DurabilityTests : ServerTest
     public void A_damaged_database_is_named_and_left_as_it_is_or_set_aside_on_request()
     {
         string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "damaged")).FullName;
-        string file = Path.Combine(folder, Database.FileName), damage = new('x', 9000);
+        string file = Path.Combine(folder, Database.FileName),
+            damage = new('x', 9000);
         File.WriteAllText(file, damage);
 
-        var failure = Assert.Throws<IOException>(() => GameServer.Start(new() { DataFolder = folder, ContentFolder = ContentFolder }));
+        var failure = Assert.Throws<IOException>(() =>
+            GameServer.Start(new() { DataFolder = folder, ContentFolder = ContentFolder })
+        );
 
         Assert.Contains(file, failure.Message);
         Assert.Equal(damage, File.ReadAllText(file));
 
-        var afresh = new ServerOptions { DataFolder = folder, ContentFolder = ContentFolder, SetsDamagedDatabaseAside = true, ErrorLog = TextWriter.Null };
+        var afresh = new ServerOptions
+        {
+            DataFolder = folder,
+            ContentFolder = ContentFolder,
+            SetsDamagedDatabaseAside = true,
+            ErrorLog = TextWriter.Null,
+        };
         GameServer.Start(afresh).Dispose();
         GameServer.Start(afresh).Dispose();
         Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
@@ -144,7 +163,15 @@ public sealed class DurabilityTests : ServerTest
         Process.Start(
             new ProcessStartInfo(
                 Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-                [typeof(GameServer).Assembly.Location, "--data", DataFolder, "--content", ContentFolder, "--listen", "http://127.0.0.1:0"]
+                [
+                    typeof(GameServer).Assembly.Location,
+                    "--data",
+                    DataFolder,
+                    "--content",
+                    ContentFolder,
+                    "--listen",
+                    "http://127.0.0.1:0",
+                ]
             )
             {
                 RedirectStandardOutput = true,

@@ -33,14 +33,21 @@ public sealed class EveryRouteTests : ServerTest
         var answered = new List<string>();
 
         // A look-up may let the world catch up with the clock; a refusal changes nothing at all.
-        foreach (Route route in Route.All.Where(route => route.Arguments.Any(argument => argument.Name == "guid")).OrderBy(route => route.Path))
+        foreach (
+            Route route in Route
+                .All.Where(route => route.Arguments.Any(argument => argument.Name == "guid"))
+                .OrderBy(route => route.Path)
+        )
         {
             long before = Changes;
             JsonNode reply = _player.Send(route, new(Plausible(route)) { ["guid"] = other }, "{}");
             if (reply.Int("ResultCode") != (int)ResultCode.OtherPlayer)
                 answered.Add(route.Path[Route.Root.Length..]);
             else
-                Assert.True(reply["Value"] is null && Changes == before, $"{route} for another player gave {reply.ToJsonString()}");
+                Assert.True(
+                    reply["Value"] is null && Changes == before,
+                    $"{route} for another player gave {reply.ToJsonString()}"
+                );
         }
 
         Assert.Equal(["v1/asset/asset/info/{guid}", "v1/asset/assetTotal/{guid}", "v1/deck/{guid}"], answered);
@@ -93,7 +100,10 @@ public sealed class EveryRouteTests : ServerTest
             .Arguments.Where(argument => !argument.IsBody && argument.Type != typeof(Call))
             .ToDictionary(
                 argument => argument.Name,
-                argument => argument.Name == "guid" ? $"{_player.Id}" : argument.Type == typeof(bool) ? "True" : number
+                argument =>
+                    argument.Name == "guid" ? $"{_player.Id}"
+                    : argument.Type == typeof(bool) ? "True"
+                    : number
             );
 
     private ResultCode Refused(Route route, Dictionary<string, string> values, string body = "{}")

@@ -51,6 +51,13 @@ public abstract class ServerTest : IDisposable
 
     private GameServer Start() =>
         GameServer.Start(
-            new ServerOptions { DataFolder = DataFolder, ContentFolder = ContentFolder, Time = Time, Seed = 1, ErrorLog = _faults }
+            new ServerOptions
+            {
+                DataFolder = DataFolder,
+                ContentFolder = ContentFolder,
+                Time = Time,
+                Seed = 1,
+                ErrorLog = _faults,
+            }
         );
 }

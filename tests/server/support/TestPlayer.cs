@@ -80,7 +80,10 @@ public sealed class TestPlayer
 
     internal JsonNode Send(Route route, Dictionary<string, string> values, string body)
     {
-        string path = values.Aggregate(route.Path, (text, pair) => text.Replace($"{{{pair.Key}}}", Uri.EscapeDataString(pair.Value)));
+        string path = values.Aggregate(
+            route.Path,
+            (text, pair) => text.Replace($"{{{pair.Key}}}", Uri.EscapeDataString(pair.Value))
+        );
         string query = string.Join('&', values.Select(pair => $"{pair.Key}={Uri.EscapeDataString(pair.Value)}"));
         using var request = new HttpRequestMessage(new HttpMethod(route.Verb), $"{_url()}{path}?{query}");
         request.Content = new StringContent(body, Encoding.UTF8, "application/json");

@@ -8,7 +8,19 @@ public sealed class BattleBenchmark : IBenchmark
     private const int LongestFight = 60 * 120;
 
     /// <summary>Front to back: shields, axes, slings, bows, and siege engines among the last.</summary>
-    private static readonly int[] Ranks = [100200, 100000, 100000, 100000, 100000, 100400, 100100, 100100, 100100, 100100];
+    private static readonly int[] Ranks =
+    [
+        100200,
+        100000,
+        100000,
+        100000,
+        100000,
+        100400,
+        100100,
+        100100,
+        100100,
+        100100,
+    ];
     private static readonly int[] Siege = [110200, 110500, 120400];
 
     // The optimising compiler counts calls only after a quiet moment, and a method passes through more than one stage.
@@ -31,7 +43,8 @@ public sealed class BattleBenchmark : IBenchmark
         }
 
         // Taking turns, so that a busy moment of the machine falls on both sizes alike.
-        List<(double Thick, double P99, double Bytes)> small = [], large = [];
+        List<(double Thick, double P99, double Bytes)> small = [],
+            large = [];
         for (int run = 0; run < Runs; run++)
         {
             small.Add(Fight(300));
@@ -46,7 +59,8 @@ public sealed class BattleBenchmark : IBenchmark
         ];
     }
 
-    private static double Median<T>(List<T> runs, Func<T, double> figure) => runs.Select(figure).Order().ElementAt(runs.Count / 2);
+    private static double Median<T>(List<T> runs, Func<T, double> figure) =>
+        runs.Select(figure).Order().ElementAt(runs.Count / 2);
 
     /// <returns>The mean while at least four fifths still stand, the 99th percentile of all, and the median allocation.</returns>
     private static (double Thick, double P99, double Bytes) Fight(int bodies)
@@ -62,12 +76,19 @@ public sealed class BattleBenchmark : IBenchmark
         {
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             arena.Step();
-            frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, Standing() >= bodies * 0.8));
+            frames.Add(
+                (
+                    Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                    GC.GetAllocatedBytesForCurrentThread() - allocated,
+                    Standing() >= bodies * 0.8
+                )
+            );
         }
         return (
             frames.Where(frame => frame.IsThick).Average(frame => frame.Time),
             frames.Select(frame => frame.Time).Order().ElementAt(frames.Count * 99 / 100),
-            frames.Select(frame => frame.Bytes).Order().ElementAt(frames.Count / 2));
+            frames.Select(frame => frame.Bytes).Order().ElementAt(frames.Count / 2)
+        );
 
         int Standing() => arena.Field.PlayerUnits.ChildCount + arena.Field.EnemyUnits.ChildCount;
     }
@@ -79,12 +100,18 @@ public sealed class BattleBenchmark : IBenchmark
         for (int i = 0; i < bodies - 1; i++)
         {
             int rank = i * Ranks.Length / bodies;
-            int index = rank >= Ranks.Length - 2 && i % SiegeEvery == 0 ? Siege[i / SiegeEvery % Siege.Length] : Ranks[rank];
+            int index =
+                rank >= Ranks.Length - 2 && i % SiegeEvery == 0 ? Siege[i / SiegeEvery % Siege.Length] : Ranks[rank];
             Place(index, i % Width - Width / 2, 6 + i / Width);
         }
         Place(210000, 0, 4);
 
         void Place(int index, float x, float depth) =>
-            arena.Factory.CreateUnit(index, isPlayer, true, Battlefield.Middle + new Vector3(x, 0, isPlayer ? -depth : depth));
+            arena.Factory.CreateUnit(
+                index,
+                isPlayer,
+                true,
+                Battlefield.Middle + new Vector3(x, 0, isPlayer ? -depth : depth)
+            );
     }
 }

@@ -27,14 +27,23 @@ public sealed class BattleFrameBenchmark : IBenchmark
         game.Run(MarchSeconds);
 
         int mostDrawCalls = 0;
-        yield return Figure.MedianTime($"battle_frame_ms_{Bodies}", repeats: 90, warmUp: 20, () =>
-        {
-            game.World.Step(1 / 60f);
-            window.Present();
-            mostDrawCalls = Math.Max(mostDrawCalls, window.Painter.DrawCallCount);
-        });
+        yield return Figure.MedianTime(
+            $"battle_frame_ms_{Bodies}",
+            repeats: 90,
+            warmUp: 20,
+            () =>
+            {
+                game.World.Step(1 / 60f);
+                window.Present();
+                mostDrawCalls = Math.Max(mostDrawCalls, window.Painter.DrawCallCount);
+            }
+        );
         yield return new Figure($"battle_draw_calls_{Bodies}", mostDrawCalls, "calls");
-        yield return new Figure("battle_frame_bodies_left", Battlefield.getInstance.PlayerUnits.ChildCount + Battlefield.getInstance.EnemyUnits.ChildCount, "bodies");
+        yield return new Figure(
+            "battle_frame_bodies_left",
+            Battlefield.getInstance.PlayerUnits.ChildCount + Battlefield.getInstance.EnemyUnits.ChildCount,
+            "bodies"
+        );
 
         // Of this whole process: the game, its server, the rasteriser, and any benchmark that ran before.
         using var process = Process.GetCurrentProcess();

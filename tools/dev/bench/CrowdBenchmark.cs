@@ -33,17 +33,29 @@ public sealed class CrowdBenchmark : IBenchmark
         {
             var (side, place) = (i % 2 * 2 - 1, i / 2);
             var start = new Vector3(place % Width, 0, side * (2 + place / Width));
-            new Node("Agent", Scenes.Root) { Position = start }.Add(new Agent { Radius = 0.4f, Speed = 3.5f, Destination = start.WithZ(-side * 60) });
+            new Node("Agent", Scenes.Root) { Position = start }.Add(
+                new Agent
+                {
+                    Radius = 0.4f,
+                    Speed = 3.5f,
+                    Destination = start.WithZ(-side * 60),
+                }
+            );
         }
 
         var (step, allocated) = (0, 0L);
-        var time = Figure.MedianTime($"crowd_step_ms_{count}", Steps, warmUp: 0, () =>
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            world.Step(1 / 60f);
-            if (++step > FillingSteps)
-                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-        });
+        var time = Figure.MedianTime(
+            $"crowd_step_ms_{count}",
+            Steps,
+            warmUp: 0,
+            () =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                world.Step(1 / 60f);
+                if (++step > FillingSteps)
+                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+        );
         return [time, new Figure($"crowd_step_bytes_{count}", (double)allocated / (Steps - FillingSteps), "B")];
     }
 }

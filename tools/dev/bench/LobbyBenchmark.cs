@@ -30,10 +30,15 @@ public sealed class LobbyBenchmark : IBenchmark
         }
 
         Figure FrameTime(string name) =>
-            Figure.MedianTime(name, repeats: 90, warmUp: 40, () =>
-            {
-                game.Step();
-                window.Present();
-            });
+            Figure.MedianTime(
+                name,
+                repeats: 90,
+                warmUp: 40,
+                () =>
+                {
+                    game.Step();
+                    window.Present();
+                }
+            );
     }
 }

@@ -41,9 +41,14 @@ public sealed class RenderBenchmark : IBenchmark
     }
 
     private static Figure FrameTime(string name, GameWindow window, World world) =>
-        Figure.MedianTime(name, repeats: 60, warmUp: 20, () =>
-        {
-            world.Step(1 / 60f);
-            window.Present();
-        });
+        Figure.MedianTime(
+            name,
+            repeats: 60,
+            warmUp: 20,
+            () =>
+            {
+                world.Step(1 / 60f);
+                window.Present();
+            }
+        );
 }

@@ -27,7 +27,10 @@ public sealed class ServerBenchmark : IBenchmark
         using var realm = new Realm();
         realm.Operator.Advance(Token, stage: 60);
         realm.Operator.Give(Token, RewardKind.Gold, int.MaxValue);
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(realm.Server.Url) };
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        {
+            BaseAddress = new Uri(realm.Server.Url),
+        };
         JsonNode login = Post(http, "auth/login", JsonContent.Create(new { firebaseToken = Token }));
         http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)login["sessionId"]);
         string draw = $"v1/deck/OpenRaffle?guid={login["user"]!["guid"]}&level=1&count=1";

@@ -35,12 +35,19 @@ public sealed class StartBenchmark : IBenchmark
         using var data = DataFolder.TryOpen(dataPath)!;
         var groups = Path.Combine(ContentFolder.Locate(), ContentFolder.Groups);
         foreach (var file in Directory.EnumerateFiles(groups, "*", SearchOption.AllDirectories))
-            AtomicFile.Write(Path.Combine(data.AssetCache, Path.GetRelativePath(groups, file)), File.ReadAllBytes(file), flush: false);
+            AtomicFile.Write(
+                Path.Combine(data.AssetCache, Path.GetRelativePath(groups, file)),
+                File.ReadAllBytes(file),
+                flush: false
+            );
     }
 
     private static double SecondsToLobby(string dataPath, VirtualScreen? screen)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data", dataPath, "--quit-when-loaded"])
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(GameWindow).Assembly.Location, "--data", dataPath, "--quit-when-loaded"]
+        )
         {
             RedirectStandardOutput = true,
         };

@@ -20,7 +20,9 @@ public sealed class TweenBenchmark : IBenchmark
             for (int i = (int)(Time.Frame % FramesPerTurn); i < Bodies; i += FramesPerTurn)
             {
                 bodies[i].KillTweens();
-                bodies[i].TweenRotation(Quaternion.LookAt(new Vector3(Rng.Range(-1f, 1f), 0, 1)), FramesPerTurn * Frame).Eased(Ease.OutCirc);
+                bodies[i]
+                    .TweenRotation(Quaternion.LookAt(new Vector3(Rng.Range(-1f, 1f), 0, 1)), FramesPerTurn * Frame)
+                    .Eased(Ease.OutCirc);
             }
             world.Step(Frame);
         }

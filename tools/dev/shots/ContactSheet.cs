@@ -8,7 +8,10 @@ public sealed class ContactSheet : IDisposable
     private const int CaptionSize = 15;
 
     private readonly SKCanvas _canvas;
-    private readonly SKFont _font = new(SKTypeface.FromData(SKData.CreateCopy(Assets.Read(AssetLabels.Font, FontNames.SemiBold))), CaptionSize);
+    private readonly SKFont _font = new(
+        SKTypeface.FromData(SKData.CreateCopy(Assets.Read(AssetLabels.Font, FontNames.SemiBold))),
+        CaptionSize
+    );
     private readonly SKPaint _ink = new() { Color = new SKColor(0xFF2B1B17), IsAntialias = true };
 
     public ContactSheet(int width, int height)

@@ -24,7 +24,13 @@ public sealed class ShotsCommand : IDevCommand
 
     public Command Create()
     {
-        var command = new Command("shots", "Draw panels, models and battles to PNG files") { _directory, _only, _language, _height };
+        var command = new Command("shots", "Draw panels, models and battles to PNG files")
+        {
+            _directory,
+            _only,
+            _language,
+            _height,
+        };
         command.SetAction(Run);
         return command;
     }
@@ -37,7 +43,9 @@ public sealed class ShotsCommand : IDevCommand
         var chosen = all.FindAll(shots => only[0] == "" || shots.Folder == only[0]);
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"No such folder. There are: {string.Join(", ", all.Select(s => s.Folder).Distinct())}");
+            Console.Error.WriteLine(
+                $"No such folder. There are: {string.Join(", ", all.Select(s => s.Folder).Distinct())}"
+            );
             return 1;
         }
 

@@ -31,7 +31,9 @@ public sealed class Studio(FramePainter painter, string folder, string[] wanted,
     {
         var path = Path.Combine(folder, name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var png = picture.PeekPixels().Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        using var png = picture
+            .PeekPixels()
+            .Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(path, png.ToArray());
         Console.WriteLine(path);
     }

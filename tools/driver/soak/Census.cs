@@ -1,7 +1,14 @@
 namespace Fangfield.Driver;
 
 /// <summary>What is alive on a quiet home screen. It should be much the same whenever the player comes back to it.</summary>
-internal sealed record Census(UIManager Scene, int ActiveNodes, int Routines, int Tweens, int LargestFamily, string LargestParent)
+internal sealed record Census(
+    UIManager Scene,
+    int ActiveNodes,
+    int Routines,
+    int Tweens,
+    int LargestFamily,
+    string LargestParent
+)
 {
     // Badges, event buttons and the camp's figures come and go.
     private const int SpareNodes = 150;
@@ -13,9 +20,20 @@ internal sealed record Census(UIManager Scene, int ActiveNodes, int Routines, in
 
     public static Census Take()
     {
-        List<Node> nodes = [.. Scenes.Root.Subtree(includeInactive: true), .. Scenes.Persistent.Subtree(includeInactive: true)];
+        List<Node> nodes =
+        [
+            .. Scenes.Root.Subtree(includeInactive: true),
+            .. Scenes.Persistent.Subtree(includeInactive: true),
+        ];
         var largest = nodes.MaxBy(node => node.ChildCount)!;
-        return new(UIManager.getInstance, nodes.Count(node => node.IsActive), World.Current.RoutineCount, Engine.Tweens.RunningCount, largest.ChildCount, largest.Path);
+        return new(
+            UIManager.getInstance,
+            nodes.Count(node => node.IsActive),
+            World.Current.RoutineCount,
+            Engine.Tweens.RunningCount,
+            largest.ChildCount,
+            largest.Path
+        );
     }
 
     public IEnumerable<string> GrowthSince(Census first)

@@ -5,10 +5,38 @@ internal sealed class Monkey
 {
     private static readonly string[] Words =
     [
-        "Bone Club", "FANGFIELD", "CHIEF1", "SHINY1", "a", " ", "12345", "<b>{0}</b>", "'; --", "%&?#=\\\"", "恐竜の王", "🦖🦖", new string('W', 300),
+        "Bone Club",
+        "FANGFIELD",
+        "CHIEF1",
+        "SHINY1",
+        "a",
+        " ",
+        "12345",
+        "<b>{0}</b>",
+        "'; --",
+        "%&?#=\\\"",
+        "恐竜の王",
+        "🦖🦖",
+        new string('W', 300),
     ];
 
-    private static readonly string[][] Roads = [[], [], [], ["Battle"], ["Battle"], ["Battle", "Barrack"], ["TabShop"], ["TabUnit"], ["TabMode"], ["TabMode"], ["TabMode", "Clan"], ["TabMode", "Clan", "System/Clan_Chat"], ["TabArena"], ["Settings", "Settings/LinkAccount"]];
+    private static readonly string[][] Roads =
+    [
+        [],
+        [],
+        [],
+        ["Battle"],
+        ["Battle"],
+        ["Battle", "Barrack"],
+        ["TabShop"],
+        ["TabUnit"],
+        ["TabMode"],
+        ["TabMode"],
+        ["TabMode", "Clan"],
+        ["TabMode", "Clan", "System/Clan_Chat"],
+        ["TabArena"],
+        ["Settings", "Settings/LinkAccount"],
+    ];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -22,7 +50,16 @@ internal sealed class Monkey
     {
         (_game, _random, _journal) = (game, random, journal);
         _pupil = new Pupil(game) { BeforeActing = move => journal.Did("obvious moves", move) };
-        _habits = [(62, TapControl), (8, DoubleClick), (7, TapAnywhere), (7, DragAnywhere), (3, TurnWheel), (6, BackIfRestless), (2, TapAndBack)];
+        _habits =
+        [
+            (62, TapControl),
+            (8, DoubleClick),
+            (7, TapAnywhere),
+            (7, DragAnywhere),
+            (3, TurnWheel),
+            (6, BackIfRestless),
+            (2, TapAndBack),
+        ];
     }
 
     /// <summary>What a lesson, or the screen, plainly asks for now.</summary>
@@ -30,9 +67,17 @@ internal sealed class Monkey
 
     private static bool IsWriting => Scenes.FindAll<TextField>().Exists(input => input.HasFocus);
 
-    private string Place => _game.IsInGame ? UIManager.getInstance.GetUIPanel(_game.CurrentPanel == PanelId.None ? eUIOverlay.OverlayElements : _game.CurrentPanel).Name : "Title";
+    private string Place =>
+        _game.IsInGame
+            ? UIManager
+                .getInstance.GetUIPanel(
+                    _game.CurrentPanel == PanelId.None ? eUIOverlay.OverlayElements : _game.CurrentPanel
+                )
+                .Name
+            : "Title";
 
-    private bool IsTaught => _game.IsInGame && TutorialManager.getInstance is { _IsTutorial: true } or { IsStepRunning: true };
+    private bool IsTaught =>
+        _game.IsInGame && TutorialManager.getInstance is { _IsTutorial: true } or { IsStepRunning: true };
 
     public void Act()
     {
@@ -81,7 +126,8 @@ internal sealed class Monkey
     /// <summary>Mostly a short pause, sometimes none, sometimes long enough for an animation to end.</summary>
     public void Hesitate() => _game.Run(_random.GetItems([0f, 0f, 0.1f, 0.2f, 0.3f, 0.3f, 0.5f, 0.7f, 1.5f], 1)[0]);
 
-    private static bool IsExit(Control control) => control.Node.Name is "Back" or "Close" || control.Node.GetInParents<UILobbyBar>() is not null;
+    private static bool IsExit(Control control) =>
+        control.Node.Name is "Back" or "Close" || control.Node.GetInParents<UILobbyBar>() is not null;
 
     private bool Chance(double share) => _random.NextDouble() < share;
 
@@ -122,7 +168,10 @@ internal sealed class Monkey
     private void TapAnywhere()
     {
         var point = AnyPoint();
-        _journal.Did("stray taps", $"{point:F0} {Ui.HitTest(point)?.GetInParents<PointerHandler>()?.Node.Name} on {Place}");
+        _journal.Did(
+            "stray taps",
+            $"{point:F0} {Ui.HitTest(point)?.GetInParents<PointerHandler>()?.Node.Name} on {Place}"
+        );
         _game.TapAt(point);
     }
 
@@ -188,7 +237,9 @@ internal sealed class Monkey
     private Vector2 AnyPoint() => new(_random.NextSingle() * Screen.Width, _random.NextSingle() * Screen.Height);
 
     private Vector2 BoardPoint() =>
-        Chance(0.6) ? _game.CellPoint(_random.Next(LegionData.Size * LegionData.Size)) : AnyPoint() * new Vector2(1f, UIBarrack.TrayHeight / Screen.Height);
+        Chance(0.6)
+            ? _game.CellPoint(_random.Next(LegionData.Size * LegionData.Size))
+            : AnyPoint() * new Vector2(1f, UIBarrack.TrayHeight / Screen.Height);
 
     /// <summary>A point on some reachable control; the more often he has pressed its like, the less it tempts him.</summary>
     private Vector2 Aim(string action)
@@ -199,11 +250,17 @@ internal sealed class Monkey
             _journal.Did(action, $"nothing on {Place}");
             return AnyPoint();
         }
-        var kind = _random.Weighted(kinds, each => (IsExit(each.First()) ? _restlessness : 1) / (1 + _presses.GetValueOrDefault(each.Key)));
+        var kind = _random.Weighted(
+            kinds,
+            each => (IsExit(each.First()) ? _restlessness : 1) / (1 + _presses.GetValueOrDefault(each.Key))
+        );
         _presses[kind.Key] = _presses.GetValueOrDefault(kind.Key) + 1;
         var control = kind.ElementAt(_random.Next(kind.Count()));
         string? owner = control.Node.GetInParents<UIPanel>()?.Node.Name;
-        _journal.Did(action, $"{owner}/{control.Node.Name} \"{control.Node.GetInChildren<Label>()?.Text.Split('\n')[0]}\" on {Place}");
+        _journal.Did(
+            action,
+            $"{owner}/{control.Node.Name} \"{control.Node.GetInChildren<Label>()?.Text.Split('\n')[0]}\" on {Place}"
+        );
         return GameDriver.PointOn(control.View)!.Value;
     }
 }

@@ -22,7 +22,14 @@ public sealed class Soak
     /// <summary>The seconds on a dead screen whose actions are still worth reading.</summary>
     private const float Aftermath = 2f;
 
-    private static readonly PanelId[] HomeFurniture = [eUILobby.Home, eUIOverlay.Resources, eUIOverlay.OverlayElements, eUIOverlay.MissionProgress, eUIOverlay.Warning];
+    private static readonly PanelId[] HomeFurniture =
+    [
+        eUILobby.Home,
+        eUIOverlay.Resources,
+        eUIOverlay.OverlayElements,
+        eUIOverlay.MissionProgress,
+        eUIOverlay.Warning,
+    ];
 
     private readonly GameDriver _game;
     private readonly Random _random;
@@ -45,7 +52,10 @@ public sealed class Soak
 
     /// <summary>The names of all panels that could be reached.</summary>
     public static IEnumerable<string> AllPanels =>
-        typeof(UIPanel).Assembly.GetTypes().Where(type => type.IsDefined(typeof(PanelAttribute), inherit: false)).Select(type => type.Name);
+        typeof(UIPanel)
+            .Assembly.GetTypes()
+            .Where(type => type.IsDefined(typeof(PanelAttribute), inherit: false))
+            .Select(type => type.Name);
 
     private static List<UIPanel> ShownPanels => Scenes.FindAll<UIPanel>();
 
@@ -170,7 +180,8 @@ public sealed class Soak
     {
         var names = ShownPanels.ConvertAll(panel => panel.GetType().Name);
         _journal.PanelsReached.UnionWith(names);
-        string looks = $"{string.Join(", ", names.Except([nameof(UIWarning), nameof(UIServerConnecting)]))} {_monkey.ObviousMove}";
+        string looks =
+            $"{string.Join(", ", names.Except([nameof(UIWarning), nameof(UIServerConnecting)]))} {_monkey.ObviousMove}";
         if (looks != _screen.Looks)
             _screen = (looks, _journal.Seconds);
         else if (_game.IsInGame && _journal.Seconds - _screen.Since > Aftermath)
@@ -189,15 +200,28 @@ public sealed class Soak
         var ui = UIManager.getInstance;
         int battleGroup = ((PanelId)eUIInGame.Battle).Group;
         bool isOnField = Panel<UIReady>().IsShown || Panel<UIBattle>().IsShown;
-        foreach (var panel in ShownPanels.Where(panel => panel._CurTransition == UIPanel.eTransition.None && panel.GetPanelIndex().Group < battleGroup))
+        foreach (
+            var panel in ShownPanels.Where(panel =>
+                panel._CurTransition == UIPanel.eTransition.None && panel.GetPanelIndex().Group < battleGroup
+            )
+        )
         {
             if (!ui.IsAddedPanel(panel.GetPanelIndex()))
-                _journal.Fail(_game.Describe($"{panel.GetType().Name} is shown, but not on the stack."), _screen.Since + Aftermath);
+                _journal.Fail(
+                    _game.Describe($"{panel.GetType().Name} is shown, but not on the stack."),
+                    _screen.Since + Aftermath
+                );
             else if (isOnField && panel.GetPanelIndex().Group == ((PanelId)eUILobby.Home).Group)
-                _journal.Fail(_game.Describe($"{panel.GetType().Name} is shown on the battlefield."), _screen.Since + Aftermath);
+                _journal.Fail(
+                    _game.Describe($"{panel.GetType().Name} is shown on the battlefield."),
+                    _screen.Since + Aftermath
+                );
         }
         if (ui._PanelIdx != PanelId.None && !ui.GetUIPanel(ui._PanelIdx).IsActive)
-            _journal.Fail(_game.Describe($"{ui.GetUIPanel(ui._PanelIdx).Name} is current, but not shown."), _screen.Since + Aftermath);
+            _journal.Fail(
+                _game.Describe($"{ui.GetUIPanel(ui._PanelIdx).Name} is current, but not shown."),
+                _screen.Since + Aftermath
+            );
     }
 
     private void Check()

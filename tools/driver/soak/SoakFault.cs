@@ -4,5 +4,6 @@ namespace Fangfield.Driver;
 /// <param name="Kind">The same for every occurrence of one fault.</param>
 public sealed record SoakFault(SoakPlan Plan, string Kind, string Details, IReadOnlyList<string> LastActions)
 {
-    public override string ToString() => $"FAULT with {Plan}\n{Details}\n  after:\n    {string.Join("\n    ", LastActions)}";
+    public override string ToString() =>
+        $"FAULT with {Plan}\n{Details}\n  after:\n    {string.Join("\n    ", LastActions)}";
 }

@@ -54,7 +54,8 @@ public sealed partial class SoakJournal(SoakPlan plan)
         }
     }
 
-    private static string Describe((double Seconds, string Line) action) => FormattableString.Invariant($"{action.Seconds,7:F2} {action.Line}");
+    private static string Describe((double Seconds, string Line) action) =>
+        FormattableString.Invariant($"{action.Seconds, 7:F2} {action.Line}");
 
     [GeneratedRegex(@"\d+")]
     private static partial Regex Numbers();

@@ -9,5 +9,6 @@ public sealed record SoakPlan(int Seed, int Stage, double Minutes)
 
     public static int UsualStage(int seed) => UsualStages[(uint)seed % UsualStages.Length];
 
-    public override string ToString() => FormattableString.Invariant($"--seed {Seed} --stage {Stage} --minutes {Minutes}");
+    public override string ToString() =>
+        FormattableString.Invariant($"--seed {Seed} --stage {Stage} --minutes {Minutes}");
 }

@@ -8,7 +8,10 @@ internal static class UsualRefusals
         (QenErrorCode.EC_COUPON_NOT_FOUND_SERIAL, "a typed coupon that does not exist"),
         (QenErrorCode.EC_COUPON_ALREADY_USED, "a typed coupon that is used up"),
         (QenErrorCode.ECM_DUPLICATED_NICKNAME, "a typed name that is taken"),
-        (QenErrorCode.ECM_USER_REMAIN_CHANGE_NICKNAME_DAYS, "a new name too soon, by a date that the client is not told"),
+        (
+            QenErrorCode.ECM_USER_REMAIN_CHANGE_NICKNAME_DAYS,
+            "a new name too soon, by a date that the client is not told"
+        ),
         (QenErrorCode.EC_FORBID_WORD, "a typed word that the server forbids"),
         ((int)ClanRefusal.NameTaken, "a typed clan name that is taken"),
         ((int)ClanRefusal.LeftRecently, "joining a clan too soon after leaving one, which only the server checks"),

@@ -31,13 +31,15 @@ public static class BoardMoves
             return game.WaitFor<UIBarrack>();
         }
 
-        public Vector2 CellPoint(int cell, bool isPlayer = true) => Camera.Main.WorldToScreen(Battlefield.getInstance.Grid(isPlayer).GetGridPosition(cell));
+        public Vector2 CellPoint(int cell, bool isPlayer = true) =>
+            Camera.Main.WorldToScreen(Battlefield.getInstance.Grid(isPlayer).GetGridPosition(cell));
 
         /// <summary>The middle of the shown tray's stack of that unit index, scrolled into view.</summary>
         public Vector2 StackPoint(int unitIndex)
         {
             var tray = Panel<UIBarrack>().ShownTray;
-            var stack = tray.Content.GetAllInChildren<UIUnitCard>().Find(each => each._Card.Index == unitIndex)
+            var stack =
+                tray.Content.GetAllInChildren<UIUnitCard>().Find(each => each._Card.Index == unitIndex)
                 ?? throw new DriverException($"The tray holds no card {unitIndex}.");
             if (!tray.View.Contains(stack.Node.Position.XY))
                 tray.JumpTo(tray.OffsetOf(stack.View));
@@ -50,14 +52,20 @@ public static class BoardMoves
 
         public void DragCellToTray(int cell) => game.Drag(game.CellPoint(cell), TrayPoint);
 
-        public void DragStackToCell(int unitIndex, int cell) => game.Drag(game.StackPoint(unitIndex), game.CellPoint(cell));
+        public void DragStackToCell(int unitIndex, int cell) =>
+            game.Drag(game.StackPoint(unitIndex), game.CellPoint(cell));
 
         /// <summary>Holds a stack until it splits, and drops its top card on the rest.</summary>
         public void MergeInTray(int unitIndex)
         {
             game.Press(game.StackPoint(unitIndex));
             game.Run(HoldSeconds);
-            game.MoveTo(Panel<UIBarrack>().ShownTray.Content.GetAllInChildren<UIUnitCard>().FindLast(each => each._Card.Index == unitIndex)!.Node.Position.XY);
+            game.MoveTo(
+                Panel<UIBarrack>()
+                    .ShownTray.Content.GetAllInChildren<UIUnitCard>()
+                    .FindLast(each => each._Card.Index == unitIndex)!
+                    .Node.Position.XY
+            );
             game.Release();
         }
     }

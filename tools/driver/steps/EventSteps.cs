@@ -9,7 +9,11 @@ public static class EventSteps
 
     extension(GameSetup setup)
     {
-        public GameSetup WithGemsToSpend() => setup with { Account = setup.Account + ((server, token) => server.Give(token, RewardKind.Gem, Gems)) };
+        public GameSetup WithGemsToSpend() =>
+            setup with
+            {
+                Account = setup.Account + ((server, token) => server.Give(token, RewardKind.Gem, Gems)),
+            };
     }
 
     extension(GameDriver game)
@@ -32,7 +36,8 @@ public static class EventSteps
                         game.Tap("System/Confirm");
                     return game.CurrentPanel == panel && !CardGetManager.getInstance._IsPlayingHeroGetSequence;
                 },
-                seconds: 60f);
+                seconds: 60f
+            );
         }
 
         /// <summary>Pays for a ball; it is still breaking when this returns.</summary>

@@ -6,7 +6,8 @@ public static class ModeSteps
     extension(GameDriver game)
     {
         /// <summary>From any tab of the lobby to a mode's entry screen.</summary>
-        public T OpenMode<T>(eMode mode) where T : UIModeScreen
+        public T OpenMode<T>(eMode mode)
+            where T : UIModeScreen
         {
             game.Tap("TabMode");
             game.Tap(game.WaitFor<UIMode>().BannerOf(mode)!._EnterButton);
@@ -26,7 +27,13 @@ public static class ModeSteps
         public void KeepCards()
         {
             var hand = Panel<UICardDraw>();
-            foreach (int seat in Enumerable.Range(0, Mode3Manager.MulliganSize).Except(hand._MulliganCards).Take(Mode3Manager.HandSize - hand._MulliganCards.Count).ToList())
+            foreach (
+                int seat in Enumerable
+                    .Range(0, Mode3Manager.MulliganSize)
+                    .Except(hand._MulliganCards)
+                    .Take(Mode3Manager.HandSize - hand._MulliganCards.Count)
+                    .ToList()
+            )
                 game.Tap(hand.Cards[seat]);
             game.Tap(hand._MulliganConfirmButton);
             game.WaitUntil(() => BattleManager.getInstance._InBattle);
@@ -43,7 +50,8 @@ public static class ModeSteps
                         game.TapAt(Rng.Pick(hand.Cards).View.ScreenRect.Center);
                     return isOver || condition();
                 },
-                seconds: 300f);
+                seconds: 300f
+            );
 
         /// <summary>Holds the fighters in their own halves, alive, until the condition holds.</summary>
         public void StallUntil(Func<bool> condition) =>
@@ -56,11 +64,17 @@ public static class ModeSteps
                         {
                             body.Require<Unit>().SetInvincible(!condition());
                             float middle = Battlefield.Middle.Z;
-                            body.Position = body.Position with { Z = isPlayer ? MathF.Min(body.Position.Z, middle - 6) : MathF.Max(body.Position.Z, middle + 6) };
+                            body.Position = body.Position with
+                            {
+                                Z = isPlayer
+                                    ? MathF.Min(body.Position.Z, middle - 6)
+                                    : MathF.Max(body.Position.Z, middle + 6),
+                            };
                         }
                     }
                     return condition();
                 },
-                seconds: 200f);
+                seconds: 200f
+            );
     }
 }

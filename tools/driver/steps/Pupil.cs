@@ -24,7 +24,9 @@ public sealed class Pupil(GameDriver game)
     private static UITutorial Overlay => Panel<UITutorial>();
 
     public static bool HasHad(Lesson lesson) =>
-        PlayerManager.getInstance is var player && !TutorialManager.getInstance.IsStepRunning && lesson switch
+        PlayerManager.getInstance is var player
+        && !TutorialManager.getInstance.IsStepRunning
+        && lesson switch
         {
             Lesson.Hell => player.Mode1HellTutorialCleared,
             Lesson.Arena => player.PvpTutorialCleared,
@@ -37,7 +39,11 @@ public sealed class Pupil(GameDriver game)
 
     public void PlayUntil(Func<bool> goal, float seconds = 1200f)
     {
-        for (var start = game.Realm.Clock.GetUtcNow(); !game.TryWaitUntil(() => game.IsInGame && goal(), ReactionSeconds); )
+        for (
+            var start = game.Realm.Clock.GetUtcNow();
+            !game.TryWaitUntil(() => game.IsInGame && goal(), ReactionSeconds);
+
+        )
         {
             if ((game.Realm.Clock.GetUtcNow() - start).TotalSeconds > seconds)
                 game.WaitUntil(goal, seconds: 0f, $"the pupil to get on at stage {ModeManager.getInstance.Mode1Stage}");
@@ -60,10 +66,14 @@ public sealed class Pupil(GameDriver game)
         {
             eUIOverlay.Tutorial => FollowLesson(),
             eUIOverlay.InputField => ("nickname", TypeNickname),
-            _ when game.CurrentPanel == eUIInGame.Ready => TutorialManager.getInstance._IsTutorial ? Press("start", Panel<UIReady>()._BattleStartButton) : null,
+            _ when game.CurrentPanel == eUIInGame.Ready => TutorialManager.getInstance._IsTutorial
+                ? Press("start", Panel<UIReady>()._BattleStartButton)
+                : null,
             _ when game.CurrentPanel == eUIInGame.Battle => Fight(),
             _ when game.CurrentPanel == eUIInGame.Result => Press("result", Panel<UIResult>()._ConfirmButton),
-            _ => game.CanTap("System/Confirm") ? ($"{UIManager.getInstance.GetUIPanel(game.CurrentPanel).Name}", () => game.Tap("System/Confirm")) : null,
+            _ => game.CanTap("System/Confirm")
+                ? ($"{UIManager.getInstance.GetUIPanel(game.CurrentPanel).Name}", () => game.Tap("System/Confirm"))
+                : null,
         };
 
     private (string, Action)? FollowLesson()
@@ -74,7 +84,10 @@ public sealed class Pupil(GameDriver game)
         if (arrow is { IsRunning: true, DragEnd: { } end })
             return ("drag", () => game.Drag(arrow.Target, end));
         if (arrow.IsRunning)
-            return ($"arrow {Ui.HitTest(arrow.Target)?.GetInParents<PointerHandler>()?.Node.Name}".Trim(), () => game.TapAt(arrow.Target));
+            return (
+                $"arrow {Ui.HitTest(arrow.Target)?.GetInParents<PointerHandler>()?.Node.Name}".Trim(),
+                () => game.TapAt(arrow.Target)
+            );
         return Panel<UICardDraw>() is { IsShown: true, Cards: [var card, ..] } ? Press("first-card", card) : null;
     }
 
@@ -82,11 +95,17 @@ public sealed class Pupil(GameDriver game)
     {
         var (hand, summon) = (Panel<UICardDraw>(), Panel<UIBattle>()._Summon);
         if (hand is { IsShown: true, _IsDrawing: false, _IsMulliganSelecting: true })
-            return Press("mulligan", hand._MulliganCards.Count < Mode3Manager.HandSize ? hand.Cards[hand._MulliganCards.Count] : hand._MulliganConfirmButton);
+            return Press(
+                "mulligan",
+                hand._MulliganCards.Count < Mode3Manager.HandSize
+                    ? hand.Cards[hand._MulliganCards.Count]
+                    : hand._MulliganConfirmButton
+            );
         return Summons && summon._SummonCount > 0 ? Press("summon", summon) : null;
     }
 
-    private (string, Action)? Press(string name, IUiPart part) => GameDriver.PointOn(part.View) is { } point ? (name, () => game.TapAt(point)) : null;
+    private (string, Action)? Press(string name, IUiPart part) =>
+        GameDriver.PointOn(part.View) is { } point ? (name, () => game.TapAt(point)) : null;
 
     private void TypeNickname()
     {

@@ -29,7 +29,10 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
 
     public int CountSent(string pathPart) => _paths.Count(path => path.Contains(pathPart, StringComparison.Ordinal));
 
-    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    protected override async Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request,
+        CancellationToken cancellationToken
+    )
     {
         string path = request.RequestUri!.AbsolutePath;
         _paths.Enqueue(path);
@@ -39,7 +42,10 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
         if (_refusing is { } refused && path.Contains(refused, StringComparison.Ordinal))
         {
             _refusing = null;
-            return new HttpResponseMessage(HttpStatusCode.BadRequest) { Content = new StringContent($$"""{"ResultCode":999,"ErrorMessage":"{{Refusal}}"}""") };
+            return new HttpResponseMessage(HttpStatusCode.BadRequest)
+            {
+                Content = new StringContent($$"""{"ResultCode":999,"ErrorMessage":"{{Refusal}}"}"""),
+            };
         }
         var reply = await base.SendAsync(request, cancellationToken);
         if (_dropping is not { } part || !path.Contains(part, StringComparison.Ordinal))

@@ -11,7 +11,10 @@ public static class ReturningGuest
     private const int FormationsPerMode = 3;
 
     private static readonly int[] CampaignHeroSeat = [Cell(Centre, Centre)];
-    private static readonly int[] Mode3Cells = [.. from row in new[] { 2, 4, 6 } from column in new[] { 3, 4, 5 } select Cell(column, row)];
+    private static readonly int[] Mode3Cells =
+    [
+        .. from row in new[] { 2, 4, 6 } from column in new[] { 3, 4, 5 } select Cell(column, row),
+    ];
     private static readonly int[] Mode4Seats = [Cell(4, 4), Cell(1, 3), Cell(7, 3)];
 
     /// <summary>The campaign's open cells around the hero's three by three.</summary>
@@ -53,7 +56,10 @@ public static class ReturningGuest
             new(Seat(units.DistinctBy(card => UnitIndex.FamilyBase(card.Index)), Mode3Cells)),
             new(Seat(heroes, Mode4Seats)),
         ];
-        SaveFiles.Save(DeckManager.DeployedKey, deck.ConvertAll(card => new { card.Id, Slots = SlotsOf(card).ToArray() }));
+        SaveFiles.Save(
+            DeckManager.DeployedKey,
+            deck.ConvertAll(card => new { card.Id, Slots = SlotsOf(card).ToArray() })
+        );
 
         IEnumerable<int> SlotsOf(UnitCard card) =>
             from cells in modes
@@ -87,6 +93,7 @@ public static class ReturningGuest
             tables["Unit"]!.AsArray().ToDictionary(row => (int)row!["Index"]!, row => (int?)row!["PreferredLine"] ?? 0)
         );
 
-        int Config(string key) => (int)tables["Config"]!.AsArray().Single(row => (string?)row!["key"] == key)!["value"]!;
+        int Config(string key) =>
+            (int)tables["Config"]!.AsArray().Single(row => (string?)row!["key"] == key)!["value"]!;
     }
 }

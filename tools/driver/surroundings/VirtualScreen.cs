@@ -12,14 +12,18 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(int width, int height, string serverOptions = "-noreset")
     {
         // The server picks a free display and prints its number once it is ready.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -screen 0 {width}x{height}x24 {serverOptions}")
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            $"-displayfd 1 -nolisten tcp -screen 0 {width}x{height}x24 {serverOptions}"
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
         _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
-        Display = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        Display =
+            ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
 
     public string Display { get; }

@@ -22,17 +22,26 @@ public sealed class AmmoniteModel() : FighterModel(hips: (0, 1.1, 0), neck: (0, 
 
     protected override void Sculpt()
     {
-        Body.Tube(Stripes, [.. Enumerable.Range(0, SpiralKnots).Select(SpiralKnot)]).Bands(Paint.Cream, 14).Scaled((1.15, 1, 1));
+        Body.Tube(Stripes, [.. Enumerable.Range(0, SpiralKnots).Select(SpiralKnot)])
+            .Bands(Paint.Cream, 14)
+            .Scaled((1.15, 1, 1));
         Body.Ball((0, 2.6, -.6), (.55, .9, .9), Stripes.Shaded(.7));
-        Body.At((0, 2.45, -.6), pitch: 42).Cone((0, 1.6, 0), (0, 2.35, 0), .28, Paint.Ivory).Around(4, 0, Xyz.Right, -36);
+        Body.At((0, 2.45, -.6), pitch: 42)
+            .Cone((0, 1.6, 0), (0, 2.35, 0), .28, Paint.Ivory)
+            .Around(4, 0, Xyz.Right, -36);
         Body.Hoop((0, 1.25, .55), (0, .25, 1), 1.05, .17, Stripes).Scaled((1.12, 1, 1));
 
         var mantle = Head.Ball((0, 1.4, 1.15), (1.05, .92, .98), Flesh);
         Head.Eyes(mantle, 36, 14, .4, Flesh.Shaded(.75), frown: 14, iris: 0x35C9C0);
         Head.Hoop(mantle.Surface(0, -14), Xyz.Forward, .13, .07, Flesh.Shaded(.8));
-        Whips.Tube(Flesh, (.7, 1.05, 1.45, .36), (1.5, .75, 2, .28), (1.95, .95, 2.6, .22), (1.85, 1.6, 2.95, .08)).Belly(Suckers, 70);
-        Feelers.Tube(Flesh, (.3, .9, 1.7, .33), (.45, .4, 2.35, .25), (.55, .25, 2.9, .18), (.6, .6, 3.35, .06)).Belly(Suckers, 70);
-        Feet.Tube(Flesh, (.6, .7, .9, .38), (1.3, .3, .8, .29), (1.9, .22, .4, .2), (2.3, .55, 0, .06)).Belly(Suckers, 70);
+        Whips
+            .Tube(Flesh, (.7, 1.05, 1.45, .36), (1.5, .75, 2, .28), (1.95, .95, 2.6, .22), (1.85, 1.6, 2.95, .08))
+            .Belly(Suckers, 70);
+        Feelers
+            .Tube(Flesh, (.3, .9, 1.7, .33), (.45, .4, 2.35, .25), (.55, .25, 2.9, .18), (.6, .6, 3.35, .06))
+            .Belly(Suckers, 70);
+        Feet.Tube(Flesh, (.6, .7, .9, .38), (1.3, .3, .8, .29), (1.9, .22, .4, .2), (2.3, .55, 0, .06))
+            .Belly(Suckers, 70);
     }
 
     protected override void Breathe(ClipScript idle)
@@ -42,7 +51,9 @@ public sealed class AmmoniteModel() : FighterModel(hips: (0, 1.1, 0), neck: (0, 
     }
 
     protected override void Walk(ClipScript move) =>
-        move.Wave(Feet.Yaw(20) + Feelers.Stride(10) + Whips.Pitch(9)).Wave(Body.Squash(.07) + Body.Pitch(4), phase: .25).Bounce(Root.Rise(.3));
+        move.Wave(Feet.Yaw(20) + Feelers.Stride(10) + Whips.Pitch(9))
+            .Wave(Body.Squash(.07) + Body.Pitch(4), phase: .25)
+            .Bounce(Root.Rise(.3));
 
     protected override void AnimateSkills()
     {

@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>A low, spiked fortress that swings a boulder of a tail.</summary>
 public sealed class AnkyloModel()
-    : QuadrupedModel(hip: (1.15, 1.05, -.9), shoulder: (1.1, 1.05, .8), neck: (0, 1.4, 1.5), jaw: (0, 1.15, 2), tail: [(0, 1.4, -1.6), (0, 1.4, -2.3), (0, 1.65, -3), (0, 2.2, -3.6)])
+    : QuadrupedModel(
+        hip: (1.15, 1.05, -.9),
+        shoulder: (1.1, 1.05, .8),
+        neck: (0, 1.4, 1.5),
+        jaw: (0, 1.15, 2),
+        tail: [(0, 1.4, -1.6), (0, 1.4, -2.3), (0, 1.65, -3), (0, 2.2, -3.6)]
+    )
 {
     private static readonly Paint Skin = 0xC9C760;
     private static readonly Paint Armour = Paint.Of(0xA8552F).Teamed();

@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>An old sea turtle who pulls in his head and flippers and spins like a top.</summary>
 public sealed class ArchelonModel()
-    : QuadrupedModel(hip: (1.2, .75, -1.2), shoulder: (1.35, .85, .9), neck: (0, 1.2, 1.3), jaw: (0, 1.6, 2.15), tail: [(0, .9, -1.7), (0, .7, -2.9)])
+    : QuadrupedModel(
+        hip: (1.2, .75, -1.2),
+        shoulder: (1.35, .85, .9),
+        neck: (0, 1.2, 1.3),
+        jaw: (0, 1.6, 2.15),
+        tail: [(0, .9, -1.7), (0, .7, -2.9)]
+    )
 {
     private static readonly Paint Skin = 0x86D68A;
     private static readonly Paint Freckles = 0x4FA86A;
@@ -24,8 +30,14 @@ public sealed class ArchelonModel()
         for (int right = 0; right < 360; right += 60)
             Scute(shell, right + 30, 38);
 
-        ForeLegs.At((1.45, .75, 1), yaw: -28, roll: -20).Ball((.65, 0, 0), (1.2, .26, .58), Skin).Beyond((1.35, 0, 0), Xyz.Right, Freckles);
-        HindLegs.At((1.25, .55, -1.4), yaw: 42, roll: -18).Ball((.45, 0, 0), (.85, .24, .5), Skin).Beyond((.95, 0, 0), Xyz.Right, Freckles);
+        ForeLegs
+            .At((1.45, .75, 1), yaw: -28, roll: -20)
+            .Ball((.65, 0, 0), (1.2, .26, .58), Skin)
+            .Beyond((1.35, 0, 0), Xyz.Right, Freckles);
+        HindLegs
+            .At((1.25, .55, -1.4), yaw: 42, roll: -18)
+            .Ball((.45, 0, 0), (.85, .24, .5), Skin)
+            .Beyond((.95, 0, 0), Xyz.Right, Freckles);
         Tail.Cone((0, .9, -2), (0, .7, -3), .35, Skin);
 
         Head.Tube(Skin, (0, 1.15, 1.3, .62), (0, 1.7, 2.15, .55)).Belly(Paint.Cream, 70);
@@ -45,7 +57,12 @@ public sealed class ArchelonModel()
     protected override void AnimateSkills()
     {
         var withdrawn = Head.Shift(0, -.2, -1) + Head.Grow(-.7) + ForeLegs.Hidden + HindLegs.Hidden + Tail.Hidden;
-        Clip("Skill01_start", 18).Key(6, Body.Squash(-.1) + Root.Rise(.7)).Key(13, withdrawn + Body.Squash(.1)).Key(17, withdrawn).Event("Skill01").Hold();
+        Clip("Skill01_start", 18)
+            .Key(6, Body.Squash(-.1) + Root.Rise(.7))
+            .Key(13, withdrawn + Body.Squash(.1))
+            .Key(17, withdrawn)
+            .Event("Skill01")
+            .Hold();
         Clip("Skill01_end", 26)
             .Key(0, withdrawn)
             .Key(7, Head.Push(.3) + Root.Rise(.5) + Jaw.Pitch(20))

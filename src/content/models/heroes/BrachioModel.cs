@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>The tallest of all: a gentle face on a tower of neck, and feet that shake rocks from the sky.</summary>
 public sealed class BrachioModel()
-    : QuadrupedModel(hip: (1.1, 1.7, -1.3), shoulder: (1.1, 1.9, .7), neck: (0, 6, 1.9), jaw: (0, 6.05, 2.1), tail: [(0, 2.1, -2.1), (0, 1.7, -2.9), (0, 1.65, -3.7), (0, 2.2, -4.4)])
+    : QuadrupedModel(
+        hip: (1.1, 1.7, -1.3),
+        shoulder: (1.1, 1.9, .7),
+        neck: (0, 6, 1.9),
+        jaw: (0, 6.05, 2.1),
+        tail: [(0, 2.1, -2.1), (0, 1.7, -2.9), (0, 1.65, -3.7), (0, 2.2, -4.4)]
+    )
 {
     private static readonly Paint Skin = 0xA793EE;
     private static readonly Paint Underside = 0xFCEBD5;
@@ -18,8 +24,17 @@ public sealed class BrachioModel()
 
     protected override void Sculpt()
     {
-        var body = Spine.With(Neck)
-            .Tube(Skin, (0, 6.2, 1.9, .52), (0, 4.3, 1.65, .66), (0, 2.7, .6, 1.35), (0, 2.35, -1, 1.5), (0, 1.7, -2.9, .58), (0, 2.2, -4.4, .07));
+        var body = Spine
+            .With(Neck)
+            .Tube(
+                Skin,
+                (0, 6.2, 1.9, .52),
+                (0, 4.3, 1.65, .66),
+                (0, 2.7, .6, 1.35),
+                (0, 2.35, -1, 1.5),
+                (0, 1.7, -2.9, .58),
+                (0, 2.2, -4.4, .07)
+            );
         body.Facing((0, -.8, 1), Underside, 56).Saddle(Stripes, 1.1, 58).Facing((0, .3, -1), Stripes, 42);
         Spine.With(Neck).Ridge(body, .04, .88, 12, .45, Paint.Of(0xFFC94A).Teamed(1.35));
         Pillars(Skin, .62);
@@ -44,7 +59,14 @@ public sealed class BrachioModel()
         var bellow = Neck.Pitch(-7) + Head.Pitch(-35) + Jaw.Pitch(42) + Body.Pitch(-10);
         // The long holds give the rocks time to fall: those not yet thrown when the clip ends never are.
         Skill("Skill00", Neck.Pitch(14) + Body.Squash(.1), bellow, holdFrames: 48).Shake(22, 70, Head.Roll(7));
-        Skill("Skill01", Body.Pitch(-16) + ForeLegs.Right.Pitch(-65) + Body.Roll(8) + Neck.Pitch(4), Stamping + Neck.Pitch(9), blowFrame: 24).Event(23, "Skill01Effect");
-        Skill("Skill02", Rearing * 1.25 + Neck.Pitch(9), Stamping + Neck.Pitch(8), blowFrame: 30, holdFrames: 16).Shake(30, 52, Neck.Pitch(3));
+        Skill(
+                "Skill01",
+                Body.Pitch(-16) + ForeLegs.Right.Pitch(-65) + Body.Roll(8) + Neck.Pitch(4),
+                Stamping + Neck.Pitch(9),
+                blowFrame: 24
+            )
+            .Event(23, "Skill01Effect");
+        Skill("Skill02", Rearing * 1.25 + Neck.Pitch(9), Stamping + Neck.Pitch(8), blowFrame: 30, holdFrames: 16)
+            .Shake(30, 52, Neck.Pitch(3));
     }
 }

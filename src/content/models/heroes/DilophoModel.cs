@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>A venomous dandy with twin crests and a ruff that snaps open when it spits.</summary>
 public sealed class DilophoModel()
-    : BipedModel(hip: (.7, 1.5, -.45), shoulder: (.58, 2.15, .5), neck: (0, 3, .6), jaw: (0, 3.3, .85), tail: [(0, 1.55, -1.1), (0, 1.45, -1.9), (0, 1.7, -2.7), (0, 2.3, -3.3)])
+    : BipedModel(
+        hip: (.7, 1.5, -.45),
+        shoulder: (.58, 2.15, .5),
+        neck: (0, 3, .6),
+        jaw: (0, 3.3, .85),
+        tail: [(0, 1.55, -1.1), (0, 1.45, -1.9), (0, 1.7, -2.7), (0, 2.3, -3.3)]
+    )
 {
     private static readonly Paint Skin = 0xA8DC3C;
     private static readonly Paint Stripes = Paint.Of(0x7A44C4).Teamed(.9);
@@ -15,7 +21,15 @@ public sealed class DilophoModel()
 
     protected override void Sculpt()
     {
-        Spine.Tube(Skin, (0, 3.4, .65, .42), (0, 2.6, .42, .5), (0, 1.8, -.2, .9), (0, 1.48, -1.7, .45), (0, 2.3, -3.3, .06))
+        Spine
+            .Tube(
+                Skin,
+                (0, 3.4, .65, .42),
+                (0, 2.6, .42, .5),
+                (0, 1.8, -.2, .9),
+                (0, 1.48, -1.7, .45),
+                (0, 2.3, -3.3, .06)
+            )
             .Facing((0, -1, .9), 0xFBF3B0, 52)
             .Saddle(Stripes, .7);
         Haunches(Skin, .66).Back(Stripes, 38);
@@ -36,6 +50,7 @@ public sealed class DilophoModel()
     protected override void AnimateSkills()
     {
         Clip("Idle").Wave(Ruff.Grow(.05), 2);
-        Skill("Skill01", WindUp + Jaw.Pitch(-34) + Head.Grow(.12), Roar + Ruff.Grow(.55), holdFrames: 18).Shake(22, 42, Ruff.Roll(7) + Head.Yaw(5));
+        Skill("Skill01", WindUp + Jaw.Pitch(-34) + Head.Grow(.12), Roar + Ruff.Grow(.55), holdFrames: 18)
+            .Shake(22, 42, Ruff.Roll(7) + Head.Yaw(5));
     }
 }

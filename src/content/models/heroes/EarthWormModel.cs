@@ -22,7 +22,10 @@ public sealed class EarthWormModel() : FighterModel(hips: (0, 0, 0), neck: (0, 3
         Mound.Lathe(0, Xyz.Up, 0xB98A55, (2, 0), (1.5, .45), (1.1, .5)).Chipped(.06, 10);
         Mound.Ball((0, .25, 1.7), (.45, .38, .4), 0x96704A).Chipped().Around(7, 0, Xyz.Up);
 
-        foreach (var (y, z, radius) in ((double, double, double)[])[(.75, -.1, 1.15), (1.5, -.3, 1.08), (2.2, -.48, 1.02), (2.9, -.45, 1), (3.5, -.2, 1)])
+        foreach (
+            var (y, z, radius) in ((double, double, double)[])
+                [(.75, -.1, 1.15), (1.5, -.3, 1.08), (2.2, -.48, 1.02), (2.9, -.45, 1), (3.5, -.2, 1)]
+        )
         {
             var ring = Coil.Ball((0, y, z), (radius, .62, radius), Skin);
             ring.Beyond((0, 0, z + radius * .62), Xyz.Forward, Paint.Cream).Beyond((0, 0, z + .1), (0, 0, -1), Plates);
@@ -41,11 +44,14 @@ public sealed class EarthWormModel() : FighterModel(hips: (0, 0, 0), neck: (0, 3
         Pincers.Tube(Paint.Ivory, (1, 3.9, 1.05, .27), (1.4, 3.7, 1.8, .21), (.85, 3.55, 2.5, 0));
     }
 
-    protected override void Breathe(ClipScript idle) => idle.Wave(Coil.Roll(4) + Head.Roll(-6)).Wave(Coil.Pitch(2.5) + Pincers.Yaw(9), 2);
+    protected override void Breathe(ClipScript idle) =>
+        idle.Wave(Coil.Roll(4) + Head.Roll(-6)).Wave(Coil.Pitch(2.5) + Pincers.Yaw(9), 2);
 
-    protected override void Walk(ClipScript move) => move.Wave(Coil.Pitch(7) + Head.Pitch(-8)).Wave(Mound.Squash(.1), 3);
+    protected override void Walk(ClipScript move) =>
+        move.Wave(Coil.Pitch(7) + Head.Pitch(-8)).Wave(Mound.Squash(.1), 3);
 
-    protected override void Cheer(ClipScript victory) => victory.Wave(Coil.Roll(12), 2).Always(Head.Pitch(-25)).Bounce(Pincers.Yaw(35), 4);
+    protected override void Cheer(ClipScript victory) =>
+        victory.Wave(Coil.Roll(12), 2).Always(Head.Pitch(-25)).Bounce(Pincers.Yaw(35), 4);
 
     protected override void AnimateSkills()
     {
@@ -69,8 +75,12 @@ public sealed class EarthWormModel() : FighterModel(hips: (0, 0, 0), neck: (0, 3
             .Shake(23, 40, Head.Yaw(9))
             .Finishes(name);
 
-    private ClipScript Dive(string name) => Clip(name, 26).Key(9, Body.Squash(-.2) + Head.Pitch(-50)).Key(20, Buried + Head.Pitch(-70)).Hold();
+    private ClipScript Dive(string name) =>
+        Clip(name, 26).Key(9, Body.Squash(-.2) + Head.Pitch(-50)).Key(20, Buried + Head.Pitch(-70)).Hold();
 
     private ClipScript Surface(string name) =>
-        Clip(name, 32).Key(0, Buried).Key(7, Body.Squash(-.35) + Head.Pitch(-65) + Pincers.Yaw(45) + Mound.Grow(.25)).Key(18, Body.Squash(.12));
+        Clip(name, 32)
+            .Key(0, Buried)
+            .Key(7, Body.Squash(-.35) + Head.Pitch(-65) + Pincers.Yaw(45) + Mound.Grow(.25))
+            .Key(18, Body.Squash(.12));
 }

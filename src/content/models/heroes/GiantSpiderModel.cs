@@ -15,7 +15,10 @@ public sealed class GiantSpiderModel : SpiderModel
         Body.Ball((0, 1.5, .1), (.95, .72, 1), Chitin);
         var abdomen = Abdomen.Ball((0, 2.55, -1.75), (1.6, 1.5, 1.8), Chitin);
         abdomen.Back(Warning, 70);
-        foreach (var (right, up, radius) in ((int, int, double)[])[(20, 52, .26), (70, 66, .2), (125, 64, .3), (165, 38, .24)])
+        foreach (
+            var (right, up, radius) in ((int, int, double)[])
+                [(20, 52, .26), (70, 66, .2), (125, 64, .3), (165, 38, .24)]
+        )
             Abdomen.Stud(abdomen, right, up, radius, Chitin).Mirrored();
         foreach (var (right, up) in ((int, int)[])[(50, 45), (95, 35), (140, 40)])
             Abdomen.Spike(abdomen, right, up, .5, Paint.Ivory).Mirrored();

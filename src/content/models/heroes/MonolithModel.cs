@@ -16,10 +16,16 @@ public sealed class MonolithModel() : BuildingModel(top: (0, 1, 0))
 
     protected override void Sculpt()
     {
-        Body.Lathe(0, Xyz.Up, Paint.DarkStone, (2.2, 0), (2.05, .45), (1.6, .5), (1.5, .9)).Chipped(.04, 9).Facing(Xyz.Up, Moss, 20);
+        Body.Lathe(0, Xyz.Up, Paint.DarkStone, (2.2, 0), (2.05, .45), (1.6, .5), (1.5, .9))
+            .Chipped(.04, 9)
+            .Facing(Xyz.Up, Moss, 20);
         Body.Cone((0, .3, 1.9), (0, 1.35, 2.3), .26, Rune).Chipped(0, 5).Around(6, 0, Xyz.Up);
 
-        Head.Lathe((0, .8, 0), Xyz.Up, Granite, (1.45, 0), (1.7, 1.6), (1.65, 3.9), (1.2, 4.6)).Sides(4).Chipped(0).Turned(yaw: 45).Scaled((1.1, 1, .75));
+        Head.Lathe((0, .8, 0), Xyz.Up, Granite, (1.45, 0), (1.7, 1.6), (1.65, 3.9), (1.2, 4.6))
+            .Sides(4)
+            .Chipped(0)
+            .Turned(yaw: 45)
+            .Scaled((1.1, 1, .75));
         Head.Box((0, 5.35, 0), (2.5, .5, 1.75), Paint.Of(0x3FA9A0).Teamed());
         Head.Cone((0, 5.5, 0), (0, 6.7, 0), .45, Rune).Chipped(0, 5);
         Head.Cone((.75, 5.5, 0), (1.15, 6.25, 0), .3, Rune).Chipped(0, 5).Mirrored();
@@ -42,5 +48,6 @@ public sealed class MonolithModel() : BuildingModel(top: (0, 1, 0))
     protected override void Breathe(ClipScript idle) =>
         idle.Spin(Orbit.Yaw(360.0 / Satellites)).Wave(Orbit.Rise(.25)).Wave(Head.Rise(.06), phase: .25);
 
-    protected override void Cheer(ClipScript victory) => victory.Spin(Orbit.Yaw(360)).Bounce(Head.Rise(.7), 2).Wave(Head.Roll(4));
+    protected override void Cheer(ClipScript victory) =>
+        victory.Spin(Orbit.Yaw(360)).Bounce(Head.Rise(.7), 2).Wave(Head.Roll(4));
 }

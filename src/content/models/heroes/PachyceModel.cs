@@ -2,19 +2,35 @@ namespace Fangfield.Content;
 
 /// <summary>A hothead whose skull is a polished battering ram in a wreath of knobs.</summary>
 public sealed class PachyceModel()
-    : BipedModel(hip: (.78, 1.45, -.4), shoulder: (.68, 2.25, .55), neck: (0, 2.6, .45), jaw: (0, 2.75, .8), tail: [(0, 1.5, -1.1), (0, 1.4, -1.8), (0, 1.55, -2.5), (0, 1.9, -3.1)])
+    : BipedModel(
+        hip: (.78, 1.45, -.4),
+        shoulder: (.68, 2.25, .55),
+        neck: (0, 2.6, .45),
+        jaw: (0, 2.75, .8),
+        tail: [(0, 1.5, -1.1), (0, 1.4, -1.8), (0, 1.55, -2.5), (0, 1.9, -3.1)]
+    )
 {
     private static readonly Paint Skin = 0xF08A4B;
     private static readonly Paint Stripes = Paint.Of(0xB8492F).Teamed();
     private static readonly Paint Dome = Paint.Of(0xFFDDA8).Teamed(1.1);
 
     protected override int? DistantTriangles => 2400;
-    protected override Pose WindUp => Body.Pitch(-20) + Head.Pitch(-16) + Arms.Pitch(-40) + Root.Push(-.4) + Tail.Pitch(10);
-    protected override Pose Strike => Body.Pitch(38) + Head.Pitch(34) + Arms.Pitch(50) + Root.Push(.6) + Legs.Stride(-22) + EyesShut;
+    protected override Pose WindUp =>
+        Body.Pitch(-20) + Head.Pitch(-16) + Arms.Pitch(-40) + Root.Push(-.4) + Tail.Pitch(10);
+    protected override Pose Strike =>
+        Body.Pitch(38) + Head.Pitch(34) + Arms.Pitch(50) + Root.Push(.6) + Legs.Stride(-22) + EyesShut;
 
     protected override void Sculpt()
     {
-        Spine.Tube(Skin, (0, 2.65, .45, .58), (0, 1.85, -.05, 1), (0, 1.48, -1.2, .68), (0, 1.5, -2.2, .36), (0, 1.9, -3.1, .06))
+        Spine
+            .Tube(
+                Skin,
+                (0, 2.65, .45, .58),
+                (0, 1.85, -.05, 1),
+                (0, 1.48, -1.2, .68),
+                (0, 1.5, -2.2, .36),
+                (0, 1.9, -3.1, .06)
+            )
             .Facing((0, -1, .75), Paint.Cream, 52)
             .Saddle(Stripes, .75);
         Haunches(Skin, .72).Back(Stripes, 38);
@@ -32,5 +48,6 @@ public sealed class PachyceModel()
     }
 
     protected override void AnimateSkills() =>
-        Skill("Skill01", WindUp * 1.5 + Body.Squash(.1), Strike + Root.Push(1.6) + Head.Grow(.25), blowFrame: 28).Shake(2, 24, Legs.Stride(24));
+        Skill("Skill01", WindUp * 1.5 + Body.Squash(.1), Strike + Root.Push(1.6) + Head.Grow(.25), blowFrame: 28)
+            .Shake(2, 24, Legs.Stride(24));
 }

@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>Three horns and a studded frill, with a body behind them to do the pushing.</summary>
 public sealed class TriceraModel()
-    : QuadrupedModel(hip: (.95, 1.35, -1.2), shoulder: (.95, 1.3, .5), neck: (0, 1.9, 1), jaw: (0, 1.5, 1.7), tail: [(0, 1.65, -1.9), (0, 1.35, -2.6), (0, 1.3, -3.4)])
+    : QuadrupedModel(
+        hip: (.95, 1.35, -1.2),
+        shoulder: (.95, 1.3, .5),
+        neck: (0, 1.9, 1),
+        jaw: (0, 1.5, 1.7),
+        tail: [(0, 1.65, -1.9), (0, 1.35, -2.6), (0, 1.3, -3.4)]
+    )
 {
     private static readonly Paint Skin = 0x3FB4C4;
     private static readonly Paint Stripes = Paint.Of(0x277FA6).Teamed();
@@ -11,7 +17,10 @@ public sealed class TriceraModel()
 
     protected override void Sculpt()
     {
-        Spine.Tube(Skin, (0, 1.8, .4, 1.15), (0, 1.85, -.8, 1.35), (0, 1.4, -2.4, .55), (0, 1.3, -3.4, .08)).Belly(Paint.Cream).Saddle(Stripes, .9);
+        Spine
+            .Tube(Skin, (0, 1.8, .4, 1.15), (0, 1.85, -.8, 1.35), (0, 1.4, -2.4, .55), (0, 1.3, -3.4, .08))
+            .Belly(Paint.Cream)
+            .Saddle(Stripes, .9);
         Pillars(Skin, .52);
 
         var skull = Head.Ball((0, 2.15, 1.75), (1.02, .95, 1.05), Skin);
@@ -24,13 +33,21 @@ public sealed class TriceraModel()
         var frill = Head.At((0, 2.85, 1.05), pitch: -26);
         frill.Ball(0, (1.6, 1.6, .24), Frill).Marked(FrillRim, point => point.Position.Length() - 1.25);
         frill.At(0, roll: -100).Cone((0, 1.45, 0), (0, 2.1, 0), .24, Paint.Ivory).Around(9, 0, Xyz.Forward, 25);
-        frill.At(0, roll: -60).Ball((0, .98, .17), (.16, .22, .06), Paint.Cream).Around(4, 0, Xyz.Forward, 40).NoOutline();
+        frill
+            .At(0, roll: -60)
+            .Ball((0, .98, .17), (.16, .22, .06), Paint.Cream)
+            .Around(4, 0, Xyz.Forward, 40)
+            .NoOutline();
     }
 
     protected override void AnimateSkills()
     {
         var lowered = Head.Pitch(26) + Body.Pitch(3) + Tail.Pitch(18);
-        Clip("Skill01_start", 30).Key(8, lowered + Root.Push(-.4)).Key(30, lowered).Wave(ForeLegs.Right.Pitch(36), 3).Shake(4, 30, Head.Roll(4));
+        Clip("Skill01_start", 30)
+            .Key(8, lowered + Root.Push(-.4))
+            .Key(30, lowered)
+            .Wave(ForeLegs.Right.Pitch(36), 3)
+            .Shake(4, 30, Head.Roll(4));
         Clip("Skill01_play", 10)
             .Looping()
             .Always(lowered)

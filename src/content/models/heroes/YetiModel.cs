@@ -1,7 +1,8 @@
 namespace Fangfield.Content;
 
 /// <summary>A snow ape with ram's horns, an underbite and fists like boulders.</summary>
-public sealed class YetiModel() : HumanoidModel(hip: (.72, 1.15, -.1), shoulder: (1.35, 2.9, 0), hand: (2.05, 1.1, .55), neck: (0, 3.1, .35))
+public sealed class YetiModel()
+    : HumanoidModel(hip: (.72, 1.15, -.1), shoulder: (1.35, 2.9, 0), hand: (2.05, 1.1, .55), neck: (0, 3.1, .35))
 {
     private static readonly Paint Fur = 0xF4F8FF;
     private static readonly Paint Hide = 0x7FB5E6;
@@ -41,12 +42,15 @@ public sealed class YetiModel() : HumanoidModel(hip: (.72, 1.15, -.1), shoulder:
         Head.Ball((0, 3.42, 1.36), (.56, .17, .24), Paint.Mouth).NoOutline();
         Head.Ball((0, 3.2, 1.25), (.7, .24, .42), Hide);
         Head.Cone((.42, 3.3, 1.52), (.5, 3.82, 1.62), .13, Paint.Ivory).Mirrored();
-        Head.Tube(0xE0B06A, (.75, 4.35, .55, .3), (1.35, 4.6, .4, .27), (1.65, 4.1, .6, .2), (1.45, 3.8, 1.05, .03)).Bands(0xC48A48, 4).Mirrored();
+        Head.Tube(0xE0B06A, (.75, 4.35, .55, .3), (1.35, 4.6, .4, .27), (1.65, 4.1, .6, .2), (1.45, 3.8, 1.05, .03))
+            .Bands(0xC48A48, 4)
+            .Mirrored();
 
         // Sculpted as a speck inside the chest, and grown only for the throw.
         Snowball.Ball(Snowball.Pivot, .12, Fur).Sides(12);
     }
 
     protected override void AnimateSkills() =>
-        Skill("Skill01", WindUp + Snowball.Grow(9) + Snowball.Rise(3.6), Strike, blowFrame: 30).Key(9, Body.Pitch(36) + Arms.Pitch(-50) + Body.Squash(.1));
+        Skill("Skill01", WindUp + Snowball.Grow(9) + Snowball.Rise(3.6), Strike, blowFrame: 30)
+            .Key(9, Body.Pitch(36) + Arms.Pitch(-50) + Body.Squash(.1));
 }

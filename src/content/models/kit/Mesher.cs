@@ -15,7 +15,8 @@ internal sealed class Mesher(Sculpture sculpture)
     /// <summary>The smoothness is the number of sides of the largest shape, so it suits a mouse as well as a mountain.</summary>
     public ModelMesh Detailed(double smoothness)
     {
-        double density = smoothness / Math.Sqrt(sculpture.Shapes.Max(entry => entry.Shape.Reach * ScaleOf(entry.Placement)));
+        double density =
+            smoothness / Math.Sqrt(sculpture.Shapes.Max(entry => entry.Shape.Reach * ScaleOf(entry.Placement)));
         return Weld(Facets(new Tessellation(density, IsDetailed: true), (_, _) => true));
     }
 
@@ -26,13 +27,19 @@ internal sealed class Mesher(Sculpture sculpture)
         double smallest = Math.Min(SmallestDistantReach, largest / 3);
         for (double density = FinestDistantDensity; ; density -= DensityStep)
         {
-            var facets = Facets(new Tessellation(density, IsDetailed: false), (shape, reach) => !shape.IsFine && reach >= smallest);
+            var facets = Facets(
+                new Tessellation(density, IsDetailed: false),
+                (shape, reach) => !shape.IsFine && reach >= smallest
+            );
             if (facets.Count <= budget || density <= CoarsestDistantDensity)
                 return Weld(facets);
         }
     }
 
-    private List<(Facet Facet, Joint[] Chain, bool HasOutline)> Facets(Tessellation tessellation, Func<Shape, double, bool> isShown)
+    private List<(Facet Facet, Joint[] Chain, bool HasOutline)> Facets(
+        Tessellation tessellation,
+        Func<Shape, double, bool> isShown
+    )
     {
         List<(Facet, Joint[], bool)> facets = [];
         foreach (var (shape, chain, placement) in sculpture.Shapes)
@@ -60,7 +67,9 @@ internal sealed class Mesher(Sculpture sculpture)
                 if (!known.TryGetValue(key, out ushort index))
                 {
                     if (vertices.Count > ushort.MaxValue)
-                        throw new InvalidOperationException("Too many vertices: lower the Smoothness or split the model.");
+                        throw new InvalidOperationException(
+                            "Too many vertices: lower the Smoothness or split the model."
+                        );
                     known[key] = index = (ushort)vertices.Count;
                     vertices.Add(Vertex(point, facet.Paint, bone, hasOutline));
                 }

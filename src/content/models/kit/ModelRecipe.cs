@@ -44,7 +44,12 @@ public abstract class ModelRecipe
         var baker = new PoseBaker(_sculpture.Joints, detailed);
         AnimationClip[] clips = [.. _clips.Select(baker.Bake)];
 
-        Vector3[] standing = [.. baker.Posed(baker.MatricesAt(_clips.Find(clip => clip.Name == "Idle") ?? new("", 1), 0)).Select(point => point * scale)];
+        Vector3[] standing =
+        [
+            .. baker
+                .Posed(baker.MatricesAt(_clips.Find(clip => clip.Name == "Idle") ?? new("", 1), 0))
+                .Select(point => point * scale),
+        ];
         var (min, max) = Bounds(standing);
         var (focusMin, focusMax) = Bounds([.. standing.Where((_, i) => Focus.Carries(detailed.Vertices[i].Bone))]);
         return new Model

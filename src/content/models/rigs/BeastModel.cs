@@ -10,8 +10,10 @@ public abstract class BeastModel(Xyz hips, Xyz neck, Xyz jaw, Xyz[] tail) : Figh
     protected Bone Spine => Body.With(Tail);
 
     protected override int MoveFrames => Stature > 1 ? 28 : 18;
-    protected override Pose WindUp => Body.Pitch(-13) + Head.Pitch(-20) + Jaw.Pitch(34) + Tail.Pitch(9) + Root.Push(Stature * -.15);
-    protected override Pose Strike => Body.Pitch(20) + Head.Pitch(8) + Jaw.Pitch(-9) + Tail.Pitch(6) + Root.Push(Stature * .5);
+    protected override Pose WindUp =>
+        Body.Pitch(-13) + Head.Pitch(-20) + Jaw.Pitch(34) + Tail.Pitch(9) + Root.Push(Stature * -.15);
+    protected override Pose Strike =>
+        Body.Pitch(20) + Head.Pitch(8) + Jaw.Pitch(-9) + Tail.Pitch(6) + Root.Push(Stature * .5);
     protected override Pose Fallen => base.Fallen + Jaw.Pitch(22) + Tail.Yaw(-5);
 
     /// <summary>Head thrust out and jaw wide.</summary>

@@ -32,7 +32,12 @@ public abstract class BipedModel : BeastModel
     protected void Forearms(Paint skin, double length, double girth)
     {
         var wrist = Arms.Pivot + length * (Xyz)(.12, -.3, .9);
-        Arms.Tube(skin, (Arms.Pivot, girth * 1.2), (Arms.Pivot + length * (Xyz)(.25, -.42, .35), girth), (wrist, girth));
+        Arms.Tube(
+            skin,
+            (Arms.Pivot, girth * 1.2),
+            (Arms.Pivot + length * (Xyz)(.25, -.42, .35), girth),
+            (wrist, girth)
+        );
         Arms.Claws(wrist + (0, 0, girth * .6), girth * .9, girth * 1.5, count: 2);
     }
 

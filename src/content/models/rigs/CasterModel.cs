@@ -6,11 +6,20 @@ public abstract class CasterModel : HumanoidModel
     protected override double Magnification => 1.2;
     protected override int? DistantTriangles => 520;
     protected override int MoveFrames => 24;
-    protected override Pose WindUp => ArmsOut(40) + Arms.Right.Pitch(-30) + Body.Pitch(-12) + Body.Yaw(22) + Head.Yaw(-18);
-    protected override Pose Strike => Arms.Right.Pitch(-60) + Hands.Right.Pitch(105) + Arms.Left.Pitch(30) + Body.Pitch(14) + Body.Yaw(-22) + Head.Yaw(18) + Lunge * .6;
+    protected override Pose WindUp =>
+        ArmsOut(40) + Arms.Right.Pitch(-30) + Body.Pitch(-12) + Body.Yaw(22) + Head.Yaw(-18);
+    protected override Pose Strike =>
+        Arms.Right.Pitch(-60)
+        + Hands.Right.Pitch(105)
+        + Arms.Left.Pitch(30)
+        + Body.Pitch(14)
+        + Body.Yaw(-22)
+        + Head.Yaw(18)
+        + Lunge * .6;
 
     /// <summary>Off the ground with both arms raised.</summary>
-    protected Pose Invoking => ArmsOut(85) + Arms.Rise(.1) + Root.Rise(.3) + Body.Squash(-.1) + Head.Pitch(-20) + Legs.Roll(12);
+    protected Pose Invoking =>
+        ArmsOut(85) + Arms.Rise(.1) + Root.Rise(.3) + Body.Squash(-.1) + Head.Pitch(-20) + Legs.Roll(12);
 
     /// <summary>What crowns the staff. It throbs, and swells for a spell.</summary>
     protected Bone Charm => Hands.Right.Child("Charm", (.66, 1.55, .3));
@@ -42,5 +51,6 @@ public abstract class CasterModel : HumanoidModel
         move.Wave(Arms.Right.Pitch(18));
     }
 
-    protected override void AnimateSkills() => UnitSkill(Invoking + Charm.Grow(.6), Strike, blowFrame: 22).Shake(6, 19, Charm.Roll(14));
+    protected override void AnimateSkills() =>
+        UnitSkill(Invoking + Charm.Grow(.6), Strike, blowFrame: 22).Shake(6, 19, Charm.Roll(14));
 }

@@ -56,12 +56,17 @@ public abstract class FighterModel : ModelRecipe
     /// <summary>Writes the species' own clips, and adds to the standard ones.</summary>
     protected virtual void AnimateSkills() { }
 
-    protected virtual void Breathe(ClipScript idle) => idle.Wave(Body.Squash(.025), 2).Wave(Head.Pitch(2.5), 2, -.15).Wave(Head.Yaw(5));
+    protected virtual void Breathe(ClipScript idle) =>
+        idle.Wave(Body.Squash(.025), 2).Wave(Head.Pitch(2.5), 2, -.15).Wave(Head.Yaw(5));
 
     protected abstract void Walk(ClipScript move);
 
     protected virtual void Cheer(ClipScript victory) =>
-        victory.Bounce(Root.Rise(.3 + Stature * .2), 2).Wave(Body.Squash(.07), 2, .25).Always(Head.Pitch(-14)).Wave(Head.Roll(9));
+        victory
+            .Bounce(Root.Rise(.3 + Stature * .2), 2)
+            .Wave(Body.Squash(.07), 2, .25)
+            .Always(Head.Pitch(-14))
+            .Wave(Head.Roll(9));
 
     /// <summary>An attack clip with the events that the attack cycle waits for.</summary>
     protected ClipScript Swing(string name, Pose windUp, Pose strike) =>

@@ -16,13 +16,16 @@ public abstract class FlyerModel : BeastModel
     protected Bone WingTips { get; }
 
     protected override int MoveFrames => 20;
-    protected override Pose Fallen => Body.Pitch(35) + Head.Pitch(-30) + Root.Roll(14) + Wings.Roll(-14) + Jaw.Pitch(20);
+    protected override Pose Fallen =>
+        Body.Pitch(35) + Head.Pitch(-30) + Root.Roll(14) + Wings.Roll(-14) + Jaw.Pitch(20);
 
     /// <summary>Adds a whole number of wing beats to a clip.</summary>
     protected ClipScript Flapping(ClipScript clip, double vigour = 1)
     {
         double beats = Math.Max(1, Math.Round(clip.Frames / FramesPerBeat * vigour));
-        return clip.Wave(Wings.Roll(26), beats).Wave(WingTips.Roll(24), beats, -.16).Wave(Body.Rise(Stature * -.07), beats, -.05);
+        return clip.Wave(Wings.Roll(26), beats)
+            .Wave(WingTips.Roll(24), beats, -.16)
+            .Wave(Body.Rise(Stature * -.07), beats, -.05);
     }
 
     /// <summary>An override starts by calling this one.</summary>

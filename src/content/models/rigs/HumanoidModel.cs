@@ -20,10 +20,24 @@ public abstract class HumanoidModel : FighterModel
 
     /// <summary>An overhead chop with the right hand, unless overridden.</summary>
     protected override Pose WindUp =>
-        Arms.Right.Pitch(-150) + Arms.Right.Roll(22) + Hands.Right.Pitch(35) + Arms.Left.Pitch(-35) + Body.Pitch(-14) + Body.Yaw(24) + Head.Yaw(-20) + Head.Pitch(10);
+        Arms.Right.Pitch(-150)
+        + Arms.Right.Roll(22)
+        + Hands.Right.Pitch(35)
+        + Arms.Left.Pitch(-35)
+        + Body.Pitch(-14)
+        + Body.Yaw(24)
+        + Head.Yaw(-20)
+        + Head.Pitch(10);
 
     protected override Pose Strike =>
-        Arms.Right.Pitch(-45) + Hands.Right.Pitch(105) + Arms.Left.Pitch(40) + Body.Pitch(22) + Body.Yaw(-28) + Head.Yaw(22) + Head.Pitch(-14) + Lunge;
+        Arms.Right.Pitch(-45)
+        + Hands.Right.Pitch(105)
+        + Arms.Left.Pitch(40)
+        + Body.Pitch(22)
+        + Body.Yaw(-28)
+        + Head.Yaw(22)
+        + Head.Pitch(-14)
+        + Lunge;
 
     protected override Pose Fallen => Root.Pitch(-80) + Arms.Roll(60) + Legs.Pitch(-25);
 
@@ -59,16 +73,25 @@ public abstract class HumanoidModel : FighterModel
         var skull = Head.Ball((0, 1.22, .03), (.44, .39, .41), skin, boxiness: .08);
         Head.Eyes(skull, 27, -3, .098, Paint.Of(0x4A2D1C), frown * .8);
         Head.Ball(skull.Surface(0, -17), (.06, .048, .05), skin.Shaded(.93)).NoOutline();
-        Head.Tube(Paint.Ink, (skull.Surface(-14, -29), .008), (skull.Surface(0, -34), .013), (skull.Surface(14, -29), .008)).NoOutline().Fine();
+        Head.Tube(
+                Paint.Ink,
+                (skull.Surface(-14, -29), .008),
+                (skull.Surface(0, -34), .013),
+                (skull.Surface(14, -29), .008)
+            )
+            .NoOutline()
+            .Fine();
         Head.Ball(skull.Surface(88, -8), (.06, .09, .07), skin).Mirrored();
         return skull;
     }
 
     /// <summary>A cap of hair, hide or shell over the warrior's skull; in the team's colour, it is what shows from above.</summary>
-    protected BallShape Cap(Paint paint) => (BallShape)Head.Ball((0, 1.37, -.04), (.47, .33, .48), paint).Turned(pitch: -20);
+    protected BallShape Cap(Paint paint) =>
+        (BallShape)Head.Ball((0, 1.37, -.04), (.47, .33, .48), paint).Turned(pitch: -20);
 
     /// <summary>A band round the brow, along the edge of the <see cref="Cap"/>.</summary>
-    protected Shape Headband(Paint paint, double thickness = .05) => Head.Hoop((0, 1.385, -.01), (0, 1, -.36), .45, thickness, paint).Fine();
+    protected Shape Headband(Paint paint, double thickness = .05) =>
+        Head.Hoop((0, 1.385, -.01), (0, 1, -.36), .45, thickness, paint).Fine();
 
     /// <summary>A hood that leaves only the face free.</summary>
     protected BallShape Hood(Paint paint) => Head.Ball((0, 1.29, -.12), (.53, .5, .48), paint);
@@ -77,7 +100,17 @@ public abstract class HumanoidModel : FighterModel
     protected Bone Cloak(Paint paint)
     {
         var cloak = Body.Child("Cloak", (0, .9, -.2));
-        cloak.Plate(paint, .1, (-.28, .92, -.2), (.28, .92, -.2), (.5, .2, -.42), (.2, .28, -.5), (0, .12, -.54), (-.2, .28, -.5), (-.5, .2, -.42));
+        cloak.Plate(
+            paint,
+            .1,
+            (-.28, .92, -.2),
+            (.28, .92, -.2),
+            (.5, .2, -.42),
+            (.2, .28, -.5),
+            (0, .12, -.54),
+            (-.2, .28, -.5),
+            (-.5, .2, -.42)
+        );
         return cloak;
     }
 

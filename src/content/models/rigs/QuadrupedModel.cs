@@ -14,9 +14,16 @@ public abstract class QuadrupedModel : BeastModel
     protected Bone ForeLegs { get; }
 
     /// <summary>A butt with the head, unless overridden.</summary>
-    protected override Pose WindUp => Root.Push(Stature * -.35) + Head.Pitch(24) + Body.Squash(.07) + Tail.Pitch(12) + Lean(14);
+    protected override Pose WindUp =>
+        Root.Push(Stature * -.35) + Head.Pitch(24) + Body.Squash(.07) + Tail.Pitch(12) + Lean(14);
 
-    protected override Pose Strike => Root.Push(Stature * .65) + Body.Pitch(-10) + Head.Pitch(-24) + Jaw.Pitch(22) + HindLegs.Pitch(22) + ForeLegs.Pitch(-18);
+    protected override Pose Strike =>
+        Root.Push(Stature * .65)
+        + Body.Pitch(-10)
+        + Head.Pitch(-24)
+        + Jaw.Pitch(22)
+        + HindLegs.Pitch(22)
+        + ForeLegs.Pitch(-18);
 
     /// <summary>Up on the hind legs, pawing the air.</summary>
     protected Pose Rearing => Body.Pitch(-34) + ForeLegs.Pitch(-24) + Tail.Pitch(15) + Jaw.Pitch(26);
@@ -45,7 +52,12 @@ public abstract class QuadrupedModel : BeastModel
             .Wave(Tail.Yaw(9));
 
     protected override void Cheer(ClipScript victory) =>
-        victory.Bounce(Rearing).Wave(ForeLegs.Stride(16), 3).Wave(Tail.Yaw(16), 2).Wave(Head.Roll(10), 2).Bounce(Root.Rise(Stature * .12), 2);
+        victory
+            .Bounce(Rearing)
+            .Wave(ForeLegs.Stride(16), 3)
+            .Wave(Tail.Yaw(16), 2)
+            .Wave(Head.Roll(10), 2)
+            .Bounce(Root.Rise(Stature * .12), 2);
 
     private Pose Lean(double degrees) => HindLegs.Pitch(-degrees) + ForeLegs.Pitch(-degrees);
 }

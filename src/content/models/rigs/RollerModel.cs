@@ -16,7 +16,10 @@ public abstract class RollerModel(Xyz chassis, Xyz hinge) : FighterModel(chassis
         double radius = hub.Y;
         axle.Lathe(hub, Xyz.Right, Paint.Stone, (radius * .86, -width / 2), (radius, 0), (radius * .86, width / 2));
         axle.Lathe(hub, Xyz.Right, Paint.Team, (radius * .4, width / 2), (radius * .22, width * .85));
-        axle.Ball(hub + (width / 2, radius * .62, 0), radius * .11, Paint.DarkStone).Around(5, hub, Xyz.Right).NoOutline().Fine();
+        axle.Ball(hub + (width / 2, radius * .62, 0), radius * .11, Paint.DarkStone)
+            .Around(5, hub, Xyz.Right)
+            .NoOutline()
+            .Fine();
         _wheels.Add(axle);
         return axle;
     }

@@ -9,9 +9,12 @@ public abstract class SpiderModel() : FighterModel(hips: (0, 1.5, 0), neck: (0, 
     protected Bone Fangs => Head.Pair("Fang", (.36, 1.3, 1.9));
 
     protected override int MoveFrames => 20;
-    protected override Pose WindUp => Body.Pitch(-22) + Legs(0).Roll(45) + Legs(0).Yaw(-15) + Fangs.Roll(35) + Abdomen.Pitch(18);
-    protected override Pose Strike => Body.Pitch(10) + Root.Push(.8) + Legs(0).Yaw(-28) + Fangs.Roll(-18) + Abdomen.Pitch(10);
-    protected override Pose Fallen => Root.Roll(170) + Root.Shift(1.5, 0, 0) + Abdomen.Pitch(-35) + AllLegs(legs => legs.Roll(-42));
+    protected override Pose WindUp =>
+        Body.Pitch(-22) + Legs(0).Roll(45) + Legs(0).Yaw(-15) + Fangs.Roll(35) + Abdomen.Pitch(18);
+    protected override Pose Strike =>
+        Body.Pitch(10) + Root.Push(.8) + Legs(0).Yaw(-28) + Fangs.Roll(-18) + Abdomen.Pitch(10);
+    protected override Pose Fallen =>
+        Root.Roll(170) + Root.Shift(1.5, 0, 0) + Abdomen.Pitch(-35) + AllLegs(legs => legs.Roll(-42));
 
     protected override void Breathe(ClipScript idle)
     {
@@ -28,10 +31,12 @@ public abstract class SpiderModel() : FighterModel(hips: (0, 1.5, 0), neck: (0, 
             Step(Legs(i).Left, i * .5 + .5);
         }
 
-        void Step(Bone leg, double phase) => move.Wave(leg.Yaw(15), phase: phase).Pulse(leg.Roll(16), phase: phase - .25);
+        void Step(Bone leg, double phase) =>
+            move.Wave(leg.Yaw(15), phase: phase).Pulse(leg.Roll(16), phase: phase - .25);
     }
 
     protected Bone Legs(int row) => Body.Pair($"Leg{row}", (.7, 1.45, .6 - row * .35));
 
-    private Pose AllLegs(Func<Bone, Pose> pose) => Enumerable.Range(0, LegHeadings.Length).Select(row => pose(Legs(row))).Aggregate((a, b) => a + b);
+    private Pose AllLegs(Func<Bone, Pose> pose) =>
+        Enumerable.Range(0, LegHeadings.Length).Select(row => pose(Legs(row))).Aggregate((a, b) => a + b);
 }

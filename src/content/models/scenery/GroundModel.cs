@@ -13,19 +13,42 @@ public abstract class GroundModel : ModelRecipe
     protected double Between(double low, double high) => double.Lerp(low, high, _random.NextDouble());
 
     /// <summary>An oval with a wavy edge; a <paramref name="boxiness"/> towards 1 squares it off.</summary>
-    protected void Area(double layer, int rgb, (double X, double Z) centre, (double X, double Z) radii, double boxiness = 0, double waviness = .05, int corners = 72) =>
-        Lay(layer, rgb, centre, corners, angle =>
-        {
-            var (sin, cos) = Math.SinCos(angle);
-            double power = 2 / (1 - boxiness);
-            double phase = centre.X * 1.7 + centre.Z;
-            double wave = Math.Sin(3 * angle + phase) * .5 + Math.Sin(7 * angle + 2 * phase) * .5 + Math.Sin(13 * angle) * .3;
-            double reach = (1 + waviness * wave) / Math.Pow(Math.Pow(Math.Abs(cos), power) + Math.Pow(Math.Abs(sin), power), 1 / power);
-            return (cos * reach * radii.X, 0, sin * reach * radii.Z);
-        });
+    protected void Area(
+        double layer,
+        int rgb,
+        (double X, double Z) centre,
+        (double X, double Z) radii,
+        double boxiness = 0,
+        double waviness = .05,
+        int corners = 72
+    ) =>
+        Lay(
+            layer,
+            rgb,
+            centre,
+            corners,
+            angle =>
+            {
+                var (sin, cos) = Math.SinCos(angle);
+                double power = 2 / (1 - boxiness);
+                double phase = centre.X * 1.7 + centre.Z;
+                double wave =
+                    Math.Sin(3 * angle + phase) * .5 + Math.Sin(7 * angle + 2 * phase) * .5 + Math.Sin(13 * angle) * .3;
+                double reach =
+                    (1 + waviness * wave)
+                    / Math.Pow(Math.Pow(Math.Abs(cos), power) + Math.Pow(Math.Abs(sin), power), 1 / power);
+                return (cos * reach * radii.X, 0, sin * reach * radii.Z);
+            }
+        );
 
     protected void Slab(int layer, int rgb, (double X, double Z) centre, double width, double depth) =>
-        Lay(layer, rgb, centre, 4, angle => (Math.Sign(Math.Cos(angle)) * width / 2, 0, Math.Sign(Math.Sin(angle)) * depth / 2));
+        Lay(
+            layer,
+            rgb,
+            centre,
+            4,
+            angle => (Math.Sign(Math.Cos(angle)) * width / 2, 0, Math.Sign(Math.Sin(angle)) * depth / 2)
+        );
 
     /// <summary>The trodden ground on which the armies stand, with a darker rim. It takes layers 1 and 2.</summary>
     protected void Field(int rgb, int rim, (double X, double Z) radii, double boxiness = .42, double waviness = .04)
@@ -35,7 +58,14 @@ public abstract class GroundModel : ModelRecipe
     }
 
     /// <summary>Blots strewn over a rectangle about the middle of the field.</summary>
-    protected void Blots(int layer, int rgb, int count, double size, (double X, double Z) reach, double middleZ = MiddleZ)
+    protected void Blots(
+        int layer,
+        int rgb,
+        int count,
+        double size,
+        (double X, double Z) reach,
+        double middleZ = MiddleZ
+    )
     {
         for (int i = 0; i < count; i++)
         {
@@ -60,7 +90,14 @@ public abstract class GroundModel : ModelRecipe
         {
             var foot = Root.At((from.X, layer * LayerHeight, from.Z), yaw: heading).At((i % 2 * 1.3, 0, i * 2.1));
             foreach (double toe in (double[])[-34, 0, 34])
-                foot.At(0, yaw: toe).Sheet((0, 0, .38), Paint.Of(rgb).Glowing(), 6, angle => (Math.Cos(angle) * .2, 0, Math.Sin(angle) * .5)).NoOutline();
+                foot.At(0, yaw: toe)
+                    .Sheet(
+                        (0, 0, .38),
+                        Paint.Of(rgb).Glowing(),
+                        6,
+                        angle => (Math.Cos(angle) * .2, 0, Math.Sin(angle) * .5)
+                    )
+                    .NoOutline();
         }
     }
 
@@ -69,11 +106,20 @@ public abstract class GroundModel : ModelRecipe
     {
         for (int i = 0; i < count; i++)
         {
-            var pen = Root.At((Between(-reach.X, reach.X), layer * LayerHeight, MiddleZ + Between(-reach.Z, reach.Z)), yaw: Between(0, 360));
+            var pen = Root.At(
+                (Between(-reach.X, reach.X), layer * LayerHeight, MiddleZ + Between(-reach.Z, reach.Z)),
+                yaw: Between(0, 360)
+            );
             for (int stroke = 0; stroke < 4; stroke++)
             {
                 double length = Between(.8, 1.5);
-                pen.Sheet((0, 0, length / 2), Paint.Of(rgb).Glowing(), 6, angle => (Math.Cos(angle) * .1, 0, Math.Sin(angle) * length * .58)).NoOutline();
+                pen.Sheet(
+                        (0, 0, length / 2),
+                        Paint.Of(rgb).Glowing(),
+                        6,
+                        angle => (Math.Cos(angle) * .1, 0, Math.Sin(angle) * length * .58)
+                    )
+                    .NoOutline();
                 pen = pen.At((0, 0, length), yaw: Between(30, 70) * (stroke % 2 * 2 - 1));
             }
         }

@@ -12,6 +12,9 @@ public abstract class PropModel : ModelRecipe
 
     protected static void Flame(Bone at)
     {
-        at.Tube(Paint.Fire, (0, .25, 0, .42), (.05, .75, 0, .28), (-.05, 1.3, 0, .03)).Below(.42, Paint.Of(0xFFD84A).Glowing()).Sides(6).NoOutline();
+        at.Tube(Paint.Fire, (0, .25, 0, .42), (.05, .75, 0, .28), (-.05, 1.3, 0, .03))
+            .Below(.42, Paint.Of(0xFFD84A).Glowing())
+            .Sides(6)
+            .NoOutline();
     }
 }

@@ -16,10 +16,24 @@ internal sealed class TitleMusic : SoundBook
         """;
 
     public override IEnumerable<SoundRecipe> Recipes =>
-    [
-        Music("bgm_maintheme", Theme) with { IsBuiltIn = true },
-        Sound("me_gamestart", () => (Play(Horn, 0.14f, "D4 A4 . G4 A4+D5+D4 - - - -") + WarDrum.Repeat(2, 0.56f) * 0.6f + Gong.At(0.56f) * 0.35f).Reverb(0.3f, 1)) with { IsBuiltIn = true },
-    ];
+        [
+            Music("bgm_maintheme", Theme) with
+            {
+                IsBuiltIn = true,
+            },
+            Sound(
+                "me_gamestart",
+                () =>
+                    (
+                        Play(Horn, 0.14f, "D4 A4 . G4 A4+D5+D4 - - - -")
+                        + WarDrum.Repeat(2, 0.56f) * 0.6f
+                        + Gong.At(0.56f) * 0.35f
+                    ).Reverb(0.3f, 1)
+            ) with
+            {
+                IsBuiltIn = true,
+            },
+        ];
 
     private static Song Theme() =>
         new Song(108, "Dm Dm Bb C  Dm F Gm A  Bb C F Dm  Bb Gm A A")

@@ -6,7 +6,18 @@ namespace Fangfield.Content;
 /// <summary>Sounds of fighters, written by state word and stored as "se_species_state".</summary>
 public abstract class SpeciesSoundBook : SoundBook
 {
-    private static readonly string[] EverydayStates = ["attack", "proj", "hit", "move", "idle", "flight", "wheel", "dead", "victory"];
+    private static readonly string[] EverydayStates =
+    [
+        "attack",
+        "proj",
+        "hit",
+        "move",
+        "idle",
+        "flight",
+        "wheel",
+        "dead",
+        "victory",
+    ];
 
     /// <param name="body">The pitch of its blows in hertz: low for the heavy, high for the light.</param>
     protected static IEnumerable<SoundRecipe> Unit(string species, float body, params SoundRecipe[] states) =>
@@ -18,16 +29,41 @@ public abstract class SpeciesSoundBook : SoundBook
 
     /// <summary>A hero with a throat, whose cries of death and victory are made in its own voice.</summary>
     /// <param name="size">Of the throat, against a man's.</param>
-    protected static IEnumerable<SoundRecipe> Beast(string species, float body, float pitch, float size, params SoundRecipe[] states) =>
-        Hero(species, body,
-        [
-            .. states,
-            Sound("dead", () => Roar(0.85f, [pitch * 1.3f, pitch * 1.1f, pitch * 0.8f, pitch * 0.5f], "aou", size) + Thud(body, 0.35f).At(0.7f)),
-            Sound("victory", () => Roar(0.22f, [pitch, pitch * 1.2f], "oa", size) + Roar(0.75f, [pitch, pitch * 1.6f, pitch * 1.5f, pitch * 1.2f], "oaae", size).At(0.26f)),
-        ]);
+    protected static IEnumerable<SoundRecipe> Beast(
+        string species,
+        float body,
+        float pitch,
+        float size,
+        params SoundRecipe[] states
+    ) =>
+        Hero(
+            species,
+            body,
+            [
+                .. states,
+                Sound(
+                    "dead",
+                    () =>
+                        Roar(0.85f, [pitch * 1.3f, pitch * 1.1f, pitch * 0.8f, pitch * 0.5f], "aou", size)
+                        + Thud(body, 0.35f).At(0.7f)
+                ),
+                Sound(
+                    "victory",
+                    () =>
+                        Roar(0.22f, [pitch, pitch * 1.2f], "oa", size)
+                        + Roar(0.75f, [pitch, pitch * 1.6f, pitch * 1.5f, pitch * 1.2f], "oaae", size).At(0.26f)
+                ),
+            ]
+        );
 
     /// <summary>Any kind of attack may be given to any species, so each has the sounds that the kinds ask for.</summary>
-    private static IEnumerable<SoundRecipe> Fighter(string species, float body, SoundGroup everyday, SoundGroup skill, SoundRecipe[] states) =>
+    private static IEnumerable<SoundRecipe> Fighter(
+        string species,
+        float body,
+        SoundGroup everyday,
+        SoundGroup skill,
+        SoundRecipe[] states
+    ) =>
         states
             .UnionBy(
                 [
@@ -37,9 +73,11 @@ public abstract class SpeciesSoundBook : SoundBook
                 ],
                 state => state.Key
             )
-            .Select(state => state with
-            {
-                Key = $"se_{species}_{state.Key}",
-                Group = EverydayStates.Any(state.Key.StartsWith) ? everyday : skill,
-            });
+            .Select(state =>
+                state with
+                {
+                    Key = $"se_{species}_{state.Key}",
+                    Group = EverydayStates.Any(state.Key.StartsWith) ? everyday : skill,
+                }
+            );
 }

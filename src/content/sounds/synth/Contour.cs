@@ -14,7 +14,8 @@ public sealed class Contour
 
     public static implicit operator Contour(float value) => new([value]);
 
-    public static Contour operator *(Contour contour, float factor) => new([.. contour._points.Select(p => p * factor)]);
+    public static Contour operator *(Contour contour, float factor) =>
+        new([.. contour._points.Select(p => p * factor)]);
 
     public IEnumerator<float> GetEnumerator() => _points.AsEnumerable().GetEnumerator();
 

@@ -31,7 +31,8 @@ public static class Mastering
     {
         var heard = signal.HighPass(DeepHertz).Samples;
         var window = Signal.Count(WindowSeconds);
-        double energy = 0, most = 0;
+        double energy = 0,
+            most = 0;
         for (var i = 0; i < heard.Length; i++)
         {
             energy += heard[i] * heard[i] - (i >= window ? heard[i - window] * heard[i - window] : 0);

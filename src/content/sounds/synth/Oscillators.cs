@@ -15,7 +15,12 @@ public static class Oscillators
         Oscillate(seconds, hertz, vibrato, SawAt);
 
     public static Signal Square(float seconds, Contour hertz, float vibrato = 0) =>
-        Oscillate(seconds, hertz, vibrato, static (phase, step) => SawAt(phase, step) - SawAt((phase + 0.5f) % 1, step));
+        Oscillate(
+            seconds,
+            hertz,
+            vibrato,
+            static (phase, step) => SawAt(phase, step) - SawAt((phase + 0.5f) % 1, step)
+        );
 
     public static Signal Noise(float seconds, float seed = 0)
     {
@@ -58,7 +63,8 @@ public static class Oscillators
     private static Signal Oscillate(float seconds, Contour hertz, float vibrato, Func<float, float, float> wave)
     {
         var samples = new float[Signal.Count(seconds)];
-        float phase = 0, step = 0;
+        float phase = 0,
+            step = 0;
         for (var i = 0; i < samples.Length; i++)
         {
             if (i % Signal.ControlStep == 0)

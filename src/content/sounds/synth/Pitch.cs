@@ -20,7 +20,12 @@ public static class Pitch
         var letter = Letters.IndexOf(name[0]);
         if (letter < 0)
             throw new FormatException($"\"{name}\" is not a note.");
-        return letter + (name is [_, '#', ..] ? 1 : name is [_, 'b', ..] ? -1 : 0);
+        return letter
+            + (
+                name is [_, '#', ..] ? 1
+                : name is [_, 'b', ..] ? -1
+                : 0
+            );
     }
 
     /// <summary>The frequency moved down onto the five-note scale, in which any two notes agree.</summary>

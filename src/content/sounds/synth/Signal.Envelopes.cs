@@ -16,7 +16,8 @@ public sealed partial class Signal
     public Signal Fade(float attack, float release)
     {
         float[] output = [.. Samples];
-        int rise = Math.Min(Count(attack), Length), fall = Math.Min(Count(release), Length);
+        int rise = Math.Min(Count(attack), Length),
+            fall = Math.Min(Count(release), Length);
         for (var i = 0; i < rise; i++)
             output[i] *= (float)i / rise;
         for (var i = 0; i < fall; i++)

@@ -39,7 +39,11 @@ public sealed partial class Signal
     {
         var input = Samples;
         var output = new float[input.Length];
-        float damping = 1 / resonance, bandState = 0, lowState = 0, g = 0, scale = 0;
+        float damping = 1 / resonance,
+            bandState = 0,
+            lowState = 0,
+            g = 0,
+            scale = 0;
         for (var i = 0; i < input.Length; i++)
         {
             if (i % ControlStep == 0)

@@ -57,7 +57,8 @@ public sealed class Song
 
     public Signal Render()
     {
-        Signal pitched = new(_pitched), drums = new(_drums);
+        Signal pitched = new(_pitched),
+            drums = new(_drums);
         // The bass stays out of the room, where it would turn to mud.
         var send = (pitched + drums * 0.4f).HighPass(260);
         return (pitched + drums + send.Reverb(0.3f, 1.3f) - send).Wrapped(Seconds);

@@ -52,18 +52,44 @@ public sealed class MissionTables : ITableSource
                 where mission.From <= stage
                 select (Stage: stage, Mission: mission),
                 (Id, each) =>
-                    new(new { Id, each.Mission.Index, each.Stage, Condition = each.Mission.Goal, Gold = Progress.Gold(each.Stage, 0.25), Gem = 5, each.Mission.Score })
+                    new(
+                        new
+                        {
+                            Id,
+                            each.Mission.Index,
+                            each.Stage,
+                            Condition = each.Mission.Goal,
+                            Gold = Progress.Gold(each.Stage, 0.25),
+                            Gem = 5,
+                            each.Mission.Score,
+                        }
+                    )
             ),
             new("DailyMissionReward", Brackets.Zip([.. Brackets.Skip(1), Progress.LastStage + 1], ScoreBoxes)),
             Table.Numbered(
                 "Achievement",
                 1000,
                 Achievements,
-                (Id, each) => new(new { Id, Status = 1, Condition = each.Goal, IncreaseValue = each.Goal, MaxValue = each.Goal * each.Claims, Gem = each.Gems })
+                (Id, each) =>
+                    new(
+                        new
+                        {
+                            Id,
+                            Status = 1,
+                            Condition = each.Goal,
+                            IncreaseValue = each.Goal,
+                            MaxValue = each.Goal * each.Claims,
+                            Gem = each.Gems,
+                        }
+                    )
             ),
         ];
 
     /// <summary>A row serves the stages below its own.</summary>
     private static Row ScoreBoxes(int from, int until) =>
-        new Row(new { Stage = until }).Holds([GrowthStones(Progress.GrowthStones(from, 0.5)), UnitBoxes(1), HeroBoxes(1)]);
+        new Row(new { Stage = until }).Holds([
+            GrowthStones(Progress.GrowthStones(from, 0.5)),
+            UnitBoxes(1),
+            HeroBoxes(1),
+        ]);
 }

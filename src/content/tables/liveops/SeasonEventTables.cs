@@ -10,7 +10,15 @@ public sealed class SeasonEventTables : ITableSource
     private const int Days = 14;
 
     private static readonly Reward[] WeekOfGifts =
-        [Gold(2000), Gems(30), GrowthStones(20), HornTickets(1), ShamanTickets(1), DrawTickets(2), HeroBoxes(1)];
+    [
+        Gold(2000),
+        Gems(30),
+        GrowthStones(20),
+        HornTickets(1),
+        ShamanTickets(1),
+        DrawTickets(2),
+        HeroBoxes(1),
+    ];
 
     private static readonly Quest[] Quests =
     [
@@ -53,31 +61,64 @@ public sealed class SeasonEventTables : ITableSource
         [
             new(
                 "BtEventSeason",
-                [new(new { Status = 1, SeasonSerial, StartDate = TemplateStart, EndDate = TemplateStart.AddDays(Days), ShopEndDate = TemplateStart.AddDays(Days) })]
+                [
+                    new(
+                        new
+                        {
+                            Status = 1,
+                            SeasonSerial,
+                            StartDate = TemplateStart,
+                            EndDate = TemplateStart.AddDays(Days),
+                            ShopEndDate = TemplateStart.AddDays(Days),
+                        }
+                    ),
+                ]
             ),
             new(
                 "BtEventSeasonAttendance",
                 from Day in Enumerable.Range(1, Days)
-                select new Row(new { Status = 1, SeasonSerial, Day }).Holds([SeasonCoins(20), WeekOfGifts[(Day - 1) % WeekOfGifts.Length]], "Reward")
+                select new Row(
+                    new
+                    {
+                        Status = 1,
+                        SeasonSerial,
+                        Day,
+                    }
+                ).Holds([SeasonCoins(20), WeekOfGifts[(Day - 1) % WeekOfGifts.Length]], "Reward")
             ),
             Table.Numbered("BtEventSeasonAchievement", FirstId, Quests, QuestRow),
-            Table.Numbered(
-                "BtEventSeasonShop",
-                FirstId,
-                Wares,
-                (ProductId, ware) => new Row(new { ProductId, Status = 1, SeasonSerial, BuyLimit = ware.Limit }).Costs(SeasonCoins(ware.Coins)).Holds([ware.Item])
-            ),
+            Table.Numbered("BtEventSeasonShop", FirstId, Wares, (ProductId, ware) => new Row(
+                        new
+                        {
+                            ProductId,
+                            Status = 1,
+                            SeasonSerial,
+                            BuyLimit = ware.Limit,
+                        }
+                    ).Costs(SeasonCoins(ware.Coins)).Holds([ware.Item])),
         ];
 
     private static Row QuestRow(int id, Quest quest) =>
         new Row(
             new
             {
-                AchievementId = id, AchievementType = quest.Type, Status = 1, SeasonSerial, Condition = quest.Goal,
-                ExtCondition_0 = quest.Detail.First, ExtCondition_1 = quest.Detail.Second, ResetType = quest.Reset,
+                AchievementId = id,
+                AchievementType = quest.Type,
+                Status = 1,
+                SeasonSerial,
+                Condition = quest.Goal,
+                ExtCondition_0 = quest.Detail.First,
+                ExtCondition_1 = quest.Detail.Second,
+                ResetType = quest.Reset,
             }
         ).Holds([SeasonCoins(quest.Coins)], "Reward");
 
     /// <param name="Detail">A unit and how many cards of it, or the first and last hour.</param>
-    private sealed record Quest(QuestType Type, int Goal, int Coins, Reset Reset = Reset.Never, (int First, int Second) Detail = default);
+    private sealed record Quest(
+        QuestType Type,
+        int Goal,
+        int Coins,
+        Reset Reset = Reset.Never,
+        (int First, int Second) Detail = default
+    );
 }

@@ -34,7 +34,8 @@ public sealed class StageTables : ITableSource
             _ => Gold(Progress.Gold(stage, 3)),
         };
 
-    private static Row CampaignRow(int stage) => StageRow(stage, Campaign.Kind(stage), Campaign.LegionNumber(stage), Pay(stage));
+    private static Row CampaignRow(int stage) =>
+        StageRow(stage, Campaign.Kind(stage), Campaign.LegionNumber(stage), Pay(stage));
 
     private static Row HellRow(int stage)
     {
@@ -50,13 +51,31 @@ public sealed class StageTables : ITableSource
     }
 
     private static Row StageRow(int stage, StageKind kind, int legion, Reward reward) =>
-        new Row(new { Stage = stage, Type = kind, EnemyLegion = legion, AdRewardKey = reward.Kind, AdMultiplier = VideoMultiplier }).Pays(reward);
+        new Row(
+            new
+            {
+                Stage = stage,
+                Type = kind,
+                EnemyLegion = legion,
+                AdRewardKey = reward.Kind,
+                AdMultiplier = VideoMultiplier,
+            }
+        ).Pays(reward);
 
     private static Row IdleRow(int block)
     {
         var stage = block * Campaign.BlockLength;
         // Later on the chest must lift a player over a hard stage within a day.
         var stagesPerHour = Math.Clamp(stage / 90.0 - 0.2, 0.4, 1.6);
-        return new(new { Stage = stage, GoldPerHour = Progress.Gold(stage, stagesPerHour), GemPerHour = 5 + block / 2, NormalHour = 8, VipHour = 12 });
+        return new(
+            new
+            {
+                Stage = stage,
+                GoldPerHour = Progress.Gold(stage, stagesPerHour),
+                GemPerHour = 5 + block / 2,
+                NormalHour = 8,
+                VipHour = 12,
+            }
+        );
     }
 }

@@ -56,10 +56,24 @@ public sealed record Family(string Name, int Index, Role Role)
     public Grade Grade => (Grade)(Index / 10000 % 10);
 
     /// <summary>0 for a unit, 1 for a hero, 2 for a boss.</summary>
-    public int Type => Role switch { Role.Hero => 1, Role.Boss => 2, _ => 0 };
+    public int Type =>
+        Role switch
+        {
+            Role.Hero => 1,
+            Role.Boss => 2,
+            _ => 0,
+        };
 
     /// <summary>The row where automatic deployment puts it; 1 is the front.</summary>
-    public int Line => Role switch { Role.Guard => 1, Role.Fighter => 2, Role.Shooter => 6, Role.Support => 7, _ => 4 };
+    public int Line =>
+        Role switch
+        {
+            Role.Guard => 1,
+            Role.Fighter => 2,
+            Role.Shooter => 6,
+            Role.Support => 7,
+            _ => 4,
+        };
 
     public int At(int level) => Index + level - 1;
 

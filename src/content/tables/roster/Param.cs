@@ -30,5 +30,6 @@ public sealed record Param(Func<int, double> At)
     /// <summary>The unit index of a family at the caster's own level.</summary>
     public static Param Summons(Family family) => new(level => family.At(level));
 
-    private static Param Linear(double first, double perLevel) => new(level => Math.Round(first + perLevel * (level - 1), 3));
+    private static Param Linear(double first, double perLevel) =>
+        new(level => Math.Round(first + perLevel * (level - 1), 3));
 }

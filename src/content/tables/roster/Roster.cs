@@ -15,11 +15,16 @@ public static partial class Roster
     ];
 
     /// <summary>The unit families that can be drawn.</summary>
-    public static IReadOnlyList<Family> Units { get; } = [.. Authored.Where(family => family is { Type: 0, IsSummoned: false })];
+    public static IReadOnlyList<Family> Units { get; } =
+    [.. Authored.Where(family => family is { Type: 0, IsSummoned: false })];
 
     public static IReadOnlyList<Family> Heroes { get; } = [.. Authored.Where(family => family.Role == Role.Hero)];
 
     /// <summary>The monolith cannot fight alone, so it is the one hero that never comes as a boss.</summary>
     public static IReadOnlyList<Family> All { get; } =
-        [.. Authored.Concat(Heroes.Where(hero => hero.Index != Monolith.Index).Select(hero => hero.AsBoss())).OrderBy(family => family.Index)];
+    [
+        .. Authored
+            .Concat(Heroes.Where(hero => hero.Index != Monolith.Index).Select(hero => hero.AsBoss()))
+            .OrderBy(family => family.Index),
+    ];
 }

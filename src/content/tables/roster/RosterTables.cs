@@ -13,12 +13,19 @@ public sealed class RosterTables : ITableSource
     }
 
     private static IEnumerable<int> Levels(Family family) =>
-        Enumerable.Range(1, family.Index == Roster.BonusBox.Index ? 1 : family.Role == Role.Hero ? Growth.TopLevel : Growth.LastRow);
+        Enumerable.Range(
+            1,
+            family.Index == Roster.BonusBox.Index ? 1
+                : family.Role == Role.Hero ? Growth.TopLevel
+                : Growth.LastRow
+        );
 
     private static int SkillIndex(Card card, int slot) => card.Index * 100 + slot;
 
     private static IEnumerable<Row> SkillRows(Card card) =>
-        card.Family.Skills.Select((skill, slot) => skill.ToRow(SkillIndex(card, slot), card.Family.SkillKey(slot), card.Level));
+        card.Family.Skills.Select(
+            (skill, slot) => skill.ToRow(SkillIndex(card, slot), card.Family.SkillKey(slot), card.Level)
+        );
 
     private static Row UnitRow(Card card)
     {

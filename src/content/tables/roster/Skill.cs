@@ -14,7 +14,16 @@ public sealed record Skill(int Type, int Condition, Param[] Params)
     /// <param name="key">Forms the terms "Skill/{key}" and "Skill/{key}_Tooltip".</param>
     public Row ToRow(int index, string key, int level)
     {
-        var row = new Row(new { Index = index, Name = key, LocalKey = key, SkillType = Type, CastCondition = Condition });
+        var row = new Row(
+            new
+            {
+                Index = index,
+                Name = key,
+                LocalKey = key,
+                SkillType = Type,
+                CastCondition = Condition,
+            }
+        );
         foreach (var (slot, value) in Params.Index())
             row.With($"SkillParam{slot:00}", value.At(level));
         return row;

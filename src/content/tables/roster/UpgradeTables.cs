@@ -16,7 +16,12 @@ public sealed class UpgradeTables : ITableSource
 
     public IEnumerable<Table> Tables() =>
         [
-            Table.Numbered("UnitUpgrade", 1, MergeStones, (Level, stones) => ByGrade(new(new { Level }), "GrowthStone", stones)),
+            Table.Numbered(
+                "UnitUpgrade",
+                1,
+                MergeStones,
+                (Level, stones) => ByGrade(new(new { Level }), "GrowthStone", stones)
+            ),
             Table.Numbered(
                 "HeroUpgrade",
                 1,

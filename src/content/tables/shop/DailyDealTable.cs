@@ -10,20 +10,26 @@ public sealed class DailyDealTable : ITableSource
     private const int FirstId = 800001;
 
     /// <summary>By grade: the cards in a deal, and its price.</summary>
-    private static readonly (int Cards, Reward Price)[] CardDeals = [(4, Gold(3000)), (3, Gold(5000)), (2, Gems(100)), (1, Gems(140))];
+    private static readonly (int Cards, Reward Price)[] CardDeals =
+    [
+        (4, Gold(3000)),
+        (3, Gold(5000)),
+        (2, Gems(100)),
+        (1, Gems(140)),
+    ];
 
-    public IEnumerable<Table> Tables() =>
-        [
-            Table.Numbered(
-                "ShopDaily",
-                FirstId,
-                Deals(),
-                (ProductId, deal) =>
-                    new Row(new { ProductId, Status = 1, deal.Name, ResetType = Reset.Daily, BuyLimit = deal.Limit, deal.Place, Percentage = deal.Weight })
-                        .Costs(deal.Price)
-                        .Holds([deal.Reward])
-            ),
-        ];
+    public IEnumerable<Table> Tables() => [Table.Numbered("ShopDaily", FirstId, Deals(), (ProductId, deal) => new Row(
+                        new
+                        {
+                            ProductId,
+                            Status = 1,
+                            deal.Name,
+                            ResetType = Reset.Daily,
+                            BuyLimit = deal.Limit,
+                            deal.Place,
+                            Percentage = deal.Weight,
+                        }
+                    ).Costs(deal.Price).Holds([deal.Reward]))];
 
     private static IEnumerable<Deal> Deals() =>
         [

@@ -16,8 +16,19 @@ public sealed class DrawTables : ITableSource
                     Odds("ShamanChance", units: [0, 0.42, 0.27, 0.08], heroes: [0.13, 0.07, 0.03]),
                 ]
             ),
-            new("BoxInfo", [Box("UnitBox", firstWait: 1, longestWait: 60, minutePrice: 40), Box("HeroBox", firstWait: 1, longestWait: 120, minutePrice: 1)]),
-            new("RaffleSummon", from stars in new[] { 1, 2, 3 } from count in new[] { 1, 3, 5 } select Batch(stars, count)),
+            new(
+                "BoxInfo",
+                [
+                    Box("UnitBox", firstWait: 1, longestWait: 60, minutePrice: 40),
+                    Box("HeroBox", firstWait: 1, longestWait: 120, minutePrice: 1),
+                ]
+            ),
+            new(
+                "RaffleSummon",
+                from stars in new[] { 1, 2, 3 }
+                from count in new[] { 1, 3, 5 }
+                select Batch(stars, count)
+            ),
         ];
 
     private static Row Odds(string Key, double[] units, double[] heroes, double upgrade = 0) =>
@@ -25,8 +36,13 @@ public sealed class DrawTables : ITableSource
             new
             {
                 Key,
-                Unit_Common = units[0], Unit_Rare = units[1], Unit_Epic = units[2], Unit_Legendary = units[3],
-                Hero_Rare = heroes[0], Hero_Epic = heroes[1], Hero_Legendary = heroes[2],
+                Unit_Common = units[0],
+                Unit_Rare = units[1],
+                Unit_Epic = units[2],
+                Unit_Legendary = units[3],
+                Hero_Rare = heroes[0],
+                Hero_Epic = heroes[1],
+                Hero_Legendary = heroes[2],
                 UpgradeChance = upgrade,
             }
         );
@@ -37,9 +53,14 @@ public sealed class DrawTables : ITableSource
             new
             {
                 Name,
-                InitialUnlockTime = firstWait, UnlockTimeMultiplier = 1.2, MaxUnlockTime = longestWait,
-                UnlockValue = CardsPerBox, ValuePerMin = minutePrice,
-                DailyAdCount = 4, InitialAdCutTime = 15, AdCutTimeMultiplier = 2,
+                InitialUnlockTime = firstWait,
+                UnlockTimeMultiplier = 1.2,
+                MaxUnlockTime = longestWait,
+                UnlockValue = CardsPerBox,
+                ValuePerMin = minutePrice,
+                DailyAdCount = 4,
+                InitialAdCutTime = 15,
+                AdCutTimeMultiplier = 2,
             }
         );
 
@@ -48,6 +69,13 @@ public sealed class DrawTables : ITableSource
     {
         var discount = 0.025 * (count - 1) + 0.025 * (stars - 1);
         var price = Progress.Round(Progress.TopDrawPrice * (count << (stars - 1)) * (1 - discount));
-        return new(new { RaffleStar = stars, RaffleCount = count, RafflePrice = price });
+        return new(
+            new
+            {
+                RaffleStar = stars,
+                RaffleCount = count,
+                RafflePrice = price,
+            }
+        );
     }
 }

@@ -14,14 +14,14 @@ public sealed class SecretStoreTable : ITableSource
     private static readonly int[] HeroPrices = [0, 150, 280, 500];
 
     public IEnumerable<Table> Tables() =>
-        [
-            Table.Numbered(
-                "ShopSecret",
-                FirstId,
-                Offers(),
-                (ProductId, offer) => new Row(new { ProductId, Status = 1, offer.Place }).Costs(offer.Price).Holds([offer.Item])
-            ),
-        ];
+        [Table.Numbered("ShopSecret", FirstId, Offers(), (ProductId, offer) => new Row(
+                        new
+                        {
+                            ProductId,
+                            Status = 1,
+                            offer.Place,
+                        }
+                    ).Costs(offer.Price).Holds([offer.Item]))];
 
     private static IEnumerable<(int Place, Reward Item, Reward Price)> Offers() =>
         [

@@ -18,9 +18,26 @@ public sealed class ShopTables : ITableSource
             new(
                 "GemReturn",
                 from Day in Enumerable.Range(0, GemReturnDays + 1)
-                select new Row(new { ProductTargetId = GemReturnId, Status = 1, Day }).Holds(GemReturn(Day))
+                select new Row(
+                    new
+                    {
+                        ProductTargetId = GemReturnId,
+                        Status = 1,
+                        Day,
+                    }
+                ).Holds(GemReturn(Day))
             ),
-            Table.OfSettings("VipConfig", new { BattleSpeed = 2, DayAdSkipTicket = 5, DayGem = 50, ReducedBoxUnlockTime = 1, TimeRewardMultiply = 1 }),
+            Table.OfSettings(
+                "VipConfig",
+                new
+                {
+                    BattleSpeed = 2,
+                    DayAdSkipTicket = 5,
+                    DayGem = 50,
+                    ReducedBoxUnlockTime = 1,
+                    TimeRewardMultiply = 1,
+                }
+            ),
         ];
 
     private static Reward[] GemReturn(int day) =>
@@ -41,7 +58,11 @@ public sealed class ShopTables : ITableSource
                 Price = Gems(GemReturnPrice),
                 Limit = 1,
                 HasDescription = true,
-                Arguments = [GemReturnDays, Enumerable.Range(0, GemReturnDays + 1).Sum(day => GemReturn(day)[0].Amount)],
+                Arguments =
+                [
+                    GemReturnDays,
+                    Enumerable.Range(0, GemReturnDays + 1).Sum(day => GemReturn(day)[0].Amount),
+                ],
             },
             new(600001, "GemPouch", Gems(300)),
             new(600002, "GemSack", Gems(1600)),
@@ -49,7 +70,11 @@ public sealed class ShopTables : ITableSource
             new(900001, "Vip", Gems(300), VideoSkips(5)),
             new(900003, "EverydayGem", Gems(300)),
             // Gone before wave survival opens, whose lesson would else be followed by a promotion for it.
-            new(900004, "WeekOfHaste", BoosterMinutes(7 * 24 * 60), GoldBoosters(10)) { Limit = 1, LastStage = Unlocks.WaveSurvival - 1 },
+            new(900004, "WeekOfHaste", BoosterMinutes(7 * 24 * 60), GoldBoosters(10))
+            {
+                Limit = 1,
+                LastStage = Unlocks.WaveSurvival - 1,
+            },
             new(100001, "ChiefsPack", Cards(Roster.Tricera), Gems(500), Gold(10000)) { Limit = 1, Value = 300 },
             new(300001, "VideoSkips", VideoSkips(30)),
             new(400301, "FirstStep", Gems(200), UnitBoxes(2)) { Limit = 1 },
@@ -58,13 +83,35 @@ public sealed class ShopTables : ITableSource
             new(500201, "RareBundle", RandomUnits(Grade.Rare, 10)) { Limit = 1, Reset = Reset.Daily },
             new(500202, "EpicBundle", RandomUnits(Grade.Epic, 6)) { Limit = 1, Reset = Reset.Daily },
             new(500203, "LegendaryBundle", RandomUnits(Grade.Legendary, 3)) { Limit = 1, Reset = Reset.Daily },
-            new(500302, "Premium", Gems(2000), HeroBoxes(3), UnitBoxes(5), Gold(50000), GrowthStones(300), ShamanTickets(10), GoldBoosters(10))
+            new(
+                500302,
+                "Premium",
+                Gems(2000),
+                HeroBoxes(3),
+                UnitBoxes(5),
+                Gold(50000),
+                GrowthStones(300),
+                ShamanTickets(10),
+                GoldBoosters(10)
+            )
             {
                 Limit = 1,
                 Reset = Reset.Monthly,
             },
-            new(1000001, "Milestone", Cards(Roster.Champion, 2), Gems(500)) { Limit = 1, Trigger = 101, Hours = 2, Value = 400 },
-            new(1000101, "RisingStar", Cards(Roster.Tyrano, 3), GrowthStones(200)) { Limit = 1, Trigger = Roster.Tyrano.Index, Hours = 2, Value = 400 },
+            new(1000001, "Milestone", Cards(Roster.Champion, 2), Gems(500))
+            {
+                Limit = 1,
+                Trigger = 101,
+                Hours = 2,
+                Value = 400,
+            },
+            new(1000101, "RisingStar", Cards(Roster.Tyrano, 3), GrowthStones(200))
+            {
+                Limit = 1,
+                Trigger = Roster.Tyrano.Index,
+                Hours = 2,
+                Value = 400,
+            },
         ];
 
     /// <param name="Name">Forms the title's term, "Shop/Product_{Name}".</param>
@@ -91,11 +138,17 @@ public sealed class ShopTables : ITableSource
             var row = new Row(
                 new
                 {
-                    ProductId = Id, Status = 1, Name,
+                    ProductId = Id,
+                    Status = 1,
+                    Name,
                     LocalTitle = $"Shop/Product_{Name}",
                     LocalDescription = HasDescription ? $"Shop/Product_{Name}_Exp" : "",
                     ValuableKey = Value == 0 ? "" : $"{Value}",
-                    ResetType = Reset, BuyLimit = Limit, StartStage = Trigger, EndStage = LastStage, EndTimer = Hours,
+                    ResetType = Reset,
+                    BuyLimit = Limit,
+                    StartStage = Trigger,
+                    EndStage = LastStage,
+                    EndTimer = Hours,
                 }
             );
             foreach (var (slot, argument) in Arguments.Index())

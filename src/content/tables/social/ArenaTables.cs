@@ -34,14 +34,20 @@ public sealed class ArenaTables : ITableSource
                 "ArenaBattleReward",
                 FirstStepIndex,
                 Track,
-                (Index, step) => new Row(new { Index, Wins = step.Tokens }).Pays(step.Normal, "NormalReward").Pays(step.Vip, "VipReward")
+                (Index, step) =>
+                    new Row(new { Index, Wins = step.Tokens })
+                        .Pays(step.Normal, "NormalReward")
+                        .Pays(step.Vip, "VipReward")
             ),
             Table.Numbered(
                 "ArenaTierReward",
                 1,
                 ArenaLegions.Paces.Select(pace => Math.Max(pace, FirstSeasonEndStage)),
                 (Tier, pace) =>
-                    new Row(new { Season, Tier }).Holds([Gems(150 * Tier), Gold(Progress.Gold(pace, 3)), GrowthStones(Progress.GrowthStones(pace))], "Reward")
+                    new Row(new { Season, Tier }).Holds(
+                        [Gems(150 * Tier), Gold(Progress.Gold(pace, 3)), GrowthStones(Progress.GrowthStones(pace))],
+                        "Reward"
+                    )
             ),
         ];
 }

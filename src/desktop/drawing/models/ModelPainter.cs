@@ -8,6 +8,7 @@ internal sealed class ModelPainter(DrawCalls calls)
 {
     // Shares of the canvas's height. The distant mesh serves until its facets would look larger than the first.
     private const float LargestFacet = 0.0055f;
+
     // Above this the middle mesh gives way to the detailed one, whose finer curves begin to tell.
     private const float LargestMiddle = 1f;
     private const float CrowdBelow = 0.055f;
@@ -20,7 +21,14 @@ internal sealed class ModelPainter(DrawCalls calls)
     private const int CullBack = 1;
 
     private static readonly VertexField[] VertexFields = [Floats(0, 3), Floats(1, 3), FourBytes(2), FourBytes(3)];
-    private static readonly VertexField[] InstanceFields = [Floats(4, 2), Floats(5, 2), FourBytes(6), FourBytes(7), FourBytes(8)];
+    private static readonly VertexField[] InstanceFields =
+    [
+        Floats(4, 2),
+        Floats(5, 2),
+        FourBytes(6),
+        FourBytes(7),
+        FourBytes(8),
+    ];
 
     private readonly GpuProgram _surface = new("model");
     private readonly GpuProgram _hull = new("hull");
@@ -86,7 +94,8 @@ internal sealed class ModelPainter(DrawCalls calls)
         var seeThrough = material.Tint.A < 1;
         var hasHull = material.Outline && !seeThrough && (style.HullsOnCrowds || share >= CrowdBelow);
         var looksCoarse = share > LargestFacet * MathF.Sqrt(draw.Model.Distant.TriangleCount);
-        var mesh = style.IsCloseUp || share > LargestMiddle ? draw.Model.Detailed
+        var mesh =
+            style.IsCloseUp || share > LargestMiddle ? draw.Model.Detailed
             : looksCoarse ? draw.Model.Middle
             : draw.Model.Distant;
         var key = new BatchKey(mesh, hasHull, seeThrough, Mirrored: draw.Transform.GetDeterminant() < 0);
@@ -95,7 +104,8 @@ internal sealed class ModelPainter(DrawCalls calls)
         var outline = Math.Clamp(share * OutlinePerSize, thinnest, ThickestOutline) / style.ViewShare;
         var rim = material.Outline && !hasHull ? 1 : 0;
         var centre = Vector3.Transform(draw.Model.Centre, draw.Transform);
-        var reach = Vector3.Dot(centre - _view.Eye, _view.Forward) + draw.Model.Size.Length() / 2 * draw.Transform.X.Length();
+        var reach =
+            Vector3.Dot(centre - _view.Eye, _view.Forward) + draw.Model.Size.Length() / 2 * draw.Transform.X.Length();
         ref var farthest = ref CollectionsMarshal.GetValueRefOrAddDefault(_farthest, key, out var isKnown);
         farthest = isKnown ? MathF.Max(farthest, reach) : reach;
 

@@ -3,10 +3,14 @@ namespace Fangfield.Engine;
 /// <summary>An unlit, see-through quad in the world. Its corners go round from the picture's bottom left, by its top left.</summary>
 public struct Patch
 {
-    public Vector3 A, B, C, D;
+    public Vector3 A,
+        B,
+        C,
+        D;
 
     /// <summary>The colour at A and B, and at C and D.</summary>
-    public Color StartColor, EndColor;
+    public Color StartColor,
+        EndColor;
 
     public ParticleShape Shape;
 

@@ -13,21 +13,19 @@ public sealed partial class RenderFrame
         var (sin, cos) = MathF.SinCos(rollRadians);
         var halfRight = (_right * cos + _up * sin) * (size / 2);
         var halfUp = (_up * cos - _right * sin) * (size / 2);
-        Patches.Add(Rectangle(position, halfRight, halfUp, color) with
-        {
-            Shape = shape,
-            DepthBias = size / 2,
-            Order = DrawOrder.Effect,
-        });
+        Patches.Add(
+            Rectangle(position, halfRight, halfUp, color) with
+            {
+                Shape = shape,
+                DepthBias = size / 2,
+                Order = DrawOrder.Effect,
+            }
+        );
     }
 
     /// <summary>A picture in any plane, seen from both sides.</summary>
     public void Quad(Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color, ParticleShape shape) =>
-        Patches.Add(Rectangle(centre, halfRight, halfUp, color) with
-        {
-            Shape = shape,
-            Order = DrawOrder.Effect,
-        });
+        Patches.Add(Rectangle(centre, halfRight, halfUp, color) with { Shape = shape, Order = DrawOrder.Effect });
 
     /// <summary>A band through the points that keeps its flat side to the camera.</summary>
     public void Ribbon(ReadOnlySpan<RibbonPoint> points, bool additive = false)
@@ -40,19 +38,21 @@ public sealed partial class RenderFrame
         {
             var (start, end) = (points[i - 1], points[i]);
             var endSide = RibbonSide(points, i);
-            Patches.Add(new Patch
-            {
-                A = start.Position - startSide,
-                B = start.Position + startSide,
-                C = end.Position + endSide,
-                D = end.Position - endSide,
-                StartColor = start.Color,
-                EndColor = end.Color,
-                Shape = ParticleShape.Square,
-                Additive = additive,
-                DepthBias = GroundDepthBias,
-                Order = EffectOrder(additive),
-            });
+            Patches.Add(
+                new Patch
+                {
+                    A = start.Position - startSide,
+                    B = start.Position + startSide,
+                    C = end.Position + endSide,
+                    D = end.Position - endSide,
+                    StartColor = start.Color,
+                    EndColor = end.Color,
+                    Shape = ParticleShape.Square,
+                    Additive = additive,
+                    DepthBias = GroundDepthBias,
+                    Order = EffectOrder(additive),
+                }
+            );
             startSide = endSide;
         }
     }
@@ -61,11 +61,13 @@ public sealed partial class RenderFrame
     public void Shadow(Vector3 centre, float radius) => Shadow(centre, Vector3.UnitX * radius, Vector3.UnitZ * radius);
 
     public void Shadow(Vector3 centre, Vector3 halfWidth, Vector3 halfLength) =>
-        Patches.Add(Rectangle(centre, halfWidth, halfLength, ShadowColor) with
-        {
-            Shape = ParticleShape.Disc,
-            Order = DrawOrder.Shadow,
-        });
+        Patches.Add(
+            Rectangle(centre, halfWidth, halfLength, ShadowColor) with
+            {
+                Shape = ParticleShape.Disc,
+                Order = DrawOrder.Shadow,
+            }
+        );
 
     /// <summary>The shadow that suits a model standing at <paramref name="transform"/>.</summary>
     public void Shadow(Model model, in Matrix4x4 transform)

@@ -24,7 +24,8 @@ public sealed class UiAnimator : Component
     public bool IsPlaying => _playing is not null;
 
     /// <param name="pose">Gets the share of the clip that has played, from 0 to 1.</param>
-    public UiClip Define(string name, float seconds, Action<float> pose) => _clips[name] = new UiClip(name, seconds, pose);
+    public UiClip Define(string name, float seconds, Action<float> pose) =>
+        _clips[name] = new UiClip(name, seconds, pose);
 
     public void Play(string name)
     {

@@ -41,7 +41,8 @@ public sealed class ScrollView(UiNode content, bool isHorizontal = false) : Poin
     protected internal override bool WantsPress => true;
     protected internal override bool WantsWheel => MaxOffset > 0f && !SnapsToPages;
 
-    protected internal override bool WantsDrag(Vector2 direction) => MathF.Abs(direction.X) > MathF.Abs(direction.Y) == IsHorizontal;
+    protected internal override bool WantsDrag(Vector2 direction) =>
+        MathF.Abs(direction.X) > MathF.Abs(direction.Y) == IsHorizontal;
 
     /// <summary>The offset that brings a part of the content to the view's start, as far as the content reaches.</summary>
     public float OffsetOf(UiNode part)

@@ -89,7 +89,8 @@ public sealed partial class Painter
 
     private void Quad(int a, int b, int c, int d) => _list.Indices.AddRange([a, b, c, a, c, d]);
 
-    private void CommitShape(int start) => Commit(new UiCommand(UiCommand.Kinds.Triangles, _pen.Clip, start, _list.Indices.Count - start));
+    private void CommitShape(int start) =>
+        Commit(new UiCommand(UiCommand.Kinds.Triangles, _pen.Clip, start, _list.Indices.Count - start));
 
     private readonly record struct Contour(Rect Rect, float Radius, int PointsPerCorner)
     {
@@ -107,7 +108,10 @@ public sealed partial class Painter
             int corner = index / PointsPerCorner;
             float radius = MathF.Max(0f, Radius + outset);
             var centres = Rect.Inset(radius - outset);
-            var centre = new Vector2(corner is 0 or 3 ? centres.Right : centres.X, corner < 2 ? centres.Top : centres.Y);
+            var centre = new Vector2(
+                corner is 0 or 3 ? centres.Right : centres.X,
+                corner < 2 ? centres.Top : centres.Y
+            );
             var (sin, cos) = MathF.SinCos((corner + index % PointsPerCorner / (PointsPerCorner - 1f)) * MathF.PI / 2f);
             return centre + new Vector2(cos, sin) * radius;
         }
@@ -121,7 +125,9 @@ public sealed partial class Painter
             if (along.X * distance > corner.X && along.Y * distance > corner.Y)
             {
                 float toCorner = Vector2.Dot(along, corner);
-                distance = toCorner + MathF.Sqrt(MathF.Max(0f, toCorner * toCorner - corner.LengthSquared() + Radius * Radius));
+                distance =
+                    toCorner
+                    + MathF.Sqrt(MathF.Max(0f, toCorner * toCorner - corner.LengthSquared() + Radius * Radius));
             }
             return Rect.Center + direction * distance;
         }

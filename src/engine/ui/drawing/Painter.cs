@@ -28,24 +28,45 @@ public sealed partial class Painter
         if (rect.IsEmpty)
             return;
         const float greyedSprite = 0.72f;
-        uint packed = Shade(_pen.IsGreyed ? color * new Color(greyedSprite, greyedSprite, greyedSprite, 0.8f) : color).Pack();
+        uint packed = Shade(_pen.IsGreyed ? color * new Color(greyedSprite, greyedSprite, greyedSprite, 0.8f) : color)
+            .Pack();
         int first = _list.Vertices.Count;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft])
-            _list.Vertices.Add(new UiVertex(ToScreen(rect.At(corner)), new Vector2(part.At(corner).X, 1f - part.At(corner).Y), packed));
+        foreach (
+            var corner in (ReadOnlySpan<Vector2>)
+                [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft]
+        )
+            _list.Vertices.Add(
+                new UiVertex(ToScreen(rect.At(corner)), new Vector2(part.At(corner).X, 1f - part.At(corner).Y), packed)
+            );
         int start = _list.Indices.Count;
         Quad(first, first + 1, first + 2, first + 3);
-        Commit(new UiCommand(UiCommand.Kinds.Triangles, _pen.Clip, start, _list.Indices.Count - start) { Sprite = sprite });
+        Commit(
+            new UiCommand(UiCommand.Kinds.Triangles, _pen.Clip, start, _list.Indices.Count - start) { Sprite = sprite }
+        );
     }
 
     public void Glyph(int codePoint, Vector2 position, float size, Color color, FontFace face, string? language)
     {
         float angle = MathF.Atan2(_pen.Matrix.M12, _pen.Matrix.M11) * Maths.RadToDeg;
         _list.Glyphs.Add(new UiGlyph(codePoint, ToScreen(position), size * Scale, angle, Shade(color)));
-        Commit(new UiCommand(UiCommand.Kinds.Text, _pen.Clip, _list.Glyphs.Count - 1, 1) { Face = face, Language = language });
+        Commit(
+            new UiCommand(UiCommand.Kinds.Text, _pen.Clip, _list.Glyphs.Count - 1, 1)
+            {
+                Face = face,
+                Language = language,
+            }
+        );
     }
 
     public void Stage(Node camera, Rect rect, float alpha) =>
-        _list.Commands.Add(new UiCommand(UiCommand.Kinds.Stage, _pen.Clip, 0, 0) { StageCamera = camera, Area = ToScreen(rect), Alpha = alpha * _pen.Alpha });
+        _list.Commands.Add(
+            new UiCommand(UiCommand.Kinds.Stage, _pen.Clip, 0, 0)
+            {
+                StageCamera = camera,
+                Area = ToScreen(rect),
+                Alpha = alpha * _pen.Alpha,
+            }
+        );
 
     private float Scale => MathF.Sqrt(MathF.Abs(_pen.Matrix.GetDeterminant()));
 
@@ -57,9 +78,15 @@ public sealed partial class Painter
             return;
         }
         var rect = node.Rect;
-        var pen = _pen = parent with { Matrix = LocalMatrix(node) * parent.Matrix, Alpha = parent.Alpha * node.Alpha, IsGreyed = parent.IsGreyed || node.IsGreyed };
+        var pen = _pen = parent with
+        {
+            Matrix = LocalMatrix(node) * parent.Matrix,
+            Alpha = parent.Alpha * node.Alpha,
+            IsGreyed = parent.IsGreyed || node.IsGreyed,
+        };
         var onScreen = ToScreen(rect);
-        bool isScrolledAway = pen.Clip != Screen.Bounds && !rect.IsEmpty && onScreen.Inset(-Overhang).Intersect(pen.Clip).IsEmpty;
+        bool isScrolledAway =
+            pen.Clip != Screen.Bounds && !rect.IsEmpty && onScreen.Inset(-Overhang).Intersect(pen.Clip).IsEmpty;
         if (pen.Alpha <= 0f || Scale < 1e-3f || isScrolledAway)
             return;
         if (node.IsOpaque && pen.Alpha >= 1f && onScreen.Intersect(Screen.Bounds) == Screen.Bounds)
@@ -114,7 +141,11 @@ public sealed partial class Painter
     private void Commit(UiCommand command)
     {
         var commands = _list.Commands;
-        if (commands.Count > 0 && commands[^1] is var last && last == command with { Start = last.Start, Count = last.Count })
+        if (
+            commands.Count > 0
+            && commands[^1] is var last
+            && last == command with { Start = last.Start, Count = last.Count }
+        )
             commands[^1] = last with { Count = last.Count + command.Count };
         else
             commands.Add(command);

@@ -46,7 +46,12 @@ public sealed class Image : Graphic, IMeasurable
         };
         var whole = Rect.FromCorners(rect.Center - size / 2f, rect.Center + size / 2f);
         var shown = Filled(whole.Intersect(rect));
-        painter.Picture(Sprite, shown, Rect.FromCorners((shown.Min - whole.Min) / size, (shown.Max - whole.Min) / size), Color);
+        painter.Picture(
+            Sprite,
+            shown,
+            Rect.FromCorners((shown.Min - whole.Min) / size, (shown.Max - whole.Min) / size),
+            Color
+        );
     }
 
     private void PaintSliced(Painter painter, Sprite sprite, Rect rect)

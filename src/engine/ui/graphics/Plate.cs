@@ -28,7 +28,15 @@ public sealed class Plate(PlateStyle style) : Graphic
         if (Style.OutlineWidth > 0f)
             painter.RoundedFrame(rect, Style.Radius, Style.OutlineWidth, Style.Outline * Color);
         if (lip > 0f)
-            painter.RoundedRect(inner with { Height = MathF.Min(inner.Height, 2f * radius + lip) }, radius, Style.Lip * Color, Style.Lip * Color);
+            painter.RoundedRect(
+                inner with
+                {
+                    Height = MathF.Min(inner.Height, 2f * radius + lip),
+                },
+                radius,
+                Style.Lip * Color,
+                Style.Lip * Color
+            );
         var face = inner with { Y = inner.Y + lip, Height = inner.Height - lip };
         painter.RoundedRect(face, radius, Style.Top * Color, Style.Bottom * Color);
         if (Style.HasGloss)
@@ -39,7 +47,12 @@ public sealed class Plate(PlateStyle style) : Graphic
     {
         float side = 4f + radius * 0.35f;
         float height = MathF.Min(face.Height * GlossShare, 48f);
-        var strip = new Rect(face.X + side, face.Top - height - MathF.Min(7f, face.Height * 0.1f), face.Width - 2f * side, height);
+        var strip = new Rect(
+            face.X + side,
+            face.Top - height - MathF.Min(7f, face.Height * 0.1f),
+            face.Width - 2f * side,
+            height
+        );
         painter.RoundedRect(strip, radius * 0.7f, Gloss * Color, Gloss.WithAlpha(0.14f) * Color);
     }
 }

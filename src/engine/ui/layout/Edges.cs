@@ -6,5 +6,10 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
     public Vector2 Size => new(Left + Right, Top + Bottom);
 
     public Rect Shrink(Rect rect) =>
-        new(rect.X + Left, rect.Y + Bottom, MathF.Max(0f, rect.Width - Left - Right), MathF.Max(0f, rect.Height - Top - Bottom));
+        new(
+            rect.X + Left,
+            rect.Y + Bottom,
+            MathF.Max(0f, rect.Width - Left - Right),
+            MathF.Max(0f, rect.Height - Top - Bottom)
+        );
 }

@@ -3,7 +3,8 @@ namespace Fangfield.Engine;
 /// <summary>The words that layouts are written in. Each returns its part, so that they chain.</summary>
 public static class Placement
 {
-    extension<T>(T part) where T : IUiPart
+    extension<T>(T part)
+        where T : IUiPart
     {
         public T Named(string name) => part.Set(view => view.Name = name);
 

@@ -99,7 +99,16 @@ public sealed partial class UiNode
         float top = room.Top - ShareLength(items, heights, room.Height, isRow: false, room.Width) * Justify;
         for (int i = 0; i < items.Count; i++)
         {
-            items[i].PlaceIn(room with { Y = top - heights[i], Height = heights[i] }, items[i].Anchor is null, fillsHeight: true);
+            items[i]
+                .PlaceIn(
+                    room with
+                    {
+                        Y = top - heights[i],
+                        Height = heights[i],
+                    },
+                    items[i].Anchor is null,
+                    fillsHeight: true
+                );
             top -= heights[i] + Gap;
         }
     }

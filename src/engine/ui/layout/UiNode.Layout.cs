@@ -8,42 +8,110 @@ public sealed partial class UiNode
     private Vector2? _measuredUnbounded;
 
     /// <summary>Null leaves the width to the content or the parent.</summary>
-    public float? Width { get; set => Change(ref field, value); }
+    public float? Width
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public float? Height { get; set => Change(ref field, value); }
+    public float? Height
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Caps a height that comes from the content.</summary>
-    public float MaxHeight { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    public float MaxHeight
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
 
     /// <summary>Lays this point of the node on the same point of the room that its parent gives it.</summary>
-    public Vector2? Anchor { get; set => Change(ref field, value); }
+    public Vector2? Anchor
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Moves the resting place; x to the right, y up.</summary>
-    public Vector2 Offset { get; set => Change(ref field, value); }
+    public Vector2 Offset
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The point that the node turns and scales about.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Engine.Anchor.Center;
+    public Vector2 Pivot
+    {
+        get;
+        set => Change(ref field, value);
+    } = Engine.Anchor.Center;
 
-    public Edges Margin { get; set => Change(ref field, value); }
-    public Edges Padding { get; set => Change(ref field, value); }
-    public bool FillsWidth { get; set => Change(ref field, value); }
-    public bool FillsHeight { get; set => Change(ref field, value); }
+    public Edges Margin
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public Edges Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool FillsWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public bool FillsHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The node's share of the room left over in a row or column.</summary>
-    public float Grow { get; set => Change(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Takes no room in its parent, and is placed as in a stack, over the padding too.</summary>
-    public bool IsFloating { get; set => Change(ref field, value); }
+    public bool IsFloating
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Keeps its own size and is scaled to fit its room.</summary>
-    public bool ScalesToFit { get; set => Change(ref field, value); }
+    public bool ScalesToFit
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public Arrangement Arrangement { get; set => Change(ref field, value); }
-    public float Gap { get; set => Change(ref field, value); }
-    public int Columns { get; set => Change(ref field, value); } = 1;
+    public Arrangement Arrangement
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public float Gap
+    {
+        get;
+        set => Change(ref field, value);
+    }
+    public int Columns
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
 
     /// <summary>Where the children sit in spare room along a row or column: 0 at the start, 1 at the end.</summary>
-    public float Justify { get; set => Change(ref field, value); }
+    public float Justify
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>The size after layout. Setting it fixes both width and height.</summary>
     public Vector2 Size
@@ -117,8 +185,10 @@ public sealed partial class UiNode
     private void PlaceIn(Rect room, bool fillsWidth, bool fillsHeight)
     {
         var inner = Margin.Shrink(room);
-        float width = Width ?? (fillsWidth || FillsWidth ? inner.Width : Measure(float.PositiveInfinity).X - Margin.Size.X);
-        float height = Height ?? (fillsHeight || FillsHeight ? inner.Height : Measure(width + Margin.Size.X).Y - Margin.Size.Y);
+        float width =
+            Width ?? (fillsWidth || FillsWidth ? inner.Width : Measure(float.PositiveInfinity).X - Margin.Size.X);
+        float height =
+            Height ?? (fillsHeight || FillsHeight ? inner.Height : Measure(width + Margin.Size.X).Y - Margin.Size.Y);
         var size = new Vector2(width, height);
         var anchor = Anchor ?? Engine.Anchor.Center;
         float scale = 1f;

@@ -15,7 +15,8 @@ public class PointerHandler : Component
         return this;
     }
 
-    protected internal virtual bool WantsPress => Listens(PointerAction.Down) || Listens(PointerAction.Up) || Listens(PointerAction.Click);
+    protected internal virtual bool WantsPress =>
+        Listens(PointerAction.Down) || Listens(PointerAction.Up) || Listens(PointerAction.Click);
     protected internal virtual bool WantsWheel => Listens(PointerAction.Wheel);
 
     /// <summary>Whether a drag that sets off this way is this handler's.</summary>
@@ -23,7 +24,8 @@ public class PointerHandler : Component
         Listens(PointerAction.DragBegin) || Listens(PointerAction.Drag) || Listens(PointerAction.DragEnd);
 
     /// <summary>Also for a handler that passes a drag on to the scroll view around it.</summary>
-    public virtual void Receive(PointerAction action, PointerEvent pointer) => _listeners?.GetValueOrDefault(action)?.Invoke(pointer);
+    public virtual void Receive(PointerAction action, PointerEvent pointer) =>
+        _listeners?.GetValueOrDefault(action)?.Invoke(pointer);
 
     private bool Listens(PointerAction action) => _listeners?.ContainsKey(action) == true;
 }

@@ -77,7 +77,9 @@ internal sealed class PointerRouter
     {
         var (pressed, dragged) = (_pressed, _dragged);
         (_pressed, _dragged) = (null, null);
-        bool isClick = (dragged is null || dragged == pressed) && First(_pointer.Hovered, handler => handler.WantsPress) == pressed;
+        bool isClick =
+            (dragged is null || dragged == pressed)
+            && First(_pointer.Hovered, handler => handler.WantsPress) == pressed;
         Send(pressed, PointerAction.Up);
         if (isClick)
             Send(pressed, PointerAction.Click);
@@ -101,7 +103,10 @@ internal sealed class PointerRouter
     private void Send(PointerHandler? handler, PointerAction action)
     {
         // The end of a gesture arrives even if its beginning hid the node.
-        if (handler is not { IsAlive: true } || !(handler.IsRunning || action is PointerAction.Up or PointerAction.DragEnd))
+        if (
+            handler is not { IsAlive: true }
+            || !(handler.IsRunning || action is PointerAction.Up or PointerAction.DragEnd)
+        )
             return;
         _pointer.Target = handler.Node;
         Guard.Run(() => handler.Receive(action, _pointer));

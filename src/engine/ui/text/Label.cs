@@ -40,14 +40,30 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
-    public float FontSize { get; set => Change(ref field, value); } = 40f;
-    public FontFace Face { get; set => Change(ref field, value); }
+    public float FontSize
+    {
+        get;
+        set => Change(ref field, value);
+    } = 40f;
+    public FontFace Face
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Off for what players wrote.</summary>
-    public bool IsRich { get; set => Change(ref field, value); } = true;
+    public bool IsRich
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
 
     /// <summary>Asks for as many lines as its width needs, instead of one that shrinks.</summary>
-    public bool Wraps { get; set => Change(ref field, value); }
+    public bool Wraps
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Where the text sits in the rectangle; one of the <see cref="Anchor"/> points.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -98,9 +114,21 @@ public sealed class Label : Graphic, IMeasurable
             float size = letter.Size * scale;
             float advance = Block.Advance(index) * scale;
             if (letter.Sprite is not null)
-                painter.Picture(letter.Sprite, new Rect(left, middle - advance / 2f, advance, advance), new Rect(0f, 0f, 1f, 1f), Color.White.WithAlpha(Alpha));
+                painter.Picture(
+                    letter.Sprite,
+                    new Rect(left, middle - advance / 2f, advance, advance),
+                    new Rect(0f, 0f, 1f, 1f),
+                    Color.White.WithAlpha(Alpha)
+                );
             else if (letter.CodePoint > ' ')
-                painter.Glyph(letter.CodePoint, new Vector2(left, middle - size * BaselineDrop), size, letter.Color * Color.White.WithAlpha(Alpha) ?? Color, Face, Language);
+                painter.Glyph(
+                    letter.CodePoint,
+                    new Vector2(left, middle - size * BaselineDrop),
+                    size,
+                    letter.Color * Color.White.WithAlpha(Alpha) ?? Color,
+                    Face,
+                    Language
+                );
         }
     }
 

@@ -44,7 +44,8 @@ internal static class RichText
                 case ["sprite", var name]:
                     letters.Add(new Letter(InlineSprite, sizes.Peek(), null, Sprites.Get(name)));
                     return true;
-                case ["size", var value] when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number):
+                case ["size", var value]
+                    when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float number):
                     sizes.Push(value.EndsWith('%') ? size * number / 100f : number);
                     return true;
                 case ["color", _] or [_] when ParseColor(tag.Split('=')[^1]) is { } color:
@@ -58,7 +59,10 @@ internal static class RichText
 
     private static Color? ParseColor(string text)
     {
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
+        if (
+            text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value)
+        )
             return null;
         return digits.Length == 6 ? Color.Hex(value) : Color.Hex(value >> 8).WithAlpha((value & 0xFF) / 255f);
     }

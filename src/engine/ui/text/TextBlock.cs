@@ -18,7 +18,17 @@ internal sealed class TextBlock
         var metrics = World.Current.Find<IFontMetrics>() ?? World.Current.Get<EstimatedFontMetrics>();
         Letters = letters;
         _isJapanese = letters.Exists(letter => IsHiragana((char)letter.CodePoint));
-        _advances = [.. letters.Select(letter => letter.Size * (letter.Sprite is not null ? SpriteAdvance : letter.CodePoint == '\n' ? 0f : metrics.Advance(letter.CodePoint, face)))];
+        _advances =
+        [
+            .. letters.Select(letter =>
+                letter.Size
+                * (
+                    letter.Sprite is not null ? SpriteAdvance
+                    : letter.CodePoint == '\n' ? 0f
+                    : metrics.Advance(letter.CodePoint, face)
+                )
+            ),
+        ];
     }
 
     public List<Letter> Letters { get; }
@@ -62,7 +72,10 @@ internal sealed class TextBlock
             if (!overflows && Letters[i].CodePoint != '\n')
                 continue;
             keptWordsWhole &= !overflows || lastBreak > start;
-            int next = !overflows ? i + 1 : lastBreak > start ? lastBreak : i;
+            int next =
+                !overflows ? i + 1
+                : lastBreak > start ? lastBreak
+                : i;
             AddLine(start, next);
             (start, i, x) = (next, next - 1, 0f);
         }
@@ -94,7 +107,10 @@ internal sealed class TextBlock
             return false;
         if (ContinuesPhrase((char)before, (char)letter))
             return false;
-        return before == ' ' || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' ') || HasNoSpaces(before) || HasNoSpaces(letter);
+        return before == ' '
+            || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' ')
+            || HasNoSpaces(before)
+            || HasNoSpaces(letter);
     }
 
     // A number keeps its counter, and a Japanese word stays whole, with its hiragana ending.
@@ -111,7 +127,8 @@ internal sealed class TextBlock
     private static bool IsKatakana(char letter) => letter is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     // Chinese and Japanese need no space to break at; Korean breaks at its spaces.
-    private static bool HasNoSpaces(int codePoint) => codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
+    private static bool HasNoSpaces(int codePoint) =>
+        codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     public readonly record struct Line(int Start, int End, float Width, float FontSize);
 }

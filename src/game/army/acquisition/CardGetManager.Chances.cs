@@ -15,7 +15,8 @@ public sealed partial class CardGetManager
     public string GetChanceString(eGetFrom from)
     {
         var row = DataManager.getInstance._GradeChance[from.ToString()];
-        return ChancesOf(Unit.eType.Unit, row.GetUnitGradeChance()) + ChancesOf(Unit.eType.Hero, row.GetHeroGradeChance());
+        return ChancesOf(Unit.eType.Unit, row.GetUnitGradeChance())
+            + ChancesOf(Unit.eType.Hero, row.GetHeroGradeChance());
     }
 
     private static string ChancesOf(Unit.eType type, float[] chanceByGrade) =>
@@ -24,7 +25,10 @@ public sealed partial class CardGetManager
             where entry.Item > 0f
             let grade = (Unit.eGrade)entry.Index
             let heading = $"{UIFactory.GetCardGradeHEXColor(entry.Index)}{Translation.Get($"System/{grade}")}</color>"
-            select FormattableString.Invariant($"{heading} {entry.Item * 100f:0}%\n<#B9B9B9>{NamesOf(type, grade)}</color>\n\n"));
+            select FormattableString.Invariant(
+                $"{heading} {entry.Item * 100f:0}%\n<#B9B9B9>{NamesOf(type, grade)}</color>\n\n"
+            )
+        );
 
     private static string NamesOf(Unit.eType type, Unit.eGrade grade)
     {

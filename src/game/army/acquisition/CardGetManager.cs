@@ -60,9 +60,17 @@ public sealed partial class CardGetManager : Singleton<CardGetManager>
     private static void RevealModesOpenedByCards()
     {
         var modes = ModeManager.getInstance;
-        if (modes.IsMode3Unlocked_Stage() && modes._CachedUnitKinds < ModeManager.Mode3UnitFamilies && modes.IsMode3Unlocked_UnitCount())
+        if (
+            modes.IsMode3Unlocked_Stage()
+            && modes._CachedUnitKinds < ModeManager.Mode3UnitFamilies
+            && modes.IsMode3Unlocked_UnitCount()
+        )
             Reveal(eMode.Mode3);
-        if (modes.IsMode4Unlocked_Stage() && modes._CachedHeroKinds < ModeManager.Mode4HeroFamilies && modes.IsMode4Unlocked_HeroCount())
+        if (
+            modes.IsMode4Unlocked_Stage()
+            && modes._CachedHeroKinds < ModeManager.Mode4HeroFamilies
+            && modes.IsMode4Unlocked_HeroCount()
+        )
             Reveal(eMode.Mode4);
     }
 
@@ -70,6 +78,8 @@ public sealed partial class CardGetManager : Singleton<CardGetManager>
     {
         InGameManager.getInstance.ModeRefresh();
         Services.Current.Analytics.Design($"Unlock:{mode}:Play", ModeManager.getInstance.Mode1Stage);
-        UnlockManager.getInstance.Unlock(mode == eMode.Mode3 ? UnlockManager.eUnlockContent.Mode3 : UnlockManager.eUnlockContent.Mode4);
+        UnlockManager.getInstance.Unlock(
+            mode == eMode.Mode3 ? UnlockManager.eUnlockContent.Mode3 : UnlockManager.eUnlockContent.Mode4
+        );
     }
 }

@@ -25,7 +25,9 @@ public sealed class DealtCard : Widget
         _newTag.SetActive(isNew);
         _glow.Color = UIFactory.GetCardGradeColor(data.Grade);
         float seconds = delay + DealSeconds;
-        _animator.Define(DealClip, seconds, Motions.During(delay / seconds, 1f, Pose)).Event((delay + EdgeOn * DealSeconds) / seconds, Burst);
+        _animator
+            .Define(DealClip, seconds, Motions.During(delay / seconds, 1f, Pose))
+            .Event((delay + EdgeOn * DealSeconds) / seconds, Burst);
         _animator.Play(DealClip);
     }
 
@@ -34,11 +36,14 @@ public sealed class DealtCard : Widget
         _animator = Node.Add<UiAnimator>();
         var size = UILegionCard.UsualSize;
         Face = Kit.Make<UILegionCard>();
-        _newTag = Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small, "System/New")).Floating(Anchor.TopRight, 16f, 26f).Turned(-8f);
+        _newTag = Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small, "System/New"))
+            .Floating(Anchor.TopRight, 16f, 26f)
+            .Turned(-8f);
         return Kit.Stack(
                 _glow = Kit.Glow(420f),
                 _body = Kit.Stack(Face.Holding(_newTag), _back = Kit.Image("card_back").Floating()),
-                _burst = Kit.Make<SparkleBurst>().Sized(380f).Floating(Anchor.Center))
+                _burst = Kit.Make<SparkleBurst>().Sized(380f).Floating(Anchor.Center)
+            )
             .Sized(size.X, size.Y)
             .ScaledToFit();
     }
@@ -47,7 +52,8 @@ public sealed class DealtCard : Widget
     {
         Motions.PopIn(_body, from: 0.2f)(Maths.InverseLerp(0f, TurnBegins, t));
         float turn = Maths.InverseLerp(TurnBegins, 1f, t) * MathF.PI;
-        _body.LocalScale *= new Vector3(MathF.Max(0.02f, MathF.Abs(MathF.Cos(turn))), 1f, 1f) * (1f + 0.18f * MathF.Sin(turn));
+        _body.LocalScale *=
+            new Vector3(MathF.Max(0.02f, MathF.Abs(MathF.Cos(turn))), 1f, 1f) * (1f + 0.18f * MathF.Sin(turn));
         _back.SetActive(t < EdgeOn);
         Face.View.Alpha = t < EdgeOn ? 0f : 1f;
         _glow.View.Alpha = Maths.InverseLerp(EdgeOn, 1f, t);
@@ -56,6 +62,10 @@ public sealed class DealtCard : Widget
     private void Burst()
     {
         _burst.Play(_glow.Color);
-        SoundManager.getInstance.Play(Face._UnitData.Grade >= (int)Unit.eGrade.Epic ? SoundEffectConfig.MergeComplete : SoundEffectConfig.CardSelect);
+        SoundManager.getInstance.Play(
+            Face._UnitData.Grade >= (int)Unit.eGrade.Epic
+                ? SoundEffectConfig.MergeComplete
+                : SoundEffectConfig.CardSelect
+        );
     }
 }

@@ -39,17 +39,26 @@ public sealed class UICardGet : UIGetPanel
     protected override IUiPart Build() =>
         Screen(
             _rays = Kit.Rays(1500f).Faded(0.5f),
-            _scroll = Kit.Scroll(Kit.Stack(_LegionCardParent = Kit.Grid(MostColumns, 24f).Justified(0.5f).At(Anchor.Top)).Padded(0f, 110f)));
+            _scroll = Kit.Scroll(
+                Kit.Stack(_LegionCardParent = Kit.Grid(MostColumns, 24f).Justified(0.5f).At(Anchor.Top))
+                    .Padded(0f, 110f)
+            )
+        );
 
     private void Deal(UnitData[] rows)
     {
-        var size = rows.Length == 1 ? SingleSize : rows.Length <= MostLargeCells ? LargeCell : SmallCell;
+        var size =
+            rows.Length == 1 ? SingleSize
+            : rows.Length <= MostLargeCells ? LargeCell
+            : SmallCell;
         float interval = MathF.Min(SecondsPerCard, LongestDealSeconds / rows.Length);
         Pools.DespawnChildren(_LegionCardParent);
         _LegionCardParent.Columns = Math.Min(rows.Length, MostColumns);
         foreach (var (i, row) in rows.Index())
         {
-            bool isNew = !DeckManager.getInstance.HasCard(row.Index, sameLevel: false) && !rows[..i].Any(earlier => UnitIndex.SameFamily(earlier.Index, row.Index));
+            bool isNew =
+                !DeckManager.getInstance.HasCard(row.Index, sameLevel: false)
+                && !rows[..i].Any(earlier => UnitIndex.SameFamily(earlier.Index, row.Index));
             Kit.Spawn<DealtCard>(_LegionCardParent).Sized(size.X, size.Y).Deal(row, isNew, i * interval);
         }
         _scroll.JumpTo(0f);

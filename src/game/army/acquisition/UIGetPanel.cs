@@ -39,8 +39,11 @@ public abstract class UIGetPanel : UIPrizePanel
                         TitleRibbon(),
                         .. prize,
                         _CommentText = Kit.Label().Wrapping().Inset(50f, 0f),
-                        Kit.Stack(_ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Collect).PoppingIn()).Tall(140f),
-                    ])
+                        Kit.Stack(_ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Collect).PoppingIn())
+                            .Tall(140f),
+                    ]
+                )
                 .Justified(0.5f)
-                .Padded(30f, 180f));
+                .Padded(30f, 180f)
+        );
 }

@@ -40,9 +40,16 @@ public sealed class UIHeroGet : UIGetPanel
     protected override IUiPart Build() =>
         Screen(
             _rays = Kit.Rays(1600f).Faded(0.6f).At(Anchor.Center, 0f, 160f),
-            Kit.Stack(_UIIdle = Kit.Make<UILegionIdle>(), _burst = Kit.Make<SparkleBurst>().Sized(1100f).Floating(Anchor.Center)).Tall(720f).PoppingIn(0.05f, 0.45f),
-            Kit.Column(0f, _gradeText = Kit.Label(TextSize.Large), _NameText = Kit.Label(TextSize.Title)).PoppingIn(0.2f),
-            _LevelSlider = Kit.Make<HeroLevelBar>().Wide(620f));
+            Kit.Stack(
+                    _UIIdle = Kit.Make<UILegionIdle>(),
+                    _burst = Kit.Make<SparkleBurst>().Sized(1100f).Floating(Anchor.Center)
+                )
+                .Tall(720f)
+                .PoppingIn(0.05f, 0.45f),
+            Kit.Column(0f, _gradeText = Kit.Label(TextSize.Large), _NameText = Kit.Label(TextSize.Title))
+                .PoppingIn(0.2f),
+            _LevelSlider = Kit.Make<HeroLevelBar>().Wide(620f)
+        );
 
     private IEnumerator FillExperience(OwnedHero hero, int beforeExp)
     {

@@ -34,7 +34,11 @@ public sealed class GrowthAltarManager : Singleton<GrowthAltarManager>
     /// <summary>Promotes a card, then fetches the deck, from which the offers have gone.</summary>
     public void PlayGrowthAltar(long targetId, long[] offerId, Action<UnitCard>? OnComplete) =>
         ServerManager.Api.PlayGrowthAltar(
-            targetId, offerId[0], offerId[1], offerId[2], offerId[3],
+            targetId,
+            offerId[0],
+            offerId[1],
+            offerId[2],
+            offerId[3],
             (code, promoted) =>
             {
                 if (code != 0 || promoted is null)

@@ -66,8 +66,13 @@ public sealed partial class UIGrowthAltar
     {
         _TargetCard.SetActive(card is not null);
         if (card is not null)
-            _TargetCard.SetUnitCard(LegionCardType.CollectCard, DataManager.getInstance.GetUnit(card.Index)!, ResetButton);
+            _TargetCard.SetUnitCard(
+                LegionCardType.CollectCard,
+                DataManager.getInstance.GetUnit(card.Index)!,
+                ResetButton
+            );
     }
 
-    private Tween Fade(UiNode part, float alpha, float seconds) => Tweens.To(part.Alpha, alpha, seconds, value => part.Alpha = value).WithId(this);
+    private Tween Fade(UiNode part, float alpha, float seconds) =>
+        Tweens.To(part.Alpha, alpha, seconds, value => part.Alpha = value).WithId(this);
 }

@@ -16,7 +16,8 @@ public sealed partial class UIGrowthAltar : UIPanel
 
     private int OfferedStars => _offers.Sum(card => card is null ? 0 : UnitIndex.Level(card.Index));
 
-    private IEnumerable<GrowthAltar> StarRows => _target is null ? [] : GrowthAltar.RowsOf((int)UnitIndex.Grade(_target.Index));
+    private IEnumerable<GrowthAltar> StarRows =>
+        _target is null ? [] : GrowthAltar.RowsOf((int)UnitIndex.Grade(_target.Index));
 
     private GrowthAltar? ReachedRow => StarRows.LastOrDefault(row => row.NeedStar <= OfferedStars);
 
@@ -25,7 +26,10 @@ public sealed partial class UIGrowthAltar : UIPanel
     public void ClosePanel() => UIManager.getInstance.ChangePanelIfNotAddedBefore(eUIMode.Mode);
 
     /// <summary>The listed stack of cards of a unit index.</summary>
-    public UIUnitCard? CellOf(int index) => _CardParent.Children.Select(cell => cell.Require<UIUnitCard>()).FirstOrDefault(cell => cell._Card.Index == index);
+    public UIUnitCard? CellOf(int index) =>
+        _CardParent
+            .Children.Select(cell => cell.Require<UIUnitCard>())
+            .FirstOrDefault(cell => cell._Card.Index == index);
 
     public void ResetButton()
     {
@@ -42,11 +46,15 @@ public sealed partial class UIGrowthAltar : UIPanel
         }
         var (target, row) = (_target!, ReachedRow!);
         UnitCard[] offers = [.. _offers.OfType<UnitCard>()];
-        Altar.PlayGrowthAltar(target.Id, Array.ConvertAll(offers, card => card.Id), promoted =>
-        {
-            ReportPromotion(target, offers, row);
-            StartRoutine(Celebrate(promoted));
-        });
+        Altar.PlayGrowthAltar(
+            target.Id,
+            Array.ConvertAll(offers, card => card.Id),
+            promoted =>
+            {
+                ReportPromotion(target, offers, row);
+                StartRoutine(Celebrate(promoted));
+            }
+        );
     }
 
     protected override void OnEnable()
@@ -132,7 +140,9 @@ public sealed partial class UIGrowthAltar : UIPanel
     /// <summary>The targets to choose from, or once one is chosen the cards that can still be offered.</summary>
     private void ListCards()
     {
-        var cards = DeckManager.getInstance.GetUnits().Where(_target is null ? card => UnitIndex.Step(card.Index) == 0 : CanBeOffered);
+        var cards = DeckManager
+            .getInstance.GetUnits()
+            .Where(_target is null ? card => UnitIndex.Step(card.Index) == 0 : CanBeOffered);
         Action<UnitCard> select = _target is null ? SelectTarget : SelectOffer;
         Pools.DespawnChildren(_CardParent);
         foreach (var copies in cards.GroupBy(card => card.Index).OrderBy(copies => copies.Key))
@@ -181,7 +191,9 @@ public sealed partial class UIGrowthAltar : UIPanel
         var analytics = Services.Current.Analytics;
         analytics.Design($"GrowthAltar:TargetCard:{UnitIndex.Grade(target.Index)}");
         foreach (var offer in offers)
-            analytics.Design($"GrowthAltar:OfferCard:{UnitIndex.Grade(offer.Index)}:{UnitIndex.Level(offer.Index)}Star");
+            analytics.Design(
+                $"GrowthAltar:OfferCard:{UnitIndex.Grade(offer.Index)}:{UnitIndex.Level(offer.Index)}Star"
+            );
         analytics.Design($"GrowthAltar:GrowthAltar:UseGrowthStone:{row.NeedGrowthStone}");
     }
 }

@@ -40,11 +40,17 @@ public sealed class UIGrowthAltarOfferCard : Widget
         _card = Kit.Stack(
             _portrait = new UiNode().Add(new CardArt(PortraitFraming.Square)),
             _PortraitImageOff = Kit.Plate(Surface.Chip with { Radius = Theme.Radius }).Faded(0.65f),
-            _LevelStarParent = Kit.Make<LevelStars>().At(Anchor.Bottom, 0f, -14f));
-        _flame = Kit.Stack(Kit.Glow(190f), Kit.Image("altar_flame").Breathing(0.16f, 0.4f)).Sized(44f, 64f).Floating(Anchor.Top, 0f, 54f);
+            _LevelStarParent = Kit.Make<LevelStars>().At(Anchor.Bottom, 0f, -14f)
+        );
+        _flame = Kit.Stack(Kit.Glow(190f), Kit.Image("altar_flame").Breathing(0.16f, 0.4f))
+            .Sized(44f, 64f)
+            .Floating(Anchor.Top, 0f, 54f);
         _animator = Node.Add<UiAnimator>();
         _animator.Define(nameof(Poing), 0.3f, Motions.Pulse(this, 0.2f));
         View.Sized(Side);
-        return Kit.Stack(_card, Kit.Image("altar_candle").Sized(70f, 90f).Floating(Anchor.BottomRight, 36f, -14f).Holding(_flame));
+        return Kit.Stack(
+            _card,
+            Kit.Image("altar_candle").Sized(70f, 90f).Floating(Anchor.BottomRight, 36f, -14f).Holding(_flame)
+        );
     }
 }

@@ -91,7 +91,11 @@ public sealed partial class UIBarrack
             stack.Node.SiblingIndex = place;
 
         (bool, int, int) Rank(UnitCard card) =>
-            (DeckManager.getInstance._NewUnits.Contains(card), isSortWithLevel ? UnitIndex.Step(card.Index) : (int)UnitIndex.Grade(card.Index), card.Index);
+            (
+                DeckManager.getInstance._NewUnits.Contains(card),
+                isSortWithLevel ? UnitIndex.Step(card.Index) : (int)UnitIndex.Grade(card.Index),
+                card.Index
+            );
     }
 
     public void RefreshSortText()

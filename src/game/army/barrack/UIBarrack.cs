@@ -63,7 +63,10 @@ public sealed partial class UIBarrack : UIPanel
         if (IsTutorial)
             return;
         ShowEnemyButton(!_ViewEnemy);
-        CameraManager.getInstance.SetCamera(_ViewEnemy ? CameraManager.eCamera.BarrackEnemy : CameraManager.eCamera.Barrack, BarrackManager.CameraSeconds);
+        CameraManager.getInstance.SetCamera(
+            _ViewEnemy ? CameraManager.eCamera.BarrackEnemy : CameraManager.eCamera.Barrack,
+            BarrackManager.CameraSeconds
+        );
         if (_ViewEnemy)
             Report("EnemyView");
     }
@@ -128,7 +131,8 @@ public sealed partial class UIBarrack : UIPanel
         _BarrackTogglePanel.Select((int)Barrack._BarrackType);
     }
 
-    private void ShowEnemyButton(bool viewsEnemy) => (_ViewEnemy, _ViewEnemyText.Term) = (viewsEnemy, viewsEnemy ? "System/Return" : "System/EnemyLegion");
+    private void ShowEnemyButton(bool viewsEnemy) =>
+        (_ViewEnemy, _ViewEnemyText.Term) = (viewsEnemy, viewsEnemy ? "System/Return" : "System/EnemyLegion");
 
     private IEnumerator CountGrowthStones()
     {
@@ -140,7 +144,10 @@ public sealed partial class UIBarrack : UIPanel
             if (held != target)
             {
                 Tweens.Kill(_GrowthStoneText);
-                Tweens.Count(shown, held, Math.Abs(held - target) > 1 ? 0.5f : 0.01f, value => shown = value).Eased(Ease.InOutSine).On(_GrowthStoneText);
+                Tweens
+                    .Count(shown, held, Math.Abs(held - target) > 1 ? 0.5f : 0.01f, value => shown = value)
+                    .Eased(Ease.InOutSine)
+                    .On(_GrowthStoneText);
                 target = held;
             }
             _growthStones.SetActive(Panel<UIResources>()._isGrowthStoneReveal);

@@ -14,8 +14,12 @@ public sealed class UILegionCap : Widget
     {
         var barrack = BarrackManager.getInstance;
         var mode = ModeManager.getInstance._Mode;
-        bool countsHeroes = mode == eMode.Mode4 || (mode != eMode.Mode3 && barrack._BarrackType == Unit.eType.Hero && barrack.IsBarrackOpened());
-        var (count, cap) = countsHeroes ? (barrack._DeployedHeroCount, barrack.HeroDeployCap()) : (barrack._DeployedUnitCount, barrack.UnitDeployCap());
+        bool countsHeroes =
+            mode == eMode.Mode4
+            || (mode != eMode.Mode3 && barrack._BarrackType == Unit.eType.Hero && barrack.IsBarrackOpened());
+        var (count, cap) = countsHeroes
+            ? (barrack._DeployedHeroCount, barrack.HeroDeployCap())
+            : (barrack._DeployedUnitCount, barrack.UnitDeployCap());
         // The card-drawing mode needs a full hand, so there it is the gap that is red.
         bool isRed = mode == eMode.Mode3 ? count < cap : count >= cap;
         _LegionCapText.Text = isRed ? $"<color=#E52D19>{count}</color>/{cap}" : $"{count}/{cap}";

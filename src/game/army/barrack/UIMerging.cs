@@ -26,7 +26,8 @@ public sealed class UIMerging : UIPanel
         Kit.Stack(
             Kit.Dim(),
             Kit.Stack(Kit.Rays(640f), FlyingStar(-1f), FlyingStar(1f)).At(Anchor.Center, 0f, 240f),
-            Kit.Heading("Barrack/Merging").At(Anchor.Center, 0f, 40f));
+            Kit.Heading("Barrack/Merging").At(Anchor.Center, 0f, 40f)
+        );
 
     private static Image FlyingStar(float side)
     {

@@ -48,9 +48,17 @@ public sealed class UIUnitStat : UIPanel
                 Kit.Column(
                     8f,
                     Kit.IconButton(Tone.Danger, "icon_close", Return, ButtonSize).Named("Close"),
-                    Kit.IconButton(Tone.Neutral, "icon_info", OpenDetailStatPanel, ButtonSize).Named("Details"))));
+                    Kit.IconButton(Tone.Neutral, "icon_info", OpenDetailStatPanel, ButtonSize).Named("Details")
+                )
+            )
+        );
         _animator = sheet.Node.Add<UiAnimator>();
         _animator.Define(PressedClip, 0.18f, Motions.Pulse(sheet, 0.025f));
-        return sheet.Padded(20f, 18f, 20f, 28f).FullWidth().Tall(Height).Inset(24f, 0f).At(Anchor.Top, 0f, -Theme.TopBarHeight);
+        return sheet
+            .Padded(20f, 18f, 20f, 28f)
+            .FullWidth()
+            .Tall(Height)
+            .Inset(24f, 0f)
+            .At(Anchor.Top, 0f, -Theme.TopBarHeight);
     }
 }

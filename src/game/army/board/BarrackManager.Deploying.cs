@@ -6,7 +6,9 @@ public sealed partial class BarrackManager
     /// <summary>Places a card where a tap would.</summary>
     /// <returns>Its cell, or -1.</returns>
     public int DeployUnitEmptyGrid(UnitCard card, bool ignoreSave = false) =>
-        IsDeployable(card) && CellForTap(card) is var cell and not UnitCard.NotDeployed ? DeployUnit(card, cell, ignoreSave) : UnitCard.NotDeployed;
+        IsDeployable(card) && CellForTap(card) is var cell and not UnitCard.NotDeployed
+            ? DeployUnit(card, cell, ignoreSave)
+            : UnitCard.NotDeployed;
 
     /// <summary>Places or moves a card. A unit replaces what stands there; a hero pushes units to free cells.</summary>
     /// <returns>The cell, or -1.</returns>
@@ -39,7 +41,10 @@ public sealed partial class BarrackManager
     public void DeployAll()
     {
         RefreshDeployedUnitCount();
-        int heroSeats = _Mode._Mode == eMode.Mode4 ? Mode4Seats.Length : _DeployedHeroCount < HeroDeployCap() ? 1 : 0;
+        int heroSeats =
+            _Mode._Mode == eMode.Mode4 ? Mode4Seats.Length
+            : _DeployedHeroCount < HeroDeployCap() ? 1
+            : 0;
         foreach (var hero in StrongestFirst(Deck.GetHeroes()).Take(heroSeats).Where(hero => !hero.IsDeployed()))
             DeployUnitEmptyGrid(hero, ignoreSave: true);
         foreach (var card in StrongestFirst(Deck.GetUnits()).Where(card => !card.IsDeployed() && IsDeployable(card)))
@@ -115,7 +120,8 @@ public sealed partial class BarrackManager
     // A body that is destroyed takes itself out of its squad's list.
     private static void DestroyBodies(List<Unit> squad) => squad.ToList().ForEach(body => body.Destroy());
 
-    private static void EditPlayerLegion(int iUnitIndex, int iGridIndex) => _Player._LegionData?[iGridIndex] = iUnitIndex;
+    private static void EditPlayerLegion(int iUnitIndex, int iGridIndex) =>
+        _Player._LegionData?[iGridIndex] = iUnitIndex;
 
     private void Place(UnitCard card, int cell)
     {

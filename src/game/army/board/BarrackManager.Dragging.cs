@@ -67,7 +67,14 @@ public sealed partial class BarrackManager
             return;
         _SelectedUnits?.ForEach(body => body.SetActive(true));
         _SelectedUnitCard?.View.Alpha = 1f;
-        (_IsDrag, _carried, _SelectedUnits, _SelectedUnitCard, _pressedCell, _hoveredCell) = (false, null, null, null, null, null);
+        (_IsDrag, _carried, _SelectedUnits, _SelectedUnitCard, _pressedCell, _hoveredCell) = (
+            false,
+            null,
+            null,
+            null,
+            null,
+            null
+        );
         carried.Destroy();
         DespawnAll(_MergeHighlight);
         foreach (var box in _PlayerGrid._Grids.Values)
@@ -97,7 +104,8 @@ public sealed partial class BarrackManager
         _CreatedEnemyInfo = null;
     }
 
-    private static T? Under<T>(PointerEvent pointer) where T : class => pointer.Hovered.Select(node => node.Get<T>()).OfType<T>().FirstOrDefault();
+    private static T? Under<T>(PointerEvent pointer)
+        where T : class => pointer.Hovered.Select(node => node.Get<T>()).OfType<T>().FirstOrDefault();
 
     private static void Haptic() => GameManager.getInstance.Haptic(HapticKind.MediumImpact);
 

@@ -28,7 +28,9 @@ public sealed partial class BarrackManager
             return DropKind.Blocked;
         if (covered.Exists(other => CanMerge(card, other)))
             return DropKind.Merge;
-        bool makesRoom = IsFamilyTaken(card) ? covered.Exists(other => UnitIndex.SameFamily(other.Index, card.Index)) : covered.Count > 0;
+        bool makesRoom = IsFamilyTaken(card)
+            ? covered.Exists(other => UnitIndex.SameFamily(other.Index, card.Index))
+            : covered.Count > 0;
         return card.IsDeployed() || IsDeployable(card) || makesRoom ? DropKind.Place : DropKind.OverCap;
     }
 

@@ -14,7 +14,8 @@ public sealed partial class BarrackManager
         Emitters.Shockwave(EffectColors.Gold),
         Emitters.Debris(EffectColors.Gold, ParticleShape.Star),
         Emitters.Sparks(Color.White),
-        Emitters.Flash(EffectColors.Gold));
+        Emitters.Flash(EffectColors.Gold)
+    );
 
     private readonly List<Node> _MergeHighlight = [];
 
@@ -23,10 +24,12 @@ public sealed partial class BarrackManager
 
     public bool IsUnitMergable(int unitIndex) => DataManager.getInstance.GetUnit(unitIndex + 1) is { Status: not 0 };
 
-    public bool IsUnitReadyMerge(int unitIndex) => IsUnitMergable(unitIndex) && Deck._UnitDeckGrouped.GetValueOrDefault(unitIndex) is { Count: > 1 };
+    public bool IsUnitReadyMerge(int unitIndex) =>
+        IsUnitMergable(unitIndex) && Deck._UnitDeckGrouped.GetValueOrDefault(unitIndex) is { Count: > 1 };
 
     /// <summary>Merging all at once leaves out the pairs that have a price.</summary>
-    public bool HasFreeMerge() => Deck._UnitDeckGrouped.Keys.Any(index => IsUnitReadyMerge(index) && MergePrice(index) == 0);
+    public bool HasFreeMerge() =>
+        Deck._UnitDeckGrouped.Keys.Any(index => IsUnitReadyMerge(index) && MergePrice(index) == 0);
 
     /// <summary>Merges <paramref name="cardTwo"/> into <paramref name="cardOne"/>; false when it was declined or refused.</summary>
     public async Task<bool> MergeCards(UnitCard cardOne, UnitCard cardTwo)
@@ -59,7 +62,11 @@ public sealed partial class BarrackManager
         await Panel<UIMerging>().ShowDuring(ServerManager.Api.MergeUnitAll());
 
         // The server's deck holds the defence as it was last sent, not as it is being edited.
-        foreach (var card in Deck._UnitDeck.Where(card => _Mode._ModeStatus == eModeStatus.Defense && before.ContainsKey(card.Id)))
+        foreach (
+            var card in Deck._UnitDeck.Where(card =>
+                _Mode._ModeStatus == eModeStatus.Defense && before.ContainsKey(card.Id)
+            )
+        )
             card.SetDeployed(before[card.Id].Deployed(), ignoreSave: true);
         var risen = Deck._UnitDeck.FindAll(card => card.Index > before.GetValueOrDefault(card.Id)?.Index);
         SharePlaces(risen, [.. before.Values.ExceptBy(Deck._UnitDeck.Select(card => card.Id), card => card.Id)]);
@@ -71,15 +78,25 @@ public sealed partial class BarrackManager
     }
 
     private static int MergePrice(int unitIndex) =>
-        DataManager.getInstance._UnitUpgrade[UnitIndex.Level(unitIndex)].GetGrowthStonePrice(UnitIndex.Grade(unitIndex));
+        DataManager
+            .getInstance._UnitUpgrade[UnitIndex.Level(unitIndex)]
+            .GetGrowthStonePrice(UnitIndex.Grade(unitIndex));
 
     /// <summary>The merged card takes the other's cell in each attack legion where it has none, but the one on the board.</summary>
     private static void InheritPlaces(UnitCard heir, UnitCard consumed)
     {
-        foreach (var (mode, formation, _) in DeployContext.AttackLegions.Where(legion => legion != DeployContext.Current))
+        foreach (
+            var (mode, formation, _) in DeployContext.AttackLegions.Where(legion => legion != DeployContext.Current)
+        )
         {
             if (!heir.IsDeployed(mode, formation, isDefense: false))
-                heir.SetDeployed(consumed.Deployed(mode, formation, isDefense: false), mode, formation, isDefense: false, ignoreSave: true);
+                heir.SetDeployed(
+                    consumed.Deployed(mode, formation, isDefense: false),
+                    mode,
+                    formation,
+                    isDefense: false,
+                    ignoreSave: true
+                );
         }
     }
 
@@ -91,8 +108,16 @@ public sealed partial class BarrackManager
             var (mode, formation, isDefense) = legion;
             foreach (var card in consumed.Where(card => card.IsDeployed(legion)))
             {
-                var heir = risen.Where(each => UnitIndex.SameFamily(each.Index, card.Index) && !each.IsDeployed(legion)).MaxBy(each => each.Index);
-                heir?.SetDeployed(card.Deployed(mode, formation, isDefense), mode, formation, isDefense, ignoreSave: true);
+                var heir = risen
+                    .Where(each => UnitIndex.SameFamily(each.Index, card.Index) && !each.IsDeployed(legion))
+                    .MaxBy(each => each.Index);
+                heir?.SetDeployed(
+                    card.Deployed(mode, formation, isDefense),
+                    mode,
+                    formation,
+                    isDefense,
+                    ignoreSave: true
+                );
             }
         }
         Deck.SaveDeckDeployed();
@@ -104,7 +129,10 @@ public sealed partial class BarrackManager
         missions.AddAchievementAchieve(AchievementIds.Merges, 1);
         missions.AddDailyMissionAchieve(eMissionType.Upgrade_Unit, 1);
         if (UnitIndex.Level(newIndex) is var level and (3 or 4))
-            missions.AddDailyMissionAchieve(level == 3 ? eMissionType.Upgrade_3Star_Unit : eMissionType.Upgrade_4Star_Unit, 1);
+            missions.AddDailyMissionAchieve(
+                level == 3 ? eMissionType.Upgrade_3Star_Unit : eMissionType.Upgrade_4Star_Unit,
+                1
+            );
     }
 
     private static void Celebrate(UnitCard card)
@@ -114,17 +142,25 @@ public sealed partial class BarrackManager
             _UIBarrack.StackOf(card)?.Pop();
             return;
         }
-        Factory.CreateBattleParticle(_MergeEffect, _PlayerGrid.GetGridPosition(card.Deployed()), scale: MergeEffectSize);
+        Factory.CreateBattleParticle(
+            _MergeEffect,
+            _PlayerGrid.GetGridPosition(card.Deployed()),
+            scale: MergeEffectSize
+        );
         squad.ForEach(body => body.Node.PunchScale(0.6f, 0.45f, swingsPerSecond: 5));
     }
 
-    private bool CanMerge(UnitCard card, UnitCard other) => card.Id != other.Id && card.Index == other.Index && IsUnitMergable(card.Index);
+    private bool CanMerge(UnitCard card, UnitCard other) =>
+        card.Id != other.Id && card.Index == other.Index && IsUnitMergable(card.Index);
 
     private void HighlightMergableUnits(UnitCard card)
     {
         foreach (var partner in Deck.GetDeployed().Where(other => CanMerge(card, other)))
         {
-            var highlight = Factory.CreateMergableHighlight(_PlayerGrid.GetGridPosition(partner.Deployed()), IsGrowthStoneLevel(card.Index));
+            var highlight = Factory.CreateMergableHighlight(
+                _PlayerGrid.GetGridPosition(partner.Deployed()),
+                IsGrowthStoneLevel(card.Index)
+            );
             highlight.LocalScale = new Vector3(HighlightSize);
             _MergeHighlight.Add(highlight);
         }
@@ -138,7 +174,13 @@ public sealed partial class BarrackManager
         var answer = new TaskCompletionSource<bool>();
         Panel<UIResources>().SetElement_GrowthStoneReveal(eReward.GrowthStone, active: true);
         UIFactory.getInstance.CreateCostConfirm(
-            eReward.GrowthStone, price, null, PlayerManager.eConfirmType.LegionMerge, () => answer.TrySetResult(true), cancel: () => answer.TrySetResult(false));
+            eReward.GrowthStone,
+            price,
+            null,
+            PlayerManager.eConfirmType.LegionMerge,
+            () => answer.TrySetResult(true),
+            cancel: () => answer.TrySetResult(false)
+        );
         bool isAgreed = await answer.Task;
         Panel<UIResources>().SetElement_GrowthStoneReveal(eReward.GrowthStone, active: false);
         return isAgreed;

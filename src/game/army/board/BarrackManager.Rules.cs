@@ -38,18 +38,24 @@ public sealed partial class BarrackManager
 
     /// <summary>No count bounds the heroes: a new one replaces the old, or needs a free seat.</summary>
     public bool IsDeployable(UnitCard card) =>
-        IsHero(card) ? _Mode._Mode != eMode.Mode3 : !IsFamilyTaken(card) && Deck.GetDeployed().Count(each => !IsHero(each)) < UnitDeployCap();
+        IsHero(card)
+            ? _Mode._Mode != eMode.Mode3
+            : !IsFamilyTaken(card) && Deck.GetDeployed().Count(each => !IsHero(each)) < UnitDeployCap();
 
     public bool IsMode3Deployed(int unitIndex) =>
-        Deck.GetDeployed((int)eMode.Mode3, _Player.Formation_Mode3, isDefense: false)?.Any(card => UnitIndex.SameFamily(card.Index, unitIndex)) == true;
+        Deck.GetDeployed((int)eMode.Mode3, _Player.Formation_Mode3, isDefense: false)
+            ?.Any(card => UnitIndex.SameFamily(card.Index, unitIndex)) == true;
 
-    public bool IsFormationEmpty(int iMode, int iFormation) => Deck.GetDeployed(iMode, iFormation, isDefense: false)?.Any() != true;
+    public bool IsFormationEmpty(int iMode, int iFormation) =>
+        Deck.GetDeployed(iMode, iFormation, isDefense: false)?.Any() != true;
 
     /// <summary>The free cell nearest the middle of the row nearest <paramref name="line"/>, or -1.</summary>
     public int GetEmptyPreferredLine(int line)
     {
         int row = Math.Clamp(line, FirstLine, LastLine);
-        return FirstFree(InnerCells.OrderBy(cell => (Math.Abs(cell / Side - row), cell / Side, Math.Abs(cell % Side - Middle))));
+        return FirstFree(
+            InnerCells.OrderBy(cell => (Math.Abs(cell / Side - row), cell / Side, Math.Abs(cell % Side - Middle)))
+        );
     }
 
     public void RefreshDeployedUnitCount()
@@ -65,7 +71,13 @@ public sealed partial class BarrackManager
     public List<Unit>? FindPlacedUnit(bool isPlayer, int findUnitIndex) =>
         _Mode._Mode == eMode.Mode4
             ? null
-            : [.. InnerCells.Select(cell => Battlefield.getInstance.Grid(isPlayer).GetGrid(cell)).Where(box => box._UnitIndex == findUnitIndex).SelectMany(box => box._Units ?? [])];
+            :
+            [
+                .. InnerCells
+                    .Select(cell => Battlefield.getInstance.Grid(isPlayer).GetGrid(cell))
+                    .Where(box => box._UnitIndex == findUnitIndex)
+                    .SelectMany(box => box._Units ?? []),
+            ];
 
     public int GetPlacedHeroIndex() => _Mode._Mode == eMode.Mode4 ? 0 : PlacedHero()?.Index ?? 0;
 
@@ -76,7 +88,9 @@ public sealed partial class BarrackManager
     /// <summary>The placed cards that cover any of the cells, each once, in the cells' order.</summary>
     private static List<UnitCard> CardsOn(List<int> cells)
     {
-        var covers = Deck.GetDeployed().SelectMany(Footprint.Of, (card, cell) => (card, cell)).ToLookup(each => each.cell, each => each.card);
+        var covers = Deck.GetDeployed()
+            .SelectMany(Footprint.Of, (card, cell) => (card, cell))
+            .ToLookup(each => each.cell, each => each.card);
         return [.. cells.SelectMany(cell => covers[cell]).Distinct()];
     }
 
@@ -90,7 +104,9 @@ public sealed partial class BarrackManager
     private static int CellForTap(UnitCard card)
     {
         if (!IsHero(card))
-            return FirstFree(InnerCells.Where(cell => _PlayerGrid._Grids.GetValueOrDefault(cell) is { _IsReserved: false }));
+            return FirstFree(
+                InnerCells.Where(cell => _PlayerGrid._Grids.GetValueOrDefault(cell) is { _IsReserved: false })
+            );
         if (_Mode._Mode == eMode.Mode4)
             return FirstFree(Mode4Seats);
         return PlacedHero()?.Deployed() ?? (IsTutorial ? TutorialHeroCell : HeroCell);

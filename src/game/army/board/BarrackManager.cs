@@ -10,7 +10,11 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
     public const float CameraSeconds = 0.5f;
 
     /// <summary>Set by the tutorial for the length of a lesson.</summary>
-    public Action? _OnDrag, _OnEndDrag, _OnMove, _OnCardClick, _OnMerge;
+    public Action? _OnDrag,
+        _OnEndDrag,
+        _OnMove,
+        _OnCardClick,
+        _OnMerge;
 
     private readonly List<Node> _AlertHighlight = [];
 
@@ -134,7 +138,10 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
     private void Close()
     {
         bool isDefense = _Mode._ModeStatus == eModeStatus.Defense;
-        CameraManager.getInstance.SetCamera(isDefense ? CameraManager.eCamera.Defense : CameraManager.eCamera.InGame, CameraSeconds);
+        CameraManager.getInstance.SetCamera(
+            isDefense ? CameraManager.eCamera.Defense : CameraManager.eCamera.InGame,
+            CameraSeconds
+        );
         UIManager.getInstance.ChangePanel(eUIInGame.Ready);
         SetBarrackType(FirstTray, isInit: false);
         if (TutorialManager.getInstance._SkillTutorialClear != 1)

@@ -15,9 +15,13 @@ public sealed class CardArt(PortraitFraming framing) : Widget
     {
         int family = UnitIndex.FamilyBase(data.Index);
         bool isUnit = data.IsEqualsType(Unit.eType.Unit);
-        var portraits = framing == PortraitFraming.Square ? UIFactory.getInstance._DicSquarePortraits : UIFactory.getInstance._DicPortraits;
+        var portraits =
+            framing == PortraitFraming.Square
+                ? UIFactory.getInstance._DicSquarePortraits
+                : UIFactory.getInstance._DicPortraits;
         var portrait = portraits.GetValueOrDefault(family);
-        _PortraitImage.Sprite = portrait ?? UIFactory.GetCardGradeSprite(isUnit ? Unit.eType.Unit : Unit.eType.Hero, data.Grade);
+        _PortraitImage.Sprite =
+            portrait ?? UIFactory.GetCardGradeSprite(isUnit ? Unit.eType.Unit : Unit.eType.Hero, data.Grade);
         // Only a card that stands for no family in particular is a random one; a hero whose picture is missing is not.
         _RandomCardObject.SetActive(portrait is null && !isUnit && DataManager.getInstance.GetUnit(family) is null);
         _OutlineImage.Style = Surface.Wash(Theme.GradeTone(data.Grade)) with { Radius = Theme.Radius };
@@ -32,5 +36,6 @@ public sealed class CardArt(PortraitFraming framing) : Widget
             _PortraitImage = Kit.Image().Floating().Inset(framing == PortraitFraming.Square ? 9f : 12f),
             _RandomCardObject = Kit.Heading().Showing("?").Floating(Anchor.TopRight, -14f, -4f),
             Kit.Plate(Surface.Ring(Theme.Ink, Theme.Outline)),
-            _OutlineDeco = Kit.Icon("icon_crown", CrownSize).Floating(Anchor.TopLeft, -12f, 16f).Turned(20f));
+            _OutlineDeco = Kit.Icon("icon_crown", CrownSize).Floating(Anchor.TopLeft, -12f, 16f).Turned(20f)
+        );
 }

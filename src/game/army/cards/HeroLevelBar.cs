@@ -31,5 +31,9 @@ public sealed class HeroLevelBar : Widget
         Kit.Stack(
             _Slider = Kit.Bar(Tone.Neutral, _SliderText = Kit.Label(), height: 62f).Inset(60f, 0f, 0f, 0f),
             Kit.Plate(Surface.Disc(Tone.Neutral), _LevelText = Kit.Label(TextSize.Large)).Sized(92f).At(Anchor.Left),
-            _readyMark = Kit.Icon("icon_arrow_up", 76f).Tinted(Tone.Go.Light()).Floating(Anchor.Right, 14f, 16f).Bobbing(6f, 0.8f));
+            _readyMark = Kit.Icon("icon_arrow_up", 76f)
+                .Tinted(Tone.Go.Light())
+                .Floating(Anchor.Right, 14f, 16f)
+                .Bobbing(6f, 0.8f)
+        );
 }

@@ -23,5 +23,8 @@ public sealed class LevelStars : Widget
     protected override IUiPart Build() =>
         Kit.Stack(
             _plain = Kit.Stars(MostPlainStars, StarSize),
-            _large = Kit.Icon("icon_star", StarSize * 1.5f).Holding(_number = Kit.Label(TextSize.Small).Inset(0f, 6f, 0f, 0f)).Hidden());
+            _large = Kit.Icon("icon_star", StarSize * 1.5f)
+                .Holding(_number = Kit.Label(TextSize.Small).Inset(0f, 6f, 0f, 0f))
+                .Hidden()
+        );
 }

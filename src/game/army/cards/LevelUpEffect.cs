@@ -15,7 +15,13 @@ public sealed class LevelUpEffect : Widget
     {
         float peak = chargeSeconds / (chargeSeconds + BurstSeconds);
         Node.SetActive(true);
-        _animator.Define(Clip, chargeSeconds + BurstSeconds, (t => Shine(t < peak ? t / peak : (1f - t) / (1f - peak))) + Motions.During(peak, 1f, Motions.PopIn(_news, from: 2f)))
+        _animator
+            .Define(
+                Clip,
+                chargeSeconds + BurstSeconds,
+                (t => Shine(t < peak ? t / peak : (1f - t) / (1f - peak)))
+                    + Motions.During(peak, 1f, Motions.PopIn(_news, from: 2f))
+            )
             .Event(peak, () => _burst.Play(Tone.Main.Light()));
         _animator.Play(Clip);
     }
@@ -26,7 +32,8 @@ public sealed class LevelUpEffect : Widget
         return Kit.Stack(
             _glow = Kit.Glow(900f).Holding(Kit.Rays(900f), Kit.Glow(600f, Tone.Stone)),
             _burst = Kit.Make<SparkleBurst>().Sized(900f).Floating(Anchor.Center),
-            _news = Kit.Label(TextSize.Title, "Unit/LevelUp_Done").Tinted(Tone.Main.Light()).At(Anchor.Bottom, 0f, 50f));
+            _news = Kit.Label(TextSize.Title, "Unit/LevelUp_Done").Tinted(Tone.Main.Light()).At(Anchor.Bottom, 0f, 50f)
+        );
     }
 
     private void Shine(float strength)

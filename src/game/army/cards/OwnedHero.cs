@@ -15,5 +15,6 @@ public sealed record OwnedHero(UnitCard Card)
     private HeroUpgrade? Prices => DataManager.getInstance._HeroUpgrade.GetValueOrDefault(Level);
 
     /// <param name="index">Any level of the family.</param>
-    public static OwnedHero? Of(int index) => DeckManager.getInstance.GetUnitCard(index, sameLevel: false) is { } card ? new(card) : null;
+    public static OwnedHero? Of(int index) =>
+        DeckManager.getInstance.GetUnitCard(index, sameLevel: false) is { } card ? new(card) : null;
 }

@@ -2,12 +2,14 @@ namespace Fangfield.Game;
 
 public sealed partial class UIFactory
 {
-    public UIUnitCard CreateDragUnitCard(UnitCard card) => CreateUnitCard(card, 1, _DraggingUnitCardTransform, isDragObject: true);
+    public UIUnitCard CreateDragUnitCard(UnitCard card) =>
+        CreateUnitCard(card, 1, _DraggingUnitCardTransform, isDragObject: true);
 
     public UIUnitCard CreateBarrackUnitCard(UnitCard card, int count, Unit.eType type) =>
         CreateUnitCard(card, count, Panel<UIBarrack>().ContentOf(type), isDragObject: false);
 
-    public UIUnitCard CreateGrowthAltarUnitCard(UnitCard card, int count, Node parent) => CreateUnitCard(card, count, parent, isDragObject: false);
+    public UIUnitCard CreateGrowthAltarUnitCard(UnitCard card, int count, Node parent) =>
+        CreateUnitCard(card, count, parent, isDragObject: false);
 
     public UIUnitInfo CreateUnitInfo(UnitData data)
     {

@@ -24,23 +24,37 @@ public sealed partial class UILegionCard
         return Kit.Stack(
                 _art = new UiNode().Add(new CardArt(PortraitFraming.Full)),
                 _LockedImage = Kit.Plate(Surface.Chip with { Radius = Theme.Radius }, _lockContent = LockContent()),
-                _NameBox = Kit.Plate(Surface.Shade, _NameText = Kit.Label(TextSize.Small)).Padded(8f, 0f).Sized(214f, 46f).At(Anchor.Top, 0f, -12f),
+                _NameBox = Kit.Plate(Surface.Shade, _NameText = Kit.Label(TextSize.Small))
+                    .Padded(8f, 0f)
+                    .Sized(214f, 46f)
+                    .At(Anchor.Top, 0f, -12f),
                 _AmountText = Kit.Label(TextSize.Large).At(Anchor.TopRight, -16f, -8f),
-                _LevelStarParent = Kit.Make<LevelStars>().Set(stars => stars.LocalScale = new Vector3(1.3f)).At(Anchor.Bottom, 0f, 4f),
+                _LevelStarParent = Kit.Make<LevelStars>()
+                    .Set(stars => stars.LocalScale = new Vector3(1.3f))
+                    .At(Anchor.Bottom, 0f, 4f),
                 ExperienceBar(),
-                _Alert = Kit.Icon("icon_alert", 60f).At(Anchor.TopRight, 14f, 14f))
+                _Alert = Kit.Icon("icon_alert", 60f).At(Anchor.TopRight, 14f, 14f)
+            )
             .Sized(UsualSize.X, UsualSize.Y)
             .ScaledToFit();
     }
 
     private UiNode LockContent() =>
-        Kit.Column(4f, Kit.Icon("icon_lock", 84f), _lockText = Kit.Label(TextSize.Tiny).Wrapping().Tall(72f)).Justified(0.7f).Padded(14f);
+        Kit.Column(4f, Kit.Icon("icon_lock", 84f), _lockText = Kit.Label(TextSize.Tiny).Wrapping().Tall(72f))
+            .Justified(0.7f)
+            .Padded(14f);
 
     private Gauge ExperienceBar() =>
         _Slider = Kit.Bar(Tone.Neutral, _SliderText = Kit.Label(TextSize.Tiny), height: 44f)
             .Wide(190f)
             .At(Anchor.Bottom, 14f, 8f)
             .Holding(
-                Kit.Plate(Surface.Disc(Tone.Neutral), _SliderLevelText = Kit.Label(TextSize.Small)).Sized(60f).Floating(Anchor.Left, -34f),
-                _SliderUpgradeImage = Kit.Icon("icon_arrow_up", 52f).Tinted(Tone.Go.Light()).Floating(Anchor.Right, 12f, 14f).Bobbing(5f, 0.8f));
+                Kit.Plate(Surface.Disc(Tone.Neutral), _SliderLevelText = Kit.Label(TextSize.Small))
+                    .Sized(60f)
+                    .Floating(Anchor.Left, -34f),
+                _SliderUpgradeImage = Kit.Icon("icon_arrow_up", 52f)
+                    .Tinted(Tone.Go.Light())
+                    .Floating(Anchor.Right, 12f, 14f)
+                    .Bobbing(5f, 0.8f)
+            );
 }

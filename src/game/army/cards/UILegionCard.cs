@@ -73,7 +73,8 @@ public sealed partial class UILegionCard : Widget
     public bool IsSliderActive(bool carry, bool unlock) => carry && unlock && IsHero && _CardType is Legion or Unlock;
 
     public bool IsLevelStarActive() =>
-        _CardType is Mode3Card or Mode3Miniview or ClanSupport or ClanExchange || (_CardType is ShopPackage or CollectCard && !IsHero);
+        _CardType is Mode3Card or Mode3Miniview or ClanSupport or ClanExchange
+        || (_CardType is ShopPackage or CollectCard && !IsHero);
 
     public void Mode3Select() => Panel<UICardDraw>().SetSelected(Node.SiblingIndex);
 

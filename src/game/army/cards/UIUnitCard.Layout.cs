@@ -18,11 +18,19 @@ public sealed partial class UIUnitCard
     {
         var face = Kit.Stack(
             _UnitCardBase = Kit.Make<UIUnitCardBase>().Inset(5f),
-            _DeployedObject = Kit.Plate(Surface.Chip with { Radius = Theme.Radius }, Kit.Icon("icon_check", 90f)).Inset(5f).Faded(0.8f),
-            _MergeReady = Kit.Stack(Kit.Plate(Surface.Ring(Tone.Main.Light(), 14f) with { Radius = 38f }).Inset(-6f).Breathing(0.06f, 0.6f)),
+            _DeployedObject = Kit.Plate(Surface.Chip with { Radius = Theme.Radius }, Kit.Icon("icon_check", 90f))
+                .Inset(5f)
+                .Faded(0.8f),
+            _MergeReady = Kit.Stack(
+                Kit.Plate(Surface.Ring(Tone.Main.Light(), 14f) with { Radius = 38f }).Inset(-6f).Breathing(0.06f, 0.6f)
+            ),
             _CountText = Kit.Label().AlignedTo(Anchor.Right).Sized(110f, 48f).Floating(Anchor.BottomRight, -14f, 44f),
-            _MergableArrow = Kit.Plate(Surface.Disc(Tone.Main), Kit.Icon("icon_arrow_up", 40f)).Sized(58f).Floating(Anchor.BottomLeft, -2f, 48f).Bobbing(6f, 1f),
-            _Alert = Kit.Badge().At(Anchor.TopRight, 4f, 4f));
+            _MergableArrow = Kit.Plate(Surface.Disc(Tone.Main), Kit.Icon("icon_arrow_up", 40f))
+                .Sized(58f)
+                .Floating(Anchor.BottomLeft, -2f, 48f)
+                .Bobbing(6f, 1f),
+            _Alert = Kit.Badge().At(Anchor.TopRight, 4f, 4f)
+        );
         View.Sized(UsualSize);
         _Trigger = ListenToPointer();
         _animator = Node.Add<UiAnimator>();

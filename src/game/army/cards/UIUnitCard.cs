@@ -5,7 +5,12 @@ public sealed partial class UIUnitCard : Widget
 {
     public const float PickedUpAlpha = 0.5f;
 
-    private Action<PointerEvent>? _onClick, _onDown, _onUp, _onExit, _onBeginDrag, _onEndDrag;
+    private Action<PointerEvent>? _onClick,
+        _onDown,
+        _onUp,
+        _onExit,
+        _onBeginDrag,
+        _onEndDrag;
 
     /// <summary>The list to which a drag that began on this card is being passed.</summary>
     private ScrollView? _scrolled;
@@ -41,7 +46,8 @@ public sealed partial class UIUnitCard : Widget
 
     public void CheckNewAlert() => _Alert.SetAlert(DeckManager.getInstance._NewUnits.Contains(_Card));
 
-    public void CheckDeployedMode3() => _DeployedObject.SetActive(ModeManager.getInstance._Mode == eMode.Mode3 && Barrack.IsMode3Deployed(_Card.Index));
+    public void CheckDeployedMode3() =>
+        _DeployedObject.SetActive(ModeManager.getInstance._Mode == eMode.Mode3 && Barrack.IsMode3Deployed(_Card.Index));
 
     /// <summary>Lights up if it is a partner of the dragged card.</summary>
     public void MergeReady(int index) => _MergeReady.SetActive(index == _Card.Index && View.Alpha > PickedUpAlpha);
@@ -65,10 +71,25 @@ public sealed partial class UIUnitCard : Widget
                 Barrack.Hold(null);
                 Barrack.EndDrag(pointer);
             },
-            onBeginDrag: pointer => Barrack.PullUnitCard(pointer));
+            onBeginDrag: pointer => Barrack.PullUnitCard(pointer)
+        );
 
-    public void SetTriggerListener(Action<PointerEvent>? onClick, Action<PointerEvent>? onDown = null, Action<PointerEvent>? onUp = null, Action<PointerEvent>? onExit = null, Action<PointerEvent>? onBeginDrag = null, Action<PointerEvent>? onEndDrag = null) =>
-        (_onClick, _onDown, _onUp, _onExit, _onBeginDrag, _onEndDrag) = (onClick, onDown, onUp, onExit, onBeginDrag, onEndDrag);
+    public void SetTriggerListener(
+        Action<PointerEvent>? onClick,
+        Action<PointerEvent>? onDown = null,
+        Action<PointerEvent>? onUp = null,
+        Action<PointerEvent>? onExit = null,
+        Action<PointerEvent>? onBeginDrag = null,
+        Action<PointerEvent>? onEndDrag = null
+    ) =>
+        (_onClick, _onDown, _onUp, _onExit, _onBeginDrag, _onEndDrag) = (
+            onClick,
+            onDown,
+            onUp,
+            onExit,
+            onBeginDrag,
+            onEndDrag
+        );
 
     /// <summary>Takes the drag under way back from the list.</summary>
     public void StopScrolling()

@@ -37,7 +37,8 @@ public sealed class UIUnitCardBase : Widget
                 _art = new UiNode().Add(new CardArt(PortraitFraming.Square)),
                 _NameText = Kit.Label(TextSize.Tiny).Sized(UsualSize - 20f, 36f).At(Anchor.Bottom, 0f, 8f),
                 _StarTransform = Kit.Make<LevelStars>().Tall(50f).At(Anchor.Top, 0f, 16f),
-                _LevelTransform = Kit.Tag(Tone.Neutral, _LevelText = Kit.Label(TextSize.Small)).At(Anchor.Top, 0f, 16f))
+                _LevelTransform = Kit.Tag(Tone.Neutral, _LevelText = Kit.Label(TextSize.Small)).At(Anchor.Top, 0f, 16f)
+            )
             .Sized(UsualSize)
             .ScaledToFit();
 }

@@ -26,7 +26,11 @@ public sealed class UIUnitInfo : Widget
     public void PlaceAbove(Vector2 screenPoint)
     {
         float halfWidth = View.Size.X / 2f;
-        Node.Position = new Vector3(Math.Clamp(screenPoint.X, halfWidth, Screen.Width - halfWidth), screenPoint.Y + Lift, 0f);
+        Node.Position = new Vector3(
+            Math.Clamp(screenPoint.X, halfWidth, Screen.Width - halfWidth),
+            screenPoint.Y + Lift,
+            0f
+        );
     }
 
     public void Destroy() => Pools.Despawn(Node);
@@ -37,6 +41,7 @@ public sealed class UIUnitInfo : Widget
         return Kit.Chip(
             _StarTransform = Kit.Make<LevelStars>().Tall(50f),
             _LevelTransform = Kit.Tag(Tone.Neutral, _LevelText = Kit.Label(TextSize.Small)),
-            _NameText = Kit.Label(TextSize.Small));
+            _NameText = Kit.Label(TextSize.Small)
+        );
     }
 }

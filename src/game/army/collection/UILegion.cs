@@ -38,7 +38,8 @@ public sealed class UILegion : UIPanel
             eUnitState.Defense => unit.Defense.ToText(),
             eUnitState.AttackSpeed => unit.AttackSpeed.ToText(),
             eUnitState.MoveSpeed => unit.MoveSpeed.ToText(),
-            eUnitState.AttackRange when unit is { AttackAngle: > 0f, AttackRadius: > 0f } => $"{unit.AttackRadius.ToText()} × {unit.AttackAngle.ToText()}°",
+            eUnitState.AttackRange when unit is { AttackAngle: > 0f, AttackRadius: > 0f } =>
+                $"{unit.AttackRadius.ToText()} × {unit.AttackAngle.ToText()}°",
             eUnitState.AttackRange => unit.AttackRange.ToText(),
             eUnitState.UnitCount => unit.UnitCount.ToText(),
             _ => "0",
@@ -65,8 +66,15 @@ public sealed class UILegion : UIPanel
         _TogglePannel = Kit.Tabs(_PanelPool.ShowOnly, "Unit/Tab_Unit", "Unit/Tab_Hero");
         foreach (var (tab, badge) in _TogglePannel.Tabs.Zip(_AlertPool))
             tab.Holding(badge);
-        var help = Kit.IconButton(Tone.Neutral, "icon_question", () => Panel<UILegionGetMethod>().OpenPanel(), 104f).Named("GetMethod");
-        return Kit.Page(Tone.Neutral, title: null, onBack: null, Kit.Row(16f, _TogglePannel.Growing(), help).Inset(0f, 16f, 0f, 0f), Kit.Stack(_PanelPool).Growing());
+        var help = Kit.IconButton(Tone.Neutral, "icon_question", () => Panel<UILegionGetMethod>().OpenPanel(), 104f)
+            .Named("GetMethod");
+        return Kit.Page(
+            Tone.Neutral,
+            title: null,
+            onBack: null,
+            Kit.Row(16f, _TogglePannel.Growing(), help).Inset(0f, 16f, 0f, 0f),
+            Kit.Stack(_PanelPool).Growing()
+        );
 
         static UILegionTable Table(Unit.eType type) => new UiNode($"{type}Table").Hidden().Add(new UILegionTable(type));
     }

@@ -32,11 +32,17 @@ public abstract partial class UILegionDetail
         return Kit.Popup(
             _TitleText = Kit.Heading(),
             ClosePanel,
-            _showcase = Kit.Plate(Surface.Wash(Tone.Stone), Kit.Stack(Kit.Rays(1100f, Tone.Stone).Faded(0.45f)).Inset(6f).Clipped(), picture, _gradeTag),
+            _showcase = Kit.Plate(
+                Surface.Wash(Tone.Stone),
+                Kit.Stack(Kit.Rays(1100f, Tone.Stone).Faded(0.45f)).Inset(6f).Clipped(),
+                picture,
+                _gradeTag
+            ),
             underPicture,
             Kit.Row(20f, _tabs.Growing(), _LevelArrowButtons),
             Kit.Stack([.. _SubContentPool, _LockContent]).Tall(PageHeight),
-            footer);
+            footer
+        );
     }
 
     private Plate SkillPage(IUiPart icons)
@@ -45,7 +51,12 @@ public abstract partial class UILegionDetail
             4f,
             _SkillNameText = Kit.Label().AlignedTo(Anchor.Left),
             _SkillCostText = Kit.Body(TextSize.Small).Tinted(Tone.Neutral.Dark()).AlignedTo(Anchor.Left),
-            _SkillInfoText = Kit.Paragraph(size: TextSize.Small).AlignedTo(Anchor.TopLeft));
-        return Kit.Plate(Surface.Inset, Kit.Row(22f, icons, _SkillInfoScroll = Kit.Scroll(description).Growing().FullHeight())).Padded(18f, 10f);
+            _SkillInfoText = Kit.Paragraph(size: TextSize.Small).AlignedTo(Anchor.TopLeft)
+        );
+        return Kit.Plate(
+                Surface.Inset,
+                Kit.Row(22f, icons, _SkillInfoScroll = Kit.Scroll(description).Growing().FullHeight())
+            )
+            .Padded(18f, 10f);
     }
 }

@@ -25,7 +25,11 @@ public abstract partial class UILegionDetail(Unit.eType type) : UIPanel
         _nowData = data;
         _TitleText.Term = $"Unit/{data.LocalKey}";
         _GradeText.Term = $"System/{(Unit.eGrade)data.Grade}";
-        _gradeTag.Style = _gradeTag.Style with { Top = Theme.GradeTone(data.Grade).Mid(), Bottom = Theme.GradeTone(data.Grade).Dark() };
+        _gradeTag.Style = _gradeTag.Style with
+        {
+            Top = Theme.GradeTone(data.Grade).Mid(),
+            Bottom = Theme.GradeTone(data.Grade).Dark(),
+        };
         _showcase.Style = Surface.Wash(Theme.GradeTone(data.Grade));
         _SubLevelText.Text = Translation.Format("Unit/Level", UnitIndex.Level(data.Index));
         foreach (var line in _StatePool)
@@ -55,7 +59,8 @@ public abstract partial class UILegionDetail(Unit.eType type) : UIPanel
             Services.Current.Analytics.Design($"Legion:{type}:OpenSkill");
     }
 
-    protected SkillData? SkillAt(int slot) => DataManager.getInstance.GetUnitSkill(UnitIndex.Skill(_nowData.Index, slot));
+    protected SkillData? SkillAt(int slot) =>
+        DataManager.getInstance.GetUnitSkill(UnitIndex.Skill(_nowData.Index, slot));
 
     /// <summary>Null hides the skill tab.</summary>
     protected void DescribeSkill(SkillData? skill)
@@ -65,9 +70,16 @@ public abstract partial class UILegionDetail(Unit.eType type) : UIPanel
             return;
         object[] numbers =
         [
-            skill.SkillParam00, skill.SkillParam01, skill.SkillParam02, skill.SkillParam03, skill.SkillParam04,
+            skill.SkillParam00,
+            skill.SkillParam01,
+            skill.SkillParam02,
+            skill.SkillParam03,
+            skill.SkillParam04,
             type == Unit.eType.Hero ? skill.SkillParam05 : skill.CastCondition,
-            skill.SkillParam06, skill.SkillParam07, skill.SkillParam08, skill.SkillParam09,
+            skill.SkillParam06,
+            skill.SkillParam07,
+            skill.SkillParam08,
+            skill.SkillParam09,
         ];
         _SkillNameText.Term = $"Skill/{skill.LocalKey}";
         _SkillInfoText.Text = Translation.Format($"Skill/{skill.LocalKey}_Tooltip", numbers);

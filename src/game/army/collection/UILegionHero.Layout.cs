@@ -23,7 +23,12 @@ public sealed partial class UILegionHero
     {
         _skillMarks = Kit.Repeat(SkillSlots, _ => Kit.Plate(Surface.Ring(Tone.Main.Mid(), 8f)).Floating().Inset(-4f));
         _SkillIconPool = Kit.Repeat(SkillSlots, SkillIcon);
-        return Sheet(Stage(), Kit.Stack(_LevelSlider = Kit.Make<HeroLevelBar>().Wide(600f)).Tall(92f).Inset(0f, -74f, 0f, -8f), Kit.Column(8f, _SkillIconPool).Justified(0.5f), Footer());
+        return Sheet(
+            Stage(),
+            Kit.Stack(_LevelSlider = Kit.Make<HeroLevelBar>().Wide(600f)).Tall(92f).Inset(0f, -74f, 0f, -8f),
+            Kit.Column(8f, _SkillIconPool).Justified(0.5f),
+            Footer()
+        );
     }
 
     private UiNode Stage() =>
@@ -31,10 +36,15 @@ public sealed partial class UILegionHero
                 _UIIdle = Kit.Make<UILegionIdle>(),
                 _UpgradeEffect = Kit.Make<LevelUpEffect>().Hidden(),
                 _HeroArrowButtons = Kit.Stepper("Hero", Browse, Kit.Stack(), arrowSize: 96f).Inset(-24f, 0f),
-                _HotDealQuickButton = Kit.Button(Tone.Danger, QuickHotDeal, Kit.Amount(Kit.Icon("icon_gift", 56f), _HotDealTimerText = Kit.Label(TextSize.Small)))
+                _HotDealQuickButton = Kit.Button(
+                        Tone.Danger,
+                        QuickHotDeal,
+                        Kit.Amount(Kit.Icon("icon_gift", 56f), _HotDealTimerText = Kit.Label(TextSize.Small))
+                    )
                     .Sized(320f, 96f)
                     .At(Anchor.TopRight, -12f, -12f)
-                    .Named("HotDeal"))
+                    .Named("HotDeal")
+            )
             .Tall(540f);
 
     private Image SkillIcon(int slot)
@@ -51,5 +61,7 @@ public sealed partial class UILegionHero
                 12f,
                 _UpgradeGoldCost = Kit.Make<PriceTag>(),
                 _UpgradeGrowthStoneCost = Kit.Make<PriceTag>(),
-                _UpgradeButton = Kit.Button(Tone.Go, "Unit/LevelUp", LevelUp).FullWidth().Growing()));
+                _UpgradeButton = Kit.Button(Tone.Go, "Unit/LevelUp", LevelUp).FullWidth().Growing()
+            )
+        );
 }

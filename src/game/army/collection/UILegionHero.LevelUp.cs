@@ -26,7 +26,8 @@ public sealed partial class UILegionHero
             products: null,
             PlayerManager.eConfirmType.LegionUpgrde,
             () => Upgrade(hero.Card),
-            () => StartRoutine(SetLevelOnceCollected()));
+            () => StartRoutine(SetLevelOnceCollected())
+        );
     }
 
     public void QuickHotDeal()
@@ -41,7 +42,9 @@ public sealed partial class UILegionHero
     {
         if (_hotDeal is null)
             return;
-        var start = PlayerManager.getInstance.MyShopHotDealTimer.GetValueOrDefault(_hotDeal.ProductId)?.StartDate ?? DateTime.MinValue;
+        var start =
+            PlayerManager.getInstance.MyShopHotDealTimer.GetValueOrDefault(_hotDeal.ProductId)?.StartDate
+            ?? DateTime.MinValue;
         var left = start.AddHours(_hotDeal.EndTimer) - ServerManager.getInstance._DateTimeNow;
         if (left < TimeSpan.Zero)
             ShowHotDeal(null);
@@ -71,20 +74,27 @@ public sealed partial class UILegionHero
     }
 
     private void Upgrade(UnitCard card) =>
-        ServerManager.Api.UpgradeHero(card.Id, (code, usedGold, usedStones, upgraded, dealId) =>
-        {
-            if (code == (int)QenErrorCode.EC_NOT_ENOUGH_GROWTHSTONE)
-                UIFactory.getInstance.CreateWarning(Translation.Get("Shop/Popup_NotEnough"));
-            if (upgraded is null)
-                return;
-            PlayerManager.getInstance.AddGold(-usedGold, eGA_ItemType.Legion, UpgradeItemId);
-            PlayerManager.getInstance.AddGrowthStone(-usedStones, eGA_ItemType.Legion, UpgradeItemId);
-            DeckManager.getInstance.CopyCard(card, upgraded);
-            Card(DataManager.getInstance.GetUnit(UnitIndex.FamilyBase(card.Index))!, open: true, disableArrow: false);
-            Panel<UILegion>()._PanelPool[(int)Unit.eType.Hero].RefreshLevel();
-            StopRoutine(nameof(PlayLevelUpEffect));
-            StartRoutine(PlayLevelUpEffect(dealId));
-        });
+        ServerManager.Api.UpgradeHero(
+            card.Id,
+            (code, usedGold, usedStones, upgraded, dealId) =>
+            {
+                if (code == (int)QenErrorCode.EC_NOT_ENOUGH_GROWTHSTONE)
+                    UIFactory.getInstance.CreateWarning(Translation.Get("Shop/Popup_NotEnough"));
+                if (upgraded is null)
+                    return;
+                PlayerManager.getInstance.AddGold(-usedGold, eGA_ItemType.Legion, UpgradeItemId);
+                PlayerManager.getInstance.AddGrowthStone(-usedStones, eGA_ItemType.Legion, UpgradeItemId);
+                DeckManager.getInstance.CopyCard(card, upgraded);
+                Card(
+                    DataManager.getInstance.GetUnit(UnitIndex.FamilyBase(card.Index))!,
+                    open: true,
+                    disableArrow: false
+                );
+                Panel<UILegion>()._PanelPool[(int)Unit.eType.Hero].RefreshLevel();
+                StopRoutine(nameof(PlayLevelUpEffect));
+                StartRoutine(PlayLevelUpEffect(dealId));
+            }
+        );
 
     private IEnumerator PlayLevelUpEffect(int dealId)
     {
@@ -115,7 +125,9 @@ public sealed partial class UILegionHero
     {
         if (_IsSequence)
             return;
-        var deal = DataManager.getInstance._ShopDatas.Values.FirstOrDefault(row => row.StartStage == UnitIndex.FamilyBase(_nowData.Index));
+        var deal = DataManager.getInstance._ShopDatas.Values.FirstOrDefault(row =>
+            row.StartStage == UnitIndex.FamilyBase(_nowData.Index)
+        );
         ShowHotDeal(deal?.IsSale() == true ? deal : null);
     }
 

@@ -24,7 +24,12 @@ public sealed class UILegionTable(Unit.eType type) : Widget
             var row = DataManager.getInstance.GetUnit(index)!;
             if (Models.Find(row.LocalKey) is null)
                 continue;
-            var card = UIFactory.getInstance.CreateLegionCard(LegionCardType.Legion, row, _LockParent, onClick: () => OpenDetail(row));
+            var card = UIFactory.getInstance.CreateLegionCard(
+                LegionCardType.Legion,
+                row,
+                _LockParent,
+                onClick: () => OpenDetail(row)
+            );
             _Cards.Add(card.Named($"{index}"));
         }
     }
@@ -37,14 +42,21 @@ public sealed class UILegionTable(Unit.eType type) : Widget
             bool carry = DeckManager.getInstance.HasCard(row.Index, sameLevel: false);
             bool unlock = !row.IsLockedByStage();
             card.SetAlert(AlertManager.getInstance.IsAlertCondition(DeckManager.Badge(row.Index)));
-            card.SetLocked(carry, unlock, unlock ? "" : Translation.Format("Unit/UnlockCond_Portrait", row.UnlockStage));
+            card.SetLocked(
+                carry,
+                unlock,
+                unlock ? "" : Translation.Format("Unit/UnlockCond_Portrait", row.UnlockStage)
+            );
             card.Node.SetParent(null);
             card.Node.SetParent(carry ? _OpenParent : _LockParent);
         }
         if (type == Unit.eType.Hero)
         {
             RefreshLevel();
-            Panel<UILegionHero>().SetLegionList([.. _Cards.OrderBy(card => card.Node.Parent == _LockParent).Select(card => card._UnitData.Index)]);
+            Panel<UILegionHero>()
+                .SetLegionList([
+                    .. _Cards.OrderBy(card => card.Node.Parent == _LockParent).Select(card => card._UnitData.Index),
+                ]);
         }
         int owned = _OpenParent.ChildCount;
         _TypeNumText.Text = $"{owned}/{_Cards.Count}";
@@ -65,12 +77,19 @@ public sealed class UILegionTable(Unit.eType type) : Widget
                         _noneOwned = Kit.Label(term: "Unit/NoneCollected").Tall(160f),
                         _OpenParent = Kit.Grid(Columns, 16f),
                         _missingHeading = Heading("Unit/NotCollected", null),
-                        _LockParent = Kit.Grid(Columns, 16f))
-                    .Padded(0f, 8f, 0f, 30f))
+                        _LockParent = Kit.Grid(Columns, 16f)
+                    )
+                    .Padded(0f, 8f, 0f, 30f)
+            )
             .Carrying(new UIScrollView());
 
         static UiNode Heading(string term, IUiPart? beside) =>
-            Kit.Plate(Surface.Shade, Kit.Row(20f, Kit.Label(TextSize.Large, term).AlignedTo(Anchor.Left).Growing(), beside)).Padded(30f, 14f).View;
+            Kit.Plate(
+                    Surface.Shade,
+                    Kit.Row(20f, Kit.Label(TextSize.Large, term).AlignedTo(Anchor.Left).Growing(), beside)
+                )
+                .Padded(30f, 14f)
+                .View;
     }
 
     protected override void OnDisable()

@@ -25,12 +25,16 @@ public sealed class UIFormation : UIPanel
 
     protected override IUiPart Build()
     {
-        _FormationButtons = Kit.Repeat(DeployContext.FormationsPerMode, index => new UiNode().Add(new UIFormationButton(index, () => SelectFormation(index))));
+        _FormationButtons = Kit.Repeat(
+            DeployContext.FormationsPerMode,
+            index => new UiNode().Add(new UIFormationButton(index, () => SelectFormation(index)))
+        );
         return Kit.Popup(
             Kit.Heading("Barrack/Formations"),
             Return,
             Kit.Paragraph("Barrack/FormationsHint", TextSize.Small),
             Kit.Grid(_FormationButtons.Length, 18f, _FormationButtons),
-            Kit.Button(Tone.Go, "System/Confirm", ConfirmFormation));
+            Kit.Button(Tone.Go, "System/Confirm", ConfirmFormation)
+        );
     }
 }

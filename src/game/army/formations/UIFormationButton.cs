@@ -28,23 +28,41 @@ public sealed class UIFormationButton(int formation, Action onClick) : Widget
 
     protected override IUiPart Build()
     {
-        var map = Kit.Plate(Surface.Inset, _FormationObject = Kit.Stack(), _EmptyHighlightObject = Kit.EmptyNotice("Barrack/FormationEmpty").Inset(10f));
+        var map = Kit.Plate(
+            Surface.Inset,
+            _FormationObject = Kit.Stack(),
+            _EmptyHighlightObject = Kit.EmptyNotice("Barrack/FormationEmpty").Inset(10f)
+        );
         var face = Kit.Plate(
             Surface.Block(Tone.Wood),
-            Kit.Column(6f, Kit.Heading().Showing($"{_FormationIndex + 1}"), map.Sized(Pitch * LegionData.Size)).Padded(10f, 10f, 10f, 44f),
+            Kit.Column(6f, Kit.Heading().Showing($"{_FormationIndex + 1}"), map.Sized(Pitch * LegionData.Size))
+                .Padded(10f, 10f, 10f, 44f),
             _SelectedHighlightObject = Kit.Plate(Surface.Ring(Tone.Main.Light(), 10f)).Floating().Inset(-5f),
-            _DeployedHighlightObject = Kit.Tag(Tone.Go, Kit.Label(TextSize.Small, "Barrack/FormationInUse")).Floating(Anchor.Bottom, 0f, -12f));
+            _DeployedHighlightObject = Kit.Tag(Tone.Go, Kit.Label(TextSize.Small, "Barrack/FormationInUse"))
+                .Floating(Anchor.Bottom, 0f, -12f)
+        );
         return Kit.Tappable(face, onClick).Named($"FormationChoice{_FormationIndex + 1}");
     }
 
     private static Plate Marker(UnitCard card, int cell)
     {
         const int middle = LegionData.Size / 2;
-        var marker = Kit.Plate(Surface.Disc(Theme.GradeTone((int)UnitIndex.Grade(card.Index))) with { OutlineWidth = 3f });
+        var marker = Kit.Plate(
+            Surface.Disc(Theme.GradeTone((int)UnitIndex.Grade(card.Index))) with
+            {
+                OutlineWidth = 3f,
+            }
+        );
         if (UnitIndex.IsHero(card.Index))
-            marker.Sized(Pitch * 3f - 2f).Holding(Kit.Image(UIFactory.getInstance._DicPortraits[UnitIndex.FamilyBase(card.Index)]).Floating());
+            marker
+                .Sized(Pitch * 3f - 2f)
+                .Holding(Kit.Image(UIFactory.getInstance._DicPortraits[UnitIndex.FamilyBase(card.Index)]).Floating());
         else
             marker.Sized(Pitch - 2f);
-        return marker.At(Anchor.Center, (cell % LegionData.Size - middle) * Pitch, (middle - cell / LegionData.Size) * Pitch);
+        return marker.At(
+            Anchor.Center,
+            (cell % LegionData.Size - middle) * Pitch,
+            (middle - cell / LegionData.Size) * Pitch
+        );
     }
 }

@@ -15,7 +15,8 @@ public sealed class UIFormationPreset : Widget
         Services.Current.Analytics.Design($"Barrack:Formation:{formation + 1}");
     }
 
-    protected override IUiPart Build() => Kit.Row(10f, _buttons = Kit.Repeat(DeployContext.FormationsPerMode, PresetButton));
+    protected override IUiPart Build() =>
+        Kit.Row(10f, _buttons = Kit.Repeat(DeployContext.FormationsPerMode, PresetButton));
 
     protected override void OnUpdate()
     {
@@ -24,5 +25,7 @@ public sealed class UIFormationPreset : Widget
     }
 
     private RaisedButton PresetButton(int formation) =>
-        Kit.Button(Tone.Wood, () => SetSelected(formation), Kit.Label().Showing($"{formation + 1}")).Sized(ButtonSize).Named($"Formation{formation + 1}");
+        Kit.Button(Tone.Wood, () => SetSelected(formation), Kit.Label().Showing($"{formation + 1}"))
+            .Sized(ButtonSize)
+            .Named($"Formation{formation + 1}");
 }

@@ -31,7 +31,8 @@ public sealed class UILegionIdle : Widget
     }
 
     /// <summary>The bodies on show: one, or a gang.</summary>
-    public IEnumerable<UILegionAnim> Bodies => _IdlePool.GetValueOrDefault(_nowIdle)?.Children.Select(place => place[0].Require<UILegionAnim>()) ?? [];
+    public IEnumerable<UILegionAnim> Bodies =>
+        _IdlePool.GetValueOrDefault(_nowIdle)?.Children.Select(place => place[0].Require<UILegionAnim>()) ?? [];
 
     public void SetIdleModel(int index)
     {
@@ -70,7 +71,9 @@ public sealed class UILegionIdle : Widget
     {
         _stage = new Node("HeroStage", Scenes.Root);
         _IdleModel = new Node("Turntable", _stage);
-        _view.Camera = new Node("Camera", _stage) { Rotation = CameraAngle }.Add(Camera.ForStage(_stage, Portrait.FieldOfView));
+        _view.Camera = new Node("Camera", _stage) { Rotation = CameraAngle }.Add(
+            Camera.ForStage(_stage, Portrait.FieldOfView)
+        );
         _stage.SetActive(false);
     }
 
@@ -98,7 +101,10 @@ public sealed class UILegionIdle : Widget
     {
         if (DataManager.getInstance.GetUnit(index) is not { } hero || Models.Find(hero.LocalKey) is not { } model)
             return null;
-        var group = _IdlePool[index] = new Node($"{index}_{hero.LocalKey}", _IdleModel) { LocalRotation = Quaternion.Euler(0f, ModelYaw, 0f) };
+        var group = _IdlePool[index] = new Node($"{index}_{hero.LocalKey}", _IdleModel)
+        {
+            LocalRotation = Quaternion.Euler(0f, ModelYaw, 0f),
+        };
         group.SetActive(false);
         foreach (var offset in SquadShapes.Of(index, hero.UnitCount).Places)
         {
@@ -117,6 +123,8 @@ public sealed class UILegionIdle : Widget
     private void AimCamera()
     {
         var outline = Bodies.SelectMany(body => body.RestingOutline());
-        _view.Camera!.Node.Position = Viewpoint.Framing(outline, CameraAngle, Portrait.FieldOfView, View.Size.X / View.Size.Y, PictureFill).Eye;
+        _view.Camera!.Node.Position = Viewpoint
+            .Framing(outline, CameraAngle, Portrait.FieldOfView, View.Size.X / View.Size.Y, PictureFill)
+            .Eye;
     }
 }

@@ -35,7 +35,12 @@ public sealed partial class PelmManager
 
         void OpenDialog() => StartRoutine(OpenConflictPanelWithDelay());
         void UseProvider() => ConflictResolveDoneUI(type);
-        void UseGuest() => ServerManager.Api.SwapMemberGuestToSNS(guestUserToken, providerUserToken, code => FinishLink(type, code == 0));
+        void UseGuest() =>
+            ServerManager.Api.SwapMemberGuestToSNS(
+                guestUserToken,
+                providerUserToken,
+                code => FinishLink(type, code == 0)
+            );
     }
 
     private IEnumerator OpenConflictPanelWithDelay()

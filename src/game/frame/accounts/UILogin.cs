@@ -16,8 +16,11 @@ public sealed class UILogin : Widget
                 20f,
                 Kit.Button(Tone.Main, "Title/Login_Guest", WarnGuest).FullWidth().Named("Guest"),
                 Kit.Button(Tone.Neutral, "Title/Login_Account", LoginWithGoogle).FullWidth().Named("Account"),
-                _FederationAppleObject = Kit.Button(Tone.Stone, "Title/Login_Apple", LoginWithApple).FullWidth())
-            .Wide(660f).At(Anchor.Bottom, 0f, 60f).PoppingIn();
+                _FederationAppleObject = Kit.Button(Tone.Stone, "Title/Login_Apple", LoginWithApple).FullWidth()
+            )
+            .Wide(660f)
+            .At(Anchor.Bottom, 0f, 60f)
+            .PoppingIn();
 
     protected override void OnEnable() => _FederationAppleObject.SetActive(false);
 

@@ -23,36 +23,59 @@ public sealed partial class AlertManager
         {
             LobbyBar_Shop => IsFree && IsAnyLit(Tab_Shop_Event, Tab_Shop_Common),
             LobbyBar_Legion => IsFree && IsAnyLit(Tab_UnitLegion, Tab_HeroLegion),
-            LobbyBar_Lobby => IsFree && (IsTimeRewardFull || IsAnyLit(LobbyBtn_MailBox, LobbyBtn_GemRetrun, LobbyBtn_AttendLifeEvent, LobbyBtn_IceBreakEvent, LobbyBtn_DrawEvent, LobbyBtn_SecretStore, LobbyBtn_Mission, LobbyBtn_SeasonEvent)),
-            LobbyBar_Arena => IsFree && ModeManager.getInstance.IsArenaUnlocked() && (IsAlertCondition(NewArenaSeason) || RankManager.getInstance.IsBattleReward()),
+            LobbyBar_Lobby => IsFree
+                && (
+                    IsTimeRewardFull
+                    || IsAnyLit(
+                        LobbyBtn_MailBox,
+                        LobbyBtn_GemRetrun,
+                        LobbyBtn_AttendLifeEvent,
+                        LobbyBtn_IceBreakEvent,
+                        LobbyBtn_DrawEvent,
+                        LobbyBtn_SecretStore,
+                        LobbyBtn_Mission,
+                        LobbyBtn_SeasonEvent
+                    )
+                ),
+            LobbyBar_Arena => IsFree
+                && ModeManager.getInstance.IsArenaUnlocked()
+                && (IsAlertCondition(NewArenaSeason) || RankManager.getInstance.IsBattleReward()),
 
             LobbyBtn_MailBox => IsLit(LobbyBtn_MailAd) || InboxManager.getInstance.HasUnreadMail,
             LobbyBtn_MailAd => IsAlertCondition(DailyMail) && Player.InboxAdReward != 0,
             LobbyBtn_GemRetrun => DataManager.getInstance._GemReturnDatas.Values.Any(step => step.IsAchieve()),
             LobbyBtn_AttendLifeEvent => Player.IsAttendLifeEvent(),
             LobbyBtn_Mission => IsFree && IsAnyLit(Tab_DailyMission, Tab_Achievement),
-            LobbyBtn_DrawEvent => GemEvent.IsGemEventActive(EventManager.eEventType.Draw) && !GemEvent._IsReceivedDailyDraw,
-            LobbyBtn_IceBreakEvent => GemEvent.IsGemEventActive(EventManager.eEventType.IceBreak) && !GemEvent._IsReceivedIceBreak,
+            LobbyBtn_DrawEvent => GemEvent.IsGemEventActive(EventManager.eEventType.Draw)
+                && !GemEvent._IsReceivedDailyDraw,
+            LobbyBtn_IceBreakEvent => GemEvent.IsGemEventActive(EventManager.eEventType.IceBreak)
+                && !GemEvent._IsReceivedIceBreak,
             LobbyBtn_SecretStore => ModeManager.getInstance.IsHellModeUnlocked() && HasCondition("SecretStore"),
             LobbyBtn_SeasonEvent => IsAnyLit(Tab_SeasonEvent_Achievement, Tab_SeasonEvent_Shop),
 
             Tab_Shop_Common or Cell_DailyDeal => HasCondition("DailyDeal"),
             Tab_Shop_Event or Cell_HotDeal => HasCondition("ProductUnlock"),
 
-            Tab_DailyMission => IsLit(Score_DailyMission) || Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()),
+            Tab_DailyMission => IsLit(Score_DailyMission)
+                || Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()),
             Tab_Achievement => Missions._Achievement.Values.Any(achievement => achievement.IsAchieve()),
             Score_DailyMission => Enumerable.Range(0, ScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve),
 
             InGame_BarrackBtn => IsAnyLit(Tab_UnitBarrack, Tab_HeroBarrack),
-            Tab_UnitBarrack => DeckManager.getInstance._NewUnits.Exists(card => card.Index < UnitIndex.FirstHero && !card.IsDeployed()),
-            Tab_HeroBarrack => DeckManager.getInstance._NewUnits.Exists(card => card.Index >= UnitIndex.FirstHero && !card.IsDeployed()),
+            Tab_UnitBarrack => DeckManager.getInstance._NewUnits.Exists(card =>
+                card.Index < UnitIndex.FirstHero && !card.IsDeployed()
+            ),
+            Tab_HeroBarrack => DeckManager.getInstance._NewUnits.Exists(card =>
+                card.Index >= UnitIndex.FirstHero && !card.IsDeployed()
+            ),
             InGame_RaffleBtn => Player.Gold >= Player.RafflePrice,
 
             // The detail is a unit index, whose first digit is its type.
             Tab_UnitLegion => HasCondition("Legion", detailStart: "1"),
             Tab_HeroLegion => HasCondition("Legion", detailStart: "2"),
 
-            Tab_SeasonEvent_Achievement => SeasonEvent.IsEvent() && SeasonEvent.MySeasonAchievements.Values.Any(quest => quest.IsAchieve),
+            Tab_SeasonEvent_Achievement => SeasonEvent.IsEvent()
+                && SeasonEvent.MySeasonAchievements.Values.Any(quest => quest.IsAchieve),
             Tab_SeasonEvent_Shop => SeasonEvent.IsUseShop() && IsAlertCondition(EventSeasonManager.ShopAlert),
             _ => false,
         };
@@ -72,7 +95,11 @@ public sealed partial class AlertManager
         foreach (ReadOnlySpan<char> condition in _AlertConditions)
         {
             int split = condition.IndexOf('_');
-            if (split >= 0 && condition[..split].Contains(namePart, StringComparison.Ordinal) && condition[(split + 1)..].StartsWith(detailStart))
+            if (
+                split >= 0
+                && condition[..split].Contains(namePart, StringComparison.Ordinal)
+                && condition[(split + 1)..].StartsWith(detailStart)
+            )
                 return true;
         }
         return false;

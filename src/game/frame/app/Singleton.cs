@@ -1,7 +1,8 @@
 namespace Fangfield.Game;
 
 /// <summary>A manager that belongs to one scene.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>, new()
+public abstract class Singleton<T> : Component
+    where T : Singleton<T>, new()
 {
     /// <summary>The scene's instance, found at first use; a missing one is reported and made.</summary>
     public static T getInstance => Cached ?? FindOrCreate();

@@ -1,7 +1,8 @@
 namespace Fangfield.Game;
 
 /// <summary>A manager that survives scene loads. The first copy wins; later ones destroy themselves.</summary>
-public abstract class SingletonPersistent<T> : Component where T : SingletonPersistent<T>
+public abstract class SingletonPersistent<T> : Component
+    where T : SingletonPersistent<T>
 {
     private const string LoserName = "ManagerDestroying";
 

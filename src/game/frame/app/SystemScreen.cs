@@ -9,7 +9,8 @@ public abstract class SystemScreen : Widget
 
     public event Action? Closed;
 
-    public static T Open<T>(T screen) where T : SystemScreen
+    public static T Open<T>(T screen)
+        where T : SystemScreen
     {
         var node = new UiNode(typeof(T).Name);
         node.Add(new Canvas { Order = CanvasOrder });

@@ -20,7 +20,10 @@ public sealed class DebugConsoleScreen : SystemScreen
                     [
                         .. console.Pages.Select(page => Section(page.Key, page.Value.Select(Control))),
                         Section("Log", console.RecentLog.TakeLast(ShownLogLines).Reverse().Select(Line)),
-                    ])));
+                    ]
+                )
+            )
+        );
     }
 
     private static UiNode Section(string title, IEnumerable<IUiPart> parts) =>
@@ -29,9 +32,15 @@ public sealed class DebugConsoleScreen : SystemScreen
     private static IUiPart Control(DebugOption option) =>
         option switch
         {
-            DebugOption.Command command =>
-                Kit.Button(Tone.Neutral, command.Run, Kit.Label().Showing(option.Name)).FullWidth().Tall(104f).Named(option.Name),
-            DebugOption.Number number => Kit.Row(16f, Kit.Body().Showing(option.Name).Growing(), NumberField(number).Growing()),
+            DebugOption.Command command => Kit.Button(Tone.Neutral, command.Run, Kit.Label().Showing(option.Name))
+                .FullWidth()
+                .Tall(104f)
+                .Named(option.Name),
+            DebugOption.Number number => Kit.Row(
+                16f,
+                Kit.Body().Showing(option.Name).Growing(),
+                NumberField(number).Growing()
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(option)),
         };
 
@@ -48,7 +57,9 @@ public sealed class DebugConsoleScreen : SystemScreen
     }
 
     private static Label Line(LogEntry entry) =>
-        Kit.Paragraph(size: TextSize.Tiny).PlainText().AlignedTo(Anchor.Left)
+        Kit.Paragraph(size: TextSize.Tiny)
+            .PlainText()
+            .AlignedTo(Anchor.Left)
             .Showing(entry.Message[..Math.Min(entry.Message.Length, LongestLine)])
             .Tinted(entry.Level == Engine.LogLevel.Info ? Theme.BodyText : Tone.Danger.Dark());
 }

@@ -12,9 +12,11 @@ public sealed class SROptions : Component
 
     public static void KillAllPlayer() => Battlefield.getInstance.PlayerUnits.Broadcast("Dead");
 
-    public static void AllStun() => Everybody().ForEach(unit => unit.ApplyStun(new StunStatus(0f, StatusSeconds, 0, null)));
+    public static void AllStun() =>
+        Everybody().ForEach(unit => unit.ApplyStun(new StunStatus(0f, StatusSeconds, 0, null)));
 
-    public static void AllFear() => Everybody().ForEach(unit => unit.ApplyFear(new FearStatus(0f, StatusSeconds, 0, null)));
+    public static void AllFear() =>
+        Everybody().ForEach(unit => unit.ApplyFear(new FearStatus(0f, StatusSeconds, 0, null)));
 
     public void SetGameSpeed() => Time.Scale = MathF.Max(0f, _GameSpeed);
 
@@ -26,8 +28,13 @@ public sealed class SROptions : Component
             new DebugOption.Number("GameSpeed", () => _GameSpeed, speed => _GameSpeed = speed),
             new DebugOption.Command(nameof(SetGameSpeed), SetGameSpeed),
             new DebugOption.Command(nameof(AllStun), AllStun),
-            new DebugOption.Command(nameof(AllFear), AllFear));
+            new DebugOption.Command(nameof(AllFear), AllFear)
+        );
 
     private static List<Unit> Everybody() =>
-        [.. Battlefield.getInstance.PlayerUnits.Children.Concat(Battlefield.getInstance.EnemyUnits.Children).Select(node => node.Require<Unit>())];
+        [
+            .. Battlefield
+                .getInstance.PlayerUnits.Children.Concat(Battlefield.getInstance.EnemyUnits.Children)
+                .Select(node => node.Require<Unit>()),
+        ];
 }

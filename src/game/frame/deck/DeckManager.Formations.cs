@@ -20,7 +20,10 @@ public sealed partial class DeckManager
     /// <summary>The defence legion as the server takes it: card ids by column, then row, and -1 for no card.</summary>
     public long[][] GetDeployedDefenseUnitCardIds()
     {
-        long[][] grid = [.. Enumerable.Range(0, LegionData.Size).Select(_ => Enumerable.Repeat(NoCard, LegionData.Size).ToArray())];
+        long[][] grid =
+        [
+            .. Enumerable.Range(0, LegionData.Size).Select(_ => Enumerable.Repeat(NoCard, LegionData.Size).ToArray()),
+        ];
         foreach (var card in _UnitDeck.Where(card => card.Deployed_Defense != UnitCard.NotDeployed))
             grid[card.Deployed_Defense % LegionData.Size][card.Deployed_Defense / LegionData.Size] = card.Id;
         return grid;
@@ -38,7 +41,10 @@ public sealed partial class DeckManager
 
     private void RestoreFormations()
     {
-        var saved = SaveFiles.Load<List<SavedCard>>(DeployedKey, []).Where(card => card.IsSound).ToLookup(card => card.Id);
+        var saved = SaveFiles
+            .Load<List<SavedCard>>(DeployedKey, [])
+            .Where(card => card.IsSound)
+            .ToLookup(card => card.Id);
         foreach (var card in _UnitDeck)
         {
             if (saved[card.Id].FirstOrDefault() is { } twin)

@@ -35,7 +35,11 @@ public sealed partial class DeckManager
 
     public void AddNewLegion(int index)
     {
-        if (!_CheckLegions.Contains(index) && AlertManager.Cached is { } alerts && !alerts.IsAlertCondition(Badge(index)))
+        if (
+            !_CheckLegions.Contains(index)
+            && AlertManager.Cached is { } alerts
+            && !alerts.IsAlertCondition(Badge(index))
+        )
             alerts.AddAlertCondition(Badge(index));
     }
 
@@ -46,7 +50,11 @@ public sealed partial class DeckManager
     }
 
     public void CheckNewLegion(Unit.eType type) =>
-        CheckBadges(DataManager.getInstance._UnitDatas.Values.Where(unit => unit.UnitType == (int)type).Select(unit => unit.Index));
+        CheckBadges(
+            DataManager
+                .getInstance._UnitDatas.Values.Where(unit => unit.UnitType == (int)type)
+                .Select(unit => unit.Index)
+        );
 
     private void CheckBadges(IEnumerable<int> indexes)
     {

@@ -19,16 +19,56 @@ public sealed class UnitCard : IEquatable<UnitCard>
     /// <summary>The server's id; 0 for a card that it does not know.</summary>
     public long Id { get; private set; }
 
-    public int Deployed_Defense { get => _slots[0]; init => _slots[0] = value; }
-    public int Deployed_1_1 { get => _slots[1]; init => _slots[1] = value; }
-    public int Deployed_1_2 { get => _slots[2]; init => _slots[2] = value; }
-    public int Deployed_1_3 { get => _slots[3]; init => _slots[3] = value; }
-    public int Deployed_3_1 { get => _slots[4]; init => _slots[4] = value; }
-    public int Deployed_3_2 { get => _slots[5]; init => _slots[5] = value; }
-    public int Deployed_3_3 { get => _slots[6]; init => _slots[6] = value; }
-    public int Deployed_4_1 { get => _slots[7]; init => _slots[7] = value; }
-    public int Deployed_4_2 { get => _slots[8]; init => _slots[8] = value; }
-    public int Deployed_4_3 { get => _slots[9]; init => _slots[9] = value; }
+    public int Deployed_Defense
+    {
+        get => _slots[0];
+        init => _slots[0] = value;
+    }
+    public int Deployed_1_1
+    {
+        get => _slots[1];
+        init => _slots[1] = value;
+    }
+    public int Deployed_1_2
+    {
+        get => _slots[2];
+        init => _slots[2] = value;
+    }
+    public int Deployed_1_3
+    {
+        get => _slots[3];
+        init => _slots[3] = value;
+    }
+    public int Deployed_3_1
+    {
+        get => _slots[4];
+        init => _slots[4] = value;
+    }
+    public int Deployed_3_2
+    {
+        get => _slots[5];
+        init => _slots[5] = value;
+    }
+    public int Deployed_3_3
+    {
+        get => _slots[6];
+        init => _slots[6] = value;
+    }
+    public int Deployed_4_1
+    {
+        get => _slots[7];
+        init => _slots[7] = value;
+    }
+    public int Deployed_4_2
+    {
+        get => _slots[8];
+        init => _slots[8] = value;
+    }
+    public int Deployed_4_3
+    {
+        get => _slots[9];
+        init => _slots[9] = value;
+    }
 
     /// <summary>The nine slots that only the device knows.</summary>
     internal int[] AttackSlots
@@ -44,7 +84,8 @@ public sealed class UnitCard : IEquatable<UnitCard>
     public bool IsDeployed() => IsDeployed(DeployContext.Current);
 
     /// <summary>The squad standing on the player's grid at this card's cell of the current slot, if any.</summary>
-    public List<Unit>? GetDeployedUnits() => Battlefield.getInstance.PlayerGrid._Grids.GetValueOrDefault(Deployed())?._Units;
+    public List<Unit>? GetDeployedUnits() =>
+        Battlefield.getInstance.PlayerGrid._Grids.GetValueOrDefault(Deployed())?._Units;
 
     public bool IsDeployed(int iMode, int iFormation, bool isDefense) => IsDeployed(new(iMode, iFormation, isDefense));
 
@@ -103,7 +144,9 @@ public sealed class UnitCard : IEquatable<UnitCard>
 
     private void WithdrawOtherHeroes(DeployContext legion)
     {
-        foreach (var hero in DeckManager.getInstance.GetHeroesList().Where(hero => hero.Id != Id && hero.IsDeployed(legion)))
+        foreach (
+            var hero in DeckManager.getInstance.GetHeroesList().Where(hero => hero.Id != Id && hero.IsDeployed(legion))
+        )
             hero.SetDeployed(NotDeployed, legion, ignoreSave: true);
     }
 }

@@ -15,7 +15,12 @@ public sealed class FootprintPattern : Graphic
         for (int row = 0; row * Pitch < rect.Height; row++)
         {
             for (float x = row % 2 * Pitch / 2f; x < rect.Width; x += Pitch)
-                painter.Picture(_print, new Rect(rect.X + x, rect.Y + row * Pitch, PrintSize, PrintSize), new Rect(0f, 0f, 1f, 1f), Color);
+                painter.Picture(
+                    _print,
+                    new Rect(rect.X + x, rect.Y + row * Pitch, PrintSize, PrintSize),
+                    new Rect(0f, 0f, 1f, 1f),
+                    Color
+                );
         }
     }
 }

@@ -8,5 +8,6 @@ public static partial class Kit
             8f,
             IconButton(Tone.Neutral, "icon_arrow_left", () => onStep(-1), arrowSize).Named($"Previous{name}"),
             value.Growing(),
-            IconButton(Tone.Neutral, "icon_arrow_right", () => onStep(1), arrowSize).Named($"Next{name}"));
+            IconButton(Tone.Neutral, "icon_arrow_right", () => onStep(1), arrowSize).Named($"Next{name}")
+        );
 }

@@ -11,7 +11,15 @@ public static partial class Kit
 
     /// <summary>Dark text for parchment; one line that shrinks to fit.</summary>
     public static Label Body(TextSize size = TextSize.Normal, string? term = null) =>
-        new UiNode().Add(new Label { FontSize = (int)size, Term = term, Face = FontFace.Body, Color = Theme.BodyText });
+        new UiNode().Add(
+            new Label
+            {
+                FontSize = (int)size,
+                Term = term,
+                Face = FontFace.Body,
+                Color = Theme.BodyText,
+            }
+        );
 
     /// <summary>Dark text for parchment that takes as many lines as it needs.</summary>
     public static Label Paragraph(string? term = null, TextSize size = TextSize.Normal) => Body(size, term).Wrapping();
@@ -23,7 +31,8 @@ public static partial class Kit
     public static UiNode Amount(Image icon, Label amount) => Row(10f, icon, amount);
 
     /// <summary>A dark pill round some icons and labels.</summary>
-    public static Plate Chip(params IEnumerable<IUiPart?> content) => Plate(Surface.Chip, Row(10f, content)).Padded(22f, 6f).At(Anchor.Center);
+    public static Plate Chip(params IEnumerable<IUiPart?> content) =>
+        Plate(Surface.Chip, Row(10f, content)).Padded(22f, 6f).At(Anchor.Center);
 
     /// <summary>A small coloured label: "NEW", "x2", "Sold out".</summary>
     public static Plate Tag(Tone tone, Label label) =>

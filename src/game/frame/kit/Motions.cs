@@ -4,17 +4,19 @@ namespace Fangfield.Game;
 public static class Motions
 {
     /// <summary>Grows from <paramref name="from"/> with an overshoot, fading in.</summary>
-    public static Action<float> PopIn(IUiPart part, float from = 0.6f) => t =>
-    {
-        part.View.LocalScale = new Vector3(from + (1f - from) * Ease.OutBack.At(t));
-        part.View.Alpha = Maths.Clamp01(t * 4f);
-    };
+    public static Action<float> PopIn(IUiPart part, float from = 0.6f) =>
+        t =>
+        {
+            part.View.LocalScale = new Vector3(from + (1f - from) * Ease.OutBack.At(t));
+            part.View.Alpha = Maths.Clamp01(t * 4f);
+        };
 
-    public static Action<float> PopOut(IUiPart part) => t =>
-    {
-        part.View.LocalScale = new Vector3(1f - 0.4f * t * t);
-        part.View.Alpha = 1f - t;
-    };
+    public static Action<float> PopOut(IUiPart part) =>
+        t =>
+        {
+            part.View.LocalScale = new Vector3(1f - 0.4f * t * t);
+            part.View.Alpha = 1f - t;
+        };
 
     /// <summary>Swells and returns once.</summary>
     public static Action<float> Pulse(IUiPart part, float amount = 0.12f) =>
@@ -28,12 +30,15 @@ public static class Motions
     public static Action<float> SlideIn(IUiPart part, Vector2 from) =>
         t => part.View.LocalPosition = (from * (1f - Ease.OutCubic.At(t))).ToVector3();
 
-    public static Action<float> Fade(IUiPart part, float from, float to) => t => part.View.Alpha = Maths.Lerp(from, to, t);
+    public static Action<float> Fade(IUiPart part, float from, float to) =>
+        t => part.View.Alpha = Maths.Lerp(from, to, t);
 
     /// <summary>Plays a pose within one stretch of a longer clip; add poses together with +.</summary>
-    public static Action<float> During(float start, float end, Action<float> pose) => t => pose(Maths.InverseLerp(start, end, t));
+    public static Action<float> During(float start, float end, Action<float> pose) =>
+        t => pose(Maths.InverseLerp(start, end, t));
 
-    extension<T>(T part) where T : IUiPart
+    extension<T>(T part)
+        where T : IUiPart
     {
         public T Spinning(float seconds = 14f) => part.Idling(seconds, t => part.Turned(-360f * t));
 

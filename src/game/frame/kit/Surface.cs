@@ -13,7 +13,9 @@ public static class Surface
     public static readonly PlateStyle Inset = new(Theme.Inset) { Radius = 20f };
 
     /// <summary>An outlined sheet that stands on a page or on the scene.</summary>
-    public static readonly PlateStyle Sheet = Outlined(new PlateStyle(Theme.Parchment) { Lip = Color.Hex(0xD9BF8C), LipHeight = 10f });
+    public static readonly PlateStyle Sheet = Outlined(
+        new PlateStyle(Theme.Parchment) { Lip = Color.Hex(0xD9BF8C), LipHeight = 10f }
+    );
 
     /// <summary>A dark pill behind a counter or a timer.</summary>
     public static readonly PlateStyle Chip = new(Theme.Ink.WithAlpha(0.78f)) { Radius = Theme.Round };
@@ -22,7 +24,10 @@ public static class Surface
     public static readonly PlateStyle Shade = new(Theme.Ink.WithAlpha(0.32f)) { Radius = 24f };
 
     /// <summary>The groove of a bar.</summary>
-    public static readonly PlateStyle Track = Outlined(new PlateStyle(Color.Hex(0x47352F))) with { Radius = Theme.Round };
+    public static readonly PlateStyle Track = Outlined(new PlateStyle(Color.Hex(0x47352F))) with
+    {
+        Radius = Theme.Round,
+    };
 
     /// <summary>Thick and glossy, as buttons are.</summary>
     public static PlateStyle Raised(Tone tone) => Block(tone) with { HasGloss = true };
@@ -43,8 +48,18 @@ public static class Surface
 
     /// <summary>Only an outline: selection marks.</summary>
     public static PlateStyle Ring(Color color, float width) =>
-        new(Color.Clear) { Radius = Theme.Radius, Outline = color, OutlineWidth = width };
+        new(Color.Clear)
+        {
+            Radius = Theme.Radius,
+            Outline = color,
+            OutlineWidth = width,
+        };
 
     private static PlateStyle Outlined(PlateStyle style) =>
-        style with { Radius = Theme.Radius, Outline = Theme.Ink, OutlineWidth = Theme.Outline };
+        style with
+        {
+            Radius = Theme.Radius,
+            Outline = Theme.Ink,
+            OutlineWidth = Theme.Outline,
+        };
 }

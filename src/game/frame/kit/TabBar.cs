@@ -16,7 +16,10 @@ public sealed class TabBar(string[] terms, Action<int> onPick) : Component
 
     protected override void OnAttach()
     {
-        Tabs = Kit.Repeat(terms.Length, i => Kit.Button(Tone.Wood, terms[i], () => Pick(i)).FullWidth().Tall(104f).Growing());
+        Tabs = Kit.Repeat(
+            terms.Length,
+            i => Kit.Button(Tone.Wood, terms[i], () => Pick(i)).FullWidth().Tall(104f).Growing()
+        );
         foreach (var tab in Tabs)
             tab.Caption.FontSize = (int)TextSize.Normal;
         View.With(Kit.Row(12f, Tabs));

@@ -54,5 +54,6 @@ public static class Theme
             _ => Hex(0xD5DCE3, 0x8E9BAA, 0x5F6B7A),
         };
 
-    private static (Color, Color, Color) Hex(uint top, uint bottom, uint lip) => (Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
+    private static (Color, Color, Color) Hex(uint top, uint bottom, uint lip) =>
+        (Color.Hex(top), Color.Hex(bottom), Color.Hex(lip));
 }

@@ -63,7 +63,9 @@ public sealed partial class LegionDataManager
 
         var (steps, tenths) = Split(CalculateDifficultyFactorMode4());
         int[] portraits = [opponent.Portrait_0, opponent.Portrait_1, opponent.Portrait_2];
-        var heroes = new Queue<int>(portraits.Select((hero, seat) => hero + steps + (seat < tenths / Mode4Heroes ? 1 : 0)));
+        var heroes = new Queue<int>(
+            portraits.Select((hero, seat) => hero + steps + (seat < tenths / Mode4Heroes ? 1 : 0))
+        );
         return legion.Map(cell =>
             cell < UnitIndex.FirstHero ? cell
             : heroes.TryDequeue(out var hero) ? hero
@@ -103,7 +105,11 @@ public sealed partial class LegionDataManager
             .Select(family => family.Max(card => UnitIndex.Step(card.Index)));
         var average = bestSteps.OrderDescending().Take(families).Sum() / (float)families;
         var factor = Math.Clamp(average + bonus, 0, UnitIndex.Step(Tables.GetUnitMaxLevelIndex(UnitIndex.FirstUnit)));
-        Log.Info(FormattableString.Invariant($"군단 수준 책정 : {average + 1}, 승리 난이도 보정 : {bonus}, 최종 난이도 : {factor + 1}"));
+        Log.Info(
+            FormattableString.Invariant(
+                $"군단 수준 책정 : {average + 1}, 승리 난이도 보정 : {bonus}, 최종 난이도 : {factor + 1}"
+            )
+        );
         return factor;
     }
 

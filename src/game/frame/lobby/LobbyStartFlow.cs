@@ -57,11 +57,15 @@ public sealed class LobbyStartFlow : Component
         bool isAnswered = false;
         NoticeData? newest = null;
         OpenWait();
-        ServerManager.Api.GetNoticeList(1, UINoticeBox.PageSize, (page, code, notices) =>
-        {
-            Panel<UINoticeBox>().InitNotice(page, code, notices);
-            (isAnswered, newest) = (true, notices?.FirstOrDefault());
-        });
+        ServerManager.Api.GetNoticeList(
+            1,
+            UINoticeBox.PageSize,
+            (page, code, notices) =>
+            {
+                Panel<UINoticeBox>().InitNotice(page, code, notices);
+                (isAnswered, newest) = (true, notices?.FirstOrDefault());
+            }
+        );
         yield return Wait.Until(() => isAnswered);
         CloseWait();
         yield return Present(eUILobby.NoticeBox, () => OpenNotice(newest));
@@ -111,9 +115,12 @@ public sealed class LobbyStartFlow : Component
         return true;
     }
 
-    private static bool OpenVipOver() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipRateOver);
+    private static bool OpenVipOver() =>
+        UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipRateOver);
 
-    private static bool OpenProductBattleBooster() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionBattleBooster);
+    private static bool OpenProductBattleBooster() =>
+        UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionBattleBooster);
 
-    private static bool OpenProduct() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionStartFlow);
+    private static bool OpenProduct() =>
+        UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionStartFlow);
 }

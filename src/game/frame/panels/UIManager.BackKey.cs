@@ -44,7 +44,12 @@ public sealed partial class UIManager
         || (BackIgnoredInTutorial.Contains(_PanelIdx) && TutorialManager.getInstance._IsTutorial);
 
     private static void AskToQuit() =>
-        UIFactory.getInstance.CreateYesOrNo(Translation.Get("System/Quit"), Translation.Get("System/ReallyQuit"), () => World.Current.IsQuitRequested = true, null);
+        UIFactory.getInstance.CreateYesOrNo(
+            Translation.Get("System/Quit"),
+            Translation.Get("System/ReallyQuit"),
+            () => World.Current.IsQuitRequested = true,
+            null
+        );
 
     private IEnumerator DeviceBackRoutine()
     {

@@ -17,7 +17,8 @@ public sealed partial class UIManager
     private readonly Dictionary<Type, UIPanel> _panelsByType = [];
 
     /// <summary>The game scene's one panel of a class.</summary>
-    public static T Panel<T>() where T : UIPanel => (T)getInstance._panelsByType[typeof(T)];
+    public static T Panel<T>()
+        where T : UIPanel => (T)getInstance._panelsByType[typeof(T)];
 
     protected override void OnAttach()
     {
@@ -28,7 +29,16 @@ public sealed partial class UIManager
 
     private UiNode BuildGroup(int group)
     {
-        var ids = new[] { typeof(eUIShop), typeof(eUILegion), typeof(eUILobby), typeof(eUIMode), typeof(eUIArena), typeof(eUIInGame), typeof(eUIOverlay) }
+        var ids = new[]
+        {
+            typeof(eUIShop),
+            typeof(eUILegion),
+            typeof(eUILobby),
+            typeof(eUIMode),
+            typeof(eUIArena),
+            typeof(eUIInGame),
+            typeof(eUIOverlay),
+        }
             .SelectMany(panels => Enum.GetValues(panels).Cast<int>())
             .Select(id => new PanelId(id));
         int count = ids.Where(id => id.Group == group).Max(id => id.Position) + 1;

@@ -21,7 +21,8 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     public UiNode GetUIPanel(PanelId iPanelIdx) => (UiNode)Node[iPanelIdx.Group][iPanelIdx.Position];
 
-    public T GetUIPanel<T>(PanelId iPanelIdx) where T : class => GetUIPanel(iPanelIdx).Require<T>();
+    public T GetUIPanel<T>(PanelId iPanelIdx)
+        where T : class => GetUIPanel(iPanelIdx).Require<T>();
 
     public UILobbyBar GetLobbyBar() => _UILobbyBar;
 
@@ -34,7 +35,8 @@ public sealed partial class UIManager : Singleton<UIManager>
             callback?.Invoke();
             return;
         }
-        GetUIPanel<UIPanel>(panelIdx).Transition(bIn ? UIPanel.eTransition.In : UIPanel.eTransition.Out, callback, isImmediate);
+        GetUIPanel<UIPanel>(panelIdx)
+            .Transition(bIn ? UIPanel.eTransition.In : UIPanel.eTransition.Out, callback, isImmediate);
         if (bIn && IsPopupSoundPlay(panelIdx))
             SoundManager.Cached?.Play(SoundEffectConfig.Popup);
         if (bIn && IsEnableLobbyPanel(panelIdx))
@@ -141,7 +143,8 @@ public sealed partial class UIManager : Singleton<UIManager>
         if (_IsResourceOn == panel.IsHideResources(isCurPanel: true))
         {
             _IsResourceOn = !_IsResourceOn;
-            GetUIPanel<UIPanel>(eUIOverlay.Resources).Transition(_IsResourceOn ? UIPanel.eTransition.In : UIPanel.eTransition.Out);
+            GetUIPanel<UIPanel>(eUIOverlay.Resources)
+                .Transition(_IsResourceOn ? UIPanel.eTransition.In : UIPanel.eTransition.Out);
         }
         if (panel.IsHideLobbyBar() == UIPanel.eHideType.DontCare)
             return;

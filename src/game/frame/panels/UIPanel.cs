@@ -111,7 +111,9 @@ public abstract class UIPanel : Widget
             return _Anim;
         _Anim = Node.Add<UiAnimator>();
         _Anim.Define(InClip, InSeconds, Motions.Fade(this, 0f, 1f)).Event(1f, () => TransitionComplete(InClip));
-        _Anim.Define(OutClip, OutSeconds, t => View.Alpha = _alphaBeforeLeaving * (1f - t)).Event(1f, () => TransitionComplete(OutClip));
+        _Anim
+            .Define(OutClip, OutSeconds, t => View.Alpha = _alphaBeforeLeaving * (1f - t))
+            .Event(1f, () => TransitionComplete(OutClip));
         return _Anim;
     }
 }

@@ -17,19 +17,26 @@ public sealed partial class PlayerManager
     {
         var sequence = Panel<UISequence>();
         sequence.UnitBox.Cards = decks.Count;
-        sequence.OpenSequence(UISequence.eSequence.UnitGet, () =>
-        {
-            UnitBox--;
-            HandOver(decks, MissionManager.eMissionType.Open_UnitBox);
-        });
+        sequence.OpenSequence(
+            UISequence.eSequence.UnitGet,
+            () =>
+            {
+                UnitBox--;
+                HandOver(decks, MissionManager.eMissionType.Open_UnitBox);
+            }
+        );
     }
 
     public void OpenHeroBox(List<UnitCard> decks) =>
-        Panel<UISequence>().OpenSequence(UISequence.eSequence.HeroGet, () =>
-        {
-            HeroBox--;
-            HandOver(decks, MissionManager.eMissionType.Open_HeroBox);
-        });
+        Panel<UISequence>()
+            .OpenSequence(
+                UISequence.eSequence.HeroGet,
+                () =>
+                {
+                    HeroBox--;
+                    HandOver(decks, MissionManager.eMissionType.Open_HeroBox);
+                }
+            );
 
     private static void HandOver(List<UnitCard> cards, MissionManager.eMissionType mission)
     {

@@ -38,7 +38,8 @@ public sealed partial class PlayerManager
     public Dictionary<int, MyShopSecretItem> MyShopSecretItems { get; private set; } = [];
     public Dictionary<int, MyGemReturnItem> MyGemReturnItems { get; private set; } = [];
 
-    public DateTime MyGemReturnItemLastDate => MyGemReturnItems.Values.Select(day => day.CreatedAt).DefaultIfEmpty().Max();
+    public DateTime MyGemReturnItemLastDate =>
+        MyGemReturnItems.Values.Select(day => day.CreatedAt).DefaultIfEmpty().Max();
 
     public void SetRafflePrice(int amount)
     {

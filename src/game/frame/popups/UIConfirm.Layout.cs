@@ -12,5 +12,6 @@ public sealed partial class UIConfirm
             _TitleText = Kit.Heading(),
             onClose: null,
             _ContentText = Kit.Paragraph().Padded(10f, 40f),
-            _ConfirmButton = Kit.Button(Tone.Go, null, _ButtonText = Kit.Label(TextSize.Large)).Named("Confirm"));
+            _ConfirmButton = Kit.Button(Tone.Go, null, _ButtonText = Kit.Label(TextSize.Large)).Named("Confirm")
+        );
 }

@@ -6,9 +6,11 @@ public sealed partial class UIConfirm : UIPanel
 {
     private bool _isForGood;
 
-    public void OpenPanel(string title, string content, Action? action) => OpenPanel(title, content, Translation.Get("System/Confirm"), action);
+    public void OpenPanel(string title, string content, Action? action) =>
+        OpenPanel(title, content, Translation.Get("System/Confirm"), action);
 
-    public void OpenPanel(string title, string content, string button, Action? action) => OpenPanel(title, content, button, close: true, action);
+    public void OpenPanel(string title, string content, string button, Action? action) =>
+        OpenPanel(title, content, button, close: true, action);
 
     public void OpenPanel(string title, string content, string button, bool close, Action? action)
     {

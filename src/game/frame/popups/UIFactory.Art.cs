@@ -14,7 +14,9 @@ public sealed partial class UIFactory
     public static Color GetCardGradeColor(int grade) => Theme.GradeTone(grade).Light();
 
     public static Color GetCardGradeColor(eReward key) =>
-        key is >= eReward.UnitCommonCard and <= eReward.UnitLegendaryCard ? GetCardGradeColor(key - eReward.UnitCommonCard) : Color.White;
+        key is >= eReward.UnitCommonCard and <= eReward.UnitLegendaryCard
+            ? GetCardGradeColor(key - eReward.UnitCommonCard)
+            : Color.White;
 
     /// <summary>A rich-text tag that switches to the grade's colour.</summary>
     public static string GetCardGradeHEXColor(int grade)
@@ -28,7 +30,9 @@ public sealed partial class UIFactory
         GetRewardSprite(type == Unit.eType.Unit ? eReward.UnitCommonCard + grade : eReward.HeroRandomCard)!;
 
     public static Sprite? GetRewardSprite(eReward type) =>
-        type == eReward.None ? null : Sprites.Get($"reward_{JsonNamingPolicy.SnakeCaseLower.ConvertName(type.ToString())}");
+        type == eReward.None
+            ? null
+            : Sprites.Get($"reward_{JsonNamingPolicy.SnakeCaseLower.ConvertName(type.ToString())}");
 
     /// <summary>The icon that all levels of a skill share: the sprite "skill_" and the skill's index at level 1.</summary>
     public static Sprite? GetSkillIcon(int index) =>
@@ -37,7 +41,7 @@ public sealed partial class UIFactory
     public Sprite? GetSquarePortrait(int index) => _DicSquarePortraits.GetValueOrDefault(UnitIndex.FamilyBase(index));
 
     private static Dictionary<int, Sprite> Portraits(PortraitFraming framing) =>
-        DataManager.getInstance._UnitDatas.Values
-            .Where(unit => UnitIndex.Step(unit.Index) == 0)
+        DataManager
+            .getInstance._UnitDatas.Values.Where(unit => UnitIndex.Step(unit.Index) == 0)
             .ToDictionary(unit => unit.Index, Sprite (unit) => new Portrait(unit.LocalKey, framing));
 }

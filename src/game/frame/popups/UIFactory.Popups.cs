@@ -8,9 +8,11 @@ public sealed partial class UIFactory
     public UIInfo _Info => Panel<UIInfo>();
     public UIWarning _Warning => Panel<UIWarning>();
 
-    public void CreateConfirm(string title, string content, Action? action) => _Confirm.OpenPanel(title, content, action);
+    public void CreateConfirm(string title, string content, Action? action) =>
+        _Confirm.OpenPanel(title, content, action);
 
-    public void CreateConfirm(string title, string content, string button, Action? action) => _Confirm.OpenPanel(title, content, button, action);
+    public void CreateConfirm(string title, string content, string button, Action? action) =>
+        _Confirm.OpenPanel(title, content, button, action);
 
     public void CreateConfirm(string title, string content, string button, bool close, Action? action) =>
         _Confirm.OpenPanel(title, content, button, close, action);
@@ -24,7 +26,14 @@ public sealed partial class UIFactory
         _YesOrNo.OpenPanel(title, content, actionYes, actionNo);
     }
 
-    public void CreateYesOrNo(string title, string content, string yesButton, string noButton, Action? actionYes, Action? actionNo)
+    public void CreateYesOrNo(
+        string title,
+        string content,
+        string yesButton,
+        string noButton,
+        Action? actionYes,
+        Action? actionNo
+    )
     {
         _YesOrNo.SetLocalize();
         _YesOrNo.OpenPanel(title, content, yesButton, noButton, actionYes, actionNo);
@@ -70,5 +79,6 @@ public sealed partial class UIFactory
             "readme/PVP_readme",
             DataManager.getInstance._GlobalConfig.PVP_Season_Interval,
             ModeManager.getInstance.GetModeFreeMaxTrial(eMode.Mode1),
-            ModeManager.getInstance.GetModePaidMaxTrial(eMode.Mode1));
+            ModeManager.getInstance.GetModePaidMaxTrial(eMode.Mode1)
+        );
 }

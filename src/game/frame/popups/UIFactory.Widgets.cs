@@ -4,12 +4,20 @@ namespace Fangfield.Game;
 public sealed partial class UIFactory
 {
     /// <summary>Holds the card that follows the pointer, and is empty otherwise.</summary>
-    public UiNode _DraggingUnitCardTransform => field ??= Kit.Stack().Set(holder => holder.SetParent(Panel<UIOverlayElements>().Node));
+    public UiNode _DraggingUnitCardTransform =>
+        field ??= Kit.Stack().Set(holder => holder.SetParent(Panel<UIOverlayElements>().Node));
 
     /// <summary>True while a card is being dragged.</summary>
     public bool IsCollectTee() => _DraggingUnitCardTransform.ChildCount > 0;
 
-    public UIRewardCell CreateReward(RewardData reward, Node parent, float size = UIRewardCell.UsualSize, bool isBoosted = false, bool isAmount = true, Action? onClick = null)
+    public UIRewardCell CreateReward(
+        RewardData reward,
+        Node parent,
+        float size = UIRewardCell.UsualSize,
+        bool isBoosted = false,
+        bool isAmount = true,
+        Action? onClick = null
+    )
     {
         var cell = Kit.Spawn<UIRewardCell>(parent);
         cell.SetReward(reward, size, isBoosted, isAmount, onClick);
@@ -24,7 +32,13 @@ public sealed partial class UIFactory
             CreateReward(reward, parent, size);
     }
 
-    public UILegionCard CreateLegionCard(LegionCardType type, UnitData data, Node parent, Vector2 size = default, Action? onClick = null)
+    public UILegionCard CreateLegionCard(
+        LegionCardType type,
+        UnitData data,
+        Node parent,
+        Vector2 size = default,
+        Action? onClick = null
+    )
     {
         var card = Kit.Spawn<UILegionCard>(parent);
         card.View.Size = size == default ? UILegionCard.UsualSize : size;
@@ -32,6 +46,10 @@ public sealed partial class UIFactory
         return card;
     }
 
-    public UILegionCard CreateClanSupportUnitCard(LegionCardType type, UnitData data, Node parent, Action? onClick = null) =>
-        CreateLegionCard(type, data, parent, onClick: onClick);
+    public UILegionCard CreateClanSupportUnitCard(
+        LegionCardType type,
+        UnitData data,
+        Node parent,
+        Action? onClick = null
+    ) => CreateLegionCard(type, data, parent, onClick: onClick);
 }

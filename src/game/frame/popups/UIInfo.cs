@@ -26,6 +26,7 @@ public sealed class UIInfo : UIPanel
         Kit.Popup(
                 _TitleText = Kit.Heading(),
                 ClosePanel,
-                _scroll = Kit.Scroll(Kit.Column(0f, _InfoText = Kit.Paragraph().AlignedTo(Anchor.TopLeft))))
+                _scroll = Kit.Scroll(Kit.Column(0f, _InfoText = Kit.Paragraph().AlignedTo(Anchor.TopLeft)))
+            )
             .ClosingOnOutsidePress();
 }

@@ -11,10 +11,17 @@ public sealed class UIPopupClose : Component
         yield return null;
         var manager = UIManager.getInstance;
         var panel = Node.GetInParents<UIPanel>()!.GetPanelIndex();
-        yield return Wait.Until(() => Input.PointerWentDown && manager._PanelIdx == panel && !IsOnWindowOrWaiting(Ui.HitTest(Input.Pointer)));
+        yield return Wait.Until(() =>
+            Input.PointerWentDown && manager._PanelIdx == panel && !IsOnWindowOrWaiting(Ui.HitTest(Input.Pointer))
+        );
         manager.ReturnAddedPanel();
     }
 
     private bool IsOnWindowOrWaiting(UiNode? hit) =>
-        hit is not null && (hit.IsInside(Node) || hit.GetInParents<UIWaitPanel>() is not null || hit.GetInParents<SystemScreen>() is not null);
+        hit is not null
+        && (
+            hit.IsInside(Node)
+            || hit.GetInParents<UIWaitPanel>() is not null
+            || hit.GetInParents<SystemScreen>() is not null
+        );
 }

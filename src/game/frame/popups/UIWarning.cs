@@ -25,9 +25,15 @@ public sealed class UIWarning : UIPanel
     protected override IUiPart Build()
     {
         _WarningText = Kit.Label().Wrapping();
-        _WarningTransform = Kit.Plate(Surface.Chip with { Radius = 44f }, _WarningText).Padded(48f, 30f).Wide(920f).At(Anchor.Center, 0f, 300f).View;
+        _WarningTransform = Kit.Plate(Surface.Chip with { Radius = 44f }, _WarningText)
+            .Padded(48f, 30f)
+            .Wide(920f)
+            .At(Anchor.Center, 0f, 300f)
+            .View;
         _WarningAnimator = _WarningTransform.Add<UiAnimator>();
-        _WarningAnimator.Define(ShowClip, ShownSeconds, Motions.During(0f, 0.12f, Motions.PopIn(_WarningTransform))).Event(1f, ClosePanel);
+        _WarningAnimator
+            .Define(ShowClip, ShownSeconds, Motions.During(0f, 0.12f, Motions.PopIn(_WarningTransform)))
+            .Event(1f, ClosePanel);
         return _WarningTransform;
     }
 }

@@ -17,5 +17,7 @@ public sealed partial class UIYesOrNo
             Kit.Row(
                 32f,
                 _NoButton = Kit.Button(Tone.Danger, null, _ButtonNoText = Kit.Label(TextSize.Large)).Named("No"),
-                _YesButton = Kit.Button(Tone.Go, null, _ButtonYesText = Kit.Label(TextSize.Large)).Named("Yes")));
+                _YesButton = Kit.Button(Tone.Go, null, _ButtonYesText = Kit.Label(TextSize.Large)).Named("Yes")
+            )
+        );
 }

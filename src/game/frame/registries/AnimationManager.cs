@@ -6,6 +6,5 @@ public sealed class AnimationManager : GroupLoader<AnimationManager>
 {
     public IReadOnlyList<Model> _MeshAnimations { get; private set; } = [];
 
-    public async Task InitAnimations() =>
-        _MeshAnimations = await Pull(Models.LoadAll());
+    public async Task InitAnimations() => _MeshAnimations = await Pull(Models.LoadAll());
 }

@@ -39,7 +39,8 @@ public sealed class RewardData
     {
         if (Amount == 0)
             return "";
-        var term = Key == eReward.UnitCard ? $"Unit/{DataManager.getInstance.GetUnit(Index)?.LocalKey}" : $"System/{Key}";
+        var term =
+            Key == eReward.UnitCard ? $"Unit/{DataManager.getInstance.GetUnit(Index)?.LocalKey}" : $"System/{Key}";
         return FormattableString.Invariant($"{Translation.Get(term)} ×{Amount}");
     }
 

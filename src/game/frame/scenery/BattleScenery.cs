@@ -28,7 +28,10 @@ public abstract class BattleScenery(uint country) : Scenery
     {
         for (int placed = 0, tries = 0; placed < count && tries < count * 60; tries++)
         {
-            var spot = new Vector2(Between(-Side - band.Far, Side + band.Far), Between(NearEnd - band.Far, FarEnd + band.Far));
+            var spot = new Vector2(
+                Between(-Side - band.Far, Side + band.Far),
+                Between(NearEnd - band.Far, FarEnd + band.Far)
+            );
             var prop = props[placed % props.Length];
             if (DistanceFromField(spot, Models.Get(prop.Model).Size.Y * prop.Scale) < band.Near || IsTaken(spot))
                 continue;
@@ -53,15 +56,25 @@ public abstract class BattleScenery(uint country) : Scenery
     protected void Flank(Func<float, Prop> propAtZ, float x, int count, float inset = 0f, bool facesCamera = false)
     {
         foreach (float side in (float[])[-1, 1])
-            Line(propAtZ, new(side * x, NearEnd + inset), new(side * x, FarEnd - inset), count, facesCamera ? 0f : -90f * side);
+            Line(
+                propAtZ,
+                new(side * x, NearEnd + inset),
+                new(side * x, FarEnd - inset),
+                count,
+                facesCamera ? 0f : -90f * side
+            );
     }
 
     // The cameras look from the near right, so what stands there keeps further back the taller it is.
     private static float DistanceFromField(Vector2 spot, float height) =>
-        MathF.Max(MathF.Max(-spot.X - Side, spot.X - Side - height * 0.35f), MathF.Max(spot.Y - FarEnd, NearEnd - spot.Y - height * 0.7f));
+        MathF.Max(
+            MathF.Max(-spot.X - Side, spot.X - Side - height * 0.35f),
+            MathF.Max(spot.Y - FarEnd, NearEnd - spot.Y - height * 0.7f)
+        );
 
     private bool IsTaken(Vector2 spot) =>
-        _taken.Exists(other => Vector2.Distance(other, spot) < Elbowroom) || Array.Exists(Ponds, pond => Vector2.Distance(pond, spot) < PondRadius);
+        _taken.Exists(other => Vector2.Distance(other, spot) < Elbowroom)
+        || Array.Exists(Ponds, pond => Vector2.Distance(pond, spot) < PondRadius);
 
     private float Between(float low, float high) => Maths.Lerp(low, high, _random.NextSingle());
 }

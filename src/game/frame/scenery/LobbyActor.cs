@@ -22,7 +22,10 @@ public sealed class LobbyActor(float speed, float delay, float waitTime) : Compo
             animator.Speed = 0.6f;
             while (Node.LocalPosition.X != _goalX)
             {
-                Node.LocalPosition = Node.LocalPosition with { X = Maths.MoveTowards(Node.LocalPosition.X, _goalX, speed * Time.Delta) };
+                Node.LocalPosition = Node.LocalPosition with
+                {
+                    X = Maths.MoveTowards(Node.LocalPosition.X, _goalX, speed * Time.Delta),
+                };
                 yield return null;
             }
             animator.Play(Animator.IdleClip);

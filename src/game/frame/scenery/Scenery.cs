@@ -42,7 +42,10 @@ public abstract class Scenery : Renderer
             // Props hold still, so they can be culled far more tightly than the frame dares with bodies that leap.
             var centre = view.ToLocal(Vector3.Transform(model.Centre, transform));
             float radius = model.Size.Length() * transform.Y.Length() * Reach;
-            if (MathF.Abs(centre.X) - radius > halfExtent.X * centre.Z || MathF.Abs(centre.Y) - radius > halfExtent.Y * centre.Z)
+            if (
+                MathF.Abs(centre.X) - radius > halfExtent.X * centre.Z
+                || MathF.Abs(centre.Y) - radius > halfExtent.Y * centre.Z
+            )
                 continue;
 
             frame.Model(model, transform, material);
@@ -56,8 +59,16 @@ public abstract class Scenery : Renderer
     /// <param name="yaw">Degrees to the right.</param>
     protected void Put(Prop prop, float x, float z, float yaw = 0f, float scale = 1f, float y = 0f)
     {
-        var transform = Matrix4x4.CreateScale(prop.Scale * scale) * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0)) * Matrix4x4.CreateTranslation(x, y, z);
-        var material = new Material { Team = prop.Rgb is { } rgb ? Color.Hex(rgb) : null, Tint = Light, Outline = prop.HasOutline };
+        var transform =
+            Matrix4x4.CreateScale(prop.Scale * scale)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, yaw, 0))
+            * Matrix4x4.CreateTranslation(x, y, z);
+        var material = new Material
+        {
+            Team = prop.Rgb is { } rgb ? Color.Hex(rgb) : null,
+            Tint = Light,
+            Outline = prop.HasOutline,
+        };
         _props.Add((Models.Get(prop.Model), transform * Node.Matrix, material, prop.HasShadow));
     }
 

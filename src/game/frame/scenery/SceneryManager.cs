@@ -29,7 +29,11 @@ public sealed class SceneryManager : Singleton<SceneryManager>
     public void SetModeScenery()
     {
         var modes = ModeManager.getInstance;
-        Show(modes._ModeStatus != eModeStatus.PVE ? ArenaScenery : modes.IsHellMode ? HellScenery : (int)modes._Mode);
+        Show(
+            modes._ModeStatus != eModeStatus.PVE ? ArenaScenery
+            : modes.IsHellMode ? HellScenery
+            : (int)modes._Mode
+        );
     }
 
     public void Show(int scenery)
@@ -54,7 +58,15 @@ public sealed class SceneryManager : Singleton<SceneryManager>
     {
         _Lobby = Place(new CampScenery());
         _Lobby.Node.Position = LobbyCentre;
-        _ModeScenery = [Place(new MeadowScenery()), Place(new TundraScenery()), Place(new PitchScenery()), Place(new SwampScenery()), Place(new HellScenery()), Place(new ArenaScenery())];
+        _ModeScenery =
+        [
+            Place(new MeadowScenery()),
+            Place(new TundraScenery()),
+            Place(new PitchScenery()),
+            Place(new SwampScenery()),
+            Place(new HellScenery()),
+            Place(new ArenaScenery()),
+        ];
         _TouchDowns = new Node(nameof(TouchDowns), _ModeScenery[(int)eMode.Mode3].Node).Add<TouchDowns>();
         Show((int)eMode.Mode1);
     }
@@ -68,7 +80,8 @@ public sealed class SceneryManager : Singleton<SceneryManager>
         camera.Sky = (isInLobby ? _Lobby : Current).Sky;
     }
 
-    private T Place<T>(T scenery) where T : Scenery => new Node(typeof(T).Name, Node).Add(scenery);
+    private T Place<T>(T scenery)
+        where T : Scenery => new Node(typeof(T).Name, Node).Add(scenery);
 
     private IEnumerator FollowGoal()
     {

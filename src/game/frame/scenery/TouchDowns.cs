@@ -41,5 +41,12 @@ public sealed class TouchDowns : Component
 
     private SpriteRenderer Strip(string name, Color color) =>
         new Node(name, Node) { Rotation = Quaternion.Euler(90, 0, 0) }.Add(
-            new SpriteRenderer { Shape = SpriteShape.Image, Picture = ParticleShape.Square, Size = new Vector2(Width, LineDepth), Color = color });
+            new SpriteRenderer
+            {
+                Shape = SpriteShape.Image,
+                Picture = ParticleShape.Square,
+                Size = new Vector2(Width, LineDepth),
+                Color = color,
+            }
+        );
 }

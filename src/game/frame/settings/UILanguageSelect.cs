@@ -32,7 +32,11 @@ public sealed class UILanguageSelect : UIPanel
     }
 
     protected override IUiPart Build() =>
-        Kit.Popup(Kit.Heading("Settings/Language"), ClosePanel, Kit.Grid(2, 20f, _LanguageButtons = [.. Languages.Select(Choice)]))
+        Kit.Popup(
+                Kit.Heading("Settings/Language"),
+                ClosePanel,
+                Kit.Grid(2, 20f, _LanguageButtons = [.. Languages.Select(Choice)])
+            )
             .ClosingOnOutsidePress();
 
     protected override void OnEnable() => MarkCurrent();

@@ -23,16 +23,20 @@ public sealed partial class UISetting : UIPanel
 
     public void ClosePanel() => Return();
 
-    public void SigninWithGoogle() => PelmManager.getInstance.Authonicate(AuthonicateType.Google, null, AuthTarget.LinkWithCredential);
+    public void SigninWithGoogle() =>
+        PelmManager.getInstance.Authonicate(AuthonicateType.Google, null, AuthTarget.LinkWithCredential);
 
     /// <summary>No button offers it yet.</summary>
-    public void SigninWithApple() => PelmManager.getInstance.Authonicate(AuthonicateType.Apple, null, AuthTarget.LinkWithCredential);
+    public void SigninWithApple() =>
+        PelmManager.getInstance.Authonicate(AuthonicateType.Apple, null, AuthTarget.LinkWithCredential);
 
     public void Logout() => Logout("System/Account_logout", "System/Account_LogoutSuccess", isServerLogout: true);
 
-    public void AccountDelete() => Panel<UIInputField>().OpenPanel(UIInputField.eInputField.AccountDelete, LogoutAfterDeletion);
+    public void AccountDelete() =>
+        Panel<UIInputField>().OpenPanel(UIInputField.eInputField.AccountDelete, LogoutAfterDeletion);
 
-    public void LogoutAfterDeletion() => Logout("System/Account_Delete", "System/Account_DeleteSuccess", isServerLogout: false);
+    public void LogoutAfterDeletion() =>
+        Logout("System/Account_Delete", "System/Account_DeleteSuccess", isServerLogout: false);
 
     // The notices are a lobby panel, which the settings would cover.
     public void OpenNotice()
@@ -64,7 +68,11 @@ public sealed partial class UISetting : UIPanel
     public void RefreshAccountStatus()
     {
         string provider = ServerManager.getInstance.GetFederation();
-        bool isLinked = provider is ServerManager._FederationGoogle or ServerManager._FederationFacebook or ServerManager._FederationApple;
+        bool isLinked =
+            provider
+            is ServerManager._FederationGoogle
+                or ServerManager._FederationFacebook
+                or ServerManager._FederationApple;
         _FederationLogoutObject.SetActive(provider != ServerManager._FederationGuest);
         _ConnectButtons.SetActive(!isLinked);
         _ConnectedInfo.SetActive(isLinked);
@@ -74,10 +82,12 @@ public sealed partial class UISetting : UIPanel
     {
         GoogleSigninManager.getInstance._OnAuthenticationFinished += RefreshAccountStatus;
         var server = ServerManager.Api.GetServer();
-        _VersionText.Text = $"v{ReleaseSettings.Instance.AppVersion}" + (server == ServerApi.eServer.LIVE ? "" : $"[{server}]");
+        _VersionText.Text =
+            $"v{ReleaseSettings.Instance.AppVersion}" + (server == ServerApi.eServer.LIVE ? "" : $"[{server}]");
     }
 
-    protected override void OnDestroy() => GoogleSigninManager.Cached?._OnAuthenticationFinished -= RefreshAccountStatus;
+    protected override void OnDestroy() =>
+        GoogleSigninManager.Cached?._OnAuthenticationFinished -= RefreshAccountStatus;
 
     protected override void OnDisable()
     {
@@ -110,20 +120,28 @@ public sealed partial class UISetting : UIPanel
     }
 
     private static void OpenJapanPolicy(string title, string content) =>
-        UIFactory.getInstance.CreateInfoFont(Translation.Get(title), Translation.Get(content), Translation.Language == GameLanguage.Korean ? null : GameLanguage.Japanese);
+        UIFactory.getInstance.CreateInfoFont(
+            Translation.Get(title),
+            Translation.Get(content),
+            Translation.Language == GameLanguage.Korean ? null : GameLanguage.Japanese
+        );
 
     private void Logout(string title, string content, bool isServerLogout)
     {
         UIManager.getInstance.DeviceBack(false);
         Panel<UIResources>().SetAddButtons(false);
-        UIFactory.getInstance.CreateConfirm(Translation.Get(title), Translation.Get(content), () =>
-        {
-            // A changed consent would otherwise be written back after the preferences have been cleared.
-            RefreshAdsPolicy();
-            ServerManager.getInstance.SystemLogout();
-            FirebaseAuthManager.getInstance.SignOut();
-            ServerManager.getInstance.ServerLogout(isServerLogout);
-        });
+        UIFactory.getInstance.CreateConfirm(
+            Translation.Get(title),
+            Translation.Get(content),
+            () =>
+            {
+                // A changed consent would otherwise be written back after the preferences have been cleared.
+                RefreshAdsPolicy();
+                ServerManager.getInstance.SystemLogout();
+                FirebaseAuthManager.getInstance.SignOut();
+                ServerManager.getInstance.ServerLogout(isServerLogout);
+            }
+        );
     }
 
     private IEnumerator BugReportSubmit(Action onComplete)
@@ -131,7 +149,9 @@ public sealed partial class UISetting : UIPanel
         isSubmit = true;
         UIManager.getInstance.OpenPanel(eUIOverlay.BackgroundWait);
         yield return null;
-        Services.Current.DebugConsole.SubmitReport($"GUID: {ServerManager.getInstance._GUID}, MemberID: {PelmManager.getInstance.m_MemberID}");
+        Services.Current.DebugConsole.SubmitReport(
+            $"GUID: {ServerManager.getInstance._GUID}, MemberID: {PelmManager.getInstance.m_MemberID}"
+        );
         isSubmit = false;
         UIManager.getInstance.ClosePanel(eUIOverlay.BackgroundWait);
         onComplete();

@@ -16,16 +16,25 @@ public sealed class UISettingGemInfo : UIPanel
         Kit.Popup(
                 Kit.Heading("Settings/GemInfo"),
                 ClosePanel,
-                Kit.Plate(Surface.Wash(Tone.Magic), Kit.Rays(520f, Tone.Magic), Kit.Amount(Kit.Icon("reward_gem", 150f), _TotalGemText = Kit.Label(TextSize.Title)))
+                Kit.Plate(
+                        Surface.Wash(Tone.Magic),
+                        Kit.Rays(520f, Tone.Magic),
+                        Kit.Amount(Kit.Icon("reward_gem", 150f), _TotalGemText = Kit.Label(TextSize.Title))
+                    )
                     .Tall(260f)
                     .Clipped(),
                 Kit.StatRow(Kit.Body(term: "Settings/PaidGems"), _PaidGemText = Kit.Body()),
-                Kit.StatRow(Kit.Body(term: "Settings/FreeGems"), _FreeGemText = Kit.Body()))
+                Kit.StatRow(Kit.Body(term: "Settings/FreeGems"), _FreeGemText = Kit.Body())
+            )
             .ClosingOnOutsidePress();
 
     protected override void OnUpdate()
     {
         var player = PlayerManager.getInstance;
-        (_TotalGemText.Text, _PaidGemText.Text, _FreeGemText.Text) = (player.Gem.ToText(), player.PaidGem.ToText(), (player.Gem - player.PaidGem).ToText());
+        (_TotalGemText.Text, _PaidGemText.Text, _FreeGemText.Text) = (
+            player.Gem.ToText(),
+            player.PaidGem.ToText(),
+            (player.Gem - player.PaidGem).ToText()
+        );
     }
 }

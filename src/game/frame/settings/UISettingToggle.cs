@@ -14,7 +14,8 @@ public sealed class UISettingToggle(UISettingToggle.eType _Type, string icon, st
         Notification,
     }
 
-    protected override IUiPart Build() => UISetting.Line(icon, term, _Toggle = Kit.Switch(isLitWhenOn: false).Named($"{_Type}"));
+    protected override IUiPart Build() =>
+        UISetting.Line(icon, term, _Toggle = Kit.Switch(isLitWhenOn: false).Named($"{_Type}"));
 
     protected override void OnCreate()
     {

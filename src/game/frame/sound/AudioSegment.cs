@@ -5,13 +5,40 @@ public sealed class AudioSegment
 {
     public static readonly AudioElement GlobalElement = new();
 
-    private static readonly AudioElement Music = new() { Loop = true, FadeInTime = 0.3f, FadeOutTime = 0.5f };
+    private static readonly AudioElement Music = new()
+    {
+        Loop = true,
+        FadeInTime = 0.3f,
+        FadeOutTime = 0.5f,
+    };
 
     /// <summary>Hundreds of bodies ask for these: a few voices, no two alike, sound like a crowd.</summary>
-    private static readonly AudioElement Melee = new() { RandomVolume = 0.6f, RandomPitch = 2, MaxPlaybackCount = 3 };
-    private static readonly AudioElement Skill = new() { RandomVolume = 0.85f, RandomPitch = 0.7f, MaxPlaybackCount = 4, FadeOutTime = 0.1f };
-    private static readonly AudioElement Drone = new() { Loop = true, MaxPlaybackCount = 2, FadeInTime = 0.15f, FadeOutTime = 0.25f };
-    private static readonly AudioElement Coins = new() { RandomPitch = 1, PlayInterval = 0.06f, MaxPlaybackCount = 4 };
+    private static readonly AudioElement Melee = new()
+    {
+        RandomVolume = 0.6f,
+        RandomPitch = 2,
+        MaxPlaybackCount = 3,
+    };
+    private static readonly AudioElement Skill = new()
+    {
+        RandomVolume = 0.85f,
+        RandomPitch = 0.7f,
+        MaxPlaybackCount = 4,
+        FadeOutTime = 0.1f,
+    };
+    private static readonly AudioElement Drone = new()
+    {
+        Loop = true,
+        MaxPlaybackCount = 2,
+        FadeInTime = 0.15f,
+        FadeOutTime = 0.25f,
+    };
+    private static readonly AudioElement Coins = new()
+    {
+        RandomPitch = 1,
+        PlayInterval = 0.06f,
+        MaxPlaybackCount = 4,
+    };
 
     private static readonly string[] Drones =
     [

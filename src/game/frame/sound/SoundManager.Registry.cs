@@ -20,7 +20,10 @@ public sealed partial class SoundManager
         SetDefaultAudioResource();
         foreach (var channel in _Channels)
         {
-            ConvertAudioClipToAudio(channel._Channel, await Assets.LoadAll(channel.Label, (name, file) => new AudioClip(name, file)));
+            ConvertAudioClipToAudio(
+                channel._Channel,
+                await Assets.LoadAll(channel.Label, (name, file) => new AudioClip(name, file))
+            );
             _PullCount++;
         }
         _IsPulled = true;
@@ -32,7 +35,9 @@ public sealed partial class SoundManager
         _DicAudios.Clear();
         foreach (var channel in _Channels)
         {
-            var clips = Assets.BuiltInNames(channel.Label).Select(name => Assets.Get(channel.Label, name, file => new AudioClip(name, file))!);
+            var clips = Assets
+                .BuiltInNames(channel.Label)
+                .Select(name => Assets.Get(channel.Label, name, file => new AudioClip(name, file))!);
             ConvertAudioClipToAudio(channel._Channel, clips);
         }
     }
@@ -41,6 +46,9 @@ public sealed partial class SoundManager
     public void ConvertAudioClipToAudio(AudioChannel channel, IEnumerable<AudioClip> clips)
     {
         foreach (var clip in clips)
-            _DicAudios.TryAdd(clip.Name, new Audio(clip.Name, clip, channel, _AudioSegment.RulesOf(clip.Name, channel)));
+            _DicAudios.TryAdd(
+                clip.Name,
+                new Audio(clip.Name, clip, channel, _AudioSegment.RulesOf(clip.Name, channel))
+            );
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class SoundManager
             SetAudioMixer(setting);
     }
 
-    private static AudioBus BusOf(AudioSetting setting) => World.Current.Get<AudioMixer>().Bus(audiomixer_volume_key + setting);
+    private static AudioBus BusOf(AudioSetting setting) =>
+        World.Current.Get<AudioMixer>().Bus(audiomixer_volume_key + setting);
 
     private void LoadSettings()
     {

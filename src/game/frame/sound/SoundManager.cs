@@ -114,7 +114,10 @@ public sealed partial class SoundManager : SingletonPersistent<SoundManager>
         if (channel._Channel == AudioChannel.Bgm)
             return false;
         return channel._Parent.ChildCount >= channel._MaxCount
-            || (rules.MaxPlaybackCount != AudioElement.Unlimited && (playback?.AudioPlaybackCount ?? 0) >= rules.MaxPlaybackCount)
+            || (
+                rules.MaxPlaybackCount != AudioElement.Unlimited
+                && (playback?.AudioPlaybackCount ?? 0) >= rules.MaxPlaybackCount
+            )
             || (playback is not null && Time.RealNow - playback.AudioStartTime < rules.PlayInterval)
             || Draw(0, 1) >= rules.PlayProbability;
     }

@@ -55,7 +55,12 @@ public sealed class SoundSource : Component
     internal void Set(SoundManager manager, int id, Audio audio, AudioBus bus, float volume, float pitch)
     {
         (_manager, _AudioId, _rules, _AudioVolume) = (manager, id, audio.AudioElement, volume);
-        (_AudioSource.Clip, _AudioSource.Bus, _AudioSource.Loop, _AudioSource.Pitch) = (audio.AudioClip, bus, _rules.Loop, pitch);
+        (_AudioSource.Clip, _AudioSource.Bus, _AudioSource.Loop, _AudioSource.Pitch) = (
+            audio.AudioClip,
+            bus,
+            _rules.Loop,
+            pitch
+        );
         Node.Name = audio.AudioName;
     }
 

@@ -26,7 +26,11 @@ public sealed class InitializeManager : SingletonPersistent<InitializeManager>
     /// <summary>True unless a provider is saved that can sign in by itself.</summary>
     public bool IsNeedToSignIn() =>
         Session.GetFederation()
-            is not (ServerManager._FederationGuest or ServerManager._FederationGoogle or ServerManager._FederationApple);
+            is not (
+                ServerManager._FederationGuest
+                or ServerManager._FederationGoogle
+                or ServerManager._FederationApple
+            );
 
     public void PolicyAccept(bool adsTerms, bool adsNight)
     {

@@ -25,26 +25,38 @@ public sealed partial class LoadManager
             _Content = Kit.Stack(
                 Kit.Image("title_art").Blocking().Set(view => view.IsOpaque = true),
                 Kit.Image("title_logo").At(Anchor.Top, 0f, -110f).Bobbing(8f, 4f),
-                Kit.Label(TextSize.Small).Showing($"v{ReleaseSettings.Instance.AppVersion}").At(Anchor.TopRight, -24f, -20f),
+                Kit.Label(TextSize.Small)
+                    .Showing($"v{ReleaseSettings.Instance.AppVersion}")
+                    .At(Anchor.TopRight, -24f, -20f),
                 _UILogin = Kit.Make<UILogin>().Hidden(),
                 BuildProgress(),
-                BuildPopups()),
-            _Black = Kit.Plate(Surface.Flat).Tinted(Color.Black).Blocking().Hidden());
+                BuildPopups()
+            ),
+            _Black = Kit.Plate(Surface.Flat).Tinted(Color.Black).Blocking().Hidden()
+        );
 
     private UiNode BuildProgress() =>
         _UILoad = Kit.Column(
                 18f,
                 _UIDownloadInfoText = Kit.Label().Tall(56f),
-                _ProgressSlider = Kit.Bar(Tone.Main, _LoadPercentText = Kit.Label(), height: 72f))
-            .Wide(820f).At(Anchor.Bottom, 0f, 110f).Hidden();
+                _ProgressSlider = Kit.Bar(Tone.Main, _LoadPercentText = Kit.Label(), height: 72f)
+            )
+            .Wide(820f)
+            .At(Anchor.Bottom, 0f, 110f)
+            .Hidden();
 
     private UiNode BuildPopups() =>
         Kit.Stack(
             _PolicyAcceptPopup = Kit.Make<UIPolicyAccept>().Hidden(),
             _GuestAlertPopup = Kit.Make<UIYesOrNo>().Hidden(),
-            _InspectionPopup = new UiNode().Add(new UITitleNotice("icon_clock", "Title/Community", InspectionButton)).Hidden(),
-            _ForceUpdatePopup = new UiNode().Add(new UITitleNotice("icon_refresh", "Title/Update", ForceUpdate)).Hidden(),
+            _InspectionPopup = new UiNode()
+                .Add(new UITitleNotice("icon_clock", "Title/Community", InspectionButton))
+                .Hidden(),
+            _ForceUpdatePopup = new UiNode()
+                .Add(new UITitleNotice("icon_refresh", "Title/Update", ForceUpdate))
+                .Hidden(),
             _ServerConnecting = Kit.Make<UIWaitPanel>().Hidden(),
             _ConfirmPopup = Kit.Make<UIConfirm>().Hidden(),
-            _MessagePopup = Kit.Make<UIConfirm>().Hidden());
+            _MessagePopup = Kit.Make<UIConfirm>().Hidden()
+        );
 }

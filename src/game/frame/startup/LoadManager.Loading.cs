@@ -103,5 +103,9 @@ public sealed partial class LoadManager
     }
 
     private Tween FadeBlack(float alpha) =>
-        Tweens.To(_Black.Alpha, alpha, fadeOutDuration, value => _Black.Alpha = value).Eased(Ease.Linear).InRealTime().On(this);
+        Tweens
+            .To(_Black.Alpha, alpha, fadeOutDuration, value => _Black.Alpha = value)
+            .Eased(Ease.Linear)
+            .InRealTime()
+            .On(this);
 }

@@ -71,7 +71,8 @@ public sealed partial class LoadManager : Singleton<LoadManager>
 
     public void CloseServerConnect() => _ServerConnecting.Transition(UIPanel.eTransition.Out);
 
-    public void OpenConfirm(string title, string content, Action? action) => _ConfirmPopup.OpenPanel(title, content, action);
+    public void OpenConfirm(string title, string content, Action? action) =>
+        _ConfirmPopup.OpenPanel(title, content, action);
 
     /// <summary>Stops the loading behind a message whose button starts the game over.</summary>
     public void OpenRestartNotice(string title, string content)

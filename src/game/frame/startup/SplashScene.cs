@@ -16,8 +16,10 @@ public sealed class SplashScene : Widget
         black = Kit.Plate(
                 Surface.Flat,
                 logo_0 = Kit.Image("title_emblem").At(Anchor.Center, 0f, 240f).Tinted(Color.Black),
-                logo_1 = Kit.Image("title_wordmark").At(Anchor.Center, 0f, -100f).Tinted(Color.Black))
-            .Tinted(Color.Black).Blocking();
+                logo_1 = Kit.Image("title_wordmark").At(Anchor.Center, 0f, -100f).Tinted(Color.Black)
+            )
+            .Tinted(Color.Black)
+            .Blocking();
 
     protected override void OnStart()
     {

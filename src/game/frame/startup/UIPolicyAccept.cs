@@ -23,7 +23,8 @@ public sealed class UIPolicyAccept : UIPanel
             Line(_pushDay = Optional("System/EULA_popup_push_d").Named("PushDay")),
             Line(_pushNight = Optional("System/EULA_popup_push_n").Named("PushNight")),
             _hint = Kit.Paragraph("Title/Consent_Hint", TextSize.Small),
-            _PolicyAcceptButton = Kit.Button(Tone.Go, "Title/Consent_Accept", PolictAccept).Named("Accept"));
+            _PolicyAcceptButton = Kit.Button(Tone.Go, "Title/Consent_Accept", PolictAccept).Named("Accept")
+        );
 
     protected override void OnCreate()
     {
@@ -41,20 +42,33 @@ public sealed class UIPolicyAccept : UIPanel
     private static Toggle Optional(string term) => Consent("System/EULA_popup_optional", term);
 
     private static Toggle Consent(string kindTerm, string term) =>
-        Kit.Checkbox(Kit.Paragraph(size: TextSize.Small).Showing($"{Translation.Get(kindTerm)} {Translation.Get(term)}").Growing());
+        Kit.Checkbox(
+            Kit.Paragraph(size: TextSize.Small)
+                .Showing($"{Translation.Get(kindTerm)} {Translation.Get(term)}")
+                .Growing()
+        );
 
     private static Plate Line(Toggle toggle, Action? openPage = null) =>
         Kit.Plate(
                 Surface.Inset,
-                Kit.Row(12f, toggle.Growing(), openPage is null ? null : Kit.IconButton(Tone.Neutral, "icon_search", openPage, 88f)))
-            .Padded(22f, 12f).Tall(120f);
+                Kit.Row(
+                    12f,
+                    toggle.Growing(),
+                    openPage is null ? null : Kit.IconButton(Tone.Neutral, "icon_search", openPage, 88f)
+                )
+            )
+            .Padded(22f, 12f)
+            .Tall(120f);
 
     private void RefreshButton() => _PolicyAcceptButton.View.Alpha = HasRequiredConsent ? 1f : LockedAlpha;
 
     private void PolictAccept()
     {
         if (HasRequiredConsent)
-            Transition(eTransition.Out, () => InitializeManager.getInstance.PolicyAccept(_pushDay.IsOn, _pushNight.IsOn));
+            Transition(
+                eTransition.Out,
+                () => InitializeManager.getInstance.PolicyAccept(_pushDay.IsOn, _pushNight.IsOn)
+            );
         else if (!Tweens.IsRunning(_hint.Node))
             _hint.Node.PunchScale(0.12f, 0.4f);
     }

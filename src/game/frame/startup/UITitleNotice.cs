@@ -21,7 +21,8 @@ public sealed class UITitleNotice(string icon, string linkTerm, Action openLink)
             Kit.Stack(Kit.Glow(340f), Kit.Icon(icon, 180f)).Tall(220f),
             _text = Kit.Paragraph(),
             _detail = Kit.Body(TextSize.Heading),
-            Kit.Row(32f, Kit.Button(Tone.Danger, "Title/Quit", Quit), Kit.Button(Tone.Go, linkTerm, openLink)));
+            Kit.Row(32f, Kit.Button(Tone.Danger, "Title/Quit", Quit), Kit.Button(Tone.Go, linkTerm, openLink))
+        );
 
     private static void Quit() => World.Current.IsQuitRequested = true;
 }

@@ -10,7 +10,16 @@ public static class SavedDate
     private static readonly DateTime LongAgo = new(2001, 1, 1);
 
     public static DateTime Get(string key) =>
-        DateTime.TryParseExact(ObfuscatedPreferences.GetString(key), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : LongAgo;
+        DateTime.TryParseExact(
+            ObfuscatedPreferences.GetString(key),
+            Format,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var date
+        )
+            ? date
+            : LongAgo;
 
-    public static void Set(string key, DateTime date) => ObfuscatedPreferences.SetString(key, date.ToString(Format, CultureInfo.InvariantCulture));
+    public static void Set(string key, DateTime date) =>
+        ObfuscatedPreferences.SetString(key, date.ToString(Format, CultureInfo.InvariantCulture));
 }

@@ -12,7 +12,8 @@ public sealed class UIUseAdSkip : UIPanel
     {
         _YesButton.Support.SetListener(ClosePanel + actionYes);
         _NoButton.Support.SetListener(ClosePanel + actionNo);
-        _RemainCountText.Text = $"{Translation.Get("System/Left_AdSkipTicket")} : {PlayerManager.getInstance.AdSkipTicket}";
+        _RemainCountText.Text =
+            $"{Translation.Get("System/Left_AdSkipTicket")} : {PlayerManager.getInstance.AdSkipTicket}";
         ShowOnTop();
     }
 
@@ -28,7 +29,9 @@ public sealed class UIUseAdSkip : UIPanel
             Kit.Row(
                 32f,
                 _NoButton = Choice(Tone.Magic, "icon_video", "System/AdSkip_Watch").Named("Watch"),
-                _YesButton = Choice(Tone.Go, "reward_ad_skip_ticket", "System/AdSkip_Use").Named("UseTicket")));
+                _YesButton = Choice(Tone.Go, "reward_ad_skip_ticket", "System/AdSkip_Use").Named("UseTicket")
+            )
+        );
 
     private static RaisedButton Choice(Tone tone, string icon, string term) =>
         Kit.Button(tone, null, Kit.Amount(Kit.Icon(icon, 76f), Kit.Label(TextSize.Large, term)));

@@ -17,15 +17,20 @@ public sealed class VideoScreen(Action onWatched) : SystemScreen
     protected override IUiPart Build() =>
         Kit.Stack(
             Kit.Backdrop(Tone.Magic),
-            Kit.Stack(Kit.Rays(1300f), Kit.Image(new Portrait(Rng.Pick(Heroes))).Sized(760f).Bobbing(14f)).At(Anchor.Center, 0f, -80f).PoppingIn(0.2f),
+            Kit.Stack(Kit.Rays(1300f), Kit.Image(new Portrait(Rng.Pick(Heroes))).Sized(760f).Bobbing(14f))
+                .At(Anchor.Center, 0f, -80f)
+                .PoppingIn(0.2f),
             Kit.Image("title_logo").Sized(690f, 450f).At(Anchor.Top, 0f, -170f).Breathing(0.04f, 2f),
             Kit.Column(
                     26f,
                     Kit.Label(TextSize.Large, "Title/Video_Slogan"),
                     _progress = Kit.Bar(Tone.Main, _countdown = Kit.Label(TextSize.Small), height: 68f),
-                    _collect = Kit.Button(Tone.Go, "Title/Video_Collect", Close).Named("Collect").Hidden().PoppingIn())
-                .Sized(860f, 330f).At(Anchor.Bottom, 0f, 90f),
-            Kit.CloseButton(Close).At(Anchor.TopRight, -30f, -30f));
+                    _collect = Kit.Button(Tone.Go, "Title/Video_Collect", Close).Named("Collect").Hidden().PoppingIn()
+                )
+                .Sized(860f, 330f)
+                .At(Anchor.Bottom, 0f, 90f),
+            Kit.CloseButton(Close).At(Anchor.TopRight, -30f, -30f)
+        );
 
     protected override void OnUpdate()
     {

@@ -18,8 +18,11 @@ public abstract class FlyingCell : Widget
     {
         float seconds = delay + 2f * SlideSeconds;
         float arrival = (delay + SlideSeconds) / seconds;
-        var pose = Motions.During(delay / seconds, arrival, t => Slide(1f - Ease.OutQuad.At(t))) + Motions.During(arrival, 1f, t => Lift(1f - Ease.InQuad.At(t)));
-        Animator.Define(nameof(InPanel), seconds, pose)
+        var pose =
+            Motions.During(delay / seconds, arrival, t => Slide(1f - Ease.OutQuad.At(t)))
+            + Motions.During(arrival, 1f, t => Lift(1f - Ease.InQuad.At(t)));
+        Animator
+            .Define(nameof(InPanel), seconds, pose)
             .Event(arrival, () => SoundManager.getInstance.Play(SoundEffectConfig.PanelIn))
             .Event(arrival + ShakeDelay / seconds, () => Shake(shakeObject))
             .Event(1f, () => View.IsInteractable = true);
@@ -32,7 +35,9 @@ public abstract class FlyingCell : Widget
         const float seconds = SwapDelay + SlideSeconds;
         const float lifted = SwapDelay / seconds;
         SoundManager.getInstance.Play(SoundEffectConfig.PanelOut);
-        var pose = Motions.During(0f, lifted, t => Lift(Ease.OutQuad.At(t))) + Motions.During(lifted, 1f, t => Slide(-Ease.OutQuad.At(t)));
+        var pose =
+            Motions.During(0f, lifted, t => Lift(Ease.OutQuad.At(t)))
+            + Motions.During(lifted, 1f, t => Slide(-Ease.OutQuad.At(t)));
         Animator.Define(nameof(OutPanel), seconds, pose).Event(1f, Node.Destroy);
         Play(nameof(OutPanel));
     }

@@ -22,7 +22,10 @@ public sealed class RollingNumber
         if (value == _target)
             return _shown;
         _roll?.Kill();
-        _roll = Tweens.Count(_shown, value, Math.Abs(value - _target) < 2 ? StepSeconds : RollSeconds, count => _shown = count).Eased(Ease.InOutSine).InRealTime();
+        _roll = Tweens
+            .Count(_shown, value, Math.Abs(value - _target) < 2 ? StepSeconds : RollSeconds, count => _shown = count)
+            .Eased(Ease.InOutSine)
+            .InRealTime();
         _target = value;
         return _shown;
     }

@@ -1,7 +1,12 @@
 namespace Fangfield.Game;
 
 /// <summary>One tab of a <see cref="UITogglePanel"/>; it may lack any part.</summary>
-public sealed record TogglePanelInfo(Graphic? _BackgoundImage, Label? _OutlineText, Label? _DefaultText, IUiPart? _Panel)
+public sealed record TogglePanelInfo(
+    Graphic? _BackgoundImage,
+    Label? _OutlineText,
+    Label? _DefaultText,
+    IUiPart? _Panel
+)
 {
     public void Toggle(bool toggle, Color background, Color text)
     {

@@ -18,7 +18,13 @@ public sealed partial class UIRewardCell : Widget
             _ => Translation.Format("Shop/Packages_Booster_Time", min / MinutesPerDay),
         };
 
-    public void SetReward(RewardData data, float size = UsualSize, bool isBoosted = false, bool isAmount = true, Action? onClick = null)
+    public void SetReward(
+        RewardData data,
+        float size = UsualSize,
+        bool isBoosted = false,
+        bool isAmount = true,
+        Action? onClick = null
+    )
     {
         View.Sized(size);
         _Reward = data;

@@ -18,7 +18,8 @@ public sealed class UIScrollView : Component
 
     public float GetAlpha() => ScrollAlpha?.Alpha ?? 0f;
 
-    public void ScrollResetPosition() => ScrollRect.JumpTo(ScrollRect.IsHorizontal ? -ResetPosition.X : ResetPosition.Y);
+    public void ScrollResetPosition() =>
+        ScrollRect.JumpTo(ScrollRect.IsHorizontal ? -ResetPosition.X : ResetPosition.Y);
 
     protected override void OnEnable()
     {

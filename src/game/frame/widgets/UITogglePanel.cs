@@ -13,6 +13,10 @@ public sealed class UITogglePanel(params List<TogglePanelInfo> togglePool)
     public void Toggle(int num)
     {
         foreach (var (i, tab) in _TogglePool.Index())
-            tab.Toggle(i == num, i == num ? _On_BackgroundColor : _Off_BackgroundColor, i == num ? _On_TextColor : _Off_TextColor);
+            tab.Toggle(
+                i == num,
+                i == num ? _On_BackgroundColor : _Off_BackgroundColor,
+                i == num ? _On_TextColor : _Off_TextColor
+            );
     }
 }

@@ -20,10 +20,24 @@ public sealed class UIAttendLife : UIPanel
 
     protected override IUiPart Build()
     {
-        _AttendLifes = Kit.Repeat(Days, i => new UiNode().Add(new UIAttendLifeCell(day: i + 1, isGrand: (i + 1) % DaysPerWeek == 0)));
-        var rows = _AttendLifes.Chunk(DaysPerWeek).SelectMany(week => week.Chunk(DaysInFirstRow)).Select(days => Kit.Row(Gap, days));
-        var words = Kit.Column(6f, Kit.Label(term: "Attendance/Exp").Wrapping(), _DateTimeText = Kit.Label(TextSize.Tiny)).Justified(0.5f);
-        var banner = Kit.Plate(Surface.Wash(Tone.Go), Kit.Row(8f, Kit.Image(new Portrait(nameof(Stego))).Sized(210f, 170f), words.Growing()).Padded(16f, 4f));
+        _AttendLifes = Kit.Repeat(
+            Days,
+            i => new UiNode().Add(new UIAttendLifeCell(day: i + 1, isGrand: (i + 1) % DaysPerWeek == 0))
+        );
+        var rows = _AttendLifes
+            .Chunk(DaysPerWeek)
+            .SelectMany(week => week.Chunk(DaysInFirstRow))
+            .Select(days => Kit.Row(Gap, days));
+        var words = Kit.Column(
+                6f,
+                Kit.Label(term: "Attendance/Exp").Wrapping(),
+                _DateTimeText = Kit.Label(TextSize.Tiny)
+            )
+            .Justified(0.5f);
+        var banner = Kit.Plate(
+            Surface.Wash(Tone.Go),
+            Kit.Row(8f, Kit.Image(new Portrait(nameof(Stego))).Sized(210f, 170f), words.Growing()).Padded(16f, 4f)
+        );
         return Kit.Popup(Kit.Heading("Lobby/Attendance"), ClosePanel, banner, Kit.Column(Gap, rows));
     }
 
@@ -31,7 +45,8 @@ public sealed class UIAttendLife : UIPanel
     {
         foreach (var cell in _AttendLifes)
             cell.Refresh();
-        _DateTimeText.Text = $"UTC {Player._AttendLifeStartDate.ToDateAndTime()} - {Player._AttendLifeEndDate.ToDateAndTime()}";
+        _DateTimeText.Text =
+            $"UTC {Player._AttendLifeStartDate.ToDateAndTime()} - {Player._AttendLifeEndDate.ToDateAndTime()}";
         Achieve();
         Panel<UIResources>().SetAddButtons(false);
     }
@@ -46,13 +61,15 @@ public sealed class UIAttendLife : UIPanel
     {
         if (!Player.IsAttendLifeEvent())
             return;
-        ServerManager.Api.SetAttendLife((_, rewards) =>
-        {
-            if (rewards is null)
-                return;
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "EventAttendLife", rewards);
-            ServerManager.Api.GetAttendLife(StampToday);
-        });
+        ServerManager.Api.SetAttendLife(
+            (_, rewards) =>
+            {
+                if (rewards is null)
+                    return;
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "EventAttendLife", rewards);
+                ServerManager.Api.GetAttendLife(StampToday);
+            }
+        );
     }
 
     private void StampToday(int code)

@@ -47,8 +47,18 @@ public sealed class UIAttendLifeCell(int day, bool isGrand) : Widget
         _ = isGrand ? View.Growing() : View.Wide(Width);
         return Kit.Plate(
             Surface.Card(isGrand ? Tone.Main : Tone.Wood),
-            isGrand ? Kit.Stack(Kit.Rays(460f).Tinted(Color.White).Faded(0.6f)).Inset(Theme.Outline * 2f).Clipped() : null,
-            Kit.Column(2f, _Text = Kit.Label(TextSize.Small), (_Reward = Kit.Make<UIRewardCell>()).At(Anchor.Center)).Padded(10f, 12f),
-            _Complete = Kit.Plate(Surface.Shade with { Radius = Theme.Radius }, Kit.Icon("attendance_stamp", 164f).At(Anchor.Center, 0f, -16f).Turned(12f)).View);
+            isGrand
+                ? Kit.Stack(Kit.Rays(460f).Tinted(Color.White).Faded(0.6f)).Inset(Theme.Outline * 2f).Clipped()
+                : null,
+            Kit.Column(2f, _Text = Kit.Label(TextSize.Small), (_Reward = Kit.Make<UIRewardCell>()).At(Anchor.Center))
+                .Padded(10f, 12f),
+            _Complete = Kit.Plate(
+                Surface.Shade with
+                {
+                    Radius = Theme.Radius,
+                },
+                Kit.Icon("attendance_stamp", 164f).At(Anchor.Center, 0f, -16f).Turned(12f)
+            ).View
+        );
     }
 }

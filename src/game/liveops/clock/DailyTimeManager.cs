@@ -10,7 +10,12 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
     private const int DealBlockHours = 3;
     private const int DaysInWeek = 7;
 
-    private static readonly string[] DailyAlerts = ["MailBox_DailyReset", "EventSeason_DailyReset", "SecretStore_DailyReset"];
+    private static readonly string[] DailyAlerts =
+    [
+        "MailBox_DailyReset",
+        "EventSeason_DailyReset",
+        "SecretStore_DailyReset",
+    ];
 
     private DateTime _Day;
 
@@ -29,7 +34,10 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
         if (!_IsDayChanged)
             return false;
 
-        UIFactory.getInstance.CreateRestartNotice(Translation.Get("System/DailyReset_T"), Translation.Get("System/DailyReset_Exp"));
+        UIFactory.getInstance.CreateRestartNotice(
+            Translation.Get("System/DailyReset_T"),
+            Translation.Get("System/DailyReset_Exp")
+        );
         return true;
     }
 
@@ -38,7 +46,8 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
     public static TimeSpan GetThreeHourRemainTime() => Until(now => EndOfBlock(now, DealBlockHours));
 
     /// <summary>The time to the next Monday.</summary>
-    public static TimeSpan GetWeekRemainTime() => Until(now => now.Date.AddDays((DaysInWeek - (int)now.DayOfWeek) % DaysInWeek + 1));
+    public static TimeSpan GetWeekRemainTime() =>
+        Until(now => now.Date.AddDays((DaysInWeek - (int)now.DayOfWeek) % DaysInWeek + 1));
 
     public static TimeSpan GetMonthRemainTime() => Until(now => now.Date.AddDays(1 - now.Day).AddMonths(1));
 
@@ -56,7 +65,8 @@ public sealed class DailyTimeManager : SingletonPersistent<DailyTimeManager>
         return boundaryAfter(now) - now;
     }
 
-    private static DateTime EndOfBlock(DateTime time, int hours) => time.Date.AddHours(time.Hour / hours * hours + hours);
+    private static DateTime EndOfBlock(DateTime time, int hours) =>
+        time.Date.AddHours(time.Hour / hours * hours + hours);
 
     private IEnumerator DailyTimeCheck()
     {

@@ -12,5 +12,6 @@ public sealed class UIDailyTimeCheckText : Component
     protected override void OnDisable() => DailyTimeManager.Cached?.OnDailyTimeCheck -= Redraw;
 
     private void Redraw() =>
-        Node.Require<Label>().Text = $@"{Translation.Get("System/TimeRemain")}{DailyTimeManager.GetDailyRemainTime():hh\:mm\:ss}";
+        Node.Require<Label>().Text =
+            $@"{Translation.Get("System/TimeRemain")}{DailyTimeManager.GetDailyRemainTime():hh\:mm\:ss}";
 }

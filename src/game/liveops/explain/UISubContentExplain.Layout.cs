@@ -9,7 +9,12 @@ public sealed partial class UISubContentExplain
     private const float TailOverlap = 8f;
 
     // Dark like its tail, because the texts come in the light colours of the grades.
-    private static readonly PlateStyle Bubble = Surface.Sheet with { Top = Theme.Night, Bottom = Theme.Night, LipHeight = 0f };
+    private static readonly PlateStyle Bubble = Surface.Sheet with
+    {
+        Top = Theme.Night,
+        Bottom = Theme.Night,
+        LipHeight = 0f,
+    };
 
     public UiNode _CanvasBox = null!;
     public UiNode _ExplainBox = null!;
@@ -26,10 +31,13 @@ public sealed partial class UISubContentExplain
                             16f,
                             _FrontText = Kit.Paragraph(size: TextSize.Small).Tinted(Theme.Parchment),
                             _RewardObj = Kit.Make<UIRewardCell>(),
-                            _BackText = Kit.Paragraph(size: TextSize.Small).Tinted(Theme.Parchment)))
+                            _BackText = Kit.Paragraph(size: TextSize.Small).Tinted(Theme.Parchment)
+                        )
+                    )
                     .Padded(SidePadding, 28f)
                     .At(Anchor.Center)
                     .View,
-                _TailObject = Kit.Image("explain_tail").Sized(56f, TailHeight).View)
+                _TailObject = Kit.Image("explain_tail").Sized(56f, TailHeight).View
+            )
             .Blocking();
 }

@@ -41,7 +41,9 @@ public sealed partial class UISubContentExplain : UIPanel
 
     protected override void OnEnable() => StartRoutine(ShowUntilPressed());
 
-    [GeneratedRegex(@"^(?<front>[^{]*)\{(?<kind>[A-Za-z]+),(?<amount>-?[0-9]{1,9}),(?<index>[0-9]{1,9})\}(?<back>[^}]*)")]
+    [GeneratedRegex(
+        @"^(?<front>[^{]*)\{(?<kind>[A-Za-z]+),(?<amount>-?[0-9]{1,9}),(?<index>[0-9]{1,9})\}(?<back>[^}]*)"
+    )]
     private static partial Regex TextWithReward { get; }
 
     // Braces that hold no reward are ordinary text.
@@ -49,7 +51,11 @@ public sealed partial class UISubContentExplain : UIPanel
     {
         var parts = TextWithReward.Match(text).Groups;
         if (Enum.TryParse(parts["kind"].Value, out eReward kind))
-            SetExplainDetail(parts["front"].Value, new RewardData(kind, Number("amount"), Number("index")), parts["back"].Value);
+            SetExplainDetail(
+                parts["front"].Value,
+                new RewardData(kind, Number("amount"), Number("index")),
+                parts["back"].Value
+            );
         else
             SetExplainDetail(text, new RewardData(), "");
 
@@ -85,7 +91,11 @@ public sealed partial class UISubContentExplain : UIPanel
 
         _ExplainBox.Position = new Vector3(x, tip + side * (TailHeight - TailOverlap + half.Y), 0f);
         float tailReach = half.X - SidePadding - TailHeight / 2f;
-        _TailObject.Position = new Vector3(Math.Clamp(anchor.Center.X, x - tailReach, x + tailReach), tip + side * TailHeight / 2f, 0f);
+        _TailObject.Position = new Vector3(
+            Math.Clamp(anchor.Center.X, x - tailReach, x + tailReach),
+            tip + side * TailHeight / 2f,
+            0f
+        );
         _TailObject.Turned(side > 0f ? 180f : 0f);
     }
 }

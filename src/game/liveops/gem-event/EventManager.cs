@@ -135,7 +135,13 @@ public sealed class EventManager : SingletonPersistent<EventManager>
         );
 
     private List<T> RowsOf<T>(IReadOnlyDictionary<int, T> table) =>
-        [.. Enumerable.InfiniteSequence(1, 1).Select(GetGemEventBonusId).TakeWhile(table.ContainsKey).Select(key => table[key])];
+        [
+            .. Enumerable
+                .InfiniteSequence(1, 1)
+                .Select(GetGemEventBonusId)
+                .TakeWhile(table.ContainsKey)
+                .Select(key => table[key]),
+        ];
 
     private static Action<int, ServerItem?> WhenGranted(Action<ServerItem> take) =>
         (_, rewards) =>

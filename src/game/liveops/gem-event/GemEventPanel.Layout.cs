@@ -12,13 +12,25 @@ public abstract partial class GemEventPanel
     private Button _SkipButton = null!;
     private UiNode _sequenceLayer = null!;
 
-    protected static UiNode Price(eReward kind, Label amount) => Kit.Amount(Kit.Image(UIFactory.GetRewardSprite(kind)).Sized(60f), amount);
+    protected static UiNode Price(eReward kind, Label amount) =>
+        Kit.Amount(Kit.Image(UIFactory.GetRewardSprite(kind)).Sized(60f), amount);
 
-    protected static RaisedButton PricedButton(Tone tone, string term, Action onClick, params IEnumerable<IUiPart> faces) =>
-        Kit.Button(tone, onClick, Kit.Column(0f, Kit.Label(term: term), Kit.Stack(faces).Tall(64f)).Justified(0.5f)).FullWidth().Tall(170f).Growing();
+    protected static RaisedButton PricedButton(
+        Tone tone,
+        string term,
+        Action onClick,
+        params IEnumerable<IUiPart> faces
+    ) =>
+        Kit.Button(tone, onClick, Kit.Column(0f, Kit.Label(term: term), Kit.Stack(faces).Tall(64f)).Justified(0.5f))
+            .FullWidth()
+            .Tall(170f)
+            .Growing();
 
     protected Plate SaleBadge() =>
-        _EventPrice = Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small, "GemEvent/HalfPrice")).Floating(Anchor.TopRight, 14f, 22f).Turned(-8f).Breathing();
+        _EventPrice = Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small, "GemEvent/HalfPrice"))
+            .Floating(Anchor.TopRight, 14f, 22f)
+            .Turned(-8f)
+            .Breathing();
 
     /// <param name="film">What is shown over the whole screen while an animation plays.</param>
     protected UiNode Page(Tone tone, string title, IUiPart? film, Action onSkip, params IEnumerable<IUiPart> content)
@@ -28,8 +40,11 @@ public abstract partial class GemEventPanel
             Kit.Chip(Kit.Icon("icon_clock", 44f), _EventUtcTimer = Kit.Label(TextSize.Small)),
             Kit.Spacer(),
             Kit.IconButton(Tone.Main, "icon_gift", OpenReward, 96f).Named("Prizes"),
-            Kit.IconButton(Tone.Neutral, "icon_info", OpenInfo, 96f).Named("Info"));
-        _SkipButton = Kit.Button(Tone.Wood, "Sequence/Skip", onSkip).Sized(250f, 112f).At(Anchor.TopRight, -30f, -Theme.TopBarHeight);
+            Kit.IconButton(Tone.Neutral, "icon_info", OpenInfo, 96f).Named("Info")
+        );
+        _SkipButton = Kit.Button(Tone.Wood, "Sequence/Skip", onSkip)
+            .Sized(250f, 112f)
+            .At(Anchor.TopRight, -30f, -Theme.TopBarHeight);
 
         // Lifted, so that not even the lobby bar can lead away from a prize that has been paid for.
         _sequenceLayer = Kit.Stack(film, _SkipButton).Blocking().Set(view => view.IsLifted = true).Hidden();

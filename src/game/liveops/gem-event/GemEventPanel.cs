@@ -16,8 +16,11 @@ public abstract partial class GemEventPanel : UIPanel
     protected abstract EventManager.eEventType Kind { get; }
 
     // A prize that is on its way, or being shown, is handed over before the screen closes.
-    private bool IsAwarding => 
-        _IsSequence || UIManager.getInstance.IsCollectPanel() || CardGetManager.getInstance._IsPlayingHeroGetSequence || Panel<UIServerConnecting>().IsShown;
+    private bool IsAwarding =>
+        _IsSequence
+        || UIManager.getInstance.IsCollectPanel()
+        || CardGetManager.getInstance._IsPlayingHeroGetSequence
+        || Panel<UIServerConnecting>().IsShown;
 
     public void OpenPanel() => ShowOnTop();
 
@@ -84,7 +87,8 @@ public abstract partial class GemEventPanel : UIPanel
             : Translation.Get("GemEvent/BonusInOrder");
     }
 
-    private string SoundKey(int number) => SoundEffectConfig.Numbered($"se_event{Kind.ToString().ToLowerInvariant()}_", number);
+    private string SoundKey(int number) =>
+        SoundEffectConfig.Numbered($"se_event{Kind.ToString().ToLowerInvariant()}_", number);
 
     private void OpenInfoPage(int page)
     {

@@ -8,6 +8,11 @@ public sealed class UIGuide : UIMessagePanel
         Kit.Popup(
             _TitleText = Kit.Heading(),
             ClosePanel,
-            Kit.Row(24f, Kit.Image(new Portrait(nameof(Axeman))).Sized(220f), _ContentText = Kit.Paragraph().AlignedTo(Anchor.Left).Growing()),
-            Kit.Button(Tone.Go, "System/Confirm", ClosePanel));
+            Kit.Row(
+                24f,
+                Kit.Image(new Portrait(nameof(Axeman))).Sized(220f),
+                _ContentText = Kit.Paragraph().AlignedTo(Anchor.Left).Growing()
+            ),
+            Kit.Button(Tone.Go, "System/Confirm", ClosePanel)
+        );
 }

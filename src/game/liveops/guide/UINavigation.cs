@@ -13,7 +13,10 @@ public sealed class UINavigation : Widget
             Cell(new(QuickType.INGAME_MODE_2, "render_mode2", "Mode/Mode2", "Guide/Mode2", eReward.UnitBox)),
             Cell(new(QuickType.INGAME_MODE_3, "render_mode3", "Mode/Mode3", "Guide/Mode3", eReward.GrowthStone)),
             Cell(new(QuickType.INGAME_MODE_PVP, "render_pvp", "System/PVP_Title", "Guide/Arena", eReward.Trophy)),
-            Cell(new(QuickType.SHOP_SHAMAN, "film_cauldron", "Guide/Shaman_T", "Guide/Shaman", eReward.UnitLegendaryCard)));
+            Cell(
+                new(QuickType.SHOP_SHAMAN, "film_cauldron", "Guide/Shaman_T", "Guide/Shaman", eReward.UnitLegendaryCard)
+            )
+        );
 
     private static UINavigationCell Cell(UINavigationCell cell) => new UiNode().Add(cell);
 }

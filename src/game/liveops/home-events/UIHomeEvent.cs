@@ -74,8 +74,15 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
     {
         View.Sized(Width, 0f);
         var picture = Kit.Image(Rules.Icon).Carrying(_attention = new UIPoing { Enabled = false });
-        _ButtonObject = Kit.Shortcut(Rules.Tone, picture, _TimerText = Kit.Label(TextSize.Small, Rules.Term), ButtonClick).Holding(_Alert = Kit.Badge(Rules.Alert));
-        _LockedObject = Kit.Shortcut(Tone.Stone, Rules.Icon, Rules.Term, LockedClick).Holding(Kit.Icon("icon_lock", 60f).Floating(Anchor.TopRight, 16f, 16f));
+        _ButtonObject = Kit.Shortcut(
+                Rules.Tone,
+                picture,
+                _TimerText = Kit.Label(TextSize.Small, Rules.Term),
+                ButtonClick
+            )
+            .Holding(_Alert = Kit.Badge(Rules.Alert));
+        _LockedObject = Kit.Shortcut(Tone.Stone, Rules.Icon, Rules.Term, LockedClick)
+            .Holding(Kit.Icon("icon_lock", 60f).Floating(Anchor.TopRight, 16f, 16f));
         _LockedObject.Content.IsGreyed = true;
         return Kit.Stack(_ButtonObject.Named($"{type}").At(Anchor.Top).Hidden(), _LockedObject.At(Anchor.Top).Hidden());
     }
@@ -96,7 +103,8 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
         while (type != eShopEventType.HotDeal || ShowTimeLeft())
         {
             _Alert.RefreshAlert();
-            _attention.Enabled = Rules.Attention is { } condition && AlertManager.getInstance.IsAlertCondition(condition);
+            _attention.Enabled =
+                Rules.Attention is { } condition && AlertManager.getInstance.IsAlertCondition(condition);
             yield return null;
         }
     }
@@ -114,10 +122,15 @@ public sealed partial class UIHomeEvent(UIHomeEvent.eShopEventType type) : Widge
     /// <summary>Picks the deal on sale that ends first.</summary>
     private bool ChooseHotDeal()
     {
-        var onSale = ShopData.Run(ShopData.FirstHotDeal, HotDealGroupStep).SelectMany(group => ShopData.Run(group.ProductId)).Select(deal => deal.ProductId).Where(IsSale);
+        var onSale = ShopData
+            .Run(ShopData.FirstHotDeal, HotDealGroupStep)
+            .SelectMany(group => ShopData.Run(group.ProductId))
+            .Select(deal => deal.ProductId)
+            .Where(IsSale);
         _ProductId = onSale.OrderBy(PlayerManager.getInstance.ProductEndDate).FirstOrDefault();
         return _ProductId != 0;
     }
 
-    private static bool IsSale(int productId) => DataManager.getInstance._ShopDatas.GetValueOrDefault(productId)?.IsSale() == true;
+    private static bool IsSale(int productId) =>
+        DataManager.getInstance._ShopDatas.GetValueOrDefault(productId)?.IsSale() == true;
 }

@@ -50,13 +50,16 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
 
     public void SetAchievements(Dictionary<int, Achievement> achievements) => _Achievement = achievements;
 
-    public void SetAchievements(int achievementId, Achievement achievement) => _Achievement[achievementId] = achievement;
+    public void SetAchievements(int achievementId, Achievement achievement) =>
+        _Achievement[achievementId] = achievement;
 
     /// <returns>The mission's position in today's list, or -1.</returns>
-    public int GetDailyMissionListIndex(int missionId) => _DailyMissions.FindIndex(mission => mission.Index == missionId);
+    public int GetDailyMissionListIndex(int missionId) =>
+        _DailyMissions.FindIndex(mission => mission.Index == missionId);
 
     /// <summary>Whether a score box can be claimed now. The boxes open in order.</summary>
-    public bool IsDailyMissionScoreAchieve(int box) => _DailyMissionScoreRewardIndex == box - 1 && _DailyMissionScore >= ScoreNeededFor(box);
+    public bool IsDailyMissionScoreAchieve(int box) =>
+        _DailyMissionScoreRewardIndex == box - 1 && _DailyMissionScore >= ScoreNeededFor(box);
 
     public static int ScoreNeededFor(int box)
     {
@@ -76,7 +79,8 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
             _TargetMissionStage
         );
 
-    public void AddDailyMissionAchieve(eMissionType mission, int increment) => AddDailyMissionAchieve((int)mission, increment);
+    public void AddDailyMissionAchieve(eMissionType mission, int increment) =>
+        AddDailyMissionAchieve((int)mission, increment);
 
     /// <summary>Reports progress, unless the mission is not today's, is claimed, or a tutorial is running.</summary>
     public void AddDailyMissionAchieve(int missionId, int increment)

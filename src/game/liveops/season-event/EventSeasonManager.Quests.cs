@@ -54,23 +54,31 @@ public sealed partial class EventSeasonManager
         var modes = ModeManager.getInstance;
         return quest.AchievementType switch
         {
-            SeasonQuest.ArenaWithUnit or SeasonQuest.ArenaWithOtherUnit =>
-                modes is { _Mode: eMode.Mode1, _ModeStatus: eModeStatus.PVP } && FieldsEnough(quest, modes),
+            SeasonQuest.ArenaWithUnit or SeasonQuest.ArenaWithOtherUnit => modes
+                is { _Mode: eMode.Mode1, _ModeStatus: eModeStatus.PVP }
+                && FieldsEnough(quest, modes),
             SeasonQuest.BattleWithUnit => !IsLaterWave(modes) && FieldsEnough(quest, modes),
             SeasonQuest.VisitInHours => IsLocalTimeBetween(quest.ExtCondition_0, quest.ExtCondition_1),
             _ => false,
         };
     }
 
-    private static bool IsLaterWave(ModeManager modes) => modes._Mode == eMode.Mode2 && BattleManager.getInstance._Wave > 1;
+    private static bool IsLaterWave(ModeManager modes) =>
+        modes._Mode == eMode.Mode2 && BattleManager.getInstance._Wave > 1;
 
     private static bool FieldsEnough(EventSeasonAchievement quest, ModeManager modes) =>
-        PlayerManager.getInstance.GetFormationUnitCount(quest.ExtCondition_0, (int)modes._Mode, modes._ModeStatus == eModeStatus.Defense)
-        >= quest.ExtCondition_1;
+        PlayerManager.getInstance.GetFormationUnitCount(
+            quest.ExtCondition_0,
+            (int)modes._Mode,
+            modes._ModeStatus == eModeStatus.Defense
+        ) >= quest.ExtCondition_1;
 
     private static bool IsLocalTimeBetween(int firstHour, int lastHour)
     {
-        var local = TimeZoneInfo.ConvertTimeFromUtc(ServerManager.getInstance._DateTimeNow, World.Current.Clock.LocalTimeZone);
+        var local = TimeZoneInfo.ConvertTimeFromUtc(
+            ServerManager.getInstance._DateTimeNow,
+            World.Current.Clock.LocalTimeZone
+        );
         return local.TimeOfDay.TotalHours >= firstHour && local.TimeOfDay.TotalHours <= lastHour;
     }
 }

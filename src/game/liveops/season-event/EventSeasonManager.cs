@@ -56,14 +56,17 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
 
     /// <summary>Claims a day's gifts and shows them.</summary>
     public void Attend(int day, string analyticsEvent, Action onClaimed) =>
-        ServerManager.Api.SetSeasonEventAttendance(day, (_, rewards) =>
-        {
-            if (rewards is null)
-                return;
-            Services.Current.Analytics.Design(analyticsEvent);
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventAttendLife", rewards);
-            onClaimed();
-        });
+        ServerManager.Api.SetSeasonEventAttendance(
+            day,
+            (_, rewards) =>
+            {
+                if (rewards is null)
+                    return;
+                Services.Current.Analytics.Design(analyticsEvent);
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventAttendLife", rewards);
+                onClaimed();
+            }
+        );
 
     public void SetMyAttendance(EventSeasonMyAttendance attendance) => MySeasonAttendances = attendance;
 

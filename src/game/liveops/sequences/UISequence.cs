@@ -58,8 +58,7 @@ public sealed class UISequence : UIPanel
 
     protected override IUiPart Build() =>
         Kit.Stack(
-            _films =
-            [
+            _films = [
                 Film(new UnlockFilm()),
                 Film(new UISequenceVoodoo()),
                 Film(new UnitBoxFilm()),
@@ -67,7 +66,8 @@ public sealed class UISequence : UIPanel
                 Film(new CongratulationFilm()),
                 Film(new UISequenceRankReult(isRise: true)),
                 Film(new UISequenceRankReult(isRise: false)),
-            ]);
+            ]
+        );
 
     // A completion action that changes the screen closes this panel before the film can give the music back.
     protected override void OnDisable()

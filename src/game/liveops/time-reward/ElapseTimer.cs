@@ -15,14 +15,21 @@ public static class ElapseTimer
 
     public static int GetPassedSeconds(string name) => StartOf(name) is { } start ? (int)(Now - start).TotalSeconds : 0;
 
-    public static void AddPassedSeconds(string name, int seconds) => SetStart(name, (StartOf(name) ?? Now).AddSeconds(-seconds));
+    public static void AddPassedSeconds(string name, int seconds) =>
+        SetStart(name, (StartOf(name) ?? Now).AddSeconds(-seconds));
 
     public static void SetPassedSeconds(string name, int seconds) => SetStart(name, Now.AddSeconds(-seconds));
 
     private static string KeyOf(string name) => "TIMER_" + name;
 
     private static DateTime? StartOf(string name) =>
-        DateTime.TryParseExact(ObfuscatedPreferences.GetString(KeyOf(name)), Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var start)
+        DateTime.TryParseExact(
+            ObfuscatedPreferences.GetString(KeyOf(name)),
+            Format,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var start
+        )
             ? start
             : null;
 

@@ -12,7 +12,8 @@ public sealed class TimeRewardManager : Singleton<TimeRewardManager>
     public int _TimeRewardCoin { get; private set; }
     public int _TimeRewardGem { get; private set; }
 
-    private static int PassedSeconds => TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward);
+    private static int PassedSeconds =>
+        TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward);
 
     /// <summary>The key of the "IdleReward" row that applies at the player's stage.</summary>
     public int GetStage()
@@ -33,7 +34,8 @@ public sealed class TimeRewardManager : Singleton<TimeRewardManager>
     }
 
     /// <summary>How full the chest is, from 0 to 1.</summary>
-    public float GetTimeRewardPercent() => _MaxTime == 0 ? 0f : Math.Clamp(PassedSeconds, 0, _MaxTime) / (float)_MaxTime;
+    public float GetTimeRewardPercent() =>
+        _MaxTime == 0 ? 0f : Math.Clamp(PassedSeconds, 0, _MaxTime) / (float)_MaxTime;
 
     public void InitializeTimeReward()
     {

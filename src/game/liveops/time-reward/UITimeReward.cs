@@ -11,7 +11,11 @@ public sealed partial class UITimeReward : UIPanel
     private static TimeRewardManager Chest => TimeRewardManager.getInstance;
 
     private static int GatheredSeconds =>
-        Math.Clamp(TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward), 0, Chest._MaxTime);
+        Math.Clamp(
+            TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward),
+            0,
+            Chest._MaxTime
+        );
 
     public static string GetTimeString(long seconds) => $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}";
 
@@ -46,17 +50,32 @@ public sealed partial class UITimeReward : UIPanel
         _chestLooks.ShowOnly(UIHome.ChestStage(_TimeRewardSlider.Share));
         _CoinRewardText.Text = $"{Math.Max(0, _gold.Follow(Chest._TimeRewardCoin))}";
         _GemRewardText.Text = $"{Math.Max(0, _gems.Follow(Chest._TimeRewardGem))}";
-        _CollectButton.IsInteractable = _AdButton.IsInteractable = Chest._TimeRewardCoin > 0 || Chest._TimeRewardGem > 0;
+        _CollectButton.IsInteractable = _AdButton.IsInteractable =
+            Chest._TimeRewardCoin > 0 || Chest._TimeRewardGem > 0;
     }
 
     private void Collect(bool isWatchAd) =>
-        ServerManager.Api.GetTimeReward(isWatchAd, (_, rewards) =>
-        {
-            if (rewards is null)
-                return;
-            int gold = rewards.Itemlist.Where(reward => reward.Key == eReward.Gold).Sum(reward => reward.Amount);
-            MissionManager.getInstance.AddDailyMissionAchieve(MissionManager.eMissionType.Collect_Coin_TimeReward, gold);
-            CollectManager.getInstance.CollectWithoutPopup(eGA_ItemType.TimeReward, "TimeReward", rewards, _RewardIcons);
-            Services.Current.Analytics.Design(isWatchAd ? "Lobby:TimeReward:GetAds" : "Lobby:TimeReward:Get", Chest.GetTimeRewardPercent());
-        });
+        ServerManager.Api.GetTimeReward(
+            isWatchAd,
+            (_, rewards) =>
+            {
+                if (rewards is null)
+                    return;
+                int gold = rewards.Itemlist.Where(reward => reward.Key == eReward.Gold).Sum(reward => reward.Amount);
+                MissionManager.getInstance.AddDailyMissionAchieve(
+                    MissionManager.eMissionType.Collect_Coin_TimeReward,
+                    gold
+                );
+                CollectManager.getInstance.CollectWithoutPopup(
+                    eGA_ItemType.TimeReward,
+                    "TimeReward",
+                    rewards,
+                    _RewardIcons
+                );
+                Services.Current.Analytics.Design(
+                    isWatchAd ? "Lobby:TimeReward:GetAds" : "Lobby:TimeReward:Get",
+                    Chest.GetTimeRewardPercent()
+                );
+            }
+        );
 }

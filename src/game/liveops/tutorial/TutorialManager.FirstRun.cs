@@ -55,7 +55,9 @@ public sealed partial class TutorialManager
         Ready.RefreshRafflePrice();
         Ready._BattleStartButton.SetActive(Stage >= MergeStage);
         Ready._RaffleButton.SetActive(Stage >= ArcherWarningStage);
-        foreach (var part in (IUiPart[])[Ready._BarrackButton, Ready._BackButton, Ready._UILegionCap, Home._SideButtons])
+        foreach (
+            var part in (IUiPart[])[Ready._BarrackButton, Ready._BackButton, Ready._UILegionCap, Home._SideButtons]
+        )
             part.View.SetActive(isFree);
         for (var tab = UILobbyBar.eLobby.Shop; tab < UILobbyBar.eLobby.Max; tab++)
             Panels.GetLobbyBar().TabButton(tab).IsInteractable = isFree;

@@ -66,12 +66,16 @@ public sealed partial class TutorialManager
         ArrowClick(target);
     }
 
-    private static void ArrowClick(IUiPart target) => Overlay._TutorialArrow.ArrowClick(() => target.View.ScreenRect.Center);
+    private static void ArrowClick(IUiPart target) =>
+        Overlay._TutorialArrow.ArrowClick(() => target.View.ScreenRect.Center);
 
     /// <summary>Asks for a card to be dragged between two cells; the others are closed meanwhile.</summary>
     private void ArrowMove(int fromCell, int toCell, string hint)
     {
-        var (from, to) = (OnScreen(InGame._PlayerGrid.GetGridPosition(fromCell)), OnScreen(InGame._PlayerGrid.GetGridPosition(toCell)));
+        var (from, to) = (
+            OnScreen(InGame._PlayerGrid.GetGridPosition(fromCell)),
+            OnScreen(InGame._PlayerGrid.GetGridPosition(toCell))
+        );
         OpenOverlay();
         LockGrid(fromCell, toCell);
         Overlay.ShowHint(hint, near: from.Y > to.Y ? from : to);
@@ -82,7 +86,11 @@ public sealed partial class TutorialManager
     {
         var (camera, from) = (Camera.Main, CameraPose.Of(Camera.Main));
         Sound.Play(sound);
-        yield return Tweens.To(0f, 1f, ZoomSeconds, t => CameraPose.Between(from, pose, t).ApplyTo(camera)).Eased(Ease.InOutBack).InRealTime().On(camera.Node);
+        yield return Tweens
+            .To(0f, 1f, ZoomSeconds, t => CameraPose.Between(from, pose, t).ApplyTo(camera))
+            .Eased(Ease.InOutBack)
+            .InRealTime()
+            .On(camera.Node);
     }
 
     /// <summary>Zooms in for the length of a dialog.</summary>

@@ -14,7 +14,10 @@ public sealed partial class TutorialManager
 
     /// <summary>Lets the popups and offers on a screen go first. It also ends when the player leaves that screen.</summary>
     private static IWaitable WhenAloneOn(PanelId screen) =>
-        Wait.While(() => Panels.IsAddedPanel(screen) && (Panels._PanelIdx != screen || Panels.GetUIPanel(eUIOverlay.ProductPopup).IsActive));
+        Wait.While(() =>
+            Panels.IsAddedPanel(screen)
+            && (Panels._PanelIdx != screen || Panels.GetUIPanel(eUIOverlay.ProductPopup).IsActive)
+        );
 
     /// <summary>Ends the hold, with all that went with it.</summary>
     private void Release()
@@ -82,15 +85,21 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>Asks the server for a lesson's reward and shows it. A refusal is left to the server's error popup.</summary>
-    private IEnumerator ClaimReward(Action<Action<int, ServerItem?, int>> request, Action<int> setProgress, string itemId)
+    private IEnumerator ClaimReward(
+        Action<Action<int, ServerItem?, int>> request,
+        Action<int> setProgress,
+        string itemId
+    )
     {
-        request((code, reward, progress) =>
-        {
-            if (code != 0)
-                return;
-            setProgress(progress);
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Tutorial, itemId, Release, reward!);
-        });
+        request(
+            (code, reward, progress) =>
+            {
+                if (code != 0)
+                    return;
+                setProgress(progress);
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Tutorial, itemId, Release, reward!);
+            }
+        );
         return WaitForTutorialHold();
     }
 }

@@ -81,13 +81,15 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             Mode3Lesson => TutorialMode3(step),
             Mode4Lesson => TutorialMode4(step),
             _ => null,
-        } is { } script
+        }
+            is { } script
             ? StartOnce((mode, step), ContentLesson(script))
             : null;
 
     /// <summary>Explains aiming, if the hero's skill is an aimed one.</summary>
     public void OpenSkillDirectionTutorial(int unitIndex) =>
-        Panel<UITutorialSequence>().OpenSkillTutorialSequence(unitIndex, () => Preferences.SetInt(SkillDirectionKey, 1));
+        Panel<UITutorialSequence>()
+            .OpenSkillTutorialSequence(unitIndex, () => Preferences.SetInt(SkillDirectionKey, 1));
 
     protected override void OnStart() => StartRoutine(WaitTilDatasLoaded());
 

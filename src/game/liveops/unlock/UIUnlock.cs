@@ -6,16 +6,17 @@ namespace Fangfield.Game;
 [Panel(eUIOverlay.Unlock)]
 public sealed partial class UIUnlock : UIPanel
 {
-    private static readonly Dictionary<eUnlockContent, (string Title, string Explanation, string Picture)> Contents = new()
-    {
-        [eUnlockContent.Mode2] = ("Mode/Mode2_Unlock_Title", "Mode/Mode2_Unlock_Exp", "render_mode2"),
-        [eUnlockContent.Mode3] = ("Mode/Mode3_Unlock_Title", "Mode/Mode3_Unlock_Exp", "render_mode3"),
-        [eUnlockContent.Arena] = ("Mode/Arena_Unlock_Title", "Mode/Arena_Unlock_Exp", "render_pvp"),
-        [eUnlockContent.GemEvent] = ("Shop/MonthlyDeal_T", "System/GemEvent_Popup", "Gem_Event_00"),
-        [eUnlockContent.HellMode] = ("Mode/Mode1Hell_Unlock_Title", "Mode/Mode1Hell_Unlock_Exp", "render_hell"),
-        [eUnlockContent.Mode4] = ("Mode/Mode4", "Mode/Mode4_Unlock_Exp", "render_mode4"),
-        [eUnlockContent.GrowthAltar] = ("Mode/GrowthAltar_T", "Mode/GrowthAltar_Unlock_Exp", "render_GrowthAltar"),
-    };
+    private static readonly Dictionary<eUnlockContent, (string Title, string Explanation, string Picture)> Contents =
+        new()
+        {
+            [eUnlockContent.Mode2] = ("Mode/Mode2_Unlock_Title", "Mode/Mode2_Unlock_Exp", "render_mode2"),
+            [eUnlockContent.Mode3] = ("Mode/Mode3_Unlock_Title", "Mode/Mode3_Unlock_Exp", "render_mode3"),
+            [eUnlockContent.Arena] = ("Mode/Arena_Unlock_Title", "Mode/Arena_Unlock_Exp", "render_pvp"),
+            [eUnlockContent.GemEvent] = ("Shop/MonthlyDeal_T", "System/GemEvent_Popup", "Gem_Event_00"),
+            [eUnlockContent.HellMode] = ("Mode/Mode1Hell_Unlock_Title", "Mode/Mode1Hell_Unlock_Exp", "render_hell"),
+            [eUnlockContent.Mode4] = ("Mode/Mode4", "Mode/Mode4_Unlock_Exp", "render_mode4"),
+            [eUnlockContent.GrowthAltar] = ("Mode/GrowthAltar_T", "Mode/GrowthAltar_Unlock_Exp", "render_GrowthAltar"),
+        };
 
     public eUnlockContent _UnlockType { get; private set; }
 

@@ -53,7 +53,9 @@ public sealed class UnlockManager : Singleton<UnlockManager>
         {
             yield return Wait.While(() => Panels.IsCollectPanel() || Panel<UISequence>().IsSequence());
             Panel<UISequence>().OpenSequence(UISequence.eSequence.Unlock, RevealNext);
-            yield return Wait.While(() => Panels.IsAddedPanel(eUIOverlay.Unlock) || Panels.IsAddedPanel(eUIOverlay.Sequence));
+            yield return Wait.While(() =>
+                Panels.IsAddedPanel(eUIOverlay.Unlock) || Panels.IsAddedPanel(eUIOverlay.Sequence)
+            );
         }
         _IsRunningQueue = false;
     }

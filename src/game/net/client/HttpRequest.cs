@@ -100,5 +100,10 @@ public sealed partial class HttpRequest
 
     /// <summary>An unsent request that shares this one's headers and query.</summary>
     public HttpRequest Clone() =>
-        new(Path, _method, _hmac, _headers, _queries) { _body = _body, _holdsCredentials = _holdsCredentials, _isLongPoll = _isLongPoll };
+        new(Path, _method, _hmac, _headers, _queries)
+        {
+            _body = _body,
+            _holdsCredentials = _holdsCredentials,
+            _isLongPoll = _isLongPoll,
+        };
 }

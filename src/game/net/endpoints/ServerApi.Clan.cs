@@ -2,9 +2,31 @@ namespace Fangfield.Game;
 
 public sealed partial class ServerApi
 {
-    public void CreateClan(string name, string description, ClanData.ClanRegion region, int approvalConditions, bool isPrivate, int flagSymbol, int flagSymbolColor, int flagColor, Action<int>? OnComplete = null) =>
+    public void CreateClan(
+        string name,
+        string description,
+        ClanData.ClanRegion region,
+        int approvalConditions,
+        bool isPrivate,
+        int flagSymbol,
+        int flagSymbolColor,
+        int flagColor,
+        Action<int>? OnComplete = null
+    ) =>
         Call(
-            PostJson("v1/clan/create", ClanBody(name, description, region, approvalConditions, isPrivate, flagSymbol, flagSymbolColor, flagColor)),
+            PostJson(
+                "v1/clan/create",
+                ClanBody(
+                    name,
+                    description,
+                    region,
+                    approvalConditions,
+                    isPrivate,
+                    flagSymbol,
+                    flagSymbolColor,
+                    flagColor
+                )
+            ),
             OnComplete,
             reply =>
             {
@@ -13,19 +35,60 @@ public sealed partial class ServerApi
             }
         );
 
-    public void UpdateClan(string name, string description, ClanData.ClanRegion region, int approvalConditions, bool isPrivate, int flagSymbol, int flagSymbolColor, int flagColor, Action<int, ClanMemberData?>? OnComplete = null) =>
-        Fetch(PostJson("v1/clan/update", ClanBody(name, description, region, approvalConditions, isPrivate, flagSymbol, flagSymbolColor, flagColor)), OnComplete);
+    public void UpdateClan(
+        string name,
+        string description,
+        ClanData.ClanRegion region,
+        int approvalConditions,
+        bool isPrivate,
+        int flagSymbol,
+        int flagSymbolColor,
+        int flagColor,
+        Action<int, ClanMemberData?>? OnComplete = null
+    ) =>
+        Fetch(
+            PostJson(
+                "v1/clan/update",
+                ClanBody(
+                    name,
+                    description,
+                    region,
+                    approvalConditions,
+                    isPrivate,
+                    flagSymbol,
+                    flagSymbolColor,
+                    flagColor
+                )
+            ),
+            OnComplete
+        );
 
     /// <summary>Calls back before the refreshed membership has arrived.</summary>
     public void DeleteClan(Action<int>? OnComplete = null) =>
         Call(Post("v1/clan/delete", Me), OnComplete, _ => GetClanMember());
 
-    public void GetClan(long cid, Action<int, ClanData?>? OnComplete = null) => Fetch(Get($"v1/clan/{cid}"), OnComplete);
+    public void GetClan(long cid, Action<int, ClanData?>? OnComplete = null) =>
+        Fetch(Get($"v1/clan/{cid}"), OnComplete);
 
     public void GetClanList(Action<int, List<ClanData>?>? OnComplete = null) => Fetch(Get("v1/clan/clans"), OnComplete);
 
-    public void SearchClan(string clanName, int approvalConditions, int pageNo, int pageCount, Action<int, List<ClanData>?>? OnComplete = null) =>
-        Fetch(Post("v1/clan/search", ("clanName", clanName), ("searchApprovalConditions", approvalConditions), ("pageNo", pageNo), ("pageCount", pageCount)), OnComplete);
+    public void SearchClan(
+        string clanName,
+        int approvalConditions,
+        int pageNo,
+        int pageCount,
+        Action<int, List<ClanData>?>? OnComplete = null
+    ) =>
+        Fetch(
+            Post(
+                "v1/clan/search",
+                ("clanName", clanName),
+                ("searchApprovalConditions", approvalConditions),
+                ("pageNo", pageNo),
+                ("pageCount", pageCount)
+            ),
+            OnComplete
+        );
 
     /// <param name="OnComplete">The code, then 0 when the player has joined and 1 when the application waits.</param>
     public void JoinClan(int cid, Action<int, int>? OnComplete = null) =>
@@ -36,11 +99,16 @@ public sealed partial class ServerApi
             reply => Clans.SetMyClanMemberData_AfterGetClan(reply.Optional("clanMember")?.As<ClanMemberData>())
         );
 
-    public void LeaveClan(Action<int>? OnComplete = null) => CallThenRefreshMembership(Post("v1/clan/leave", Me), OnComplete);
+    public void LeaveClan(Action<int>? OnComplete = null) =>
+        CallThenRefreshMembership(Post("v1/clan/leave", Me), OnComplete);
 
     /// <summary>Refreshes the player's own membership; the clan's record follows after the callback.</summary>
     public void GetClanMember(Action<int>? OnComplete = null) =>
-        Call(Get($"v1/clan/member/{_guid}"), OnComplete, reply => Clans.SetMyClanMemberData_AfterGetClan(reply.As<ClanMemberData>()));
+        Call(
+            Get($"v1/clan/member/{_guid}"),
+            OnComplete,
+            reply => Clans.SetMyClanMemberData_AfterGetClan(reply.As<ClanMemberData>())
+        );
 
     public void GetClanMemberList(int cid, Action<int, List<ClanMemberData>?>? OnComplete = null) =>
         Fetch(Get($"v1/clan/members/{cid}"), OnComplete);
@@ -52,7 +120,15 @@ public sealed partial class ServerApi
         CallThenRefreshMembership(Get("v1/clan/member/delegate", Me, ("targetGuid", targetGuid)), OnComplete);
 
     public void ChangePermissionClan(int targetGuid, int permissionLevel, Action<int>? OnComplete = null) =>
-        CallThenRefreshMembership(Get("v1/clan/member/ChangePermission", Me, ("targetGuid", targetGuid), ("permissionLevel", permissionLevel)), OnComplete);
+        CallThenRefreshMembership(
+            Get(
+                "v1/clan/member/ChangePermission",
+                Me,
+                ("targetGuid", targetGuid),
+                ("permissionLevel", permissionLevel)
+            ),
+            OnComplete
+        );
 
     public void GetClanResumeList(int cid, Action<int, List<ClanResumeData>?>? OnComplete = null) =>
         Fetch(Get($"v1/clan/resume-list/{cid}", ("cid", cid)), OnComplete);
@@ -73,7 +149,16 @@ public sealed partial class ServerApi
             }
         );
 
-    private Dictionary<string, string> ClanBody(string name, string description, ClanData.ClanRegion region, int approvalConditions, bool isPrivate, int flagSymbol, int flagSymbolColor, int flagColor) =>
+    private Dictionary<string, string> ClanBody(
+        string name,
+        string description,
+        ClanData.ClanRegion region,
+        int approvalConditions,
+        bool isPrivate,
+        int flagSymbol,
+        int flagSymbolColor,
+        int flagColor
+    ) =>
         new()
         {
             ["guid"] = QueryText.Of(_guid),

@@ -8,21 +8,66 @@ public sealed partial class ServerApi
     /// The messages after <paramref name="messageId"/>, or before it in descending order. While there are none the
     /// server may hold the call for <paramref name="loopCount"/> sleeps, so it shows no overlay.
     /// </summary>
-    public Task<List<ClanMessageData>> GetClanMessage(long cid, long messageId, bool isOrderByDescending, int sleepSecond, int loopCount) =>
+    public Task<List<ClanMessageData>> GetClanMessage(
+        long cid,
+        long messageId,
+        bool isOrderByDescending,
+        int sleepSecond,
+        int loopCount
+    ) =>
         Exchange(
-            Get("v1/clan/chat/GetMessage", ("cid", cid), ("messageId", messageId), ("messageCount", ChatPageSize), ("IsOrderByDescending", isOrderByDescending), ("sleepSecond", sleepSecond), ("loopCount", loopCount))
+            Get(
+                    "v1/clan/chat/GetMessage",
+                    ("cid", cid),
+                    ("messageId", messageId),
+                    ("messageCount", ChatPageSize),
+                    ("IsOrderByDescending", isOrderByDescending),
+                    ("sleepSecond", sleepSecond),
+                    ("loopCount", loopCount)
+                )
                 .AsLongPoll(loopCount > 1),
             reply => reply.As<List<ClanMessageData>>(),
             openServerConnectingUI: false
         );
 
-    public void SendClanMessage(long cid, long senderGuid, string senderNickname, int senderPermissionLevel, string message, Action<int, ClanMessageData?>? OnComplete = null) =>
-        Fetch(ChatPost("SendMessage", cid, senderGuid, senderNickname, senderPermissionLevel).AddQuery("message", message), OnComplete);
+    public void SendClanMessage(
+        long cid,
+        long senderGuid,
+        string senderNickname,
+        int senderPermissionLevel,
+        string message,
+        Action<int, ClanMessageData?>? OnComplete = null
+    ) =>
+        Fetch(
+            ChatPost("SendMessage", cid, senderGuid, senderNickname, senderPermissionLevel)
+                .AddQuery("message", message),
+            OnComplete
+        );
 
-    public void PostChatUnitSupport(long cid, long senderGuid, string senderNickname, int senderPermissionLevel, int unitIndex, Action<int, ClanMessageData?>? OnComplete = null) =>
-        Fetch(ChatPost("PostUnitSupport", cid, senderGuid, senderNickname, senderPermissionLevel).AddQuery("unitIndex", unitIndex), OnComplete);
+    public void PostChatUnitSupport(
+        long cid,
+        long senderGuid,
+        string senderNickname,
+        int senderPermissionLevel,
+        int unitIndex,
+        Action<int, ClanMessageData?>? OnComplete = null
+    ) =>
+        Fetch(
+            ChatPost("PostUnitSupport", cid, senderGuid, senderNickname, senderPermissionLevel)
+                .AddQuery("unitIndex", unitIndex),
+            OnComplete
+        );
 
-    public void PostUnitExchange(long cid, long senderGuid, string senderNickname, int senderPermissionLevel, int unitIndex, int wantedUnitIndex1, int wantedUnitIndex2, Action<int, ClanMessageData?>? OnComplete = null) =>
+    public void PostUnitExchange(
+        long cid,
+        long senderGuid,
+        string senderNickname,
+        int senderPermissionLevel,
+        int unitIndex,
+        int wantedUnitIndex1,
+        int wantedUnitIndex2,
+        Action<int, ClanMessageData?>? OnComplete = null
+    ) =>
         Fetch(
             ChatPost("PostUnitExchange", cid, senderGuid, senderNickname, senderPermissionLevel)
                 .AddQuery("unitIndex", unitIndex)
@@ -32,19 +77,41 @@ public sealed partial class ServerApi
         );
 
     /// <param name="guid">The player who gives the card.</param>
-    public void UpdateUnitSupport(long cid, long guid, long messageId, int wantedUnitIndex, Action<int, ClanMessageData?>? OnComplete = null) =>
-        Fetch(ChatAnswer("UpdateUnitSupport", cid, guid, messageId, wantedUnitIndex), OnComplete);
+    public void UpdateUnitSupport(
+        long cid,
+        long guid,
+        long messageId,
+        int wantedUnitIndex,
+        Action<int, ClanMessageData?>? OnComplete = null
+    ) => Fetch(ChatAnswer("UpdateUnitSupport", cid, guid, messageId, wantedUnitIndex), OnComplete);
 
     /// <param name="guid">The member who made the offer.</param>
-    public void UpdateUnitExchange(long cid, long guid, long messageId, int wantedUnitIndex, Action<int, ClanMessageData?>? OnComplete = null) =>
-        Fetch(ChatAnswer("UpdateUnitExchange", cid, guid, messageId, wantedUnitIndex), OnComplete);
+    public void UpdateUnitExchange(
+        long cid,
+        long guid,
+        long messageId,
+        int wantedUnitIndex,
+        Action<int, ClanMessageData?>? OnComplete = null
+    ) => Fetch(ChatAnswer("UpdateUnitExchange", cid, guid, messageId, wantedUnitIndex), OnComplete);
 
     public void CheckClanMessageAndReturnAssetAsync(long guid, Action<int, ClanMessageData?>? OnComplete = null) =>
         Fetch(Post("v1/clan/chat/CheckClanMessageAndReturnAssetAsync", ("guid", guid)), OnComplete);
 
     private HttpRequest ChatPost(string action, long cid, long guid, string nickname, int permissionLevel) =>
-        Post($"v1/clan/chat/{action}", ("cid", cid), ("senderGuid", guid), ("senderNickname", nickname), ("senderPermissionLevel", permissionLevel));
+        Post(
+            $"v1/clan/chat/{action}",
+            ("cid", cid),
+            ("senderGuid", guid),
+            ("senderNickname", nickname),
+            ("senderPermissionLevel", permissionLevel)
+        );
 
     private HttpRequest ChatAnswer(string action, long cid, long guid, long messageId, int wantedUnitIndex) =>
-        Post($"v1/clan/chat/{action}", ("cid", cid), ("guid", guid), ("messageId", messageId), ("wantedUnitIndex", wantedUnitIndex));
+        Post(
+            $"v1/clan/chat/{action}",
+            ("cid", cid),
+            ("guid", guid),
+            ("messageId", messageId),
+            ("wantedUnitIndex", wantedUnitIndex)
+        );
 }

@@ -28,8 +28,14 @@ public sealed partial class ServerApi
             {
                 Missions.AddAchievementAchieve(AchievementIds.Merges, reply.Int("MergeCount"));
                 Missions.AddDailyMissionAchieve(MissionManager.eMissionType.Upgrade_Unit, reply.Int("MergeCount"));
-                Missions.AddDailyMissionAchieve(MissionManager.eMissionType.Upgrade_3Star_Unit, reply.Int("Merge3LevelCount"));
-                Missions.AddDailyMissionAchieve(MissionManager.eMissionType.Upgrade_4Star_Unit, reply.Int("Merge4LevelCount"));
+                Missions.AddDailyMissionAchieve(
+                    MissionManager.eMissionType.Upgrade_3Star_Unit,
+                    reply.Int("Merge3LevelCount")
+                );
+                Missions.AddDailyMissionAchieve(
+                    MissionManager.eMissionType.Upgrade_4Star_Unit,
+                    reply.Int("Merge4LevelCount")
+                );
                 InstallDeck(reply.At("DeckList"));
             }
         );
@@ -43,7 +49,12 @@ public sealed partial class ServerApi
             Post("v1/deck/UpgradeHero", Me, ("deckId", deckId)),
             (code, upgrade) => OnComplete?.Invoke(code, upgrade.Gold, upgrade.Stones, upgrade.Card, upgrade.Deal),
             reply =>
-                (reply.Int("CostGold"), reply.Int("CostGrowthStone"), reply.Read<UnitCard>("Deck"), OpenedHotDeal(reply)?.ProductId ?? 0),
+                (
+                    reply.Int("CostGold"),
+                    reply.Int("CostGrowthStone"),
+                    reply.Read<UnitCard>("Deck"),
+                    OpenedHotDeal(reply)?.ProductId ?? 0
+                ),
             reply =>
             {
                 Player.AddMyShopHotDealTimer(OpenedHotDeal(reply));
@@ -71,9 +82,24 @@ public sealed partial class ServerApi
     public void GetGrowthAltar(Action<int>? OnComplete = null) =>
         Call(Get("v1/deck/GetGrowthAltar", Me), OnComplete, ApplyGrowthAltar);
 
-    public void PlayGrowthAltar(long targetId, long offerId01, long offerId02, long offerId03, long offerId04, Action<int, UnitCard?>? OnComplete = null) =>
+    public void PlayGrowthAltar(
+        long targetId,
+        long offerId01,
+        long offerId02,
+        long offerId03,
+        long offerId04,
+        Action<int, UnitCard?>? OnComplete = null
+    ) =>
         Call(
-            Post("v1/deck/PlayGrowthAltar", Me, ("TargetDeckId", targetId), ("OfferDeckId1", offerId01), ("OfferDeckId2", offerId02), ("OfferDeckId3", offerId03), ("OfferDeckId4", offerId04)),
+            Post(
+                "v1/deck/PlayGrowthAltar",
+                Me,
+                ("TargetDeckId", targetId),
+                ("OfferDeckId1", offerId01),
+                ("OfferDeckId2", offerId02),
+                ("OfferDeckId3", offerId03),
+                ("OfferDeckId4", offerId04)
+            ),
             OnComplete,
             reply => reply.Read<UnitCard>("NewDeck"),
             reply =>
@@ -105,7 +131,11 @@ public sealed partial class ServerApi
 
     private static void ApplyGrowthAltar(JsonElement altar) =>
         GrowthAltarManager.getInstance.SetGrowthAltar(
-            [.. Enumerable.Range(1, GrowthAltarManager.OFFER_MAX_COUNT).Select(slot => altar.Int($"offerDeckIndex{slot}"))],
+            [
+                .. Enumerable
+                    .Range(1, GrowthAltarManager.OFFER_MAX_COUNT)
+                    .Select(slot => altar.Int($"offerDeckIndex{slot}")),
+            ],
             altar.Int("growthAltarCount")
         );
 }

@@ -4,7 +4,8 @@ namespace Fangfield.Game;
 
 public sealed partial class ServerApi
 {
-    public void GetGemEvent(Action<int>? OnComplete = null) => Call(Get("v1/event/GetGemEvent"), OnComplete, ApplyGemEvent);
+    public void GetGemEvent(Action<int>? OnComplete = null) =>
+        Call(Get("v1/event/GetGemEvent"), OnComplete, ApplyGemEvent);
 
     public void GetGemEventMyInfo(Action<int>? OnComplete = null) =>
         Call(
@@ -19,7 +20,12 @@ public sealed partial class ServerApi
         );
 
     public void GetGemEventBonusReward(int serial, int number, Action<int, ServerItem?>? OnComplete = null) =>
-        Call(Get("v1/event/GetGemEventBonusReward", Me, ("productSerial", serial), ("productNumber", number)), OnComplete, Rewards, ApplyGemEventInfo);
+        Call(
+            Get("v1/event/GetGemEventBonusReward", Me, ("productSerial", serial), ("productNumber", number)),
+            OnComplete,
+            Rewards,
+            ApplyGemEventInfo
+        );
 
     public void GetDrawReward(int serial, bool isFiveDraw, Action<int, ServerItem?>? OnComplete = null) =>
         Call(
@@ -51,7 +57,11 @@ public sealed partial class ServerApi
         );
 
     public void GetIceBreakMyItem(Action<int>? OnComplete = null) =>
-        Call(Get("v1/event/GetIceBreakMyItem", Me), OnComplete, reply => GemEvent.SetMyIceBreakItems(reply.Keyed<int, EventGemIceBreak>()));
+        Call(
+            Get("v1/event/GetIceBreakMyItem", Me),
+            OnComplete,
+            reply => GemEvent.SetMyIceBreakItems(reply.Keyed<int, EventGemIceBreak>())
+        );
 
     /// <param name="OnComplete">The code, and whether the board was reset.</param>
     public void ResetIceBreakReward(int serial, Action<int, bool>? OnComplete = null) =>

@@ -15,7 +15,12 @@ public sealed partial class ServerApi
     /// <param name="modeNum">The <see cref="eMode"/> plus 1.</param>
     /// <param name="OnComplete">The code and the mode's trials used today.</param>
     public void AddModeTrial(int modeNum, Action<int, int>? OnComplete = null) =>
-        Call(Post("v1/mode/AddModeTrial", Me, ("modeNum", modeNum)), OnComplete, reply => reply.Int("AfterTrial"), reply => BookTrial(reply, (eMode)(modeNum - 1)));
+        Call(
+            Post("v1/mode/AddModeTrial", Me, ("modeNum", modeNum)),
+            OnComplete,
+            reply => reply.Int("AfterTrial"),
+            reply => BookTrial(reply, (eMode)(modeNum - 1))
+        );
 
     public void PlayStartMode1(Action<int>? OnComplete = null) => Call(Post("v1/mode/PlayStartMode1", Me), OnComplete);
 
@@ -34,9 +39,20 @@ public sealed partial class ServerApi
     public Task PlayResultPrologue() => CallAsync(Post("v1/mode/PlayResultPrologue", Me), _ => Modes.SetStage(1));
 
     /// <param name="OnComplete">As for every battle result: the code, the rewards and the gold boosters used.</param>
-    public void PlayResultMode1(bool isVictory, int killCount, bool useAdMultiply, Action<int, ServerItem?, int>? OnComplete = null) =>
+    public void PlayResultMode1(
+        bool isVictory,
+        int killCount,
+        bool useAdMultiply,
+        Action<int, ServerItem?, int>? OnComplete = null
+    ) =>
         Call(
-            Post("v1/mode/PlayResultMode1", Me, ("isVictory", isVictory), ("killCount", killCount), ("useAdMultiply", useAdMultiply)),
+            Post(
+                "v1/mode/PlayResultMode1",
+                Me,
+                ("isVictory", isVictory),
+                ("killCount", killCount),
+                ("useAdMultiply", useAdMultiply)
+            ),
             OnComplete,
             BoostedResult,
             reply =>
@@ -50,23 +66,62 @@ public sealed partial class ServerApi
     public void PlayResultMode1Hell(bool isVictory, Action<int, ServerItem?, int>? OnComplete = null) =>
         Call(Post("v1/mode/PlayResultMode1Hell", Me, ("isVictory", isVictory)), OnComplete, PlainResult);
 
-    public void PlayResultMode2(int difficulty, int wave, bool isVictory, Action<int, ServerItem?, int>? OnComplete = null) =>
-        Call(Post("v1/mode/PlayResultMode2", Me, ("difficulty", difficulty), ("wave", wave), ("isVictory", isVictory)), OnComplete, BoostedResult, _ => Modes.SetMode2Clear(difficulty, wave, isVictory));
+    public void PlayResultMode2(
+        int difficulty,
+        int wave,
+        bool isVictory,
+        Action<int, ServerItem?, int>? OnComplete = null
+    ) =>
+        Call(
+            Post("v1/mode/PlayResultMode2", Me, ("difficulty", difficulty), ("wave", wave), ("isVictory", isVictory)),
+            OnComplete,
+            BoostedResult,
+            _ => Modes.SetMode2Clear(difficulty, wave, isVictory)
+        );
 
     public void PlayResultMode3(bool isVictory, int enemyNum, Action<int, ServerItem?, int>? OnComplete = null) =>
-        Call(Post("v1/mode/PlayResultMode3", Me, ("isVictory", isVictory), ("enemyNum", enemyNum)), OnComplete, PlainResult, ApplyModeProgress);
+        Call(
+            Post("v1/mode/PlayResultMode3", Me, ("isVictory", isVictory), ("enemyNum", enemyNum)),
+            OnComplete,
+            PlainResult,
+            ApplyModeProgress
+        );
 
     public void PlayResultMode4(bool isVictory, int enemyNum, Action<int, ServerItem?, int>? OnComplete = null) =>
-        Call(Post("v1/mode/PlayResultMode4", Me, ("isVictory", isVictory), ("enemyNum", enemyNum)), OnComplete, PlainResult, ApplyModeProgress);
+        Call(
+            Post("v1/mode/PlayResultMode4", Me, ("isVictory", isVictory), ("enemyNum", enemyNum)),
+            OnComplete,
+            PlainResult,
+            ApplyModeProgress
+        );
 
-    public void WatchAdMode1(int killCount, int Mode1Stage, bool useGoldBooster, Action<int, ServerItem?>? OnComplete = null) =>
-        Call(Post("v1/mode/WatchAdMode1", Me, ("killCount", killCount), ("Mode1Stage", Mode1Stage), ("useGoldBooster", useGoldBooster)), OnComplete, Rewards);
+    public void WatchAdMode1(
+        int killCount,
+        int Mode1Stage,
+        bool useGoldBooster,
+        Action<int, ServerItem?>? OnComplete = null
+    ) =>
+        Call(
+            Post(
+                "v1/mode/WatchAdMode1",
+                Me,
+                ("killCount", killCount),
+                ("Mode1Stage", Mode1Stage),
+                ("useGoldBooster", useGoldBooster)
+            ),
+            OnComplete,
+            Rewards
+        );
 
     public void WatchAdMode1Hell(int Mode1HellStage, Action<int, ServerItem?>? OnComplete = null) =>
         Call(Post("v1/mode/WatchAdMode1Hell", Me, ("Mode1HellStage", Mode1HellStage)), OnComplete, Rewards);
 
     public void GetBonusRewardMode3(int index, Action<int, ServerItem?, int>? OnComplete = null) =>
-        Call(Post("v1/mode/GetBonusRewardMode3", Me, ("index", index)), OnComplete, reply => (Rewards(reply), reply.Int("Mode3GetReward")));
+        Call(
+            Post("v1/mode/GetBonusRewardMode3", Me, ("index", index)),
+            OnComplete,
+            reply => (Rewards(reply), reply.Int("Mode3GetReward"))
+        );
 
     private static (ServerItem, int) PlainResult(JsonElement reply) => (Rewards(reply), 0);
 
@@ -94,5 +149,6 @@ public sealed partial class ServerApi
             Player.AddGem(-reply.Int("UseGem"), sink.Value, "AdditionalChallenge");
     }
 
-    private static int GemChange(JsonElement reply) => (int)(reply.Read<long>("AfterGem") - reply.Read<long>("BeforeGem"));
+    private static int GemChange(JsonElement reply) =>
+        (int)(reply.Read<long>("AfterGem") - reply.Read<long>("BeforeGem"));
 }

@@ -66,7 +66,12 @@ public sealed partial class ServerApi
             reply =>
             {
                 var season = reply.At("PvpSeason");
-                return (reply.Read<TierLeagueData>("PvpTierLeague"), season.Int("season"), season.Date("startDate"), season.Date("endDate"));
+                return (
+                    reply.Read<TierLeagueData>("PvpTierLeague"),
+                    season.Int("season"),
+                    season.Date("startDate"),
+                    season.Date("endDate")
+                );
             },
             reply =>
             {
@@ -81,16 +86,29 @@ public sealed partial class ServerApi
         Call(Get($"v1/pvp/ReceivePvpReward/{_guid}"), OnComplete, _ => Inbox.FetchWaitInboxes());
 
     /// <param name="rewardIndex">The step of the season's reward track, from 1.</param>
-    public void GetBattleReward(bool isVipLine, int season, int rewardIndex, Action<int, ServerItem?>? OnComplete = null) =>
+    public void GetBattleReward(
+        bool isVipLine,
+        int season,
+        int rewardIndex,
+        Action<int, ServerItem?>? OnComplete = null
+    ) =>
         Call(
-            Post("v1/pvp/GetBattleReward", Me, ("isVipLine", isVipLine), ("rewardIndex", BattleRewardData.GetKey(season, rewardIndex))),
+            Post(
+                "v1/pvp/GetBattleReward",
+                Me,
+                ("isVipLine", isVipLine),
+                ("rewardIndex", BattleRewardData.GetKey(season, rewardIndex))
+            ),
             OnComplete,
             Rewards,
             _ => Ranks.SetBattleReward(isVipLine, rewardIndex)
         );
 
     public void GetTier(Action<int, eTier>? OnComplete = null) =>
-        Fetch<eTier>(Get($"v1/pvp/GetTier/{_guid}"), (code, tier) => OnComplete?.Invoke(code, code == 0 ? tier : eTier.Stone));
+        Fetch<eTier>(
+            Get($"v1/pvp/GetTier/{_guid}"),
+            (code, tier) => OnComplete?.Invoke(code, code == 0 ? tier : eTier.Stone)
+        );
 
     public void GetTierLeague(Action<int, TierLeagueData?>? OnComplete = null) =>
         Fetch(Get($"v1/pvp/GetTierLeague/{_guid}"), OnComplete);
@@ -98,10 +116,28 @@ public sealed partial class ServerApi
     public void GetTierLeagueMyRank(Action<int, RankData?>? OnComplete = null) =>
         Fetch(Get($"v1/pvp/GetTierLeagueMyRank/{_guid}"), OnComplete);
 
-    public void GetTopMyRank(Action<int, int>? OnComplete = null) => Fetch(Get($"v1/pvp/GetTopMyRank/{_guid}"), OnComplete);
+    public void GetTopMyRank(Action<int, int>? OnComplete = null) =>
+        Fetch(Get($"v1/pvp/GetTopMyRank/{_guid}"), OnComplete);
 
-    public void GetTierLeagueRank(int Season, int Tier, int LeagueId, int PageNo, int PageCount, Action<int, List<RankData>?>? OnComplete = null) =>
-        Fetch(Post("v1/pvp/GetTierLeagueRank", ("Season", Season), ("Tier", Tier), ("LeagueId", LeagueId), ("PageNo", PageNo), ("PageCount", PageCount)), OnComplete);
+    public void GetTierLeagueRank(
+        int Season,
+        int Tier,
+        int LeagueId,
+        int PageNo,
+        int PageCount,
+        Action<int, List<RankData>?>? OnComplete = null
+    ) =>
+        Fetch(
+            Post(
+                "v1/pvp/GetTierLeagueRank",
+                ("Season", Season),
+                ("Tier", Tier),
+                ("LeagueId", LeagueId),
+                ("PageNo", PageNo),
+                ("PageCount", PageCount)
+            ),
+            OnComplete
+        );
 
     public void GetTierTopRank(int tier, Action<int, List<RankData>?>? OnComplete = null) =>
         Fetch(Get("v1/pvp/GetTierTopRank", ("Tier", tier), ("PageNo", 1), ("PageCount", TierTopRankRows)), OnComplete);
@@ -113,7 +149,12 @@ public sealed partial class ServerApi
         Fetch(Post("v1/pvp/GetOpponent", [Me, .. MyLeague]), OnComplete);
 
     public void RefreshOpponent(Action<int, List<RankData>?>? OnComplete = null) =>
-        Call(Post("v1/pvp/RefreshOpponent", [Me, .. MyLeague]), OnComplete, reply => reply.As<List<RankData>>(), _ => Analytics.Design("Arena:RefreshOpponent"));
+        Call(
+            Post("v1/pvp/RefreshOpponent", [Me, .. MyLeague]),
+            OnComplete,
+            reply => reply.As<List<RankData>>(),
+            _ => Analytics.Design("Arena:RefreshOpponent")
+        );
 
     /// <param name="pvpResultId">The logged battle being avenged, or 0.</param>
     public void PlayStartPvp(int guidOpponent, int pvpResultId, Action<int>? OnComplete = null) =>

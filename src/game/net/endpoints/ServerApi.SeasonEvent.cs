@@ -24,14 +24,25 @@ public sealed partial class ServerApi
         Call(Get("v1/event/GetSeasonEventAttendance", Me), OnComplete, ApplySeasonAttendance);
 
     public void SetSeasonEventAttendance(int day, Action<int, ServerItem?>? OnComplete = null) =>
-        Call(Post("v1/event/SetSeasonEventAttendance", Me, RunningSeason, ("Day", day)), OnComplete, Rewards, ApplySeasonAttendance);
+        Call(
+            Post("v1/event/SetSeasonEventAttendance", Me, RunningSeason, ("Day", day)),
+            OnComplete,
+            Rewards,
+            ApplySeasonAttendance
+        );
 
     public void GetSeasonEventAchievementList(Action<int>? OnComplete = null) =>
         Call(Get("v1/event/GetSeasonEventAchievementList", Me), OnComplete, ApplySeasonQuests);
 
     public void UpdateSeasonEventAchievement(int achievementType, int achieve, Action<int>? OnComplete = null) =>
         Call(
-            Post("v1/event/UpdateSeasonEventAchievement", Me, RunningSeason, ("AchievementType", achievementType), ("Achieve", achieve)),
+            Post(
+                "v1/event/UpdateSeasonEventAchievement",
+                Me,
+                RunningSeason,
+                ("AchievementType", achievementType),
+                ("Achieve", achieve)
+            ),
             OnComplete,
             reply => SeasonEvent.UpdateMyAchievement(reply.Keyed<int, EventSeasonMyAchievement>())
         );

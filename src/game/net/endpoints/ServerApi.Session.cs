@@ -26,7 +26,10 @@ public sealed partial class ServerApi
     /// <summary>Whether the signed-in identity may play during maintenance.</summary>
     public void CheckWhiteList(Action<int, bool>? OnComplete = null)
     {
-        Fetch(Post("CheckWhiteList", ("firebaseUID", FirebaseAuthManager.getInstance._FirebaseUID)).HoldingCredentials(), OnComplete);
+        Fetch(
+            Post("CheckWhiteList", ("firebaseUID", FirebaseAuthManager.getInstance._FirebaseUID)).HoldingCredentials(),
+            OnComplete
+        );
     }
 
     public Task GetAllBtTables() => CallAsync(Get("bt/v1/GetAllBtTables"), reply => _AllBTsJObject = reply);
@@ -62,9 +65,17 @@ public sealed partial class ServerApi
         Call(request, OnComplete);
     }
 
-    public void SwapMemberGuestToSNS(string guestFirebaseToken, string newFirebaseToken, Action<int>? OnComplete = null) =>
+    public void SwapMemberGuestToSNS(
+        string guestFirebaseToken,
+        string newFirebaseToken,
+        Action<int>? OnComplete = null
+    ) =>
         Call(
-            Post("v1/user/SwapMemberGuestToSNS", ("guestFirebaseToken", guestFirebaseToken), ("newFirebaseToken", newFirebaseToken))
+            Post(
+                    "v1/user/SwapMemberGuestToSNS",
+                    ("guestFirebaseToken", guestFirebaseToken),
+                    ("newFirebaseToken", newFirebaseToken)
+                )
                 .HoldingCredentials(),
             OnComplete
         );
@@ -76,7 +87,10 @@ public sealed partial class ServerApi
         var version = VersionNumber(ReleaseSettings.Instance.AppVersion);
         foreach (var entry in entries.EnumerateArray())
         {
-            if (VersionNumber(entry.Text("minVersion")) <= version && version <= VersionNumber(entry.Text("currentVersion")))
+            if (
+                VersionNumber(entry.Text("minVersion")) <= version
+                && version <= VersionNumber(entry.Text("currentVersion"))
+            )
             {
                 SelectServer(entry);
                 return;

@@ -6,7 +6,11 @@ public sealed partial class ServerApi
 {
     /// <param name="OnComplete">The code and today's product ids.</param>
     public void GetDailyShop(Action<int, List<int>?>? OnComplete = null) =>
-        Call(Post("v1/shop/GetDailyShop", Me), OnComplete, reply => reply.EnumerateArray().Select(deal => deal.Int("productId")).ToList());
+        Call(
+            Post("v1/shop/GetDailyShop", Me),
+            OnComplete,
+            reply => reply.EnumerateArray().Select(deal => deal.Int("productId")).ToList()
+        );
 
     /// <param name="priceType">The currency from which the spend is booked here; it is not sent.</param>
     public void BuyShop(string productId, eReward priceType, Action<int, ServerItem?>? OnComplete = null) =>
@@ -17,7 +21,12 @@ public sealed partial class ServerApi
         BuyProduct("v1/shop/BuyDailyShop", productId, priceType, OnComplete);
 
     public void BuySecretShop(int line, int place, eReward priceType, Action<int, ServerItem?>? OnComplete = null) =>
-        Call(Post("v1/shop/BuySecretShop", Me, ("line", line), ("place", place)), OnComplete, Rewards, reply => BookPurchase(reply, priceType));
+        Call(
+            Post("v1/shop/BuySecretShop", Me, ("line", line), ("place", place)),
+            OnComplete,
+            Rewards,
+            reply => BookPurchase(reply, priceType)
+        );
 
     /// <summary>Today's offer of the secret store.</summary>
     public void GetShopSecret(Action<int, List<MyShopSecretItem>?>? OnComplete = null) =>
@@ -36,20 +45,40 @@ public sealed partial class ServerApi
         );
 
     public void GetMyShopItemList(Action<int>? OnComplete = null) =>
-        Call(Post("v1/shop/GetMyShopItemList", Me), OnComplete, reply => Player.SetMyShopItems(reply.Keyed<int, MyShopItem>()));
+        Call(
+            Post("v1/shop/GetMyShopItemList", Me),
+            OnComplete,
+            reply => Player.SetMyShopItems(reply.Keyed<int, MyShopItem>())
+        );
 
     /// <summary>The secret store's slots bought today.</summary>
     public void GetMyShopSecretItemList(Action<int>? OnComplete = null) =>
-        Call(Post("v1/shop/GetMySecretShopItemList", Me), OnComplete, reply => Player.SetMyShopSecretItems(reply.Keyed<int, MyShopSecretItem>()));
+        Call(
+            Post("v1/shop/GetMySecretShopItemList", Me),
+            OnComplete,
+            reply => Player.SetMyShopSecretItems(reply.Keyed<int, MyShopSecretItem>())
+        );
 
     public void GetMyShopHotDealList(Action<int>? OnComplete = null) =>
-        Call(Post("v1/shop/GetMyShopHotDealList", Me), OnComplete, reply => Player.SetMyShopHotDealTimers(reply.Keyed<int, MyShopHotDealTimer>()));
+        Call(
+            Post("v1/shop/GetMyShopHotDealList", Me),
+            OnComplete,
+            reply => Player.SetMyShopHotDealTimers(reply.Keyed<int, MyShopHotDealTimer>())
+        );
 
     public void GetMyGemReturnList(Action<int>? OnComplete = null) =>
-        Call(Post("v1/shop/GetMyGemReturnList", Me), OnComplete, reply => Player.SetMyGemReturnItems(reply.Keyed<int, MyGemReturnItem>()));
+        Call(
+            Post("v1/shop/GetMyGemReturnList", Me),
+            OnComplete,
+            reply => Player.SetMyGemReturnItems(reply.Keyed<int, MyGemReturnItem>())
+        );
 
     public void GetMyGemReturnReward(int Day, int ProductTargetId, Action<int, ServerItem?>? OnComplete = null) =>
-        Call(Post("v1/shop/GetMyGemReturnReward", Me, ("Day", Day), ("ProductTargetId", ProductTargetId)), OnComplete, Rewards);
+        Call(
+            Post("v1/shop/GetMyGemReturnReward", Me, ("Day", Day), ("ProductTargetId", ProductTargetId)),
+            OnComplete,
+            Rewards
+        );
 
     /// <summary>Claims the day's VIP reward, which comes by mail.</summary>
     public void GetVIPReward(Action<int>? OnComplete = null) =>
@@ -65,7 +94,12 @@ public sealed partial class ServerApi
     public void WatchAd(Action<int>? OnComplete = null) => Call(Post("v1/shop/WatchAd", Me), OnComplete);
 
     private void BuyProduct(string path, string productId, eReward priceType, Action<int, ServerItem?>? onComplete) =>
-        Call(Post(path, Me, ("productId", productId)), onComplete, reply => Rewards(reply.At("BuyItemList")), reply => BookPurchase(reply, priceType));
+        Call(
+            Post(path, Me, ("productId", productId)),
+            onComplete,
+            reply => Rewards(reply.At("BuyItemList")),
+            reply => BookPurchase(reply, priceType)
+        );
 
     private static void BookPurchase(JsonElement reply, eReward priceType)
     {

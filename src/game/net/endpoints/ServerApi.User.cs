@@ -12,7 +12,11 @@ public sealed partial class ServerApi
 
     /// <param name="OnComplete">The code and the number of mails that the coupon sent.</param>
     public void UseCoupon(string couponSerial, Action<int, int>? OnComplete = null) =>
-        Call(Post("v1/user/useCoupon", Me, ("couponSerial", couponSerial)), OnComplete, reply => reply.Int("EventCount"));
+        Call(
+            Post("v1/user/useCoupon", Me, ("couponSerial", couponSerial)),
+            OnComplete,
+            reply => reply.Int("EventCount")
+        );
 
     public void CheckEventCouponByLang(Action<int>? OnComplete = null)
     {

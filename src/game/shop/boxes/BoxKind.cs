@@ -15,7 +15,8 @@ public sealed class BoxKind
     private readonly eReward _currency;
     private readonly eTime _clock;
 
-    private BoxKind(eReward box, eReward ticket, eReward currency, eTime clock) => (Box, Ticket, _currency, _clock) = (box, ticket, currency, clock);
+    private BoxKind(eReward box, eReward ticket, eReward currency, eTime clock) =>
+        (Box, Ticket, _currency, _clock) = (box, ticket, currency, clock);
 
     public eReward Box { get; }
     public eReward Ticket { get; }
@@ -32,7 +33,9 @@ public sealed class BoxKind
             int opened = IsUnit ? Player.UnitBoxUnlockCount : Player.HeroBoxUnlockCount;
             float grown = MathF.Truncate(row.InitialUnlockTime * MathF.Pow(row.UnlockTimeMultiplier, opened) * Minute);
             int full = grown > row.MaxUnlockTime * Minute ? (int)row.MaxUnlockTime * Minute : (int)grown;
-            return Player._IsVip && full == row.MaxUnlockTime * Minute ? full - (int)(DataManager.getInstance._VipConfig.ReducedBoxUnlockTime * Hour) : full;
+            return Player._IsVip && full == row.MaxUnlockTime * Minute
+                ? full - (int)(DataManager.getInstance._VipConfig.ReducedBoxUnlockTime * Hour)
+                : full;
         }
     }
 
@@ -48,17 +51,21 @@ public sealed class BoxKind
     public string Countdown => Clock(Math.Min(Remaining, FullTime));
 
     /// <summary>A ticket if one is held, or else the price of every started minute.</summary>
-    public RewardData OpenNowPrice => Tickets > 0 ? new(Ticket, 1) : new(_currency, (int)Row.ValuePerMin * (Remaining / Minute + 1));
+    public RewardData OpenNowPrice =>
+        Tickets > 0 ? new(Ticket, 1) : new(_currency, (int)Row.ValuePerMin * (Remaining / Minute + 1));
 
     public int DailyVideos => (int)Row.DailyAdCount;
     public int VideosLeft => Math.Max(0, DailyVideos - VideosWatched);
-    public float MinutesCutByVideo => MathF.Pow((int)Row.AdCutTimeMultiplier, VideosWatched) * (int)Row.InitialAdCutTime;
+    public float MinutesCutByVideo =>
+        MathF.Pow((int)Row.AdCutTimeMultiplier, VideosWatched) * (int)Row.InitialAdCutTime;
 
     public string ChanceText
     {
         get
         {
-            string chances = CardGetManager.getInstance.GetChanceString(IsUnit ? eGetFrom.UnitBoxChance : eGetFrom.HeroBoxChance);
+            string chances = CardGetManager.getInstance.GetChanceString(
+                IsUnit ? eGetFrom.UnitBoxChance : eGetFrom.HeroBoxChance
+            );
             if (!IsUnit)
                 return chances;
             float upgradeChance = DataManager.getInstance._GradeChance[nameof(eGetFrom.UnitBoxChance)].UpgradeChance;
@@ -73,12 +80,15 @@ public sealed class BoxKind
     public static string Clock(int seconds)
     {
         seconds = Math.Max(0, seconds);
-        return FormattableString.Invariant($"{seconds / Hour:00} : {seconds % Hour / Minute:00} : {seconds % Minute:00}");
+        return FormattableString.Invariant(
+            $"{seconds / Hour:00} : {seconds % Hour / Minute:00} : {seconds % Minute:00}"
+        );
     }
 
     public void Open(Action<int> onReply) => (IsUnit ? (Action<Action<int>>)Api.OpenUnitBox : Api.OpenHeroBox)(onReply);
 
     public void OpenNow() => (IsUnit ? (Action<Action<int>?>)Api.OpenUnitBoxNow : Api.OpenHeroBoxNow)(null);
 
-    public void ReportVideo() => (IsUnit ? (Action<float, Action<int>?>)Api.WatchAdUnitBox : Api.WatchAdHeroBox)(MinutesCutByVideo, null);
+    public void ReportVideo() =>
+        (IsUnit ? (Action<float, Action<int>?>)Api.WatchAdUnitBox : Api.WatchAdHeroBox)(MinutesCutByVideo, null);
 }

@@ -29,7 +29,8 @@ public sealed class UIBox : UIPanel
             Kit.Heading("System/Box_Title"),
             ClosePanel,
             Kit.Grid(2, 20f, _UnitSlot = Slot(BoxKind.Unit, Tone.Neutral), _HeroSlot = Slot(BoxKind.Hero, Tone.Magic)),
-            Kit.Paragraph("System/Box_Exp", TextSize.Small));
+            Kit.Paragraph("System/Box_Exp", TextSize.Small)
+        );
 
     protected override void OnEnable() => Refresh();
 
@@ -40,7 +41,8 @@ public sealed class UIBox : UIPanel
             Refresh();
     }
 
-    private UIBoxSlot Slot(BoxKind kind, Tone tone) => new UiNode($"{kind.Box}").Add(new UIBoxSlot(kind, tone, () => _OnOpenBox?.Invoke()));
+    private UIBoxSlot Slot(BoxKind kind, Tone tone) =>
+        new UiNode($"{kind.Box}").Add(new UIBoxSlot(kind, tone, () => _OnOpenBox?.Invoke()));
 
     private void Refresh()
     {

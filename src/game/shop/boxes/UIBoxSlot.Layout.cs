@@ -24,7 +24,13 @@ public sealed partial class UIBoxSlot
     protected override IUiPart Build()
     {
         _BoxPool = [Kit.Label(term: $"System/{kind.Box}_Empty").Wrapping(), Waiting(), Ready()];
-        _ExplainBox = Kit.IconButton(Tone.Wood, "icon_info", () => Explain(_ExplainBox, kind.ChanceText, ExplainAlignment.Left), 80f).Named($"{kind.Box}Chances");
+        _ExplainBox = Kit.IconButton(
+                Tone.Wood,
+                "icon_info",
+                () => Explain(_ExplainBox, kind.ChanceText, ExplainAlignment.Left),
+                80f
+            )
+            .Named($"{kind.Box}Chances");
         return Kit.Plate(
                 Surface.Card(tone),
                 Kit.Column(
@@ -32,13 +38,16 @@ public sealed partial class UIBoxSlot
                     Kit.Label(TextSize.Large, $"System/{kind.Box}"),
                     Kit.Row(0f, _ExplainBox, Kit.Spacer(), Tickets()),
                     Picture(),
-                    Kit.Stack(_BoxPool).Tall(390f)))
+                    Kit.Stack(_BoxPool).Tall(390f)
+                )
+            )
             .Padded(22f);
     }
 
     private Plate Tickets()
     {
-        var chip = Kit.Chip(Kit.Image(UIFactory.GetRewardSprite(kind.Ticket)).Sized(60f), _TicketText = Kit.Label()).Named($"{kind.Ticket}");
+        var chip = Kit.Chip(Kit.Image(UIFactory.GetRewardSprite(kind.Ticket)).Sized(60f), _TicketText = Kit.Label())
+            .Named($"{kind.Ticket}");
         Kit.Tappable(chip, () => Explain(chip, Translation.Get($"System/{kind.Ticket}_Exp"), ExplainAlignment.Middle));
         return chip;
     }
@@ -61,13 +70,33 @@ public sealed partial class UIBoxSlot
         Kit.Column(
                 14f,
                 _progress = Kit.Bar(Tone.Main, _TimerText = Kit.Label(TextSize.Small), height: 60f),
-                _AdButton = TwoLines(Tone.Magic, AdsBtn, _AdTimeText = Kit.Label(TextSize.Small), Kit.Image("icon_video"), _AdCountText = Kit.Label()),
-                _OpenNowButton = TwoLines(Tone.Go, ValueBtn, Kit.Label(TextSize.Small, "System/Box_OpenNow"), _priceIcon = Kit.Image(), _PriceText = Kit.Label()))
+                _AdButton = TwoLines(
+                    Tone.Magic,
+                    AdsBtn,
+                    _AdTimeText = Kit.Label(TextSize.Small),
+                    Kit.Image("icon_video"),
+                    _AdCountText = Kit.Label()
+                ),
+                _OpenNowButton = TwoLines(
+                    Tone.Go,
+                    ValueBtn,
+                    Kit.Label(TextSize.Small, "System/Box_OpenNow"),
+                    _priceIcon = Kit.Image(),
+                    _PriceText = Kit.Label()
+                )
+            )
             .Justified(1f);
 
     private UiNode Ready() =>
-        Kit.Column(40f, Kit.Label(TextSize.Large, "System/Box_Ready"), _OpenButton = Kit.Button(Tone.Main, "System/Box_Open", OpenBtn).FullWidth().Tall(148f)).Justified(1f);
+        Kit.Column(
+                40f,
+                Kit.Label(TextSize.Large, "System/Box_Ready"),
+                _OpenButton = Kit.Button(Tone.Main, "System/Box_Open", OpenBtn).FullWidth().Tall(148f)
+            )
+            .Justified(1f);
 
     private static RaisedButton TwoLines(Tone tone, Action onClick, Label caption, Image icon, Label amount) =>
-        Kit.Button(tone, onClick, Kit.Column(0f, caption, Kit.Amount(icon.Sized(52f), amount)).Justified(0.5f)).FullWidth().Tall(148f);
+        Kit.Button(tone, onClick, Kit.Column(0f, caption, Kit.Amount(icon.Sized(52f), amount)).Justified(0.5f))
+            .FullWidth()
+            .Tall(148f);
 }

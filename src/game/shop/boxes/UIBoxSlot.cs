@@ -16,7 +16,10 @@ public sealed partial class UIBoxSlot(BoxKind kind, Tone tone, Action onOpened) 
 
     public void Refresh()
     {
-        _Type = kind.Held == 0 ? eBoxType.Empty : kind.IsReady ? eBoxType.Complete : eBoxType.Progress;
+        _Type =
+            kind.Held == 0 ? eBoxType.Empty
+            : kind.IsReady ? eBoxType.Complete
+            : eBoxType.Progress;
         _BoxPool.ShowOnly((int)_Type);
         _pictures.ShowOnly((int)_Type);
         _CountBox.SetActive(kind.Held > 1);
@@ -34,7 +37,8 @@ public sealed partial class UIBoxSlot(BoxKind kind, Tone tone, Action onOpened) 
         var price = kind.OpenNowPrice;
         _priceIcon.Sprite = UIFactory.GetRewardSprite(price.Key);
         _PriceText.Text = $"{price.Amount}";
-        _OpenNowButton.Tone = PlayerManager.getInstance.GetRewardKeyValue(price.Key) >= price.Amount ? Tone.Go : Tone.Stone;
+        _OpenNowButton.Tone =
+            PlayerManager.getInstance.GetRewardKeyValue(price.Key) >= price.Amount ? Tone.Go : Tone.Stone;
 
         _AdCountText.Text = $"{kind.VideosLeft} / {kind.DailyVideos}";
         _AdTimeText.Text = Translation.Format("System/TimeCut_Ad_1h", kind.MinutesCutByVideo / TimeSpan.MinutesPerHour);
@@ -55,7 +59,8 @@ public sealed partial class UIBoxSlot(BoxKind kind, Tone tone, Action onOpened) 
             kind.OpenNowPrice,
             products: null,
             kind.Tickets > 0 ? PlayerManager.eConfirmType.Use : PlayerManager.eConfirmType.None,
-            OpenAfterConfirming);
+            OpenAfterConfirming
+        );
 
     // The wait can end while the price is on show, and then nothing is owed.
     private void OpenAfterConfirming()

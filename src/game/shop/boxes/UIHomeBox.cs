@@ -17,12 +17,16 @@ public sealed class UIHomeBox : Widget
 
     /// <summary>Null when no box is held; the unit box on a tie.</summary>
     public static BoxKind? Shown =>
-        BoxKind.Hero.Held > 0 && (BoxKind.Unit.Held == 0 || BoxKind.Hero.Remaining < BoxKind.Unit.Remaining) ? BoxKind.Hero
+        BoxKind.Hero.Held > 0 && (BoxKind.Unit.Held == 0 || BoxKind.Hero.Remaining < BoxKind.Unit.Remaining)
+            ? BoxKind.Hero
         : BoxKind.Unit.Held > 0 ? BoxKind.Unit
         : null;
 
     /// <summary>0 for no box, 1 for the unit box, 2 for the hero box.</summary>
-    public int GetBoxType() => Shown is null ? 0 : Shown == BoxKind.Unit ? 1 : 2;
+    public int GetBoxType() =>
+        Shown is null ? 0
+        : Shown == BoxKind.Unit ? 1
+        : 2;
 
     public float GetPercent() => Shown?.Progress ?? 0f;
 
@@ -32,7 +36,10 @@ public sealed class UIHomeBox : Widget
     {
         _icon = Kit.Image().Inset(0f, -30f, 0f, 44f).Carrying(_bounce = new UIPoing());
         _TimerText = Kit.Label(TextSize.Small).Tall(44f).FullWidth().At(Anchor.Bottom);
-        _Button = Kit.Button(Tone.Wood, () => Panel<UIBox>().OpenPanel(), Kit.Stack(_icon.Floating(), _TimerText)).FullWidth().FullHeight().Named("Boxes");
+        _Button = Kit.Button(Tone.Wood, () => Panel<UIBox>().OpenPanel(), Kit.Stack(_icon.Floating(), _TimerText))
+            .FullWidth()
+            .FullHeight()
+            .Named("Boxes");
         _Button.Content.Padded(12f, 4f);
         return Kit.Stack(_ButtonGlow = Kit.Rays(400f), _Button);
     }

@@ -13,5 +13,8 @@ public sealed class BundleFace : Widget
     }
 
     protected override IUiPart Build() =>
-        Kit.Stack(_picture = Kit.Image().Sized(230f).At(Anchor.Top), _amount = Kit.Label(TextSize.Large).At(Anchor.Bottom, 0f, 4f));
+        Kit.Stack(
+            _picture = Kit.Image().Sized(230f).At(Anchor.Top),
+            _amount = Kit.Label(TextSize.Large).At(Anchor.Bottom, 0f, 4f)
+        );
 }

@@ -15,13 +15,27 @@ public sealed class UIShopGoldBundleCell : Widget
         _TitleText.Term = bundle.LocalTitle;
         _priceIcon.Sprite = UIFactory.GetRewardSprite(bundle.Price.Key);
         _PriceText.Text = $"{bundle.Price.Amount}";
-        _PurchaseButton.Named(bundle.Name).Support.SetListener(() =>
-            UIFactory.getInstance.CreateCostConfirm(bundle.ProductId, PlayerManager.eConfirmType.None, () => Checkout.BuyGold(bundle)));
+        _PurchaseButton
+            .Named(bundle.Name)
+            .Support.SetListener(() =>
+                UIFactory.getInstance.CreateCostConfirm(
+                    bundle.ProductId,
+                    PlayerManager.eConfirmType.None,
+                    () => Checkout.BuyGold(bundle)
+                )
+            );
     }
 
     protected override IUiPart Build() =>
         ShopKit.Tile(
             _TitleText = Kit.Body(TextSize.Small),
             ShopKit.Well(Tone.Main, _face = Kit.Make<BundleFace>()),
-            _PurchaseButton = Kit.Button(Tone.Go, null, Kit.Amount(_priceIcon = Kit.Image().Sized(56f), _PriceText = Kit.Label())).FullWidth().Tall(108f));
+            _PurchaseButton = Kit.Button(
+                    Tone.Go,
+                    null,
+                    Kit.Amount(_priceIcon = Kit.Image().Sized(56f), _PriceText = Kit.Label())
+                )
+                .FullWidth()
+                .Tall(108f)
+        );
 }

@@ -27,7 +27,9 @@ public sealed partial class ShopData
 
     /// <summary>The picture of the first named card among the rewards.</summary>
     public Sprite? CardPortrait =>
-        Array.Find(Reward, reward => reward.Key == eReward.UnitCard) is { } card ? UIFactory.getInstance._DicPortraits.GetValueOrDefault(UnitIndex.FamilyBase(card.Index)) : null;
+        Array.Find(Reward, reward => reward.Key == eReward.UnitCard) is { } card
+            ? UIFactory.getInstance._DicPortraits.GetValueOrDefault(UnitIndex.FamilyBase(card.Index))
+            : null;
 
     /// <summary>The products from an id upward, as far as the first id that the table lacks.</summary>
     public static IEnumerable<ShopData> Run(int firstId, int step = 1)

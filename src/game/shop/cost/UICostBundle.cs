@@ -31,10 +31,16 @@ public sealed class UICostBundle : Widget
                     _Title = Kit.Body(TextSize.Small),
                     _ProductIcon = Kit.Image().Sized(220f, 180f),
                     _ProductText = Kit.Label(TextSize.Large),
-                    _PurchaseButton = Kit.Button(Tone.Go, null, Kit.Amount(_CostIcon = Kit.Image().Sized(56f), _CostText = Kit.Label()))
+                    _PurchaseButton = Kit.Button(
+                            Tone.Go,
+                            null,
+                            Kit.Amount(_CostIcon = Kit.Image().Sized(56f), _CostText = Kit.Label())
+                        )
                         .Sized(320f, 112f)
                         .Named("BuyBundle")
-                        .DisabledBecause("Shop/NotOnSale_Exp")))
+                        .DisabledBecause("Shop/NotOnSale_Exp")
+                )
+            )
             .Padded(22f)
             .Wide(380f);
 

@@ -9,19 +9,26 @@ public sealed partial class UICostConfirm
 
     /// <summary>The first bundle on sale that makes up the lack.</summary>
     public static ShopData? GetBundleIdEnough(eReward key, int amount) =>
-        BundlesOnSale(key).FirstOrDefault(bundle => (key is eReward.Gold or eReward.Gem ? Player.GetRewardKeyValue(key) : 0) + bundle.Reward_0.Amount >= amount);
+        BundlesOnSale(key)
+            .FirstOrDefault(bundle =>
+                (key is eReward.Gold or eReward.Gem ? Player.GetRewardKeyValue(key) : 0) + bundle.Reward_0.Amount
+                >= amount
+            );
 
     /// <summary>The largest bundle on sale; of equal ones, the last.</summary>
-    public static ShopData? GetBundleIdEffective(eReward key) => BundlesOnSale(key).Reverse().MaxBy(bundle => bundle.Reward_0.Amount);
+    public static ShopData? GetBundleIdEffective(eReward key) =>
+        BundlesOnSale(key).Reverse().MaxBy(bundle => bundle.Reward_0.Amount);
 
     private static IEnumerable<ShopData> BundlesOnSale(eReward key) =>
-        ShopData.Run(
+        ShopData
+            .Run(
                 key switch
                 {
                     eReward.Gold => ShopData.FirstGoldBundle,
                     eReward.Gem => ShopData.FirstGemBundle,
                     _ => ShopData.FirstLimitedDeal,
-                })
+                }
+            )
             .Where(bundle => bundle.IsSale());
 
     private void ShowRequest(bool isShort)
@@ -53,14 +60,21 @@ public sealed partial class UICostConfirm
         var (title, description) = isShort ? ("Shop/Purchase_Confirm_Title", "Shop/Popup_NotEnough") : TermsOfType();
         int price = Cost.FirstOrDefault()?.Amount ?? 0;
         _TitleText.Term = title;
-        _DealDescriptionText.Text = Translation.Format(description, price, price == DataManager.getInstance._GlobalConfig.DrawPrice_5 ? LargeDrawCount : 1);
+        _DealDescriptionText.Text = Translation.Format(
+            description,
+            price,
+            price == DataManager.getInstance._GlobalConfig.DrawPrice_5 ? LargeDrawCount : 1
+        );
         _ConfirmButton.Caption.Term = "System/Confirm";
     }
 
     private void ShowBundles(RewardData lacking)
     {
         var largest = GetBundleIdEffective(lacking.Key);
-        ShopData[] offers = [.. new[] { GetBundleIdEnough(lacking.Key, lacking.Amount), largest }.OfType<ShopData>().Distinct()];
+        ShopData[] offers =
+        [
+            .. new[] { GetBundleIdEnough(lacking.Key, lacking.Amount), largest }.OfType<ShopData>().Distinct(),
+        ];
         _ShopBundleContent.ShowFirst(offers.Length);
         foreach (var (i, offer) in offers.Index())
             _ShopBundle[i].SetBundle(offer, OnBundlePurchaseAction + AnswerWithCancel);
@@ -68,7 +82,8 @@ public sealed partial class UICostConfirm
         bool isGold = lacking.Key == eReward.Gold;
         _TitleText.Term = isGold ? "System/Insufficient_Gold" : "System/Insufficient_Gem";
         _ConfirmButton.Caption.Term = isGold ? "Shop/Popup_SC_Gold" : "Shop/Popup_SC_Gem";
-        OnConfirmButtonAction = () => QuickManager.getInstance.Quick(isGold ? QuickManager.QuickType.SHOP_GOLD : QuickManager.QuickType.SHOP_GEM);
+        OnConfirmButtonAction = () =>
+            QuickManager.getInstance.Quick(isGold ? QuickManager.QuickType.SHOP_GOLD : QuickManager.QuickType.SHOP_GEM);
     }
 
     private (string Title, string Description) TermsOfType() =>
@@ -76,7 +91,11 @@ public sealed partial class UICostConfirm
         {
             eConfirmType.LegionUpgrde => ("Shop/Popup_ConfirmUpgrade_T", "Shop/Popup_ConfirmUpgrade"),
             eConfirmType.LegionMerge => ("Shop/Popup_ConfirmMerge_T", "Shop/Popup_ConfirmMerge"),
-            eConfirmType.Use or eConfirmType.ShopMagicShaman when Type == eConfirmType.Use || Cost[0].Key == eReward.ShamanTicket => ("System/Use_Title", "System/Use_Confirm"),
+            eConfirmType.Use
+            or eConfirmType.ShopMagicShaman when Type == eConfirmType.Use || Cost[0].Key == eReward.ShamanTicket => (
+                "System/Use_Title",
+                "System/Use_Confirm"
+            ),
             eConfirmType.Draw => ("Shop/Purchase_Confirm_Title", "System/GemEvent_Draw_Cond"),
             eConfirmType.IceBreak => ("Shop/Purchase_Confirm_Title", "System/GemEvent_IceBreak_Confirm"),
             eConfirmType.SecretShoopReset => ("Shop/Purchase_Confirm_Title", "Shop/SecretShop_Reset_Cond"),

@@ -11,7 +11,13 @@ public sealed partial class UICostConfirm : UIPanel
 {
     private static readonly PanelId[] FarFromShop =
     [
-        eUIInGame.Ready, eUIInGame.Battle, eUIInGame.Result, eUIInGame.Barrack, eUIInGame.UnitStat, eUIOverlay.Raffle, eUIOverlay.ProductPopup,
+        eUIInGame.Ready,
+        eUIInGame.Battle,
+        eUIInGame.Result,
+        eUIInGame.Barrack,
+        eUIInGame.UnitStat,
+        eUIOverlay.Raffle,
+        eUIOverlay.ProductPopup,
     ];
 
     private Action? OnProductPurchaseAction;
@@ -25,7 +31,12 @@ public sealed partial class UICostConfirm : UIPanel
     public RewardData[] Product { get; private set; } = [];
 
     public static bool UseDailyStop(eConfirmType type) =>
-        type is eConfirmType.LegionUpgrde or eConfirmType.LegionMerge or eConfirmType.ShopMagicShaman or eConfirmType.Draw or eConfirmType.IceBreak;
+        type
+            is eConfirmType.LegionUpgrde
+                or eConfirmType.LegionMerge
+                or eConfirmType.ShopMagicShaman
+                or eConfirmType.Draw
+                or eConfirmType.IceBreak;
 
     /// <summary>Whether a shortcut into the shop may be offered from here.</summary>
     public static bool IsConfirmActive() => !FarFromShop.Any(UIManager.getInstance.IsAddedPanel);
@@ -33,10 +44,16 @@ public sealed partial class UICostConfirm : UIPanel
     public void SetPopupAction(Action? productPurchase, Action? bundlePurchase, Action? confirmClick, Action? cancel)
     {
         AnswerWithCancel();
-        (OnProductPurchaseAction, OnBundlePurchaseAction, OnConfirmButtonAction, OnCancel) = (productPurchase, bundlePurchase, confirmClick, cancel);
+        (OnProductPurchaseAction, OnBundlePurchaseAction, OnConfirmButtonAction, OnCancel) = (
+            productPurchase,
+            bundlePurchase,
+            confirmClick,
+            cancel
+        );
     }
 
-    public void SetProduct(RewardData cost, RewardData[]? products, eConfirmType type) => SetProduct([cost], products, type);
+    public void SetProduct(RewardData cost, RewardData[]? products, eConfirmType type) =>
+        SetProduct([cost], products, type);
 
     public void SetProduct(RewardData[] cost, RewardData[]? products, eConfirmType type)
     {

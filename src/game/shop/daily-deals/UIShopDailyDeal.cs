@@ -20,18 +20,22 @@ public sealed class UIShopDailyDeal : UIShopContent
     public override void Initialize()
     {
         SetLoading(true);
-        ServerManager.Api.GetDailyShop((code, productIds) =>
-        {
-            if (productIds is null)
+        ServerManager.Api.GetDailyShop(
+            (code, productIds) =>
             {
-                SetLoading(false);
-                return;
+                if (productIds is null)
+                {
+                    SetLoading(false);
+                    return;
+                }
+                foreach (int productId in productIds)
+                    (_DailyDeals[productId] = Kit.Spawn<UIShopDailyDealCell>(_Content)).Initialize(
+                        DataManager.getInstance._ShopDailyDatas[productId]
+                    );
+                CheckFreeDeal();
+                base.Initialize();
             }
-            foreach (int productId in productIds)
-                (_DailyDeals[productId] = Kit.Spawn<UIShopDailyDealCell>(_Content)).Initialize(DataManager.getInstance._ShopDailyDatas[productId]);
-            CheckFreeDeal();
-            base.Initialize();
-        });
+        );
     }
 
     public override void Terminate()
@@ -50,7 +54,9 @@ public sealed class UIShopDailyDeal : UIShopContent
     public bool GetAchieveDeal(int place)
     {
         return DailyTimeManager.IsNextTime(SavedDate.Get(CheckDateKey(place)), SlotHours)
-            && _DailyDeals.Values.Any(cell => cell.Deal.Place == place && cell.GetState() == UIShopDailyDealCell.eDailyDealState.Idle);
+            && _DailyDeals.Values.Any(cell =>
+                cell.Deal.Place == place && cell.GetState() == UIShopDailyDealCell.eDailyDealState.Idle
+            );
     }
 
     /// <summary>The player has looked at the deals whose badges are lit.</summary>
@@ -61,7 +67,12 @@ public sealed class UIShopDailyDeal : UIShopContent
     }
 
     protected override IUiPart BuildTitle() =>
-        ShopKit.Title(Tone.Main, "icon_calendar", "Shop/DailyDeal_T", ShopKit.Timer(_renewalText = Kit.Label(TextSize.Small).Wide(220f)));
+        ShopKit.Title(
+            Tone.Main,
+            "icon_calendar",
+            "Shop/DailyDeal_T",
+            ShopKit.Timer(_renewalText = Kit.Label(TextSize.Small).Wide(220f))
+        );
 
     protected override UiNode BuildContent() => ShopKit.Tiles();
 
@@ -71,7 +82,8 @@ public sealed class UIShopDailyDeal : UIShopContent
             cell.Refresh();
     }
 
-    protected override void OnUpdate() => _renewalText.Text = Countdowns.GetHMSTimer(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnUpdate() =>
+        _renewalText.Text = Countdowns.GetHMSTimer(DailyTimeManager.GetDailyRemainTime());
 
     private static string CheckDateKey(int place) => $"SaveDailyDeal{place}CheckedAt";
 

@@ -26,9 +26,20 @@ public sealed partial class UIShopDailyDealCell
             Tone.Go,
             _Deal = Kit.Make<WareFace>().Inset(14f),
             _Confirm = ShopKit.Cover(ShopKit.SoldOutStamp()),
-            _waiting = ShopKit.Cover(Kit.Icon("icon_clock", 100f), _Timer = Kit.Label(TextSize.Small).Wrapping().Tall(90f)),
-            _Lock = ShopKit.Cover(_LockIcon = Kit.Icon("icon_lock", 110f), _LockVipIcon = Kit.Make<UIVipIcon>().Sized(130f), _UnlockConditionText = Kit.Label(TextSize.Small).Wrapping().Tall(84f)));
-        _Button = Kit.Button(Tone.Go, Take, Kit.Amount(_CostIcon = Kit.Image().Sized(56f), _CostText = Kit.Label())).FullWidth().Tall(108f).DisabledBecause(WhyNotNow);
+            _waiting = ShopKit.Cover(
+                Kit.Icon("icon_clock", 100f),
+                _Timer = Kit.Label(TextSize.Small).Wrapping().Tall(90f)
+            ),
+            _Lock = ShopKit.Cover(
+                _LockIcon = Kit.Icon("icon_lock", 110f),
+                _LockVipIcon = Kit.Make<UIVipIcon>().Sized(130f),
+                _UnlockConditionText = Kit.Label(TextSize.Small).Wrapping().Tall(84f)
+            )
+        );
+        _Button = Kit.Button(Tone.Go, Take, Kit.Amount(_CostIcon = Kit.Image().Sized(56f), _CostText = Kit.Label()))
+            .FullWidth()
+            .Tall(108f)
+            .DisabledBecause(WhyNotNow);
         return ShopKit.Tile(_Title = Kit.Body(TextSize.Small), _well, _Button.Holding(_Alert = Kit.Badge()));
     }
 }

@@ -47,7 +47,11 @@ public sealed partial class UIShopDailyDealCell : Widget
             eReward.BattleBooster => "Shop/BattleBooster",
             _ => $"System/{ware.Key}",
         };
-        _well.Style = Surface.Wash(ware.IsCard ? Theme.GradeTone((int)UnitIndex.Grade(ware.Index)) : IsBooster ? Tone.Neutral : Tone.Go);
+        _well.Style = Surface.Wash(
+            ware.IsCard ? Theme.GradeTone((int)UnitIndex.Grade(ware.Index))
+            : IsBooster ? Tone.Neutral
+            : Tone.Go
+        );
         Node.SetActive(row.IsSale());
     }
 
@@ -59,7 +63,9 @@ public sealed partial class UIShopDailyDealCell : Widget
             return eDailyDealState.Lock;
         bool mustWait = IsBooster
             ? Player._IsBattleBooster
-            : !HasPrice && Player.MyShopItems.TryGetValue(Deal.ProductId, out var taken) && !DailyTimeManager.IsNextTime(taken.ShopDate, UIShopDailyDeal.SlotHours);
+            : !HasPrice
+                && Player.MyShopItems.TryGetValue(Deal.ProductId, out var taken)
+                && !DailyTimeManager.IsNextTime(taken.ShopDate, UIShopDailyDeal.SlotHours);
         return IsUsedUp || mustWait ? eDailyDealState.Purchased : eDailyDealState.Idle;
     }
 
@@ -72,26 +78,38 @@ public sealed partial class UIShopDailyDealCell : Widget
     }
 
     private string GetRemainTimer() =>
-        Countdowns.ResetsIn(IsBooster ? Player.BattleBoosterEndDate - ServerManager.getInstance._DateTimeNow : DailyTimeManager.GetThreeHourRemainTime());
+        Countdowns.ResetsIn(
+            IsBooster
+                ? Player.BattleBoosterEndDate - ServerManager.getInstance._DateTimeNow
+                : DailyTimeManager.GetThreeHourRemainTime()
+        );
 
     private void SetState(eDailyDealState state)
     {
         _ProductState = state;
         _Button.IsInteractable = state == eDailyDealState.Idle;
-        _Alert.SetAlert(state == eDailyDealState.Idle && AlertManager.getInstance.IsAlertCondition(UIShopDailyDeal.AlertOf(Deal.Place)));
+        _Alert.SetAlert(
+            state == eDailyDealState.Idle
+                && AlertManager.getInstance.IsAlertCondition(UIShopDailyDeal.AlertOf(Deal.Place))
+        );
         _waiting.SetActive(state == eDailyDealState.Purchased && IsResting);
         _Confirm.SetActive(state == eDailyDealState.Purchased && !IsResting);
         _Lock.SetActive(state == eDailyDealState.Lock);
         _Deal.SetActive(!_waiting.Node.IsActiveSelf && !_Lock.Node.IsActiveSelf);
         _LockIcon.SetActive(!IsBoosterUnlocked);
         _LockVipIcon.SetActive(IsBoosterUnlocked);
-        _UnlockConditionText.Text = IsBoosterUnlocked ? Translation.Get("Shop/VIP_Included") : Translation.Format("Unit/UnlockCond_Portrait", BoosterStage);
+        _UnlockConditionText.Text = IsBoosterUnlocked
+            ? Translation.Get("Shop/VIP_Included")
+            : Translation.Format("Unit/UnlockCond_Portrait", BoosterStage);
         SetCost();
     }
 
     private void SetCost()
     {
-        _Button.Tone = HasPrice ? Tone.Go : IsFree ? Tone.Main : Tone.Magic;
+        _Button.Tone =
+            HasPrice ? Tone.Go
+            : IsFree ? Tone.Main
+            : Tone.Magic;
         _CostIcon.SetActive(!IsFree);
         _CostIcon.Sprite = HasPrice ? UIFactory.GetRewardSprite(Deal.Price.Key) : Sprites.Get("icon_video");
         _CostText.Text =
@@ -101,9 +119,13 @@ public sealed partial class UIShopDailyDealCell : Widget
     }
 
     private string WhyNotNow() =>
-        _ProductState != eDailyDealState.Lock ? IsResting ? GetRemainTimer() : Translation.Get("Shop/SoldOut_Exp")
-        : IsBoosterUnlocked ? Translation.Get("Shop/VIP_Battlebooster")
-        : Translation.Format("Mode/PVP_Unlock_Cond", BoosterStage);
+        _ProductState != eDailyDealState.Lock
+            ? IsResting
+                ? GetRemainTimer()
+                : Translation.Get("Shop/SoldOut_Exp")
+            : IsBoosterUnlocked
+                ? Translation.Get("Shop/VIP_Battlebooster")
+                : Translation.Format("Mode/PVP_Unlock_Cond", BoosterStage);
 
     private void Take()
     {
@@ -122,19 +144,27 @@ public sealed partial class UIShopDailyDealCell : Widget
         // Midnight may have changed the goods while the player was making up their mind.
         if (DailyTimeManager.getInstance.DailyReset())
             return;
-        ServerManager.Api.BuyDailyShop(Deal.ProductId.ToText(), Deal.Price.Key, (code, goods) =>
-        {
-            if (code != 0)
-                return;
-            Checkout.Deliver(goods!);
-            SetState(eDailyDealState.Purchase);
-            _Animator.Play(nameof(eDailyDealState.Purchase));
-            ServerManager.Api.GetMyShopItemList(_ =>
+        ServerManager.Api.BuyDailyShop(
+            Deal.ProductId.ToText(),
+            Deal.Price.Key,
+            (code, goods) =>
             {
-                SetState(eDailyDealState.Purchased);
-                string detail = HasPrice ? "" : IsBooster ? $":{BuyCount}" : BuyCount == 1 ? ":Free" : ":Ads";
-                Services.Current.Analytics.Design($"Shop:Daily:{Deal.Place}{detail}");
-            });
-        });
+                if (code != 0)
+                    return;
+                Checkout.Deliver(goods!);
+                SetState(eDailyDealState.Purchase);
+                _Animator.Play(nameof(eDailyDealState.Purchase));
+                ServerManager.Api.GetMyShopItemList(_ =>
+                {
+                    SetState(eDailyDealState.Purchased);
+                    string detail =
+                        HasPrice ? ""
+                        : IsBooster ? $":{BuyCount}"
+                        : BuyCount == 1 ? ":Free"
+                        : ":Ads";
+                    Services.Current.Analytics.Design($"Shop:Daily:{Deal.Place}{detail}");
+                });
+            }
+        );
     }
 }

@@ -17,7 +17,10 @@ public sealed class UIShopLevelUpDeal() : UIShopProductPager<UIShopLevelUpDealCe
     protected override void RefreshCells()
     {
         base.RefreshCells();
-        var pages = Cells.Where(cell => cell._Sale).OrderBy(cell => PlayerManager.getInstance.ProductStartDate(cell._ProductId)).ToList();
+        var pages = Cells
+            .Where(cell => cell._Sale)
+            .OrderBy(cell => PlayerManager.getInstance.ProductStartDate(cell._ProductId))
+            .ToList();
         pages.ForEach(cell => cell.Node.MoveToFront());
         ShowPage(Math.Max(0, pages.FindIndex(cell => cell._ProductId == _ResetProductId)));
         _ResetProductId = 0;

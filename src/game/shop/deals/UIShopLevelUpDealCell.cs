@@ -11,5 +11,6 @@ public sealed class UIShopLevelUpDealCell : UIShopTimedDealCell
         _DescriptionText.Term = $"Unit/{DataManager.getInstance.GetUnit(Product.StartStage)!.LocalKey}";
     }
 
-    protected override IUiPart Build() => Banner(Tone.Magic, Kit.Row(16f, _DescriptionText = Kit.Label().Tinted(Tone.Main.Light()), Timer()));
+    protected override IUiPart Build() =>
+        Banner(Tone.Magic, Kit.Row(16f, _DescriptionText = Kit.Label().Tinted(Tone.Main.Light()), Timer()));
 }

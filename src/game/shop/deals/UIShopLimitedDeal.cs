@@ -4,5 +4,10 @@ namespace Fangfield.Game;
 public sealed class UIShopLimitedDeal() : UIShopProductPager<UIShopLimitedDealCell>(ShopData.FirstLimitedDeal)
 {
     protected override IUiPart BuildTitle() =>
-        ShopKit.Title(Tone.Main, "icon_star", "Shop/LimitedDeal_T", ShopKit.InfoButton(() => Translation.Get("Shop/RandomD_Exp")));
+        ShopKit.Title(
+            Tone.Main,
+            "icon_star",
+            "Shop/LimitedDeal_T",
+            ShopKit.InfoButton(() => Translation.Get("Shop/RandomD_Exp"))
+        );
 }

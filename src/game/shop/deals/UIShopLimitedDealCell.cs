@@ -8,7 +8,8 @@ public sealed class UIShopLimitedDealCell : UIShopIAPContent
 
     public bool IsTimer() => Product.StartDate != DateTime.MinValue && Product.EndDate != DateTime.MinValue;
 
-    protected override IUiPart Build() => Banner(Tone.Main, _RemainDateTimer = ShopKit.Timer(_RemainDateText = Kit.Label(TextSize.Small)).Hidden());
+    protected override IUiPart Build() =>
+        Banner(Tone.Main, _RemainDateTimer = ShopKit.Timer(_RemainDateText = Kit.Label(TextSize.Small)).Hidden());
 
     protected override void OnUpdate()
     {

@@ -16,11 +16,18 @@ public abstract class UIShopTimedDealCell : UIShopIAPContent
         _Alert.SetAlert(AlertManager.getInstance.IsAlertCondition(AlertOf(_ProductId)));
     }
 
-    protected UiNode Timer() => Kit.Row(8f, ShopKit.Timer(_RemainDateText = Kit.Label(TextSize.Small).Wide(220f)), Kit.Stack(_Alert = Kit.Badge()).Sized(0f, 40f));
+    protected UiNode Timer() =>
+        Kit.Row(
+            8f,
+            ShopKit.Timer(_RemainDateText = Kit.Label(TextSize.Small).Wide(220f)),
+            Kit.Stack(_Alert = Kit.Badge()).Sized(0f, 40f)
+        );
 
     protected override void OnUpdate()
     {
-        _RemainDateText.Text = Countdowns.GetHMSTimer(PlayerManager.getInstance.ProductEndDate(_ProductId) - ServerManager.getInstance._DateTimeNow);
+        _RemainDateText.Text = Countdowns.GetHMSTimer(
+            PlayerManager.getInstance.ProductEndDate(_ProductId) - ServerManager.getInstance._DateTimeNow
+        );
         if (IsSale())
             return;
         Refresh();

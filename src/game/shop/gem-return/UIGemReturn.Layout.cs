@@ -17,14 +17,26 @@ public sealed partial class UIGemReturn
             Return,
             Kit.Plate(
                     Surface.Wash(Tone.Go),
-                    Kit.Row(16f, Kit.Stack(Kit.Rays(420f), Kit.Icon("gem_garden", 260f)).Sized(280f), _GemReturnExp = Kit.Label().Wrapping().Tall(240f).Growing()))
+                    Kit.Row(
+                        16f,
+                        Kit.Stack(Kit.Rays(420f), Kit.Icon("gem_garden", 260f)).Sized(280f),
+                        _GemReturnExp = Kit.Label().Wrapping().Tall(240f).Growing()
+                    )
+                )
                 .Padded(16f, 0f)
                 .Tall(280f)
                 .Clipped(),
             _days = Kit.Scroll(_GemReturnParent = Kit.Column(12f)),
             Kit.Row(
-                    16f,
-                    _BuyLimitText = Kit.Body(TextSize.Small).AlignedTo(Anchor.Left).Growing(),
-                    _PurchaseButton = Kit.Button(Tone.Go, AskToPurchase, Kit.Amount(_BuyCostImage = Kit.Image().Sized(68f), _BuyCostText = Kit.Label(TextSize.Large))).Named("BuyGemReturn"),
-                    _PurchasedObject = Kit.Chip(Kit.Icon("icon_check", 64f), Kit.Label(term: "Shop/GemReturn_Purchased"))));
+                16f,
+                _BuyLimitText = Kit.Body(TextSize.Small).AlignedTo(Anchor.Left).Growing(),
+                _PurchaseButton = Kit.Button(
+                        Tone.Go,
+                        AskToPurchase,
+                        Kit.Amount(_BuyCostImage = Kit.Image().Sized(68f), _BuyCostText = Kit.Label(TextSize.Large))
+                    )
+                    .Named("BuyGemReturn"),
+                _PurchasedObject = Kit.Chip(Kit.Icon("icon_check", 64f), Kit.Label(term: "Shop/GemReturn_Purchased"))
+            )
+        );
 }

@@ -39,23 +39,31 @@ public sealed partial class UIGemReturn : UIPanel
         _days.JumpTo(due is null ? 0f : _days.OffsetOf(due.View));
     }
 
-    private void AskToPurchase() => UIFactory.getInstance.CreateCostConfirm(Package.ProductId, PlayerManager.eConfirmType.None, Purchase);
+    private void AskToPurchase() =>
+        UIFactory.getInstance.CreateCostConfirm(Package.ProductId, PlayerManager.eConfirmType.None, Purchase);
 
     private void Purchase()
     {
         if (!Package.IsSale() || Package.IsPurchased())
             return;
-        Checkout.Buy(Package, goods =>
-        {
-            if (goods.Itemlist.Any() || goods.DeckList.Any())
-                Checkout.Deliver(goods);
-            Services.Current.Analytics.Design("Shop:GemReturn");
-            UIFactory.getInstance.CreateConfirm(Translation.Get("Shop/Purchase_Confirm_Title"), Translation.Get("Shop/Purchase_Success_Exp"), null);
-            ServerManager.Api.GetMyShopItemList(_ =>
+        Checkout.Buy(
+            Package,
+            goods =>
             {
-                Refresh();
-                Panel<UIShop>().GetShopContent<UIShopGemReturn>(UIShop.eShopState.EventDeal).Refresh();
-            });
-        });
+                if (goods.Itemlist.Any() || goods.DeckList.Any())
+                    Checkout.Deliver(goods);
+                Services.Current.Analytics.Design("Shop:GemReturn");
+                UIFactory.getInstance.CreateConfirm(
+                    Translation.Get("Shop/Purchase_Confirm_Title"),
+                    Translation.Get("Shop/Purchase_Success_Exp"),
+                    null
+                );
+                ServerManager.Api.GetMyShopItemList(_ =>
+                {
+                    Refresh();
+                    Panel<UIShop>().GetShopContent<UIShopGemReturn>(UIShop.eShopState.EventDeal).Refresh();
+                });
+            }
+        );
     }
 }

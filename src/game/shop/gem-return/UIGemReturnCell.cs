@@ -50,11 +50,20 @@ public sealed class UIGemReturnCell : Widget
 
     protected override IUiPart Build()
     {
-        _Button = Kit.Button(Tone.Go, null, Achieve).Sized(250f, 104f).DisabledBecause(WhyNotNow).Holding(_Alert = Kit.Badge());
+        _Button = Kit.Button(Tone.Go, null, Achieve)
+            .Sized(250f, 104f)
+            .DisabledBecause(WhyNotNow)
+            .Holding(_Alert = Kit.Badge());
         _Button.Caption.FontSize = (int)TextSize.Normal;
         return _Background = Kit.Plate(
                 Surface.Inset,
-                Kit.Row(16f, _SubTitleText = Kit.Body().AlignedTo(Anchor.Left).Wide(210f), _ProductParent = Kit.Row(12f).Justified(0f).Growing(), _Button))
+                Kit.Row(
+                    16f,
+                    _SubTitleText = Kit.Body().AlignedTo(Anchor.Left).Wide(210f),
+                    _ProductParent = Kit.Row(12f).Justified(0f).Growing(),
+                    _Button
+                )
+            )
             .Padded(24f, 12f);
     }
 
@@ -67,12 +76,16 @@ public sealed class UIGemReturnCell : Widget
         };
 
     private void Achieve() =>
-        ServerManager.Api.GetMyGemReturnReward(_day.Day, _day.ProductTargetId, (code, goods) =>
-        {
-            if (code != 0)
-                return;
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Shop, "GemReturnReward", goods!);
-            Services.Current.Analytics.Design($"Shop:GemReturn:{_day.Day}");
-            ServerManager.Api.GetMyGemReturnList(_ => Refresh());
-        });
+        ServerManager.Api.GetMyGemReturnReward(
+            _day.Day,
+            _day.ProductTargetId,
+            (code, goods) =>
+            {
+                if (code != 0)
+                    return;
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Shop, "GemReturnReward", goods!);
+                Services.Current.Analytics.Design($"Shop:GemReturn:{_day.Day}");
+                ServerManager.Api.GetMyGemReturnList(_ => Refresh());
+            }
+        );
 }

@@ -1,7 +1,8 @@
 namespace Fangfield.Game;
 
 /// <summary>The month's one large package.</summary>
-public sealed class UIShopPremiumDeal() : UIShopRenewedList<UIShopPremiumDealCell>(_Step * 100 + 500002, UIShopIAPContent.eBuyLimit.Buy_Month)
+public sealed class UIShopPremiumDeal()
+    : UIShopRenewedList<UIShopPremiumDealCell>(_Step * 100 + 500002, UIShopIAPContent.eBuyLimit.Buy_Month)
 {
     /// <summary>Steps 1 and 2 hold the ids of the random deals.</summary>
     private const int _Step = 3;

@@ -6,7 +6,16 @@ public sealed class UIShopPremiumDealCell : UIShopIAPContent
     private const int maxUpperCount = 3;
     private const int maxBottomCount = 4;
 
-    protected override IUiPart Build() => Banner(Tone.Magic, goods: Kit.Column(12f, _ProductCardParent.Set(row => row.Gap = 8f), _ProductCellParent.Set(row => row.Gap = 5f)).Padded(0f, 10f));
+    protected override IUiPart Build() =>
+        Banner(
+            Tone.Magic,
+            goods: Kit.Column(
+                    12f,
+                    _ProductCardParent.Set(row => row.Gap = 8f),
+                    _ProductCellParent.Set(row => row.Gap = 5f)
+                )
+                .Padded(0f, 10f)
+        );
 
     protected override void CreateProduct()
     {

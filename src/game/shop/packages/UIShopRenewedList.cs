@@ -1,7 +1,8 @@
 namespace Fangfield.Game;
 
 /// <summary>A section whose buy limits are renewed each day, week or month, with a countdown to then.</summary>
-public abstract class UIShopRenewedList<TCell>(int firstId, UIShopIAPContent.eBuyLimit period) : UIShopProductList<TCell>(firstId)
+public abstract class UIShopRenewedList<TCell>(int firstId, UIShopIAPContent.eBuyLimit period)
+    : UIShopProductList<TCell>(firstId)
     where TCell : UIShopIAPContent, new()
 {
     private Label _RemainDateText = null!;
@@ -11,8 +12,12 @@ public abstract class UIShopRenewedList<TCell>(int firstId, UIShopIAPContent.eBu
             tone,
             icon,
             term,
-            ShopKit.Timer(_RemainDateText = Kit.Label(TextSize.Small).Wide(period == UIShopIAPContent.eBuyLimit.Buy_Daily ? 220f : 300f)),
-            ShopKit.InfoButton(() => Translation.Get("Shop/RandomD_Exp")));
+            ShopKit.Timer(
+                _RemainDateText = Kit.Label(TextSize.Small)
+                    .Wide(period == UIShopIAPContent.eBuyLimit.Buy_Daily ? 220f : 300f)
+            ),
+            ShopKit.InfoButton(() => Translation.Get("Shop/RandomD_Exp"))
+        );
 
     protected override void RefreshCells()
     {

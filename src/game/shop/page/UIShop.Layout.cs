@@ -42,13 +42,22 @@ public sealed partial class UIShop
         foreach (var (tab, alert) in _ShopTogglePanel.Tabs.Zip(_ShopAlerts))
             tab.Holding(alert);
 
-        _ShopScrollView = Kit.Scroll(Kit.Column(0f, _ShopContents.Select(section => section._Transform)).Padded(30f, 0f, 30f, 70f));
+        _ShopScrollView = Kit.Scroll(
+            Kit.Column(0f, _ShopContents.Select(section => section._Transform)).Padded(30f, 0f, 30f, 70f)
+        );
         return Kit.Stack(
             Kit.Backdrop(Tone.Neutral),
             Kit.Column(
                     0f,
-                    Kit.Stack(Kit.Plate(Surface.Block(Tone.Wood) with { Radius = 0f }).Inset(-Theme.Outline, -Theme.Outline, -Theme.Outline, 0f).Floating(), _ShopTogglePanel.Inset(30f, Theme.TopBarHeight, 30f, 28f)),
-                    _ShopScrollView.Growing())
-                .Padded(0f, 0f, 0f, Theme.LobbyBarHeight - 60f));
+                    Kit.Stack(
+                        Kit.Plate(Surface.Block(Tone.Wood) with { Radius = 0f })
+                            .Inset(-Theme.Outline, -Theme.Outline, -Theme.Outline, 0f)
+                            .Floating(),
+                        _ShopTogglePanel.Inset(30f, Theme.TopBarHeight, 30f, 28f)
+                    ),
+                    _ShopScrollView.Growing()
+                )
+                .Padded(0f, 0f, 0f, Theme.LobbyBarHeight - 60f)
+        );
     }
 }

@@ -57,7 +57,10 @@ public sealed partial class UIShop : UIPanel
 
     public void OpenTab(eShopState state)
     {
-        var target = (int)state % StatesPerTab != 0 ? Section(state) : Array.Find(_ShopContents, section => !section.IsEmpty && TabOf(section._State) == state);
+        var target =
+            (int)state % StatesPerTab != 0
+                ? Section(state)
+                : Array.Find(_ShopContents, section => !section.IsEmpty && TabOf(section._State) == state);
         if (!IsShown || _isMove || target is null)
         {
             LightTab();
@@ -66,7 +69,13 @@ public sealed partial class UIShop : UIPanel
 
         _isMove = true;
         float start = _ShopScrollView.Offset;
-        Tweens.To(0f, 1f, _moveTime, share => _ShopScrollView.JumpTo(Maths.Lerp(start, _ShopScrollView.OffsetOf(target._Transform), share)))
+        Tweens
+            .To(
+                0f,
+                1f,
+                _moveTime,
+                share => _ShopScrollView.JumpTo(Maths.Lerp(start, _ShopScrollView.OffsetOf(target._Transform), share))
+            )
             .InRealTime()
             .On(this)
             .OnComplete(() =>
@@ -132,7 +141,15 @@ public sealed partial class UIShop : UIPanel
         if (MathF.Abs(offset - _followedOffset) <= LeastScroll)
             return;
         _followedOffset = offset;
-        if (Array.FindLast(_ShopContents, section => !section.IsEmpty && _ShopScrollView.OffsetOf(section._Transform) <= MathF.Max(0f, offset) + _moveTerm) is { } reached)
+        if (
+            Array.FindLast(
+                _ShopContents,
+                section =>
+                    !section.IsEmpty
+                    && _ShopScrollView.OffsetOf(section._Transform) <= MathF.Max(0f, offset) + _moveTerm
+            ) is
+            { } reached
+        )
             SetTogglePanel(reached._State);
     }
 }

@@ -50,9 +50,12 @@ public abstract class UIShopContent : Widget
     }
 
     protected sealed override IUiPart Build() =>
-        _body = ShopKit.Section(BuildTitle(), _Loading = ShopKit.Spinner().Hidden(), Frame(_Content = BuildContent())).Hidden();
+        _body = ShopKit
+            .Section(BuildTitle(), _Loading = ShopKit.Spinner().Hidden(), Frame(_Content = BuildContent()))
+            .Hidden();
 
     protected override void OnEnable() => Refresh();
 
-    private void ContentActive() => _body.SetActive(_Loading.Node.IsActiveSelf || _Content.Children.Any(cell => cell.IsActiveSelf));
+    private void ContentActive() =>
+        _body.SetActive(_Loading.Node.IsActiveSelf || _Content.Children.Any(cell => cell.IsActiveSelf));
 }

@@ -12,7 +12,10 @@ public sealed class UIShopFetch : Singleton<UIShopFetch>
     public bool _IsFetch { get; private set; }
 
     private static IEnumerable<UIShopContent> StockedSections =>
-        Panel<UIShop>()._ShopContents.Where(place => !Unstocked.Contains(place._State)).SelectMany(place => place.Parts).OfType<UIShopContent>();
+        Panel<UIShop>()
+            ._ShopContents.Where(place => !Unstocked.Contains(place._State))
+            .SelectMany(place => place.Parts)
+            .OfType<UIShopContent>();
 
     /// <summary>Empties the sections that were built.</summary>
     public void Terminate()

@@ -34,7 +34,12 @@ public abstract partial class UIShopIAPContent : Widget
             eBuyLimit.Buy_Week => "Shop/Buylimit_04",
             _ => product.BuyLimit == 1 ? "Shop/Buylimit_02" : "Shop/Buylimit_00",
         };
-        return Translation.Format(term, product.BuyLimit, product.BuyLimit - PlayerManager.getInstance.GetBuyCount(product.ProductId), product.BuyLimit);
+        return Translation.Format(
+            term,
+            product.BuyLimit,
+            product.BuyLimit - PlayerManager.getInstance.GetBuyCount(product.ProductId),
+            product.BuyLimit
+        );
     }
 
     public virtual void Initialize(int productId)
@@ -82,7 +87,14 @@ public abstract partial class UIShopIAPContent : Widget
     protected void CreateReward(RewardData reward, bool asCard)
     {
         if (asCard)
-            UIFactory.getInstance.CreateLegionCard(LegionCardType.ShopPackage, UIRewardCell.FaceOf(reward), _ProductCardParent, _ProductCardSize).SetAmount(reward.Amount);
+            UIFactory
+                .getInstance.CreateLegionCard(
+                    LegionCardType.ShopPackage,
+                    UIRewardCell.FaceOf(reward),
+                    _ProductCardParent,
+                    _ProductCardSize
+                )
+                .SetAmount(reward.Amount);
         else
             CreateRewardCell(reward, _ProductCellParent, UIRewardCell.UsualSize);
     }

@@ -18,13 +18,19 @@ public sealed class WareFace : Widget
             _card.SetAmount(ware.Amount);
         }
         _icon.Sprite = UIFactory.GetRewardSprite(ware.Key);
-        _amount.Text = ware.Key == eReward.BattleBooster ? $"+{UIRewardCell.GetAmountDate(ware.Amount)}" : $"{ware.Amount}";
+        _amount.Text =
+            ware.Key == eReward.BattleBooster ? $"+{UIRewardCell.GetAmountDate(ware.Amount)}" : $"{ware.Amount}";
     }
 
     protected override IUiPart Build() =>
         Kit.Stack(
                 _card = Kit.Make<UILegionCard>().Hidden(),
-                _item = Kit.Stack(_icon = Kit.Image().Sized(170f).At(Anchor.Top, 0f, -8f), _amount = Kit.Label(TextSize.Large).At(Anchor.Bottom)).Hidden())
+                _item = Kit.Stack(
+                        _icon = Kit.Image().Sized(170f).At(Anchor.Top, 0f, -8f),
+                        _amount = Kit.Label(TextSize.Large).At(Anchor.Bottom)
+                    )
+                    .Hidden()
+            )
             .Sized(200f, 234f)
             .ScaledToFit();
 }

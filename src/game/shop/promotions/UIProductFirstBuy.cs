@@ -9,7 +9,8 @@ public sealed class UIProductFirstBuy : UIProductView
             ClosePanel,
             Spotlight(Tone.Main, Kit.Image("spr_GemBox")),
             Kit.Paragraph("Shop/FirstBuy_Exp"),
-            Kit.Button(Tone.Go, "Shop/VIP_GoTo", QuickShop));
+            Kit.Button(Tone.Go, "Shop/VIP_GoTo", QuickShop)
+        );
 
     private static void QuickShop() => GoToShop(QuickManager.QuickType.SHOP_HOTDEAL);
 }

@@ -22,11 +22,13 @@ public sealed partial class UIProductPopup
 
     public static int GetStepUpDealId() => NextStepOf(ShopData.FirstStepUp);
 
-    private static bool IsDailyChance(eConfirmType stop) => IsUnlockPromotionPopup() && IsDailyStopPopup(stop) && !IsActiveShopPopup();
+    private static bool IsDailyChance(eConfirmType stop) =>
+        IsUnlockPromotionPopup() && IsDailyStopPopup(stop) && !IsActiveShopPopup();
 
     private static bool IsVipChance(eType type) => !Player._IsVip && IsFirstPopup(type) && !IsActiveShopPopup();
 
-    private static bool IsUnlockPromotionPopup() => Modes.Mode1Stage >= DataManager.getInstance._GlobalConfig.PackagePopup_UnlockStage;
+    private static bool IsUnlockPromotionPopup() =>
+        Modes.Mode1Stage >= DataManager.getInstance._GlobalConfig.PackagePopup_UnlockStage;
 
     private static bool IsActiveShopPopup() => Panel<UIShop>().IsShown;
 
@@ -50,28 +52,38 @@ public sealed partial class UIProductPopup
         return true;
     }
 
-    private static int GetPromotionStartFlowId() => AnyOf([FirstOf(ShopData.FirstLimitedDeal), FirstOf(ShopData.FirstBoosterDeal)]);
+    private static int GetPromotionStartFlowId() =>
+        AnyOf([FirstOf(ShopData.FirstLimitedDeal), FirstOf(ShopData.FirstBoosterDeal)]);
 
     private static int GetPromotionDefeatId() => AnyOf([GetLimitedDealRandomId(), GetRandomUnitDealId()]);
 
-    private static int GetLimitedDealRandomId() => AnyOf(Available(ShopData.FirstLimitedDeal).Select(deal => deal.ProductId));
+    private static int GetLimitedDealRandomId() =>
+        AnyOf(Available(ShopData.FirstLimitedDeal).Select(deal => deal.ProductId));
 
     private static int GetRandomUnitDealId() => NextStepOf(ShopData.FirstRandomUnitDeal);
 
     /// <summary>Also lights the deal's badge.</summary>
     private static int GetHotDealUnlockId()
     {
-        if (ShopData.Run(ShopData.FirstHotDeal).FirstOrDefault(deal => deal.StartStage == Modes.Mode1Stage && deal.IsSale()) is not { } opened)
+        if (
+            ShopData
+                .Run(ShopData.FirstHotDeal)
+                .FirstOrDefault(deal => deal.StartStage == Modes.Mode1Stage && deal.IsSale())
+            is not { } opened
+        )
             return 0;
         AlertManager.getInstance.AddAlertCondition(UIShopTimedDealCell.AlertOf(opened.ProductId));
         return opened.ProductId;
     }
 
-    private static IEnumerable<ShopData> Available(int firstId) => ShopData.Run(firstId).Where(deal => deal.IsSale() && !deal.IsPurchased());
+    private static IEnumerable<ShopData> Available(int firstId) =>
+        ShopData.Run(firstId).Where(deal => deal.IsSale() && !deal.IsPurchased());
 
     private static int FirstOf(int firstId) => Available(firstId).FirstOrDefault()?.ProductId ?? 0;
 
-    private static int NextStepOf(int firstId) => Available(firstId).FirstOrDefault(deal => !deal.IsLocked())?.ProductId ?? 0;
+    private static int NextStepOf(int firstId) =>
+        Available(firstId).FirstOrDefault(deal => !deal.IsLocked())?.ProductId ?? 0;
 
-    private static int AnyOf(IEnumerable<int> productIds) => productIds.Where(id => id != 0).ToList() is [_, ..] candidates ? Rng.Pick(candidates) : 0;
+    private static int AnyOf(IEnumerable<int> productIds) =>
+        productIds.Where(id => id != 0).ToList() is [_, ..] candidates ? Rng.Pick(candidates) : 0;
 }

@@ -50,24 +50,38 @@ public sealed partial class UIProductPopup : UIPanel
     }
 
     protected override IUiPart Build() =>
-        Kit.Stack(_UIPromotion = Kit.Make<UIProductPromotion>(), _UIVip = Kit.Make<UIProductVip>(), _UIUnlock = Kit.Make<UIProductUnlock>(), _UIFirstBuy = Kit.Make<UIProductFirstBuy>());
+        Kit.Stack(
+            _UIPromotion = Kit.Make<UIProductPromotion>(),
+            _UIVip = Kit.Make<UIProductVip>(),
+            _UIUnlock = Kit.Make<UIProductUnlock>(),
+            _UIFirstBuy = Kit.Make<UIProductFirstBuy>()
+        );
 
     // The order of the tests matters: one that reads a daily or once-only flag also uses it up.
     private UIProductView? Prepare(eType type, int value) =>
         type switch
         {
-            eType.PromotionStartFlow when IsDailyChance(eConfirmType.PromotionStartFlow) => Promote(type, GetPromotionStartFlowId()),
-            eType.PromotionBattleDefeat or eType.PromotionArenaDefeat when IsDailyChance(eConfirmType.PromotionDefeat) => Promote(type, GetPromotionDefeatId()),
+            eType.PromotionStartFlow when IsDailyChance(eConfirmType.PromotionStartFlow) => Promote(
+                type,
+                GetPromotionStartFlowId()
+            ),
+            eType.PromotionBattleDefeat
+            or eType.PromotionArenaDefeat when IsDailyChance(eConfirmType.PromotionDefeat) => Promote(
+                type,
+                GetPromotionDefeatId()
+            ),
             eType.PromotionVipArena when IsVipChance(type) => _UIVip.Fill(type),
             eType.PromotionVipRateOver when IsVipChance(type) && IsAlreadyPurchaseVip() => _UIVip.Fill(type),
-            eType.PromotionBattleBooster when IsPromotionBattleBooster() && !IsActiveShopPopup() && IsFirstPopup(type) => PromoteBooster(),
+            eType.PromotionBattleBooster
+                when IsPromotionBattleBooster() && !IsActiveShopPopup() && IsFirstPopup(type) => PromoteBooster(),
             eType.ProductUnlockStage => Announce(GetHotDealUnlockId()),
             eType.ProductUnlockLevelUp => Announce(value),
             eType.FirstBuyReward => _UIFirstBuy,
             _ => null,
         };
 
-    private UIProductView? Promote(eType type, int productId) => productId == 0 ? null : _UIPromotion.Fill(type, productId);
+    private UIProductView? Promote(eType type, int productId) =>
+        productId == 0 ? null : _UIPromotion.Fill(type, productId);
 
     private UIProductView? Announce(int productId) => productId == 0 ? null : _UIUnlock.Fill(productId);
 

@@ -22,7 +22,8 @@ public sealed class UIProductPromotion : UIProductView
         SetDeal(product);
         _DescriptionText.Term = (popupType, product.Kind) switch
         {
-            (UIProductPopup.eType.PromotionBattleDefeat or UIProductPopup.eType.PromotionArenaDefeat, _) => "Shop/PK_Recommand",
+            (UIProductPopup.eType.PromotionBattleDefeat or UIProductPopup.eType.PromotionArenaDefeat, _) =>
+                "Shop/PK_Recommand",
             (_, eShopProduct.LimitedDeal) => "Shop/StartPackage_Exp",
             (_, eShopProduct.StepUp) => "Shop/StepUpPackage_Exp",
             _ => "Shop/BoosterPackage_Exp",
@@ -42,7 +43,11 @@ public sealed class UIProductPromotion : UIProductView
                 _PackageLimitedDeal = Kit.Make<UIShopLimitedDealCell>(),
                 _PackageStepUpDeal = Kit.Make<UIShopStepUpCell>(),
                 _PackageBattleBoosterDeal = Kit.Make<UIShopBattleBoosterDealCell>(),
-                _randomDeals = ShopKit.Tiles().With(_PackageRandomDeals = Kit.Repeat(RandomUnitCells, _ => Kit.Make<UIShopRateResetDealCell>()))));
+                _randomDeals = ShopKit
+                    .Tiles()
+                    .With(_PackageRandomDeals = Kit.Repeat(RandomUnitCells, _ => Kit.Make<UIShopRateResetDealCell>()))
+            )
+        );
 
     private void SetDeal(ShopData product)
     {
@@ -62,7 +67,11 @@ public sealed class UIProductPromotion : UIProductView
                 SetRandomDeals([product], UIShopIAPContent.eBuyLimit.Buy_Week, QuickType.SHOP_RANDOMHERODEAL);
                 break;
             case eShopProduct.RateReset:
-                SetRandomDeals(ShopData.Run(ShopData.FirstRandomUnitDeal), UIShopIAPContent.eBuyLimit.Buy_Daily, QuickType.SHOP_RANDOMUNITDEAL);
+                SetRandomDeals(
+                    ShopData.Run(ShopData.FirstRandomUnitDeal),
+                    UIShopIAPContent.eBuyLimit.Buy_Daily,
+                    QuickType.SHOP_RANDOMUNITDEAL
+                );
                 break;
         }
     }

@@ -12,12 +12,19 @@ public sealed class UIProductUnlock : UIProductView
         bool isHotDeal = productId < ShopData.FirstLevelUpDeal;
         _PackageHotDeal.SetActive(false);
         _PackageLevelUpDeal.SetActive(false);
-        Present(isHotDeal ? _PackageHotDeal : _PackageLevelUpDeal, productId, () =>
-        {
-            Panel<UIShop>().GetShopContent<UIShopLevelUpDeal>(UIShop.eShopState.HotDeal).Select(productId);
-            GoToShop(QuickManager.QuickType.SHOP_HOTDEAL);
-        });
-        _DescriptionText.Text = Translation.Format("Shop/HotDeal_PopUp_Exp", DataManager.getInstance._ShopDatas[productId].EndTimer);
+        Present(
+            isHotDeal ? _PackageHotDeal : _PackageLevelUpDeal,
+            productId,
+            () =>
+            {
+                Panel<UIShop>().GetShopContent<UIShopLevelUpDeal>(UIShop.eShopState.HotDeal).Select(productId);
+                GoToShop(QuickManager.QuickType.SHOP_HOTDEAL);
+            }
+        );
+        _DescriptionText.Text = Translation.Format(
+            "Shop/HotDeal_PopUp_Exp",
+            DataManager.getInstance._ShopDatas[productId].EndTimer
+        );
         return this;
     }
 
@@ -26,5 +33,9 @@ public sealed class UIProductUnlock : UIProductView
             Kit.Heading("Shop/HotDeal_PopUp_T"),
             ClosePanel,
             _DescriptionText = Kit.Paragraph(),
-            Showcase(_PackageHotDeal = Kit.Make<UIShopHotDealCell>(), _PackageLevelUpDeal = Kit.Make<UIShopLevelUpDealCell>()));
+            Showcase(
+                _PackageHotDeal = Kit.Make<UIShopHotDealCell>(),
+                _PackageLevelUpDeal = Kit.Make<UIShopLevelUpDealCell>()
+            )
+        );
 }

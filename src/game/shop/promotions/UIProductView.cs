@@ -16,7 +16,8 @@ public abstract class UIProductView : Widget
 
     /// <summary>Fits cells that were drawn for the shop page into the window.</summary>
     protected static UiNode Showcase(params IEnumerable<IUiPart> cells) =>
-        Kit.Stack(cells.Select(cell => cell.Wide(ShopKit.PageWidth).At(Anchor.Center).ScaledToFit().Hidden())).Tall(470f);
+        Kit.Stack(cells.Select(cell => cell.Wide(ShopKit.PageWidth).At(Anchor.Center).ScaledToFit().Hidden()))
+            .Tall(470f);
 
     protected static Plate Spotlight(Tone tone, Image picture) =>
         Kit.Plate(Surface.Wash(tone), Kit.Rays(800f), picture.Sized(340f).Bobbing(8f)).Tall(360f).Clipped();

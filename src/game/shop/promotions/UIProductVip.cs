@@ -9,7 +9,9 @@ public sealed class UIProductVip : UIProductView
     public UIProductVip Fill(UIProductPopup.eType type)
     {
         (_TitleText.Term, _DescriptionText.Term) =
-            type == UIProductPopup.eType.PromotionVipRateOver ? ("Shop/VIP_End_Title", "Shop/VIP_End_Exp") : ("Shop/VIP_T", "Shop/VIP_Recommend");
+            type == UIProductPopup.eType.PromotionVipRateOver
+                ? ("Shop/VIP_End_Title", "Shop/VIP_End_Exp")
+                : ("Shop/VIP_T", "Shop/VIP_Recommend");
         return this;
     }
 
@@ -20,7 +22,8 @@ public sealed class UIProductVip : UIProductView
             Spotlight(Tone.Magic, Kit.Image("vip_crest")),
             _DescriptionText = Kit.Paragraph(),
             Kit.Column(10f, UIShopVipCell.BenefitRows()),
-            Kit.Button(Tone.Go, "Shop/VIP_GoTo", QuickVip));
+            Kit.Button(Tone.Go, "Shop/VIP_GoTo", QuickVip)
+        );
 
     private static void QuickVip() => GoToShop(QuickManager.QuickType.SHOP_VIP);
 }

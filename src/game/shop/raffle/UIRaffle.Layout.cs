@@ -26,16 +26,35 @@ public sealed partial class UIRaffle
                     Kit.Column(
                         20f,
                         _DescriptionText = Kit.Paragraph(),
-                        Choice("Mode/FieldRecruit_Level", Kit.Stepper("Stars", ArrowStarButton, _SelectStarParent = Kit.Stars(_SelectedStarList[^1], 84f))),
-                        Choice("Mode/FieldRecruit_Count", Kit.Stepper("Count", ArrowCountButton, _SelectCountText = Kit.Heading()))))
+                        Choice(
+                            "Mode/FieldRecruit_Level",
+                            Kit.Stepper(
+                                "Stars",
+                                ArrowStarButton,
+                                _SelectStarParent = Kit.Stars(_SelectedStarList[^1], 84f)
+                            )
+                        ),
+                        Choice(
+                            "Mode/FieldRecruit_Count",
+                            Kit.Stepper("Count", ArrowCountButton, _SelectCountText = Kit.Heading())
+                        )
+                    )
+                )
                 .Padded(36f, 30f, 36f, 44f)
                 .Inset(30f, 0f),
             Kit.Button(
                     Tone.Main,
                     CardGetButton,
-                    Kit.Column(0f, Kit.Heading("Mode/FieldRecruit_Draw"), Kit.Amount(Kit.Icon("reward_gold", 60f), _RafflePriceText = Kit.Label(TextSize.Large))).Justified(0.5f))
+                    Kit.Column(
+                            0f,
+                            Kit.Heading("Mode/FieldRecruit_Draw"),
+                            Kit.Amount(Kit.Icon("reward_gold", 60f), _RafflePriceText = Kit.Label(TextSize.Large))
+                        )
+                        .Justified(0.5f)
+                )
                 .Sized(560f, 190f)
-                .Inset(0f, 20f, 0f, -110f));
+                .Inset(0f, 20f, 0f, -110f)
+        );
 
     private UiNode Picture()
     {
@@ -46,11 +65,18 @@ public sealed partial class UIRaffle
             Kit.Stack(_fan).At(Anchor.Center, 0f, 170f).Bobbing(),
             _CardStarParent = Kit.Stars(_SelectedStarList[^1], 110f).At(Anchor.Center, 0f, 30f),
             _CardCountText = Kit.Label(TextSize.Title).At(Anchor.Center, 320f, -200f),
-            _ExplainBox = Kit.IconButton(Tone.Wood, "icon_info", RaffleExampleBtn).At(Anchor.TopRight, 0f, 132f).Named("Chances"));
+            _ExplainBox = Kit.IconButton(Tone.Wood, "icon_info", RaffleExampleBtn)
+                .At(Anchor.TopRight, 0f, 132f)
+                .Named("Chances")
+        );
     }
 
     private static Plate Choice(string term, UiNode stepper) =>
-        Kit.Plate(Surface.Inset, Kit.Row(16f, Kit.Body(TextSize.Large, term).AlignedTo(Anchor.Left).Growing(), stepper.Wide(500f))).Padded(30f, 14f, 14f, 14f);
+        Kit.Plate(
+                Surface.Inset,
+                Kit.Row(16f, Kit.Body(TextSize.Large, term).AlignedTo(Anchor.Left).Growing(), stepper.Wide(500f))
+            )
+            .Padded(30f, 14f, 14f, 14f);
 
     private void FanOut(int count)
     {
@@ -60,7 +86,9 @@ public sealed partial class UIRaffle
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             card.Turned(-degrees).SetActive(i < count);
             card.Node.KillTweens();
-            card.Node.TweenLocalPosition(new Vector3(sin, cos - 1f, 0f) * FanRadius, 0.25f).Eased(Ease.OutBack).InRealTime();
+            card.Node.TweenLocalPosition(new Vector3(sin, cos - 1f, 0f) * FanRadius, 0.25f)
+                .Eased(Ease.OutBack)
+                .InRealTime();
         }
     }
 }

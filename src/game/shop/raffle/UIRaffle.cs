@@ -21,7 +21,12 @@ public sealed partial class UIRaffle : UIPanel
     /// <summary>Selects by position in the two lists. A pair that the table lacks changes nothing.</summary>
     public void OnCardTypeChanged(int star, int count)
     {
-        if (!DataManager.getInstance._RaffleSummon.TryGetValue(RaffleSummon.GetKey(_SelectedStarList[star], _SelectedCountList[count]), out var row))
+        if (
+            !DataManager.getInstance._RaffleSummon.TryGetValue(
+                RaffleSummon.GetKey(_SelectedStarList[star], _SelectedCountList[count]),
+                out var row
+            )
+        )
             return;
         (_SelectedStar, _SelectedCount, _RafflePrice) = (star, count, row.RafflePrice);
         _SelectStarParent.ShowFirst(Stars);
@@ -32,27 +37,44 @@ public sealed partial class UIRaffle : UIPanel
         FanOut(Count);
     }
 
-    public void ArrowStarButton(int step) => OnCardTypeChanged(Around(_SelectedStar + step, _SelectedStarList), _SelectedCount);
+    public void ArrowStarButton(int step) =>
+        OnCardTypeChanged(Around(_SelectedStar + step, _SelectedStarList), _SelectedCount);
 
-    public void ArrowCountButton(int step) => OnCardTypeChanged(_SelectedStar, Around(_SelectedCount + step, _SelectedCountList));
+    public void ArrowCountButton(int step) =>
+        OnCardTypeChanged(_SelectedStar, Around(_SelectedCount + step, _SelectedCountList));
 
     public void CardGetButton()
     {
         if (PlayerManager.getInstance.Gold < _RafflePrice)
         {
-            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, _RafflePrice, products: null, PlayerManager.eConfirmType.None, productPurchase: null);
+            UIFactory.getInstance.CreateCostConfirm(
+                eReward.Gold,
+                _RafflePrice,
+                products: null,
+                PlayerManager.eConfirmType.None,
+                productPurchase: null
+            );
             return;
         }
         Services.Current.Analytics.Design($"Raffle:Star{Stars}:x{Count}");
-        ServerManager.Api.OpenRaffle(Stars, Count, (_, cards, _) =>
-        {
-            if (cards is not null)
-                CardGetManager.getInstance.CardGet([.. cards]);
-        });
+        ServerManager.Api.OpenRaffle(
+            Stars,
+            Count,
+            (_, cards, _) =>
+            {
+                if (cards is not null)
+                    CardGetManager.getInstance.CardGet([.. cards]);
+            }
+        );
     }
 
     public void RaffleExampleBtn() =>
-        UIFactory.getInstance.CreateSubContentExplain(_ExplainBox, CardGetManager.getInstance.GetChanceString(CardGetManager.eGetFrom.RaffleChance), BubbleWidth, ExplainAlignment.Left);
+        UIFactory.getInstance.CreateSubContentExplain(
+            _ExplainBox,
+            CardGetManager.getInstance.GetChanceString(CardGetManager.eGetFrom.RaffleChance),
+            BubbleWidth,
+            ExplainAlignment.Left
+        );
 
     public void BackButton()
     {
@@ -81,7 +103,11 @@ public sealed partial class UIRaffle : UIPanel
             Panel<UIResources>().SetAddButtons(true);
     }
 
-    protected override void OnUpdate() => _RafflePriceText.Color = PlayerManager.getInstance.Gold < _RafflePrice ? Tone.Danger.Light() : Color.White;
+    protected override void OnUpdate() =>
+        _RafflePriceText.Color = PlayerManager.getInstance.Gold < _RafflePrice ? Tone.Danger.Light() : Color.White;
 
-    private static int Around(int position, int[] list) => position < 0 ? list.Length - 1 : position >= list.Length ? 0 : position;
+    private static int Around(int position, int[] list) =>
+        position < 0 ? list.Length - 1
+        : position >= list.Length ? 0
+        : position;
 }

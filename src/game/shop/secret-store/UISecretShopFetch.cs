@@ -9,10 +9,12 @@ public sealed class UISecretShopFetch : Component
     private static IEnumerator Initialize()
     {
         yield return Loaded.Everything;
-        ServerManager.Api.GetShopSecret((code, offer) =>
-        {
-            if (offer is not null)
-                UISecretStore.FetchPurchases(() => Panel<UISecretStore>().InitCell(offer));
-        });
+        ServerManager.Api.GetShopSecret(
+            (code, offer) =>
+            {
+                if (offer is not null)
+                    UISecretStore.FetchPurchases(() => Panel<UISecretStore>().InitCell(offer));
+            }
+        );
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class UISecretStore : UIPanel
     public const int Places = 3;
     private const int Lines = 3;
     private const int BonusLine = 0;
+
     /// <summary>The badge condition that makes the home screen's button bounce until the store has been visited.</summary>
     public const string NewStoreAlert = $"{AlertName}_Tutorial";
 
@@ -29,7 +30,8 @@ public sealed partial class UISecretStore : UIPanel
 
     public static int RerollsLeft(int line) => MaxRerolls - PlayerManager.getInstance.GetSecretShopLineReset(line);
 
-    public static string RerollsText(int line) => Translation.Format("Shop/SecretShop_Reset_01", RerollsLeft(line), MaxRerolls);
+    public static string RerollsText(int line) =>
+        Translation.Format("Shop/SecretShop_Reset_01", RerollsLeft(line), MaxRerolls);
 
     private static int MaxRerolls => DataManager.getInstance._GlobalConfig.SecretShop_MaxResetCount;
 
@@ -56,11 +58,20 @@ public sealed partial class UISecretStore : UIPanel
         RefreshAddPannel();
         _SecretStoreCells.ForEach(line => line.Refresh());
         InitAnimation();
-        _countersBefore = [.. Counters.Select(counter => counter with { IsShown = Panel<UIResources>().GetElementIconTransform(counter.Kind) is not null })];
+        _countersBefore =
+        [
+            .. Counters.Select(counter =>
+                counter with
+                {
+                    IsShown = Panel<UIResources>().GetElementIconTransform(counter.Kind) is not null,
+                }
+            ),
+        ];
         Show(Counters);
     }
 
-    protected override void OnUpdate() => _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnUpdate() =>
+        _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
 
     protected override void OnDisable()
     {
@@ -76,19 +87,28 @@ public sealed partial class UISecretStore : UIPanel
             Panel<UIResources>().SetElement(counter.Slot, counter.Kind, counter.IsShown);
     }
 
-    private static void OpenInfo() => UIFactory.getInstance.CreateInfo(Translation.Get("Shop/SecretShop_T"), Translation.Get("readme/SecretShop_Exp"));
+    private static void OpenInfo() =>
+        UIFactory.getInstance.CreateInfo(
+            Translation.Get("Shop/SecretShop_T"),
+            Translation.Get("readme/SecretShop_Exp")
+        );
 
     private static void Report(int line, string action, int value) =>
-        Services.Current.Analytics.Design($"SecretShop:{(line == BonusLine ? "AddPanner" : $"Line{line}")}:{action}:{value}");
+        Services.Current.Analytics.Design(
+            $"SecretShop:{(line == BonusLine ? "AddPanner" : $"Line{line}")}:{action}:{value}"
+        );
 
     private static void Reroll(int line, Action<List<MyShopSecretItem>> show) =>
-        ServerManager.Api.ResetSecretShop(line, (code, offer) =>
-        {
-            if (offer is null)
-                return;
-            Report(line, "Refresh", PlayerManager.getInstance.GetSecretShopLineReset(line));
-            FetchPurchases(() => show(offer));
-        });
+        ServerManager.Api.ResetSecretShop(
+            line,
+            (code, offer) =>
+            {
+                if (offer is null)
+                    return;
+                Report(line, "Refresh", PlayerManager.getInstance.GetSecretShopLineReset(line));
+                FetchPurchases(() => show(offer));
+            }
+        );
 
     private void InitAnimation()
     {
@@ -109,7 +129,13 @@ public sealed partial class UISecretStore : UIPanel
         if (DailyTimeManager.getInstance.DailyReset())
             return;
         int price = DataManager.getInstance._GlobalConfig.SecretShop_ResetPrice;
-        UIFactory.getInstance.CreateCostConfirm(eReward.Gem, price, products: null, PlayerManager.eConfirmType.SecretShoopReset, () => Reroll(line, offer => RefreshCell(line, offer)));
+        UIFactory.getInstance.CreateCostConfirm(
+            eReward.Gem,
+            price,
+            products: null,
+            PlayerManager.eConfirmType.SecretShoopReset,
+            () => Reroll(line, offer => RefreshCell(line, offer))
+        );
     }
 
     private void RefreshCell(int line, List<MyShopSecretItem> offer)
@@ -126,11 +152,16 @@ public sealed partial class UISecretStore : UIPanel
 
     private void InitAddPannerCell(List<MyShopSecretItem> offer)
     {
-        _AddPannerCell.SetProduct(BonusLine, place: 0, offer, productId =>
-        {
-            Report(BonusLine, "Purchase", productId);
-            Tweens.Timer(StampSeconds).InRealTime().On(this).OnComplete(RefreshAddPannel);
-        });
+        _AddPannerCell.SetProduct(
+            BonusLine,
+            place: 0,
+            offer,
+            productId =>
+            {
+                Report(BonusLine, "Purchase", productId);
+                Tweens.Timer(StampSeconds).InRealTime().On(this).OnComplete(RefreshAddPannel);
+            }
+        );
         RefreshAddPannel();
     }
 

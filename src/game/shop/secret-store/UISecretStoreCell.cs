@@ -30,9 +30,25 @@ public sealed class UISecretStoreCell : FlyingCell
     protected override IUiPart Build()
     {
         _SecretStoreDeals = Kit.Repeat(UISecretStore.Places, _ => Kit.Make<UISecretStoreDealCell>());
-        var face = Kit.Column(2f, Kit.Icon("icon_refresh", 84f), Kit.Amount(Kit.Icon("reward_gem", 50f), _RefreshCostText = Kit.Label())).Justified(0.5f);
-        _RefreshButton = Kit.Button(Tone.Neutral, null, face).Sized(190f, 200f).DisabledBecause("Shop/SecretShop_Reset_Limit");
-        return Kit.Plate(Surface.Block(Tone.Wood), Kit.Row(14f, [.. _SecretStoreDeals, Kit.Column(10f, _RefreshButton, _RefreshCountText = Kit.Label(TextSize.Small)).Growing()]))
+        var face = Kit.Column(
+                2f,
+                Kit.Icon("icon_refresh", 84f),
+                Kit.Amount(Kit.Icon("reward_gem", 50f), _RefreshCostText = Kit.Label())
+            )
+            .Justified(0.5f);
+        _RefreshButton = Kit.Button(Tone.Neutral, null, face)
+            .Sized(190f, 200f)
+            .DisabledBecause("Shop/SecretShop_Reset_Limit");
+        return Kit.Plate(
+                Surface.Block(Tone.Wood),
+                Kit.Row(
+                    14f,
+                    [
+                        .. _SecretStoreDeals,
+                        Kit.Column(10f, _RefreshButton, _RefreshCountText = Kit.Label(TextSize.Small)).Growing(),
+                    ]
+                )
+            )
             .Padded(22f, 16f, 22f, 28f);
     }
 }

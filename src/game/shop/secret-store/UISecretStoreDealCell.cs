@@ -41,11 +41,19 @@ public sealed class UISecretStoreDealCell : Widget
     }
 
     public void Refresh() =>
-        SetPurchase(Product is null ? eState.Empty : PlayerManager.getInstance.MyShopSecretItems.ContainsKey(_slot!.Id) ? eState.Purchased : eState.Idle);
+        SetPurchase(
+            Product is null ? eState.Empty
+            : PlayerManager.getInstance.MyShopSecretItems.ContainsKey(_slot!.Id) ? eState.Purchased
+            : eState.Idle
+        );
 
     protected override IUiPart Build()
     {
-        var price = Kit.Plate(Surface.Fill(Tone.Go), Kit.Amount(_PriceImage = Kit.Image().Sized(52f), _PriceText = Kit.Label())).Tall(66f);
+        var price = Kit.Plate(
+                Surface.Fill(Tone.Go),
+                Kit.Amount(_PriceImage = Kit.Image().Sized(52f), _PriceText = Kit.Label())
+            )
+            .Tall(66f);
         var stamp = ShopKit.SoldOutStamp();
         _ContentAnimator = Node.Add<UiAnimator>();
         _ContentAnimator.Define(nameof(eState.Purchase), 0.35f, Motions.PopIn(stamp, from: 2f));
@@ -53,8 +61,15 @@ public sealed class UISecretStoreDealCell : Widget
             Surface.Sheet,
             _Content = Kit.Column(8f, _face = Kit.Make<WareFace>().Growing(), price).Padded(16f, 16f, 16f, 22f),
             _Confirm = ShopKit.Cover(stamp),
-            _Empty = ShopKit.Cover(Kit.Icon("footprint", 110f).Faded(0.25f), Kit.Label(TextSize.Small, "Shop/SecretShop_Empty")));
-        _Button = Kit.Tappable(tile, AskToBuy).DisabledBecause(() => Translation.Get(State == eState.Empty ? "Shop/SecretShop_Empty" : "Shop/SoldOut_Exp"));
+            _Empty = ShopKit.Cover(
+                Kit.Icon("footprint", 110f).Faded(0.25f),
+                Kit.Label(TextSize.Small, "Shop/SecretShop_Empty")
+            )
+        );
+        _Button = Kit.Tappable(tile, AskToBuy)
+            .DisabledBecause(() =>
+                Translation.Get(State == eState.Empty ? "Shop/SecretShop_Empty" : "Shop/SoldOut_Exp")
+            );
         _Button.GreysOut = false;
         return tile.Sized(244f, 314f);
     }
@@ -71,7 +86,12 @@ public sealed class UISecretStoreDealCell : Widget
     private void AskToBuy()
     {
         if (!DailyTimeManager.getInstance.DailyReset() && Product is { } product)
-            UIFactory.getInstance.CreateCostConfirm(product.Price, [product.Reward], PlayerManager.eConfirmType.None, () => Buy(product));
+            UIFactory.getInstance.CreateCostConfirm(
+                product.Price,
+                [product.Reward],
+                PlayerManager.eConfirmType.None,
+                () => Buy(product)
+            );
     }
 
     private void Buy(ShopSecretData product)
@@ -79,14 +99,19 @@ public sealed class UISecretStoreDealCell : Widget
         // Midnight may have changed the goods while the player was making up their mind.
         if (DailyTimeManager.getInstance.DailyReset())
             return;
-        ServerManager.Api.BuySecretShop(_slot!.Line, _slot.Place, product.Price.Key, (code, goods) =>
-        {
-            if (code != 0)
-                return;
-            SetPurchase(eState.Purchase);
-            _ContentAnimator.Play(nameof(eState.Purchase));
-            Checkout.Deliver(goods!, "SecretStoreBuy");
-            UISecretStore.FetchPurchases(() => _onPurchase?.Invoke(product.ProductId));
-        });
+        ServerManager.Api.BuySecretShop(
+            _slot!.Line,
+            _slot.Place,
+            product.Price.Key,
+            (code, goods) =>
+            {
+                if (code != 0)
+                    return;
+                SetPurchase(eState.Purchase);
+                _ContentAnimator.Play(nameof(eState.Purchase));
+                Checkout.Deliver(goods!, "SecretStoreBuy");
+                UISecretStore.FetchPurchases(() => _onPurchase?.Invoke(product.ProductId));
+            }
+        );
     }
 }

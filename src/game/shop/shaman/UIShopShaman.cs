@@ -14,7 +14,9 @@ public sealed partial class UIShopShaman : Widget
     {
         var config = DataManager.getInstance._GlobalConfig;
         int cards = isTenCard ? Ten : 1;
-        return Player.ShamanTicket >= cards ? new(eReward.ShamanTicket, cards) : new(eReward.Gem, isTenCard ? config.ShamanRafflePrice_Ten : config.ShamanRafflePrice_One);
+        return Player.ShamanTicket >= cards
+            ? new(eReward.ShamanTicket, cards)
+            : new(eReward.Gem, isTenCard ? config.ShamanRafflePrice_Ten : config.ShamanRafflePrice_One);
     }
 
     public void MagicSummon(bool isTenCard)
@@ -22,7 +24,12 @@ public sealed partial class UIShopShaman : Widget
         if (Player.ShamanRaffleTutorial == LessonRunning)
             ShamaRaffleStart(isTenCard);
         else
-            UIFactory.getInstance.CreateCostConfirm(GetPrice(isTenCard), products: null, PlayerManager.eConfirmType.ShopMagicShaman, () => ShamaRaffleStart(isTenCard));
+            UIFactory.getInstance.CreateCostConfirm(
+                GetPrice(isTenCard),
+                products: null,
+                PlayerManager.eConfirmType.ShopMagicShaman,
+                () => ShamaRaffleStart(isTenCard)
+            );
     }
 
     protected override void OnEnable()
@@ -55,26 +62,35 @@ public sealed partial class UIShopShaman : Widget
         _CostMagicSummon.Show(GetPrice(isTenCard: false));
         _CostMagicSummonTen.Show(GetPrice(isTenCard: true));
         int next = (Player.ShamanRaffleCount + 1) % Ten;
-        _MagicSummonText.Text = next == 0 ? Translation.Get("Shop/MagicSummon_DinoGet1") : Translation.Format("Shop/MagicSummon_DinoCount1", Ten - next);
+        _MagicSummonText.Text =
+            next == 0
+                ? Translation.Get("Shop/MagicSummon_DinoGet1")
+                : Translation.Format("Shop/MagicSummon_DinoCount1", Ten - next);
     }
 
     private void ShamaRaffleStart(bool isTenCard) =>
-        ServerManager.Api.ShamanRaffle(isTenCard, (code, cards, usedGems, usedTickets) =>
-        {
-            if (cards is null)
-                return;
-            int count = isTenCard ? Ten : 1;
-            Player.AddShamanTicket(-usedTickets);
-            Player.AddGem(-usedGems, eGA_ItemType.Shop, $"Shaman{count}");
-            var sequence = Panel<UISequence>();
-            sequence.Shaman.SetGets(cards);
-            sequence.OpenSequence(UISequence.eSequence.Shaman, () =>
+        ServerManager.Api.ShamanRaffle(
+            isTenCard,
+            (code, cards, usedGems, usedTickets) =>
             {
-                CardGetManager.getInstance.CardGet([.. cards]);
-                if (!isTenCard)
-                    Player.AddShamanRaffle(1);
-                RefreshMagicSummon();
-            });
-            Services.Current.Analytics.Design($"Shop:Shaman:x{count}");
-        });
+                if (cards is null)
+                    return;
+                int count = isTenCard ? Ten : 1;
+                Player.AddShamanTicket(-usedTickets);
+                Player.AddGem(-usedGems, eGA_ItemType.Shop, $"Shaman{count}");
+                var sequence = Panel<UISequence>();
+                sequence.Shaman.SetGets(cards);
+                sequence.OpenSequence(
+                    UISequence.eSequence.Shaman,
+                    () =>
+                    {
+                        CardGetManager.getInstance.CardGet([.. cards]);
+                        if (!isTenCard)
+                            Player.AddShamanRaffle(1);
+                        RefreshMagicSummon();
+                    }
+                );
+                Services.Current.Analytics.Design($"Shop:Shaman:x{count}");
+            }
+        );
 }

@@ -15,7 +15,10 @@ public sealed class UIShopEverydayGemCell : UIShopTermCell
         base.Refresh();
         var config = DataManager.getInstance._GlobalConfig;
         int atOnce = Product.Reward_0.Amount;
-        _EverydayGemDescriptionText.Text = Translation.Format("Shop/Packages_EG_01", atOnce + config.DailyGemPackageDay * config.DailyGemPackageAmount);
+        _EverydayGemDescriptionText.Text = Translation.Format(
+            "Shop/Packages_EG_01",
+            atOnce + config.DailyGemPackageDay * config.DailyGemPackageAmount
+        );
         _EverydayGemGetPurchaseGemText.Text = Translation.Format("Shop/Packages_EG_AtOnce", atOnce);
         _EverydayGemgetDailyGemText.Text = Translation.Format("Shop/Packages_EG_Daily", config.DailyGemPackageAmount);
         _EverydayGemDayText.Text = Translation.Format("Shop/Packages_EG_03", config.DailyGemPackageDay);
@@ -28,5 +31,6 @@ public sealed class UIShopEverydayGemCell : UIShopTermCell
             _EverydayGemDescriptionText = Kit.Label(TextSize.Large).Tinted(Tone.Main.Light()),
             Benefit("reward_gem", _EverydayGemGetPurchaseGemText = Kit.Body()),
             Benefit("icon_mail", _EverydayGemgetDailyGemText = Kit.Body()),
-            Benefit("icon_calendar", _EverydayGemDayText = Kit.Body()));
+            Benefit("icon_calendar", _EverydayGemDayText = Kit.Body())
+        );
 }

@@ -18,8 +18,17 @@ public abstract class UIShopTermCell : UIShopIAPContent
 
     protected Plate TermCard(Tone tone, string picture, params IEnumerable<IUiPart?> benefits)
     {
-        _offer = Kit.Row(20f, Kit.Label(TextSize.Small, "Shop/Coupon_Hint").Wrapping().AlignedTo(Anchor.Left).Growing(), PurchaseButton().Wide(380f));
-        _PurchasedContent = Kit.Row(20f, Kit.Tag(Tone.Go, Kit.Label(TextSize.Large, "Shop/Term_Active")).Padded(36f, 12f), ShopKit.Timer(_ExpTimeText = Kit.Label().Sized(380f, 64f))).Tall(108f);
+        _offer = Kit.Row(
+            20f,
+            Kit.Label(TextSize.Small, "Shop/Coupon_Hint").Wrapping().AlignedTo(Anchor.Left).Growing(),
+            PurchaseButton().Wide(380f)
+        );
+        _PurchasedContent = Kit.Row(
+                20f,
+                Kit.Tag(Tone.Go, Kit.Label(TextSize.Large, "Shop/Term_Active")).Padded(36f, 12f),
+                ShopKit.Timer(_ExpTimeText = Kit.Label().Sized(380f, 64f))
+            )
+            .Tall(108f);
         return Kit.Plate(
                 Surface.Block(tone),
                 Kit.Column(
@@ -27,16 +36,24 @@ public abstract class UIShopTermCell : UIShopIAPContent
                     _TitleText = Kit.Label(TextSize.Heading),
                     Kit.Plate(
                             Surface.Shade,
-                            Kit.Row(10f, Kit.Stack(Kit.Rays(520f).Faded(0.6f), Kit.Icon(picture, 300f).Bobbing(8f)).Sized(320f), Kit.Column(12f, benefits).Growing()))
+                            Kit.Row(
+                                10f,
+                                Kit.Stack(Kit.Rays(520f).Faded(0.6f), Kit.Icon(picture, 300f).Bobbing(8f)).Sized(320f),
+                                Kit.Column(12f, benefits).Growing()
+                            )
+                        )
                         .Padded(10f, 20f, 20f, 20f)
                         .Clipped(),
                     _offer,
-                    _PurchasedContent))
+                    _PurchasedContent
+                )
+            )
             .Padded(28f, 22f, 28f, 34f);
     }
 
     protected static Plate Benefit(string icon, Label text) =>
-        Kit.Plate(Surface.Inset, Kit.Row(14f, Kit.Icon(icon, 72f), text.AlignedTo(Anchor.Left).Tall(76f).Growing())).Padded(14f, 8f);
+        Kit.Plate(Surface.Inset, Kit.Row(14f, Kit.Icon(icon, 72f), text.AlignedTo(Anchor.Left).Tall(76f).Growing()))
+            .Padded(14f, 8f);
 
     protected override void CreateProduct() { }
 

@@ -11,9 +11,15 @@ public sealed class UIShopVip() : UIShopProductList<UIShopVipCell>(ShopData.VipI
     public static void ResetVipOver() => UIProductPopup.ResetFirstPopup(UIProductPopup.eType.PromotionVipRateOver);
 
     protected override IUiPart BuildTitle() =>
-        ShopKit.Title(Tone.Main, "icon_crown", "Shop/VIP_T", Kit.IconButton(Tone.Wood, "icon_info", VipPolicy, 84f).Named("VipPolicy"));
+        ShopKit.Title(
+            Tone.Main,
+            "icon_crown",
+            "Shop/VIP_T",
+            Kit.IconButton(Tone.Wood, "icon_info", VipPolicy, 84f).Named("VipPolicy")
+        );
 
-    protected override IUiPart Frame(UiNode content) => Kit.Column(ShopKit.Gap, content, _VipPolicyText = Kit.Label(TextSize.Small, "Shop/VIP_Policy").Wrapping());
+    protected override IUiPart Frame(UiNode content) =>
+        Kit.Column(ShopKit.Gap, content, _VipPolicyText = Kit.Label(TextSize.Small, "Shop/VIP_Policy").Wrapping());
 
     protected override void RefreshCells()
     {
@@ -21,5 +27,6 @@ public sealed class UIShopVip() : UIShopProductList<UIShopVipCell>(ShopData.VipI
         _VipPolicyText.SetActive(Translation.Language == GameLanguage.Korean);
     }
 
-    private static void VipPolicy() => UIFactory.getInstance.CreateInfo(Translation.Get("System/EULA"), Translation.Get("Shop/Withdrawal_rule"));
+    private static void VipPolicy() =>
+        UIFactory.getInstance.CreateInfo(Translation.Get("System/EULA"), Translation.Get("Shop/Withdrawal_rule"));
 }

@@ -14,7 +14,8 @@ public sealed class UIShopVipCell : UIShopTermCell
 
     protected override DateTime EndDate => PlayerManager.getInstance.VipEndDate;
 
-    public static Plate[] BenefitRows() => [.. Benefits.Select(benefit => Benefit(benefit.Icon, Kit.Paragraph(benefit.Term, TextSize.Small)))];
+    public static Plate[] BenefitRows() =>
+        [.. Benefits.Select(benefit => Benefit(benefit.Icon, Kit.Paragraph(benefit.Term, TextSize.Small)))];
 
     protected override IUiPart Build() => TermCard(Tone.Main, "vip_crest", BenefitRows());
 }

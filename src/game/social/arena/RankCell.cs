@@ -4,7 +4,11 @@ namespace Fangfield.Game;
 public abstract class RankCell : Widget
 {
     /// <summary>Makes the player's own row stand out from the others.</summary>
-    public static readonly PlateStyle OwnStyle = Surface.Inset with { Top = Tone.Main.Light(), Bottom = Tone.Main.Light() };
+    public static readonly PlateStyle OwnStyle = Surface.Inset with
+    {
+        Top = Tone.Main.Light(),
+        Bottom = Tone.Main.Light(),
+    };
 
     protected const float LineHeight = 132f;
     protected const float DuelLineHeight = 160f;
@@ -54,24 +58,33 @@ public abstract class RankCell : Widget
         };
     }
 
-    protected static PlateStyle StyleOf(RankData row) => row.Guid == ServerManager.getInstance._GUID ? OwnStyle : Surface.Inset;
+    protected static PlateStyle StyleOf(RankData row) =>
+        row.Guid == ServerManager.getInstance._GUID ? OwnStyle : Surface.Inset;
 
-    protected static Button AttackButton(string term, Action onClick) => Kit.ModeButton(eMode.Mode1, eModeStatus.PVP, onClick, term).Sized(ActionWidth, 112f);
+    protected static Button AttackButton(string term, Action onClick) =>
+        Kit.ModeButton(eMode.Mode1, eModeStatus.PVP, onClick, term).Sized(ActionWidth, 112f);
 
     /// <summary>The usual arrangement: rank, hero, name and power, then whatever the list adds.</summary>
     protected UiNode Line(params IEnumerable<IUiPart> trailing) => Line(Kit.Row(0f, Power()), trailing);
 
     /// <summary>The trophies go under the name, to leave room for a button.</summary>
     protected UiNode DuelLine(params IEnumerable<IUiPart> action) =>
-        Line(Kit.Row(22f, Kit.Amount(Kit.Icon("reward_trophy", 42f), _PlayerTrophy = Kit.Body(TextSize.Small)), Power()), [Kit.Stack(action).Wide(ActionWidth)]);
+        Line(
+            Kit.Row(22f, Kit.Amount(Kit.Icon("reward_trophy", 42f), _PlayerTrophy = Kit.Body(TextSize.Small)), Power()),
+            [Kit.Stack(action).Wide(ActionWidth)]
+        );
 
-    protected UiNode Medal(float size = 92f) => Kit.Stack(_RankIcon = Kit.Image(), _RankNumber = Kit.Label()).Sized(size);
+    protected UiNode Medal(float size = 92f) =>
+        Kit.Stack(_RankIcon = Kit.Image(), _RankNumber = Kit.Label()).Sized(size);
 
     protected Plate Avatar(float size = 108f) =>
         _portraitFrame = Kit.Plate(
                 Surface.Card(Tone.Stone),
                 (_portrait = Kit.Image()).Inset(Theme.Outline),
-                Kit.Stack(Kit.Icon("icon_star", 54f), (_PlayerHero = Kit.Label(TextSize.Tiny)).Inset(0f, 4f, 0f, 0f)).Sized(54f).Floating(Anchor.BottomRight, 12f, -8f))
+                Kit.Stack(Kit.Icon("icon_star", 54f), (_PlayerHero = Kit.Label(TextSize.Tiny)).Inset(0f, 4f, 0f, 0f))
+                    .Sized(54f)
+                    .Floating(Anchor.BottomRight, 12f, -8f)
+            )
             .Sized(size);
 
     protected Label NameLabel() => _PlayerName = Kit.Body().PlainText();
@@ -82,7 +95,9 @@ public abstract class RankCell : Widget
 
     private UiNode Line(UiNode figures, IEnumerable<IUiPart> trailing)
     {
-        var text = Kit.Column(2f, NameLabel().AlignedTo(Anchor.Left), figures.Justified(0f)).Justified(0.5f).Inset(8f, 0f, 0f, 0f);
+        var text = Kit.Column(2f, NameLabel().AlignedTo(Anchor.Left), figures.Justified(0f))
+            .Justified(0.5f)
+            .Inset(8f, 0f, 0f, 0f);
         return Kit.Row(12f, [Medal(), Avatar(), text.Growing(), .. trailing]).Padded(14f, 8f);
     }
 

@@ -9,7 +9,13 @@ public sealed partial class RankManager
     private const float Percent = 0.01f;
 
     private static readonly string[] RankIcons = ["rank_1", "rank_2", "rank_3", "rank_other"];
-    private static readonly string[] ResultIcons = ["result_attack_lost", "result_attack_won", "result_defence_lost", "result_defence_won"];
+    private static readonly string[] ResultIcons =
+    [
+        "result_attack_lost",
+        "result_attack_won",
+        "result_defence_lost",
+        "result_defence_won",
+    ];
 
     /// <summary>For the battle log: attack lost, attack won, defence lost, defence won.</summary>
     public Sprite[] _ResultIcon => [.. ResultIcons.Select(Sprites.Get)];
@@ -26,13 +32,20 @@ public sealed partial class RankManager
 
     /// <summary>Whether the tokens have reached the next unclaimed step of a line that the player may claim.</summary>
     public bool IsBattleReward() =>
-        _IsJoinedSeason && GetDateState() == eSeasonState.InSeason && GetTrack().Exists(step => step.CanClaim(isVipLine: false) || step.CanClaim(isVipLine: true));
+        _IsJoinedSeason
+        && GetDateState() == eSeasonState.InSeason
+        && GetTrack().Exists(step => step.CanClaim(isVipLine: false) || step.CanClaim(isVipLine: true));
 
     public List<TrackStep> GetTrack()
     {
         List<TrackStep> steps = [];
         int tokens = 0;
-        while (DataManager.getInstance._BattleRewardData.TryGetValue(BattleRewardData.GetKey(_Season, steps.Count + 1), out var row))
+        while (
+            DataManager.getInstance._BattleRewardData.TryGetValue(
+                BattleRewardData.GetKey(_Season, steps.Count + 1),
+                out var row
+            )
+        )
             steps.Add(new TrackStep(steps.Count + 1, tokens += row.Wins, row));
         return steps;
     }
@@ -45,7 +58,9 @@ public sealed partial class RankManager
     }
 
     public (int Gathered, int Needed) TokensTowardsNextReward() =>
-        GetStepInProgress() is { Row.Wins: var needed } step ? (Math.Clamp(Token - (step.Tokens - needed), 0, needed), needed) : (0, 0);
+        GetStepInProgress() is { Row.Wins: var needed } step
+            ? (Math.Clamp(Token - (step.Tokens - needed), 0, needed), needed)
+            : (0, 0);
 
     /// <summary>The zone of a row of <see cref="_Ranks"/>.</summary>
     public eRankZone GetZone(int tier, int rank)
@@ -63,7 +78,8 @@ public sealed partial class RankManager
     public Sprite GetRankIcon(int rank) =>
         Sprites.Get(rank >= 1 && rank <= RankIcons.Length ? RankIcons[rank - 1] : RankIcons[^1]);
 
-    public Sprite GetTierIcon(int tier) => Sprites.Get($"tier_{Math.Clamp(tier, (int)eTier.Stone, (int)eTier.Diamond)}");
+    public Sprite GetTierIcon(int tier) =>
+        Sprites.Get($"tier_{Math.Clamp(tier, (int)eTier.Stone, (int)eTier.Diamond)}");
 
     public void ArenaUIOpenPanel() => UIArenaFetch.getInstance.ArenaOpen();
 
@@ -74,5 +90,6 @@ public sealed partial class RankManager
         ModeManager.getInstance.StartGame(eMode.Mode1, eModeStatus.PVP);
     }
 
-    public void OpenBattleRewardVipPanel() => UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipArena);
+    public void OpenBattleRewardVipPanel() =>
+        UIFactory.getInstance.CreateProductPopup(UIProductPopup.eType.PromotionVipArena);
 }

@@ -161,7 +161,11 @@ public sealed partial class RankManager : SingletonPersistent<RankManager>
         }
 
         ServerManager.Api.GetTierLeagueRank(
-            _Season, league.Tier, league.LeagueId, PageNo: 1, LeagueRows,
+            _Season,
+            league.Tier,
+            league.LeagueId,
+            PageNo: 1,
+            LeagueRows,
             (_, ranks) =>
             {
                 if (ranks is null)

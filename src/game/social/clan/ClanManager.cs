@@ -14,10 +14,36 @@ public sealed class ClanManager : SingletonPersistent<ClanManager>
     public ClanData? _MyClanData { get; private set; }
 
     public Color[] _FlagColor { get; } =
-        Palette(0xE8483C, 0xFF9F1C, 0xFFD84A, 0x45B03A, 0x1FA89A, 0x2F8FEF, 0x2B3F9E, 0x9447E0, 0xE85FA8, 0x6E462C, 0x8E9BAA, 0x3A3038);
+        Palette(
+            0xE8483C,
+            0xFF9F1C,
+            0xFFD84A,
+            0x45B03A,
+            0x1FA89A,
+            0x2F8FEF,
+            0x2B3F9E,
+            0x9447E0,
+            0xE85FA8,
+            0x6E462C,
+            0x8E9BAA,
+            0x3A3038
+        );
 
     public Color[] _FlagSymbolColor { get; } =
-        Palette(0xFFFFFF, 0xFFF4DC, 0xFFE27A, 0xFFB066, 0xFF8070, 0xFFB8DE, 0xD79BFF, 0x7FD0FF, 0x8FF0DC, 0x8FE05A, 0x94643F, 0x2B1B17);
+        Palette(
+            0xFFFFFF,
+            0xFFF4DC,
+            0xFFE27A,
+            0xFFB066,
+            0xFF8070,
+            0xFFB8DE,
+            0xD79BFF,
+            0x7FD0FF,
+            0x8FF0DC,
+            0x8FE05A,
+            0x94643F,
+            0x2B1B17
+        );
 
     public Sprite[] _FlagSymbolSprite =>
         field ??= [.. Enumerable.Range(0, FlagSymbols).Select(symbol => Sprites.Get($"clan_symbol_{symbol}"))];
@@ -65,13 +91,17 @@ public sealed class ClanManager : SingletonPersistent<ClanManager>
 
     /// <summary>Drops the cards that the server has taken: it, not the game, picks which copy goes.</summary>
     public static void DropTradedCards(Action? onDone = null) =>
-        ServerManager.Api.GetDeck(ServerManager.getInstance._GUID, (_, held) =>
-        {
-            var deck = DeckManager.getInstance;
-            deck._UnitDeck.FindAll(card => held?.Exists(each => each.Id == card.Id) == false).ForEach(deck.RemoveUnitCard);
-            deck.SaveDeckDeployed();
-            onDone?.Invoke();
-        });
+        ServerManager.Api.GetDeck(
+            ServerManager.getInstance._GUID,
+            (_, held) =>
+            {
+                var deck = DeckManager.getInstance;
+                deck._UnitDeck.FindAll(card => held?.Exists(each => each.Id == card.Id) == false)
+                    .ForEach(deck.RemoveUnitCard);
+                deck.SaveDeckDeployed();
+                onDone?.Invoke();
+            }
+        );
 
     private static Color[] Palette(params uint[] colours) => [.. colours.Select(Color.Hex)];
 }

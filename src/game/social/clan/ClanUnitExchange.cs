@@ -13,7 +13,8 @@ public sealed class ClanUnitExchange : IProcessedData
 
     public int RewardClanPoint { get; init; }
 
-    public static int PriceOf(int unitIndex) => DataManager.getInstance._ClanUnitExchange[(int)UnitIndex.Grade(unitIndex) + 1].Price;
+    public static int PriceOf(int unitIndex) =>
+        DataManager.getInstance._ClanUnitExchange[(int)UnitIndex.Grade(unitIndex) + 1].Price;
 
     public object GetKey() => Id;
 }

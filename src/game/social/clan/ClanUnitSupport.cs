@@ -13,7 +13,8 @@ public sealed class ClanUnitSupport : IProcessedData
     public int RewardClanPoint { get; init; }
     public int RewardClanCoin { get; init; }
 
-    public static int GoalOf(int unitIndex) => DataManager.getInstance._ClanUnitSupport[(int)UnitIndex.Grade(unitIndex) + 1].Amount;
+    public static int GoalOf(int unitIndex) =>
+        DataManager.getInstance._ClanUnitSupport[(int)UnitIndex.Grade(unitIndex) + 1].Amount;
 
     public object GetKey() => Id;
 }

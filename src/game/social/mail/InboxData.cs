@@ -22,5 +22,6 @@ public sealed class InboxData
 
     public RewardData[] Reward => field ??= string.IsNullOrEmpty(item) ? [] : GameJson.Parse<RewardData[]>(item);
 
-    private static string Translated(string text) => Translation.Has($"System/{text}") ? Translation.Get($"System/{text}") : text;
+    private static string Translated(string text) =>
+        Translation.Has($"System/{text}") ? Translation.Get($"System/{text}") : text;
 }

@@ -8,7 +8,8 @@ public sealed partial class UIMailBox : UIPanel
 
     private static UIMail _UIMail => Panel<UIHome>()._Mail;
 
-    public static void Collect(ServerItem rewards) => CollectManager.getInstance.ItemGet(eGA_ItemType.Inbox, "Post", rewards);
+    public static void Collect(ServerItem rewards) =>
+        CollectManager.getInstance.ItemGet(eGA_ItemType.Inbox, "Post", rewards);
 
     public static void ReportExpired()
     {
@@ -40,25 +41,31 @@ public sealed partial class UIMailBox : UIPanel
             ReportExpired();
             return;
         }
-        ServerManager.Api.ReceiveAllInbox((_, rewards) =>
-        {
-            if (rewards is null)
-                return;
-            ClosePanel();
-            Collect(rewards);
-            Inbox.FetchInboxes();
-        });
+        ServerManager.Api.ReceiveAllInbox(
+            (_, rewards) =>
+            {
+                if (rewards is null)
+                    return;
+                ClosePanel();
+                Collect(rewards);
+                Inbox.FetchInboxes();
+            }
+        );
     }
 
     public void AdCollect() =>
-        SDKManager.getInstance.ShowVideo(() => ServerManager.Api.WatchAdInbox((_, rewards) =>
-        {
-            if (rewards is null)
-                return;
-            Refresh();
-            Collect(rewards);
-            Services.Current.Analytics.Design("Lobby:Inbox:GetAds");
-        }));
+        SDKManager.getInstance.ShowVideo(() =>
+            ServerManager.Api.WatchAdInbox(
+                (_, rewards) =>
+                {
+                    if (rewards is null)
+                        return;
+                    Refresh();
+                    Collect(rewards);
+                    Services.Current.Analytics.Design("Lobby:Inbox:GetAds");
+                }
+            )
+        );
 
     protected override void OnEnable()
     {

@@ -14,7 +14,8 @@ public sealed class UIMailCell : Widget
     public UIAlert _Alert { get; private set; } = null!;
     public InboxData _Inbox { get; private set; } = new();
 
-    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix) => Countdowns.InLargestUnit(front - back, termPrefix, MidpointRounding.ToEven);
+    public static string GetSpanTime(DateTime front, DateTime back, string termPrefix) =>
+        Countdowns.InLargestUnit(front - back, termPrefix, MidpointRounding.ToEven);
 
     public void SetMail(InboxData mail)
     {
@@ -33,11 +34,13 @@ public sealed class UIMailCell : Widget
         var times = Kit.Column(
             0f,
             _ReceiveText = Kit.Body(TextSize.Small).Tinted(Theme.MutedText).AlignedTo(Anchor.Left),
-            _RemainText = Kit.Body(TextSize.Small).Tinted(Tone.Main.Dark()).AlignedTo(Anchor.Left));
+            _RemainText = Kit.Body(TextSize.Small).Tinted(Tone.Main.Dark()).AlignedTo(Anchor.Left)
+        );
         var text = Kit.Column(
             4f,
             _TitleText = Kit.Body().PlainText().AlignedTo(Anchor.Left),
-            Kit.Row(10f, times.Justified(0.5f).Growing(), _RewardContent = Kit.Row(8f)).Tall(RewardSize));
+            Kit.Row(10f, times.Justified(0.5f).Growing(), _RewardContent = Kit.Row(8f)).Tall(RewardSize)
+        );
         var icon = Kit.Stack(_ConfirmIcons).Sized(112f).Holding(_Alert = Kit.Badge());
         return Kit.Tappable(Kit.Plate(Surface.Inset, Kit.Row(26f, icon, text.Growing()).Padded(24f, 14f)), Open);
     }

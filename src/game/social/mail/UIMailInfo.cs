@@ -25,26 +25,34 @@ public sealed class UIMailInfo : UIPanel
     public void ClosePanel() => UIManager.getInstance.RemovePanel(eUILobby.MailInfo);
 
     public void CollectButton() =>
-        ServerManager.Api.ReceiveInbox(_Post.Id, (code, rewards) =>
-        {
-            if (code == QenErrorCode.EC_EXPIRE_INBOX)
+        ServerManager.Api.ReceiveInbox(
+            _Post.Id,
+            (code, rewards) =>
             {
-                ClosePanel();
-                UIMailBox.ReportExpired();
+                if (code == QenErrorCode.EC_EXPIRE_INBOX)
+                {
+                    ClosePanel();
+                    UIMailBox.ReportExpired();
+                }
+                else if (rewards is not null)
+                {
+                    ClosePanel();
+                    UIMailBox.Collect(rewards);
+                    InboxManager.getInstance.FetchInboxes();
+                }
             }
-            else if (rewards is not null)
-            {
-                ClosePanel();
-                UIMailBox.Collect(rewards);
-                InboxManager.getInstance.FetchInboxes();
-            }
-        });
+        );
 
     protected override IUiPart Build() =>
         Kit.Popup(
             _TitleText = Kit.Heading().PlainText(),
             ClosePanel,
-            Kit.Row(28f, Kit.Icon("mail_open", 170f), (_ContentText = Kit.Paragraph().PlainText()).AlignedTo(Anchor.Left).Growing()),
+            Kit.Row(
+                28f,
+                Kit.Icon("mail_open", 170f),
+                (_ContentText = Kit.Paragraph().PlainText()).AlignedTo(Anchor.Left).Growing()
+            ),
             Kit.Plate(Surface.Inset, _RewardContent = Kit.Grid(4, 16f).Justified(0.5f)).Padded(24f),
-            Kit.Button(Tone.Go, "Mail/Claim", CollectButton));
+            Kit.Button(Tone.Go, "Mail/Claim", CollectButton)
+        );
 }

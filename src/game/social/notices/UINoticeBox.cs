@@ -51,9 +51,17 @@ public sealed class UINoticeBox : UIPanel
             Kit.Heading("Settings/Notices"),
             ClosePanel,
             Kit.Stack(
-                    Kit.Scroll(Kit.Column(20f, _NoticeParent = Kit.Column(14f), _NoticeRefresh = Kit.Button(Tone.Neutral, "Mail/MoreNotices", InitNotice).Tall(112f))),
-                    _empty = Kit.EmptyNotice("Mail/NoNotices").Hidden())
-                .Tall(940f));
+                    Kit.Scroll(
+                        Kit.Column(
+                            20f,
+                            _NoticeParent = Kit.Column(14f),
+                            _NoticeRefresh = Kit.Button(Tone.Neutral, "Mail/MoreNotices", InitNotice).Tall(112f)
+                        )
+                    ),
+                    _empty = Kit.EmptyNotice("Mail/NoNotices").Hidden()
+                )
+                .Tall(940f)
+        );
 
     protected override void OnDisable() => SetSaveStop();
 }

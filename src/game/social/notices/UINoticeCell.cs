@@ -14,15 +14,22 @@ public sealed class UINoticeCell : Widget
         RefreshNoticeCell();
     }
 
-    public void OpenNoticeInfo() => Panel<UINoticeInfo>().OpenPanel(_NoticeData.Wording.Title, _NoticeData.Wording.Content);
+    public void OpenNoticeInfo() =>
+        Panel<UINoticeInfo>().OpenPanel(_NoticeData.Wording.Title, _NoticeData.Wording.Content);
 
     protected override IUiPart Build()
     {
         var text = Kit.Column(
             0f,
             _NoticeTitleText = Kit.Body().AlignedTo(Anchor.Left),
-            _NoticeUpdateDateText = Kit.Body(TextSize.Small).Tinted(Theme.MutedText).AlignedTo(Anchor.Left));
-        var row = Kit.Row(20f, Kit.Icon("notice_slab", 108f), text.Justified(0.5f).Growing(), Kit.Icon("icon_arrow_right", 52f));
+            _NoticeUpdateDateText = Kit.Body(TextSize.Small).Tinted(Theme.MutedText).AlignedTo(Anchor.Left)
+        );
+        var row = Kit.Row(
+            20f,
+            Kit.Icon("notice_slab", 108f),
+            text.Justified(0.5f).Growing(),
+            Kit.Icon("icon_arrow_right", 52f)
+        );
         return Kit.Tappable(Kit.Plate(Surface.Inset, row.Padded(20f, 0f)).Tall(146f), OpenNoticeInfo);
     }
 
@@ -32,6 +39,9 @@ public sealed class UINoticeCell : Widget
     private void RefreshNoticeCell()
     {
         var date = _NoticeData.CreatedAt;
-        (_NoticeTitleText.Text, _NoticeUpdateDateText.Text) = (_NoticeData.Wording.Title, $"{date.Year}.{date.Month:00}.{date.Day:00}");
+        (_NoticeTitleText.Text, _NoticeUpdateDateText.Text) = (
+            _NoticeData.Wording.Title,
+            $"{date.Year}.{date.Month:00}.{date.Day:00}"
+        );
     }
 }

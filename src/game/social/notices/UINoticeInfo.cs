@@ -8,7 +8,16 @@ public sealed class UINoticeInfo : UIMessagePanel
         Kit.Popup(
             Kit.Heading("Settings/Notices"),
             ClosePanel,
-            Kit.Plate(Surface.Wash(Tone.Neutral), Kit.Row(24f, Kit.Icon("notice_slab", 150f), (_TitleText = Kit.Label(TextSize.Large)).Wrapping().AlignedTo(Anchor.Left).Growing()).Padded(24f)),
+            Kit.Plate(
+                Surface.Wash(Tone.Neutral),
+                Kit.Row(
+                        24f,
+                        Kit.Icon("notice_slab", 150f),
+                        (_TitleText = Kit.Label(TextSize.Large)).Wrapping().AlignedTo(Anchor.Left).Growing()
+                    )
+                    .Padded(24f)
+            ),
             Kit.Scroll(Kit.Column(0f, _ContentText = Kit.Paragraph())),
-            Kit.Button(Tone.Go, "System/Confirm", ClosePanel));
+            Kit.Button(Tone.Go, "System/Confirm", ClosePanel)
+        );
 }

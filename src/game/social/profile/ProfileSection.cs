@@ -25,10 +25,17 @@ public sealed class ProfileSection(string picture, string titleTerm, Tone tone, 
 
     protected override IUiPart Build()
     {
-        var emblem = Kit.Column(-22f, Kit.Icon(picture, 112f), Kit.Label(TextSize.Small, titleTerm)).Justified(0.5f).Padded(10f, 4f);
+        var emblem = Kit.Column(-22f, Kit.Icon(picture, 112f), Kit.Label(TextSize.Small, titleTerm))
+            .Justified(0.5f)
+            .Padded(10f, 4f);
         _lockText = Kit.Paragraph(size: TextSize.Small).Tinted(Theme.MutedText).Hidden();
         return Kit.Plate(
             Surface.Inset,
-            Kit.Row(0f, Kit.Plate(Surface.Wash(tone) with { Radius = Surface.Inset.Radius }, emblem).Wide(220f).FullHeight(), Kit.Stack(record, _lockText).Padded(16f, 12f).Growing()));
+            Kit.Row(
+                0f,
+                Kit.Plate(Surface.Wash(tone) with { Radius = Surface.Inset.Radius }, emblem).Wide(220f).FullHeight(),
+                Kit.Stack(record, _lockText).Padded(16f, 12f).Growing()
+            )
+        );
     }
 }

@@ -19,8 +19,13 @@ public sealed partial class UIInputField
             onClose: null,
             Kit.Stack(Kit.Glow(360f), Kit.Stack(_pictures).Sized(220f).Bobbing(6f)).Tall(220f),
             _InputField = Kit.TextField().Named("Input"),
-            Kit.Stack(_DeniedText = Kit.Body(TextSize.Small).Wrapping().Tinted(Tone.Danger.Dark()).PoppingIn()).Tall(124f),
-            _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Confirm));
-        return Kit.Stack(Kit.Dim(), window.Holding(_CloseButton = Kit.CloseButton(ClosePanel).Floating(Anchor.TopRight, 18f, 26f)));
+            Kit.Stack(_DeniedText = Kit.Body(TextSize.Small).Wrapping().Tinted(Tone.Danger.Dark()).PoppingIn())
+                .Tall(124f),
+            _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Confirm)
+        );
+        return Kit.Stack(
+            Kit.Dim(),
+            window.Holding(_CloseButton = Kit.CloseButton(ClosePanel).Floating(Anchor.TopRight, 18f, 26f))
+        );
     }
 }

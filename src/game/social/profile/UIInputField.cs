@@ -153,7 +153,10 @@ public sealed partial class UIInputField : UIPanel
 
         // A coupon may have begun VIP days or daily gems, which otherwise show only after the next start.
         ServerManager.Api.GetBattleBoosterTime();
-        UIFactory.getInstance.CreateGuide(Translation.Get("System/Coupon_Input"), Translation.Get("System/Coupon_InputSuccess"));
+        UIFactory.getInstance.CreateGuide(
+            Translation.Get("System/Coupon_Input"),
+            Translation.Get("System/Coupon_InputSuccess")
+        );
     }
 
     private void DeleteAccount(string word)

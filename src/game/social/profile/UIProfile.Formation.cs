@@ -18,11 +18,18 @@ public sealed partial class UIProfile
     public void OpenPvpDefense()
     {
         SaveScrollPosition();
-        ServerManager.Api.GetDeck(_AccountGuid, (_, deck) =>
-        {
-            if (deck is not null)
-                ShowFormation(new RankData(0, 0, 0, "", _AccountGuid, 0, 0), LegionData.DefenseOf(deck), "Account:DefenseFormation");
-        });
+        ServerManager.Api.GetDeck(
+            _AccountGuid,
+            (_, deck) =>
+            {
+                if (deck is not null)
+                    ShowFormation(
+                        new RankData(0, 0, 0, "", _AccountGuid, 0, 0),
+                        LegionData.DefenseOf(deck),
+                        "Account:DefenseFormation"
+                    );
+            }
+        );
     }
 
     public void OpenPveDemmyDefense(RankData row)

@@ -33,11 +33,14 @@ public sealed partial class UIProfile : UIPanel
     public void OpenPanel(eProfileType type, int guid)
     {
         SetPanel(type, guid);
-        ServerManager.Api.GetAssetInfo(guid, (_, record) =>
-        {
-            if (record is not null)
-                Show(record, $"{record.MemberId}", isOwn: false);
-        });
+        ServerManager.Api.GetAssetInfo(
+            guid,
+            (_, record) =>
+            {
+                if (record is not null)
+                    Show(record, $"{record.MemberId}", isOwn: false);
+            }
+        );
     }
 
     public void ClosePanel() => Return();
@@ -47,7 +50,11 @@ public sealed partial class UIProfile : UIPanel
     public void VipInfo() => QuickManager.getInstance.Quick(QuickManager.QuickType.SHOP_VIP);
 
     public void ChangeNickname() =>
-        Panel<UIInputField>().OpenPanel(UIInputField.eInputField.NicknameSetting, () => _TextNickInfo.Text = ServerManager.getInstance._NickName);
+        Panel<UIInputField>()
+            .OpenPanel(
+                UIInputField.eInputField.NicknameSetting,
+                () => _TextNickInfo.Text = ServerManager.getInstance._NickName
+            );
 
     protected override void OnUpdate()
     {
@@ -113,10 +120,19 @@ public sealed partial class UIProfile : UIPanel
     private void ShowModes(ProfileInfo record)
     {
         (_Mode1StageText.Text, _Mode1HellStageText.Text) = ($"{record.Mode1Stage}", $"{record.Mode1HellStage}");
-        _Mode2HighScoreText.Text =
-            Translation.Format("System/Mode2_HighScore_Exp", record.Mode2ClearedHighest / Mode2DifficultyUnit, record.Mode2ClearedHighest % Mode2WaveUnit);
-        (_Mode3ChallengeText.Text, _Mode3VictoryText.Text) = ($"{record.Mode3TrialOverall}", $"{record.Mode3VictoryOverall}");
-        (_Mode4ChallengeText.Text, _Mode4VictoryText.Text) = ($"{record.Mode4TrialOverall}", $"{record.Mode4VictoryOverall}");
+        _Mode2HighScoreText.Text = Translation.Format(
+            "System/Mode2_HighScore_Exp",
+            record.Mode2ClearedHighest / Mode2DifficultyUnit,
+            record.Mode2ClearedHighest % Mode2WaveUnit
+        );
+        (_Mode3ChallengeText.Text, _Mode3VictoryText.Text) = (
+            $"{record.Mode3TrialOverall}",
+            $"{record.Mode3VictoryOverall}"
+        );
+        (_Mode4ChallengeText.Text, _Mode4VictoryText.Text) = (
+            $"{record.Mode4TrialOverall}",
+            $"{record.Mode4VictoryOverall}"
+        );
     }
 
     private void ShowPossessions()

@@ -54,8 +54,18 @@ public sealed class UIProfileAssitance : UIPanel
 
     protected override IUiPart Build()
     {
-        var buttons = Kit.Row(12f, _ProfileButton = Entry("icon_search", "Profile/Open"), _FormationButton = Entry("icon_shield", "Profile/Formation"));
-        _Panel = Kit.Plate(Surface.Sheet, buttons).Padded(18f, 16f, 18f, 26f).At(Anchor.Center).Blocking().Carrying(new UIPopUp()).Carrying(new UIPopupClose()).View;
+        var buttons = Kit.Row(
+            12f,
+            _ProfileButton = Entry("icon_search", "Profile/Open"),
+            _FormationButton = Entry("icon_shield", "Profile/Formation")
+        );
+        _Panel = Kit.Plate(Surface.Sheet, buttons)
+            .Padded(18f, 16f, 18f, 26f)
+            .At(Anchor.Center)
+            .Blocking()
+            .Carrying(new UIPopUp())
+            .Carrying(new UIPopupClose())
+            .View;
         return Kit.Stack(Kit.Dim().Faded(0.4f), _Panel);
 
         static RaisedButton Entry(string icon, string term) =>

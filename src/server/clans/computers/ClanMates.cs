@@ -4,7 +4,18 @@ namespace Fangfield.Server;
 /// The life that computer players lead in a clan. They take turns by the clock, through the same rules as people; a
 /// turn that a rule refuses is simply lost. Turns are played when somebody looks, so an unwatched clan costs nothing.
 /// </summary>
-internal sealed class ClanMates(Database database, Clock clock, Random random, ComputerPlayers computers, ComputerClans computerClans, Clans clans, ClanChat chat, ClanRoll roll, MateTrading trading, ClanTrades trades) : Feature
+internal sealed class ClanMates(
+    Database database,
+    Clock clock,
+    Random random,
+    ComputerPlayers computers,
+    ComputerClans computerClans,
+    Clans clans,
+    ClanChat chat,
+    ClanRoll roll,
+    MateTrading trading,
+    ClanTrades trades
+) : Feature
 {
     private const int ShortestTurnSeconds = 6;
     private const int LongestTurnSeconds = 18;
@@ -22,7 +33,8 @@ internal sealed class ClanMates(Database database, Clock clock, Random random, C
 
     private static readonly TimeSpan PlayedStretch = TimeSpan.FromHours(16);
 
-    public override string[] Schema => ["CREATE TABLE ClanTurn (Cid INTEGER PRIMARY KEY REFERENCES Clan ON DELETE CASCADE, DueAt TEXT NOT NULL);"];
+    public override string[] Schema =>
+        ["CREATE TABLE ClanTurn (Cid INTEGER PRIMARY KEY REFERENCES Clan ON DELETE CASCADE, DueAt TEXT NOT NULL);"];
 
     public void CatchUp(int cid)
     {
@@ -31,7 +43,9 @@ internal sealed class ClanMates(Database database, Clock clock, Random random, C
             return;
 
         // Message ids follow time, so no turn is dated before the last message.
-        DateTime lastWord = chat.Latest(cid, 1) is [var last] ? last.CreatedAt.AddSeconds(ShortestTurnSeconds) : Clock.Never;
+        DateTime lastWord = chat.Latest(cid, 1) is [var last]
+            ? last.CreatedAt.AddSeconds(ShortestTurnSeconds)
+            : Clock.Never;
         DateTime due = stored > lastWord ? stored.Value : lastWord;
 
         // Of a long absence only the ends are played: what was asked is answered in time, and the chat is fresh.
@@ -52,7 +66,10 @@ internal sealed class ClanMates(Database database, Clock clock, Random random, C
         double leastSeconds = (until - due).TotalSeconds / MostTurns;
         while (due <= until)
         {
-            double seconds = Math.Max(random.Next(ShortestTurnSeconds, LongestTurnSeconds), leastSeconds * (1 + random.NextDouble()));
+            double seconds = Math.Max(
+                random.Next(ShortestTurnSeconds, LongestTurnSeconds),
+                leastSeconds * (1 + random.NextDouble())
+            );
             clock.AsOf(due, () => TakeTurn(cid, isRestless: random.Chance(seconds / IdleSeconds)));
             due = due.AddSeconds(seconds);
         }
@@ -81,13 +98,22 @@ internal sealed class ClanMates(Database database, Clock clock, Random random, C
         int waiting = roll.ApplicationsTo(company.Clan.Cid).Count;
         int size = company.Clan.MemberCount + waiting;
         bool isSought = size < LonelySize || (isRestless && size < SettledSize && random.Chance(0.4));
-        if (isSought && company.IsLedByPerson && !company.Clan.IsPrivate && waiting < MostApplications && computerClans.Wanderer() is { } wanderer)
+        if (
+            isSought
+            && company.IsLedByPerson
+            && !company.Clan.IsPrivate
+            && waiting < MostApplications
+            && computerClans.Wanderer() is { } wanderer
+        )
             roll.Join(wanderer, company.Clan.Cid);
     }
 
     private void ReviewApplications(Company company)
     {
-        if (!company.IsLedByPerson && roll.ApplicationsTo(company.Clan.Cid).Find(each => each.SignUpTime <= clock.Now) is { } application)
+        if (
+            !company.IsLedByPerson
+            && roll.ApplicationsTo(company.Clan.Cid).Find(each => each.SignUpTime <= clock.Now) is { } application
+        )
             roll.Review(company.Mates[0].Player, application.ResumeID, isApprove: true);
     }
 

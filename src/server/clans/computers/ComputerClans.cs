@@ -1,7 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>The clans that computer players run. They are founded when somebody first looks for a clan.</summary>
-internal sealed class ComputerClans(Database database, Tables tables, Random random, ComputerPlayers computers, Clans clans, ClanRoll roll) : Feature
+internal sealed class ComputerClans(
+    Database database,
+    Tables tables,
+    Random random,
+    ComputerPlayers computers,
+    Clans clans,
+    ClanRoll roll
+) : Feature
 {
     private const int FewestMembers = 6;
     private const int MostMembers = 16;
@@ -13,17 +20,57 @@ internal sealed class ComputerClans(Database database, Tables tables, Random ran
 
     private static readonly Charter[] Charters =
     [
-        Public("Sabre Teeth", "We bite first and count later. Everyone is welcome!", "EN", 0, symbol: 1, tint: 1, cloth: 0),
+        Public(
+            "Sabre Teeth",
+            "We bite first and count later. Everyone is welcome!",
+            "EN",
+            0,
+            symbol: 1,
+            tint: 1,
+            cloth: 0
+        ),
         Public("Meteor Watch", "Eyes on the sky. Active givers only, please.", "EN", 1, symbol: 7, tint: 2, cloth: 6),
-        Public("The Egg Thieves", "Relaxed clan. Ask for cards, share your spares.", "EN", 0, symbol: 4, tint: 1, cloth: 3),
+        Public(
+            "The Egg Thieves",
+            "Relaxed clan. Ask for cards, share your spares.",
+            "EN",
+            0,
+            symbol: 4,
+            tint: 1,
+            cloth: 3
+        ),
         Public("공룡 원정대", "매일 카드 지원해요. 편하게 오세요!", "KR", 0, symbol: 0, tint: 11, cloth: 2),
         Public("Ember Circle", "There is always room at our fire.", "EN", 0, symbol: 3, tint: 2, cloth: 11),
-        Public("Bone Collectors", "Arena regulars. Knock and we will let you in.", "EN", 1, symbol: 2, tint: 0, cloth: 7),
-        Public("Flint and Fury", "Sharp stones, short tempers, generous hearts.", "EN", 0, symbol: 5, tint: 0, cloth: 1),
+        Public(
+            "Bone Collectors",
+            "Arena regulars. Knock and we will let you in.",
+            "EN",
+            1,
+            symbol: 2,
+            tint: 0,
+            cloth: 7
+        ),
+        Public(
+            "Flint and Fury",
+            "Sharp stones, short tempers, generous hearts.",
+            "EN",
+            0,
+            symbol: 5,
+            tint: 0,
+            cloth: 1
+        ),
         Public("매머드 형제단", "함께 성장할 부족원을 찾습니다.", "KR", 1, symbol: 9, tint: 1, cloth: 9),
         Public("Lagoon Loafers", "No duties, no hurry. Just fish and friends.", "EN", 0, symbol: 10, tint: 0, cloth: 4),
         Public("Thunder Herd", "When we march, the valley shakes.", "EN", 1, symbol: 8, tint: 2, cloth: 5),
-        Public("Fern Gatherers", "New chiefs welcome. No question is too small.", "EN", 0, symbol: 11, tint: 9, cloth: 9),
+        Public(
+            "Fern Gatherers",
+            "New chiefs welcome. No question is too small.",
+            "EN",
+            0,
+            symbol: 11,
+            tint: 9,
+            cloth: 9
+        ),
     ];
 
     public override string[] Schema => ["CREATE TABLE ComputerClansFounded (Done INTEGER PRIMARY KEY);"];
@@ -49,12 +96,20 @@ internal sealed class ComputerClans(Database database, Tables tables, Random ran
         return Unattached() is { Count: > 0 } free ? random.Pick(free) : null;
     }
 
-    private static Charter Public(string name, string description, string region, int approval, int symbol, int tint, int cloth) =>
-        new(name, description, region, approval, bool.FalseString, symbol, tint, cloth);
+    private static Charter Public(
+        string name,
+        string description,
+        string region,
+        int approval,
+        int symbol,
+        int tint,
+        int cloth
+    ) => new(name, description, region, approval, bool.FalseString, symbol, tint, cloth);
 
     private List<Player> Unattached()
     {
-        const string sql = "SELECT PlayerId FROM ModeProgress LEFT JOIN ClanMember USING (PlayerId) WHERE Mode1Stage >= @ClanUnlockStage AND IFNULL(Cid, 0) = 0";
+        const string sql =
+            "SELECT PlayerId FROM ModeProgress LEFT JOIN ClanMember USING (PlayerId) WHERE Mode1Stage >= @ClanUnlockStage AND IFNULL(Cid, 0) = 0";
         return [.. computers.All.Intersect(database.Query<int>(sql, tables.Clan).Select(id => new Player(id)))];
     }
 
@@ -63,7 +118,13 @@ internal sealed class ComputerClans(Database database, Tables tables, Random ran
         int cid = clans.Register(charter);
         foreach ((int place, Player player) in members.Index())
         {
-            roll.Enrol(player, cid, place == 0 ? ClanMember.Leader : place <= SubLeaders ? ClanMember.SubLeader : ClanMember.Ordinary);
+            roll.Enrol(
+                player,
+                cid,
+                place == 0 ? ClanMember.Leader
+                    : place <= SubLeaders ? ClanMember.SubLeader
+                    : ClanMember.Ordinary
+            );
             clans.AddPoints(player, random.Next(MostPoints));
         }
     }

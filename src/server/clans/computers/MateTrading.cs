@@ -1,7 +1,14 @@
 namespace Fangfield.Server;
 
 /// <summary>How computer players ask, give and swap. They part only with spares, found just then, never with their legion.</summary>
-internal sealed class MateTrading(Clock clock, Random random, Deck deck, Roster roster, Wallet wallet, ClanTrades trades) : Feature
+internal sealed class MateTrading(
+    Clock clock,
+    Random random,
+    Deck deck,
+    Roster roster,
+    Wallet wallet,
+    ClanTrades trades
+) : Feature
 {
     /// <summary>Of each kind, so that the chat stays readable.</summary>
     private const int MostOpen = 3;
@@ -12,7 +19,9 @@ internal sealed class MateTrading(Clock clock, Random random, Deck deck, Roster 
     /// <summary>Answers the oldest request or offer of a person. False when there is none.</summary>
     public bool HelpPeople(Company company)
     {
-        ClanMessage? waiting = trades.OpenIn(company.Clan.Cid).Find(each => company.IsPerson(each.Sender) && each.CreatedAt <= clock.Now);
+        ClanMessage? waiting = trades
+            .OpenIn(company.Clan.Cid)
+            .Find(each => company.IsPerson(each.Sender) && each.CreatedAt <= clock.Now);
         if (waiting is not null)
             Meet(random.Pick(company.Mates), waiting);
         return waiting is not null;
@@ -38,7 +47,10 @@ internal sealed class MateTrading(Clock clock, Random random, Deck deck, Roster 
             return true;
         }
 
-        int[] others = random.PickDistinct(known.Where(family => family != wish && UnitIndex.GradeOf(family) == UnitIndex.GradeOf(wish)), 2);
+        int[] others = random.PickDistinct(
+            known.Where(family => family != wish && UnitIndex.GradeOf(family) == UnitIndex.GradeOf(wish)),
+            2
+        );
         if (others.Length == 0)
             return false;
         Equip(mate, others[0], trades.PriceOf(wish));
@@ -49,8 +61,14 @@ internal sealed class MateTrading(Clock clock, Random random, Deck deck, Roster 
     /// <summary>A card that one of the people could give, if there is any such.</summary>
     private int Wish(Company company, List<int> known)
     {
-        List<int> held = [.. known.Intersect(company.People.SelectMany(person => deck.Of(person.Player)).Select(card => card.Index))];
-        return random.Pick(held.Count > 0 ? held : known, family => Math.Pow(GradeOdds, -(int)UnitIndex.GradeOf(family)));
+        List<int> held =
+        [
+            .. known.Intersect(company.People.SelectMany(person => deck.Of(person.Player)).Select(card => card.Index)),
+        ];
+        return random.Pick(
+            held.Count > 0 ? held : known,
+            family => Math.Pow(GradeOdds, -(int)UnitIndex.GradeOf(family))
+        );
     }
 
     private void Meet(ClanMember mate, ClanMessage message)
@@ -62,7 +80,8 @@ internal sealed class MateTrading(Clock clock, Random random, Deck deck, Roster 
             return;
         }
 
-        int card = message.WantedUnitIndex2 != 0 && random.Chance(0.5) ? message.WantedUnitIndex2 : message.WantedUnitIndex1;
+        int card =
+            message.WantedUnitIndex2 != 0 && random.Chance(0.5) ? message.WantedUnitIndex2 : message.WantedUnitIndex1;
         Equip(mate, card, trades.PriceOf(card));
         trades.Accept(mate, message.MessageId, card);
     }

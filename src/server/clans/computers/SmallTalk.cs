@@ -1,14 +1,42 @@
 namespace Fangfield.Server;
 
 /// <summary>What computer players say in a clan's chat, in the language in which the clan presents itself.</summary>
-internal sealed record SmallTalk(string[] Welcomes, string[] Greetings, string[] Answers, string[] Agreements, string[] Remarks)
+internal sealed record SmallTalk(
+    string[] Welcomes,
+    string[] Greetings,
+    string[] Answers,
+    string[] Agreements,
+    string[] Remarks
+)
 {
-    private static readonly string[] GreetingWords = ["hi", "hey", "hello", "hallo", "hola", "yo", "안녕", "안녕하세요"];
+    private static readonly string[] GreetingWords =
+    [
+        "hi",
+        "hey",
+        "hello",
+        "hallo",
+        "hola",
+        "yo",
+        "안녕",
+        "안녕하세요",
+    ];
 
     private static readonly SmallTalk English = new(
-        Welcomes: ["Welcome to the clan!", "A new face! Pull up a rock.", "Welcome! Ask for cards whenever you like.", "Good to have you with us."],
+        Welcomes:
+        [
+            "Welcome to the clan!",
+            "A new face! Pull up a rock.",
+            "Welcome! Ask for cards whenever you like.",
+            "Good to have you with us.",
+        ],
         Greetings: ["Hey there!", "Hello, chief!", "Hi! How is the campaign going?", "o/"],
-        Answers: ["Good question. I am still working that out.", "No idea, sorry. Anyone else?", "When in doubt, merge something.", "Try it and tell us!"],
+        Answers:
+        [
+            "Good question. I am still working that out.",
+            "No idea, sorry. Anyone else?",
+            "When in doubt, merge something.",
+            "Try it and tell us!",
+        ],
         Agreements: ["Ha!", "Fair enough.", "I hear you.", "Ugh ugh. (That means yes.)", "Same here.", "Well said."],
         Remarks:
         [
@@ -62,7 +90,8 @@ internal sealed record SmallTalk(string[] Welcomes, string[] Greetings, string[]
     );
 
     // Not by region: many founders leave that as the form has it.
-    public static SmallTalk Of(Clan clan) => (clan.Name + clan.Description).Any(letter => letter is >= '가' and <= '힣') ? Korean : English;
+    public static SmallTalk Of(Clan clan) =>
+        (clan.Name + clan.Description).Any(letter => letter is >= '가' and <= '힣') ? Korean : English;
 
     public string[] RepliesTo(string message) =>
         GreetingWords.Contains(message.Split(' ', ',', '!', '.', '~')[0], StringComparer.OrdinalIgnoreCase) ? Greetings

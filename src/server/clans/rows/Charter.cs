@@ -1,7 +1,16 @@
 namespace Fangfield.Server;
 
 /// <summary>What a clan's founder chooses, and its officers may change.</summary>
-internal sealed record Charter(string Name, string Description, string Region, int ApprovalConditions, string IsPrivate, int FlagSymbol, int FlagSymbolColor, int FlagColor)
+internal sealed record Charter(
+    string Name,
+    string Description,
+    string Region,
+    int ApprovalConditions,
+    string IsPrivate,
+    int FlagSymbol,
+    int FlagSymbolColor,
+    int FlagColor
+)
 {
     /// <summary>The size of each of the client's three flag pools.</summary>
     public const int FlagChoices = 12;
@@ -14,9 +23,18 @@ internal sealed record Charter(string Name, string Description, string Region, i
 
     public void Validate()
     {
-        Refusal.Unless(PlayerText.Fits(Name, MaxNameLength) && PlayerText.Fits(Description, MaxDescriptionLength), ResultCode.BadRequest);
-        Refusal.Unless(Region is "KR" or "EN" && ApprovalConditions is 0 or 1 && bool.TryParse(IsPrivate, out _), ResultCode.BadRequest);
-        Refusal.Unless(new[] { FlagSymbol, FlagSymbolColor, FlagColor }.All(choice => choice is >= 0 and < FlagChoices), ResultCode.BadRequest);
+        Refusal.Unless(
+            PlayerText.Fits(Name, MaxNameLength) && PlayerText.Fits(Description, MaxDescriptionLength),
+            ResultCode.BadRequest
+        );
+        Refusal.Unless(
+            Region is "KR" or "EN" && ApprovalConditions is 0 or 1 && bool.TryParse(IsPrivate, out _),
+            ResultCode.BadRequest
+        );
+        Refusal.Unless(
+            new[] { FlagSymbol, FlagSymbolColor, FlagColor }.All(choice => choice is >= 0 and < FlagChoices),
+            ResultCode.BadRequest
+        );
         Refusal.Unless(!Nicknames.HasForbiddenWord(Name), ResultCode.ForbiddenWord);
     }
 }

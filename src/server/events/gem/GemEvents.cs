@@ -1,9 +1,15 @@
 namespace Fangfield.Server;
 
 /// <summary>The gem event of the week, a player's record of it, and the bonus track that both kinds share.</summary>
-internal sealed class GemEvents(Database database, Tables tables, Clock clock, Daily daily, Wallet wallet, Draws draws, Rewards rewards)
-    : Feature,
-        IRollingTables
+internal sealed class GemEvents(
+    Database database,
+    Tables tables,
+    Clock clock,
+    Daily daily,
+    Wallet wallet,
+    Draws draws,
+    Rewards rewards
+) : Feature, IRollingTables
 {
     public const string FreeDraws = "GemDraw.Free";
     public const string HalfPriceDraws = "GemDraw.HalfPrice";
@@ -13,20 +19,21 @@ internal sealed class GemEvents(Database database, Tables tables, Clock clock, D
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE GemEventProgress (
-                {PlayerRecord.Owner} PRIMARY KEY, GemEventId INTEGER NOT NULL, GemEventBonusTrial INTEGER NOT NULL,
-                GemEventGetBonusReward INTEGER NOT NULL, IceBreakResetCount INTEGER NOT NULL);
-            CREATE TABLE BrokenBall (
-                {PlayerRecord.Owner}, GemEventId INTEGER NOT NULL, ProductSerial INTEGER NOT NULL,
-                ProductNumber INTEGER NOT NULL, BallNumber INTEGER NOT NULL, PRIMARY KEY (PlayerId, GemEventId, BallNumber));
-            """,
+                CREATE TABLE GemEventProgress (
+                    {PlayerRecord.Owner} PRIMARY KEY, GemEventId INTEGER NOT NULL, GemEventBonusTrial INTEGER NOT NULL,
+                    GemEventGetBonusReward INTEGER NOT NULL, IceBreakResetCount INTEGER NOT NULL);
+                CREATE TABLE BrokenBall (
+                    {PlayerRecord.Owner}, GemEventId INTEGER NOT NULL, ProductSerial INTEGER NOT NULL,
+                    ProductNumber INTEGER NOT NULL, BallNumber INTEGER NOT NULL, PRIMARY KEY (PlayerId, GemEventId, BallNumber));
+                """,
         ];
 
     public GemEvent Current => During(Week);
 
     private Period Week => Period.At(clock.Now, DaysEach);
 
-    public IEnumerable<(string, IEnumerable<object>)> Roll() => [(Tables.NameOf<GemEventRow>(), [Current, During(Week.Next)])];
+    public IEnumerable<(string, IEnumerable<object>)> Roll() =>
+        [(Tables.NameOf<GemEventRow>(), [Current, During(Week.Next)])];
 
     public GemEventProgress ProgressOf(Player player) =>
         database.AllOf<GemEventProgress>(player).Find(progress => progress.GemEventId == Current.Id)
@@ -52,7 +59,14 @@ internal sealed class GemEvents(Database database, Tables tables, Clock clock, D
         // The client books the difference as the price, so gems among the prizes are not in it.
         return rewards
             .Grant(player, prizes.Select(prize => AsOneEntry(player, prize.Reward)))
-            .With(new { BeforeGem = gemsBefore, AfterGem = gemsBefore - gemPrice, EventGem = Describe(player) });
+            .With(
+                new
+                {
+                    BeforeGem = gemsBefore,
+                    AfterGem = gemsBefore - gemPrice,
+                    EventGem = Describe(player),
+                }
+            );
     }
 
     [Get("v1/event/GetGemEvent")]
@@ -69,11 +83,16 @@ internal sealed class GemEvents(Database database, Tables tables, Clock clock, D
     public object ClaimBonus(Player player, int productSerial, int productNumber)
     {
         Refusal.Unless(productSerial == Current.ProductSerial, ResultCode.OutOfPeriod);
-        var step = tables.Row<BonusStepRow>(row => row.ProductSerial == productSerial && row.ProductNumber == productNumber);
+        var step = tables.Row<BonusStepRow>(row =>
+            row.ProductSerial == productSerial && row.ProductNumber == productNumber
+        );
         GemEventProgress progress = ProgressOf(player);
         int next = ++progress.GemEventGetBonusReward;
         Refusal.Unless(productNumber >= next, ResultCode.AlreadyReceived);
-        Refusal.Unless(productNumber == next && progress.GemEventBonusTrial >= step.PointCount, ResultCode.NotEnoughScore);
+        Refusal.Unless(
+            productNumber == next && progress.GemEventBonusTrial >= step.PointCount,
+            ResultCode.NotEnoughScore
+        );
         database.Save(progress);
         return rewards.Grant(player, step.Reward).With(new { EventGem = Describe(player) });
     }
@@ -97,6 +116,11 @@ internal sealed class GemEvents(Database database, Tables tables, Clock clock, D
     private GemEvent During(Period week)
     {
         IReadOnlyList<GemEventRow> rotation = tables.Rows<GemEventRow>();
-        return new GemEvent(week.Number, rotation[(week.Number - 1) % rotation.Count].ProductSerial, week.Start, week.End);
+        return new GemEvent(
+            week.Number,
+            rotation[(week.Number - 1) % rotation.Count].ProductSerial,
+            week.Start,
+            week.End
+        );
     }
 }

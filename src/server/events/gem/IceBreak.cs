@@ -11,7 +11,9 @@ internal sealed class IceBreak(Database database, Tables tables, Random random, 
         Refusal.Unless(ballNumber < prizes.Length, ResultCode.BadRequest);
         Refusal.Unless(broken.All(ball => ball.BallNumber != ballNumber), ResultCode.AlreadyReceived);
 
-        PrizeRow prize = random.Pick([.. prizes.ExceptBy(broken.Select(ball => ball.ProductNumber), row => row.ProductNumber)]);
+        PrizeRow prize = random.Pick([
+            .. prizes.ExceptBy(broken.Select(ball => ball.ProductNumber), row => row.ProductNumber),
+        ]);
         var ball = new BrokenBall
         {
             PlayerId = player.Id,

@@ -10,9 +10,14 @@ internal sealed class SeasonCalendar(Tables tables, Clock clock) : Feature, IRol
     private SeasonRow Template => tables.Rows<SeasonRow>()[0];
 
     private Period Now =>
-        Period.At(clock.Now, Template.StartDate, TimeSpan.FromDays(Math.Ceiling((Template.ShopEndDate - Template.StartDate).TotalDays)));
+        Period.At(
+            clock.Now,
+            Template.StartDate,
+            TimeSpan.FromDays(Math.Ceiling((Template.ShopEndDate - Template.StartDate).TotalDays))
+        );
 
-    public void RequireOpen(int serial) => Refusal.Unless(serial == Current.SeasonSerial && IsOpen, ResultCode.OutOfPeriod);
+    public void RequireOpen(int serial) =>
+        Refusal.Unless(serial == Current.SeasonSerial && IsOpen, ResultCode.OutOfPeriod);
 
     // Quests and products are the current season's only, because the client's checks walk those tables whole.
     public IEnumerable<(string, IEnumerable<object>)> Roll()
@@ -26,11 +31,19 @@ internal sealed class SeasonCalendar(Tables tables, Clock clock) : Feature, IRol
         );
         yield return (
             Tables.NameOf<QuestRow>(),
-            tables.Rewrite<QuestRow>(row => new { season.SeasonSerial, AchievementId = season.IdFor(row.AchievementId) })
+            tables.Rewrite<QuestRow>(row => new
+            {
+                season.SeasonSerial,
+                AchievementId = season.IdFor(row.AchievementId),
+            })
         );
         yield return (
             Tables.NameOf<SeasonProductRow>(),
-            tables.Rewrite<SeasonProductRow>(row => new { season.SeasonSerial, ProductId = season.IdFor(row.ProductId) })
+            tables.Rewrite<SeasonProductRow>(row => new
+            {
+                season.SeasonSerial,
+                ProductId = season.IdFor(row.ProductId),
+            })
         );
     }
 

@@ -14,18 +14,22 @@ internal sealed class SeasonEvent(
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE SeasonVisit (
-                {PlayerRecord.Owner}, SeasonSerial INTEGER NOT NULL, Day INTEGER NOT NULL, PRIMARY KEY (PlayerId, SeasonSerial, Day));
-            CREATE TABLE SeasonPurchase (
-                {PlayerRecord.Owner}, ProductId INTEGER NOT NULL, BuyCount INTEGER NOT NULL, PRIMARY KEY (PlayerId, ProductId));
-            """,
+                CREATE TABLE SeasonVisit (
+                    {PlayerRecord.Owner}, SeasonSerial INTEGER NOT NULL, Day INTEGER NOT NULL, PRIMARY KEY (PlayerId, SeasonSerial, Day));
+                CREATE TABLE SeasonPurchase (
+                    {PlayerRecord.Owner}, ProductId INTEGER NOT NULL, BuyCount INTEGER NOT NULL, PRIMARY KEY (PlayerId, ProductId));
+                """,
         ];
 
     [Get("v1/event/GetSeasonEvent")]
     public object Describe(Player player) =>
         new
         {
-            EventSeason = new { seasonSerial = calendar.Current.SeasonSerial, seasonEventCoin = wallet.Of(player, RewardKind.SeasonEventCoin) },
+            EventSeason = new
+            {
+                seasonSerial = calendar.Current.SeasonSerial,
+                seasonEventCoin = wallet.Of(player, RewardKind.SeasonEventCoin),
+            },
             EventSeasonAttendance = AttendanceOf(player),
             EventSeasonAchievementList = quests.Of(player),
             EventSeasonShopList = PurchasesOf(player),
@@ -40,9 +44,19 @@ internal sealed class SeasonEvent(
     {
         calendar.RequireOpen(seasonSerial);
         var row = tables.Row<SeasonDayRow>(row => row.Day == day);
-        Refusal.Unless(calendar.Current.StartDate.Date.AddDays(day - 1) <= clock.Now + Clock.ClientSlack, ResultCode.NotEnoughTime);
+        Refusal.Unless(
+            calendar.Current.StartDate.Date.AddDays(day - 1) <= clock.Now + Clock.ClientSlack,
+            ResultCode.NotEnoughTime
+        );
         Refusal.Unless(!DaysAttended(player).Contains(day), ResultCode.AlreadyAttended);
-        database.Save(new SeasonVisit { PlayerId = player.Id, SeasonSerial = seasonSerial, Day = day });
+        database.Save(
+            new SeasonVisit
+            {
+                PlayerId = player.Id,
+                SeasonSerial = seasonSerial,
+                Day = day,
+            }
+        );
         return rewards.Grant(player, row.Rewards).With(GetAttendance(player));
     }
 
@@ -52,9 +66,12 @@ internal sealed class SeasonEvent(
     [Post("v1/event/BuySeasonEventShop")]
     public object Buy(Player player, int productId)
     {
-        var product = tables.Row<SeasonProductRow>(row => row.IsListed && calendar.Current.IdFor(row.ProductId) == productId);
+        var product = tables.Row<SeasonProductRow>(row =>
+            row.IsListed && calendar.Current.IdFor(row.ProductId) == productId
+        );
         SeasonPurchase purchase =
-            PurchasesOf(player).Find(each => each.ProductId == productId) ?? new() { PlayerId = player.Id, ProductId = productId };
+            PurchasesOf(player).Find(each => each.ProductId == productId)
+            ?? new() { PlayerId = player.Id, ProductId = productId };
         Refusal.Unless(purchase.BuyCount < product.BuyLimit, ResultCode.OverBuyLimit);
         purchase.BuyCount++;
         database.Save(purchase);
@@ -65,7 +82,12 @@ internal sealed class SeasonEvent(
     private object AttendanceOf(Player player)
     {
         int[] days = DaysAttended(player);
-        return new { calendar.Current.SeasonSerial, Day = days.LastOrDefault(), AttendDays = string.Join(' ', days) };
+        return new
+        {
+            calendar.Current.SeasonSerial,
+            Day = days.LastOrDefault(),
+            AttendDays = string.Join(' ', days),
+        };
     }
 
     private int[] DaysAttended(Player player) =>
@@ -77,7 +99,9 @@ internal sealed class SeasonEvent(
         ];
 
     private List<SeasonPurchase> PurchasesOf(Player player) =>
-        database.AllOf<SeasonPurchase>(player).FindAll(purchase => calendar.Current.IdFor(purchase.ProductId) == purchase.ProductId);
+        database
+            .AllOf<SeasonPurchase>(player)
+            .FindAll(purchase => calendar.Current.IdFor(purchase.ProductId) == purchase.ProductId);
 
     private sealed class SeasonVisit : PlayerRecord
     {

@@ -1,18 +1,25 @@
 namespace Fangfield.Server;
 
 /// <summary>The season's quests. Each has a record from the start, since the client ignores any that appear later.</summary>
-internal sealed class SeasonQuests(Database database, Tables tables, Clock clock, Rewards rewards, SeasonCalendar calendar) : Feature
+internal sealed class SeasonQuests(
+    Database database,
+    Tables tables,
+    Clock clock,
+    Rewards rewards,
+    SeasonCalendar calendar
+) : Feature
 {
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE QuestProgress (
-                {PlayerRecord.Owner}, TemplateId INTEGER NOT NULL, Since TEXT NOT NULL, Achieve INTEGER NOT NULL,
-                IsReceived INTEGER NOT NULL, PRIMARY KEY (PlayerId, TemplateId));
-            """,
+                CREATE TABLE QuestProgress (
+                    {PlayerRecord.Owner}, TemplateId INTEGER NOT NULL, Since TEXT NOT NULL, Achieve INTEGER NOT NULL,
+                    IsReceived INTEGER NOT NULL, PRIMARY KEY (PlayerId, TemplateId));
+                """,
         ];
 
-    public List<object> Of(Player player) => [.. tables.Rows<QuestRow>().Select(quest => Describe(quest, ProgressOf(player, quest)))];
+    public List<object> Of(Player player) =>
+        [.. tables.Rows<QuestRow>().Select(quest => Describe(quest, ProgressOf(player, quest)))];
 
     [Get("v1/event/GetSeasonEventAchievementList")]
     public object List(Player player) => new { EventSeasonAchievementList = Of(player) };
@@ -46,13 +53,27 @@ internal sealed class SeasonQuests(Database database, Tables tables, Clock clock
     }
 
     private object Describe(QuestRow quest, QuestProgress progress) =>
-        new { AchievementId = calendar.Current.IdFor(quest.AchievementId), quest.AchievementType, quest.Condition, progress.Achieve, progress.IsReceived };
+        new
+        {
+            AchievementId = calendar.Current.IdFor(quest.AchievementId),
+            quest.AchievementType,
+            quest.Condition,
+            progress.Achieve,
+            progress.IsReceived,
+        };
 
     private QuestProgress ProgressOf(Player player, QuestRow quest)
     {
         DateTime since = quest.ResetType == LimitReset.Daily ? clock.Today : calendar.Current.StartDate;
-        return database.AllOf<QuestProgress>(player).Find(each => each.TemplateId == quest.AchievementId && each.Since == since)
-            ?? new QuestProgress { PlayerId = player.Id, TemplateId = quest.AchievementId, Since = since };
+        return database
+                .AllOf<QuestProgress>(player)
+                .Find(each => each.TemplateId == quest.AchievementId && each.Since == since)
+            ?? new QuestProgress
+            {
+                PlayerId = player.Id,
+                TemplateId = quest.AchievementId,
+                Since = since,
+            };
     }
 
     /// <summary>Progress made since the start of the season, or of the day for a daily quest.</summary>

@@ -97,7 +97,10 @@ public sealed class GameServer : IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException($"{Path.Combine(folder, Database.FileName)} cannot be opened. {failure.Message}", failure);
+            throw new IOException(
+                $"{Path.Combine(folder, Database.FileName)} cannot be opened. {failure.Message}",
+                failure
+            );
         }
     }
 

@@ -56,7 +56,10 @@ internal sealed class Dispatcher(
     // Each look is a transaction of its own, and none is open in between. A poll only reads, so it is never replayed.
     private async Task<string> Hold(Route route, Call call, HttpContext http)
     {
-        using var ending = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, lifetime.ApplicationStopping);
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(
+            http.RequestAborted,
+            lifetime.ApplicationStopping
+        );
         long began = options.Time.GetTimestamp();
         while (true)
         {
@@ -68,7 +71,9 @@ internal sealed class Dispatcher(
             if (poll.Items.Count > 0 || options.Time.GetElapsedTime(began) >= poll.Patience)
                 return Success(poll.Items, http.TraceIdentifier);
 
-            await poll.News.WaitAsync(LongPoll.Pause, options.Time, ending.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await poll
+                .News.WaitAsync(LongPoll.Pause, options.Time, ending.Token)
+                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             if (ending.IsCancellationRequested)
                 return Success(poll.Items, http.TraceIdentifier);
         }
@@ -76,7 +81,8 @@ internal sealed class Dispatcher(
 
     private object Invoke(Route route, Call call) => route.Invoke(features.GetRequiredService(route.Feature), call);
 
-    private static string Success(object value, string traceId) => Json.Write(new Envelope((int)ResultCode.Success, "", traceId, value));
+    private static string Success(object value, string traceId) =>
+        Json.Write(new Envelope((int)ResultCode.Success, "", traceId, value));
 
     private Refusal Explain(Exception failure, Route route, string traceId)
     {

@@ -8,9 +8,9 @@ internal sealed class Replays(Database database, Clock clock) : Feature
     public override string[] Schema =>
         [
             """
-            CREATE TABLE Replay (CallHash TEXT PRIMARY KEY, Reply TEXT NOT NULL, AnsweredAt TEXT NOT NULL) WITHOUT ROWID;
-            CREATE INDEX ReplayByAge ON Replay (AnsweredAt);
-            """,
+                CREATE TABLE Replay (CallHash TEXT PRIMARY KEY, Reply TEXT NOT NULL, AnsweredAt TEXT NOT NULL) WITHOUT ROWID;
+                CREATE INDEX ReplayByAge ON Replay (AnsweredAt);
+                """,
         ];
 
     public string Once(Call call, Func<string> answer)
@@ -33,6 +33,12 @@ internal sealed class Replays(Database database, Clock clock) : Feature
     private void Keep(string hash, string reply) =>
         database.Execute(
             "DELETE FROM Replay WHERE AnsweredAt < @oldest; INSERT INTO Replay VALUES (@hash, @reply, @Now)",
-            new { hash, reply, clock.Now, oldest = clock.Now - KeptFor }
+            new
+            {
+                hash,
+                reply,
+                clock.Now,
+                oldest = clock.Now - KeptFor,
+            }
         );
 }

@@ -6,10 +6,10 @@ internal sealed class Daily(Database database, Clock clock) : Feature
     public override string[] Schema =>
         [
             $"""
-            CREATE TABLE DailyValue (
-                {PlayerRecord.Owner}, Name TEXT NOT NULL, Day TEXT NOT NULL, Value TEXT NOT NULL,
-                PRIMARY KEY (PlayerId, Name));
-            """,
+                CREATE TABLE DailyValue (
+                    {PlayerRecord.Owner}, Name TEXT NOT NULL, Day TEXT NOT NULL, Value TEXT NOT NULL,
+                    PRIMARY KEY (PlayerId, Name));
+                """,
         ];
 
     public int Count(Player player, string name) => Stored(player, name) is { } text ? Json.Read<int>(text) : 0;
@@ -34,13 +34,20 @@ internal sealed class Daily(Database database, Clock clock) : Feature
 
     /// <summary>Today's value or else yesterday's, for a choice that the player may still be acting on at midnight.</summary>
     public T? Recent<T>(Player player, string name)
-        where T : class => (Stored(player, name) ?? Stored(player, name, daysAgo: 1)) is { } text ? Json.Read<T>(text) : null;
+        where T : class =>
+        (Stored(player, name) ?? Stored(player, name, daysAgo: 1)) is { } text ? Json.Read<T>(text) : null;
 
     public T Set<T>(Player player, string name, T value)
     {
         database.Execute(
             "REPLACE INTO DailyValue VALUES (@Id, @name, @Today, @text)",
-            new { player.Id, name, clock.Today, text = Json.Write(value) }
+            new
+            {
+                player.Id,
+                name,
+                clock.Today,
+                text = Json.Write(value),
+            }
         );
         return value;
     }
@@ -48,6 +55,11 @@ internal sealed class Daily(Database database, Clock clock) : Feature
     private string? Stored(Player player, string name, int daysAgo = 0) =>
         database.Find<string>(
             "SELECT Value FROM DailyValue WHERE PlayerId = @Id AND Name = @name AND Day = @day",
-            new { player.Id, name, day = clock.Today.AddDays(-daysAgo) }
+            new
+            {
+                player.Id,
+                name,
+                day = clock.Today.AddDays(-daysAgo),
+            }
         );
 }

@@ -16,7 +16,10 @@ internal static class DamagedDatabase
         if (!File.Exists(file) || IsSound(file))
             return;
 
-        string aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+        string aside = Enumerable
+            .InfiniteSequence(1, 1)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !File.Exists(name));
         foreach (string suffix in Suffixes.Where(suffix => File.Exists(file + suffix)))
             File.Move(file + suffix, aside + suffix);
         log.WriteLine($"{file} is unreadable and was set aside as {aside}.");
@@ -25,7 +28,12 @@ internal static class DamagedDatabase
     // Read-only, because closing a writable connection folds the write-ahead log into the file and deletes it.
     private static bool IsSound(string file)
     {
-        var settings = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
         try
         {
             using var connection = new SqliteConnection(settings.ToString());

@@ -89,7 +89,8 @@ internal sealed class Database : IDisposable
 
     /// <summary>The player's rows of a table, oldest first.</summary>
     public List<T> AllOf<T>(Player player)
-        where T : PlayerRecord => Query<T>($"SELECT * FROM {typeof(T).Name} WHERE PlayerId = @Id ORDER BY rowid", player);
+        where T : PlayerRecord =>
+        Query<T>($"SELECT * FROM {typeof(T).Name} WHERE PlayerId = @Id ORDER BY rowid", player);
 
     /// <summary>Inserts the row, or updates the one with the same key.</summary>
     public void Save<T>(T record)

@@ -8,10 +8,24 @@ public sealed class CareerCommand : IDevCommand
     public Command Create()
     {
         var days = new Option<int>("--days") { Description = "Days to play", DefaultValueFactory = _ => 30 };
-        var minutes = new Option<int>("--minutes") { Description = "Minutes of play a day", DefaultValueFactory = _ => 30 };
-        var seed = new Option<int>("--seed") { Description = "Decides the draws and the battles", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<int>("--minutes")
+        {
+            Description = "Minutes of play a day",
+            DefaultValueFactory = _ => 30,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Decides the draws and the battles",
+            DefaultValueFactory = _ => 1,
+        };
         var verbose = new Option<bool>("--battles") { Description = "Also print a line for each battle" };
-        var command = new Command("career", "Play many days as a player who never pays") { days, minutes, seed, verbose };
+        var command = new Command("career", "Play many days as a player who never pays")
+        {
+            days,
+            minutes,
+            seed,
+            verbose,
+        };
         command.SetAction(arguments =>
         {
             using var game = GameDriver.AtStage(0, new GameSetup { Seed = arguments.GetValue(seed) });

@@ -28,9 +28,17 @@ internal sealed class Diary(TextWriter output, bool notesEachBattle)
         _today[ModeName] = Battle._Victory ? (wins + 1, losses) : (wins, losses + 1);
         if (notesEachBattle)
         {
-            string which = Modes._Mode == eMode.Mode2 ? $"{Battle._Mode2Difficulty}-{Battle._Wave}" : $"{Modes.CurrentStage}";
-            string army = string.Join(' ', DeckManager.getInstance.GetDeployed().Select(card => card.Index).OrderDescending());
-            output.WriteLine(Invariant($"  {ModeName} {which} {(Battle._Victory ? "won" : "lost")} in {Battle._BattleTime:F0} s with {army}"));
+            string which =
+                Modes._Mode == eMode.Mode2 ? $"{Battle._Mode2Difficulty}-{Battle._Wave}" : $"{Modes.CurrentStage}";
+            string army = string.Join(
+                ' ',
+                DeckManager.getInstance.GetDeployed().Select(card => card.Index).OrderDescending()
+            );
+            output.WriteLine(
+                Invariant(
+                    $"  {ModeName} {which} {(Battle._Victory ? "won" : "lost")} in {Battle._BattleTime:F0} s with {army}"
+                )
+            );
         }
     }
 
@@ -39,8 +47,9 @@ internal sealed class Diary(TextWriter output, bool notesEachBattle)
         var player = PlayerManager.getInstance;
         string scores = string.Join(", ", _today.Select(mode => $"{mode.Key} {mode.Value.Wins}:{mode.Value.Losses}"));
         output.WriteLine(
-            $"Day {day,2}: stage {Modes.Mode1Stage,3}, hell {Modes.Mode1HellStage,3}, arena tier {RankManager.getInstance.Tier}, "
-                + $"{DeckManager.getInstance._UnitDeck.Count,3} cards, {player.GrowthStone,4} stones; won:lost {scores}");
+            $"Day {day, 2}: stage {Modes.Mode1Stage, 3}, hell {Modes.Mode1HellStage, 3}, arena tier {RankManager.getInstance.Tier}, "
+                + $"{DeckManager.getInstance._UnitDeck.Count, 3} cards, {player.GrowthStone, 4} stones; won:lost {scores}"
+        );
         _today.Clear();
     }
 }

@@ -22,7 +22,12 @@ internal sealed partial class ScriptedPlayer
     /// <summary>Saves up for five cards at once, of the highest level that he can then pay for.</summary>
     private void DrawBatches(UIReady ready)
     {
-        while (Tables._RaffleSummon.Values.Where(row => row.RaffleCount == 5 && row.RafflePrice <= Player.Gold).MaxBy(row => row.RaffleStar) is { } batch)
+        while (
+            Tables
+                ._RaffleSummon.Values.Where(row => row.RaffleCount == 5 && row.RafflePrice <= Player.Gold)
+                .MaxBy(row => row.RaffleStar)
+                is { } batch
+        )
         {
             _game.Tap(ready._RaffleButton);
             _game.Tap("PreviousCount");
@@ -55,7 +60,10 @@ internal sealed partial class ScriptedPlayer
             _game.WaitUntil(() => !BarrackManager.getInstance.HasFreeMerge() && _game.CanTap("Barrack/DeployAll"));
             _game.Run(ReactionSeconds);
         }
-        while (Deck.GetUnits().Count() > Tables._GlobalConfig.LegionUnitCap && Deck.GetUnits().Where(CanMerge).MinBy(MergePrice) is { } card)
+        while (
+            Deck.GetUnits().Count() > Tables._GlobalConfig.LegionUnitCap
+            && Deck.GetUnits().Where(CanMerge).MinBy(MergePrice) is { } card
+        )
         {
             int cards = Deck._UnitDeck.Count;
             _game.MergeInTray(card.Index);
@@ -65,8 +73,10 @@ internal sealed partial class ScriptedPlayer
             _game.Skip(CardThought);
         }
 
-        static bool CanMerge(UnitCard card) => BarrackManager.getInstance.IsUnitReadyMerge(card.Index) && MergePrice(card) <= Player.GrowthStone;
+        static bool CanMerge(UnitCard card) =>
+            BarrackManager.getInstance.IsUnitReadyMerge(card.Index) && MergePrice(card) <= Player.GrowthStone;
 
-        static int MergePrice(UnitCard card) => Tables._UnitUpgrade[UnitIndex.Level(card.Index)].GetGrowthStonePrice(UnitIndex.Grade(card.Index));
+        static int MergePrice(UnitCard card) =>
+            Tables._UnitUpgrade[UnitIndex.Level(card.Index)].GetGrowthStonePrice(UnitIndex.Grade(card.Index));
     }
 }

@@ -8,9 +8,11 @@ internal sealed partial class ScriptedPlayer
 
     private bool _hasWon;
 
-    private static bool IsCampaignFinished => Modes.Mode1ClearedStage == DataManager.getInstance._GlobalConfig.Mode01_LastStage;
+    private static bool IsCampaignFinished =>
+        Modes.Mode1ClearedStage == DataManager.getInstance._GlobalConfig.Mode01_LastStage;
 
-    private static bool HasFreeTrial(eMode mode, eModeStatus status = eModeStatus.PVE) => Modes.GetState(mode, status) == eModeButtonState.FreeTrial;
+    private static bool HasFreeTrial(eMode mode, eModeStatus status = eModeStatus.PVE) =>
+        Modes.GetState(mode, status) == eModeButtonState.FreeTrial;
 
     private void PlayCampaign()
     {
@@ -95,7 +97,8 @@ internal sealed partial class ScriptedPlayer
                 _game.Run(ReactionSeconds);
                 return Panel<UIResult>() is { IsShown: true, _IsCollected: true };
             },
-            seconds: 90f);
+            seconds: 90f
+        );
         _game.WaitUntil(() => !Panel<UIResult>().IsShown);
     }
 
@@ -116,7 +119,9 @@ internal sealed partial class ScriptedPlayer
 
     private void CastReadySkills()
     {
-        foreach (var button in Panel<UIBattle>().Node.GetAllInChildren<UIActiveSkillButton>().FindAll(each => each.IsHot()))
+        foreach (
+            var button in Panel<UIBattle>().Node.GetAllInChildren<UIActiveSkillButton>().FindAll(each => each.IsHot())
+        )
         {
             if (GameDriver.PointOn(button.View) is { } point)
                 _game.TapAt(point);

@@ -15,7 +15,10 @@ internal sealed partial class ScriptedPlayer
 
     private void EmptyChest()
     {
-        if (TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward) < TimeSpan.SecondsPerHour / 2)
+        if (
+            TimeElapseManager.getInstance.GetPassedSecond(TimeElapseManager.eTime.TimeReward)
+            < TimeSpan.SecondsPerHour / 2
+        )
             return;
         _game.Tap("TimeReward");
         _game.Tap(_game.WaitFor<UITimeReward>()._CollectButton);
@@ -56,7 +59,11 @@ internal sealed partial class ScriptedPlayer
         var panel = Panel<UIBox>();
         foreach (var (kind, slot) in new[] { (BoxKind.Unit, panel._UnitSlot), (BoxKind.Hero, panel._HeroSlot) })
         {
-            while (kind.IsReady || (kind.Held > 0 && kind.Tickets > 0) || (kind.Held > 1 && kind.OpenNowPrice is { Key: eReward.Gem } price && price.Amount <= Player.Gem))
+            while (
+                kind.IsReady
+                || (kind.Held > 0 && kind.Tickets > 0)
+                || (kind.Held > 1 && kind.OpenNowPrice is { Key: eReward.Gem } price && price.Amount <= Player.Gem)
+            )
             {
                 if (!panel.IsShown)
                     _game.Tap("Boxes");
@@ -75,7 +82,11 @@ internal sealed partial class ScriptedPlayer
 
     private void Summon()
     {
-        while (Player.ShamanRaffleTutorial > UIShopShaman.LessonRunning && UIShopShaman.GetPrice(isTenCard: true) is var price && Player.GetRewardKeyValue(price.Key) >= price.Amount)
+        while (
+            Player.ShamanRaffleTutorial > UIShopShaman.LessonRunning
+            && UIShopShaman.GetPrice(isTenCard: true) is var price
+            && Player.GetRewardKeyValue(price.Key) >= price.Amount
+        )
         {
             _game.Tap("TabShop");
             _game.Tap(_game.WaitFor<UIShop>().Shaman._SummonTenButton);
@@ -101,11 +112,15 @@ internal sealed partial class ScriptedPlayer
         }
 
         static IEnumerable<OwnedHero> BestHeroes() =>
-            Deck.GetHeroes().Select(card => new OwnedHero(card))
+            Deck.GetHeroes()
+                .Select(card => new OwnedHero(card))
                 .OrderByDescending(hero => (hero.Level + (hero.Card.Exp >= hero.NeededExp ? 1 : 0), hero.Card.Index))
                 .Take(ModeManager.Mode4HeroFamilies);
 
         static bool CanRise(OwnedHero hero) =>
-            hero.HasNextLevel && hero.Card.Exp >= hero.NeededExp && hero.GoldPrice <= Player.Gold && hero.StonePrice <= Player.GrowthStone;
+            hero.HasNextLevel
+            && hero.Card.Exp >= hero.NeededExp
+            && hero.GoldPrice <= Player.Gold
+            && hero.StonePrice <= Player.GrowthStone;
     }
 }

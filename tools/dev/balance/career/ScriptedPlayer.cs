@@ -16,7 +16,8 @@ internal sealed partial class ScriptedPlayer
     private const int LessonPatience = 10;
 
     /// <summary>What a person takes to look at a battle before it, and at a card that he has gained.</summary>
-    private static readonly TimeSpan BattleThought = TimeSpan.FromSeconds(8), CardThought = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan BattleThought = TimeSpan.FromSeconds(8),
+        CardThought = TimeSpan.FromSeconds(1);
 
     private readonly GameDriver _game;
     private readonly Pupil _pupil;
@@ -60,12 +61,15 @@ internal sealed partial class ScriptedPlayer
 
     private void GoHome()
     {
-        do
-            GetBackTo(eUILobby.Home);
+        do GetBackTo(eUILobby.Home);
         while (_game.TryWaitUntil(() => !IsAt(eUILobby.Home), QuietSeconds));
     }
 
-    private bool IsAt(PanelId panel) => _game.CurrentPanel == panel && !IsInLesson && !IsPromotionShown && !CardGetManager.getInstance._IsPlayingHeroGetSequence;
+    private bool IsAt(PanelId panel) =>
+        _game.CurrentPanel == panel
+        && !IsInLesson
+        && !IsPromotionShown
+        && !CardGetManager.getInstance._IsPlayingHeroGetSequence;
 
     /// <summary>Follows any lesson, fights any battle, confirms what can be confirmed and backs out of the rest.</summary>
     private void GetBackTo(PanelId panel)
@@ -87,8 +91,13 @@ internal sealed partial class ScriptedPlayer
 
     private bool CanBackOut(PanelId goal) =>
         IsPromotionShown
-        || (_game.CurrentPanel == eUIInGame.Ready ? Modes.IsCampaign && !IsInLesson && goal != eUIInGame.Ready
-            : !((PanelId[])[goal, eUILobby.Home, eUIOverlay.Tutorial, eUIInGame.Result, eUIInGame.MatchLoading]).Contains(_game.CurrentPanel));
+        || (
+            _game.CurrentPanel == eUIInGame.Ready
+                ? Modes.IsCampaign && !IsInLesson && goal != eUIInGame.Ready
+                : !(
+                    (PanelId[])[goal, eUILobby.Home, eUIOverlay.Tutorial, eUIInGame.Result, eUIInGame.MatchLoading]
+                ).Contains(_game.CurrentPanel)
+        );
 
     /// <summary>Taps, and takes whatever that brings.</summary>
     private void TapAndCollect(Action tap, PanelId panel)

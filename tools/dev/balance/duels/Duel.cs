@@ -16,23 +16,35 @@ internal sealed record Duel(UnitData[] First, UnitData[] Second, double Margin)
     {
         using var arena = new Arena(seed);
         Arena.Set(BattleManager.getInstance, nameof(BattleManager._AutoMode), true);
-        List<UnitData> roster = [.. DataManager.getInstance._UnitDatas.Values.Where(row => row.Status != 0 && row.Level == level)];
+        List<UnitData> roster =
+        [
+            .. DataManager.getInstance._UnitDatas.Values.Where(row => row.Status != 0 && row.Level == level),
+        ];
         var (first, second) = (Muster(roster), Muster(roster));
-        var (firstBodies, secondBodies) = (Deploy(arena, first, isPlayer: true), Deploy(arena, second, isPlayer: false));
+        var (firstBodies, secondBodies) = (
+            Deploy(arena, first, isPlayer: true),
+            Deploy(arena, second, isPlayer: false)
+        );
 
         arena.Start();
         var field = arena.Field;
-        for (float passed = 0f; passed < LongestSeconds && field.PlayerUnits.ChildCount > 0 && field.EnemyUnits.ChildCount > 0; passed++)
+        for (
+            float passed = 0f;
+            passed < LongestSeconds && field.PlayerUnits.ChildCount > 0 && field.EnemyUnits.ChildCount > 0;
+            passed++
+        )
             arena.Run(1f);
         return new Duel(first, second, HealthKept(firstBodies) - HealthKept(secondBodies));
     }
 
     /// <summary>Only to match the armies; the measured worths do not depend on it.</summary>
-    private static float GuessWorth(UnitData card) => MathF.Pow(1.3f, (int)UnitIndex.Grade(card.Index)) * (UnitIndex.IsHero(card.Index) ? 3.5f : 1f);
+    private static float GuessWorth(UnitData card) =>
+        MathF.Pow(1.3f, (int)UnitIndex.Grade(card.Index)) * (UnitIndex.IsHero(card.Index) ? 3.5f : 1f);
 
     private static UnitData[] Muster(List<UnitData> roster)
     {
-        List<UnitData> army = Rng.Value < ShareWithHero ? [Rng.Pick(roster.FindAll(row => UnitIndex.IsHero(row.Index)))] : [];
+        List<UnitData> army =
+            Rng.Value < ShareWithHero ? [Rng.Pick(roster.FindAll(row => UnitIndex.IsHero(row.Index)))] : [];
         var units = roster.FindAll(row => UnitIndex.IsUnit(row.Index));
         float budget = float.Lerp(ArmyWorth.Least, ArmyWorth.Most, Rng.Value);
         while (army.Sum(GuessWorth) < budget)
@@ -53,14 +65,19 @@ internal sealed record Duel(UnitData[] First, UnitData[] Second, double Margin)
         foreach (var card in army)
         {
             bool isHero = UnitIndex.IsHero(card.Index);
-            var cell = isHero ? (Column: Middle, Row: Middle) : free.MinBy(each => (Math.Abs(each.Row - card.PreferredLine), Math.Abs(each.Column - Middle)));
+            var cell = isHero
+                ? (Column: Middle, Row: Middle)
+                : free.MinBy(each => (Math.Abs(each.Row - card.PreferredLine), Math.Abs(each.Column - Middle)));
             int reach = isHero ? 1 : 0;
-            free.RemoveAll(each => Math.Abs(each.Column - cell.Column) <= reach && Math.Abs(each.Row - cell.Row) <= reach);
+            free.RemoveAll(each =>
+                Math.Abs(each.Column - cell.Column) <= reach && Math.Abs(each.Row - cell.Row) <= reach
+            );
             bodies.AddRange(arena.Squad(card.Index, isPlayer, cell.Column, cell.Row));
         }
         return bodies.ConvertAll(body => (new UnitRef(body), body._Health));
     }
 
     private static double HealthKept(List<(UnitRef Body, float Health)> army) =>
-        army.Sum(each => each.Body.Living is { } body ? body._Health / body.OverallMaxHealth() * each.Health : 0f) / army.Sum(each => each.Health);
+        army.Sum(each => each.Body.Living is { } body ? body._Health / body.OverallMaxHealth() * each.Health : 0f)
+        / army.Sum(each => each.Health);
 }

@@ -8,7 +8,10 @@ internal static class LeastSquares
     /// <summary>The weights, and a lower bound on each one's standard error.</summary>
     public static (double Weight, double Error)[] Fit(double[][] counts, double[] outcomes)
     {
-        double[][] columns = [.. Enumerable.Range(0, counts[0].Length).Select(column => Array.ConvertAll(counts, row => row[column]))];
+        double[][] columns =
+        [
+            .. Enumerable.Range(0, counts[0].Length).Select(column => Array.ConvertAll(counts, row => row[column])),
+        ];
         double[][] products = Array.ConvertAll(columns, one => Array.ConvertAll(columns, other => Dot(one, other)));
         double[] targets = Array.ConvertAll(columns, column => Dot(column, outcomes));
 

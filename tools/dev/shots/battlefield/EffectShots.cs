@@ -20,7 +20,17 @@ public sealed class EffectShots : IShots
         [Emitters.Debris(Ice)],
         [Emitters.Flames(Color.Hex(0xFFD84A), Color.Hex(0xE8483C))],
         [Emitters.Motes(ParticleShape.Plus, Color.White)],
-        [Emitters.Icon(ParticleShape.Star, Flame) with { Burst = 3, Area = EmitterArea.Ring, Radius = 0.6f, Orbit = 240, Size = 0.4f, Offset = Vector3.Up / 2 }],
+        [
+            Emitters.Icon(ParticleShape.Star, Flame) with
+            {
+                Burst = 3,
+                Area = EmitterArea.Ring,
+                Radius = 0.6f,
+                Orbit = 240,
+                Size = 0.4f,
+                Offset = Vector3.Up / 2,
+            },
+        ],
         [Emitters.Sparks(Ice) with { Area = EmitterArea.Disc, Arc = 60, Burst = 24 }],
     ];
 
@@ -35,7 +45,16 @@ public sealed class EffectShots : IShots
             Place(index).Add(new ParticleEffect(layers));
         Fly(Place(Samples.Length)).Add(new Trail { Seconds = 0.3f, Color = Ice });
         Fly(Place(Samples.Length + 1)).Add(new ParticleEffect(Emitters.Smoke(Dust)));
-        Place(Samples.Length + 2).Add(new Beam { From = Vector3.Up * 3, To = Vector3.Zero, Jaggedness = 0.2f, Color = Ice });
+        Place(Samples.Length + 2)
+            .Add(
+                new Beam
+                {
+                    From = Vector3.Up * 3,
+                    To = Vector3.Zero,
+                    Jaggedness = 0.2f,
+                    Color = Ice,
+                }
+            );
 
         foreach (var (name, seconds) in new[] { ("early", 0.1f), ("middle", 0.25f), ("late", 0.45f) })
         {
@@ -46,11 +65,17 @@ public sealed class EffectShots : IShots
     }
 
     private static Node Place(int index) =>
-        new("Sample", Scenes.Root) { Position = new(index % Columns * 6 - 6, 0, 30 - index / Columns * 9), LocalScale = new(Radius) };
+        new("Sample", Scenes.Root)
+        {
+            Position = new(index % Columns * 6 - 6, 0, 30 - index / Columns * 9),
+            LocalScale = new(Radius),
+        };
 
     private static Node Fly(Node node)
     {
-        Vector3 start = node.Position + Vector3.Left * Radius, end = node.Position + Vector3.Right * Radius, lift = Vector3.Up * 4;
+        Vector3 start = node.Position + Vector3.Left * Radius,
+            end = node.Position + Vector3.Right * Radius,
+            lift = Vector3.Up * 4;
         node.Position = start;
         node.TweenPath(new BezierPath(start, start + lift, end + lift, end), 0.5f).Eased(Ease.Linear);
         return node;

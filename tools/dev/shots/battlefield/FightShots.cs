@@ -26,7 +26,14 @@ public sealed class FightShots : IShots
         var camera = Camera.Main;
         (camera.Node.Position, camera.Node.Rotation) = (eye, Quaternion.LookAt(focus - eye));
         (camera.FieldOfView, camera.Sky) = (36, Sky.Solid(Color.Hex(0x86C653)));
-        var sand = new SpriteRenderer { Shape = SpriteShape.RoundedBox, Size = new(32, 62), Color = Color.Hex(0xE2C788), FillOpacity = 1, Order = DrawOrder.Ground - 1 };
+        var sand = new SpriteRenderer
+        {
+            Shape = SpriteShape.RoundedBox,
+            Size = new(32, 62),
+            Color = Color.Hex(0xE2C788),
+            FillOpacity = 1,
+            Order = DrawOrder.Ground - 1,
+        };
         SampleBattle.Lay(sand, Battlefield.Middle);
         return arena;
     }

@@ -26,7 +26,12 @@ public sealed class HeroSkillShots : IShots
             foreach (var (place, (from, to)) in Moments.Prepend(0).Zip(Moments).Index())
             {
                 arena.Run(to - from);
-                strip.Paste(studio.Painter.Capture(PictureHeight), place * PictureWidth, 0, FormattableString.Invariant($"{name} {to} s"));
+                strip.Paste(
+                    studio.Painter.Capture(PictureHeight),
+                    place * PictureWidth,
+                    0,
+                    FormattableString.Invariant($"{name} {to} s")
+                );
                 if (place == 0 && IsCastByHand(hero, slot))
                     hero.ActivateSkill(slot);
             }
@@ -49,7 +54,8 @@ public sealed class HeroSkillShots : IShots
         ];
     }
 
-    private static bool IsCastByHand(Hero hero, int slot) => hero.SkillAt(slot).SkillType != (int)SkillData.eSkillType.Count;
+    private static bool IsCastByHand(Hero hero, int slot) =>
+        hero.SkillAt(slot).SkillType != (int)SkillData.eSkillType.Count;
 
     /// <summary>Runs a fight up to the moment of the cast.</summary>
     private static Hero Engage(Arena arena, int index, int slot)
@@ -57,7 +63,11 @@ public sealed class HeroSkillShots : IShots
         var hero = (Hero)arena.Ally(index, 0, 8);
         hero._Health *= 1000;
         for (int squad = 0; squad < 10; squad++)
-            arena.Factory.CreateSquad(Shielder + ToughLevels, false, new Vector3(squad % 5 * 3 - 6, 0, 19 + squad / 5 * 3));
+            arena.Factory.CreateSquad(
+                Shielder + ToughLevels,
+                false,
+                new Vector3(squad % 5 * 3 - 6, 0, 19 + squad / 5 * 3)
+            );
         arena.Start();
         if (!IsCastByHand(hero, slot))
         {

@@ -36,17 +36,28 @@ public sealed class ModelShots : IShots
         var listed = studio.Wants("contact") ? models : wanted;
         if (listed.Count < 2)
             return;
-        foreach (var (index, page) in listed.OrderBy(model => model.Clips.Length == 0).Chunk(ModelsPerContactSheet).Index())
+        foreach (
+            var (index, page) in listed.OrderBy(model => model.Clips.Length == 0).Chunk(ModelsPerContactSheet).Index()
+        )
         {
-            TakeContactSheet($"contact-{index + 1}", page, model => CloseUp(model, Portrait.Angle, Material.Plain, Cell));
-            TakeContactSheet($"contact-faces-{index + 1}", page, model => PortraitOf(model, PortraitFraming.Square, Cell));
+            TakeContactSheet(
+                $"contact-{index + 1}",
+                page,
+                model => CloseUp(model, Portrait.Angle, Material.Plain, Cell)
+            );
+            TakeContactSheet(
+                $"contact-faces-{index + 1}",
+                page,
+                model => PortraitOf(model, PortraitFraming.Square, Cell)
+            );
         }
     }
 
     private void TakeSheet(Model model)
     {
         using var sheet = new ContactSheet(SheetWidth, Large + model.Clips.Length * Small);
-        var title = $"{model.Name}: {model.Detailed.TriangleCount} / {model.Middle.TriangleCount} / {model.Distant.TriangleCount} triangles";
+        var title =
+            $"{model.Name}: {model.Detailed.TriangleCount} / {model.Middle.TriangleCount} / {model.Distant.TriangleCount} triangles";
         sheet.Paste(CloseUp(model, Portrait.Angle, Material.Plain, Large), 0, 0, title);
         sheet.Paste(CloseUp(model, Quaternion.Euler(5, 90, 0), Material.Enemy, Large / 2), Large, 0, "side");
         sheet.Paste(CloseUp(model, BattleAngle, Material.Player, Large / 2), Large, Large / 2, "back");
@@ -54,7 +65,12 @@ public sealed class ModelShots : IShots
         const int PortraitsLeft = Large * 3 / 2;
         sheet.Paste(PortraitOf(model, PortraitFraming.Square, Large / 2), PortraitsLeft, 0, "square");
         sheet.Paste(PortraitOf(model, PortraitFraming.Cut, Large / 4), PortraitsLeft, Large / 2, "cut");
-        sheet.Paste(PortraitOf(model, PortraitFraming.Full, Large / 4), PortraitsLeft + Large / 8, Large * 3 / 4, "full");
+        sheet.Paste(
+            PortraitOf(model, PortraitFraming.Full, Large / 4),
+            PortraitsLeft + Large / 8,
+            Large * 3 / 4,
+            "full"
+        );
         sheet.Paste(BattleView(model), 2 * Large, 0, "in battle, at true size");
 
         foreach (var (row, clip) in model.Clips.Index())

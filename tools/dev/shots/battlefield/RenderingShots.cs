@@ -24,7 +24,12 @@ public sealed class RenderingShots : IShots
     {
         foreach (var (index, shape) in Enum.GetValues<SpriteShape>().Skip(1).Index())
         {
-            var marker = new SpriteRenderer { Shape = shape, Size = new(4, shape == SpriteShape.Arrow ? 8 : 4), Color = new(0, 1, 1) };
+            var marker = new SpriteRenderer
+            {
+                Shape = shape,
+                Size = new(4, shape == SpriteShape.Arrow ? 8 : 4),
+                Color = new(0, 1, 1),
+            };
             SampleBattle.Lay(marker, new Vector3(index * 4.5f - 12, 0, 15));
         }
 
@@ -32,7 +37,14 @@ public sealed class RenderingShots : IShots
         foreach (var (index, shape) in Enum.GetValues<ParticleShape>().Index())
         {
             var place = camera.ScreenRay(new Vector2(80 + index % 9 * 115, 320 - index / 9 * 115)).At(30);
-            new Node("Shape", Scenes.Root) { Position = place }.Add(new SpriteRenderer { Picture = shape, FacesCamera = true, Color = Color.Hex(0xFF6A2A) });
+            new Node("Shape", Scenes.Root) { Position = place }.Add(
+                new SpriteRenderer
+                {
+                    Picture = shape,
+                    FacesCamera = true,
+                    Color = Color.Hex(0xFF6A2A),
+                }
+            );
         }
     }
 }

@@ -23,7 +23,11 @@ public sealed class ShowcaseShots : IShots
     {
         SampleBattle.Build(bodiesPerSide: 91);
         Save(studio, "popup", HeroPopup());
-        Save(studio, "battle", Kit.Stack(Kit.Window(Saying(Kit.Heading(), "Legion"), () => { }, CardRow()).At(Anchor.Bottom, 0, 40)));
+        Save(
+            studio,
+            "battle",
+            Kit.Stack(Kit.Window(Saying(Kit.Heading(), "Legion"), () => { }, CardRow()).At(Anchor.Bottom, 0, 40))
+        );
         Save(studio, "text", Kit.Popup(Saying(Kit.Heading(), "Languages"), () => { }, Greetings.Select(TextSample)));
     }
 
@@ -31,9 +35,17 @@ public sealed class ShowcaseShots : IShots
     {
         var stage = new Node("Stage", Scenes.Root);
         var hero = SampleBattle.AddBody(stage, "Tyrano", Material.Plain, Vector3.Zero, "Move").Require<Animator>();
-        var eye = Viewpoint.Framing(hero.Model!.Outline(hero.Pose), Portrait.Angle, Portrait.FieldOfView, aspect: 1.6f, fill: 0.82f);
+        var eye = Viewpoint.Framing(
+            hero.Model!.Outline(hero.Pose),
+            Portrait.Angle,
+            Portrait.FieldOfView,
+            aspect: 1.6f,
+            fill: 0.82f
+        );
         var view = Kit.Stage();
-        view.Camera = new Node("Camera", stage) { Position = eye.Eye, Rotation = eye.Rotation }.Add(Camera.ForStage(stage, eye.FieldOfView));
+        view.Camera = new Node("Camera", stage) { Position = eye.Eye, Rotation = eye.Rotation }.Add(
+            Camera.ForStage(stage, eye.FieldOfView)
+        );
 
         var progress = Kit.Bar(Tone.Go, Saying(Kit.Label(TextSize.Small), "3 / 5"));
         (progress.Max, progress.Value) = (5, 3);
@@ -42,9 +54,20 @@ public sealed class ShowcaseShots : IShots
             () => { },
             Kit.Plate(Surface.Wash(Tone.Magic), view, Kit.Stars(3, 70).At(Anchor.TopLeft, 20, -20)).Tall(520),
             progress,
-            Kit.Grid(2, 16, Stat("Health", "4,820"), Stat("Attack", "312"), Stat("Defence", "45"), Stat("Speed", "1.2")),
+            Kit.Grid(
+                2,
+                16,
+                Stat("Health", "4,820"),
+                Stat("Attack", "312"),
+                Stat("Defence", "45"),
+                Stat("Speed", "1.2")
+            ),
             CardRow(),
-            Kit.Button(Tone.Go, null, Kit.Amount(Kit.Icon("reward_gold", 64), Saying(Kit.Label(TextSize.Large), "2,400")))
+            Kit.Button(
+                Tone.Go,
+                null,
+                Kit.Amount(Kit.Icon("reward_gold", 64), Saying(Kit.Label(TextSize.Large), "2,400"))
+            )
         );
     }
 
@@ -68,13 +91,19 @@ public sealed class ShowcaseShots : IShots
     private static Plate Card(string model, int grade)
     {
         var framing = grade % 2 == 0 ? PortraitFraming.Full : PortraitFraming.Square;
-        return Kit.Plate(Surface.Card(Theme.GradeTone(grade)), Kit.Image(new Portrait(model, framing)).Inset(8)).Tall(196);
+        return Kit.Plate(Surface.Card(Theme.GradeTone(grade)), Kit.Image(new Portrait(model, framing)).Inset(8))
+            .Tall(196);
     }
 
-    private static Plate Stat(string name, string value) => Kit.StatRow(Saying(Kit.Body(), name), Saying(Kit.Body(), value));
+    private static Plate Stat(string name, string value) =>
+        Kit.StatRow(Saying(Kit.Body(), name), Saying(Kit.Body(), value));
 
     private static UiNode TextSample((string Language, string Text) sample) =>
-        Kit.Column(0, Saying(Kit.Label(TextSize.Large), sample.Text, sample.Language), Saying(Kit.Body(TextSize.Small), sample.Text, sample.Language));
+        Kit.Column(
+            0,
+            Saying(Kit.Label(TextSize.Large), sample.Text, sample.Language),
+            Saying(Kit.Body(TextSize.Small), sample.Text, sample.Language)
+        );
 
     private static Label Saying(Label label, string text, string? language = null)
     {

@@ -24,7 +24,15 @@ public sealed class ArenaShots : ScreenShots
         game.Realm.Operator.Give(game.Token, RewardKind.PvpToken, 4);
         game.ReturnToArena(days: 1);
         Shoot(game, "league");
-        foreach (var (button, name) in new[] { ("PlayerCard", "card"), ("ArenaInfo", "rules"), ("TierRewards", "prizes"), ("BattleLog", "log") })
+        foreach (
+            var (button, name) in new[]
+            {
+                ("PlayerCard", "card"),
+                ("ArenaInfo", "rules"),
+                ("TierRewards", "prizes"),
+                ("BattleLog", "log"),
+            }
+        )
         {
             game.Tap(button);
             Shoot(game, name);

@@ -12,7 +12,13 @@ public sealed class BarrackShots : ScreenShots
 
     protected override void Play()
     {
-        using var game = GameDriver.InLobby(120, Setup with { Account = (server, token) => server.Give(token, RewardKind.UnitCard, 5, Bowman) });
+        using var game = GameDriver.InLobby(
+            120,
+            Setup with
+            {
+                Account = (server, token) => server.Give(token, RewardKind.UnitCard, 5, Bowman),
+            }
+        );
         game.JumpToBarrack(eMode.Mode1);
         Shoot(game, "units");
 

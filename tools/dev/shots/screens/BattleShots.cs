@@ -11,7 +11,13 @@ public sealed class BattleShots : ScreenShots
 
     protected override void Play()
     {
-        using var game = GameDriver.InLobby(64, Setup with { Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 3) });
+        using var game = GameDriver.InLobby(
+            64,
+            Setup with
+            {
+                Account = (server, token) => server.Give(token, RewardKind.GoldBooster, 3),
+            }
+        );
         Stage(game);
         SpecialStage(game, eStageType.Bonus, "bonus");
         SpecialStage(game, eStageType.Boss, "boss");

@@ -18,7 +18,14 @@ public sealed class ClanShots : ScreenShots
         Founder();
     }
 
-    private GameDriver Start() => GameDriver.InLobby(stage: 80, Setup with { Account = (server, token) => server.Give(token, RewardKind.Gold, 20_000) });
+    private GameDriver Start() =>
+        GameDriver.InLobby(
+            stage: 80,
+            Setup with
+            {
+                Account = (server, token) => server.Give(token, RewardKind.Gold, 20_000),
+            }
+        );
 
     private void Locked()
     {

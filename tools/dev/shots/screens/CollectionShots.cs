@@ -47,7 +47,9 @@ public sealed class CollectionShots : ScreenShots
         Shoot(game, "hero-level-up", afterSeconds: 1.9f);
         game.Run(3f);
         UIManager.getInstance.ClosePanel(eUIOverlay.ProductPopup);
-        foreach (var card in Panel<UILegion>()._PanelPool[1]._Cards.Where(card => Wants($"stage-{card._UnitData.LocalKey}")))
+        foreach (
+            var card in Panel<UILegion>()._PanelPool[1]._Cards.Where(card => Wants($"stage-{card._UnitData.LocalKey}"))
+        )
         {
             Panel<UILegionHero>().Card(card._UnitData, open: true, disableArrow: false);
             Shoot(game, $"stage-{card._UnitData.LocalKey}", afterSeconds: 1.5f);

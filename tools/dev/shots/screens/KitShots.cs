@@ -41,8 +41,15 @@ public sealed class KitShots : IShots
                 Kit.IconButton(Tone.Wood, "icon_pause", null),
                 Kit.Chip(Kit.Icon("reward_gold", 56f), Kit.Label().Showing("12.4K")),
                 Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small).Showing("×2")),
-                Kit.Plate(Surface.Disc(Tone.Main), Kit.Image("icon_swords").Inset(24f), cooling).Sized(160f)),
-            Kit.Plate(Surface.Sheet, Kit.Paragraph().Showing("Größe · 공룡 · 恐竜 · <color=#E8483C>red</color> <sprite=reward_gem> <size=60>big")).Padded(40f));
+                Kit.Plate(Surface.Disc(Tone.Main), Kit.Image("icon_swords").Inset(24f), cooling).Sized(160f)
+            ),
+            Kit.Plate(
+                    Surface.Sheet,
+                    Kit.Paragraph()
+                        .Showing("Größe · 공룡 · 恐竜 · <color=#E8483C>red</color> <sprite=reward_gem> <size=60>big")
+                )
+                .Padded(40f)
+        );
     }
 
     private static UiNode Popup()
@@ -56,18 +63,29 @@ public sealed class KitShots : IShots
             () => { },
             Kit.Row(16f, Kit.Repeat(4, Card)),
             bar,
-            Kit.Grid(2, 16f, Kit.Repeat(4, i => Kit.StatRow(Kit.Body().Showing("Health"), Kit.Body().Showing($"{4820 >> i:N0}")))),
+            Kit.Grid(
+                2,
+                16f,
+                Kit.Repeat(4, i => Kit.StatRow(Kit.Body().Showing("Health"), Kit.Body().Showing($"{4820 >> i:N0}")))
+            ),
             slider,
             Kit.Row(40f, box, lever),
             Kit.TextField(Caption),
             Kit.Paragraph("System/ReallyQuit"),
-            Kit.Button(Tone.Go, null, Kit.Amount(Kit.Icon("reward_gold", 64f), Kit.Label(TextSize.Large).Showing("2,400"))));
+            Kit.Button(
+                Tone.Go,
+                null,
+                Kit.Amount(Kit.Icon("reward_gold", 64f), Kit.Label(TextSize.Large).Showing("2,400"))
+            )
+        );
     }
 
     private static Plate Card(int grade) =>
         Kit.Plate(
                 Surface.Card(Theme.GradeTone(grade)),
-                Kit.Image(new Portrait(new[] { "Axeman", "Bowman", "Shielder", "Tyrano" }[grade], PortraitFraming.Full)).Inset(12f),
-                Kit.Stars(grade + 1, 52f).Floating(Anchor.Bottom, 0f, -10f))
+                Kit.Image(new Portrait(new[] { "Axeman", "Bowman", "Shielder", "Tyrano" }[grade], PortraitFraming.Full))
+                    .Inset(12f),
+                Kit.Stars(grade + 1, 52f).Floating(Anchor.Bottom, 0f, -10f)
+            )
             .Sized(190f, 230f);
 }

@@ -9,7 +9,11 @@ public sealed class LobbyShots : ScreenShots
     {
         using var game = GameDriver.InLobby(stage: 63, Setup);
         Shoot(game, "home", afterSeconds: 9f);
-        UIFactory.getInstance.CreateSubContentExplain(Panel<UIHome>()._TimeRewardButton, new RewardData(eReward.Gold, 500).ToString(), 150);
+        UIFactory.getInstance.CreateSubContentExplain(
+            Panel<UIHome>()._TimeRewardButton,
+            new RewardData(eReward.Gold, 500).ToString(),
+            150
+        );
         Shoot(game, "bubble");
         game.Back();
         game.Tap("ToHell");

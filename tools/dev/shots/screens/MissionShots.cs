@@ -21,7 +21,15 @@ public sealed class MissionShots : ScreenShots
 
         var missions = MissionManager.getInstance;
         missions.AddAchievementAchieve(AchievementIds.Merges, 30);
-        foreach (var mission in new[] { eMissionType.Upgrade_Unit, eMissionType.Kill_Enemy, eMissionType.Clear_Mode1_Stage, eMissionType.Get_Unit })
+        foreach (
+            var mission in new[]
+            {
+                eMissionType.Upgrade_Unit,
+                eMissionType.Kill_Enemy,
+                eMissionType.Clear_Mode1_Stage,
+                eMissionType.Get_Unit,
+            }
+        )
             missions.AddDailyMissionAchieve(mission, 120);
         Shoot(game, "toasts", afterSeconds: 3.2f);
         game.WaitUntil(() => !Panel<UIMissionProgress>().IsShown);

@@ -111,9 +111,25 @@ public sealed class ModeShots : ScreenShots
     private void Shaman(GameDriver game)
     {
         var powers = Panel<UIShamanicPower>()._ShamanicPowers;
-        powers[0] = new() { Index = 10000, Comment = "Gain {0} gems.", Param00 = 10 };
-        powers[1] = new() { Index = 10100, Comment = "+{1}% attack for {0} waves.", Param00 = 2, Param01 = 20 };
-        powers[2] = new() { Index = 10500, Comment = "Heal all units.", Param00 = 0.5f };
+        powers[0] = new()
+        {
+            Index = 10000,
+            Comment = "Gain {0} gems.",
+            Param00 = 10,
+        };
+        powers[1] = new()
+        {
+            Index = 10100,
+            Comment = "+{1}% attack for {0} waves.",
+            Param00 = 2,
+            Param01 = 20,
+        };
+        powers[2] = new()
+        {
+            Index = 10500,
+            Comment = "Heal all units.",
+            Param00 = 0.5f,
+        };
         UIManager.getInstance.AddPanel(eUIInGame.ShamanicPower);
         Shoot(game, "shaman", afterSeconds: 3f);
     }

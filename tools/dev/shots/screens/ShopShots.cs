@@ -13,7 +13,9 @@ public sealed class ShopShots : ScreenShots
     {
         using var game = GameDriver.InLobby(stage: 101, Setup with { Account = Endow });
         foreach (int deal in (int[])[ShopData.FirstHotDeal, ShopData.FirstLevelUpDeal])
-            PlayerManager.getInstance.AddMyShopHotDealTimer(new() { ProductId = deal, StartDate = ServerManager.getInstance._DateTimeNow.AddMinutes(-5) });
+            PlayerManager.getInstance.AddMyShopHotDealTimer(
+                new() { ProductId = deal, StartDate = ServerManager.getInstance._DateTimeNow.AddMinutes(-5) }
+            );
         Promotions(game);
         GemReturn(game);
         SecretStore(game);
@@ -37,7 +39,18 @@ public sealed class ShopShots : ScreenShots
         game.Run(0.5f);
         game.Tap("Shop/Free");
         game.DismissRewards();
-        foreach (var section in (eShopState[])[eShopState.DailyDeal, eShopState.Shaman, eShopState.GoldBundle, eShopState.EventDeal, eShopState.HotDeal, eShopState.PremiumDeal, eShopState.VipDeal])
+        foreach (
+            var section in (eShopState[])
+                [
+                    eShopState.DailyDeal,
+                    eShopState.Shaman,
+                    eShopState.GoldBundle,
+                    eShopState.EventDeal,
+                    eShopState.HotDeal,
+                    eShopState.PremiumDeal,
+                    eShopState.VipDeal,
+                ]
+        )
         {
             shop.OpenTab(section);
             Shoot(game, $"page-{section}");
@@ -72,7 +85,10 @@ public sealed class ShopShots : ScreenShots
 
     private void Promotions(GameDriver game)
     {
-        foreach (var type in (eType[])[eType.PromotionVipArena, eType.ProductUnlockStage, eType.ProductUnlockLevelUp, eType.FirstBuyReward])
+        foreach (
+            var type in (eType[])
+                [eType.PromotionVipArena, eType.ProductUnlockStage, eType.ProductUnlockLevelUp, eType.FirstBuyReward]
+        )
         {
             UIFactory.getInstance.CreateProductPopup(type, ShopData.FirstLevelUpDeal);
             Shoot(game, $"promotion-{type}");

@@ -74,7 +74,11 @@ public sealed class TutorialShots : ScreenShots
             BeforeActing = move =>
             {
                 if (move != "summon" && move != last)
-                    Shoot(game, $"{prefix}-{++_count:000}-{move.Replace(' ', '-')}", afterSeconds: move == "result" ? 0.5f : 1.2f);
+                    Shoot(
+                        game,
+                        $"{prefix}-{++_count:000}-{move.Replace(' ', '-')}",
+                        afterSeconds: move == "result" ? 0.5f : 1.2f
+                    );
                 last = move;
             },
         };

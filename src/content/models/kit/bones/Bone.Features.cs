@@ -12,7 +12,15 @@ public sealed partial class Bone
     /// Two blinking eyes with brows, set into a skull so many degrees to the side and up. <paramref name="frown"/> is
     /// the slant of the brows in degrees: 25 is fierce, 0 calm, -15 worried.
     /// </summary>
-    public void Eyes(BallShape skull, double right, double up, double size, Paint brow, double frown = 20, Paint? iris = null)
+    public void Eyes(
+        BallShape skull,
+        double right,
+        double up,
+        double size,
+        Paint brow,
+        double frown = 20,
+        Paint? iris = null
+    )
     {
         var centre = skull.Surface(right, up) - skull.Normal(right, up) * (size * .12);
         var facing = (skull.Normal(right, up) + Xyz.Forward * .25).Unit;
@@ -20,7 +28,10 @@ public sealed partial class Bone
         double pitch = -double.RadiansToDegrees(Math.Asin(facing.Y)) * .7;
 
         Child(EyesName, centre * (0, 1, 1)).BothSides.At(centre, pitch, yaw, scale: size).Eye(iris);
-        BothSides.At(centre, pitch, yaw, frown, size).Tube(brow, (-1, .8, .3, .25), (0, .98, .36, .3), (1, .8, .05, .18)).Fine(size < SmallestDistantEye);
+        BothSides
+            .At(centre, pitch, yaw, frown, size)
+            .Tube(brow, (-1, .8, .3, .25), (0, .98, .36, .3), (1, .8, .05, .18))
+            .Fine(size < SmallestDistantEye);
     }
 
     /// <summary>One eye of radius 1 that looks along z, and a little inwards; place it with <see cref="At"/>.</summary>
@@ -30,7 +41,9 @@ public sealed partial class Bone
         Ball(0, (.98, 1.06, .6), EyeWhite).Polished().NoOutline();
         if (iris is { } colour)
             Ball((-.16, -.04, .36), (.66, .72, .3), colour.Glowing(.6)).Polished().NoOutline();
-        Ball((-.18, -.04, iris == null ? .44 : .52), iris == null ? (.56, .64, .26) : (.42, .52, .22), Paint.Ink).Polished().NoOutline();
+        Ball((-.18, -.04, iris == null ? .44 : .52), iris == null ? (.56, .64, .26) : (.42, .52, .22), Paint.Ink)
+            .Polished()
+            .NoOutline();
         Ball((-.02, .2, .69), (.17, .17, .08), EyeWhite.Glowing()).NoOutline().Fine();
     }
 
@@ -80,6 +93,13 @@ public sealed partial class Bone
 
     /// <summary>A round, flat bump on a ball: a spot, a scale, a nostril, a rivet.</summary>
     public Shape Stud(BallShape ball, double right, double up, double radius, Paint paint) =>
-        Lathe(ball.Surface(right, up), ball.Normal(right, up), paint, (radius, -radius * .4), (radius * .9, radius * .08), (radius * .5, radius * .24))
+        Lathe(
+                ball.Surface(right, up),
+                ball.Normal(right, up),
+                paint,
+                (radius, -radius * .4),
+                (radius * .9, radius * .08),
+                (radius * .5, radius * .24)
+            )
             .NoOutline();
 }

@@ -28,5 +28,6 @@ public sealed partial class Bone
     /// <summary>Pitches the two of a pair in opposite directions.</summary>
     public Pose Stride(double degrees) => Right.Pitch(degrees) + Left.Pitch(-degrees);
 
-    private Pose Posed(JointMove move) => new([.. _sides.SelectMany(side => side).Select(joint => (joint, joint.IsLeft ? move.Mirrored : move))]);
+    private Pose Posed(JointMove move) =>
+        new([.. _sides.SelectMany(side => side).Select(joint => (joint, joint.IsLeft ? move.Mirrored : move))]);
 }

@@ -44,5 +44,7 @@ public sealed partial class Bone
 
     /// <summary>A boomerang, one metre from tip to tip, that is held at the origin and bends towards z.</summary>
     public Shape Boomerang(Paint paint) =>
-        Tube(paint, (0, 0, 0, .07), (0, .27, .2, .1), (0, .5, .33, .125), (0, .73, .2, .1), (0, 1, 0, .07)).Bands(Paint.Ivory, 3.5).Scaled((.45, 1, 1));
+        Tube(paint, (0, 0, 0, .07), (0, .27, .2, .1), (0, .5, .33, .125), (0, .73, .2, .1), (0, 1, 0, .07))
+            .Bands(Paint.Ivory, 3.5)
+            .Scaled((.45, 1, 1));
 }

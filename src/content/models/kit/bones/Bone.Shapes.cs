@@ -28,7 +28,13 @@ public sealed partial class Bone
     {
         var section = Enumerable.Range(0, HoopSides).Select(i => double.SinCosPi(2.0 * i / HoopSides));
         return Add(
-            new LatheShape(centre, axis, paint, [.. section.Select(p => (radius + p.CosPi * thickness, p.SinPi * thickness))], isHollow: true)
+            new LatheShape(
+                centre,
+                axis,
+                paint,
+                [.. section.Select(p => (radius + p.CosPi * thickness, p.SinPi * thickness))],
+                isHollow: true
+            )
         );
     }
 
@@ -41,7 +47,8 @@ public sealed partial class Bone
         Add(new PlateShape(paint, thickness, corners, isRounded: true));
 
     /// <summary>A level sheet seen only from above; <paramref name="rim"/> gives its edge at an angle in radians, from its centre.</summary>
-    public Shape Sheet(Xyz centre, Paint paint, int corners, Func<double, Xyz> rim) => Add(new SheetShape(centre, paint, corners, rim));
+    public Shape Sheet(Xyz centre, Paint paint, int corners, Func<double, Xyz> rim) =>
+        Add(new SheetShape(centre, paint, corners, rim));
 
     private T Add<T>(T shape)
         where T : Shape

@@ -27,24 +27,37 @@ public sealed partial class Bone
     /// The child of this name, made at first use. One point is its pivot; several make a chain that bends at each but
     /// the last, which is its tip. The child of a pair is a pair.
     /// </summary>
-    public Bone Child(string name, params Xyz[] points) => Attach(name, points, [.. _sides.Select(side => (side, side[0].IsLeft))]);
+    public Bone Child(string name, params Xyz[] points) =>
+        Attach(name, points, [.. _sides.Select(side => (side, side[0].IsLeft))]);
 
     /// <summary>Like <see cref="Child"/>, with a mirror image on the left.</summary>
-    public Bone Pair(string name, params Xyz[] points) => Attach(name, points, [(_sides[0], false), (_sides[^1], true)]);
+    public Bone Pair(string name, params Xyz[] points) =>
+        Attach(name, points, [(_sides[0], false), (_sides[^1], true)]);
 
     /// <summary>The same bone with a place and turn of its own to sculpt in, as for a weapon in a hand or a tree on a hill.</summary>
     public Bone At(Xyz origin, double pitch = 0, double yaw = 0, double roll = 0, double scale = 1) =>
         new(
             _sculpture,
             _sides,
-            Matrix4x4.CreateScale((float)scale) * Xyz.Rotation(pitch, yaw, roll) * Matrix4x4.CreateTranslation(origin.Vector) * _frame
+            Matrix4x4.CreateScale((float)scale)
+                * Xyz.Rotation(pitch, yaw, roll)
+                * Matrix4x4.CreateTranslation(origin.Vector)
+                * _frame
         );
 
     /// <summary>The same bone, on which every shape is also mirrored across x = 0.</summary>
-    public Bone BothSides => new(_sculpture, [_sides[0], [.. _sides[0].Select(joint => joint with { IsLeft = true })]], _frame);
+    public Bone BothSides =>
+        new(_sculpture, [_sides[0], [.. _sides[0].Select(joint => joint with { IsLeft = true })]], _frame);
 
     /// <summary>Both bones as one chain, for a tube that runs from one into the other without a seam.</summary>
-    public Bone With(Bone other) => new(_sculpture, [[.. _sides[0], .. other._sides[0]]], _frame);
+    public Bone With(Bone other) =>
+        new(
+            _sculpture,
+            [
+                [.. _sides[0], .. other._sides[0]],
+            ],
+            _frame
+        );
 
     /// <summary>Names a point that the game can hang something on.</summary>
     public void Socket(string name, Xyz position)
@@ -66,7 +79,12 @@ public sealed partial class Bone
         {
             var placement = side.IsLeft ? _frame * Mirror : _frame;
             Vector3[] placed = [.. points.Select(point => Vector3.Transform(point.Vector, placement))];
-            return _sculpture.AddChain(side.IsLeft ? $"{name}.Left" : name, Joint.Nearest(side.Parents, placed[0]), placed, side.IsLeft);
+            return _sculpture.AddChain(
+                side.IsLeft ? $"{name}.Left" : name,
+                Joint.Nearest(side.Parents, placed[0]),
+                placed,
+                side.IsLeft
+            );
         });
         return _sculpture.Bones[name] = new Bone(_sculpture, [.. chains], _frame);
     }

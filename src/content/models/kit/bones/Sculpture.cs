@@ -15,7 +15,15 @@ internal sealed class Sculpture
         for (int link = 0; link < chain.Length; link++)
         {
             var tip = points[Math.Min(link + 1, points.Length - 1)];
-            parent = new Joint(Joints.Count, link == 0 ? name : $"{name}{link}", parent, points[link], tip, link, isLeft);
+            parent = new Joint(
+                Joints.Count,
+                link == 0 ? name : $"{name}{link}",
+                parent,
+                points[link],
+                tip,
+                link,
+                isLeft
+            );
             Joints.Add(chain[link] = parent);
         }
         return chain;

@@ -103,7 +103,11 @@ public sealed class ClipScript(string name, int frames)
         double share = before.Key == after.Key ? 0 : (double)(frame - before.Key) / (after.Key - before.Key);
         double eased = share * share * (3 - 2 * share);
 
-        foreach (var (pose, weight) in _layers.Append((before.Value, (_, _) => 1 - eased)).Append((after.Value, (_, _) => eased)))
+        foreach (
+            var (pose, weight) in _layers
+                .Append((before.Value, (_, _) => 1 - eased))
+                .Append((after.Value, (_, _) => eased))
+        )
         {
             foreach (var (joint, move) in pose.Moves)
                 moves[joint.Index] = moves[joint.Index].Plus(move, weight(frame, joint));
@@ -117,5 +121,6 @@ public sealed class ClipScript(string name, int frames)
         return this;
     }
 
-    private static double Hump(double frame, int from, int to) => double.SinPi(Math.Clamp((frame - from) / (to - from), 0, 1));
+    private static double Hump(double frame, int from, int to) =>
+        double.SinPi(Math.Clamp((frame - from) / (to - from), 0, 1));
 }

@@ -31,7 +31,10 @@ public sealed class BallShape(Xyz centre, Xyz radii, Paint paint, double boxines
     {
         double power = 2 + 4 * boxiness;
         var size = Vector3.Abs(direction);
-        double length = Math.Pow(Math.Pow(size.X, power) + Math.Pow(size.Y, power) + Math.Pow(size.Z, power), 1 / power);
+        double length = Math.Pow(
+            Math.Pow(size.X, power) + Math.Pow(size.Y, power) + Math.Pow(size.Z, power),
+            1 / power
+        );
         return centre.Vector + direction / (float)length * radii.Vector;
     }
 }

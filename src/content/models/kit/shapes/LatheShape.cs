@@ -1,12 +1,17 @@
 namespace Fangfield.Content;
 
 /// <summary>A profile of (radius, height) pairs spun round an axis: cones, rods, wheels, pots, tents and mountains.</summary>
-public sealed class LatheShape(Xyz origin, Xyz axis, Paint paint, (double Radius, double Height)[] profile, bool isHollow)
-    : Shape(paint)
+public sealed class LatheShape(
+    Xyz origin,
+    Xyz axis,
+    Paint paint,
+    (double Radius, double Height)[] profile,
+    bool isHollow
+) : Shape(paint)
 {
     public override Xyz Centre => origin + axis.Unit * ((Bottom + Top) / 2);
     public override double Reach => Math.Max(Widest, (Top - Bottom) / 2);
-    
+
     // A plain cone has no hard edge, which would tear its outline open at the point.
     protected override double CreaseAngle => profile is [_, (0, _)] ? 180 : 65;
 

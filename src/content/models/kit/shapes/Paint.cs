@@ -32,5 +32,10 @@ public readonly record struct Paint(Vector3 Rgb, float TeamWeight = 0, float Tea
     public Paint Glowing(double amount = 1) => this with { Glow = (float)amount };
 
     /// <summary>Darker below 1, lighter above.</summary>
-    public Paint Shaded(double factor) => this with { Rgb = Rgb * (float)factor, TeamShade = TeamShade * (float)factor };
+    public Paint Shaded(double factor) =>
+        this with
+        {
+            Rgb = Rgb * (float)factor,
+            TeamShade = TeamShade * (float)factor,
+        };
 }

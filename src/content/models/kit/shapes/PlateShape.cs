@@ -25,11 +25,16 @@ public sealed class PlateShape(Paint paint, double thickness, Xyz[] corners, boo
 
     private Vector3[] Rim(Tessellation tessellation)
     {
-        int steps = !isRounded || !tessellation.IsSmooth ? 1 : tessellation.IsDetailed ? 4 : 2;
+        int steps =
+            !isRounded || !tessellation.IsSmooth ? 1
+            : tessellation.IsDetailed ? 4
+            : 2;
         Vector4[] points = [.. corners.Select(corner => new Vector4(corner.Vector, 0))];
         return
         [
-            .. Enumerable.Range(0, points.Length * steps).Select(i => Spline.At(points, (float)i / steps, true).AsVector3()),
+            .. Enumerable
+                .Range(0, points.Length * steps)
+                .Select(i => Spline.At(points, (float)i / steps, true).AsVector3()),
         ];
     }
 }

@@ -25,7 +25,9 @@ public abstract partial class Shape
     public Shape Saddle(Paint marking, double spacing = 1, double degrees = 55) =>
         Marked(
             marking,
-            point => Vector3.Dot(point.Normal, BackDirection) - double.CosPi((degrees + 17 * double.CosPi(2 * point.Position.Z / spacing)) / 180)
+            point =>
+                Vector3.Dot(point.Normal, BackDirection)
+                - double.CosPi((degrees + 17 * double.CosPi(2 * point.Position.Z / spacing)) / 180)
         );
 
     /// <summary>Paints what lies past a plane.</summary>

@@ -101,13 +101,22 @@ public abstract partial class Shape(Paint paint)
     protected abstract IEnumerable<SurfacePoint[]> Rings(Tessellation tessellation);
 
     protected int SidesFor(double radius, Tessellation tessellation) =>
-        _sides ?? Math.Min(_mostSides, Math.Max(tessellation.IsDetailed ? _fewestDetailedSides : 0, tessellation.Sides(radius)));
+        _sides
+        ?? Math.Min(
+            _mostSides,
+            Math.Max(tessellation.IsDetailed ? _fewestDetailedSides : 0, tessellation.Sides(radius))
+        );
 
     protected Xyz AfterTurning(Xyz point) => Vector3.Transform(point.Vector, _turn);
 
     /// <summary>A loop of points from their cosine and sine; it is symmetric about the cosine's axis.</summary>
     protected static SurfacePoint[] Ring(int sides, Func<float, float, SurfacePoint> pointAt) =>
-        [.. Enumerable.Range(0, sides).Select(i => MathF.Tau * i / sides).Select(a => pointAt(MathF.Cos(a), MathF.Sin(a)))];
+        [
+            .. Enumerable
+                .Range(0, sides)
+                .Select(i => MathF.Tau * i / sides)
+                .Select(a => pointAt(MathF.Cos(a), MathF.Sin(a))),
+        ];
 
     private SurfacePoint Roughen(SurfacePoint point)
     {

@@ -8,7 +8,8 @@ public sealed class SheetShape(Xyz centre, Paint paint, int corners, Func<double
     public override double Reach => Edge.Max(point => point.Length());
 
     // Clockwise from above, as a lathe's rings run.
-    private IEnumerable<Vector3> Edge => Enumerable.Range(0, corners).Select(i => rim(-Math.Tau * (i + .5) / corners).Vector);
+    private IEnumerable<Vector3> Edge =>
+        Enumerable.Range(0, corners).Select(i => rim(-Math.Tau * (i + .5) / corners).Vector);
 
     protected override IEnumerable<SurfacePoint[]> Rings(Tessellation tessellation) =>
         [

@@ -61,5 +61,6 @@ internal static class Surfaces
         }
     }
 
-    private static Vector3 Place(SurfacePoint point) => Vector3.Round(point.Position * WeldsPerMetre + new Vector3(.137f)) + Vector3.One;
+    private static Vector3 Place(SurfacePoint point) =>
+        Vector3.Round(point.Position * WeldsPerMetre + new Vector3(.137f)) + Vector3.One;
 }

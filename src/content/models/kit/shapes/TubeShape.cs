@@ -48,7 +48,11 @@ public sealed class TubeShape(Paint paint, Knot[] knots) : Shape(paint)
             return Ring(
                 sides,
                 (cos, sin) =>
-                    new(centre + (heading * bulge + (across * cos + beside * sin) * width) * (float)knot.Radius, centre, along)
+                    new(
+                        centre + (heading * bulge + (across * cos + beside * sin) * width) * (float)knot.Radius,
+                        centre,
+                        along
+                    )
             );
         }
     }
@@ -59,7 +63,10 @@ public sealed class TubeShape(Paint paint, Knot[] knots) : Shape(paint)
         for (int span = 0; span < Spans; span++)
         {
             double length = Vector4.Distance(_points[span], _points[span + 1]);
-            int mostSteps = !tessellation.IsSmooth || Spans == 1 && !tessellation.IsDetailed ? 1 : Math.Min(MostStepsPerSpan, sides / 2);
+            int mostSteps =
+                !tessellation.IsSmooth || Spans == 1 && !tessellation.IsDetailed
+                    ? 1
+                    : Math.Min(MostStepsPerSpan, sides / 2);
             int steps = Math.Clamp((int)Math.Round(length / edge), 1, mostSteps);
             for (int step = 0; step < steps; step++)
                 yield return (span + (float)step / steps) / Spans;

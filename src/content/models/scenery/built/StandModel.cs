@@ -17,8 +17,13 @@ public sealed class StandModel : PropModel
             for (int seat = 0; seat < 3; seat++)
             {
                 double x = seat * 1.9 - 2.2 + step % 2 * .7;
-                Root.Cone((x, top, z), (x, top + 1.2, z), .45, (seat + step) % 3 == 0 ? Paint.Hide : Paint.Team).Sides(5).NoOutline();
-                Root.Ball((x, top + 1.1, z), .42, Paint.Skin).Above(top + 1.25, (seat + step) % 2 == 0 ? Paint.DarkWood : Paint.TeamLight).Sides(6).NoOutline();
+                Root.Cone((x, top, z), (x, top + 1.2, z), .45, (seat + step) % 3 == 0 ? Paint.Hide : Paint.Team)
+                    .Sides(5)
+                    .NoOutline();
+                Root.Ball((x, top + 1.1, z), .42, Paint.Skin)
+                    .Above(top + 1.25, (seat + step) % 2 == 0 ? Paint.DarkWood : Paint.TeamLight)
+                    .Sides(6)
+                    .NoOutline();
             }
         }
     }

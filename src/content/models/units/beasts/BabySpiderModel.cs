@@ -16,7 +16,9 @@ public sealed class BabySpiderModel : SpiderModel
         Body.Ball(Body.Pivot, (.85, .5, .9), 0x54407F).Fine();
         Abdomen.Ball((0, 1.9, -1), (1.15, 1.1, 1.25), Rump);
         for (int i = 0; i < LegHeadings.Length; i++)
-            Legs(i).At(Legs(i).Pivot, yaw: LegHeadings[i]).Tube(0x54407F, (0, 0, 0, .2), (.9, .15, 0, .24), (1.25, -1.4, 0, .08));
+            Legs(i)
+                .At(Legs(i).Pivot, yaw: LegHeadings[i])
+                .Tube(0x54407F, (0, 0, 0, .2), (.9, .15, 0, .24), (1.25, -1.4, 0, .08));
 
         var skull = Head.Ball((0, 1.9, .85), (1.2, 1.05, 1.05), Fuzz);
         Head.Eyes(skull, 27, 0, .44, 0x54407F, frown: -6);

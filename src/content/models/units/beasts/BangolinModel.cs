@@ -20,7 +20,10 @@ public sealed class BangolinModel() : FighterModel(hips: (0, .56, 0), neck: (0, 
     {
         Body.Ball(Body.Pivot, .52, 0x4A4152).Marked(Plates, point => .36 - Math.Abs(point.Position.X));
         var shell = Body.At(Body.Pivot, pitch: 38);
-        shell.Plate(Plates, .12, (.24, .46, .14), (0, .52, .2), (-.24, .46, .14), (0, .62, -.26)).Tip(Paint.Gold, .82).Around(7, 0, Xyz.Right, -42);
+        shell
+            .Plate(Plates, .12, (.24, .46, .14), (0, .52, .2), (-.24, .46, .14), (0, .62, -.26))
+            .Tip(Paint.Gold, .82)
+            .Around(7, 0, Xyz.Right, -42);
         Body.Cone((.42, .84, 0), (.6, .98, -.04), .1, Paint.Ivory).Around(6, Body.Pivot, Xyz.Right).Mirrored().Fine();
         Feet.Ball((.27, .09, .22), (.13, .09, .19), Hide).Fine();
         Fuse.Tube(Paint.Rope, (0, 1, -.2, .07), (0, 1.3, -.28, .05), (Spark.Pivot, .045));

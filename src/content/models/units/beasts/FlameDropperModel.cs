@@ -2,7 +2,14 @@ namespace Fangfield.Content;
 
 /// <summary>A stout, big-billed bird that labours along with a pot of fire in its claws.</summary>
 public sealed class FlameDropperModel()
-    : FlyerModel(hips: (0, 1.9, 0), shoulder: (.45, 2.15, 0), wrist: (1, 2.4, .1), neck: (0, 2.3, .3), jaw: (0, 2.55, .6), tail: [(0, 1.85, -.45), (0, 1.95, -.8)])
+    : FlyerModel(
+        hips: (0, 1.9, 0),
+        shoulder: (.45, 2.15, 0),
+        wrist: (1, 2.4, .1),
+        neck: (0, 2.3, .3),
+        jaw: (0, 2.55, .6),
+        tail: [(0, 1.85, -.45), (0, 1.95, -.8)]
+    )
 {
     private static readonly Paint Down = 0xFFF0D8;
     private static readonly Paint Bill = 0xFFB52E;

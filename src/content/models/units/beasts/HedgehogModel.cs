@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>A sad-eyed ball of quills on four stubs.</summary>
 public sealed class HedgehogModel()
-    : QuadrupedModel(hip: (.28, .3, -.25), shoulder: (.26, .3, .25), neck: (0, .5, .35), jaw: (0, .42, .55), tail: [(0, .35, -.55), (0, .35, -.7)])
+    : QuadrupedModel(
+        hip: (.28, .3, -.25),
+        shoulder: (.26, .3, .25),
+        neck: (0, .5, .35),
+        jaw: (0, .42, .55),
+        tail: [(0, .35, -.55), (0, .35, -.7)]
+    )
 {
     private static readonly Paint Face = 0xF7D9A8;
     private static readonly Paint Coat = Paint.Of(0x8A5230).Teamed(.8);
@@ -20,7 +26,9 @@ public sealed class HedgehogModel()
         var coat = Quills.Ball((0, .66, -.1), (.54, .52, .58), Coat);
         foreach (var (right, up) in ((int, int)[])[(30, 48), (110, 66), (80, 26), (135, 30), (155, 2)])
             Quills.Spike(coat, right, up, .46, Quill, girth: .36).Tip(Paint.DarkWood, .62).Mirrored();
-        foreach (var (right, up) in ((int, int)[])[(10, 70), (65, 52), (105, 40), (70, 4), (110, 6), (165, 48), (170, 22)])
+        foreach (
+            var (right, up) in ((int, int)[])[(10, 70), (65, 52), (105, 40), (70, 4), (110, 6), (165, 48), (170, 22)]
+        )
             Quills.Spike(coat, right, up, .34, Coat, girth: .4).Tip(Paint.Ivory, .7).Mirrored().Fine(up < 45);
         foreach (var legs in (Bone[])[ForeLegs, HindLegs])
             legs.Ball(legs.Pivot * (1.1, .42, 1.1), (.12, .14, .15), Face.Shaded(.85));

@@ -2,7 +2,13 @@ namespace Fangfield.Content;
 
 /// <summary>A plumed lancer on the back of a green raptor.</summary>
 public sealed class RaptorRiderModel()
-    : BipedModel(hip: (.28, .66, -.12), shoulder: (.22, .88, .36), neck: (0, 1.05, .48), jaw: (0, 1.16, .68), tail: [(0, .78, -.45), (0, .8, -.85), (0, 1, -1.3)])
+    : BipedModel(
+        hip: (.28, .66, -.12),
+        shoulder: (.22, .88, .36),
+        neck: (0, 1.05, .48),
+        jaw: (0, 1.16, .68),
+        tail: [(0, .78, -.45), (0, .8, -.85), (0, 1, -1.3)]
+    )
 {
     private static readonly Paint Skin = 0x62C25A;
     private static readonly Paint Livery = Paint.Of(0xE8483C).Teamed();
@@ -18,7 +24,10 @@ public sealed class RaptorRiderModel()
 
     protected override void Sculpt()
     {
-        Spine.Tube(Skin, (0, 1.15, .55, .17), (0, .8, .05, .35), (0, .78, -.55, .21), (0, 1, -1.3, .04)).Belly(Paint.Cream).Saddle(Livery, .4, 45);
+        Spine
+            .Tube(Skin, (0, 1.15, .55, .17), (0, .8, .05, .35), (0, .78, -.55, .21), (0, 1, -1.3, .04))
+            .Belly(Paint.Cream)
+            .Saddle(Livery, .4, 45);
         Haunches(Skin, .27);
         Arms.Tube(Skin, (Arms.Pivot, .07), (.26, .76, .6, .05)).Fine();
         var skull = Head.Ball((0, 1.36, .68), (.31, .29, .33), Skin);
@@ -42,7 +51,11 @@ public sealed class RaptorRiderModel()
         Clip("Move").Wave(Rider.Pitch(7), 2, .2);
         var crouched = Body.Squash(.2) + Body.Rise(-.15) + Body.Pitch(14);
         var leaping = Body.Pitch(-16) + Legs.Pitch(-55) + Jaw.Pitch(34) + Tail.Pitch(14) + Lance.Pitch(60);
-        Clip("Skill00_start", 18).Key(8, crouched).Key(11, Body.Squash(-.14) + Legs.Pitch(45)).Event("Skill00").Key(18, leaping);
+        Clip("Skill00_start", 18)
+            .Key(8, crouched)
+            .Key(11, Body.Squash(-.14) + Legs.Pitch(45))
+            .Event("Skill00")
+            .Key(18, leaping);
         Clip("Skill00_end", 14).Key(0, leaping).Key(3, crouched + Rider.Pitch(20)).Finishes("Skill00_end");
     }
 }

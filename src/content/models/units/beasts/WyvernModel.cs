@@ -2,7 +2,14 @@ namespace Fangfield.Content;
 
 /// <summary>A horned dragon with scalloped wings and a barb on its tail.</summary>
 public sealed class WyvernModel()
-    : FlyerModel(hips: (0, 1.25, 0), shoulder: (.24, 1.6, 0), wrist: (.75, 2.1, .1), neck: (0, 1.75, .25), jaw: (0, 1.92, .45), tail: [(0, 1, -.3), (0, .75, -.75), (0, 1, -1.3)])
+    : FlyerModel(
+        hips: (0, 1.25, 0),
+        shoulder: (.24, 1.6, 0),
+        wrist: (.75, 2.1, .1),
+        neck: (0, 1.75, .25),
+        jaw: (0, 1.92, .45),
+        tail: [(0, 1, -.3), (0, .75, -.75), (0, 1, -1.3)]
+    )
 {
     private static readonly Paint Scales = Paint.Of(0xC22F45).Teamed(.8);
     private static readonly Paint Membrane = Paint.Of(0xFFA53D).Teamed(1.25).Glowing(.5);
@@ -23,7 +30,16 @@ public sealed class WyvernModel()
         Wings.Tube(Scales, (Wings.Pivot, .11), (WingTips.Pivot, .08));
         Wings.Plate(Membrane, .07, Wings.Pivot, WingTips.Pivot, (.82, 1.5, -.68), (.52, 1.5, -.42), (.18, 1.25, -.4));
         WingTips.Tube(Scales, (WingTips.Pivot, .08), (1.55, 2.05, -.15, .02)).Fine();
-        WingTips.Plate(Membrane, .07, WingTips.Pivot, (1.55, 2.05, -.15), (1.25, 1.88, -.28), (1.28, 1.66, -.58), (1, 1.7, -.46), (.82, 1.5, -.68));
+        WingTips.Plate(
+            Membrane,
+            .07,
+            WingTips.Pivot,
+            (1.55, 2.05, -.15),
+            (1.25, 1.88, -.28),
+            (1.28, 1.66, -.58),
+            (1, 1.7, -.46),
+            (.82, 1.5, -.68)
+        );
         WingTips.Cone(WingTips.Pivot, (.76, 2.36, .22), .06, Paint.Ivory).Fine();
 
         var skull = Head.Ball((0, 2.17, .42), (.37, .34, .38), Scales);
@@ -38,7 +54,15 @@ public sealed class WyvernModel()
     {
         base.AnimateSkills();
         var gliding = Body.Pitch(32) + Head.Pitch(-28) + Tail.Pitch(-6);
-        Flapping(Clip("TakeOff", 28).Key(9, Root.Rise(-.5) + Body.Squash(.16)).Key(16, Body.Pitch(-20) + Root.Rise(.3)).Event("StartFly").Key(28, gliding).Finishes("TakeOff"), vigour: 1.5);
+        Flapping(
+            Clip("TakeOff", 28)
+                .Key(9, Root.Rise(-.5) + Body.Squash(.16))
+                .Key(16, Body.Pitch(-20) + Root.Rise(.3))
+                .Event("StartFly")
+                .Key(28, gliding)
+                .Finishes("TakeOff"),
+            vigour: 1.5
+        );
         Flapping(Clip("Fly", 16).Looping().Always(gliding));
         UnitSkill(Body.Pitch(-22) + Wings.Yaw(40) + Wings.Roll(35) + Root.Rise(.4), Roar + Wings.Yaw(-65));
     }

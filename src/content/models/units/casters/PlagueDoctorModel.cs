@@ -9,8 +9,10 @@ public sealed class PlagueDoctorModel : CasterModel
 
     private Bone Flask => Hands.Right.Child("Flask", Hands.Pivot);
 
-    protected override Pose WindUp => Arms.Right.Pitch(70) + Arms.Right.Roll(35) + Body.Yaw(30) + Head.Yaw(-26) + Body.Squash(.08);
-    protected override Pose Strike => Arms.Right.Pitch(-110) + Body.Yaw(-25) + Head.Yaw(20) + Body.Pitch(-8) + Flask.Hidden + Lunge * .6;
+    protected override Pose WindUp =>
+        Arms.Right.Pitch(70) + Arms.Right.Roll(35) + Body.Yaw(30) + Head.Yaw(-26) + Body.Squash(.08);
+    protected override Pose Strike =>
+        Arms.Right.Pitch(-110) + Body.Yaw(-25) + Head.Yaw(20) + Body.Pitch(-8) + Flask.Hidden + Lunge * .6;
 
     protected override void Sculpt()
     {

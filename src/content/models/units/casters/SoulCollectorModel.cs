@@ -13,7 +13,8 @@ public sealed class SoulCollectorModel : CasterModel
 
     protected override void Sculpt()
     {
-        Body.Tube(0x2F2748, (0, .78, 0, .27), (0, .48, -.06, .28), (0, .22, -.3, .14), (0, .22, -.62, .01)).Tip(Soul, .68);
+        Body.Tube(0x2F2748, (0, .78, 0, .27), (0, .48, -.06, .28), (0, .22, -.3, .14), (0, .22, -.62, .01))
+            .Tip(Soul, .68);
         Cloak(Shroud);
         Arms.Cone(Hands.Pivot, (.12, .98, -.08), .17, Shroud);
         Hands.Ball(Hands.Pivot + (.03, -.03, .03), .09, Paint.Ivory).Fine();
@@ -29,21 +30,27 @@ public sealed class SoulCollectorModel : CasterModel
 
         Hands.Right.Tube(Paint.DarkWood, (.36, .1, .11, .035), (.75, 2.05, .36, .05));
         var blade = Charm.At((.75, 2, .36));
-        blade.Tube(0xE6EAF2, (.08, 0, 0, .11), (-.35, .16, .1, .14), (-.75, .06, .2, .09), (-1.02, -.2, .27, 0)).Facing((0, -1, 0), Soul, 55);
+        blade
+            .Tube(0xE6EAF2, (.08, 0, 0, .11), (-.35, .16, .1, .14), (-.75, .06, .2, .09), (-1.02, -.2, .27, 0))
+            .Facing((0, -1, 0), Soul, 55);
         var lantern = Lantern.At(Hands.Pivot + (.08, -.24, .06));
         lantern.Ball(0, (.15, .17, .15), Soul);
         lantern.Cone((0, .1, 0), (0, .26, 0), .16, Paint.Gold).Fine();
     }
 
     protected override void Breathe(ClipScript idle) =>
-        idle.Always(Root.Rise(.22) + Arms.Left.Roll(28) + Hands.Left.Roll(-28)).Wave(Root.Rise(.08), 2).Wave(Lantern.Roll(12), 2, .2).Wave(Head.Roll(5));
+        idle.Always(Root.Rise(.22) + Arms.Left.Roll(28) + Hands.Left.Roll(-28))
+            .Wave(Root.Rise(.08), 2)
+            .Wave(Lantern.Roll(12), 2, .2)
+            .Wave(Head.Roll(5));
 
     protected override void Walk(ClipScript move) =>
         move.Always(Root.Rise(.22) + Body.Pitch(16) + Head.Pitch(-12)).Wave(Root.Rise(.08)).Wave(Lantern.Pitch(18), 2);
 
     protected override void AnimateSkills()
     {
-        UnitSkill(Body.Pitch(20) + Arms.Pitch(-40), Invoking + Lantern.Grow(1), blowFrame: 26, holdFrames: 8).Always(Root.Rise(.22));
+        UnitSkill(Body.Pitch(20) + Arms.Pitch(-40), Invoking + Lantern.Grow(1), blowFrame: 26, holdFrames: 8)
+            .Always(Root.Rise(.22));
         Clip("Attack").Always(Root.Rise(.22));
     }
 }

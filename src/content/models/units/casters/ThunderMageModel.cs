@@ -30,7 +30,12 @@ public sealed class ThunderMageModel : CasterModel
 
     protected override void AnimateSkills()
     {
-        UnitSkill(Body.Squash(.16) + Head.Pitch(14) + EyesShut, Invoking + Cloud.Grow(.5) + Cloud.Rise(.3) + Charm.Grow(.5), holdFrames: 14).Shake(16, 38, Cloud.Roll(8));
+        UnitSkill(
+                Body.Squash(.16) + Head.Pitch(14) + EyesShut,
+                Invoking + Cloud.Grow(.5) + Cloud.Rise(.3) + Charm.Grow(.5),
+                holdFrames: 14
+            )
+            .Shake(16, 38, Cloud.Roll(8));
         Clip("Idle").Wave(Cloud.Rise(.05), 2).Wave(Cloud.Roll(4));
         Clip("Move").Always(Cloud.Push(-.14)).Wave(Cloud.Rise(.05));
     }

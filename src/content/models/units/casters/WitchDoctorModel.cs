@@ -29,5 +29,7 @@ public sealed class WitchDoctorModel : CasterModel
     }
 
     protected override void AnimateSkills() =>
-        UnitSkill(Body.Squash(.18) + ArmsOut(35), Invoking + Charm.Grow(.7), blowFrame: 24).Spin(Root.Yaw(360)).Wave(Legs.Stride(30), 4);
+        UnitSkill(Body.Squash(.18) + ArmsOut(35), Invoking + Charm.Grow(.7), blowFrame: 24)
+            .Spin(Root.Yaw(360))
+            .Wave(Legs.Stride(30), 4);
 }

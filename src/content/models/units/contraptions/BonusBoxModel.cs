@@ -14,8 +14,19 @@ public sealed class BonusBoxModel() : BuildingModel(top: (0, 1.7, -1.2))
         Body.Hoop((1.78, 1, 0), Xyz.Right, .34, .09, Paint.Stone).Mirrored();
         Body.Ball((0, 1.6, 0), (1.45, .55, 1), Paint.Gold.Glowing(.5)).Chipped(sides: 12);
 
-        Head.Lathe((0, 1.8, 0), Xyz.Up, Planks, (2.35, 0), (2.25, .45), (1.8, .85), (1, 1)).Sides(4).Turned(yaw: 45).Scaled((1.03, 1, .74));
-        Head.Tube(Paint.Gold, (1.3, 1.85, 1.2, .2), (1.25, 2.52, 1.02, .2), (1.15, 2.82, 0, .2), (1.25, 2.52, -1.02, .2), (1.3, 1.85, -1.2, .2)).Mirrored();
+        Head.Lathe((0, 1.8, 0), Xyz.Up, Planks, (2.35, 0), (2.25, .45), (1.8, .85), (1, 1))
+            .Sides(4)
+            .Turned(yaw: 45)
+            .Scaled((1.03, 1, .74));
+        Head.Tube(
+                Paint.Gold,
+                (1.3, 1.85, 1.2, .2),
+                (1.25, 2.52, 1.02, .2),
+                (1.15, 2.82, 0, .2),
+                (1.25, 2.52, -1.02, .2),
+                (1.3, 1.85, -1.2, .2)
+            )
+            .Mirrored();
         Head.Box((0, 1.78, 0), (3.6, .26, 2.66), Paint.Gold);
         Head.Box((0, 1.66, 0), (3.1, .06, 2.2), Paint.DarkWood).NoOutline();
         Head.Cone((.62, 1.68, 1.28), (.62, 1.05, 1.34), .2, Paint.Ivory).Mirrored();
@@ -23,7 +34,8 @@ public sealed class BonusBoxModel() : BuildingModel(top: (0, 1.7, -1.2))
         Head.Ball((0, 1.77, 1.48), (.27, .32, .16), Paint.Of(0xD35BFF).Glowing(.4)).Chipped(0, sides: 6);
     }
 
-    protected override void Breathe(ClipScript idle) => idle.Wave(Body.Squash(.015), 2).Swell(40, 52, Head.Pitch(-8)).Shake(40, 56, Body.Roll(1.5));
+    protected override void Breathe(ClipScript idle) =>
+        idle.Wave(Body.Squash(.015), 2).Swell(40, 52, Head.Pitch(-8)).Shake(40, 56, Body.Roll(1.5));
 
     protected override void AnimateSkills()
     {

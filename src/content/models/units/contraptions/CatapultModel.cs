@@ -30,5 +30,6 @@ public sealed class CatapultModel() : RollerModel(chassis: (0, .55, 0), hinge: (
         Boulder.Ball(Boulder.Pivot, .33, Paint.DarkStone).Chipped();
     }
 
-    protected override void AnimateSkills() => Clip("Attack").Key(54, Strike * .6 + Boulder.Hidden * .4).Shake(46, 58, Head.Pitch(7));
+    protected override void AnimateSkills() =>
+        Clip("Attack").Key(54, Strike * .6 + Boulder.Hidden * .4).Shake(46, 58, Head.Pitch(7));
 }

@@ -22,13 +22,21 @@ public sealed class MagicTentModel() : BuildingModel(top: (0, 2.3, 0))
 
         var door = Body.At((0, 0, 1.37), pitch: -26);
         door.Plate(Magic, .06, (-.64, 0, 0), (.64, 0, 0), (.4, .8, 0), (0, 1.5, 0), (-.4, .8, 0)).NoOutline();
-        door.Plate(0x2F2748, .06, (-.52, 0, .04), (.52, 0, .04), (.3, .76, .04), (0, 1.3, .04), (-.3, .76, .04)).NoOutline();
+        door.Plate(0x2F2748, .06, (-.52, 0, .04), (.52, 0, .04), (.3, .76, .04), (0, 1.3, .04), (-.3, .76, .04))
+            .NoOutline();
         door.Child(Bone.EyesName, (0, .6, .08)).BothSides.At((.15, .6, .09), pitch: 15, scale: .12).Eye();
         Body.Tube(Paint.Ivory, (.85, .1, 1.05, .16), (.95, .8, 1.2, .13), (.5, 1.5, 1.1, 0)).Mirrored();
-        Body.At(0, yaw: 60).Ball((0, .85, .92), (.14, .14, .04), Paint.Gold).Turned(pitch: -26).Around(5, 0, Xyz.Up, 60).NoOutline().Fine();
+        Body.At(0, yaw: 60)
+            .Ball((0, .85, .92), (.14, .14, .04), Paint.Gold)
+            .Turned(pitch: -26)
+            .Around(5, 0, Xyz.Up, 60)
+            .NoOutline()
+            .Fine();
     }
 
-    protected override void Breathe(ClipScript idle) => idle.Wave(Body.Squash(.03), 2).Spin(Gem.Yaw(360)).Wave(Gem.Rise(.1), 2);
+    protected override void Breathe(ClipScript idle) =>
+        idle.Wave(Body.Squash(.03), 2).Spin(Gem.Yaw(360)).Wave(Gem.Rise(.1), 2);
 
-    private static double Zigzag(SurfacePoint point) => .12 * Math.Cos(Math.Atan2(point.Position.X, point.Position.Z) * 8);
+    private static double Zigzag(SurfacePoint point) =>
+        .12 * Math.Cos(Math.Atan2(point.Position.X, point.Position.Z) * 8);
 }

@@ -22,7 +22,8 @@ public sealed class ManCannonModel() : RollerModel(chassis: (0, .7, 0), hinge: (
         Body.Tube(Paint.DarkWood, (.35, .7, 0, .14), (.25, .14, -1.3, .12)).Mirrored();
 
         var barrel = Head.At(Head.Pivot, pitch: Elevation);
-        barrel.Lathe(0, Xyz.Forward, Paint.Wood, (.25, -.85), (.54, -.6), (.56, -.2), (.48, .35), (.5, .8), (.62, 1.15))
+        barrel
+            .Lathe(0, Xyz.Forward, Paint.Wood, (.25, -.85), (.54, -.6), (.56, -.2), (.48, .35), (.5, .8), (.62, 1.15))
             .Marked(Bands, point => Math.Cos(point.Position.Z * 6.5) - .1)
             .Facing(Xyz.Forward, Paint.Ink, 15);
         barrel.Hoop((0, 0, 1.12), Xyz.Forward, .58, .09, Paint.Gold).Fine();

@@ -10,7 +10,8 @@ public sealed class WheelshooterModel() : RollerModel(chassis: (0, .5, 0), hinge
     protected override int? DistantTriangles => 620;
     protected override double Smoothness => 26;
     protected override Pose WindUp => Wheel.Shift(0, .1, -.2) + Wheel.Pitch(-50) + Head.Pitch(-14) + Body.Pitch(-5);
-    protected override Pose Strike => Wheel.Shift(0, -.7, 1.3) + Wheel.Pitch(160) + Wheel.Hidden + Head.Pitch(26) + Body.Pitch(8);
+    protected override Pose Strike =>
+        Wheel.Shift(0, -.7, 1.3) + Wheel.Pitch(160) + Wheel.Hidden + Head.Pitch(26) + Body.Pitch(8);
 
     protected override void Sculpt()
     {
@@ -24,7 +25,9 @@ public sealed class WheelshooterModel() : RollerModel(chassis: (0, .5, 0), hinge
 
         Wheel.Lathe(Wheel.Pivot, Xyz.Right, Paint.Stone, (.56, -.22), (.64, -.14), (.64, .14), (.56, .22));
         Wheel.Rod(Wheel.Pivot + (-.28, 0, 0), Wheel.Pivot + (.28, 0, 0), .28, Livery);
-        Wheel.Cone(Wheel.Pivot + (0, .58, 0), Wheel.Pivot + (0, .86, 0), .15, Paint.Ivory).Around(6, Wheel.Pivot, Xyz.Right);
+        Wheel
+            .Cone(Wheel.Pivot + (0, .58, 0), Wheel.Pivot + (0, .86, 0), .15, Paint.Ivory)
+            .Around(6, Wheel.Pivot, Xyz.Right);
 
         Head.Tube(Livery, (0, .9, -1.1, .26), (0, 1.55, -1.1, .22));
         Head.Tube(Paint.Skin, (.24, 1.55, -1.08, .085), (.34, 1.6, -.55, .1)).Mirrored().Fine();

@@ -11,7 +11,10 @@ public sealed class PoisonGolemModel : GolemModel
     {
         var paunch = Body.Ball((0, 1.3, .05), (1.02, .95, .92), Sludge);
         paunch.Facing((0, -.15, 1), 0xC9D97A, 42);
-        foreach (var (right, up, radius) in ((int, int, double)[])[(48, 12, .17), (-52, -10, .2), (-38, 28, .12), (150, 10, .26), (-140, 0, .2)])
+        foreach (
+            var (right, up, radius) in ((int, int, double)[])
+                [(48, 12, .17), (-52, -10, .2), (-38, 28, .12), (150, 10, .26), (-140, 0, .2)]
+        )
             Body.Ball(paunch.Surface(right, up), radius, Slime).Fine();
         Legs.Lathe((.52, 0, .05), Xyz.Up, Sludge.Shaded(.8), (.52, 0), (.36, .2), (.34, .8));
         Arms.Tube(Sludge, (.8, 1.9, 0, .3), (1.25, 1.45, .15, .26), (1.38, .85, .38, .42)).Tip(Slime, .8);
@@ -25,7 +28,10 @@ public sealed class PoisonGolemModel : GolemModel
         Head.Tube(Slime, (.2, 2.06, .88, .07), (.22, 1.74, .98, .09)).Fine();
         var cap = (BallShape)Head.Ball((0, 3.05, .05), (1.25, .5, 1.15), Toadstool).Turned(pitch: -14);
         cap.Facing((0, -1, .25), Paint.Cream, 48);
-        foreach (var (right, up, radius) in ((int, int, double)[])[(22, 24, .2), (70, 42, .24), (150, 45, .24), (105, 14, .16)])
+        foreach (
+            var (right, up, radius) in ((int, int, double)[])
+                [(22, 24, .2), (70, 42, .24), (150, 45, .24), (105, 14, .16)]
+        )
             Head.Stud(cap, right, up, radius, Slime).Mirrored();
     }
 

@@ -11,12 +11,18 @@ public sealed class TreeGolemModel : GolemModel
     protected override void Sculpt()
     {
         Body.Lathe(0, Xyz.Up, Bark, (.74, .65), (.6, 1.3), (.66, 2.1))
-            .Marked(Paint.DarkWood, point => Math.Sin(Math.Atan2(point.Position.X, point.Position.Z) * 5 + point.Position.Y) - .75);
+            .Marked(
+                Paint.DarkWood,
+                point => Math.Sin(Math.Atan2(point.Position.X, point.Position.Z) * 5 + point.Position.Y) - .75
+            );
         Legs.Tube(Bark, (Legs.Pivot, .32), (.52, .25, 0, .3));
         Legs.At((.52, 0, 0), yaw: -25).Cone((0, .2, .1), (0, .02, .72), .2, Paint.DarkWood).Around(4, 0, Xyz.Up, 55);
         Arms.Tube(Bark, (.55, 1.85, 0, .26), (1.2, 1.65, .05, .19), (Hands.Pivot, .28));
         Arms.Ball((1.2, 1.86, 0), (.3, .2, .28), Paint.Leaf).Fine();
-        Hands.At(Hands.Pivot).Tube(Paint.DarkWood, (0, 0, .15, .13), (0, -.3, .3, .11), (0, -.62, .18, .01)).Around(3, 0, Xyz.Up);
+        Hands
+            .At(Hands.Pivot)
+            .Tube(Paint.DarkWood, (0, 0, .15, .13), (0, -.3, .3, .11), (0, -.62, .18, .01))
+            .Around(3, 0, Xyz.Up);
 
         var face = Head.Ball((0, 2.25, .06), (.7, .62, .68), Bark, boxiness: .15);
         Head.Eyes(face, 24, 4, .17, Paint.Leaf, frown: 6, iris: 0xFFC933);

@@ -15,7 +15,17 @@ public sealed class AxemanModel : HumanoidModel
 
         var axe = Grip(Hands.Right, roll: -16);
         axe.Tube(Paint.Wood, (0, -.2, 0, .045), (0, .9, 0, .055));
-        axe.Plate(Paint.Stone, .17, (0, .6, -.16), (0, .8, -.16), (0, .86, .12), (0, 1.02, .4), (0, .7, .52), (0, .38, .4), (0, .54, .12))
+        axe.Plate(
+                Paint.Stone,
+                .17,
+                (0, .6, -.16),
+                (0, .8, -.16),
+                (0, .86, .12),
+                (0, 1.02, .4),
+                (0, .7, .52),
+                (0, .38, .4),
+                (0, .54, .12)
+            )
             .Beyond((0, 0, .37), Xyz.Forward, 0xE6EAF2);
         axe.Hoop((0, .7, 0), (0, 1, .9), .1, .028, Paint.Rope).Around(2, (0, .7, 0), Xyz.Up).Fine();
     }

@@ -7,15 +7,22 @@ public sealed class BerserkModel : HumanoidModel
 
     protected override int MoveFrames => 14;
     protected override int? DistantTriangles => 240;
-    protected override Pose WindUp => Arms.Pitch(-140) + Arms.Roll(25) + Hands.Pitch(40) + Body.Pitch(-20) + Root.Rise(.2);
+    protected override Pose WindUp =>
+        Arms.Pitch(-140) + Arms.Roll(25) + Hands.Pitch(40) + Body.Pitch(-20) + Root.Rise(.2);
     protected override Pose Strike => Arms.Pitch(-50) + Hands.Pitch(110) + Body.Pitch(30) + Head.Pitch(-18) + Lunge;
 
     protected override void Sculpt()
     {
         var skull = Warrior(Pelt, skin: 0xF29A74, frown: 42);
-        Head.Ball(skull.Surface(0, -33), (.17, .1, .07), Paint.Mouth).Above(1.05, Paint.Ivory).Polished().NoOutline().Fine();
+        Head.Ball(skull.Surface(0, -33), (.17, .1, .07), Paint.Mouth)
+            .Above(1.05, Paint.Ivory)
+            .Polished()
+            .NoOutline()
+            .Fine();
         var pelt = Hood(Pelt);
-        Head.Ball(pelt.Surface(75, 48), (.19, .19, .11), Paint.DarkWood).Facing(Xyz.Forward, Paint.Cream, 28).Mirrored();
+        Head.Ball(pelt.Surface(75, 48), (.19, .19, .11), Paint.DarkWood)
+            .Facing(Xyz.Forward, Paint.Cream, 28)
+            .Mirrored();
         Head.Ball((0, 1.58, .34), (.25, .15, .24), Paint.Cream);
         Head.Ball((0, 1.65, .55), (.09, .06, .06), Paint.Ink);
         Head.Stud(pelt, 36, 48, .05, Paint.Ink).Mirrored();

@@ -9,8 +9,10 @@ public sealed class BoomerangerModel : HumanoidModel
     private Bone Bunches => Head.Pair("Bunch", (.36, 1.55, -.12));
 
     protected override int? DistantTriangles => 280;
-    protected override Pose WindUp => Arms.Right.Roll(55) + Body.Yaw(60) + Head.Yaw(-52) + Body.Pitch(-8) + Arms.Left.Pitch(-60);
-    protected override Pose Strike => Arms.Right.Pitch(-75) + Body.Yaw(-45) + Head.Yaw(40) + Body.Pitch(14) + Boomerang.Hidden + Lunge;
+    protected override Pose WindUp =>
+        Arms.Right.Roll(55) + Body.Yaw(60) + Head.Yaw(-52) + Body.Pitch(-8) + Arms.Left.Pitch(-60);
+    protected override Pose Strike =>
+        Arms.Right.Pitch(-75) + Body.Yaw(-45) + Head.Yaw(40) + Body.Pitch(14) + Boomerang.Hidden + Lunge;
 
     protected override void Sculpt()
     {
@@ -29,6 +31,10 @@ public sealed class BoomerangerModel : HumanoidModel
         Clip("Move").Wave(Bunches.Roll(16), 2, -.2);
         var waiting = Boomerang.Hidden + Arms.Right.Roll(80) + Head.Pitch(-10);
         UnitSkill(WindUp * 1.3, Strike, blowFrame: 16, holdFrames: 2).Key(30, waiting);
-        Clip("Skill00_stop", 20).Looping().Always(waiting).Bounce(Root.Rise(.1) + Bunches.Roll(14), 2).Wave(Head.Yaw(14));
+        Clip("Skill00_stop", 20)
+            .Looping()
+            .Always(waiting)
+            .Bounce(Root.Rise(.1) + Bunches.Roll(14), 2)
+            .Wave(Head.Yaw(14));
     }
 }

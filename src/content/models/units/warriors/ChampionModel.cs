@@ -32,7 +32,11 @@ public sealed class ChampionModel : HumanoidModel
         sword.Rod((0, -.18, 0), (0, .2, 0), .045, Paint.DarkWood).Fine();
         sword.Box((0, .18, 0), (.46, .09, .13), Paint.Gold);
         sword.Plate(0xE6EAF2, .15, (.13, .2, 0), (.21, 1.15, 0), (0, 1.48, 0), (-.21, 1.15, 0), (-.13, .2, 0));
-        sword.Plate(0x3B3358, .05, (.12, .32, 0), (.29, .48, 0), (.13, .53, 0)).Repeated(4, (.018, .21, 0)).Mirrored().Fine();
+        sword
+            .Plate(0x3B3358, .05, (.12, .32, 0), (.29, .48, 0), (.13, .53, 0))
+            .Repeated(4, (.018, .21, 0))
+            .Mirrored()
+            .Fine();
     }
 
     protected override void AnimateSkills()
@@ -42,5 +46,10 @@ public sealed class ChampionModel : HumanoidModel
     }
 
     private Pose Sweep(double degrees) =>
-        Body.Yaw(degrees * .7) + Head.Yaw(degrees * -.5) + Arms.Right.Pitch(-55) + Arms.Right.Yaw(degrees * .3) + Hands.Right.Pitch(100) + Arms.Left.Roll(35);
+        Body.Yaw(degrees * .7)
+        + Head.Yaw(degrees * -.5)
+        + Arms.Right.Pitch(-55)
+        + Arms.Right.Yaw(degrees * .3)
+        + Hands.Right.Pitch(100)
+        + Arms.Left.Roll(35);
 }

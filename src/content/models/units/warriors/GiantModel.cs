@@ -1,7 +1,8 @@
 namespace Fangfield.Content;
 
 /// <summary>A one-eyed, pot-bellied oaf with a tree trunk for a club.</summary>
-public sealed class GiantModel() : HumanoidModel(hip: (.42, .85, 0), shoulder: (.8, 2.1, 0), hand: (1.25, 1.2, .35), neck: (0, 2.3, .15))
+public sealed class GiantModel()
+    : HumanoidModel(hip: (.42, .85, 0), shoulder: (.8, 2.1, 0), hand: (1.25, 1.2, .35), neck: (0, 2.3, .15))
 {
     private static readonly Paint Skin = 0xE8A877;
     private static readonly Paint Pelt = Paint.Of(0x6B4FA8).Teamed();
@@ -12,7 +13,10 @@ public sealed class GiantModel() : HumanoidModel(hip: (.42, .85, 0), shoulder: (
     protected override void Sculpt()
     {
         var belly = Body.Ball((0, 1.55, .05), (.92, .92, .82), Skin);
-        belly.Below(1.2, Pelt).Facing((0, .7, -1), Pelt, 66).Marked(Pelt, point => .2 - Math.Abs(point.Position.X + point.Position.Y - 1.6));
+        belly
+            .Below(1.2, Pelt)
+            .Facing((0, .7, -1), Pelt, 66)
+            .Marked(Pelt, point => .2 - Math.Abs(point.Position.X + point.Position.Y - 1.6));
         Body.Cone((0, 1.08, .56), (0, .5, .62), .28, Pelt).Around(8, (0, 0, .05), Xyz.Up).Fine();
         Body.Stud(belly, 2, 2, .17, Paint.Ivory);
         Legs.Tube(Skin, (Legs.Pivot, .33), (.46, .28, 0, .27));

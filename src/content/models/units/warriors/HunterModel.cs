@@ -6,8 +6,15 @@ public sealed class HunterModel : HumanoidModel
     private static readonly Paint Buckskin = Paint.Of(0x4E9A45).Teamed();
 
     protected override int? DistantTriangles => 320;
-    protected override Pose WindUp => Hands.Right.Pitch(40) + Arms.Right.Pitch(35) + Arms.Right.Push(-.15) + Body.Yaw(25) + Head.Yaw(-25) + Body.Squash(.08);
-    protected override Pose Strike => Hands.Right.Pitch(120) + Arms.Right.Pitch(-60) + Body.Yaw(-14) + Body.Pitch(16) + Lunge * 1.4;
+    protected override Pose WindUp =>
+        Hands.Right.Pitch(40)
+        + Arms.Right.Pitch(35)
+        + Arms.Right.Push(-.15)
+        + Body.Yaw(25)
+        + Head.Yaw(-25)
+        + Body.Squash(.08);
+    protected override Pose Strike =>
+        Hands.Right.Pitch(120) + Arms.Right.Pitch(-60) + Body.Yaw(-14) + Body.Pitch(16) + Lunge * 1.4;
 
     protected override void Sculpt()
     {

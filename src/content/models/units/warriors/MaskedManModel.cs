@@ -20,7 +20,10 @@ public sealed class MaskedManModel : HumanoidModel
         Head.Cone((0, 1.1, .46), (0, 1.44, .45), .1, Lacquer).Fine();
         Head.Ball((0, .88, .42), (.3, .17, .08), Paint.Mouth, boxiness: .3).NoOutline();
         Head.Hoop((0, .88, .44), Xyz.Forward, .24, .04, Paint.Ivory).Scaled((1.3, .75, 1)).Fine();
-        Head.Cone((.06, 1.02, .49), (.06, .88, .51), .05, Paint.Ivory).Repeated(2, (.11, -.02, -.01)).Mirrored().NoOutline();
+        Head.Cone((.06, 1.02, .49), (.06, .88, .51), .05, Paint.Ivory)
+            .Repeated(2, (.11, -.02, -.01))
+            .Mirrored()
+            .NoOutline();
         Head.At((0, 1.55, .22), scale: .85).Plumes(3, 36, Lacquer, Paint.Gold);
 
         var rattle = Grip(Hands, roll: -40);
@@ -32,7 +35,8 @@ public sealed class MaskedManModel : HumanoidModel
     protected override void AnimateSkills()
     {
         Clip("Idle").Wave(Root.Roll(6) + Arms.Stride(22), 3).Bounce(Root.Rise(.06), 6);
-        Swing("Attack00", Head.Pitch(24) + Body.Squash(.18), Head.Grow(.4) + Head.Push(.2) + ArmsOut(80) + Lunge).Shake(46, 58, Head.Roll(12));
+        Swing("Attack00", Head.Pitch(24) + Body.Squash(.18), Head.Grow(.4) + Head.Push(.2) + ArmsOut(80) + Lunge)
+            .Shake(46, 58, Head.Roll(12));
         Swing("Attack01", WindUp, Strike).Spin(Root.Yaw(360 * 2)).Bounce(Root.Rise(.16), 4);
     }
 }

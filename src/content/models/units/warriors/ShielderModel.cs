@@ -5,8 +5,10 @@ public sealed class ShielderModel : HumanoidModel
 {
     private static readonly Paint Beard = 0xD9692B;
 
-    protected override Pose WindUp => Body.Yaw(-32) + Head.Yaw(28) + Body.Squash(.1) + Root.Push(-.12) + Arms.Right.Pitch(-60);
-    protected override Pose Strike => Body.Yaw(22) + Head.Yaw(-18) + Body.Pitch(12) + Arms.Left.Push(.2) + Arms.Right.Pitch(35) + Lunge;
+    protected override Pose WindUp =>
+        Body.Yaw(-32) + Head.Yaw(28) + Body.Squash(.1) + Root.Push(-.12) + Arms.Right.Pitch(-60);
+    protected override Pose Strike =>
+        Body.Yaw(22) + Head.Yaw(-18) + Body.Pitch(12) + Arms.Left.Push(.2) + Arms.Right.Pitch(35) + Lunge;
 
     protected override void Sculpt()
     {

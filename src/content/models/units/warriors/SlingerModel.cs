@@ -10,8 +10,10 @@ public sealed class SlingerModel : HumanoidModel
     private Bone Stone => Sling.Child("Stone", (.66, 1.14, .14));
 
     protected override double Magnification => .95;
-    protected override Pose WindUp => Arms.Right.Roll(55) + Body.Yaw(35) + Head.Yaw(-30) + Body.Pitch(-12) + Arms.Left.Pitch(-70);
-    protected override Pose Strike => Arms.Right.Pitch(-70) + Body.Yaw(-35) + Head.Yaw(30) + Body.Pitch(18) + Stone.Hidden + Lunge;
+    protected override Pose WindUp =>
+        Arms.Right.Roll(55) + Body.Yaw(35) + Head.Yaw(-30) + Body.Pitch(-12) + Arms.Left.Pitch(-70);
+    protected override Pose Strike =>
+        Arms.Right.Pitch(-70) + Body.Yaw(-35) + Head.Yaw(30) + Body.Pitch(18) + Stone.Hidden + Lunge;
 
     protected override void Sculpt()
     {

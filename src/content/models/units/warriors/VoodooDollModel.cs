@@ -22,7 +22,14 @@ public sealed class VoodooDollModel : HumanoidModel
         Head.Cone((.36, 1.56, 0), (.6, 1.82, 0), .14, Patch).Mirrored().Fine();
         Button(sack, 27, .16, Paint.Ink);
         Button(sack, -27, .12, 0xE8483C);
-        Head.Tube(Paint.Ink, (sack.Surface(-34, -24), .014), (sack.Surface(0, -33), .014), (sack.Surface(34, -24), .014)).NoOutline().Fine();
+        Head.Tube(
+                Paint.Ink,
+                (sack.Surface(-34, -24), .014),
+                (sack.Surface(0, -33), .014),
+                (sack.Surface(34, -24), .014)
+            )
+            .NoOutline()
+            .Fine();
         foreach (var (right, up) in ((int, int)[])[(8, -32), (24, -28)])
             Head.Rod(sack.Surface(right, up + 7), sack.Surface(right, up - 7), .016, Paint.Ink).NoOutline().Mirrored();
 

@@ -13,7 +13,11 @@ public static partial class Roster
             Defense = 16,
             AttackSpeed = 1.1,
             Splash = (4.4, 55),
-            Skills = [Passive(Share(0.1, 0.02), Share(0.15, 0.03)), Active(16, Seconds(1.2), Times(2), Damage(75), Seconds(1.5, 0.1))],
+            Skills =
+            [
+                Passive(Share(0.1, 0.02), Share(0.15, 0.03)),
+                Active(16, Seconds(1.2), Times(2), Damage(75), Seconds(1.5, 0.1)),
+            ],
         };
 
     public static Family Ptera =>
@@ -27,7 +31,11 @@ public static partial class Roster
             Range = 2,
             Splash = (4.4, 55),
             Extras = [5],
-            Skills = [Passive(Share(0.2, 0.02)), Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(20), Seconds(2, 0.1))],
+            Skills =
+            [
+                Passive(Share(0.2, 0.02)),
+                Active(16, Degrees(60), Metres(13), Seconds(0.4), Damage(20), Seconds(2, 0.1)),
+            ],
         };
 
     public static Family Ankylo =>
@@ -50,7 +58,11 @@ public static partial class Roster
             AttackSpeed = 1.3,
             MoveSpeed = 1.1,
             Splash = (4, 50),
-            Skills = [Passive(Share(0.08, 0.015), Share(0.08, 0.015)), Active(18, Metres(4.5), Share(0.007, 0.0005), Seconds(5))],
+            Skills =
+            [
+                Passive(Share(0.08, 0.015), Share(0.08, 0.015)),
+                Active(18, Metres(4.5), Share(0.007, 0.0005), Seconds(5)),
+            ],
         };
 
     public static Family Yeti =>
@@ -62,7 +74,11 @@ public static partial class Roster
             AttackSpeed = 1.1,
             MoveSpeed = 0.95,
             Splash = (4.3, 60),
-            Skills = [Passive(Share(0.15, 0.03), Share(0.1, 0.02)), Active(15, Times(2), Metres(22), Speed(12), Damage(65), Seconds(4), Share(0.4), Share(0.3))],
+            Skills =
+            [
+                Passive(Share(0.15, 0.03), Share(0.1, 0.02)),
+                Active(15, Times(2), Metres(22), Speed(12), Damage(65), Seconds(4), Share(0.4), Share(0.3)),
+            ],
         };
 
     public static Family Mammoth =>
@@ -73,6 +89,11 @@ public static partial class Roster
             Defense = 16,
             MoveSpeed = 0.85,
             Splash = (4.8, 60),
-            Skills = [Passive(Share(0.3, 0.02), Share(0.5)), Active(14, Metres(7), Damage(10), Share(0.3), Share(0.4), Seconds(5, 0.2)), Every(4, Damage(55), Metres(4), Metres(5), Seconds(1))],
+            Skills =
+            [
+                Passive(Share(0.3, 0.02), Share(0.5)),
+                Active(14, Metres(7), Damage(10), Share(0.3), Share(0.4), Seconds(5, 0.2)),
+                Every(4, Damage(55), Metres(4), Metres(5), Seconds(1)),
+            ],
         };
 }

@@ -13,7 +13,12 @@ public static partial class Roster
             Defense = 16,
             AttackSpeed = 1.1,
             Splash = (4.6, 50),
-            Skills = [Passive(Share(0.15, 0.02), Share(0.15, 0.01), Metres(8)), Active(16, Degrees(80), Metres(15), Damage(65), Seconds(2, 0.1)), Every(4, Damage(300), Share(0.2, 0.01))],
+            Skills =
+            [
+                Passive(Share(0.15, 0.02), Share(0.15, 0.01), Metres(8)),
+                Active(16, Degrees(80), Metres(15), Damage(65), Seconds(2, 0.1)),
+                Every(4, Damage(300), Share(0.2, 0.01)),
+            ],
         };
 
     public static Family Spino =>
@@ -24,7 +29,12 @@ public static partial class Roster
             Defense = 14,
             AttackSpeed = 1.1,
             Splash = (4.8, 50),
-            Skills = [Passive(Share(0.1, 0.02), Share(0.1, 0.02)), Active(18, Seconds(3), Share(0.05, 0.003), Metres(7), Damage(85)), Every(4, Share(0.12, 0.008))],
+            Skills =
+            [
+                Passive(Share(0.1, 0.02), Share(0.1, 0.02)),
+                Active(18, Seconds(3), Share(0.05, 0.003), Metres(7), Damage(85)),
+                Every(4, Share(0.12, 0.008)),
+            ],
         };
 
     public static Family Warmachine =>
@@ -35,7 +45,12 @@ public static partial class Roster
             Defense = 20,
             AttackSpeed = 1.1,
             MoveSpeed = 0.9,
-            Skills = [Passive(Metres(3.5), Times(1), Metres(4.2), Times(1.1), Metres(5), Times(1.2), Times(0.2), Seconds(3)), OncePerBattle(25, Share(0.4, 0.03), Share(0.3), Times(1.3)), Every(3, Share(0.06))],
+            Skills =
+            [
+                Passive(Metres(3.5), Times(1), Metres(4.2), Times(1.1), Metres(5), Times(1.2), Times(0.2), Seconds(3)),
+                OncePerBattle(25, Share(0.4, 0.03), Share(0.3), Times(1.3)),
+                Every(3, Share(0.06)),
+            ],
         };
 
     public static Family Monolith =>
@@ -45,7 +60,11 @@ public static partial class Roster
             Attack = 30,
             Defense = 24,
             MoveSpeed = 0,
-            Skills = [Passive(Share(0.18, 0.02), Share(0.18, 0.02), Share(0.18, 0.02), Share(0.1, 0.01), Share(0.1, 0.01)), Passive()],
+            Skills =
+            [
+                Passive(Share(0.18, 0.02), Share(0.18, 0.02), Share(0.18, 0.02), Share(0.1, 0.01), Share(0.1, 0.01)),
+                Passive(),
+            ],
         };
 
     public static Family EarthWorm =>
@@ -58,7 +77,12 @@ public static partial class Roster
             MoveSpeed = 0.9,
             Range = 2.5,
             Splash = (5, 45),
-            Skills = [Passive(Share(0.12, 0.02), Share(0.2, 0.03)), Active(16, Seconds(3), Metres(6), Damage(95), Push(10)), Every(4, Metres(8), Degrees(35), Damage(50), Push(6))],
+            Skills =
+            [
+                Passive(Share(0.12, 0.02), Share(0.2, 0.03)),
+                Active(16, Seconds(3), Metres(6), Damage(95), Push(10)),
+                Every(4, Metres(8), Degrees(35), Damage(50), Push(6)),
+            ],
         };
 
     public static Family Deino =>
@@ -69,7 +93,12 @@ public static partial class Roster
             Defense = 18,
             MoveSpeed = 0.9,
             Splash = (5, 45),
-            Skills = [Passive(Share(0.18, 0.02)), Active(16, Metres(5), Metres(8), Seconds(3), Damage(50)), Every(4, Damage(220), Share(0.4), Times(2))],
+            Skills =
+            [
+                Passive(Share(0.18, 0.02)),
+                Active(16, Metres(5), Metres(8), Seconds(3), Damage(50)),
+                Every(4, Damage(220), Share(0.4), Times(2)),
+            ],
         };
 
     public static Family GiantSpider =>
@@ -81,7 +110,12 @@ public static partial class Roster
             AttackSpeed = 1.2,
             MoveSpeed = 1.1,
             Splash = (4.4, 50),
-            Skills = [Passive(Share(0.2, 0.03), Share(0.12, 0.02)), Active(16, Count(8, 0.5), Summons(BabySpider), Share(0.05)), Every(3, Summons(BabySpider))],
+            Skills =
+            [
+                Passive(Share(0.2, 0.03), Share(0.12, 0.02)),
+                Active(16, Count(8, 0.5), Summons(BabySpider), Share(0.05)),
+                Every(3, Summons(BabySpider)),
+            ],
         };
 
     public static Family Brachio =>
@@ -93,7 +127,16 @@ public static partial class Roster
             AttackSpeed = 1.1,
             MoveSpeed = 0.7,
             Range = 2,
-            Skills = [Passive(Share(0.18, 0.02), Share(0.03, 0.002)), Active(15, Metres(6.5), Count(6), Metres(3), Damage(90), Seconds(1.5, 0.1))],
-            BossSkills = [Every(3, Count(5), Metres(2.5), Damage(55), Seconds(1.2)), Every(3, Metres(11), Degrees(80), Damage(70)), Every(3, Push(10), Metres(5), Damage(55))],
+            Skills =
+            [
+                Passive(Share(0.18, 0.02), Share(0.03, 0.002)),
+                Active(15, Metres(6.5), Count(6), Metres(3), Damage(90), Seconds(1.5, 0.1)),
+            ],
+            BossSkills =
+            [
+                Every(3, Count(5), Metres(2.5), Damage(55), Seconds(1.2)),
+                Every(3, Metres(11), Degrees(80), Damage(70)),
+                Every(3, Push(10), Metres(5), Damage(55)),
+            ],
         };
 }

@@ -51,7 +51,11 @@ public static partial class Roster
             AttackSpeed = 1.4,
             MoveSpeed = 1.5,
             Range = 0.8,
-            Skills = [Passive(Share(0.03, 0.004), Share(0.012, 0.003)), Active(14, Metres(12), Metres(2), Damage(20), Push(4))],
+            Skills =
+            [
+                Passive(Share(0.03, 0.004), Share(0.012, 0.003)),
+                Active(14, Metres(12), Metres(2), Damage(20), Push(4)),
+            ],
         };
 
     public static Family Ammonite =>

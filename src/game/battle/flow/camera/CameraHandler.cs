@@ -43,7 +43,8 @@ public sealed class CameraHandler : Singleton<CameraHandler>
 
     /// <summary>A lesson covers the field, but may leave a hole in its cover.</summary>
     public static bool IsGroundExposed =>
-        UIManager.getInstance._PanelIdx is var panel && (panel == eUIInGame.Battle || (panel == eUIOverlay.Tutorial && Ui.HitTest(Input.Pointer) is null));
+        UIManager.getInstance._PanelIdx is var panel
+        && (panel == eUIInGame.Battle || (panel == eUIOverlay.Tutorial && Ui.HitTest(Input.Pointer) is null));
 
     public void ResetCameraHandled() => _IsCameraHandled = false;
 
@@ -54,7 +55,10 @@ public sealed class CameraHandler : Singleton<CameraHandler>
         if (Input.PointerWentDown)
             BeginPress();
         panActive &= Input.IsPointerHeld;
-        if (CameraManager.getInstance is not { IsOnBattle: true, _isCamMoving: false } || UIManager.getInstance._PanelIdx != eUIInGame.Battle)
+        if (
+            CameraManager.getInstance is not { IsOnBattle: true, _isCamMoving: false }
+            || UIManager.getInstance._PanelIdx != eUIInGame.Battle
+        )
         {
             (panActive, _panLeft) = (false, Vector3.Zero);
             return;
@@ -77,15 +81,21 @@ public sealed class CameraHandler : Singleton<CameraHandler>
     {
         var share = cam.ScreenToViewport(lastPanPosition - pointer);
         lastPanPosition = pointer;
-        _IsCameraHandled |= Time.RealNow - firstPanTime > TapSeconds && Vector2.Distance(pointer, firstPanPosition) > TapSlack;
+        _IsCameraHandled |=
+            Time.RealNow - firstPanTime > TapSeconds && Vector2.Distance(pointer, firstPanPosition) > TapSlack;
         if (_TouchState == eTouchState.Rotate)
             Orbit(Quaternion.Euler(0, share.X * DegreesPerScreenWidth, 0));
         else
-            _panLeft += Quaternion.Euler(0, Node.Rotation.Angles.Y, 0).Rotate(new Vector3(share.X, 0, share.Y) * PanSpeed * cam.FieldOfView);
+            _panLeft += Quaternion
+                .Euler(0, Node.Rotation.Angles.Y, 0)
+                .Rotate(new Vector3(share.X, 0, share.Y) * PanSpeed * cam.FieldOfView);
     }
 
     private void Orbit(Quaternion turn) =>
-        (Node.Position, Node.Rotation) = (Battlefield.Middle + turn.Rotate(Node.Position - Battlefield.Middle), turn * Node.Rotation);
+        (Node.Position, Node.Rotation) = (
+            Battlefield.Middle + turn.Rotate(Node.Position - Battlefield.Middle),
+            turn * Node.Rotation
+        );
 
     // On game time, so that a lesson that has frozen the fight keeps the view that it points at.
     private void FollowPan()

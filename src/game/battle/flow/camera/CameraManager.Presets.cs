@@ -21,7 +21,13 @@ public sealed partial class CameraManager
             eCamera.Battle => BattleFieldOfView(),
             eCamera.Barrack => 40,
             eCamera.BarrackEnemy or eCamera.BarrackEnemyZoom => 50,
-            eCamera.TutorialInGame => Stage switch { < 4 => 18, < 9 => 23, < 11 => 28, _ => 30 },
+            eCamera.TutorialInGame => Stage switch
+            {
+                < 4 => 18,
+                < 9 => 23,
+                < 11 => 28,
+                _ => 30,
+            },
             eCamera.TutorialBattle => 15,
             eCamera.Mulligan => 90,
             eCamera.Defense => 45,
@@ -31,10 +37,19 @@ public sealed partial class CameraManager
 
     private static float BattleFieldOfView()
     {
-        float byLegionSize = DeckManager.getInstance.GetDeployed().Count(card => UnitIndex.IsUnit(card.Index)) > CrowdedLegion ? 40 : 32;
+        float byLegionSize =
+            DeckManager.getInstance.GetDeployed().Count(card => UnitIndex.IsUnit(card.Index)) > CrowdedLegion ? 40 : 32;
         if (InGameManager.getInstance._IsBattleTool)
             return byLegionSize;
-        return ModeManager.getInstance._Mode == eMode.Mode4 ? 45 : Stage switch { 0 => 40, < 9 => 23, < 11 => 28, _ => byLegionSize };
+        return ModeManager.getInstance._Mode == eMode.Mode4
+            ? 45
+            : Stage switch
+            {
+                0 => 40,
+                < 9 => 23,
+                < 11 => 28,
+                _ => byLegionSize,
+            };
     }
 
     private static Pose PoseOf(eCamera preset) =>
@@ -57,8 +72,10 @@ public sealed partial class CameraManager
     /// <summary>Where the camera stands to look at a point on the field's middle line.</summary>
     private readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     {
-        public static Pose Facing(float z, Vector3 offset) => new(Vector3.Forward * z + offset, Quaternion.LookAt(-offset));
+        public static Pose Facing(float z, Vector3 offset) =>
+            new(Vector3.Forward * z + offset, Quaternion.LookAt(-offset));
 
-        public static Pose Facing(float z, float pitch, float distance) => Facing(z, Quaternion.Euler(pitch, 0, 0).Rotate(Vector3.Forward) * -distance);
+        public static Pose Facing(float z, float pitch, float distance) =>
+            Facing(z, Quaternion.Euler(pitch, 0, 0).Rotate(Vector3.Forward) * -distance);
     }
 }

@@ -49,10 +49,14 @@ public sealed partial class CameraManager : Singleton<CameraManager>
         _isCamMoving = true;
         cam.Node.TweenPosition(pose.Position, fDuration).Eased(Ease.InOutSine).WithId(MoveTween);
         cam.Node.TweenRotation(pose.Rotation, fDuration).Eased(Ease.InOutSine).WithId(MoveTween);
-        TweenFieldOfView(GetOrtho(), fDuration).Eased(Ease.InOutSine).WithId(MoveTween).OnComplete(() => _isCamMoving = false);
+        TweenFieldOfView(GetOrtho(), fDuration)
+            .Eased(Ease.InOutSine)
+            .WithId(MoveTween)
+            .OnComplete(() => _isCamMoving = false);
     }
 
-    public Tween TweenFieldOfView(float to, float seconds) => Tweens.To(cam.FieldOfView, to, seconds, value => cam.FieldOfView = value).On(cam.Node);
+    public Tween TweenFieldOfView(float to, float seconds) =>
+        Tweens.To(cam.FieldOfView, to, seconds, value => cam.FieldOfView = value).On(cam.Node);
 
     /// <param name="vibrato">Jolts a second.</param>
     public void Shake(float duration, float force, int vibrato)
@@ -64,7 +68,11 @@ public sealed partial class CameraManager : Singleton<CameraManager>
             return;
         StopShake();
         _jolts.LocalPosition = Vector3.Zero;
-        _jolts.Shake(force, duration, vibrato).WithId(ShakeTween).OnUpdate(() => Displace(_jolts.LocalPosition)).OnComplete(StopShake);
+        _jolts
+            .Shake(force, duration, vibrato)
+            .WithId(ShakeTween)
+            .OnUpdate(() => Displace(_jolts.LocalPosition))
+            .OnComplete(StopShake);
     }
 
     /// <summary>Closes in on a fighter from a battle preset, and lingers.</summary>

@@ -18,7 +18,12 @@ public sealed class CardSide
         Deck.Clear();
         Points = 0;
         if (legion is not null)
-            Deck.AddRange(Enumerable.Range(0, LegionData.CellCount).Select(cell => legion[cell]).Where(index => !UnitIndex.IsEmpty(index)));
+            Deck.AddRange(
+                Enumerable
+                    .Range(0, LegionData.CellCount)
+                    .Select(cell => legion[cell])
+                    .Where(index => !UnitIndex.IsEmpty(index))
+            );
         Shuffle();
     }
 

@@ -21,7 +21,11 @@ public sealed partial class Mode3Manager
         if (!isMulligan && !Battle._InBattle)
             return;
         for (int lane = 0; lane < spawnCount && Enemy.Hand.Count > 0; lane++)
-            Play(isPlayer: false, spawnCount == 1 && unitRate < OutnumberedRate ? BestDefender() : Rng.Range(0, Enemy.Hand.Count), lane);
+            Play(
+                isPlayer: false,
+                spawnCount == 1 && unitRate < OutnumberedRate ? BestDefender() : Rng.Range(0, Enemy.Hand.Count),
+                lane
+            );
     }
 
     private void RefillEnemyHand() => Enemy.Draw(HandSize - Enemy.Hand.Count);
@@ -42,7 +46,12 @@ public sealed partial class Mode3Manager
         while (Battle._InBattle)
         {
             float unitRate = (float)field.EnemyUnits.ChildCount / field.PlayerUnits.ChildCount;
-            float patience = unitRate switch { < OutnumberedRate => 0, > AheadRate => 1, _ => 0.5f };
+            float patience = unitRate switch
+            {
+                < OutnumberedRate => 0,
+                > AheadRate => 1,
+                _ => 0.5f,
+            };
             if (patience != lastPatience)
                 (lastPatience, wait) = (patience, Rng.Range(0, Config.CardDrawTime * patience));
             bool hasPoint = Enemy.Points >= 1;

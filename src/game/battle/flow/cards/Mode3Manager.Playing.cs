@@ -26,9 +26,10 @@ public sealed partial class Mode3Manager
 
     public void SpawnDrawCardUnits(bool isPlayer, int unitIndex, int mulliganIndex)
     {
-        var position = UnitIndex.FamilyBase(unitIndex) == TotemFamily
-            ? OwnHalf(isPlayer, TotemDepth)
-            : OwnHalf(isPlayer, SpawnDepth) + Vector3.Right * Lanes.ElementAtOrDefault(mulliganIndex);
+        var position =
+            UnitIndex.FamilyBase(unitIndex) == TotemFamily
+                ? OwnHalf(isPlayer, TotemDepth)
+                : OwnHalf(isPlayer, SpawnDepth) + Vector3.Right * Lanes.ElementAtOrDefault(mulliganIndex);
         var squad = ObjectFactory.getInstance.CreateSquad(unitIndex, isPlayer, position);
         ObjectFactory.getInstance.CreateUnitDeadParticle(position, GridSystem._Size);
         if (!_IsMulligan)
@@ -40,11 +41,16 @@ public sealed partial class Mode3Manager
         for (int pair = 0; pair < Config.MinionSpawnCount; pair++)
         {
             foreach (float flank in (float[])[MinionFlank, -MinionFlank])
-                ObjectFactory.getInstance.CreateCloneUnit(Config.MinionUnitIndex, isPlayer, OwnHalf(isPlayer, SpawnDepth) + Vector3.Right * flank);
+                ObjectFactory.getInstance.CreateCloneUnit(
+                    Config.MinionUnitIndex,
+                    isPlayer,
+                    OwnHalf(isPlayer, SpawnDepth) + Vector3.Right * flank
+                );
         }
     }
 
-    private static Vector3 OwnHalf(bool isPlayer, float depth) => Battlefield.Middle + Vector3.Forward * (isPlayer ? -depth : depth);
+    private static Vector3 OwnHalf(bool isPlayer, float depth) =>
+        Battlefield.Middle + Vector3.Forward * (isPlayer ? -depth : depth);
 
     private void Play(bool isPlayer, int handIndex, int lane)
     {

@@ -23,9 +23,13 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
     private static readonly Template _CongrateEffect = BattleEffects.Create(
         "Touchdown",
         [
-            Emitters.Shockwave(EffectColors.Gold) with { Size = 9 },
+            Emitters.Shockwave(EffectColors.Gold) with
+            {
+                Size = 9,
+            },
             .. new[] { EffectColors.Gold, EffectColors.Ice, EffectColors.Danger, EffectColors.Heal }.Select(Confetti),
-        ]);
+        ]
+    );
 
     public CardSide Player { get; } = new();
     public CardSide Enemy { get; } = new();
@@ -64,13 +68,25 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
         StartRoutine(BattleTimer());
     }
 
-    public void CreateCongrateEffect(Vector3 position) => ObjectFactory.getInstance.CreateBattleParticle(_CongrateEffect, position);
+    public void CreateCongrateEffect(Vector3 position) =>
+        ObjectFactory.getInstance.CreateBattleParticle(_CongrateEffect, position);
 
     private static Emitter Confetti(Color color) =>
         new(ParticleShape.Star)
         {
-            Burst = 10, Rate = 10, Duration = 2, Life = (1.2f, 1.8f), Area = EmitterArea.Ring, Radius = 1.2f, Speed = (1, 4), Rise = (6, 11),
-            Gravity = 9, Drag = 1, Size = (0.35f, 0.6f), Spin = (-240, 240), Color = color,
+            Burst = 10,
+            Rate = 10,
+            Duration = 2,
+            Life = (1.2f, 1.8f),
+            Area = EmitterArea.Ring,
+            Radius = 1.2f,
+            Speed = (1, 4),
+            Rise = (6, 11),
+            Gravity = 9,
+            Drag = 1,
+            Size = (0.35f, 0.6f),
+            Spin = (-240, 240),
+            Color = color,
         };
 
     private static void AnnouncePhase(string term, int icon)
@@ -90,7 +106,10 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
     private IEnumerator BattleUnitDraw()
     {
         if (IsLesson)
-            yield return TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, TutorialManager.Mode3DrawStep);
+            yield return TutorialManager.getInstance.StartModeTutorial(
+                TutorialManager.Mode3Lesson,
+                TutorialManager.Mode3DrawStep
+            );
         UIManager.getInstance.InsertPanel(eUIInGame.CardDraw);
         Player.Reset(PlayerManager.getInstance._LegionData);
         Enemy.Reset(InGameManager.getInstance._EnemyLegionData);
@@ -130,7 +149,8 @@ public sealed partial class Mode3Manager : Singleton<Mode3Manager>
             _Phase = AcceleratedPhase;
             AnnouncePhase("Mode/Mode3_Gauge_Accel", UIAnnounce.GaugeIcon);
         }
-        float gain = Time.Delta / Config.CardDrawTime * (_Phase == AcceleratedPhase ? Config.Phase2CardDrawMultiply : 1);
+        float gain =
+            Time.Delta / Config.CardDrawTime * (_Phase == AcceleratedPhase ? Config.Phase2CardDrawMultiply : 1);
         Player.Points = MathF.Min(Player.Points + gain, _MaxCardPoint);
         Enemy.Points = MathF.Min(Enemy.Points + gain, _MaxCardPoint);
     }

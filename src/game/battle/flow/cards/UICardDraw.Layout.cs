@@ -30,12 +30,16 @@ public sealed partial class UICardDraw
             _tray = Kit.Column(
                     14f,
                     _MulliganGuideText = Kit.Chip(Kit.Label(TextSize.Large, "Mode/Mode3_Mulligan_Guide")),
-                    _CardsTransform = Kit.Row(10f).Tall(UILegionCard.UsualSize.Y + RaisedHeight).Named("CardDrawLayout"),
+                    _CardsTransform = Kit.Row(10f)
+                        .Tall(UILegionCard.UsualSize.Y + RaisedHeight)
+                        .Named("CardDrawLayout"),
                     _TimeBar = Kit.Row(10f, [_badge, .. _CardPointSliders]).Wide(760f).Named("TimeBar"),
-                    _MulliganConfirmButton = Kit.Button(Tone.Go, "System/Confirm", ConfirmMulligan).Named("KeepCards"))
+                    _MulliganConfirmButton = Kit.Button(Tone.Go, "System/Confirm", ConfirmMulligan).Named("KeepCards")
+                )
                 .Padded(16f, 0f, 16f, 30f)
                 .FullWidth()
-                .At(Anchor.Bottom));
+                .At(Anchor.Bottom)
+        );
     }
 
     private static UiNode PlayedCards() => Kit.Column(10f).Sized(AnnouncedCardSize.X, 480f);

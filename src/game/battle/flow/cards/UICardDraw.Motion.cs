@@ -12,8 +12,14 @@ public sealed partial class UICardDraw
     /// <summary>Briefly shows a small copy of a card that a side has played.</summary>
     public void CardDrawAnnounce(bool isPlayer, int unitIndex)
     {
-        var card = CreateCard(LegionCardType.Mode3Miniview, unitIndex, isPlayer ? _PlayerCardDrawTransform : _EnemyCardDrawTransform, AnnouncedCardSize);
-        Tweens.To(1f, 0f, FadeSeconds, alpha => card.View.Alpha = alpha)
+        var card = CreateCard(
+            LegionCardType.Mode3Miniview,
+            unitIndex,
+            isPlayer ? _PlayerCardDrawTransform : _EnemyCardDrawTransform,
+            AnnouncedCardSize
+        );
+        Tweens
+            .To(1f, 0f, FadeSeconds, alpha => card.View.Alpha = alpha)
             .Delayed(AnnouncedSeconds)
             .Eased(Ease.InOutCubic)
             .On(card.Node)
@@ -43,7 +49,9 @@ public sealed partial class UICardDraw
     private static void Raise(UILegionCard card, bool isRaised)
     {
         card.SetLocked(carry: isRaised, unlock: true, "");
-        card.Turned(isRaised ? RaisedAngle : 0f).Node.LocalPosition = isRaised ? Vector3.Up * RaisedHeight : Vector3.Zero;
+        card.Turned(isRaised ? RaisedAngle : 0f).Node.LocalPosition = isRaised
+            ? Vector3.Up * RaisedHeight
+            : Vector3.Zero;
     }
 
     // Other screens take their cards from the same pool.

@@ -53,7 +53,10 @@ public sealed partial class UICardDraw
             if (whole > shown && isLessonDue)
             {
                 isLessonDue = false;
-                TutorialManager.getInstance.StartModeTutorial(TutorialManager.Mode3Lesson, TutorialManager.Mode3FirstPointStep);
+                TutorialManager.getInstance.StartModeTutorial(
+                    TutorialManager.Mode3Lesson,
+                    TutorialManager.Mode3FirstPointStep
+                );
             }
             shown = whole;
             yield return null;

@@ -135,7 +135,12 @@ public sealed partial class UICardDraw : UIPanel
             _freeSeat = null;
             Player.Draw(1);
             KivoUtils.MoveIdx(Player.Hand, last, seat);
-            var card = CreateCard(LegionCardType.Mode3Card, Player.Hand[seat], _CardsTransform, _IsMulligan ? MulliganCardSize : UILegionCard.UsualSize);
+            var card = CreateCard(
+                LegionCardType.Mode3Card,
+                Player.Hand[seat],
+                _CardsTransform,
+                _IsMulligan ? MulliganCardSize : UILegionCard.UsualSize
+            );
             card.Node.SiblingIndex = seat;
             RefreshHighlight();
             yield return Wait.Seconds(DealSeconds);

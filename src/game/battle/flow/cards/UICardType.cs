@@ -7,5 +7,7 @@ public sealed class UICardType : Component
     private const float ShrinkPerUnit = 0.01f;
 
     protected override void OnLateUpdate() =>
-        Node.LocalScale = new Vector3(MathF.Max(1f, LargestScale - ShrinkPerUnit * MathF.Abs(Node.Position.X - Screen.Center.X)));
+        Node.LocalScale = new Vector3(
+            MathF.Max(1f, LargestScale - ShrinkPerUnit * MathF.Abs(Node.Position.X - Screen.Center.X))
+        );
 }

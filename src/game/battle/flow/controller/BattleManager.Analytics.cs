@@ -19,7 +19,11 @@ public sealed partial class BattleManager
     public void ArenaGA()
     {
         if (Modes.IsArena)
-            Analytics.Design(Modes.GetModeTrial(eMode.Mode1) > Modes.GetModeFreeMaxTrial(eMode.Mode1) ? "Arena:Victory:Paid" : "Arena:Victory:Free");
+            Analytics.Design(
+                Modes.GetModeTrial(eMode.Mode1) > Modes.GetModeFreeMaxTrial(eMode.Mode1)
+                    ? "Arena:Victory:Paid"
+                    : "Arena:Victory:Free"
+            );
     }
 
     private string? LegionEventName(bool isVictory)

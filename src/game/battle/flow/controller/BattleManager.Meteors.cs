@@ -12,7 +12,11 @@ public sealed partial class BattleManager
     private static readonly Template _PrefabMeteoWarn = BattleEffects.Create(
         "MeteorWarning",
         Emitters.Mark(ParticleShape.Disc, EffectColors.Danger.WithAlpha(0.35f), 0.6f),
-        Emitters.Mark(ParticleShape.Crosshair, EffectColors.Danger, 0.6f) with { Spin = 120 });
+        Emitters.Mark(ParticleShape.Crosshair, EffectColors.Danger, 0.6f) with
+        {
+            Spin = 120,
+        }
+    );
 
     /// <summary>Seconds from one shower to the next, and how many of them have passed.</summary>
     public float _MeteoTime { get; private set; }
@@ -25,21 +29,36 @@ public sealed partial class BattleManager
         Sound.Play(SoundEffectConfig.Meteor);
         factory.CreateSphereBattleParticle(_PrefabMeteoWarn, target, Quaternion.Identity, radius);
         factory.CreateSplashProjectile(
-            Meteo.Pooled, damage, MeteoSpeed, radius, owner: null, target, target + MeteoOrigin,
+            Meteo.Pooled,
+            damage,
+            MeteoSpeed,
+            radius,
+            owner: null,
+            target,
+            target + MeteoOrigin,
             OnTarget: unit =>
             {
                 unit.ApplyStatusEffect(burn.Clone());
                 unit.StatusElement(Unit.eStatusElement.Fire, true);
             },
             OnComplete: _ => CameraManager.getInstance.Shake(0.5f, 0.6f, 30),
-            isLinear: true);
+            isLinear: true
+        );
     }
 
     private static IEnumerator MeteoDrop(SkillData meteoData)
     {
         float damage = meteoData.SkillParam01 + Config.Mode1Hell_AdditionalMeteoDmgPerStage * Modes.Mode1HellStage;
         float burnDamage = meteoData.SkillParam03 + Config.Mode1Hell_AdditionalMeteoDotPerStage * Modes.Mode1HellStage;
-        var burn = new DamageOverTime(burnDamage, meteoData.SkillParam04, 1, meteoData.Index, null, Unit.eStatusElement.Fire, false);
+        var burn = new DamageOverTime(
+            burnDamage,
+            meteoData.SkillParam04,
+            1,
+            meteoData.Index,
+            null,
+            Unit.eStatusElement.Fire,
+            false
+        );
         for (int meteor = 0; meteor < (int)meteoData.SkillParam02 && Field.PlayerUnits.ChildCount > 0; meteor++)
         {
             DropMeteor(meteoData, Rng.Pick(Field.PlayerUnits.Children).Position.WithY(0), damage, burn);

@@ -52,7 +52,9 @@ public sealed partial class BattleManager
     public void RefreshGameSpeed(eGameSpeed speed)
     {
         _UIBattle.RefreshSpeedText();
-        _UIBattle.SetTimeScale(_InBattle ? GetGameSpeedMultiplier() * (speed == eGameSpeed.x2 && HasAssists ? 2 : 1) : 1);
+        _UIBattle.SetTimeScale(
+            _InBattle ? GetGameSpeedMultiplier() * (speed == eGameSpeed.x2 && HasAssists ? 2 : 1) : 1
+        );
     }
 
     /// <summary>Double speed needs a battle booster or VIP; without either the button says so.</summary>
@@ -109,6 +111,7 @@ public sealed partial class BattleManager
     {
         _IsSuddenDeath = true;
         RefreshGameSpeed();
-        Panel<UIAnnounce>().Announce(Translation.Get("System/Suddendeath"), UIAnnounce.SuddenDeathIcon, isInsertPanel: true);
+        Panel<UIAnnounce>()
+            .Announce(Translation.Get("System/Suddendeath"), UIAnnounce.SuddenDeathIcon, isInsertPanel: true);
     }
 }

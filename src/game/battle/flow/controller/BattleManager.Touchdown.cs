@@ -21,7 +21,10 @@ public sealed partial class BattleManager
     {
         var player = Field.PlayerUnits.Children.MaxBy(unit => unit.Position.Z);
         var enemy = Field.EnemyUnits.Children.MinBy(unit => unit.Position.Z);
-        (_PlayerFlagBearer, _EnemyFlagBearer) = (ProgressOf(player, isPlayer: true), ProgressOf(enemy, isPlayer: false));
+        (_PlayerFlagBearer, _EnemyFlagBearer) = (
+            ProgressOf(player, isPlayer: true),
+            ProgressOf(enemy, isPlayer: false)
+        );
 
         var rules = Mode3Manager.getInstance;
         bool isOvertime = rules._Phase == Mode3Manager.OvertimePhase;

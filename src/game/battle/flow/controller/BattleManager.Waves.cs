@@ -38,7 +38,12 @@ public sealed partial class BattleManager
     public void WaveReady()
     {
         Field.PlayerUnits.Broadcast(nameof(Unit.ReturnToGrid));
-        foreach (var unit in Field.PlayerUnits.Children.Select(node => node.Require<Unit>()).Where(unit => unit is { _isClone: true } or Berserk { _IsBerserk: true }).ToList())
+        foreach (
+            var unit in Field
+                .PlayerUnits.Children.Select(node => node.Require<Unit>())
+                .Where(unit => unit is { _isClone: true } or Berserk { _IsBerserk: true })
+                .ToList()
+        )
         {
             ObjectFactory.getInstance.CreateUnitDeadParticle(unit.Position, unit.BodyHeight);
             unit.Destroy();
@@ -62,7 +67,12 @@ public sealed partial class BattleManager
     public void CountDownToWave()
     {
         BattleReady();
-        Panel<UIAnnounce>().CountDown(Translation.Get("Mode/Mode2_Start"), UIBattle.WaveTitle(_Wave), () => BattleStart(bSkipReady: true));
+        Panel<UIAnnounce>()
+            .CountDown(
+                Translation.Get("Mode/Mode2_Start"),
+                UIBattle.WaveTitle(_Wave),
+                () => BattleStart(bSkipReady: true)
+            );
     }
 
     private void NextWave()

@@ -45,7 +45,8 @@ public sealed partial class BattleManager : Singleton<BattleManager>
         if (camera.IsOnBattle)
             return;
         var preset =
-            Modes.Mode1Stage is >= 1 and <= LastCloseUpStage && !InGameManager.getInstance._IsBattleTool ? CameraManager.eCamera.TutorialBattle
+            Modes.Mode1Stage is >= 1 and <= LastCloseUpStage && !InGameManager.getInstance._IsBattleTool
+                ? CameraManager.eCamera.TutorialBattle
             : Modes._Mode == eMode.Mode3 ? CameraManager.eCamera.Mulligan
             : CameraManager.eCamera.Battle;
         camera.SetCamera(preset, CameraMoveSeconds);
@@ -65,7 +66,9 @@ public sealed partial class BattleManager : Singleton<BattleManager>
         StatusEffectManager.getInstance.ResetAllGlobalStatusEffect();
         Field.Units.Broadcast(nameof(Unit.EngineOn));
         StartRoutine(VictoryCheck());
-        foreach (int quest in (int[])[SeasonQuest.ArenaWithUnit, SeasonQuest.ArenaWithOtherUnit, SeasonQuest.BattleWithUnit])
+        foreach (
+            int quest in (int[])[SeasonQuest.ArenaWithUnit, SeasonQuest.ArenaWithOtherUnit, SeasonQuest.BattleWithUnit]
+        )
             EventSeasonManager.getInstance.CheckAchievement(quest);
     }
 

@@ -23,7 +23,11 @@ public sealed partial class InGameManager
         player.RefreshLegion();
         var legion = player._LegionData ?? new();
         List<UnitCard> deck = [];
-        foreach (int cell in Enumerable.Range(0, LegionData.CellCount).Where(cell => DataManager.getInstance.GetUnit(legion[cell]) is not null))
+        foreach (
+            int cell in Enumerable
+                .Range(0, LegionData.CellCount)
+                .Where(cell => DataManager.getInstance.GetUnit(legion[cell]) is not null)
+        )
             deck.Add(new UnitCard(legion[cell], deck.Count + 1) { Deployed_1_1 = cell });
         DeckManager.getInstance.SetDeck(deck, isBattleTool: true);
     }

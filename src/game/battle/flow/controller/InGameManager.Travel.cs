@@ -46,7 +46,10 @@ public sealed partial class InGameManager
     {
         SoundManager.getInstance.PlayBgm(SoundEffectConfig.BgmLobby);
         CameraManager.getInstance.SetCamera(CameraManager.eCamera.Lobby);
-        OpenOrigin(targetMode == Current ? Modes._Mode : (eMode)targetMode, targetStatus == Current ? Modes._ModeStatus : (eModeStatus)targetStatus);
+        OpenOrigin(
+            targetMode == Current ? Modes._Mode : (eMode)targetMode,
+            targetStatus == Current ? Modes._ModeStatus : (eModeStatus)targetStatus
+        );
         Modes.SetMode(eMode.Mode1, eModeStatus.PVE);
         Panel<UIResources>().SetAddButtons(true);
         _loadSerial++;

@@ -111,7 +111,10 @@ public sealed partial class InGameManager : Singleton<InGameManager>
                 { IsHell: true } => await Legions.LoadHellStageLegion(),
                 { IsCampaign: true } => await Legions.LoadStageLegion(),
                 { _Mode: eMode.Mode1 } => await RankManager.getInstance.GetOppenentLegion(),
-                { _Mode: eMode.Mode2 } => await Legions.LoadWaveLegion(BattleManager.getInstance._Mode2Difficulty, BattleManager.getInstance._Wave),
+                { _Mode: eMode.Mode2 } => await Legions.LoadWaveLegion(
+                    BattleManager.getInstance._Mode2Difficulty,
+                    BattleManager.getInstance._Wave
+                ),
                 { _Mode: eMode.Mode3 } => await Legions.LoadMode3Legion(),
                 { _Mode: eMode.Mode4 } => await Legions.LoadMode4Legion(),
                 _ => _EnemyLegionData,

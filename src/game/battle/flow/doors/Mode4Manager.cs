@@ -37,7 +37,8 @@ public sealed class Mode4Manager : Singleton<Mode4Manager>
     public int _RandomSpawnPoint { get; private set; }
 
     /// <summary>Where the clone at a place in a rank stands, across its door. A lone one stands in the middle.</summary>
-    public static float RankOffset(int place, int count) => count > 1 ? RankWidth * place / (count - 1) - RankWidth / 2 : 0;
+    public static float RankOffset(int place, int count) =>
+        count > 1 ? RankWidth * place / (count - 1) - RankWidth / 2 : 0;
 
     /// <summary>Reads the plan for the chosen opponent.</summary>
     public void SetSpawnInfo()
@@ -48,7 +49,8 @@ public sealed class Mode4Manager : Singleton<Mode4Manager>
         _SpawnUnitCount = ByPhase(rows[Mode4StageData.CloneCountsRow]);
         _SpawnUnitIndex = ByPhase(rows[ModeManager.getInstance._CurrentEnemyIndex]);
 
-        static int[] ByPhase(Mode4StageData row) => [row.EnemyWave1, row.EnemyWave2, row.EnemyWave3, row.EnemyOvertime, row.EnemyOvertime];
+        static int[] ByPhase(Mode4StageData row) =>
+            [row.EnemyWave1, row.EnemyWave2, row.EnemyWave3, row.EnemyOvertime, row.EnemyOvertime];
     }
 
     public void BattleStart()
@@ -65,7 +67,12 @@ public sealed class Mode4Manager : Singleton<Mode4Manager>
     {
         _doors = new Node("Doors", Node);
         _doors.SetActive(false);
-        _SpawnPoint = [.. Enumerable.Range(0, 2 * DoorsPerSide).Select(door => BuildDoor(isPlayer: door < DoorsPerSide, door % DoorsPerSide - 1))];
+        _SpawnPoint =
+        [
+            .. Enumerable
+                .Range(0, 2 * DoorsPerSide)
+                .Select(door => BuildDoor(isPlayer: door < DoorsPerSide, door % DoorsPerSide - 1)),
+        ];
     }
 
     protected override void OnLateUpdate() => _doors.SetActive(ModeManager.getInstance._Mode == eMode.Mode4);
@@ -119,7 +126,8 @@ public sealed class Mode4Manager : Singleton<Mode4Manager>
         SpawnRank(isPlayer: false, unitIndex);
         SoundManager.getInstance.Play(SoundEffectConfig.Mode4DoorOpen);
         if (_Phase == OvertimePhase)
-            Panel<UIAnnounce>().Announce(Translation.Get("Mode/Mode4_LastDinoStanding"), title: "", isInsertPanel: true);
+            Panel<UIAnnounce>()
+                .Announce(Translation.Get("Mode/Mode4_LastDinoStanding"), title: "", isInsertPanel: true);
         if (_Phase == EndlessPhase)
             return;
         Panel<UIBattle>().Mode4TopInfoAnimate(_Phase);

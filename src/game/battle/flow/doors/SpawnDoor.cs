@@ -28,14 +28,28 @@ public sealed class SpawnDoor(bool isPlayer) : Component
     {
         _animator = Node.Add(new Animator { Model = Models.Get(nameof(SpawnDoor)) });
         Node.Add(new ModelRenderer { Material = isPlayer ? Material.Player : Material.Enemy, CastsShadow = false });
-        _arrow = new Node("Arrow", Node) { LocalPosition = new(0, 0, ArrowReach), LocalRotation = Quaternion.Euler(90, 0, 0) };
-        _arrow.Add(new SpriteRenderer { Shape = SpriteShape.Arrow, Size = new(5, 6), Order = DrawOrder.Marker, EdgeWidth = 0.25f, Color = isPlayer ? Tone.Neutral.Mid() : Tone.Danger.Mid() });
+        _arrow = new Node("Arrow", Node)
+        {
+            LocalPosition = new(0, 0, ArrowReach),
+            LocalRotation = Quaternion.Euler(90, 0, 0),
+        };
+        _arrow.Add(
+            new SpriteRenderer
+            {
+                Shape = SpriteShape.Arrow,
+                Size = new(5, 6),
+                Order = DrawOrder.Marker,
+                EdgeWidth = 0.25f,
+                Color = isPlayer ? Tone.Neutral.Mid() : Tone.Danger.Mid(),
+            }
+        );
         _arrow.SetActive(false);
     }
 
     protected override void OnDisable() => Shut();
 
-    protected override void OnUpdate() => _arrow.LocalPosition = Vector3.Forward * (ArrowReach + 0.6f * MathF.Sin(_animator.NormalizedTime * MathF.Tau));
+    protected override void OnUpdate() =>
+        _arrow.LocalPosition = Vector3.Forward * (ArrowReach + 0.6f * MathF.Sin(_animator.NormalizedTime * MathF.Tau));
 
     private void Show(string clip, bool isWarning)
     {

@@ -19,7 +19,8 @@ public sealed class Battlefield : Singleton<Battlefield>
     public static Vector3 Middle => new(0, 0, EnemyGridZ / 2);
 
     /// <summary>Where fighters may walk, unless the scenery fences them in more closely.</summary>
-    public static WalkArea OpenArea { get; } = WalkArea.Rectangle(-HalfWidth, PlayerEndZ - RunOff, HalfWidth, EnemyEndZ + RunOff);
+    public static WalkArea OpenArea { get; } =
+        WalkArea.Rectangle(-HalfWidth, PlayerEndZ - RunOff, HalfWidth, EnemyEndZ + RunOff);
 
     /// <summary>The parent of the four groups. A fighter is a direct child of its group.</summary>
     public Node Units { get; private set; } = null!;
@@ -68,7 +69,9 @@ public sealed class Battlefield : Singleton<Battlefield>
         Effects = new Node(nameof(Effects), Node);
         Grids = new Node(nameof(Grids), Node);
         PlayerGrid = new Node(nameof(PlayerGrid), Grids).Add(new GridSystem(true));
-        EnemyGrid = new Node(nameof(EnemyGrid), Grids) { Position = Vector3.Forward * EnemyGridZ }.Add(new GridSystem(false));
+        EnemyGrid = new Node(nameof(EnemyGrid), Grids) { Position = Vector3.Forward * EnemyGridZ }.Add(
+            new GridSystem(false)
+        );
         Crowd.Current.Area = OpenArea;
     }
 }

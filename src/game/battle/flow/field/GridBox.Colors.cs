@@ -14,15 +14,19 @@ public sealed partial class GridBox
     public static Color GetModeColor()
     {
         var modes = ModeManager.getInstance;
-        return Color.Hex(modes._Mode switch
-        {
-            eMode.Mode1 when modes._ModeStatus != eModeStatus.PVE => 0xFFF4DCu,
-            eMode.Mode1 when modes.IsHellMode => 0xFFC9A8,
-            eMode.Mode2 => 0x8FD0FF,
-            eMode.Mode3 => 0xF2FFE0,
-            eMode.Mode4 => 0xFFE9C4,
-            _ => 0xFFFFFF,
-        }).WithAlpha(0.75f);
+        return Color
+            .Hex(
+                modes._Mode switch
+                {
+                    eMode.Mode1 when modes._ModeStatus != eModeStatus.PVE => 0xFFF4DCu,
+                    eMode.Mode1 when modes.IsHellMode => 0xFFC9A8,
+                    eMode.Mode2 => 0x8FD0FF,
+                    eMode.Mode3 => 0xF2FFE0,
+                    eMode.Mode4 => 0xFFE9C4,
+                    _ => 0xFFFFFF,
+                }
+            )
+            .WithAlpha(0.75f);
     }
 
     public void ResetColor() => (_Renderer.Color, _Renderer.FillOpacity) = (GetModeColor(), RestingFill);

@@ -16,14 +16,16 @@ public sealed partial class GridBox
         bool isMiddle = _Col is >= 3 and <= 5;
         if (!CanBeLocked)
             return;
-        LockUnless(modes._Mode switch
-        {
-            eMode.Mode1 when modes._ModeStatus == eModeStatus.DefenseEnemy => false,
-            eMode.Mode1 or eMode.Mode2 => IsInner,
-            eMode.Mode3 => isMiddle && _Row is 2 or 4 or 6,
-            eMode.Mode4 => isMiddle ? _Row is >= 3 and <= 5 : _Row is >= 2 and <= 4,
-            _ => true,
-        });
+        LockUnless(
+            modes._Mode switch
+            {
+                eMode.Mode1 when modes._ModeStatus == eModeStatus.DefenseEnemy => false,
+                eMode.Mode1 or eMode.Mode2 => IsInner,
+                eMode.Mode3 => isMiddle && _Row is 2 or 4 or 6,
+                eMode.Mode4 => isMiddle ? _Row is >= 3 and <= 5 : _Row is >= 2 and <= 4,
+                _ => true,
+            }
+        );
     }
 
     /// <summary>Locks the cell if the campaign has not opened it yet.</summary>
@@ -32,13 +34,15 @@ public sealed partial class GridBox
         var modes = ModeManager.getInstance;
         if (!CanBeLocked || modes._Mode != eMode.Mode1)
             return;
-        LockUnless(modes.Mode1Stage switch
-        {
-            0 => false,
-            <= LastNarrowStage => _Col is >= 3 and <= 5 && _Row <= 3,
-            <= LastLockedStage => _Col is >= 2 and <= 6 && _Row <= 5,
-            _ => true,
-        });
+        LockUnless(
+            modes.Mode1Stage switch
+            {
+                0 => false,
+                <= LastNarrowStage => _Col is >= 3 and <= 5 && _Row <= 3,
+                <= LastLockedStage => _Col is >= 2 and <= 6 && _Row <= 5,
+                _ => true,
+            }
+        );
     }
 
     private void LockUnless(bool isOpen)

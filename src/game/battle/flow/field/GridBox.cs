@@ -89,7 +89,15 @@ public sealed partial class GridBox : Component
     protected override void OnAttach()
     {
         Node.Layer = Layer.Grid;
-        _Renderer = Node.Add(new SpriteRenderer { Shape = SpriteShape.RoundedBox, Size = new(GridSystem._Size - Margin), EdgeWidth = 0.09f, FillOpacity = RestingFill });
+        _Renderer = Node.Add(
+            new SpriteRenderer
+            {
+                Shape = SpriteShape.RoundedBox,
+                Size = new(GridSystem._Size - Margin),
+                EdgeWidth = 0.09f,
+                FillOpacity = RestingFill,
+            }
+        );
         // The collider has no margin, so that a drag never falls between two cells.
         _Collider = Node.Add(new BoxCollider { Size = new(GridSystem._Size, GridSystem._Size, 0) });
         Node.Add<PointerHandler>()

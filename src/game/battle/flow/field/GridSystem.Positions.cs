@@ -6,7 +6,8 @@ public sealed partial class GridSystem
     private GridSystem _OppositeGridSystem => Battlefield.getInstance.Grid(!_isPlayer);
 
     /// <summary>The side's legion. The enemy's stands on its grid turned by half a circle.</summary>
-    private LegionData _LegionData => (_isPlayer ? PlayerManager.getInstance._LegionData : InGameManager.getInstance._EnemyLegionData) ?? new();
+    private LegionData _LegionData =>
+        (_isPlayer ? PlayerManager.getInstance._LegionData : InGameManager.getInstance._EnemyLegionData) ?? new();
 
     private int RearRow => _isPlayer ? Last : 0;
 
@@ -27,7 +28,8 @@ public sealed partial class GridSystem
     public Vector3 GetNearestPointOnGrid(Vector3 position) => InColumnOf(position, GetIndexOnGrid(position).Row, this);
 
     /// <summary>So many cells from the middle one.</summary>
-    public Vector3 GetAbsolutePositionOnGrid(int xAbsolute, int zAbsolute) => Node.Position + new Vector3(xAbsolute, 0, zAbsolute) * _Size;
+    public Vector3 GetAbsolutePositionOnGrid(int xAbsolute, int zAbsolute) =>
+        Node.Position + new Vector3(xAbsolute, 0, zAbsolute) * _Size;
 
     public Vector3 GetGridPosition(int index) => GetNearestPointOnGrid(index % Side, index / Side);
 
@@ -39,7 +41,8 @@ public sealed partial class GridSystem
     public Vector3 GetMyRearmostPosition(Vector3 position) => InColumnOf(position, RearRow, this);
 
     /// <summary>The cell that mirrors this one across the middle of the field.</summary>
-    public Vector3 GetEnemyDecalcomaniPosition(Vector3 position) => InColumnOf(position, Last - GetIndexOnGrid(position).Row, _OppositeGridSystem);
+    public Vector3 GetEnemyDecalcomaniPosition(Vector3 position) =>
+        InColumnOf(position, Last - GetIndexOnGrid(position).Row, _OppositeGridSystem);
 
     /// <summary>One row behind the last squad of a legion's column, or behind the whole legion if that has none.</summary>
     public Vector3 GetRearmostPosition(int col)
@@ -54,8 +57,12 @@ public sealed partial class GridSystem
     public List<Vector3> GetAllGridSameAsUnitIndex(int unitIdx)
     {
         var legion = _LegionData;
-        return [.. Enumerable.Range(0, LegionData.CellCount).Where(cell => legion[cell] == unitIdx).Select(GetGridPosition)];
+        return
+        [
+            .. Enumerable.Range(0, LegionData.CellCount).Where(cell => legion[cell] == unitIdx).Select(GetGridPosition),
+        ];
     }
 
-    private Vector3 InColumnOf(Vector3 position, int row, GridSystem grid) => grid.GetNearestPointOnGrid(GetIndexOnGrid(position).Col, row);
+    private Vector3 InColumnOf(Vector3 position, int row, GridSystem grid) =>
+        grid.GetNearestPointOnGrid(GetIndexOnGrid(position).Col, row);
 }

@@ -24,7 +24,9 @@ public sealed partial class GridSystem(bool isPlayer) : Component
         _Grids.Clear();
         for (int index = 0; index < LegionData.CellCount; index++)
         {
-            var box = Pools.Spawn(GridBox.Pooled, Node, GetGridPosition(index), Quaternion.Euler(90, 0, 0)).Require<GridBox>();
+            var box = Pools
+                .Spawn(GridBox.Pooled, Node, GetGridPosition(index), Quaternion.Euler(90, 0, 0))
+                .Require<GridBox>();
             box.Initialize(_isPlayer, index % Side, index / Side, index);
             _Grids[index] = box;
         }

@@ -10,7 +10,8 @@ public sealed class UnitManager : Singleton<UnitManager>
     public List<SoulCollector> _PlayerSoulCollectors { get; } = [];
     public List<SoulCollector> _EnemySoulCollectors { get; } = [];
 
-    public List<SoulCollector> SoulCollectorsOf(bool isPlayer) => isPlayer ? _PlayerSoulCollectors : _EnemySoulCollectors;
+    public List<SoulCollector> SoulCollectorsOf(bool isPlayer) =>
+        isPlayer ? _PlayerSoulCollectors : _EnemySoulCollectors;
 
     public void AddHero(bool isPlayer, Unit hero)
     {
@@ -19,10 +20,12 @@ public sealed class UnitManager : Singleton<UnitManager>
         heroes[hero._Data.Index].Add(hero);
     }
 
-    public void RemoveHero(bool isPlayer, Unit hero) => HeroesOf(isPlayer).GetValueOrDefault(hero._Data.Index)?.Remove(hero);
+    public void RemoveHero(bool isPlayer, Unit hero) =>
+        HeroesOf(isPlayer).GetValueOrDefault(hero._Data.Index)?.Remove(hero);
 
     /// <summary>The bodies, perhaps none, of one of that side's heroes; null when it never had one.</summary>
-    public List<Unit>? GetRandomHero(bool isPlayer) => HeroesOf(isPlayer) is { Count: > 0 } heroes ? Rng.Pick([.. heroes.Values]) : null;
+    public List<Unit>? GetRandomHero(bool isPlayer) =>
+        HeroesOf(isPlayer) is { Count: > 0 } heroes ? Rng.Pick([.. heroes.Values]) : null;
 
     public void QueueingSoulRevivePool(bool isPlayer, Unit unit)
     {

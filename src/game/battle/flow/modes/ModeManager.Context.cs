@@ -12,5 +12,6 @@ public sealed partial class ModeManager
     public int CurrentStage => IsHell ? Mode1HellStage : Mode1Stage;
     public Mode1StageData? CurrentStageData => Tables.GetMode1StageData(CurrentStage);
 
-    public void ReportStage(ProgressionStatus status) => Services.Current.Analytics.Progression(status, $"{(IsHell ? "HellStage" : "Stage")}_{CurrentStage}");
+    public void ReportStage(ProgressionStatus status) =>
+        Services.Current.Analytics.Progression(status, $"{(IsHell ? "HellStage" : "Stage")}_{CurrentStage}");
 }

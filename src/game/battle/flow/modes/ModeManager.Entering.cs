@@ -112,7 +112,9 @@ public sealed partial class ModeManager
     {
         SetMode(mode, eModeStatus.PVE);
         bool isFirstRun = mode == eMode.Mode1 && TutorialManager.getInstance._IsTutorial;
-        InGameManager.getInstance.EnterReady(isFirstRun ? CameraManager.eCamera.TutorialInGame : CameraManager.eCamera.InGame);
+        InGameManager.getInstance.EnterReady(
+            isFirstRun ? CameraManager.eCamera.TutorialInGame : CameraManager.eCamera.InGame
+        );
         SoundManager.getInstance.PlayBgm(music);
     }
 

@@ -70,7 +70,8 @@ public sealed partial class ModeManager
     }
 
     public bool IsVictoryOverGame(eMode mode, eModeStatus status) =>
-        (mode == eMode.Mode3 && Mode3Victory >= DailyVictories) || (mode == eMode.Mode4 && Mode4Victory >= DailyVictories);
+        (mode == eMode.Mode3 && Mode3Victory >= DailyVictories)
+        || (mode == eMode.Mode4 && Mode4Victory >= DailyVictories);
 
     /// <summary>Whether the mode starts without an extra trial.</summary>
     public bool IsStartAbleGame(eMode mode, eModeStatus status) =>

@@ -23,10 +23,19 @@ public sealed partial class ModeManager
     public string? UnlockCondition(eMode mode) =>
         mode switch
         {
-            eMode.Mode2 when !IsMode2Unlocked() => Translation.Format("Mode/Mode2_Unlock_Cond", Config.Mode02_UnlockStage),
-            eMode.Mode3 when !IsMode3Unlocked_Stage() => Translation.Format("Mode/Mode3_Unlock_Cond_1", Config.Mode03_UnlockStage),
+            eMode.Mode2 when !IsMode2Unlocked() => Translation.Format(
+                "Mode/Mode2_Unlock_Cond",
+                Config.Mode02_UnlockStage
+            ),
+            eMode.Mode3 when !IsMode3Unlocked_Stage() => Translation.Format(
+                "Mode/Mode3_Unlock_Cond_1",
+                Config.Mode03_UnlockStage
+            ),
             eMode.Mode3 when !IsMode3Unlocked() => Translation.Get("Mode/Mode3_Unlock_Cond_2"),
-            eMode.Mode4 when !IsMode4Unlocked_Stage() => Translation.Format("Mode/Mode4_Unlock_Cond_1", Config.Mode04_UnlockStage),
+            eMode.Mode4 when !IsMode4Unlocked_Stage() => Translation.Format(
+                "Mode/Mode4_Unlock_Cond_1",
+                Config.Mode04_UnlockStage
+            ),
             eMode.Mode4 when !IsMode4Unlocked() => Translation.Get("Mode/Mode4_Unlock_Cond_2"),
             _ => null,
         };

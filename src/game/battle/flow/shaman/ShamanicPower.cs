@@ -53,7 +53,11 @@ public sealed class ShamanicPower : IProcessedData
 
     private void HealAllBut(Unit.eType spared)
     {
-        foreach (var unit in Battlefield.getInstance.PlayerUnits.Children.Select(node => node.Require<Unit>()).Where(unit => unit._Type != spared))
+        foreach (
+            var unit in Battlefield
+                .getInstance.PlayerUnits.Children.Select(node => node.Require<Unit>())
+                .Where(unit => unit._Type != spared)
+        )
             unit.Heal(unit._Data.Health * Param00, unit);
     }
 }

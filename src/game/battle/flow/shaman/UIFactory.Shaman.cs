@@ -2,5 +2,6 @@ namespace Fangfield.Game;
 
 public sealed partial class UIFactory
 {
-    public void CreateShamanicPower(ShamanicPower power, Node parent) => Kit.Spawn<UIShamanicPowerCard>(parent).SetPower(power);
+    public void CreateShamanicPower(ShamanicPower power, Node parent) =>
+        Kit.Spawn<UIShamanicPowerCard>(parent).SetPower(power);
 }

@@ -29,9 +29,15 @@ public sealed class UIShamanicPower : UIPanel
     protected override IUiPart Build() =>
         Kit.Stack(
             Kit.Dim(),
-            Kit.Column(40f, Kit.Label(TextSize.Title, "Mode/ShamanicPower_T"), _PowerTransform = Kit.Row(20f), _TimeSlider = Kit.Bar(Tone.Magic))
+            Kit.Column(
+                    40f,
+                    Kit.Label(TextSize.Title, "Mode/ShamanicPower_T"),
+                    _PowerTransform = Kit.Row(20f),
+                    _TimeSlider = Kit.Bar(Tone.Magic)
+                )
                 .Justified(0.5f)
-                .Padded(40f));
+                .Padded(40f)
+        );
 
     protected override void OnEnable()
     {

@@ -16,7 +16,12 @@ public sealed class UIShamanicPowerCard : Widget
     {
         _ShamanicPower = power;
         _NameText.Text = $"{power.Index}";
-        _DescriptionText.Text = string.Format(CultureInfo.InvariantCulture, power.Comment, power.Param00, power.Param01);
+        _DescriptionText.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            power.Comment,
+            power.Param00,
+            power.Param01
+        );
     }
 
     public void SelectPower()
@@ -35,7 +40,11 @@ public sealed class UIShamanicPowerCard : Widget
                     14f,
                     _NameText = Kit.Label(),
                     Kit.Icon("reward_mystic_stone", 160f).Bobbing(),
-                    Kit.Plate(Surface.Parchment, _DescriptionText = Kit.Paragraph(size: TextSize.Small)).Padded(14f).Growing()))
+                    Kit.Plate(Surface.Parchment, _DescriptionText = Kit.Paragraph(size: TextSize.Small))
+                        .Padded(14f)
+                        .Growing()
+                )
+            )
             .Padded(20f, 20f, 20f, 34f);
     }
 }

@@ -24,7 +24,12 @@ public sealed partial class ObjectFactory
                 int cell = col + row * LegionData.Size;
                 int index = legion[isPlayer ? cell : LegionData.CellCount - 1 - cell];
                 if (!UnitIndex.IsEmpty(index))
-                    CreateLegionSquad(index, isPlayer, grid.GetGridPosition(cell), isPlayer ? BarrackManager.GetDeployedUnitCardInDeck(index, cell) : null);
+                    CreateLegionSquad(
+                        index,
+                        isPlayer,
+                        grid.GetGridPosition(cell),
+                        isPlayer ? BarrackManager.GetDeployedUnitCardInDeck(index, cell) : null
+                    );
             }
         }
     }

@@ -33,14 +33,29 @@ public sealed partial class ObjectFactory : Singleton<ObjectFactory>
         var (places, captain) = SquadShapes.Of(index, size);
         if (places.Count == 0)
             Log.Error($"Unit {index} has a squad of {size}, for which there is no shape.");
-        return [.. places.Select((place, member) => CreateUnit(index, bPlayer, member == captain, pos, unitCard, place))];
+        return
+        [
+            .. places.Select((place, member) => CreateUnit(index, bPlayer, member == captain, pos, unitCard, place)),
+        ];
     }
 
     /// <summary>One body of a unit, a hero or a boss, seated in the cell at <paramref name="pos"/>.</summary>
-    public Unit CreateUnit(int index, bool bPlayer, bool isCaptain, Vector3 pos, UnitCard? unitCard = null, Vector3 indexPosition = default)
+    public Unit CreateUnit(
+        int index,
+        bool bPlayer,
+        bool isCaptain,
+        Vector3 pos,
+        UnitCard? unitCard = null,
+        Vector3 indexPosition = default
+    )
     {
         bool isExtra = Mode == eMode.Mode4 && UnitIndex.IsUnit(index);
-        var unit = Spawn(index, bPlayer, isExtra ? Field.ExtraGroup(bPlayer) : Field.Group(bPlayer), pos + indexPosition);
+        var unit = Spawn(
+            index,
+            bPlayer,
+            isExtra ? Field.ExtraGroup(bPlayer) : Field.Group(bPlayer),
+            pos + indexPosition
+        );
         unit.SetCoreValues(index, bPlayer, isCaptain, isClone: false, fHealthRatio: 1);
         unit.SetGridPosition(pos, indexPosition);
         unit.SetMaterials(MaterialManager.TeamMaterial(bPlayer));
@@ -79,7 +94,9 @@ public sealed partial class ObjectFactory : Singleton<ObjectFactory>
     }
 
     private Unit Spawn(int index, bool isPlayer, Node group, Vector3 pos) =>
-        Pools.Spawn(_DicUnits[UnitIndex.FamilyBase(index)], group, pos, Quaternion.Euler(0, isPlayer ? 0 : 180, 0)).Require<Unit>();
+        Pools
+            .Spawn(_DicUnits[UnitIndex.FamilyBase(index)], group, pos, Quaternion.Euler(0, isPlayer ? 0 : 180, 0))
+            .Require<Unit>();
 
     private bool CanSpawn(int index)
     {

@@ -11,7 +11,14 @@ public static class SquadShapes
     private const int GangCaptain = 1;
 
     private static readonly Vector3[] HeroGangPlaces = Places((-3, -2), (0, -2), (3, -2), (-3, 2), (0, 2), (3, 2));
-    private static readonly Vector3[] BossGangPlaces = Places((-1.5f, -2.5f), (1, -2.5f), (3.5f, -2.5f), (-2.5f, 2.5f), (0, 2.5f), (2.5f, 2.5f));
+    private static readonly Vector3[] BossGangPlaces = Places(
+        (-1.5f, -2.5f),
+        (1, -2.5f),
+        (3.5f, -2.5f),
+        (-2.5f, 2.5f),
+        (0, 2.5f),
+        (2.5f, 2.5f)
+    );
 
     private static readonly Dictionary<int, Vector3[]> PlacesBySize = new()
     {
@@ -32,5 +39,6 @@ public static class SquadShapes
         return (places, places.Length / 2);
     }
 
-    private static Vector3[] Places(params (float X, float Z)[] places) => [.. places.Select(place => new Vector3(place.X, 0, place.Z))];
+    private static Vector3[] Places(params (float X, float Z)[] places) =>
+        [.. places.Select(place => new Vector3(place.X, 0, place.Z))];
 }

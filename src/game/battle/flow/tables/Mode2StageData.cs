@@ -18,7 +18,8 @@ public sealed class Mode2StageData : IProcessedData
 
     /// <summary>What a difficulty's waves pay together, up to a wave or to the first that has no row.</summary>
     public static int RewardOfWaves(int difficulty, int lastWave = int.MaxValue) =>
-        Enumerable.Range(1, lastWave)
+        Enumerable
+            .Range(1, lastWave)
             .Select(wave => DataManager.getInstance._Mode2StageDatas.GetValueOrDefault(GetKey(difficulty, wave)))
             .TakeWhile(row => row is not null)
             .Sum(row => row!.Reward.Amount);

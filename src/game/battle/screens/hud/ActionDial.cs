@@ -35,7 +35,8 @@ public sealed class ActionDial : Widget
                 Kit.Plate(Surface.Track),
                 _ring,
                 _face = Kit.Plate(Surface.Disc(Tone.Stone)).Inset(20f),
-                Picture = Kit.Image().Inset(26f))
+                Picture = Kit.Image().Inset(26f)
+            )
             .Sized(Size);
         _animator = dial.Add<UiAnimator>();
         _animator.Define(PressedClip, 0.25f, Motions.Pulse(dial, 0.18f));

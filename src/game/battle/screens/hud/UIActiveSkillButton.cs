@@ -57,7 +57,12 @@ public sealed class UIActiveSkillButton : HeroWidget
         var caster = Caster;
         bool isHot = IsHot();
         _SilenceObject.SetActive(caster?.HasStatusEffect<Silence>(isBuff: false, isExceptGlobalEffect: false) == true);
-        _dial.Show(caster is null ? 0 : isHot || _Skill.CastCondition == 0 ? 1 : 1 - caster._SkillsCurrentCoolTime[_SkillIndex] / _Skill.CastCondition, isHot ? _gradeTone : null);
+        _dial.Show(
+            caster is null ? 0
+                : isHot || _Skill.CastCondition == 0 ? 1
+                : 1 - caster._SkillsCurrentCoolTime[_SkillIndex] / _Skill.CastCondition,
+            isHot ? _gradeTone : null
+        );
         if (isHot && !_wasHot)
         {
             _dial.Bump();
@@ -71,7 +76,8 @@ public sealed class UIActiveSkillButton : HeroWidget
 
     protected override IUiPart Build()
     {
-        View.Named("Skill").Add<PointerHandler>()
+        View.Named("Skill")
+            .Add<PointerHandler>()
             .On(PointerAction.Down, _ => Aim(Vector2.Zero))
             .On(PointerAction.DragBegin, _ => _isAiming = true)
             .On(PointerAction.Up, _ => Release());
@@ -80,7 +86,8 @@ public sealed class UIActiveSkillButton : HeroWidget
                 _HealthSlider = Kit.Bar(Tone.Go, height: 34f).Wide(170f).Floating(Anchor.Bottom, 0f, -22f),
                 Kit.Tag(Tone.Neutral, _LevelText = Kit.Label(TextSize.Small)).Floating(Anchor.TopLeft),
                 _PassiveText = Kit.Label(TextSize.Small, "System/Battle_Passive").Floating(Anchor.Center),
-                _SilenceObject = Kit.Icon("icon_lock", 110f).Floating(Anchor.Center).Hidden())
+                _SilenceObject = Kit.Icon("icon_lock", 110f).Floating(Anchor.Center).Hidden()
+            )
             .PoppingIn();
     }
 

@@ -11,12 +11,28 @@ public sealed class UIActiveSummon : Widget
     private const float LessonHeadStart = 3;
 
     /// <summary>The field without its verges and corners, where the flag would stand in the bushes.</summary>
-    private static readonly WalkArea FlagGround = new(new(-6, -12), new(6, -12), new(12, -4), new(12, 34), new(6, 42), new(-6, 42), new(-12, 34), new(-12, -4));
+    private static readonly WalkArea FlagGround = new(
+        new(-6, -12),
+        new(6, -12),
+        new(12, -4),
+        new(12, 34),
+        new(6, 42),
+        new(-6, 42),
+        new(-12, 34),
+        new(-12, -4)
+    );
 
     private static readonly Template _SummonEffect = BattleEffects.Create(
         "Summon",
-        Emitters.Shockwave(Tone.Neutral.Light()) with { Size = 6 },
-        Emitters.Puffs(Color.White) with { Size = (1, 1.5f) });
+        Emitters.Shockwave(Tone.Neutral.Light()) with
+        {
+            Size = 6,
+        },
+        Emitters.Puffs(Color.White) with
+        {
+            Size = (1, 1.5f),
+        }
+    );
 
     /// <summary>Raised after each summon.</summary>
     public Action? _OnActivate;
@@ -49,7 +65,9 @@ public sealed class UIActiveSummon : Widget
             return;
         _SummonFlagSetted = true;
         _SummonFlagObject.SetActive(true);
-        SoundManager.getInstance.Play(SoundEffectConfig.Numbered(SoundEffectConfig.ReinforcePrefix, Rng.Range(0, CryCount)));
+        SoundManager.getInstance.Play(
+            SoundEffectConfig.Numbered(SoundEffectConfig.ReinforcePrefix, Rng.Range(0, CryCount))
+        );
         ObjectFactory.getInstance.CreateCloneUnit(ReinforcementUnit, bPlayer: true, _SummonFlagObject.Position);
         ObjectFactory.getInstance.CreateBattleParticle(_SummonEffect, _SummonFlagObject.Position);
         AddCharges(-1);

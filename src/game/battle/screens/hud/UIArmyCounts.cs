@@ -9,7 +9,12 @@ public sealed class UIArmyCounts : Widget
     private readonly Side _enemy = new(isPlayer: false);
 
     protected override IUiPart Build() =>
-        Kit.Row(8f, _player.Build(), Kit.Label(TextSize.Large, "System/Versus").Tinted(Tone.Main.Light()).Sized(92f, 72f).At(Anchor.Top), _enemy.Build());
+        Kit.Row(
+            8f,
+            _player.Build(),
+            Kit.Label(TextSize.Large, "System/Versus").Tinted(Tone.Main.Light()).Sized(92f, 72f).At(Anchor.Top),
+            _enemy.Build()
+        );
 
     protected override void OnEnable()
     {
@@ -18,7 +23,8 @@ public sealed class UIArmyCounts : Widget
         _enemy.Dress(
             modes.IsHell ? "battle_flag_hell" : "battle_flag_enemy",
             modes.IsHell ? Tone.Magic : Tone.Danger,
-            modes.IsArena ? RankManager.getInstance._Oppenent?.Nickname ?? "" : "");
+            modes.IsArena ? RankManager.getInstance._Oppenent?.Nickname ?? "" : ""
+        );
     }
 
     protected override void OnLateUpdate()
@@ -42,7 +48,8 @@ public sealed class UIArmyCounts : Widget
             _bar.Fill.FillFrom = isPlayer ? FillOrigin.Right : FillOrigin.Left;
             _flag = Kit.Image().Sized(96f).Floating(isPlayer ? Anchor.Left : Anchor.Right, isPlayer ? -62f : 62f, 8f);
             _flag.Node.LocalScale = new Vector3(isPlayer ? -1f : 1f, 1f, 1f);
-            return Kit.Column(0f, _bar.Holding(_flag).Inset(0f, 6f), _nickname = Kit.Label(TextSize.Small).PlainText()).Wide(BarWidth);
+            return Kit.Column(0f, _bar.Holding(_flag).Inset(0f, 6f), _nickname = Kit.Label(TextSize.Small).PlainText())
+                .Wide(BarWidth);
         }
 
         public void Dress(string flag, Tone tone, string nickname)
@@ -56,7 +63,8 @@ public sealed class UIArmyCounts : Widget
         public void Count()
         {
             int bodies = Battlefield.getInstance.Group(isPlayer).ChildCount;
-            _most = UIManager.getInstance.IsAddedPanel(eUIInGame.Ready) || _shown == 0 ? bodies : Math.Max(_most, bodies);
+            _most =
+                UIManager.getInstance.IsAddedPanel(eUIInGame.Ready) || _shown == 0 ? bodies : Math.Max(_most, bodies);
             _bar.Value = (float)bodies / _most;
             if (bodies != _shown)
                 _count.Text = $"{_shown = bodies}";

@@ -35,15 +35,22 @@ public sealed partial class UIBattle
                     _MeteoBar = Kit.Make<UIMeteoBar>().Hidden(),
                     _Mode3Info = Kit.Make<UIMode3TopInfo>().Hidden(),
                     _Mode4SpawnBar = Kit.Make<UIMode4SpawnBar>().Hidden(),
-                    _BossHpTransform = Kit.Grid(1, 14f).Padded(0f, 8f))
+                    _BossHpTransform = Kit.Grid(1, 14f).Padded(0f, 8f)
+                )
                 .Padded(Margin, 36f)
                 .FullWidth()
                 .At(Anchor.Top),
-            _PauseButton = Kit.IconButton(Tone.Wood, "icon_pause", () => Pause(true), size: 104f).At(Anchor.TopLeft, Margin, -20f).Named("Pause"),
-            _EarnCoin = Kit.Chip(Kit.Icon("reward_gold", 64f), _EarnCoinText = Kit.Label().Wide(110f)).At(Anchor.TopRight, -Margin, -36f),
-            _Actives = Kit.Row(26f, _Summon = Kit.Make<UIActiveSummon>().Hidden()).At(Anchor.Bottom, 0f, 64f).Named("Actives"),
+            _PauseButton = Kit.IconButton(Tone.Wood, "icon_pause", () => Pause(true), size: 104f)
+                .At(Anchor.TopLeft, Margin, -20f)
+                .Named("Pause"),
+            _EarnCoin = Kit.Chip(Kit.Icon("reward_gold", 64f), _EarnCoinText = Kit.Label().Wide(110f))
+                .At(Anchor.TopRight, -Margin, -36f),
+            _Actives = Kit.Row(26f, _Summon = Kit.Make<UIActiveSummon>().Hidden())
+                .At(Anchor.Bottom, 0f, 64f)
+                .Named("Actives"),
             BuildAutoButton(),
-            BuildSpeedButton());
+            BuildSpeedButton()
+        );
 
     private static RaisedButton AssistButton(Image icon, Label caption, Action onClick) =>
         Kit.Button(Tone.Stone, onClick, Kit.Column(-6f, icon, caption)).Sized(170f, 150f);
@@ -52,14 +59,23 @@ public sealed partial class UIBattle
     {
         var icon = Kit.Icon("icon_refresh", 76f).Spinning(seconds: 2f);
         _autoSpin = icon.Node.Require<UiAnimator>();
-        return _AutoButton = AssistButton(icon, Kit.Label(TextSize.Small, "System/Battle_Auto"), ToggleAutoMode).At(Anchor.BottomLeft, Margin, 48f).Named("Auto");
+        return _AutoButton = AssistButton(icon, Kit.Label(TextSize.Small, "System/Battle_Auto"), ToggleAutoMode)
+            .At(Anchor.BottomLeft, Margin, 48f)
+            .Named("Auto");
     }
 
     private RaisedButton BuildSpeedButton() =>
-        _GameSpeedObject = AssistButton(Kit.Icon("icon_speed", 76f), Kit.Label(TextSize.Small).Showing("×2"), () => Battle.ToggleGameSpeed())
+        _GameSpeedObject = AssistButton(
+                Kit.Icon("icon_speed", 76f),
+                Kit.Label(TextSize.Small).Showing("×2"),
+                () => Battle.ToggleGameSpeed()
+            )
             .At(Anchor.BottomRight, -Margin, 48f)
             .Named("Speed")
             .Holding(
-                _BoosterTime = Kit.Chip(_BattleBoosterTimeText = Kit.Label(TextSize.Tiny).Wide(126f)).Floating(Anchor.Top, 0f, 50f),
-                _VipText = Kit.Tag(Tone.Magic, Kit.Label(TextSize.Tiny, "System/Battle_Vip")).Floating(Anchor.Top, 0f, 36f));
+                _BoosterTime = Kit.Chip(_BattleBoosterTimeText = Kit.Label(TextSize.Tiny).Wide(126f))
+                    .Floating(Anchor.Top, 0f, 50f),
+                _VipText = Kit.Tag(Tone.Magic, Kit.Label(TextSize.Tiny, "System/Battle_Vip"))
+                    .Floating(Anchor.Top, 0f, 36f)
+            );
 }

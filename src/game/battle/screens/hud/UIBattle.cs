@@ -64,7 +64,8 @@ public sealed partial class UIBattle : UIPanel
         _autoSpin.Speed = Battle.GetAutoMode() ? 1 : 0;
     }
 
-    public void RefreshSpeedText() => _GameSpeedObject.Tone = Battle._GameSpeed == BattleManager.eGameSpeed.x2 ? Tone.Go : Tone.Stone;
+    public void RefreshSpeedText() =>
+        _GameSpeedObject.Tone = Battle._GameSpeed == BattleManager.eGameSpeed.x2 ? Tone.Go : Tone.Stone;
 
     /// <summary>Shows what entitles the player to double speed, or else takes it away.</summary>
     public void RefreshBattleBooster()
@@ -119,7 +120,8 @@ public sealed partial class UIBattle : UIPanel
     }
 
     protected override void OnLateUpdate() =>
-        _EarnCoinText.Text = $"{(Modes._Mode == eMode.Mode2 ? Battle._CurrentWaveClearReward : Battle._KillCount * Config.Mode01_UnitGoldDrop)}";
+        _EarnCoinText.Text =
+            $"{(Modes._Mode == eMode.Mode2 ? Battle._CurrentWaveClearReward : Battle._KillCount * Config.Mode01_UnitGoldDrop)}";
 
     private IEnumerator BattleBoosterTime()
     {

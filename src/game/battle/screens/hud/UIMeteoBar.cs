@@ -30,6 +30,9 @@ public sealed class UIMeteoBar : Widget
             _flash.Alpha = 0;
         }
         else if (!Tweens.IsRunning(FlashTween))
-            Tweens.To(0, 1, secondsLeft * FlashShare, alpha => _flash.Alpha = alpha).Looped(2, LoopMode.BackAndForth).WithId(FlashTween);
+            Tweens
+                .To(0, 1, secondsLeft * FlashShare, alpha => _flash.Alpha = alpha)
+                .Looped(2, LoopMode.BackAndForth)
+                .WithId(FlashTween);
     }
 }

@@ -21,9 +21,11 @@ public sealed class UIMode3TopInfo : Widget
                     _PlayerFlagSlider = Bearer(Tone.Neutral, "battle_flag_player", FillOrigin.Left),
                     _EnemyFlagSlider = Bearer(Tone.Danger, "battle_flag_enemy", FillOrigin.Right),
                     _PlayerTouchdownLineSlider = Line(Tone.Neutral),
-                    _EnemyTouchdownLineSlider = Line(Tone.Danger))
+                    _EnemyTouchdownLineSlider = Line(Tone.Danger)
+                )
                 .Sized(820f, 52f)
-                .View);
+                .View
+        );
 
     protected override void OnLateUpdate()
     {
@@ -43,12 +45,17 @@ public sealed class UIMode3TopInfo : Widget
     private static Gauge Bearer(Tone tone, string flag, FillOrigin origin)
     {
         // A lane each, because the two pass one another.
-        var fill = Kit.Plate(Surface.Fill(tone)).Tall(20f).FullWidth().At(origin == FillOrigin.Left ? Anchor.Top : Anchor.Bottom);
+        var fill = Kit.Plate(Surface.Fill(tone))
+            .Tall(20f)
+            .FullWidth()
+            .At(origin == FillOrigin.Left ? Anchor.Top : Anchor.Bottom);
         fill.FillFrom = origin;
         return Slider(fill, Kit.Icon(flag, 76f).Floating(Anchor.Center, 0f, 20f));
     }
 
-    private static Gauge Line(Tone tone) => Slider(Kit.Plate(Surface.Flat).Hidden(), Kit.Plate(Surface.Disc(tone)).Sized(26f, 72f).Floating(Anchor.Center));
+    private static Gauge Line(Tone tone) =>
+        Slider(Kit.Plate(Surface.Flat).Hidden(), Kit.Plate(Surface.Disc(tone)).Sized(26f, 72f).Floating(Anchor.Center));
 
-    private static Gauge Slider(Plate fill, IUiPart handle) => Kit.Stack(fill, handle).Inset(Theme.Outline).Add(new Gauge(fill, handle.View));
+    private static Gauge Slider(Plate fill, IUiPart handle) =>
+        Kit.Stack(fill, handle).Inset(Theme.Outline).Add(new Gauge(fill, handle.View));
 }

@@ -25,7 +25,8 @@ public sealed class UIMode4SpawnBar : Widget
         _alert = Kit.Plate(Surface.Ring(Tone.Danger.Light(), 10f) with { Radius = Theme.Round }).Floating().Inset(-8f);
         _alert.Idling(0.5f, t => _alert.Alpha = MathF.Sin(t * MathF.PI));
         _Mode4SpawnSlider = Kit.Bar(Tone.Main, height: 44f).Holding([_alert, .. Kit.Repeat(MarkerCount, BuildMarker)]);
-        _Mode4SpawnInfo[^1].With(_lastWave = Kit.Icon("icon_skull", 64f).Floating(Anchor.BottomRight, 20f, -16f).Breathing());
+        _Mode4SpawnInfo[^1]
+            .With(_lastWave = Kit.Icon("icon_skull", 64f).Floating(Anchor.BottomRight, 20f, -16f).Breathing());
         return Kit.Stack(_Mode4SpawnSlider.Wide(BarWidth)).Tall(CardSize);
     }
 
@@ -35,7 +36,8 @@ public sealed class UIMode4SpawnBar : Widget
         _lastWave.SetActive(false);
         for (int i = 0; i < MarkerCount; i++)
         {
-            _Mode4SpawnInfo[i].At(Anchor.Left, plan._SpawnTime.Take(i + 1).Sum() / plan._OverallSpawnTime * BarWidth - CardSize / 2f);
+            _Mode4SpawnInfo[i]
+                .At(Anchor.Left, plan._SpawnTime.Take(i + 1).Sum() / plan._OverallSpawnTime * BarWidth - CardSize / 2f);
             if (DataManager.getInstance.GetUnit(plan._SpawnUnitIndex[i]) is { } unit)
                 _cards[i].SetUnitCard(unit, isReward: false, isShowAllCardInfo: true);
         }
@@ -49,5 +51,7 @@ public sealed class UIMode4SpawnBar : Widget
     }
 
     private UiNode BuildMarker(int index) =>
-        _Mode4SpawnInfo[index] = Kit.Stack(_cards[index] = Kit.Make<UIUnitCardBase>().WithoutName().Sized(CardSize)).Sized(CardSize).Floating(Anchor.Left);
+        _Mode4SpawnInfo[index] = Kit.Stack(_cards[index] = Kit.Make<UIUnitCardBase>().WithoutName().Sized(CardSize))
+            .Sized(CardSize)
+            .Floating(Anchor.Left);
 }

@@ -16,7 +16,12 @@ public sealed class UIWaveTrack : Widget
     {
         foreach (var (i, bead) in _beads.Index())
         {
-            bead.Style = Surface.Disc(i < cleared ? Tone.Go : i == cleared ? Tone.Main : IsBoss(i) ? Tone.Danger : Tone.Stone);
+            bead.Style = Surface.Disc(
+                i < cleared ? Tone.Go
+                : i == cleared ? Tone.Main
+                : IsBoss(i) ? Tone.Danger
+                : Tone.Stone
+            );
             _passed[i].SetActive(i < cleared);
             bead.Node[0].SetActive(i >= cleared);
         }
@@ -24,7 +29,11 @@ public sealed class UIWaveTrack : Widget
     }
 
     protected override IUiPart Build() =>
-        Kit.Stack((Line = Kit.Bar(Tone.Go, height: 24f)).Inset(BeadSize / 2f, 0f), Kit.Row(22f, Kit.Repeat(_beads.Length, BuildBead))).At(Anchor.Center);
+        Kit.Stack(
+                (Line = Kit.Bar(Tone.Go, height: 24f)).Inset(BeadSize / 2f, 0f),
+                Kit.Row(22f, Kit.Repeat(_beads.Length, BuildBead))
+            )
+            .At(Anchor.Center);
 
     private static bool IsBoss(int position) => (position + 1) % WavesPerBoss == 0;
 
@@ -32,6 +41,7 @@ public sealed class UIWaveTrack : Widget
         _beads[position] = Kit.Plate(
                 Surface.Disc(Tone.Stone),
                 IsBoss(position) ? Kit.Icon("icon_skull", 48f) : Kit.Label(TextSize.Small).Showing($"{position + 1}"),
-                _passed[position] = Kit.Icon("icon_check", 50f))
+                _passed[position] = Kit.Icon("icon_check", 50f)
+            )
             .Sized(BeadSize);
 }

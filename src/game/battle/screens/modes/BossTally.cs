@@ -21,8 +21,19 @@ public sealed class BossTally : Widget
     protected override IUiPart Build()
     {
         _BoneIcon = Kit.Repeat(Most, _ => Kit.Icon("icon_skull", 76f));
-        var sockets = _BoneIcon.Select(bone => Kit.Stack(Kit.Icon("icon_skull", 76f).Tinted(Theme.Ink).Faded(0.55f), bone));
-        var box = Kit.Icon("reward_unit_box", 124f).Holding(_BoxLock = Kit.Icon("icon_lock", 72f).At(Anchor.BottomRight));
-        return Kit.Plate(Surface.Shade, Kit.Row(16f, Kit.Column(2f, _VictoryText = Kit.Label(TextSize.Small), Kit.Row(8f, sockets)).Growing(), box)).Padded(16f, 12f);
+        var sockets = _BoneIcon.Select(bone =>
+            Kit.Stack(Kit.Icon("icon_skull", 76f).Tinted(Theme.Ink).Faded(0.55f), bone)
+        );
+        var box = Kit.Icon("reward_unit_box", 124f)
+            .Holding(_BoxLock = Kit.Icon("icon_lock", 72f).At(Anchor.BottomRight));
+        return Kit.Plate(
+                Surface.Shade,
+                Kit.Row(
+                    16f,
+                    Kit.Column(2f, _VictoryText = Kit.Label(TextSize.Small), Kit.Row(8f, sockets)).Growing(),
+                    box
+                )
+            )
+            .Padded(16f, 12f);
     }
 }

@@ -21,7 +21,8 @@ public sealed record ModeLook(string TitleTerm, string Art, Tone Tone)
         Kit.Stack(
                 Stretched(Kit.Image($"banner_{Art}")).Inset(Theme.Outline / 2f).Floating(),
                 Kit.Plate(Surface.Ring(Theme.Ink, Theme.Outline)),
-                Kit.Icon($"render_{Art}", EmblemRoom - 20f).Floating(Anchor.Left, 14f).Bobbing(5f, 3f))
+                Kit.Icon($"render_{Art}", EmblemRoom - 20f).Floating(Anchor.Left, 14f).Bobbing(5f, 3f)
+            )
             .Tall(height);
 
     private static Image Stretched(Image image) => image.Set(_ => image.Fit = Image.Fits.Stretch);

@@ -24,7 +24,10 @@ public sealed class UIAddTrial : UIPanel
         bool isPlus = Modes.IsPlusTrial(mode, status);
         var cost = Modes.GetTrialCost(mode, status);
         _emblem.Sprite = Sprites.Get($"render_{ModeLook.Of(mode).Art}");
-        _RewardText.Term = left > 0 ? "System/PaidChallenge_text" : isPlus ? "System/PlusTrialCount_Exp" : "System/PaidChallenge_0";
+        _RewardText.Term =
+            left > 0 ? "System/PaidChallenge_text"
+            : isPlus ? "System/PlusTrialCount_Exp"
+            : "System/PaidChallenge_0";
         _RemainText.Text = isPlus
             ? $"{Translation.Get("System/PlusTrialCount")} {left}/{extra}"
             : $"{Translation.Get("System/PaidChallenge_count")} : {left}/{extra}";
@@ -47,11 +50,20 @@ public sealed class UIAddTrial : UIPanel
                     Tone.Magic,
                     null,
                     Kit.Stack(
-                        _AdsBox = Kit.Amount(Kit.Icon("icon_video", 72f), Kit.Label(TextSize.Large, "Mode/AddTrial_Watch")),
-                        _TicketBox = Kit.Amount(Kit.Icon("reward_challenge_ticket", 72f), Kit.Label(TextSize.Large).Showing("1")),
-                        _GemBox = Kit.Amount(Kit.Icon("reward_gem", 72f), _CostText = Kit.Label(TextSize.Large))))
+                        _AdsBox = Kit.Amount(
+                            Kit.Icon("icon_video", 72f),
+                            Kit.Label(TextSize.Large, "Mode/AddTrial_Watch")
+                        ),
+                        _TicketBox = Kit.Amount(
+                            Kit.Icon("reward_challenge_ticket", 72f),
+                            Kit.Label(TextSize.Large).Showing("1")
+                        ),
+                        _GemBox = Kit.Amount(Kit.Icon("reward_gem", 72f), _CostText = Kit.Label(TextSize.Large))
+                    )
+                )
                 .Wide(520f)
-                .Named("Challenge"));
+                .Named("Challenge")
+        );
 
     private void Challenge(eMode mode, eModeStatus status)
     {
@@ -62,6 +74,11 @@ public sealed class UIAddTrial : UIPanel
             return;
         }
         ClosePanel();
-        UIFactory.getInstance.CreateCostConfirm(cost, products: null, PlayerManager.eConfirmType.None, productPurchase: null);
+        UIFactory.getInstance.CreateCostConfirm(
+            cost,
+            products: null,
+            PlayerManager.eConfirmType.None,
+            productPurchase: null
+        );
     }
 }

@@ -33,14 +33,31 @@ public sealed class UIMode : UIPanel
 
     protected override IUiPart Build()
     {
-        _ModeBannerPool = [Kit.Make<UIMode2Banner>(), Kit.Make<UIArenaBanner>(), Kit.Make<UIMode3Banner>(), Kit.Make<UIGrowthAltarBanner>(), Kit.Make<UIMode4Banner>()];
-        var clan = Kit.Button(Tone.Neutral, OpenClan, Kit.Row(8f, Kit.Icon("icon_clan", 68f), Kit.Label(term: "Mode/Modes_Clan")));
+        _ModeBannerPool =
+        [
+            Kit.Make<UIMode2Banner>(),
+            Kit.Make<UIArenaBanner>(),
+            Kit.Make<UIMode3Banner>(),
+            Kit.Make<UIGrowthAltarBanner>(),
+            Kit.Make<UIMode4Banner>(),
+        ];
+        var clan = Kit.Button(
+            Tone.Neutral,
+            OpenClan,
+            Kit.Row(8f, Kit.Icon("icon_clan", 68f), Kit.Label(term: "Mode/Modes_Clan"))
+        );
         return Kit.Page(
             Tone.Wood,
             title: null,
             onBack: null,
-            Kit.Row(20f, Kit.Heading("Mode/Modes_T").AlignedTo(Anchor.Left).Growing(), clan.Sized(300f, 112f).Named("Clan")).Padded(10f, 0f),
-            Kit.Scroll(Kit.Column(24f, _ModeBannerPool).Padded(0f, 4f, 0f, 16f)).Carrying(_ScrollView).Growing());
+            Kit.Row(
+                    20f,
+                    Kit.Heading("Mode/Modes_T").AlignedTo(Anchor.Left).Growing(),
+                    clan.Sized(300f, 112f).Named("Clan")
+                )
+                .Padded(10f, 0f),
+            Kit.Scroll(Kit.Column(24f, _ModeBannerPool).Padded(0f, 4f, 0f, 16f)).Carrying(_ScrollView).Growing()
+        );
     }
 
     protected override void OnCreate()

@@ -28,7 +28,13 @@ public sealed class UIAnnounce : UIPanel
 
     /// <param name="fontSize">0 for the usual size.</param>
     /// <param name="isInsertPanel">Leaves the current panel current.</param>
-    public void Announce(string message, string title, int fontSize = 0, Action? callBack = null, bool isInsertPanel = false)
+    public void Announce(
+        string message,
+        string title,
+        int fontSize = 0,
+        Action? callBack = null,
+        bool isInsertPanel = false
+    )
     {
         Open(title, isInsertPanel);
         SetAnnounceText(message, fontSize);
@@ -36,7 +42,13 @@ public sealed class UIAnnounce : UIPanel
     }
 
     /// <summary>With an icon in place of the title.</summary>
-    public void Announce(string message, int spriteIndex, int fontSize = 0, Action? callBack = null, bool isInsertPanel = false)
+    public void Announce(
+        string message,
+        int spriteIndex,
+        int fontSize = 0,
+        Action? callBack = null,
+        bool isInsertPanel = false
+    )
     {
         Announce(message, title: "", fontSize, callBack, isInsertPanel);
         _TitleImage.Sprite = Sprites.Get(_AnnounceIconSprites[spriteIndex]);
@@ -74,12 +86,15 @@ public sealed class UIAnnounce : UIPanel
                         6f,
                         _TitleImage = Kit.Image().Sized(170f),
                         _TitleText = Kit.Label(TextSize.Title).Tinted(Tone.Main.Light()),
-                        _AnnounceText = Kit.Label(TextSize.Giant))
-                    .Padded(50f, 36f))
+                        _AnnounceText = Kit.Label(TextSize.Giant)
+                    )
+                    .Padded(50f, 36f)
+            )
             .FullWidth()
             .At(Anchor.Center, 0f, 240f);
 
-    protected override void OnEnable() => View.Padded(0f, 0f, 0f, ModeManager.getInstance._Mode == eMode.Mode3 ? CardHandRoom : 0f);
+    protected override void OnEnable() =>
+        View.Padded(0f, 0f, 0f, ModeManager.getInstance._Mode == eMode.Mode3 ? CardHandRoom : 0f);
 
     private void Open(string title, bool isInserted)
     {
@@ -116,7 +131,10 @@ public sealed class UIAnnounce : UIPanel
     }
 
     private Tween Vanish() =>
-        Tweens.To(1f, 0f, ClosingSeconds, share => (_content.LocalScale, _strip.Alpha) = (new Vector3(share), share)).Eased(Ease.InOutCirc).On(_content);
+        Tweens
+            .To(1f, 0f, ClosingSeconds, share => (_content.LocalScale, _strip.Alpha) = (new Vector3(share), share))
+            .Eased(Ease.InOutCirc)
+            .On(_content);
 
     // Closed first, so that the callback may open any panel, this one included.
     private void Finish(Action? callBack)

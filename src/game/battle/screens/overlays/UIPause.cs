@@ -67,7 +67,9 @@ public sealed class UIPause : UIPanel
             Kit.Row(
                 32f,
                 _QuitButton = Kit.Button(Tone.Danger, "System/Battle_Quit", Warning).Named("Quit"),
-                Kit.Button(Tone.Go, "System/Battle_Resume", Resume).Named("Resume")));
+                Kit.Button(Tone.Go, "System/Battle_Resume", Resume).Named("Resume")
+            )
+        );
 
     protected override void OnEnable()
     {

@@ -29,8 +29,15 @@ public sealed class UIWarningTrial : UIPanel
             _ContentText = Kit.Paragraph().Padded(10f, 10f),
             Kit.Row(
                 32f,
-                Kit.Button(Tone.Danger, () => Panel<UIPause>().QuitBattle(), _QuitButtonText = Kit.Label(TextSize.Large)).Named("Leave"),
-                Kit.Button(Tone.Go, "System/Battle_Stay", Stay).Named("Stay")));
+                Kit.Button(
+                        Tone.Danger,
+                        () => Panel<UIPause>().QuitBattle(),
+                        _QuitButtonText = Kit.Label(TextSize.Large)
+                    )
+                    .Named("Leave"),
+                Kit.Button(Tone.Go, "System/Battle_Stay", Stay).Named("Stay")
+            )
+        );
 
     private static void Stay() => Panel<UIPause>().BackPause();
 }

@@ -29,11 +29,22 @@ public sealed partial class UIReady
     protected override IUiPart Build() =>
         Kit.Stack(
             _TopInfo = Kit.Make<UIArmyCounts>().At(Anchor.Top, 0f, -Theme.TopBarHeight),
-            _defenceTitle = Kit.Ribbon(Tone.Neutral, Kit.Heading("Arena/Defense")).Sized(620f, 120f).At(Anchor.Top, 0f, -Margin),
-            _BackButton = Kit.IconButton(Tone.Wood, "icon_back", BackButton).At(Anchor.TopLeft, Margin, -16f).Named("Back"),
-            _SettingButton = Kit.IconButton(Tone.Wood, "icon_gear", SettingButton).At(Anchor.TopLeft, Margin, -16f).Named("Settings"),
+            _defenceTitle = Kit.Ribbon(Tone.Neutral, Kit.Heading("Arena/Defense"))
+                .Sized(620f, 120f)
+                .At(Anchor.Top, 0f, -Margin),
+            _BackButton = Kit.IconButton(Tone.Wood, "icon_back", BackButton)
+                .At(Anchor.TopLeft, Margin, -16f)
+                .Named("Back"),
+            _SettingButton = Kit.IconButton(Tone.Wood, "icon_gear", SettingButton)
+                .At(Anchor.TopLeft, Margin, -16f)
+                .Named("Settings"),
             _UILegionCap = Kit.Make<UILegionCap>().View.At(Anchor.Bottom, 0f, 216f),
-            _BarrackButton = SideButton(Tone.Neutral, "icon_legion", "System/Ready_Barrack", () => Barrack.Barrack(true))
+            _BarrackButton = SideButton(
+                    Tone.Neutral,
+                    "icon_legion",
+                    "System/Ready_Barrack",
+                    () => Barrack.Barrack(true)
+                )
                 .At(Anchor.BottomLeft, Margin, Margin + 10f)
                 .Named("Barrack")
                 .Holding(_BarrackAlert = Kit.Badge(eAlertCategory.InGame_BarrackBtn)),
@@ -41,16 +52,26 @@ public sealed partial class UIReady
                 .At(Anchor.BottomRight, -Margin, Margin + 10f)
                 .Named("Raffle")
                 .Holding(
-                    _RaffleButtonPrice = Kit.Chip(Kit.Icon("reward_gold", 46f), _RafflePriceText = Kit.Label(TextSize.Small)).Floating(Anchor.Top, 0f, 62f).View,
-                    _RaffleAlert = Kit.Badge(eAlertCategory.InGame_RaffleBtn)),
+                    _RaffleButtonPrice = Kit.Chip(
+                            Kit.Icon("reward_gold", 46f),
+                            _RafflePriceText = Kit.Label(TextSize.Small)
+                        )
+                        .Floating(Anchor.Top, 0f, 62f)
+                        .View,
+                    _RaffleAlert = Kit.Badge(eAlertCategory.InGame_RaffleBtn)
+                ),
             _SecretStoreButton = SideButton(Tone.Magic, "icon_shop", "System/Ready_SecretStore", SecretStoreButton)
                 .At(Anchor.BottomRight, -Margin, Margin + 10f)
                 .Named("SecretStore"),
             BuildStartButton(),
-            _SpawnLoadCG = Kit.Chip(_SpawnSpinner = Kit.Icon("icon_refresh", 64f).Spinning(seconds: 1.1f), _SpawnLoadText = Kit.Label().Tall(80f))
+            _SpawnLoadCG = Kit.Chip(
+                    _SpawnSpinner = Kit.Icon("icon_refresh", 64f).Spinning(seconds: 1.1f),
+                    _SpawnLoadText = Kit.Label().Tall(80f)
+                )
                 .At(Anchor.Center)
                 .PoppingIn(delay: 0.3f)
-                .View);
+                .View
+        );
 
     private static RaisedButton SideButton(Tone tone, string icon, string term, Action onClick) =>
         Kit.Button(tone, onClick, Kit.Column(0f, Kit.Icon(icon, 112f), Kit.Label(TextSize.Small, term)))
@@ -58,7 +79,11 @@ public sealed partial class UIReady
 
     private RaisedButton BuildStartButton()
     {
-        var face = Kit.Row(18f, _startIcon = Kit.Icon("icon_swords", 104f), _BattleStartButtonText = Kit.Label(TextSize.Title));
+        var face = Kit.Row(
+            18f,
+            _startIcon = Kit.Icon("icon_swords", 104f),
+            _BattleStartButtonText = Kit.Label(TextSize.Title)
+        );
         return _BattleStartButton = Kit.Button(Tone.Main, BattleStartButton, face)
             .Sized(520f, 170f)
             .At(Anchor.Bottom, 0f, Margin + 10f)

@@ -17,7 +17,11 @@ public sealed partial class UIReady
         else if (Modes.IsArena && Ranks.GetDateState() == RankManager.eSeasonState.End)
             InGameManager.getInstance.LeaveBattle();
         else if (Modes.IsArena)
-            api.PlayStartPvp(RankManager.getInstance._Oppenent!.Guid, RankManager.getInstance._PvpResultId, OnSuccess(StartArena));
+            api.PlayStartPvp(
+                RankManager.getInstance._Oppenent!.Guid,
+                RankManager.getInstance._PvpResultId,
+                OnSuccess(StartArena)
+            );
         else if (Modes._ModeStatus == eModeStatus.Defense)
             api.SetUnitDefenseGridIndex(DeckManager.getInstance.GetDeployedDefenseUnitCardIds(), OnSuccess(BackButton));
         else if (Modes._ModeStatus == eModeStatus.DefenseEnemy)
@@ -43,9 +47,13 @@ public sealed partial class UIReady
             Battle.BattleStart();
             return;
         }
-        var (term, sound) = type == eStageType.Bonus ? ("Mode/Bonusroom_Msg", SoundEffectConfig.StageBonus) : ("Mode/Bossroom_Msg", SoundEffectConfig.StageBoss);
+        var (term, sound) =
+            type == eStageType.Bonus
+                ? ("Mode/Bonusroom_Msg", SoundEffectConfig.StageBonus)
+                : ("Mode/Bossroom_Msg", SoundEffectConfig.StageBoss);
         Battle.BattleReady();
-        Panel<UIAnnounce>().Announce(Translation.Get(term), title: "", callBack: () => Battle.BattleStart(bSkipReady: true));
+        Panel<UIAnnounce>()
+            .Announce(Translation.Get(term), title: "", callBack: () => Battle.BattleStart(bSkipReady: true));
         SoundManager.getInstance.Play(sound);
     }
 
@@ -84,7 +92,8 @@ public sealed partial class UIReady
     {
         Battle.UnitGA(isVictory: false);
         Battle.BattleReady();
-        Panel<UIAnnounce>().CountDown(Translation.Get("Mode/Mode2_Start"), title: "", Mode4Manager.getInstance.BattleStart);
+        Panel<UIAnnounce>()
+            .CountDown(Translation.Get("Mode/Mode2_Start"), title: "", Mode4Manager.getInstance.BattleStart);
         ReportTrial(nameof(eMode.Mode4));
         Analytics.Design($"Mode4:EnemySelected:{Modes._CurrentEnemyIndex}");
     }
@@ -92,6 +101,8 @@ public sealed partial class UIReady
     private static void ReportTrial(string content)
     {
         var (trial, trialMax) = (Modes.GetModeTrial(Modes._Mode), Modes.GetModeFreeMaxTrial(Modes._Mode));
-        Analytics.Design(trial <= trialMax ? $"{content}:Trial:Free:{trial}" : $"{content}:Trial:Paid:{trial - trialMax}");
+        Analytics.Design(
+            trial <= trialMax ? $"{content}:Trial:Free:{trial}" : $"{content}:Trial:Paid:{trial - trialMax}"
+        );
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class UIReady : UIPanel
         };
 
     private static bool IsDefence => Modes._ModeStatus is eModeStatus.Defense or eModeStatus.DefenseEnemy;
-    private static bool IsRaffleAtMaxPrice => Player.RafflePrice >= DataManager.getInstance._GlobalConfig.RaffleMaxPrice;
+    private static bool IsRaffleAtMaxPrice =>
+        Player.RafflePrice >= DataManager.getInstance._GlobalConfig.RaffleMaxPrice;
 
     public override void SetHideResourcesWithMode(bool isCurPanel)
     {
@@ -62,7 +63,13 @@ public sealed partial class UIReady : UIPanel
         else if (Player.Gold >= Player.RafflePrice)
             ServerManager.Api.OpenRaffle(level: 1, count: 1, ShowDraw);
         else
-            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, Player.RafflePrice, products: null, PlayerManager.eConfirmType.None, productPurchase: null);
+            UIFactory.getInstance.CreateCostConfirm(
+                eReward.Gold,
+                Player.RafflePrice,
+                products: null,
+                PlayerManager.eConfirmType.None,
+                productPurchase: null
+            );
     }
 
     /// <summary>Asks first where a trial has been spent on coming here.</summary>

@@ -31,14 +31,22 @@ public sealed partial class UIResult
     public void SetDefeatPush()
     {
         Suggestion?[] near = [NearBox(), NearMission(), NearArenaReward()];
-        _suggestion = Available() ?? near.OfType<Suggestion>().Where(each => each.Link != _suggestion?.Link || _suggestion.IsAvailable).MaxBy(each => each.Progress);
+        _suggestion =
+            Available()
+            ?? near.OfType<Suggestion>()
+                .Where(each => each.Link != _suggestion?.Link || _suggestion.IsAvailable)
+                .MaxBy(each => each.Progress);
         _DefeatPushButton.SetActive(_suggestion is not null);
         if (_suggestion is not { } push)
             return;
         _DefeatPushButton.Tone = push.IsAvailable ? Tone.Go : Tone.Neutral;
         _DefeatPushTitle.Term = push.IsAvailable ? "Mode/FailHelp_Title00" : "Mode/FailHelp_Title01";
         _DefeatPushIcon.Sprite = Sprites.Get(push.Look.Icon);
-        (_DefeatPushText.Text, _DefeatPushProgressCount.Text, _DefeatPushSlider.Value) = (push.Text, push.Count, push.Progress);
+        (_DefeatPushText.Text, _DefeatPushProgressCount.Text, _DefeatPushSlider.Value) = (
+            push.Text,
+            push.Count,
+            push.Progress
+        );
         _DefeatPushSlider.SetActive(push.Count != "");
         push.Report("Shown");
     }
@@ -54,27 +62,46 @@ public sealed partial class UIResult
     private static Suggestion? NearArenaReward()
     {
         var ranks = RankManager.getInstance;
-        if (!Modes.IsArenaUnlocked() || !ranks._IsJoinedSeason || ranks.GetDateState() != RankManager.eSeasonState.InSeason)
+        if (
+            !Modes.IsArenaUnlocked()
+            || !ranks._IsJoinedSeason
+            || ranks.GetDateState() != RankManager.eSeasonState.InSeason
+        )
             return null;
         var (nowToken, nextToken) = ranks.TokensTowardsNextReward();
         return nowToken >= nextToken
             ? null
-            : Suggestion.Counting(eDefeatPush.ArenaAlmost, Translation.Format("Mode/FailHelp_PVPReward_Left", nextToken - nowToken), nowToken, nextToken);
+            : Suggestion.Counting(
+                eDefeatPush.ArenaAlmost,
+                Translation.Format("Mode/FailHelp_PVPReward_Left", nextToken - nowToken),
+                nowToken,
+                nextToken
+            );
     }
 
     private static Suggestion? NearMission() =>
-        Missions._DailyMissions
-            .Where(mission => !mission.isReceived)
-            .Select(mission => Suggestion.Counting(
-                eDefeatPush.DailyMissionAlmost,
-                Translation.Format($"DailyMission/DailyMission_{mission.Index}", mission.DailyMissionInfo.Condition),
-                mission.Achieve,
-                mission.DailyMissionInfo.Condition))
+        Missions
+            ._DailyMissions.Where(mission => !mission.isReceived)
+            .Select(mission =>
+                Suggestion.Counting(
+                    eDefeatPush.DailyMissionAlmost,
+                    Translation.Format(
+                        $"DailyMission/DailyMission_{mission.Index}",
+                        mission.DailyMissionInfo.Condition
+                    ),
+                    mission.Achieve,
+                    mission.DailyMissionInfo.Condition
+                )
+            )
             .MaxBy(each => each.Progress);
 
     private static Suggestion? NearBox() =>
         UIHomeBox.Shown is { } box
-            ? new(box == BoxKind.Unit ? eDefeatPush.UnitBoxAlmost : eDefeatPush.HeroBoxAlmost, Translation.Format("Mode/FailHelp_SummonBox_Wait", box.Countdown), box.Progress)
+            ? new(
+                box == BoxKind.Unit ? eDefeatPush.UnitBoxAlmost : eDefeatPush.HeroBoxAlmost,
+                Translation.Format("Mode/FailHelp_SummonBox_Wait", box.Countdown),
+                box.Progress
+            )
             : null;
 
     private static Suggestion? Available()
@@ -84,11 +111,22 @@ public sealed partial class UIResult
             (BoxKind.Unit.IsReady, eDefeatPush.UnitBoxDone, "Mode/FailHelp_SummonBox"),
             (BoxKind.Hero.IsReady, eDefeatPush.HeroBoxDone, "Mode/FailHelp_SummonBox"),
             (PlayerManager.getInstance.ShamanTicket > 0, eDefeatPush.ShamanTicket, "Mode/FailHelp_SummonTicket"),
-            (Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()), eDefeatPush.DailyMissionDone, "Mode/FailHelp_DailyQuest"),
-            (Enumerable.Range(0, DailyScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve), eDefeatPush.DailyMissionDone, "Mode/FailHelp_DailyQuestAdd"),
+            (
+                Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()),
+                eDefeatPush.DailyMissionDone,
+                "Mode/FailHelp_DailyQuest"
+            ),
+            (
+                Enumerable.Range(0, DailyScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve),
+                eDefeatPush.DailyMissionDone,
+                "Mode/FailHelp_DailyQuestAdd"
+            ),
             (RankManager.getInstance.IsBattleReward(), eDefeatPush.ArenaBattleRewardDone, "Mode/FailHelp_PVPReward"),
         ];
-        return offers.Where(offer => offer.Applies).Select(offer => new Suggestion(offer.Kind, Translation.Get(offer.Term))).FirstOrDefault();
+        return offers
+            .Where(offer => offer.Applies)
+            .Select(offer => new Suggestion(offer.Kind, Translation.Get(offer.Term)))
+            .FirstOrDefault();
     }
 
     private void FollowReservedLink()
@@ -111,12 +149,18 @@ public sealed partial class UIResult
                 eDefeatPush.UnitBoxDone or eDefeatPush.UnitBoxAlmost => ("UnitBox", "reward_unit_box", LOBBY_BOX),
                 eDefeatPush.HeroBoxDone or eDefeatPush.HeroBoxAlmost => ("HeroBox", "reward_hero_box", LOBBY_BOX),
                 eDefeatPush.ShamanTicket => ("ShamanTicket", "reward_shaman_ticket", SHOP_SHAMAN),
-                eDefeatPush.DailyMissionDone or eDefeatPush.DailyMissionAlmost => ("DailyMission", "icon_mission", MISSION_DAILY),
+                eDefeatPush.DailyMissionDone or eDefeatPush.DailyMissionAlmost => (
+                    "DailyMission",
+                    "icon_mission",
+                    MISSION_DAILY
+                ),
                 _ => ("Arena", "reward_trophy", ARENA_BATTLE_REWARD),
             };
 
-        public static Suggestion Counting(eDefeatPush kind, string text, int reached, int needed) => new(kind, text, (float)reached / needed, $"{reached} / {needed}");
+        public static Suggestion Counting(eDefeatPush kind, string text, int reached, int needed) =>
+            new(kind, text, (float)reached / needed, $"{reached} / {needed}");
 
-        public void Report(string action) => Analytics.Design($"DefeatPush:{(IsAvailable ? "Available" : "Unavailable")}:{Look.Name}:{action}");
+        public void Report(string action) =>
+            Analytics.Design($"DefeatPush:{(IsAvailable ? "Available" : "Unavailable")}:{Look.Name}:{action}");
     }
 }

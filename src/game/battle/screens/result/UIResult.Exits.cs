@@ -25,7 +25,8 @@ public sealed partial class UIResult
     /// <summary>The two stages whose boxes the lessons open in the lobby.</summary>
     public bool IsContentsUnlockStage() => IsVictory && Modes.Mode1Stage is 8 or 9;
 
-    public bool IsHellModeLastStageClear() => IsVictory && Modes.Mode1HellStage == DataManager.getInstance._Mode1HellStageDatas.Count;
+    public bool IsHellModeLastStageClear() =>
+        IsVictory && Modes.Mode1HellStage == DataManager.getInstance._Mode1HellStageDatas.Count;
 
     public void Confirm() => CollectRewards(LeadsOn);
 
@@ -51,7 +52,9 @@ public sealed partial class UIResult
         MoveOn();
         PlayerManager.getInstance.RefreshLegion();
         Battle.BattleReset(isAllSpawn: true);
-        InGameManager.getInstance.OpenReady(IsTutorial ? CameraManager.eCamera.TutorialInGame : CameraManager.eCamera.InGame);
+        InGameManager.getInstance.OpenReady(
+            IsTutorial ? CameraManager.eCamera.TutorialInGame : CameraManager.eCamera.InGame
+        );
     }
 
     /// <summary>Advances the stage, and makes the offer that the outcome calls for.</summary>
@@ -78,7 +81,12 @@ public sealed partial class UIResult
                 CreateReward(reward, isGoldBoosted: reward.Key == eReward.Gold && _IsUsedGoldBooster);
             yield return Wait.Seconds(BonusPauseSeconds);
         }
-        CollectManager.getInstance.CollectWithoutPopup(RewardSource, "Result", new ServerItem([.. _Rewards]), _RewardCell);
+        CollectManager.getInstance.CollectWithoutPopup(
+            RewardSource,
+            "Result",
+            new ServerItem([.. _Rewards]),
+            _RewardCell
+        );
         Battle.ResetMode2();
         yield return Wait.Seconds(_Rewards.Count > 0 ? FlightSeconds : EmptyHandedSeconds);
         if (isNext)

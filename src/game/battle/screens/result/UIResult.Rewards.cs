@@ -27,12 +27,19 @@ public sealed partial class UIResult
 
     /// <summary>Only for the first victory on a stage, and in hell only on boss and bonus stages.</summary>
     private static bool IsAdOffered =>
-        Modes.IsCampaign && IsVictory && !IsBattleTool && !IsTutorial
-        && (Modes.IsHell
-            ? Modes.Mode1HellStage != Modes.Mode1HellClearedStage && Modes.CurrentStageData?.Type != eStageType.Normal
-            : Modes.Mode1Stage != Modes.Mode1ClearedStage);
+        Modes.IsCampaign
+        && IsVictory
+        && !IsBattleTool
+        && !IsTutorial
+        && (
+            Modes.IsHell
+                ? Modes.Mode1HellStage != Modes.Mode1HellClearedStage
+                    && Modes.CurrentStageData?.Type != eStageType.Normal
+                : Modes.Mode1Stage != Modes.Mode1ClearedStage
+        );
 
-    public void SetRewards(ServerItem? rewards, int usedGoldBoost) => (_ServerRewards, _IsUsedGoldBooster) = (rewards, usedGoldBoost > 0);
+    public void SetRewards(ServerItem? rewards, int usedGoldBoost) =>
+        (_ServerRewards, _IsUsedGoldBooster) = (rewards, usedGoldBoost > 0);
 
     public void CreateServerRewards()
     {
@@ -54,7 +61,9 @@ public sealed partial class UIResult
         {
             position = _Rewards.Count;
             _Rewards.Add(reward.Clone());
-            _RewardCell.Add(UIFactory.getInstance.CreateReward(_Rewards[position], _RewardsTransform, CellSize, isGoldBoosted));
+            _RewardCell.Add(
+                UIFactory.getInstance.CreateReward(_Rewards[position], _RewardsTransform, CellSize, isGoldBoosted)
+            );
         }
         else
         {
@@ -73,14 +82,19 @@ public sealed partial class UIResult
             CreateConfirmAndAdButton();
             return;
         }
-        _GoldBoosterRemainText.Text = Translation.Format("System/GoldBoosterX2_exp_01", PlayerManager.getInstance.GoldBooster);
+        _GoldBoosterRemainText.Text = Translation.Format(
+            "System/GoldBoosterX2_exp_01",
+            PlayerManager.getInstance.GoldBooster
+        );
         _GoldBooster.SetActive(true);
         SoundManager.getInstance.Play("se_goldbooster_ticketfly");
     }
 
-    public void GoldBoosterAnimEvent() => GetCellTransform(eReward.Gold)?.With(Kit.Make<UIRewardGoldBoosterCell>().Floating());
+    public void GoldBoosterAnimEvent() =>
+        GetCellTransform(eReward.Gold)?.With(Kit.Make<UIRewardGoldBoosterCell>().Floating());
 
-    public void GoldBoosterTextEvent() => CreateReward(new RewardData(eReward.Gold, _heldBackGold), isGoldBoosted: true);
+    public void GoldBoosterTextEvent() =>
+        CreateReward(new RewardData(eReward.Gold, _heldBackGold), isGoldBoosted: true);
 
     public void GoldBoosterDoneEvent()
     {
@@ -137,7 +151,10 @@ public sealed partial class UIResult
 
     private void OfferVideo(Mode1StageData stage)
     {
-        (_AdRewardType, _AdRewardMultiplier) = (Modes.IsHell ? stage.Reward.Key : stage.AdRewardKey, MultiplierOf(stage));
+        (_AdRewardType, _AdRewardMultiplier) = (
+            Modes.IsHell ? stage.Reward.Key : stage.AdRewardKey,
+            MultiplierOf(stage)
+        );
         _AdButtonParticle.SetActive(stage.Type != eStageType.Normal);
         _AdButtonRewardIcon.Sprite = UIFactory.GetRewardSprite(_AdRewardType);
         _AdButtonRewardText.Text = $"× {_AdRewardMultiplier}";

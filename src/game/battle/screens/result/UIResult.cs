@@ -101,7 +101,10 @@ public sealed partial class UIResult : UIPanel
         _RibbonImage.Sprite = Sprites.Get(isGlad ? "battle_ribbon_victory" : "battle_ribbon_defeat");
         _Emblem.Sprite = Sprites.Get(isGlad ? "battle_emblem_victory" : "battle_emblem_defeat");
         _Rays.SetActive(isGlad);
-        _TitleText.Term = IsVictory ? "System/Victory" : isGlad ? "Mode/Mode2_ResultTitle" : "System/Defeat";
+        _TitleText.Term =
+            IsVictory ? "System/Victory"
+            : isGlad ? "Mode/Mode2_ResultTitle"
+            : "System/Defeat";
         _NextText.Term = !IsVictory && Modes.IsCampaign ? "System/Retry" : "System/Confirm";
         _StageText.Text = UIBattle.StageTitle();
         _StageText.SetActive(Modes.IsCampaign);

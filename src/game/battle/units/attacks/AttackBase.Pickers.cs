@@ -9,9 +9,11 @@ public abstract partial class AttackBase
     private readonly (Unit Unit, float Distance)[] _farGroup = new (Unit, float)[FarGroupSize];
 
     /// <summary>The nearest enemy on the whole field.</summary>
-    public Unit? FindClosestUnitInArray() => KdTreeManager.getInstance.TargetsOf(_Unit._isPlayer).FindClosest(_Unit.Position);
+    public Unit? FindClosestUnitInArray() =>
+        KdTreeManager.getInstance.TargetsOf(_Unit._isPlayer).FindClosest(_Unit.Position);
 
-    public Unit? FindFarthestUnitInArray(Snapshot<Unit> unitArray) => RankFarthest(unitArray) > 0 ? _farGroup[0].Unit : null;
+    public Unit? FindFarthestUnitInArray(Snapshot<Unit> unitArray) =>
+        RankFarthest(unitArray) > 0 ? _farGroup[0].Unit : null;
 
     /// <summary>Any of the five farthest.</summary>
     public Unit? FindFarRandomUnitInArray(Snapshot<Unit> unitArray) =>
@@ -24,7 +26,8 @@ public abstract partial class AttackBase
     /// <summary>Fills the far group, farthest first and the earlier of two equals first, and returns its size.</summary>
     private int RankFarthest(Snapshot<Unit> candidates)
     {
-        int count = 0, seen = 0;
+        int count = 0,
+            seen = 0;
         foreach (var unit in candidates)
         {
             if (++seen > MostCandidates)

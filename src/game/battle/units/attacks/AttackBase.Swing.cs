@@ -40,7 +40,10 @@ public abstract partial class AttackBase
         if (_Unit.PlayAnimation(_AttackAnimationName))
             _Unit.RefreshAnimationSpeed();
         else
-            _Unit.Node.TweenScale(Axis.Y, _Unit._OriginScale.Y * StretchHeight, _AttackAnimationTime / Tempo).Eased(Ease.OutCubic).OnComplete(AttackDone);
+            _Unit
+                .Node.TweenScale(Axis.Y, _Unit._OriginScale.Y * StretchHeight, _AttackAnimationTime / Tempo)
+                .Eased(Ease.OutCubic)
+                .OnComplete(AttackDone);
         UpdateSwing();
     }
 
@@ -77,7 +80,9 @@ public abstract partial class AttackBase
         if (!_HasAttackReady)
             return Tempo;
         float strike = _AttackAnimationTime * _AttackFramePercentage;
-        return _isAttackReady ? (_AttackAnimationTime - strike) / MathF.Max(_AttackAnimationTime / Tempo - strike, ShortestWindUp) : 1;
+        return _isAttackReady
+            ? (_AttackAnimationTime - strike) / MathF.Max(_AttackAnimationTime / Tempo - strike, ShortestWindUp)
+            : 1;
     }
 
     internal void UpdateSwing()
@@ -105,7 +110,9 @@ public abstract partial class AttackBase
     // A species that alternates between several attack clips gives them all the same timing.
     private void CalculateAttackReadyValues(Model? model)
     {
-        var clip = model?.FindClip(AttackClip) ?? model?.Clips.FirstOrDefault(each => each.Name.StartsWith(AttackClip, StringComparison.Ordinal));
+        var clip =
+            model?.FindClip(AttackClip)
+            ?? model?.Clips.FirstOrDefault(each => each.Name.StartsWith(AttackClip, StringComparison.Ordinal));
         if (clip is not { Events.Length: > 2 } || clip.FrameOf(nameof(AttackReady)) is not { } readyFrame)
             return;
         _HasAttackReady = true;

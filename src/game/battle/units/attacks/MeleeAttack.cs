@@ -16,5 +16,6 @@ public class MeleeAttack : AttackBase
     }
 
     protected Vector3 ContactPoint(Unit target) =>
-        target.Position.MoveTowards(_Unit.Position, target.BodyRadius) + Vector3.Up * MathF.Min(_Unit.BodyHeight, target.BodyHeight) * 0.6f;
+        target.Position.MoveTowards(_Unit.Position, target.BodyRadius)
+        + Vector3.Up * MathF.Min(_Unit.BodyHeight, target.BodyHeight) * 0.6f;
 }

@@ -20,6 +20,12 @@ public class MeleeSplashAttack(Template effect) : MeleeAttack
             Unit.AddForceAtPosition(enemy, center, SweepKnockback);
         }
         _Unit.PlayAudio("attack");
-        Factory.CreateRadialBattleParticle(_prefabAttackEffect, center, _Unit.Node.Rotation, data.AttackRadius, data.AttackAngle);
+        Factory.CreateRadialBattleParticle(
+            _prefabAttackEffect,
+            center,
+            _Unit.Node.Rotation,
+            data.AttackRadius,
+            data.AttackAngle
+        );
     }
 }

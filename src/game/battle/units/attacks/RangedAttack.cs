@@ -37,7 +37,15 @@ public class RangedAttack(Template projectile) : AttackBase
     }
 
     protected Projectile Shoot(Action<Unit>? onTarget = null) =>
-        Factory.CreateProjectile(_ProjectilePrefab, _Unit.OverallAttack(), _Unit._Data.ProjectileSpeed, _Unit, _Target, LaunchPoint, onTarget);
+        Factory.CreateProjectile(
+            _ProjectilePrefab,
+            _Unit.OverallAttack(),
+            _Unit._Data.ProjectileSpeed,
+            _Unit,
+            _Target,
+            LaunchPoint,
+            onTarget
+        );
 
     protected override void AdditionalReset()
     {

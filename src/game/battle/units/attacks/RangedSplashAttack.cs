@@ -13,7 +13,17 @@ public class RangedSplashAttack(Template projectile) : RangedAttack(projectile)
     {
         var data = _Unit._Data;
         _Unit.PlayAudio("attack");
-        Factory.CreateSplashProjectile(_ProjectilePrefab, _Unit.OverallAttack(), data.ProjectileSpeed, data.AttackRadius, _Unit, _AttackPosition, LaunchPoint, _OnReachTarget, Land);
+        Factory.CreateSplashProjectile(
+            _ProjectilePrefab,
+            _Unit.OverallAttack(),
+            data.ProjectileSpeed,
+            data.AttackRadius,
+            _Unit,
+            _AttackPosition,
+            LaunchPoint,
+            _OnReachTarget,
+            Land
+        );
     }
 
     private void Land(Vector3 point)

@@ -18,5 +18,6 @@ public static class MaterialManager
     private static Dictionary<Material, Material> Flashes(float strength) =>
         new[] { Material.Player, Material.Enemy, Material.Hell }.ToDictionary(
             team => team,
-            team => team with { Flash = Color.White.WithAlpha(strength) });
+            team => team with { Flash = Color.White.WithAlpha(strength) }
+        );
 }

@@ -30,7 +30,17 @@ public partial class Unit
     protected void Envenom(Unit victim, int skillIndex, float sharePerSecond)
     {
         victim.RemoveStatusEffect(skillIndex, this);
-        victim.ApplyStatusEffect(new DamageOverTime(sharePerSecond, IStatusEffect.Permanent, TickSeconds, skillIndex, this, eStatusElement.Poison, isAmountPercent: true));
+        victim.ApplyStatusEffect(
+            new DamageOverTime(
+                sharePerSecond,
+                IStatusEffect.Permanent,
+                TickSeconds,
+                skillIndex,
+                this,
+                eStatusElement.Poison,
+                isAmountPercent: true
+            )
+        );
         victim.StatusElement(eStatusElement.Poison, true);
     }
 
@@ -55,5 +65,6 @@ public partial class Unit
     }
 
     /// <summary>An effect at the unit's feet, unrotated.</summary>
-    protected void ShowEffect(Template effect, float scale = ObjectFactory.OwnScale) => Factory.CreateBattleParticle(effect, Position, scale: scale);
+    protected void ShowEffect(Template effect, float scale = ObjectFactory.OwnScale) =>
+        Factory.CreateBattleParticle(effect, Position, scale: scale);
 }

@@ -7,7 +7,11 @@ public partial class Unit
     private const int LevelStepsThatCount = 10;
 
     private static readonly (int Family, eMissionType Mission)[] FamilyKillMissions =
-        [(100000, eMissionType.Kill_Axeman), (100100, eMissionType.Kill_Bowman), (100200, eMissionType.Kill_Shielder)];
+    [
+        (100000, eMissionType.Kill_Axeman),
+        (100100, eMissionType.Kill_Bowman),
+        (100200, eMissionType.Kill_Shielder),
+    ];
 
     public float _Health { get; set; }
     public bool _isDead { get; protected set; }

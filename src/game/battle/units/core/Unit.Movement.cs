@@ -41,7 +41,9 @@ public partial class Unit
         _Agent.Acceleration = _State == STATE.Return ? ReturnAcceleration : _OriginAcceleration;
         _Agent.Speed = _State switch
         {
-            STATE.Attack when _Attack is RangedAttack => OverallMoveSpeed() * BaseSpeed * Config.RangedUnit_ApproachSpeedMultiplier,
+            STATE.Attack when _Attack is RangedAttack => OverallMoveSpeed()
+                * BaseSpeed
+                * Config.RangedUnit_ApproachSpeedMultiplier,
             STATE.Fear => WalkSpeed * FleeingPace,
             STATE.Return => ReturnSpeed,
             _ => WalkSpeed,
@@ -54,11 +56,13 @@ public partial class Unit
     public float DistanceFrom(Unit unit) => Vector3.DistanceSquared(Position, unit.Position);
 
     /// <summary>True when less than <paramref name="gap"/> lies between the two bodies.</summary>
-    public bool IsWithin(Unit other, float gap) => gap + BodyRadius + other.BodyRadius is var reach && DistanceFrom(other) < reach * reach;
+    public bool IsWithin(Unit other, float gap) =>
+        gap + BodyRadius + other.BodyRadius is var reach && DistanceFrom(other) < reach * reach;
 
     public Snapshot<Unit> EnemiesWithin(float radius) => EnemiesWithin(Position, radius);
 
-    public Snapshot<Unit> EnemiesWithin(Vector3 center, float radius) => Physics.OverlapSphere<Unit>(center, radius, _TargetLayer);
+    public Snapshot<Unit> EnemiesWithin(Vector3 center, float radius) =>
+        Physics.OverlapSphere<Unit>(center, radius, _TargetLayer);
 
     /// <summary>Swings round to a point in a quarter of a second, staying upright.</summary>
     public void TurnTowards(Vector3 point)

@@ -37,7 +37,8 @@ public partial class Unit
         _GridBox = _GridSystem._Grids.GetValueOrDefault(_GridIndex);
     }
 
-    public void ResetGridPosition() => (_IndexPosition, _OriginPosition, _GridIndex, _GridBox) = (Vector3.Zero, Vector3.Zero, 0, null);
+    public void ResetGridPosition() =>
+        (_IndexPosition, _OriginPosition, _GridIndex, _GridBox) = (Vector3.Zero, Vector3.Zero, 0, null);
 
     public void FollowCursor(Vector3 pos)
     {

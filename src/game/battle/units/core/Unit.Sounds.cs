@@ -37,5 +37,8 @@ public partial class Unit
     }
 
     private string SoundName(string audioKey) =>
-        SoundNames.GetOrAdd((_Data.LocalKey, audioKey), static sound => SoundEffectConfig.OfSpecies(sound.Species, sound.Key));
+        SoundNames.GetOrAdd(
+            (_Data.LocalKey, audioKey),
+            static sound => SoundEffectConfig.OfSpecies(sound.Species, sound.Key)
+        );
 }

@@ -91,7 +91,9 @@ public partial class Unit
         Freeze();
         float yaw = Node.Rotation.Angles.Y;
         Node.Rotation = Quaternion.Euler(0, yaw, -StunRockAngle);
-        Node.TweenRotation(Quaternion.Euler(0, yaw, StunRockAngle), StunRockSeconds).Eased(Ease.InOutSine).Forever(LoopMode.BackAndForth);
+        Node.TweenRotation(Quaternion.Euler(0, yaw, StunRockAngle), StunRockSeconds)
+            .Eased(Ease.InOutSine)
+            .Forever(LoopMode.BackAndForth);
         StatusFX(eStatusFX.Stun, true);
     }
 
@@ -154,7 +156,10 @@ public partial class Unit
         _Agent.Enabled = false;
         StopTweens();
         PlayAnimation("Move", Rng.Value);
-        Node.TweenPosition(_ForcedMovePosition).AtSpeed(WalkSpeed).Eased(Ease.Linear).OnComplete(() => SetState(STATE.Move));
+        Node.TweenPosition(_ForcedMovePosition)
+            .AtSpeed(WalkSpeed)
+            .Eased(Ease.Linear)
+            .OnComplete(() => SetState(STATE.Move));
     }
 
     // Not left to the march's end alone: a stun on the way stops its tween.
@@ -205,7 +210,8 @@ public partial class Unit
             _Agent.Destination = target.Position;
     }
 
-    private void SeekDuring(STATE state, float interval) => (_seekingIn, _seekInterval, _seekTimer) = (state, interval, interval);
+    private void SeekDuring(STATE state, float interval) =>
+        (_seekingIn, _seekInterval, _seekTimer) = (state, interval, interval);
 
     private void UpdateSeeking()
     {

@@ -63,12 +63,16 @@ public partial class Unit
 
     /// <summary>Removes the effects of a skill; with a caster, only that caster's.</summary>
     public void RemoveStatusEffect(int index, Unit? caster) =>
-        RemoveStatusEffects((index, caster), static (effect, source) => effect._Index == source.index && effect.IsFrom(source.caster));
+        RemoveStatusEffects(
+            (index, caster),
+            static (effect, source) => effect._Index == source.index && effect.IsFrom(source.caster)
+        );
 
     /// <summary>Forgets every effect without undoing any.</summary>
     public void RemoveStatusEffectAll() => _StatusEffects.Clear();
 
-    public void ResetStatusEffectBuff() => _AttackBuff = _DefenseBuff = _AttackSpeedBuff = _MoveSpeedBuff = _HealthBuff = 0;
+    public void ResetStatusEffectBuff() =>
+        _AttackBuff = _DefenseBuff = _AttackSpeedBuff = _MoveSpeedBuff = _HealthBuff = 0;
 
     /// <summary>True for an effect of any level of that skill; with a caster, only for that caster's.</summary>
     public bool HasStatusEffect(int Index, Unit? caster)
@@ -81,7 +85,8 @@ public partial class Unit
         return false;
     }
 
-    public bool HasStatusEffect<T>(bool isBuff, bool isExceptGlobalEffect) where T : IStatusEffect
+    public bool HasStatusEffect<T>(bool isBuff, bool isExceptGlobalEffect)
+        where T : IStatusEffect
     {
         foreach (var effect in _StatusEffects)
         {
@@ -112,9 +117,13 @@ public partial class Unit
     }
 
     /// <summary>Ends the other kinds of control and any shorter one of the same kind; false when a longer one stays.</summary>
-    private bool MakeWayFor<T>(T control) where T : IHardControl
+    private bool MakeWayFor<T>(T control)
+        where T : IHardControl
     {
-        RemoveStatusEffects(control._Duration, static (effect, seconds) => effect is IHardControl && (effect is not T || effect._Duration < seconds));
+        RemoveStatusEffects(
+            control._Duration,
+            static (effect, seconds) => effect is IHardControl && (effect is not T || effect._Duration < seconds)
+        );
         return !_StatusEffects.Exists(static effect => effect is T);
     }
 

@@ -9,12 +9,15 @@ public partial class Unit
     private readonly Node?[] _statusHolders = new Node?[FxCount + ElementCount];
 
     public Node GetStatusFxTransform(eStatusFX fx) =>
-        StatusHolder((int)fx, fx switch
-        {
-            eStatusFX.Stun or eStatusFX.Fear or eStatusFX.Silence => 1.15f,
-            eStatusFX.HunterTarget => 0.5f,
-            _ => 0,
-        });
+        StatusHolder(
+            (int)fx,
+            fx switch
+            {
+                eStatusFX.Stun or eStatusFX.Fear or eStatusFX.Silence => 1.15f,
+                eStatusFX.HunterTarget => 0.5f,
+                _ => 0,
+            }
+        );
 
     public Node GetStatusElementTransform(eStatusElement element) => StatusHolder(FxCount + (int)element, 0.6f);
 
@@ -41,7 +44,10 @@ public partial class Unit
     }
 
     private Node StatusHolder(int slot, float shareOfHeight) =>
-        _statusHolders[slot] ??= new Node("StatusFX", Node) { LocalPosition = Vector3.Up * _Agent.Height * shareOfHeight };
+        _statusHolders[slot] ??= new Node("StatusFX", Node)
+        {
+            LocalPosition = Vector3.Up * _Agent.Height * shareOfHeight,
+        };
 
     private void ClearStatusVisuals() => Array.ForEach(_statusHolders, Empty);
 }

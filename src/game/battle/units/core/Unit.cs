@@ -86,7 +86,8 @@ public abstract partial class Unit : FSM_Unit, IAttackable
     }
 
     /// <summary>The skill of a slot that the species cannot do without.</summary>
-    public SkillData SkillAt(int slot) => _Skills[slot] ?? throw new InvalidOperationException($"Unit {_Data.Index} has no skill {slot}.");
+    public SkillData SkillAt(int slot) =>
+        _Skills[slot] ?? throw new InvalidOperationException($"Unit {_Data.Index} has no skill {slot}.");
 
     public float OverallAttack() => Buffed(_Data.Attack, _AttackBuff);
 

@@ -8,16 +8,34 @@ public sealed class DotArea : Component
 {
     public static readonly Template Fire = Template(
         "BurningGround",
-        Emitters.Mark(ParticleShape.Soft, EffectColors.Fire.WithAlpha(0.75f), Emitter.Endless) with { Size = 2.6f },
+        Emitters.Mark(ParticleShape.Soft, EffectColors.Fire.WithAlpha(0.75f), Emitter.Endless) with
+        {
+            Size = 2.6f,
+        },
         Emitters.Mark(ParticleShape.Wave, EffectColors.Fire.WithAlpha(0.7f), Emitter.Endless),
-        Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with { Rate = 40, Size = (0.3f, 0.48f) });
+        Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with
+        {
+            Rate = 40,
+            Size = (0.3f, 0.48f),
+        }
+    );
 
     public static readonly Template Poison = Template(
         "PoisonVeil",
         Emitters.Mark(ParticleShape.Disc, EffectColors.Poison.WithAlpha(0.35f), Emitter.Endless),
         Emitters.Mark(ParticleShape.Wave, EffectColors.Poison, Emitter.Endless),
-        Emitters.Motes(ParticleShape.Puff, EffectColors.Poison.WithAlpha(0.6f)) with { Rise = (0.1f, 0.25f), Size = (0.35f, 0.55f), Life = (1, 1.4f) },
-        Emitters.Motes(ParticleShape.Bubble, EffectColors.Venom) with { Rise = (0.3f, 0.6f), Size = (0.08f, 0.16f) });
+        Emitters.Motes(ParticleShape.Puff, EffectColors.Poison.WithAlpha(0.6f)) with
+        {
+            Rise = (0.1f, 0.25f),
+            Size = (0.35f, 0.55f),
+            Life = (1, 1.4f),
+        },
+        Emitters.Motes(ParticleShape.Bubble, EffectColors.Venom) with
+        {
+            Rise = (0.3f, 0.6f),
+            Size = (0.08f, 0.16f),
+        }
+    );
 
     private Trigger _trigger = null!;
     private DamageOverTime? _DOT;
@@ -28,13 +46,22 @@ public sealed class DotArea : Component
 
     /// <summary>An area that looks like these layers, drawn for a radius of 1.</summary>
     public static Template Template(string name, params Emitter[] layers) =>
-        new(name, node =>
-        {
-            node.Add(new ParticleEffect(layers));
-            node.Add<DotArea>();
-        });
+        new(
+            name,
+            node =>
+            {
+                node.Add(new ParticleEffect(layers));
+                node.Add<DotArea>();
+            }
+        );
 
-    public void Init(DamageOverTime dot, float fAreaDuration, float fRange, Layer iTargetLayer, Action? OnComplete = null)
+    public void Init(
+        DamageOverTime dot,
+        float fAreaDuration,
+        float fRange,
+        Layer iTargetLayer,
+        Action? OnComplete = null
+    )
     {
         (_DOT, _AreaDuration, _Range, _onComplete, _tickTimer) = (dot, fAreaDuration, fRange, OnComplete, 0);
         Node.LocalScale = new Vector3(fRange);

@@ -94,13 +94,17 @@ public abstract class AuraHero : Hero
 
     protected AttackBuff MoreAttack(float share) => new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
 
-    protected DefenseBuff MoreDefense(float share) => new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
+    protected DefenseBuff MoreDefense(float share) =>
+        new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
 
     protected HealthBuff MoreHealth(float share) => new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
 
-    protected AttackSpeedBuff MoreAttackSpeed(float share) => new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
+    protected AttackSpeedBuff MoreAttackSpeed(float share) =>
+        new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
 
-    protected MoveSpeedBuff MoreMoveSpeed(float share) => new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
+    protected MoveSpeedBuff MoreMoveSpeed(float share) =>
+        new(share, IStatusEffect.Permanent, PassiveSkill.Index, this, true);
 
-    private void LiftAura() => StatusEffectManager.getInstance.RemoveGlobalStatusEffect(_isPlayer, PassiveSkill.Index, this);
+    private void LiftAura() =>
+        StatusEffectManager.getInstance.RemoveGlobalStatusEffect(_isPlayer, PassiveSkill.Index, this);
 }

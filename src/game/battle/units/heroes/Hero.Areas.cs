@@ -7,7 +7,9 @@ public abstract partial class Hero
 
     /// <summary>The enemies within reach of the apex and less than so many degrees off the hero's facing.</summary>
     protected List<Unit> EnemiesInCone(Vector3 apex, float reach, float halfAngle) =>
-        EnemiesWithin(apex, reach).ToList().FindAll(enemy => Node.Forward.AngleTo((enemy.Position - apex).WithY(0)) < halfAngle);
+        EnemiesWithin(apex, reach)
+            .ToList()
+            .FindAll(enemy => Node.Forward.AngleTo((enemy.Position - apex).WithY(0)) < halfAngle);
 
     /// <summary>The enemies on a strip of ground that begins at the hero's front.</summary>
     protected Snapshot<Unit> EnemiesOnStrip(float width, float length) =>
@@ -20,10 +22,12 @@ public abstract partial class Hero
         origin.WithY(0) + Quaternion.Euler(0, degrees, 0).Rotate(Vector3.Forward) * distance;
 
     /// <summary>The directions, in degrees, of so many things spaced evenly round a circle.</summary>
-    protected static List<float> RingAngles(float count) => [.. Enumerable.Range(1, (int)MathF.Ceiling(count)).Select(place => 360 / count * place)];
+    protected static List<float> RingAngles(float count) =>
+        [.. Enumerable.Range(1, (int)MathF.Ceiling(count)).Select(place => 360 / count * place)];
 
     /// <summary>Hits every enemy round the hero and throws it back.</summary>
-    protected void Blast(float radius, float damage, float push) => HitEnemiesWithin(radius, damage, enemy => AddForceAtPosition(enemy, Position, push));
+    protected void Blast(float radius, float damage, float push) =>
+        HitEnemiesWithin(radius, damage, enemy => AddForceAtPosition(enemy, Position, push));
 
     /// <summary>Under water or under ground, where nothing can hurt, afflict, aim at or jostle the hero.</summary>
     protected void SetSubmerged(bool isSubmerged)

@@ -54,13 +54,18 @@ public abstract partial class Hero
     public void SetActiveSkillImmediate(int iSkillIdx, bool isActivable)
     {
         int coolDown = SkillAt(iSkillIdx).CastCondition;
-        _SkillsCurrentCoolTime[iSkillIdx] = isActivable ? 0 : coolDown == 0 ? BlockedCoolDown : coolDown;
+        _SkillsCurrentCoolTime[iSkillIdx] =
+            isActivable ? 0
+            : coolDown == 0 ? BlockedCoolDown
+            : coolDown;
     }
 
     /// <summary>Never outside an attack: a cast asked for in the same frame must not be lost to a count skill.</summary>
-    protected bool IsCountSkillDue(int slot) => _State == STATE.Attack && _Skills[slot] is { } skill && _Attack._AttackCount >= skill.CastCondition;
+    protected bool IsCountSkillDue(int slot) =>
+        _State == STATE.Attack && _Skills[slot] is { } skill && _Attack._AttackCount >= skill.CastCondition;
 
-    private static bool IsActive(SkillData.eSkillType type) => type is SkillData.eSkillType.Active or SkillData.eSkillType.ActiveOnce;
+    private static bool IsActive(SkillData.eSkillType type) =>
+        type is SkillData.eSkillType.Active or SkillData.eSkillType.ActiveOnce;
 
     private void InitActive()
     {
@@ -79,7 +84,10 @@ public abstract partial class Hero
             return;
         if (_StatusEffects.Exists(static effect => effect is Silence))
             secondsLeft = AlmostReady;
-        else if (_State is STATE.Idle or STATE.Move or STATE.Attack && (!_isPlayer || BattleManager.getInstance.GetAutoMode()))
+        else if (
+            _State is STATE.Idle or STATE.Move or STATE.Attack
+            && (!_isPlayer || BattleManager.getInstance.GetAutoMode())
+        )
         {
             _timedSlot = null;
             SetActiveAngle(Vector3.Zero, isHot: true);

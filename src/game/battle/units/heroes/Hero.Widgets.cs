@@ -11,7 +11,8 @@ public abstract partial class Hero
     /// <summary>A fight can also be had without any screens.</summary>
     private static bool HasHud => UIManager.IsInstanced() && Panel<UIBattle>().IsShown;
 
-    public void CreateBossHP() => _UIBossHP = !_isPlayer && HasHud ? UIFactory.getInstance.CreateBossHP(this, _Data.Index) : null;
+    public void CreateBossHP() =>
+        _UIBossHP = !_isPlayer && HasHud ? UIFactory.getInstance.CreateBossHP(this, _Data.Index) : null;
 
     public void DestroyBossHP()
     {

@@ -91,7 +91,9 @@ public abstract partial class Hero : Unit
         SetNonTargetable(true);
         if (Mode != eMode.Mode4)
             return;
-        string cry = _isPlayer ? SoundEffectConfig.Mode4KillDinoSighPrefix : SoundEffectConfig.Mode4KillDinoHurrayPrefix;
+        string cry = _isPlayer
+            ? SoundEffectConfig.Mode4KillDinoSighPrefix
+            : SoundEffectConfig.Mode4KillDinoHurrayPrefix;
         SoundManager.getInstance.Play(SoundEffectConfig.Numbered(cry, Rng.Range(0, CrowdCries)));
     }
 
@@ -108,5 +110,10 @@ public abstract partial class Hero : Unit
 
     /// <summary>Up to the first empty slot.</summary>
     private List<int> SlotsOf(Func<SkillData.eSkillType, bool> match) =>
-        [.. Enumerable.Range(0, SkillSlots).TakeWhile(slot => _Skills[slot] is not null).Where(slot => match((SkillData.eSkillType)SkillAt(slot).SkillType))];
+        [
+            .. Enumerable
+                .Range(0, SkillSlots)
+                .TakeWhile(slot => _Skills[slot] is not null)
+                .Where(slot => match((SkillData.eSkillType)SkillAt(slot).SkillType)),
+        ];
 }

@@ -72,12 +72,17 @@ public class FlyBase
     {
         var start = _Unit.Position;
         var swing = SwingOut.WithX(start.X >= 0 ? SwingOut.X : -SwingOut.X);
-        FlyAlong(new BezierPath(start, start + swing, targetPos + swing, targetPos), faceAlong: true).OnComplete(ReachDestination);
+        FlyAlong(new BezierPath(start, start + swing, targetPos + swing, targetPos), faceAlong: true)
+            .OnComplete(ReachDestination);
     }
 
     /// <summary>The flight's tween, at a speed a little different each time.</summary>
     protected Tween FlyAlong(BezierPath path, bool faceAlong) =>
-        _Unit.Node.TweenPath(path, faceAlong: faceAlong).AtSpeed(_FlySpeed + Rng.Range(-1f, 1f)).Eased(Ease.InOutSine).WithId(this);
+        _Unit
+            .Node.TweenPath(path, faceAlong: faceAlong)
+            .AtSpeed(_FlySpeed + Rng.Range(-1f, 1f))
+            .Eased(Ease.InOutSine)
+            .WithId(this);
 
     protected virtual void AdditionalReachDestination() { }
 

@@ -5,10 +5,21 @@ public sealed class Javelin : Projectile
 {
     public static readonly Template Pooled = Template(
         "ThrownJavelin",
-        () => new Javelin { _MeterPerHeight = 0.2f, _IsRotateForward = true, _UseTeamColorMesh = true },
-        node => node.Add(new Trail { Seconds = 0.18f, Width = 0.16f }));
+        () =>
+            new Javelin
+            {
+                _MeterPerHeight = 0.2f,
+                _IsRotateForward = true,
+                _UseTeamColorMesh = true,
+            },
+        node => node.Add(new Trail { Seconds = 0.18f, Width = 0.16f })
+    );
 
-    private static readonly Template _prefabCriticalEffect = BattleEffects.Create("Critical", Emitters.Flash(EffectColors.Fire), Emitters.Sparks(EffectColors.Gold));
+    private static readonly Template _prefabCriticalEffect = BattleEffects.Create(
+        "Critical",
+        Emitters.Flash(EffectColors.Fire),
+        Emitters.Sparks(EffectColors.Gold)
+    );
 
     private bool _isCritical;
 

@@ -5,8 +5,15 @@ public sealed class ProjBabySpider : SplashProjectile
 {
     public static readonly Template Pooled = Template(
         "BabySpider",
-        () => new ProjBabySpider { _BasicHeight = 2, _prefabParticle = BattleEffects.Dust, _UseTeamColorMesh = true },
-        BattleEffects.AddShadow(0.5f));
+        () =>
+            new ProjBabySpider
+            {
+                _BasicHeight = 2,
+                _prefabParticle = BattleEffects.Dust,
+                _UseTeamColorMesh = true,
+            },
+        BattleEffects.AddShadow(0.5f)
+    );
 
     private const float TipSeconds = 0.8f;
 

@@ -49,14 +49,17 @@ public class Projectile : Component
     /// <param name="model">The body's model; null for one that is only particles.</param>
     /// <param name="dress">Adds a trail, particles or a shadow to the projectile's node.</param>
     public static Template Template(string? model, Func<Projectile> create, Action<Node>? dress = null) =>
-        new(model ?? nameof(Projectile), node =>
-        {
-            var body = new Node("Body", node);
-            if (model is not null)
-                body.Add(new ModelRenderer { Model = Models.Get(model) });
-            dress?.Invoke(node);
-            node.Add(create());
-        });
+        new(
+            model ?? nameof(Projectile),
+            node =>
+            {
+                var body = new Node("Body", node);
+                if (model is not null)
+                    body.Add(new ModelRenderer { Model = Models.Get(model) });
+                dress?.Invoke(node);
+                node.Add(create());
+            }
+        );
 
     public void Init(float fDamage, float fSpeed, Unit owner, Unit? target, Action<Unit>? OnTarget, Action? OnComplete)
     {

@@ -15,7 +15,15 @@ public class ReturnProjectile : SweepingProjectile
     public bool _IsReturn { get; private set; }
 
     /// <param name="fSpeed">Over the distance to the target, there and back: each leg is flown at twice this.</param>
-    public void Init(float fSpeed, float fScale, Unit owner, Vector3 targetPos, Layer iTargetLayer, Action<Unit>? OnTarget, Action? OnComplete)
+    public void Init(
+        float fSpeed,
+        float fScale,
+        Unit owner,
+        Vector3 targetPos,
+        Layer iTargetLayer,
+        Action<Unit>? OnTarget,
+        Action? OnComplete
+    )
     {
         Arm(0, 2 * fSpeed, owner);
         (_OnTarget, _IsReturn, _thrownFrom) = (OnTarget, false, owner.Position);

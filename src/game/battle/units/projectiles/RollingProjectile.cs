@@ -7,7 +7,16 @@ public class RollingProjectile : SweepingProjectile
 
     private Action<Unit>? _OnTarget;
 
-    public void InitRolling(float fDamage, float fSpeed, float fScale, Unit owner, float rollingDistance, Layer iTargetLayer, Action<Unit>? OnTarget, Action? OnComplete)
+    public void InitRolling(
+        float fDamage,
+        float fSpeed,
+        float fScale,
+        Unit owner,
+        float rollingDistance,
+        Layer iTargetLayer,
+        Action<Unit>? OnTarget,
+        Action? OnComplete
+    )
     {
         Arm(fDamage, fSpeed, owner);
         _OnTarget = OnTarget;
@@ -17,7 +26,8 @@ public class RollingProjectile : SweepingProjectile
         Fly(Line(Node.Position + Node.Forward * rollingDistance), _TweenCurve);
     }
 
-    protected override void Animate(float seconds) => BodyNode.LocalRotation = Quaternion.Euler(_Speed * DegreesPerMetre * seconds, 0, 0);
+    protected override void Animate(float seconds) =>
+        BodyNode.LocalRotation = Quaternion.Euler(_Speed * DegreesPerMetre * seconds, 0, 0);
 
     protected override void Touch(Unit unit)
     {

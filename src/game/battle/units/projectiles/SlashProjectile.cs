@@ -7,7 +7,16 @@ public class SlashProjectile : SweepingProjectile
 
     private Action? _OnTarget;
 
-    public void Init(float fDamage, float fSpeed, float fScale, Unit owner, Vector3 targetPos, Layer iTargetLayer, Action? OnTarget, Action? OnComplete)
+    public void Init(
+        float fDamage,
+        float fSpeed,
+        float fScale,
+        Unit owner,
+        Vector3 targetPos,
+        Layer iTargetLayer,
+        Action? OnTarget,
+        Action? OnComplete
+    )
     {
         Arm(fDamage, fSpeed, owner);
         _OnTarget = OnTarget;

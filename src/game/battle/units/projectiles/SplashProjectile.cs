@@ -20,7 +20,18 @@ public class SplashProjectile : Projectile
     public float _SplashRange { get; private set; } = 2;
 
     /// <summary>A lob. With a delay it first grows into view; a scale of 0 keeps the template's.</summary>
-    public void Init(float fDamage, float fSpeed, float fSplashRange, Unit? owner, Vector3 targetPos, Action<Unit>? OnTarget, Action<Vector3>? OnComplete, float fDelay, float fScale, bool isLinear = false)
+    public void Init(
+        float fDamage,
+        float fSpeed,
+        float fSplashRange,
+        Unit? owner,
+        Vector3 targetPos,
+        Action<Unit>? OnTarget,
+        Action<Vector3>? OnComplete,
+        float fDelay,
+        float fScale,
+        bool isLinear = false
+    )
     {
         Arm(fDamage, fSpeed, owner);
         (_SplashRange, _onTarget, _onComplete) = (fSplashRange, OnTarget, OnComplete);
@@ -39,14 +50,17 @@ public class SplashProjectile : Projectile
 
     protected virtual void CreateFX() => ShowSplash(_prefabParticle);
 
-    protected void ShowSplash(Template effect) => Factory.CreateSphereBattleParticle(effect, Node.Position.WithY(0), Quaternion.Identity, _SplashRange);
+    protected void ShowSplash(Template effect) =>
+        Factory.CreateSphereBattleParticle(effect, Node.Position.WithY(0), Quaternion.Identity, _SplashRange);
 
     protected override void Animate(float seconds) => BodyNode.LocalRotation = Quaternion.Euler(Tumble * seconds, 0, 0);
 
     protected override void Arrive()
     {
         var point = Node.Position;
-        foreach (var unit in Physics.OverlapCapsule<Unit>(point - SplashHeight, point + SplashHeight, _SplashRange, _victims))
+        foreach (
+            var unit in Physics.OverlapCapsule<Unit>(point - SplashHeight, point + SplashHeight, _SplashRange, _victims)
+        )
             ReachTarget(unit, IsShooterReborn ? null : _onTarget);
         CreateFX();
         if (!IsShooterReborn)

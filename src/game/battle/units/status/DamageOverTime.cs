@@ -1,8 +1,15 @@
 namespace Fangfield.Game;
 
 /// <summary>Hurts its victim once per cycle: by points, less defence, or by a piercing share of maximum health.</summary>
-public sealed class DamageOverTime(float fAmount, float fDuration, float fCycleTime, int index, Unit? caster, Unit.eStatusElement element, bool isAmountPercent)
-    : StatusEffect<DamageOverTime>(fAmount, fDuration, index, caster, isAmountPercent)
+public sealed class DamageOverTime(
+    float fAmount,
+    float fDuration,
+    float fCycleTime,
+    int index,
+    Unit? caster,
+    Unit.eStatusElement element,
+    bool isAmountPercent
+) : StatusEffect<DamageOverTime>(fAmount, fDuration, index, caster, isAmountPercent)
 {
     private float _CycleTimer;
 

@@ -1,7 +1,8 @@
 namespace Fangfield.Game;
 
 /// <summary>What all effects share: a source, a size and a count-down.</summary>
-public abstract class StatusEffect<TSelf>(float amount, float duration, int index, Unit? caster, bool isAmountPercent) : IStatusEffect
+public abstract class StatusEffect<TSelf>(float amount, float duration, int index, Unit? caster, bool isAmountPercent)
+    : IStatusEffect
     where TSelf : StatusEffect<TSelf>
 {
     public UnitRef CasterRef { get; } = caster;

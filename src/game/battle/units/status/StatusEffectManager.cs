@@ -7,7 +7,8 @@ public sealed class StatusEffectManager : Singleton<StatusEffectManager>
     public List<IStatusEffect> _PlayerGlobalStatusEffects { get; } = [];
     public List<IStatusEffect> _EnemyGlobalStatusEffects { get; } = [];
 
-    public List<IStatusEffect> EffectsOf(bool isPlayer) => isPlayer ? _PlayerGlobalStatusEffects : _EnemyGlobalStatusEffects;
+    public List<IStatusEffect> EffectsOf(bool isPlayer) =>
+        isPlayer ? _PlayerGlobalStatusEffects : _EnemyGlobalStatusEffects;
 
     public void AddGlobalStatusEffect(bool isPlayer, IStatusEffect effect)
     {

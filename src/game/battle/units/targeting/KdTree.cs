@@ -6,7 +6,8 @@ namespace Fangfield.Game;
 /// Components in the order of their arrival, searchable by position. The tree is balanced, and built only when a
 /// search finds it out of date, so a hundred deaths in one frame cost one rebuild.
 /// </summary>
-public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
+public sealed class KdTree<T> : IReadOnlyList<T>
+    where T : Component
 {
     private readonly List<T> _items = [];
 
@@ -63,7 +64,12 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
 
     private static float Along(Vector3 position, bool byX) => byX ? position.X : position.Z;
 
-    private static void Search(Span<(Vector3 Position, int Item)> nodes, Vector3 position, bool byX, ref (int Item, float DistanceSquared) best)
+    private static void Search(
+        Span<(Vector3 Position, int Item)> nodes,
+        Vector3 position,
+        bool byX,
+        ref (int Item, float DistanceSquared) best
+    )
     {
         if (nodes.IsEmpty)
             return;
@@ -94,7 +100,8 @@ public sealed class KdTree<T> : IReadOnlyList<T> where T : Component
         for (int first = 0, last = nodes.Length - 1; first < last; )
         {
             float pivot = Along(nodes[middle].Position, byX);
-            int low = first, high = last;
+            int low = first,
+                high = last;
             while (low <= high)
             {
                 while (Along(nodes[low].Position, byX) < pivot)

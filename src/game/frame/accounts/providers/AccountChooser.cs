@@ -20,7 +20,8 @@ public sealed class AccountChooser(IReadOnlyList<string> accounts) : SystemScree
                 ? Kit.Paragraph("Title/Chooser_Empty").Tinted(Theme.MutedText).Padded(0f, 30f)
                 : Kit.Scroll(Kit.Column(14f, accounts.Select(AccountButton))),
             _name = Kit.TextField("Title/Chooser_Name", NameLimit).Named("AccountName"),
-            _create = Kit.Button(Tone.Go, "Title/Chooser_Create", () => Choose(_name.Text)).Named("Create"));
+            _create = Kit.Button(Tone.Go, "Title/Chooser_Create", () => Choose(_name.Text)).Named("Create")
+        );
 
     protected override void OnStart()
     {
@@ -32,8 +33,13 @@ public sealed class AccountChooser(IReadOnlyList<string> accounts) : SystemScree
     }
 
     private RaisedButton AccountButton(string account) =>
-        Kit.Button(Tone.Neutral, () => Choose(account), Kit.Row(16f, Kit.Icon("icon_legion", 76f), Kit.Label().PlainText().Showing(account)))
-            .FullWidth().Named(account);
+        Kit.Button(
+                Tone.Neutral,
+                () => Choose(account),
+                Kit.Row(16f, Kit.Icon("icon_legion", 76f), Kit.Label().PlainText().Showing(account))
+            )
+            .FullWidth()
+            .Named(account);
 
     private void Choose(string account)
     {

@@ -68,7 +68,11 @@ public sealed class FirebaseAuthManager : SingletonPersistent<FirebaseAuthManage
         }
 
         Log.Info($"Link to {credential.Provider}: {outcome}");
-        onResult(outcome == LinkOutcome.Linked ? LinkWithCredentialResult.Success : LinkWithCredentialResult.Error, "", "");
+        onResult(
+            outcome == LinkOutcome.Linked ? LinkWithCredentialResult.Success : LinkWithCredentialResult.Error,
+            "",
+            ""
+        );
     }
 
     private async Task<string?> TokenAfter(Task<bool> signIn)

@@ -16,7 +16,9 @@ public sealed class LocalSignIn : ISignInService
     }
 
     public Task<Credential?> SignInSilently(string provider) =>
-        Task.FromResult(SaveFiles.Load<string?>(provider, null, SaveFile) is { } last ? new Credential(provider, last) : null);
+        Task.FromResult(
+            SaveFiles.Load<string?>(provider, null, SaveFile) is { } last ? new Credential(provider, last) : null
+        );
 
     public void SignOut(string provider) => SaveFiles.Delete(provider, SaveFile);
 }

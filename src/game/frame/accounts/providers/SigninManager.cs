@@ -8,7 +8,8 @@ public abstract class SigninManager<T>(AuthonicateType type) : SingletonPersiste
 
     protected string Provider => PelmManager.GetProviderId(type);
 
-    protected static void Fail() => PelmManager.getInstance.AuthonicateResultInvoke(AuthonicateResult.PlatformLoginFail);
+    protected static void Fail() =>
+        PelmManager.getInstance.AuthonicateResultInvoke(AuthonicateResult.PlatformLoginFail);
 
     /// <summary>Signs in with the credential or links it, whichever was asked for. Null stands for a cancelled attempt.</summary>
     protected void Use(Credential? credential)
@@ -19,7 +20,10 @@ public abstract class SigninManager<T>(AuthonicateType type) : SingletonPersiste
         else if (members._ProcessingAuthTarget == AuthTarget.SignIn)
             identities.SignInWithCredential(credential, LogIn);
         else
-            identities.LinkWithCredential(credential, (result, guest, other) => members.HandleAuthConflict(type, result, guest, other));
+            identities.LinkWithCredential(
+                credential,
+                (result, guest, other) => members.HandleAuthConflict(type, result, guest, other)
+            );
     }
 
     protected void LogIn(string? identityToken)

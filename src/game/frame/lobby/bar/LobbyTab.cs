@@ -1,7 +1,13 @@
 namespace Fangfield.Game;
 
 /// <summary>One tab of the lobby bar. Selected, it widens, rises and shows its name.</summary>
-public sealed class LobbyTab(string icon, string term, eAlertCategory alert, (float Resting, float Selected) widths, Action onClick) : Widget
+public sealed class LobbyTab(
+    string icon,
+    string term,
+    eAlertCategory alert,
+    (float Resting, float Selected) widths,
+    Action onClick
+) : Widget
 {
     private const string Clip = "Change";
     private const float _AniTime = 0.15f;
@@ -37,10 +43,12 @@ public sealed class LobbyTab(string icon, string term, eAlertCategory alert, (fl
         Button.PressedLook = isPressed => _icon.Color = isPressed ? Theme.Inset : Color.White;
         Node.Add(_animator).Define(Clip, _AniTime, t => Pose(Maths.Lerp(_from, _to, Ease.OutQuad.At(t))));
         return Kit.Stack(
-            Kit.Plate(Surface.Card(Tone.Wood) with { Radius = 0f }).Inset(-Theme.Outline / 2f, 0f, -Theme.Outline / 2f, -Root),
+            Kit.Plate(Surface.Card(Tone.Wood) with { Radius = 0f })
+                .Inset(-Theme.Outline / 2f, 0f, -Theme.Outline / 2f, -Root),
             _lit = Kit.Plate(Surface.Raised(Tone.Main)).FullWidth().Tall(RestingHeight + Rise + Root).At(Anchor.Bottom),
             _icon = Kit.Icon(icon, 140f).Holding(Alert = Kit.Badge(alert)),
-            _name = Kit.Label(term: term).FullWidth().Inset(16f, 0f).At(Anchor.Bottom, 0f, 12f));
+            _name = Kit.Label(term: term).FullWidth().Inset(16f, 0f).At(Anchor.Bottom, 0f, 12f)
+        );
     }
 
     private void Pose(float selection)

@@ -104,7 +104,9 @@ public sealed class UILobbyBar : Widget
     }
 
     private LobbyTab Tab(eLobby lobby, string icon, string term, eAlertCategory alert) =>
-        new UiNode($"Tab{lobby}").Add(new LobbyTab(icon, term, alert, (_NonSelectWidth, _SelectedWidth), () => ClickLobby((int)lobby)));
+        new UiNode($"Tab{lobby}").Add(
+            new LobbyTab(icon, term, alert, (_NonSelectWidth, _SelectedWidth), () => ClickLobby((int)lobby))
+        );
 
     private IEnumerator ClickLobbyRoutine()
     {

@@ -30,7 +30,12 @@ public sealed class CampaignCurtain : Widget
     protected override IUiPart Build()
     {
         View.Blocking().Add(_animator);
-        return _cloth = Kit.Plate(Surface.Flat, Kit.Stack().Carrying(new FootprintPattern()), Kit.Rays(900f), _emblem = Kit.Image().Sized(300f));
+        return _cloth = Kit.Plate(
+            Surface.Flat,
+            Kit.Stack().Carrying(new FootprintPattern()),
+            Kit.Rays(900f),
+            _emblem = Kit.Image().Sized(300f)
+        );
     }
 
     private void Pose(float t)

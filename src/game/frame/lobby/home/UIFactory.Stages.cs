@@ -6,7 +6,9 @@ public sealed partial class UIFactory
     public void CreateStageCircle(int iStage, bool bIsHellMode)
     {
         var tables = DataManager.getInstance;
-        var row = bIsHellMode ? tables._Mode1HellStageDatas.GetValueOrDefault(iStage) : tables._Mode1StageDatas.GetValueOrDefault(iStage);
+        var row = bIsHellMode
+            ? tables._Mode1HellStageDatas.GetValueOrDefault(iStage)
+            : tables._Mode1StageDatas.GetValueOrDefault(iStage);
         if (row is not null)
             Kit.Spawn<UIStageCircle>(Panel<UIHome>()._StageListTransform).SetStage(row);
     }

@@ -34,7 +34,11 @@ public sealed partial class UIHome
         else if (Modes.IsHellModeUnlocked())
         {
             _IsSequence = true;
-            _Mode1Transition.Play(ShowsHell, onCovered: RefreshStageList + (Action)ShowCampaign, onEnd: () => _IsSequence = false);
+            _Mode1Transition.Play(
+                ShowsHell,
+                onCovered: RefreshStageList + (Action)ShowCampaign,
+                onEnd: () => _IsSequence = false
+            );
         }
     }
 
@@ -59,7 +63,11 @@ public sealed partial class UIHome
         RefreshTitle();
         _Mode1TitleObject.SetActive(isHell);
         _Mode1InfoButton.SetActive(isHell);
-        _Mode1ButtonPool.ShowOnly(isHell ? ToCampaignSwitch : Modes.IsHellModeUnlocked() ? ToHellSwitch : LockedSwitch);
+        _Mode1ButtonPool.ShowOnly(
+            isHell ? ToCampaignSwitch
+            : Modes.IsHellModeUnlocked() ? ToHellSwitch
+            : LockedSwitch
+        );
         _BattleButton.Tone = isHell ? Tone.Magic : Tone.Main;
         _BattleButton.SetActive(!(isHell && Modes.IsHellFinished));
         _AllClearedButton.SetActive(isHell && Modes.IsHellFinished);

@@ -50,8 +50,13 @@ public sealed partial class UIHome
 
     private void RattleChest(int stage)
     {
-        _chestVoice = SoundManager.getInstance.Play(SoundEffectConfig.Numbered(SoundEffectConfig.TimeRewardPrefix, stage - 1));
-        Tweens.To(0f, 1f, 0.7f, Motions.Wiggle(_TimeRewardChest[stage], degrees: 5f * stage)).Eased(Ease.Linear).On(this);
+        _chestVoice = SoundManager.getInstance.Play(
+            SoundEffectConfig.Numbered(SoundEffectConfig.TimeRewardPrefix, stage - 1)
+        );
+        Tweens
+            .To(0f, 1f, 0.7f, Motions.Wiggle(_TimeRewardChest[stage], degrees: 5f * stage))
+            .Eased(Ease.Linear)
+            .On(this);
     }
 
     private void SilenceChest()

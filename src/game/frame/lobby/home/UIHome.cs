@@ -19,7 +19,8 @@ public sealed partial class UIHome : UIPanel
         _AccountPelmId.Text = $"#{PelmManager.getInstance.m_MemberID}";
     }
 
-    public void CheckShopDailyDeal() => Panel<UIShop>().GetShopContent<UIShopDailyDeal>(UIShop.eShopState.DailyDeal).CheckFreeDeal();
+    public void CheckShopDailyDeal() =>
+        Panel<UIShop>().GetShopContent<UIShopDailyDeal>(UIShop.eShopState.DailyDeal).CheckFreeDeal();
 
     public void OpenSettingPanel() => Panel<UISetting>().OpenPanel();
 

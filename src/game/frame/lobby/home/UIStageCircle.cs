@@ -20,9 +20,15 @@ public sealed class UIStageCircle : Widget
         var config = DataManager.getInstance._GlobalConfig;
         ReadOnlySpan<int> unlocks =
         [
-            config.Arena_UnlockStage, config.Mode01Hell_UnlockStage, config.Mode02_UnlockStage, config.Mode03_UnlockStage,
-            config.Mode04_UnlockStage, config.BattleBooster_UnlockStage, config.AutoBattle_UnlockStage,
-            config.GemEvent_UnlockStage, config.GrowthAltar_UnlockStage,
+            config.Arena_UnlockStage,
+            config.Mode01Hell_UnlockStage,
+            config.Mode02_UnlockStage,
+            config.Mode03_UnlockStage,
+            config.Mode04_UnlockStage,
+            config.BattleBooster_UnlockStage,
+            config.AutoBattle_UnlockStage,
+            config.GemEvent_UnlockStage,
+            config.GrowthAltar_UnlockStage,
         ];
         return unlocks.Contains(stage);
     }
@@ -33,7 +39,11 @@ public sealed class UIStageCircle : Widget
         bool isBoss = row.Type == eStageType.Boss;
         int ahead = row.Stage - (isHell ? ModeManager.getInstance.Mode1HellStage : ModeManager.getInstance.Mode1Stage);
 
-        View.Sized(ahead == 0 ? LargestSize : isBoss ? BossSize : UsualSize);
+        View.Sized(
+            ahead == 0 ? LargestSize
+            : isBoss ? BossSize
+            : UsualSize
+        );
         _disc.Style = ahead switch
         {
             < 0 => Surface.Disc(isHell ? Tone.Magic : Tone.Go),
@@ -53,5 +63,6 @@ public sealed class UIStageCircle : Widget
         Kit.Stack(
             _bossMark = Kit.Icon("stage_horns", 130f).Floating(Anchor.Top, 0f, 52f),
             _disc = Kit.Plate(Surface.Disc(Tone.Stone), _StageIndexText = Kit.Label().Inset(9f, 0f)),
-            _RewardImage = Kit.Image().Sized(52f).Floating(Anchor.Bottom, 0f, -42f));
+            _RewardImage = Kit.Image().Sized(52f).Floating(Anchor.Bottom, 0f, -42f)
+        );
 }

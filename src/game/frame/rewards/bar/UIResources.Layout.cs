@@ -15,8 +15,13 @@ public sealed partial class UIResources
 
     protected override IUiPart Build()
     {
-        var row = Kit.Row(14f, Kit.Repeat(SlotCount, BuildSlot)).Padded(CornerRoom, 0f, 24f, 0f).Tall(Theme.TopBarHeight);
-        _GoldBoosterObject = Kit.Tappable(Kit.Tag(Tone.Danger, Kit.Label(TextSize.Tiny).Showing("×2")), GoldBoosterExplain);
+        var row = Kit.Row(14f, Kit.Repeat(SlotCount, BuildSlot))
+            .Padded(CornerRoom, 0f, 24f, 0f)
+            .Tall(Theme.TopBarHeight);
+        _GoldBoosterObject = Kit.Tappable(
+            Kit.Tag(Tone.Danger, Kit.Label(TextSize.Tiny).Showing("×2")),
+            GoldBoosterExplain
+        );
         _ElementIcon[GoldSlot].Holding(_GoldBoosterObject.Floating(Anchor.Center, 0f, -45f).Hidden());
         return row.Justified(1f).FullWidth().At(Anchor.Top);
     }
@@ -29,8 +34,15 @@ public sealed partial class UIResources
                         4f,
                         _ElementIcon[slot] = Kit.Image().Sized(80f),
                         _ElementText[slot] = Kit.Label().Growing().Inset(0f, 0f, 10f, 0f),
-                        _ElementAddButtons[slot] = Kit.Tappable(Kit.Plate(Surface.Disc(Tone.Go), Kit.Icon("icon_plus", 44f)), () => AddButton(slot)).Sized(66f).Named($"Add{slot}"))
-                    .Floating())
+                        _ElementAddButtons[slot] = Kit.Tappable(
+                                Kit.Plate(Surface.Disc(Tone.Go), Kit.Icon("icon_plus", 44f)),
+                                () => AddButton(slot)
+                            )
+                            .Sized(66f)
+                            .Named($"Add{slot}")
+                    )
+                    .Floating()
+            )
             .Tall(80f)
             .Hidden();
 

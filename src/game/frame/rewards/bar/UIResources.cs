@@ -15,8 +15,15 @@ public sealed partial class UIResources : UIPanel
 
     private static readonly PanelId[] WithoutAddButtons =
     [
-        eUILobby.EventAttendLife, eUILobby.EventSeasonAtttendLife, eUIInGame.Ready, eUIInGame.Battle, eUIInGame.Result,
-        eUIInGame.Barrack, eUIInGame.UnitStat, eUIOverlay.Raffle, eUIOverlay.Tutorial,
+        eUILobby.EventAttendLife,
+        eUILobby.EventSeasonAtttendLife,
+        eUIInGame.Ready,
+        eUIInGame.Battle,
+        eUIInGame.Result,
+        eUIInGame.Barrack,
+        eUIInGame.UnitStat,
+        eUIOverlay.Raffle,
+        eUIOverlay.Tutorial,
     ];
 
     public eReward[] _ElementType { get; } = new eReward[SlotCount];
@@ -46,7 +53,14 @@ public sealed partial class UIResources : UIPanel
     /// <summary>The buttons that lead to the shop; they stay hidden wherever the player must not be led away.</summary>
     public void SetAddButtons(bool active)
     {
-        if (active && (TutorialManager.getInstance._IsTutorial || BattleManager.getInstance._InBattle || WithoutAddButtons.Any(UIManager.getInstance.IsAddedPanel)))
+        if (
+            active
+            && (
+                TutorialManager.getInstance._IsTutorial
+                || BattleManager.getInstance._InBattle
+                || WithoutAddButtons.Any(UIManager.getInstance.IsAddedPanel)
+            )
+        )
             return;
         for (int slot = 0; slot < SlotCount; slot++)
             _ElementAddButtons[slot].SetActive(active && _ElementType[slot] is eReward.Gold or eReward.Gem);
@@ -54,7 +68,9 @@ public sealed partial class UIResources : UIPanel
 
     public void AddButton(int index)
     {
-        QuickManager.getInstance.Quick(_ElementType[index] == eReward.Gold ? QuickManager.QuickType.SHOP_GOLD : QuickManager.QuickType.SHOP_GEM);
+        QuickManager.getInstance.Quick(
+            _ElementType[index] == eReward.Gold ? QuickManager.QuickType.SHOP_GOLD : QuickManager.QuickType.SHOP_GEM
+        );
     }
 
     public void GoldBoosterExplain()
@@ -62,7 +78,8 @@ public sealed partial class UIResources : UIPanel
         int boosters = PlayerManager.getInstance.GoldBooster;
         if (boosters <= 0)
             return;
-        string text = $"{Translation.Get("System/GoldBoosterX2_exp_00")}\n\n{Translation.Format("System/GoldBoosterX2_exp_01", boosters)}";
+        string text =
+            $"{Translation.Get("System/GoldBoosterX2_exp_00")}\n\n{Translation.Format("System/GoldBoosterX2_exp_01", boosters)}";
         UIFactory.getInstance.CreateSubContentExplain(_GoldBoosterObject, text, 250);
     }
 
@@ -71,13 +88,17 @@ public sealed partial class UIResources : UIPanel
         if (_isGrowthStoneReveal)
             return;
         _isGrowthStoneReveal = DeckManager.getInstance._UnitDeck.Exists(card =>
-            UnitIndex.Step(card.Index) >= (card.Index < UnitIndex.FirstHero ? RevealingUnitStep : RevealingHeroStep));
+            UnitIndex.Step(card.Index) >= (card.Index < UnitIndex.FirstHero ? RevealingUnitStep : RevealingHeroStep)
+        );
         if (_isGrowthStoneReveal && UIManager.getInstance.IsAddedPanel(eUIInGame.Ready))
             SetElement(eReward.GrowthStone, active: true);
     }
 
     public Node? GetElementIconTransform(eReward rewardType) =>
-        _ElementIcon.Where((_, slot) => _ElementType[slot] == rewardType && _Elements[slot].IsActiveSelf).FirstOrDefault()?.Node;
+        _ElementIcon
+            .Where((_, slot) => _ElementType[slot] == rewardType && _Elements[slot].IsActiveSelf)
+            .FirstOrDefault()
+            ?.Node;
 
     protected override void OnCreate()
     {

@@ -21,15 +21,21 @@ public sealed class CollectManager : Singleton<CollectManager>
     public static ServerItem CollapseSameKey(ServerItem data) =>
         new(
             [
-                .. data.Itemlist
-                    .GroupBy(reward => (reward.Key, reward.Key == eReward.UnitCard ? reward.Index : 0))
-                    .Select(same => new RewardData(same.First().Key, same.Sum(reward => reward.Amount), same.First().Index)),
+                .. data
+                    .Itemlist.GroupBy(reward => (reward.Key, reward.Key == eReward.UnitCard ? reward.Index : 0))
+                    .Select(same => new RewardData(
+                        same.First().Key,
+                        same.Sum(reward => reward.Amount),
+                        same.First().Index
+                    )),
             ],
             data.DeckList,
-            data.Asset);
+            data.Asset
+        );
 
     /// <summary>Shows a bundle in the reward popup, which collects it on confirmation.</summary>
-    public void ItemGet(eGA_ItemType itemType, string itemID, ServerItem data) => ItemGet(itemType, itemID, callback: null, data);
+    public void ItemGet(eGA_ItemType itemType, string itemID, ServerItem data) =>
+        ItemGet(itemType, itemID, callback: null, data);
 
     public void ItemGet(string title, eGA_ItemType itemType, string itemID, ServerItem data)
     {
@@ -49,7 +55,12 @@ public sealed class CollectManager : Singleton<CollectManager>
     }
 
     /// <summary>Collects at once; each reward flies from the cell at its own position in the list, or else from the last.</summary>
-    public void CollectWithoutPopup(eGA_ItemType itemType, string itemID, ServerItem data, params IReadOnlyList<IUiPart> rewardCells)
+    public void CollectWithoutPopup(
+        eGA_ItemType itemType,
+        string itemID,
+        ServerItem data,
+        params IReadOnlyList<IUiPart> rewardCells
+    )
     {
         (_ItemType, _ItemID) = (itemType, itemID);
         Collect(data, rewardCells);
@@ -69,7 +80,12 @@ public sealed class CollectManager : Singleton<CollectManager>
         else if (reward.Key == eReward.BattleBooster)
             FetchBattleBooster();
         else if (AdderOf(reward.Key) is { } add)
-            _CollectEffect.CollectStart(IconCount(reward), reward.Key, rewardCell?.View.Position ?? Screen.Center.ToVector3(), () => add(reward.Amount));
+            _CollectEffect.CollectStart(
+                IconCount(reward),
+                reward.Key,
+                rewardCell?.View.Position ?? Screen.Center.ToVector3(),
+                () => add(reward.Amount)
+            );
         else
             Log.Error("Unknown Reward Type!!!");
     }
@@ -85,7 +101,9 @@ public sealed class CollectManager : Singleton<CollectManager>
     {
         if (callback is null)
             yield break;
-        yield return Wait.While(() => UIManager.getInstance.IsCollectPanel() || CardGetManager.getInstance._IsPlayingHeroGetSequence);
+        yield return Wait.While(() =>
+            UIManager.getInstance.IsCollectPanel() || CardGetManager.getInstance._IsPlayingHeroGetSequence
+        );
         callback();
     }
 
@@ -103,7 +121,9 @@ public sealed class CollectManager : Singleton<CollectManager>
     }
 
     private static int IconCount(RewardData reward) =>
-        reward.Key is eReward.Gold or eReward.MysticStone ? ClampAmountPerTen(reward.Amount) : ClampAmount(reward.Amount);
+        reward.Key is eReward.Gold or eReward.MysticStone
+            ? ClampAmountPerTen(reward.Amount)
+            : ClampAmount(reward.Amount);
 
     private static void FetchBattleBooster() =>
         ServerManager.Api.GetBattleBoosterTime(code =>

@@ -9,7 +9,10 @@ public sealed class UICollectEffect : Component
     private const float FlightSeconds = 1f;
     private const float Scatter = 300f;
 
-    private static readonly Template _PrefabEffect = new("CollectIcon", () => Kit.Image().Sized(84f).At(Anchor.Center).Node);
+    private static readonly Template _PrefabEffect = new(
+        "CollectIcon",
+        () => Kit.Image().Sized(84f).At(Anchor.Center).Node
+    );
 
     /// <summary>Where kinds without a counter land; the home screen hands both over.</summary>
     public IUiPart? _ProfileIcon;
@@ -65,7 +68,8 @@ public sealed class UICollectEffect : Component
                     eReward.Gold or eReward.MysticStone or eReward.SeasonEventCoin => SoundEffectConfig.Gold,
                     eReward.Gem or eReward.GrowthStone => SoundEffectConfig.Gem,
                     _ => SoundEffectConfig.UnitSelect,
-                });
+                }
+            );
             if (_punch is not (null or { IsRunning: true, Progress: > 0.5f }))
                 return;
             string id = $"CollectEffectScale_{Kind}";

@@ -11,7 +11,8 @@ public abstract class UIRewardPopup : UIPrizePanel
 
     public List<UIRewardCell> _RewardCells { get; } = [];
 
-    public void OpenCollect(ServerItem data, bool isCollapse = true) => OpenCollect(Translation.Get("System/Get"), data, isCollapse);
+    public void OpenCollect(ServerItem data, bool isCollapse = true) =>
+        OpenCollect(Translation.Get("System/Get"), data, isCollapse);
 
     public void OpenCollect(string title, ServerItem data, bool isCollapse = true)
     {
@@ -58,10 +59,16 @@ public abstract class UIRewardPopup : UIPrizePanel
             Kit.Column(
                     70f,
                     TitleRibbon(),
-                    Kit.Scroll(Kit.Stack(_ItemParent = Kit.Grid(MostColumns, CellGap).Justified(0.5f).At(Anchor.Top)).Padded(0f, 24f)).PoppingIn(0.08f),
-                    _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Collect))
+                    Kit.Scroll(
+                            Kit.Stack(_ItemParent = Kit.Grid(MostColumns, CellGap).Justified(0.5f).At(Anchor.Top))
+                                .Padded(0f, 24f)
+                        )
+                        .PoppingIn(0.08f),
+                    _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Collect)
+                )
                 .Justified(0.5f)
-                .Padded(40f, 260f));
+                .Padded(40f, 260f)
+        );
 
     private void ShowCells(RewardData[] rewards)
     {

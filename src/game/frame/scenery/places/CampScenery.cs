@@ -35,14 +35,40 @@ public sealed class CampScenery : Scenery
         Figure("Brachio", new(-21, 0, 56), scale: 1.2f).Add(new LobbyActor(speed: 0.9f, delay: 2f, waitTime: 6f));
         Figure("Ptera", new(28, 8.5f, 44), scale: 0.7f).Add(new LobbyActor(speed: 4f, delay: 1f, waitTime: 5f));
 
-        Effect(Fire + Vector3.Up * 0.3f, scale: 1f, Emitters.Flames(Color.Hex(0xFFD84A), Color.Hex(0xF0502C)) with { Radius = 0.25f, Rate = 12, Rise = (0.9f, 1.4f), Size = (0.5f, 0.8f) });
-        Effect(Crater, scale: 6f, Emitters.Smoke(Color.Hex(0xF2ECF2)) with { Rate = 1.2f, Life = 6f, Speed = 0.04f, Velocity = new(0.1f, 0.3f, 0), Growth = (0.5f, 1.5f), GrowthEase = Ease.OutQuad, StaysBehind = false });
+        Effect(
+            Fire + Vector3.Up * 0.3f,
+            scale: 1f,
+            Emitters.Flames(Color.Hex(0xFFD84A), Color.Hex(0xF0502C)) with
+            {
+                Radius = 0.25f,
+                Rate = 12,
+                Rise = (0.9f, 1.4f),
+                Size = (0.5f, 0.8f),
+            }
+        );
+        Effect(
+            Crater,
+            scale: 6f,
+            Emitters.Smoke(Color.Hex(0xF2ECF2)) with
+            {
+                Rate = 1.2f,
+                Life = 6f,
+                Speed = 0.04f,
+                Velocity = new(0.1f, 0.3f, 0),
+                Growth = (0.5f, 1.5f),
+                GrowthEase = Ease.OutQuad,
+                StaysBehind = false,
+            }
+        );
     }
 
     protected override void SetOut()
     {
         SetOutHorizon();
-        Prop palm = new("Palm", 0x3FAE4A), bush = new("Bush", 0x45B04A), rocks = new("Rocks", 0xB4AFC0), fern = new("Fern", 0x2F9E55);
+        Prop palm = new("Palm", 0x3FAE4A),
+            bush = new("Bush", 0x45B04A),
+            rocks = new("Rocks", 0xB4AFC0),
+            fern = new("Fern", 0x2F9E55);
         Put(new("Campfire") { HasShadow = false }, Fire.X, Fire.Z);
         Put(new("Hut"), -5.4f, 13.5f, yaw: 150, scale: 1.1f);
         Put(new("Banner"), 4.7f, 7.4f, yaw: 15, scale: 0.9f);
@@ -59,7 +85,15 @@ public sealed class CampScenery : Scenery
         Put(rocks, 8, 38, scale: 1.4f);
         Put(fern, 3.9f, -7.4f, scale: 0.7f);
         Put(fern, -5.4f, -3.4f, scale: 0.6f);
-        foreach (var (x, z, rgb) in new (float, float, uint)[] { (4.6f, -4.9f, 0xFFFFFF), (-3.9f, -5.6f, 0xFF8FB0), (-2.9f, 7.6f, 0xFFFFFF), (3, 13, 0xFF8FB0) })
+        foreach (
+            var (x, z, rgb) in new (float, float, uint)[]
+            {
+                (4.6f, -4.9f, 0xFFFFFF),
+                (-3.9f, -5.6f, 0xFF8FB0),
+                (-2.9f, 7.6f, 0xFFFFFF),
+                (3, 13, 0xFF8FB0),
+            }
+        )
             Put(new("Flowers", rgb, 0.7f) { HasShadow = false }, x, z);
     }
 
@@ -81,12 +115,21 @@ public sealed class CampScenery : Scenery
 
     private Node Figure(string model, Vector3 place, float yaw = 0f, float scale = 1f)
     {
-        var figure = new Node(model, Node) { LocalPosition = place, LocalRotation = Quaternion.Euler(0, yaw, 0), LocalScale = new Vector3(scale) };
+        var figure = new Node(model, Node)
+        {
+            LocalPosition = place,
+            LocalRotation = Quaternion.Euler(0, yaw, 0),
+            LocalScale = new Vector3(scale),
+        };
         figure.Add(new Animator { Model = Models.Get(model) });
-        figure.Add(new ModelRenderer { CastsShadow = place.Y == 0, Material = place.Z > HazeZ ? InHaze : Material.Plain });
+        figure.Add(
+            new ModelRenderer { CastsShadow = place.Y == 0, Material = place.Z > HazeZ ? InHaze : Material.Plain }
+        );
         return figure;
     }
 
     private void Effect(Vector3 place, float scale, Emitter emitter) =>
-        new Node("Effect", Node) { LocalPosition = place, LocalScale = new Vector3(scale) }.Add(new ParticleEffect(emitter));
+        new Node("Effect", Node) { LocalPosition = place, LocalScale = new Vector3(scale) }.Add(
+            new ParticleEffect(emitter)
+        );
 }

@@ -7,7 +7,9 @@ public sealed class PitchScenery() : BattleScenery(0xE69F5E)
 
     protected override void SetOut()
     {
-        Prop cactus = new("Cactus", 0x4FA85A), rocks = new("Rocks", 0xC9744A), mesa = new("Mesa", 0xC9623E);
+        Prop cactus = new("Cactus", 0x4FA85A),
+            rocks = new("Rocks", 0xC9744A),
+            mesa = new("Mesa", 0xC9623E);
         Flank(z => new("Banner", SideRgb(z)), Side + 0.8f, 8, facesCamera: true);
         Line(_ => new("Hut", EnemyRgb), new(-10, FarEnd + 4), new(10, FarEnd + 4), 3, yaw: 170);
         Line(_ => new("Hut", PlayerRgb), new(-10, NearEnd - 6), new(10, NearEnd - 6), 3, yaw: 170);

@@ -7,7 +7,9 @@ public sealed class TundraScenery() : BattleScenery(0xE9F3FB)
 
     protected override void SetOut()
     {
-        Prop pine = new("Pine", 0x2E8B6E), ice = new("Crystals", 0x9FE0FA, 0.8f), rocks = new("Rocks", 0x9AA7C0);
+        Prop pine = new("Pine", 0x2E8B6E),
+            ice = new("Crystals", 0x9FE0FA, 0.8f),
+            rocks = new("Rocks", 0x9AA7C0);
         Line(_ => new("Palisade"), new(-14, NearEnd - 1), new(14, NearEnd - 1), 8);
         Line(_ => new("Hut", PlayerRgb), new(-11, NearEnd - 7), new(11, NearEnd - 7), 3, yaw: 160);
         Line(_ => new("Ribs", Scale: 1.3f), new(-9, FarEnd + 3), new(10, FarEnd + 5), 2, yaw: 70);

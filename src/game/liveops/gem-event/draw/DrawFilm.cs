@@ -29,12 +29,18 @@ public sealed class DrawFilm : Widget
         int count = Math.Min(prizes.Count, _BallImage.Length);
         float landedAt = RollAt + RollSeconds + (count - 1) * BallInterval;
         float openAt = landedAt + 0.3f;
-        var script = new FilmScript().During(0f, 0.2f, Motions.Fade(this, 0f, 1f)).During(0f, RollAt, _machine.Crank).During(TumbleAt, RollAt, _machine.Tumble);
+        var script = new FilmScript()
+            .During(0f, 0.2f, Motions.Fade(this, 0f, 1f))
+            .During(0f, RollAt, _machine.Crank)
+            .During(TumbleAt, RollAt, _machine.Tumble);
         for (int i = 0; i < count; i++)
         {
             var (ball, start, x) = (_BallImage[i], RollAt + i * BallInterval, (i - (count - 1) / 2f) * BallPitch);
             ball.SetPrize(prizes[i]);
-            script.Shows(ball, start).During(start, start + RollSeconds, t => Roll(ball, x, t)).During(openAt, openAt + OpenSeconds, ball.Open);
+            script
+                .Shows(ball, start)
+                .During(start, start + RollSeconds, t => Roll(ball, x, t))
+                .During(openAt, openAt + OpenSeconds, ball.Open);
         }
         Array.ForEach(_BallImage, ball => ball.SetActive(false));
 
@@ -52,8 +58,11 @@ public sealed class DrawFilm : Widget
         return Kit.Stack(
             Kit.Backdrop(Tone.Magic),
             Kit.Rays(1600f, Tone.Magic).At(Anchor.Center, 0f, MachineY).Faded(0.5f),
-            _machine = Kit.Make<DrawMachine>().Sized(DrawMachine.Width * MachineScale, DrawMachine.Height * MachineScale).At(Anchor.Center, 0f, MachineY),
-            Kit.Stack(_BallImage = Kit.Repeat(EventManager.BigDrawCount, _ => Kit.Make<UIDrawBall>())));
+            _machine = Kit.Make<DrawMachine>()
+                .Sized(DrawMachine.Width * MachineScale, DrawMachine.Height * MachineScale)
+                .At(Anchor.Center, 0f, MachineY),
+            Kit.Stack(_BallImage = Kit.Repeat(EventManager.BigDrawCount, _ => Kit.Make<UIDrawBall>()))
+        );
     }
 
     protected override void OnDisable() => _animator.Stop();
@@ -62,7 +71,11 @@ public sealed class DrawFilm : Widget
     {
         float mouthY = MachineY + DrawMachine.Mouth.Y * MachineScale;
         ball.Turned(-360f * Ease.OutCubic.At(t));
-        ball.View.LocalPosition = new Vector3(x * Ease.OutCubic.At(t), Maths.Lerp(mouthY, RowY, Ease.OutBounce.At(t)), 0f);
+        ball.View.LocalPosition = new Vector3(
+            x * Ease.OutCubic.At(t),
+            Maths.Lerp(mouthY, RowY, Ease.OutBounce.At(t)),
+            0f
+        );
         ball.View.LocalScale = new Vector3(Maths.Lerp(0.5f, 1f, Ease.OutCubic.At(t)));
     }
 }

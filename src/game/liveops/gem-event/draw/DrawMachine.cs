@@ -14,7 +14,15 @@ public sealed class DrawMachine : Widget
 
     private static readonly Vector2[] Heap =
     [
-        new(-50f, 60f), new(58f, 52f), new(-148f, -8f), new(150f, -14f), new(-44f, -36f), new(56f, -44f), new(-104f, -104f), new(0f, -134f), new(104f, -108f),
+        new(-50f, 60f),
+        new(58f, 52f),
+        new(-148f, -8f),
+        new(150f, -14f),
+        new(-44f, -36f),
+        new(56f, -44f),
+        new(-104f, -104f),
+        new(0f, -134f),
+        new(104f, -108f),
     ];
 
     private Image[] _balls = [];
@@ -36,13 +44,17 @@ public sealed class DrawMachine : Widget
 
     protected override IUiPart Build()
     {
-        _balls = Kit.Repeat(Heap.Length, i => Kit.Icon($"draw_ball_{i * 3 % 4}", BallSize).At(Anchor.Center, Heap[i].X, GlobeY + Heap[i].Y));
+        _balls = Kit.Repeat(
+            Heap.Length,
+            i => Kit.Icon($"draw_ball_{i * 3 % 4}", BallSize).At(Anchor.Center, Heap[i].X, GlobeY + Heap[i].Y)
+        );
         Tumble(0f);
         return Kit.Stack(
                 Kit.Plate(Surface.Disc(Tone.Neutral)).Sized(440f).At(Anchor.Center, 0f, GlobeY),
                 Kit.Stack(_balls),
                 Kit.Image("draw_machine"),
-                _crank = Kit.Icon("draw_crank", 130f).At(Anchor.Center, 0f, -150f))
+                _crank = Kit.Icon("draw_crank", 130f).At(Anchor.Center, 0f, -150f)
+            )
             .Sized(Width, Height)
             .ScaledToFit();
     }

@@ -32,7 +32,13 @@ public sealed partial class UIDraw : GemEventPanel
         else if (PaymentOf(count) is var payment and not Payment.Gem)
             Purchase(count, $"{payment}");
         else
-            UIFactory.getInstance.CreateCostConfirm(eReward.Gem, PriceOf(count), null, PlayerManager.eConfirmType.Draw, () => Purchase(count, $"Gem{PriceOf(count)}"));
+            UIFactory.getInstance.CreateCostConfirm(
+                eReward.Gem,
+                PriceOf(count),
+                null,
+                PlayerManager.eConfirmType.Draw,
+                () => Purchase(count, $"Gem{PriceOf(count)}")
+            );
     }
 
     public void DrawSkip()
@@ -69,7 +75,8 @@ public sealed partial class UIDraw : GemEventPanel
             Panel<UIResources>().SetElement(eReward.FreeDrawTicket, active: false);
     }
 
-    private static string WithDrawsLeft(string term) => $"{Translation.Get(term)} {DrawsLeft:00} / {Config.DrawDailyLimit}";
+    private static string WithDrawsLeft(string term) =>
+        $"{Translation.Get(term)} {DrawsLeft:00} / {Config.DrawDailyLimit}";
 
     private static Payment PaymentOf(int count) =>
         count == 1 && !GemEvent._IsReceivedFreeDraw ? Payment.Free
@@ -85,13 +92,16 @@ public sealed partial class UIDraw : GemEventPanel
     {
         Track($"{count}:{payment}");
         Track("Count");
-        GemEvent.Draw(count, prizes =>
-        {
-            _GetRewards = prizes;
-            SetSequence(true, canSkip: true);
-            _film.Play(prizes.Itemlist, PlaySound, DrawEnd);
-            RefreshCost();
-        });
+        GemEvent.Draw(
+            count,
+            prizes =>
+            {
+                _GetRewards = prizes;
+                SetSequence(true, canSkip: true);
+                _film.Play(prizes.Itemlist, PlaySound, DrawEnd);
+                RefreshCost();
+            }
+        );
     }
 
     private void DrawEnd()
@@ -99,7 +109,13 @@ public sealed partial class UIDraw : GemEventPanel
         if (!_IsSequence)
             return;
         SetSequence(false);
-        CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "GemEventDrawReward", isCollapse: false, callback: null, _GetRewards);
+        CollectManager.getInstance.ItemGet(
+            eGA_ItemType.Event,
+            "GemEventDrawReward",
+            isCollapse: false,
+            callback: null,
+            _GetRewards
+        );
     }
 
     private void RefreshCost()
@@ -129,7 +145,8 @@ public sealed partial class UIDraw : GemEventPanel
         foreach (var reward in others.ExceptBy(featured is null ? [] : [GroupOf(featured)], GroupOf).Take(MostPreviews))
             UIFactory.getInstance.CreateReward(reward, _RewardParent, isAmount: false);
 
-        static (eReward, int) GroupOf(RewardData reward) => (reward.Key, reward.Key == eReward.UnitCard ? UnitIndex.FamilyBase(reward.Index) : 0);
+        static (eReward, int) GroupOf(RewardData reward) =>
+            (reward.Key, reward.Key == eReward.UnitCard ? UnitIndex.FamilyBase(reward.Index) : 0);
     }
 
     private IEnumerator WatchTickets()

@@ -34,6 +34,11 @@ public sealed class UIDrawBall : Widget
     protected override IUiPart Build()
     {
         View.Sized(Size);
-        return Kit.Stack(_BallEffect = Kit.Rays(460f), _BallBody = Kit.Image("draw_ball_body"), _BallCap = Kit.Image("draw_ball_cap"), _prize = Kit.Make<UIRewardCell>());
+        return Kit.Stack(
+            _BallEffect = Kit.Rays(460f),
+            _BallBody = Kit.Image("draw_ball_body"),
+            _BallCap = Kit.Image("draw_ball_cap"),
+            _prize = Kit.Make<UIRewardCell>()
+        );
     }
 }

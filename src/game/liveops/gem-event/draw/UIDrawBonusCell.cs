@@ -23,7 +23,10 @@ public sealed class UIDrawBonusCell : Widget
     protected override IUiPart Build()
     {
         View.Sized(0f);
-        return Kit.Stack(_Achieve = ClaimGlow.Around(_Cell = Kit.Make<UIRewardCell>()), _TimeText = Kit.Body(TextSize.Small).Floating(Anchor.Center, 0f, -72f))
+        return Kit.Stack(
+                _Achieve = ClaimGlow.Around(_Cell = Kit.Make<UIRewardCell>()),
+                _TimeText = Kit.Body(TextSize.Small).Floating(Anchor.Center, 0f, -72f)
+            )
             .Sized(CellSize)
             .Floating(Anchor.Center);
     }

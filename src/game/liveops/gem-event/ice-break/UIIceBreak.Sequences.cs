@@ -93,7 +93,9 @@ public sealed partial class UIIceBreak
     /// <summary>Whirls the balls into the middle and out again.</summary>
     private void Shuffle(float t)
     {
-        var whirl = Matrix3x2.CreateRotation(2f * MathF.Tau * Ease.InOutSine.At(t)) * Matrix3x2.CreateScale(1f - 0.85f * MathF.Sqrt(MathF.Abs(MathF.Sin(t * MathF.PI))));
+        var whirl =
+            Matrix3x2.CreateRotation(2f * MathF.Tau * Ease.InOutSine.At(t))
+            * Matrix3x2.CreateScale(1f - 0.85f * MathF.Sqrt(MathF.Abs(MathF.Sin(t * MathF.PI))));
         foreach (var (i, ball) in _BallImage.Index())
             ball.View.LocalPosition = (Vector2.Transform(PlaceOf(i), whirl) - PlaceOf(i)).ToVector3();
     }

@@ -50,11 +50,17 @@ public sealed partial class UIIceBreak : GemEventPanel
     {
         if (!_IsReady || _IsSequence || PrizeFoundIn(ball) is not null || DailyTimeManager.getInstance.DailyReset())
             return;
-        UIFactory.getInstance.CreateCostConfirm(eReward.Gem, BreakPrice, null, PlayerManager.eConfirmType.IceBreak, () =>
-        {
-            Track("Count");
-            GemEvent.IceBreak(ball, prize => StartBreak(_BallImage[ball], prize));
-        });
+        UIFactory.getInstance.CreateCostConfirm(
+            eReward.Gem,
+            BreakPrice,
+            null,
+            PlayerManager.eConfirmType.IceBreak,
+            () =>
+            {
+                Track("Count");
+                GemEvent.IceBreak(ball, prize => StartBreak(_BallImage[ball], prize));
+            }
+        );
     }
 
     public void IceReset()
@@ -69,14 +75,23 @@ public sealed partial class UIIceBreak : GemEventPanel
         else if (IsBoardEmpty)
             GemEvent.ResetIceBreak(IceResetStart);
         else
-            popups.CreateYesOrNo(title, WithResetsLeft("System/GemEvent_Reset_Confirm_Exp"), () => GemEvent.ResetIceBreak(IceResetStart), null);
+            popups.CreateYesOrNo(
+                title,
+                WithResetsLeft("System/GemEvent_Reset_Confirm_Exp"),
+                () => GemEvent.ResetIceBreak(IceResetStart),
+                null
+            );
     }
 
     protected override void RefreshBonusBox()
     {
         var (steps, next) = (GemEvent.BonusSteps, GemEvent._GemEventGetBonusReward);
         var step = steps[Math.Min(next, steps.Count - 1)];
-        _BonusTimeReward.SetReward(step.Reward, BonusCellSize, onClick: next < steps.Count ? () => BonusTime(next) : null);
+        _BonusTimeReward.SetReward(
+            step.Reward,
+            BonusCellSize,
+            onClick: next < steps.Count ? () => BonusTime(next) : null
+        );
         _BonusTimeReward.SetConrfirm(next >= steps.Count);
         _BonusTimeEffect.IsLit = GemEvent.IsGemEventBonus(next);
         _BonusTimeMaxText.Text = step.PointCount.ToText();
@@ -97,7 +112,8 @@ public sealed partial class UIIceBreak : GemEventPanel
         _IsReady = false;
     }
 
-    private static string WithResetsLeft(string term) => $"{Translation.Get(term)} {ResetsLeft} / {Config.IceBreakMaxResetCount}";
+    private static string WithResetsLeft(string term) =>
+        $"{Translation.Get(term)} {ResetsLeft} / {Config.IceBreakMaxResetCount}";
 
     private static RewardData? PrizeFoundIn(int ball) =>
         GemEvent.MyIceBreaks.Values.FirstOrDefault(broken => broken.BallNumber == ball) is { } found

@@ -45,7 +45,10 @@ public sealed class UIIceBreakBall : Widget
     protected override IUiPart Build()
     {
         View.Sized(Size).Add(_IceBallAnimator);
-        _remains = Kit.Stack(Kit.Image("ice_shards"), _IceBallReward = Kit.Make<UIRewardCell>().At(Anchor.Center, 0f, 14f));
+        _remains = Kit.Stack(
+            Kit.Image("ice_shards"),
+            _IceBallReward = Kit.Make<UIRewardCell>().At(Anchor.Center, 0f, 14f)
+        );
         _ice = Kit.Icon("ice_ball", Size).Holding(_cracks = Kit.Image("ice_cracks"));
 
         Define(eState.Idle, 2.4f, Motions.Pulse(_ice, 0.03f)).Looping();
@@ -54,8 +57,13 @@ public sealed class UIIceBreakBall : Widget
         Define(eState.Break, 0.35f, Motions.Pulse(_ice, 0.4f) + Motions.Fade(_ice, 1f, 0f) + Motions.PopIn(_remains));
         Define(eState.Broken, 0f, _ => { });
         Define(eState.Reset, 0.5f, Motions.PopIn(_ice, from: 0.2f) + Motions.Fade(_remains, 1f, 0f));
-        return Kit.Stack(_remains, _ice, _splinters = Kit.Make<SparkleBurst>().Sized(3f * Size).Floating(Anchor.Center));
+        return Kit.Stack(
+            _remains,
+            _ice,
+            _splinters = Kit.Make<SparkleBurst>().Sized(3f * Size).Floating(Anchor.Center)
+        );
     }
 
-    private UiClip Define(eState state, float seconds, Action<float> pose) => _IceBallAnimator.Define($"{state}", seconds, pose);
+    private UiClip Define(eState state, float seconds, Action<float> pose) =>
+        _IceBallAnimator.Define($"{state}", seconds, pose);
 }

@@ -33,10 +33,17 @@ public sealed class UIEventInfo : UIPanel
     {
         _pages =
         [
-            Kit.Scroll(Kit.Column(20f, _picture = Kit.Icon(null, 200f), _InfoText = Kit.Paragraph().AlignedTo(Anchor.Left))),
+            Kit.Scroll(
+                Kit.Column(20f, _picture = Kit.Icon(null, 200f), _InfoText = Kit.Paragraph().AlignedTo(Anchor.Left))
+            ),
             Kit.Scroll(_CellParent = Kit.Grid(3, 16f).Justified(0.5f)),
         ];
-        return Kit.Popup(_TitleText = Kit.Heading(), ClosePanel, _TogglePanel = Kit.Tabs(ShowPage, "GemEvent/Rules", "GemEvent/Prizes"), Kit.Stack(_pages).Tall(850f));
+        return Kit.Popup(
+            _TitleText = Kit.Heading(),
+            ClosePanel,
+            _TogglePanel = Kit.Tabs(ShowPage, "GemEvent/Rules", "GemEvent/Prizes"),
+            Kit.Stack(_pages).Tall(850f)
+        );
     }
 
     protected override void OnEnable()
@@ -61,7 +68,9 @@ public sealed class UIEventInfo : UIPanel
         Pools.DespawnChildren(_CellParent);
         foreach (var prize in GemEvent.Prizes)
         {
-            UIEventInfoCell cell = IsDraw ? Kit.Spawn<UIEventInfoDrawCell>(_CellParent) : Kit.Spawn<UIEventInfoIceBreakCell>(_CellParent);
+            UIEventInfoCell cell = IsDraw
+                ? Kit.Spawn<UIEventInfoDrawCell>(_CellParent)
+                : Kit.Spawn<UIEventInfoIceBreakCell>(_CellParent);
             cell.SetCell(prize);
         }
     }

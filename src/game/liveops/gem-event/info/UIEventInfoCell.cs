@@ -24,7 +24,15 @@ public abstract class UIEventInfoCell : Widget
     protected override IUiPart Build()
     {
         var rounded = Surface.Flat with { Radius = Surface.Inset.Radius };
-        _Rarity = Kit.Plate(rounded, Kit.Row(8f, _Icon = Kit.Icon(null, 48f).Hidden(), _Text = Kit.Label(TextSize.Small))).Tinted(Tone.Wood.Light()).Padded(12f, 0f).Tall(64f);
-        return _Background = Kit.Plate(rounded, Kit.Column(16f, _Reward = Kit.Make<UIRewardCell>(), _Rarity)).Tinted(Theme.Inset).Padded(12f, 26f, 12f, 12f);
+        _Rarity = Kit.Plate(
+                rounded,
+                Kit.Row(8f, _Icon = Kit.Icon(null, 48f).Hidden(), _Text = Kit.Label(TextSize.Small))
+            )
+            .Tinted(Tone.Wood.Light())
+            .Padded(12f, 0f)
+            .Tall(64f);
+        return _Background = Kit.Plate(rounded, Kit.Column(16f, _Reward = Kit.Make<UIRewardCell>(), _Rarity))
+            .Tinted(Theme.Inset)
+            .Padded(12f, 26f, 12f, 12f);
     }
 }

@@ -8,7 +8,9 @@ public sealed class UIEventInfoIceBreakCell : UIEventInfoCell
 
     public override void RefreshCell()
     {
-        bool isFound = EventManager.getInstance.MyIceBreaks.ContainsKey(EventGemReward.GetKey(_EventGem.ProductSerial, _EventGem.ProductNumber));
+        bool isFound = EventManager.getInstance.MyIceBreaks.ContainsKey(
+            EventGemReward.GetKey(_EventGem.ProductSerial, _EventGem.ProductNumber)
+        );
         _Reward.SetConrfirm(isFound);
         _Text.Term = isFound ? "System/GemEvent_IceBreakInfo_Recieved" : "System/GemEvent_IceBreakInfo_Get";
         (_Background.Color, _Rarity.Color) = isFound ? Found : Frozen;

@@ -8,8 +8,17 @@ public abstract class GoalCell : Widget
     private static readonly PlateStyle[] Backgrounds =
     [
         Surface.Sheet,
-        Surface.Sheet with { Bottom = Tone.Main.Light(), Lip = Tone.Main.Mid() },
-        Surface.Sheet with { Top = Tone.Stone.Light(), Bottom = Tone.Stone.Light(), Lip = Tone.Stone.Mid() },
+        Surface.Sheet with
+        {
+            Bottom = Tone.Main.Light(),
+            Lip = Tone.Main.Mid(),
+        },
+        Surface.Sheet with
+        {
+            Top = Tone.Stone.Light(),
+            Bottom = Tone.Stone.Light(),
+            Lip = Tone.Stone.Mid(),
+        },
     ];
 
     public Button _QuickButton = null!;
@@ -59,8 +68,11 @@ public abstract class GoalCell : Widget
     {
         _ButtonObjPool =
         [
-            _QuickButton = Kit.Button(Tone.Neutral, QuickMove, Kit.Label(term: "DailyMission/Go")).Sized(ButtonWidth, 108f),
-            _ClaimButton = Kit.Button(Tone.Go, AchieveBtn, Kit.Label(term: "DailyMission/Claim")).Sized(ButtonWidth, 108f).Breathing(0.04f),
+            _QuickButton = Kit.Button(Tone.Neutral, QuickMove, Kit.Label(term: "DailyMission/Go"))
+                .Sized(ButtonWidth, 108f),
+            _ClaimButton = Kit.Button(Tone.Go, AchieveBtn, Kit.Label(term: "DailyMission/Claim"))
+                .Sized(ButtonWidth, 108f)
+                .Breathing(0.04f),
             Kit.Icon("icon_check", 96f),
         ];
         _RewardSlider = Kit.Bar(Tone.Go, _RewardSliderText = Kit.Label(TextSize.Tiny), height: 48f);

@@ -16,7 +16,9 @@ public sealed class ScoreBox(int box, float fullScore) : Widget
         get
         {
             var row = DataManager.getInstance._DailyMissionRewards[Missions._TargetMissionStage];
-            return box == 0 ? row.Reward_0 : box == 1 ? row.Reward_1 : row.Reward_2;
+            return box == 0 ? row.Reward_0
+                : box == 1 ? row.Reward_1
+                : row.Reward_2;
         }
     }
 
@@ -34,10 +36,12 @@ public sealed class ScoreBox(int box, float fullScore) : Widget
     protected override IUiPart Build()
     {
         View.Sized(0f, Height);
-        var prize = Kit.Stack(_RewardCell = Kit.Make<UIRewardCell>(), _RewardAlert = Kit.Badge()).Sized(UIRewardCell.UsualSize);
+        var prize = Kit.Stack(_RewardCell = Kit.Make<UIRewardCell>(), _RewardAlert = Kit.Badge())
+            .Sized(UIRewardCell.UsualSize);
         return Kit.Stack(
             prize.Floating(Anchor.Top).Carrying(_bounce = new UIPoing { Enabled = false }),
-            Kit.Tag(Tone.Neutral, _scoreText = Kit.Label(TextSize.Small)).Sized(104f, 62f).Floating(Anchor.Bottom));
+            Kit.Tag(Tone.Neutral, _scoreText = Kit.Label(TextSize.Small)).Sized(104f, 62f).Floating(Anchor.Bottom)
+        );
     }
 
     private void OnClick()

@@ -38,12 +38,18 @@ public sealed class UIAchievementCell : GoalCell
         (_record, _row) = (record, row);
         (_emblem.Sprite, _GemText.Text) = (Sprites.Get(Kind.Sprite), $"{row.Gem}");
         string goal = Translation.Format($"DailyMission/Achievement_{row.Id}", record.Condition);
-        Show(record.IsAchieve() ? eMissinCellType.Achieve : eMissinCellType.Challenge, goal, record.Achieve, record.Condition);
+        Show(
+            record.IsAchieve() ? eMissinCellType.Achieve : eMissinCellType.Challenge,
+            goal,
+            record.Achieve,
+            record.Condition
+        );
     }
 
     protected override IUiPart BuildEmblem() => _emblem = Kit.Image();
 
-    protected override IEnumerable<IUiPart> BuildPay() => [Pay(_RewardIcon = Kit.Image("reward_gem"), _GemText = Kit.Body(TextSize.Small))];
+    protected override IEnumerable<IUiPart> BuildPay() =>
+        [Pay(_RewardIcon = Kit.Image("reward_gem"), _GemText = Kit.Body(TextSize.Small))];
 
     protected override void QuickMove()
     {
@@ -52,15 +58,26 @@ public sealed class UIAchievementCell : GoalCell
     }
 
     public override void AchieveBtn() =>
-        ServerManager.Api.GetAchievementReward(_row.Id, (_, next, rewards) =>
-        {
-            if (next is null || rewards is null)
-                return;
-            Services.Current.Analytics.Design($"Mission:Achievement:Clear:{_row.Id}", _record.Condition);
-            if (_record.Condition < _row.MaxValue && next.Condition >= _row.MaxValue)
-                Services.Current.Analytics.Design($"Mission:Achievement:Max:{_row.Id}", ModeManager.getInstance.Mode1Stage);
-            Missions.SetAchievements(_row.Id, next);
-            CollectManager.getInstance.CollectWithoutPopup(eGA_ItemType.Mission, "AchievementReward", rewards, _RewardIcon);
-            Panel<UIMission>().RefreshAchievement();
-        });
+        ServerManager.Api.GetAchievementReward(
+            _row.Id,
+            (_, next, rewards) =>
+            {
+                if (next is null || rewards is null)
+                    return;
+                Services.Current.Analytics.Design($"Mission:Achievement:Clear:{_row.Id}", _record.Condition);
+                if (_record.Condition < _row.MaxValue && next.Condition >= _row.MaxValue)
+                    Services.Current.Analytics.Design(
+                        $"Mission:Achievement:Max:{_row.Id}",
+                        ModeManager.getInstance.Mode1Stage
+                    );
+                Missions.SetAchievements(_row.Id, next);
+                CollectManager.getInstance.CollectWithoutPopup(
+                    eGA_ItemType.Mission,
+                    "AchievementReward",
+                    rewards,
+                    _RewardIcon
+                );
+                Panel<UIMission>().RefreshAchievement();
+            }
+        );
 }

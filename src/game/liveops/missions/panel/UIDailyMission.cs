@@ -28,7 +28,11 @@ public sealed class UIDailyMission : Widget
     }
 
     protected override IUiPart Build() =>
-        Kit.Column(16f, ScoreBoard(), Kit.Scroll(Kit.Column(28f, _CellParent = Kit.Column(12f), Kit.Make<UINavigation>())).Growing());
+        Kit.Column(
+            16f,
+            ScoreBoard(),
+            Kit.Scroll(Kit.Column(28f, _CellParent = Kit.Column(12f), Kit.Make<UINavigation>())).Growing()
+        );
 
     protected override void OnEnable() => _score.JumpTo(Missions._DailyMissionScore);
 
@@ -42,9 +46,15 @@ public sealed class UIDailyMission : Widget
     private Plate ScoreBoard()
     {
         _Boxes = Kit.Repeat(BoxCount, box => new UiNode().Add(new ScoreBox(box, FullScore)));
-        var track = Kit.Stack((_ScoreSlider = Kit.Bar(Tone.Main)).At(Anchor.Bottom, 0f, 6f).FullWidth()).Holding(_Boxes).Tall(ScoreBox.Height);
-        var medal = Kit.Stack(Kit.Image("icon_star"), (_ScoreText = Kit.Label(TextSize.Large)).Inset(40f, 14f, 40f, 0f)).Sized(170f);
+        var track = Kit.Stack((_ScoreSlider = Kit.Bar(Tone.Main)).At(Anchor.Bottom, 0f, 6f).FullWidth())
+            .Holding(_Boxes)
+            .Tall(ScoreBox.Height);
+        var medal = Kit.Stack(Kit.Image("icon_star"), (_ScoreText = Kit.Label(TextSize.Large)).Inset(40f, 14f, 40f, 0f))
+            .Sized(170f);
         var timer = Kit.Amount(Kit.Icon("icon_clock", 44f), _RemainTimerText = Kit.Label(TextSize.Small));
-        return Kit.Plate(Surface.Block(Tone.Wood), Kit.Column(10f, Kit.Row(16f, medal.At(Anchor.Bottom), track.Growing()), timer).Padded(24f, 26f, 100f, 28f));
+        return Kit.Plate(
+            Surface.Block(Tone.Wood),
+            Kit.Column(10f, Kit.Row(16f, medal.At(Anchor.Bottom), track.Growing()), timer).Padded(24f, 26f, 100f, 28f)
+        );
     }
 }

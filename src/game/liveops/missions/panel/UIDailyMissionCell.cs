@@ -35,16 +35,27 @@ public sealed class UIDailyMissionCell : GoalCell
         var row = mission.DailyMissionInfo;
         (_ScoreText.Text, _RewardCoinText.Text, _RewardGemText.Text) = ($"{row.Score}", $"{row.Gold}", $"{row.Gem}");
         _ScoreIconImgae.View.IsGreyed = mission.isReceived;
-        var type = mission.isReceived ? eMissinCellType.Complete : mission.IsAchieve() ? eMissinCellType.Achieve : eMissinCellType.Challenge;
+        var type =
+            mission.isReceived ? eMissinCellType.Complete
+            : mission.IsAchieve() ? eMissinCellType.Achieve
+            : eMissinCellType.Challenge;
         Show(type, mission.Description, mission.Achieve, row.Condition);
     }
 
-    protected override IUiPart BuildEmblem() => Kit.Stack(_ScoreIconImgae = Kit.Image("icon_star"), (_ScoreText = Kit.Label(TextSize.Small)).Inset(20f, 10f, 20f, 0f));
+    protected override IUiPart BuildEmblem() =>
+        Kit.Stack(
+            _ScoreIconImgae = Kit.Image("icon_star"),
+            (_ScoreText = Kit.Label(TextSize.Small)).Inset(20f, 10f, 20f, 0f)
+        );
 
     protected override IEnumerable<IUiPart> BuildPay()
     {
         _RewardIcons = [Kit.Image("reward_gold"), Kit.Image("reward_gem")];
-        return [Pay(_RewardIcons[0], _RewardCoinText = Kit.Body(TextSize.Small)), Pay(_RewardIcons[1], _RewardGemText = Kit.Body(TextSize.Small))];
+        return
+        [
+            Pay(_RewardIcons[0], _RewardCoinText = Kit.Body(TextSize.Small)),
+            Pay(_RewardIcons[1], _RewardGemText = Kit.Body(TextSize.Small)),
+        ];
     }
 
     protected override void QuickMove()
@@ -54,16 +65,24 @@ public sealed class UIDailyMissionCell : GoalCell
     }
 
     public override void AchieveBtn() =>
-        ServerManager.Api.GetDailyMissionReward(_DailyMission.Index, (_, rewards, score) =>
-        {
-            if (rewards is null)
-                return;
-            var panel = Panel<UIMission>();
-            _DailyMission.SetReceived();
-            Missions.AddAchievementAchieve(AchievementIds.DailyMissionsClaimed, 1, panel.RefreshAchievement);
-            Missions.SetDailyMissionScore(score);
-            SoundManager.getInstance.Play(SoundEffectConfig.GetReward);
-            CollectManager.getInstance.CollectWithoutPopup(eGA_ItemType.Mission, "DailyMission", rewards, _RewardIcons);
-            panel.RefreshMission();
-        });
+        ServerManager.Api.GetDailyMissionReward(
+            _DailyMission.Index,
+            (_, rewards, score) =>
+            {
+                if (rewards is null)
+                    return;
+                var panel = Panel<UIMission>();
+                _DailyMission.SetReceived();
+                Missions.AddAchievementAchieve(AchievementIds.DailyMissionsClaimed, 1, panel.RefreshAchievement);
+                Missions.SetDailyMissionScore(score);
+                SoundManager.getInstance.Play(SoundEffectConfig.GetReward);
+                CollectManager.getInstance.CollectWithoutPopup(
+                    eGA_ItemType.Mission,
+                    "DailyMission",
+                    rewards,
+                    _RewardIcons
+                );
+                panel.RefreshMission();
+            }
+        );
 }

@@ -45,13 +45,23 @@ public sealed class UIMission : UIPanel
     {
         _PanelPool = [_Achievements = Kit.Make<UIAchievement>(), _Daily = Kit.Make<UIDailyMission>()];
         _AlertPool = [Kit.Badge(eAlertCategory.Tab_Achievement), Kit.Badge(eAlertCategory.Tab_DailyMission)];
-        _TogglePanel = Kit.Tabs(tab => OpenToggle((eMissionType)tab), "DailyMission/Tab_Achievements", "DailyMission/Tab_Daily");
+        _TogglePanel = Kit.Tabs(
+            tab => OpenToggle((eMissionType)tab),
+            "DailyMission/Tab_Achievements",
+            "DailyMission/Tab_Daily"
+        );
         foreach (var (tab, badge) in _TogglePanel.Tabs.Zip(_AlertPool))
             tab.Holding(badge);
 
         // The tab that the screen opens on stands first.
         _TogglePanel.Tabs[(int)eMissionType.DailyMission].Node.SiblingIndex = 0;
-        return Kit.Page(Tone.Neutral, Kit.Heading("Lobby/Missions"), ClosePanel, _TogglePanel, Kit.Stack(_PanelPool).Growing());
+        return Kit.Page(
+            Tone.Neutral,
+            Kit.Heading("Lobby/Missions"),
+            ClosePanel,
+            _TogglePanel,
+            Kit.Stack(_PanelPool).Growing()
+        );
     }
 
     protected override void OnEnable()

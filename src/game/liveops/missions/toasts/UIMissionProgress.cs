@@ -37,12 +37,17 @@ public sealed class UIMissionProgress : UIPanel
         var flag = Kit.Icon("icon_mission", 96f).Carrying(_FlagIconAnimator = new UiAnimator());
         _FlagIconAnimator.Define("PopUp", 0.3f, Motions.PopIn(flag));
         _FlagIconAnimator.Define("PopOut", 0.2f, Motions.PopOut(flag));
-        return _row = Kit.Row(6f, flag.At(Anchor.Top), (_ProgressCells = Kit.Column(8f)).At(Anchor.Top)).At(Anchor.TopLeft, Margin, -Theme.TopBarHeight);
+        return _row = Kit.Row(6f, flag.At(Anchor.Top), (_ProgressCells = Kit.Column(8f)).At(Anchor.Top))
+            .At(Anchor.TopLeft, Margin, -Theme.TopBarHeight);
     }
 
     // A merge raises a toast just as the merged card's new numbers appear in the same corner.
     protected override void OnUpdate() =>
-        _row.At(Anchor.TopLeft, Margin, -Theme.TopBarHeight - (UIManager.getInstance.IsAddedPanel(eUIInGame.UnitStat) ? UIUnitStat.Height : 0f));
+        _row.At(
+            Anchor.TopLeft,
+            Margin,
+            -Theme.TopBarHeight - (UIManager.getInstance.IsAddedPanel(eUIInGame.UnitStat) ? UIUnitStat.Height : 0f)
+        );
 
     protected override void OnDisable() => _isShowingQueue = false;
 

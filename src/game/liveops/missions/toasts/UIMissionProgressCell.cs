@@ -23,7 +23,11 @@ public sealed class UIMissionProgressCell : Widget
         _TitleText.Text = mission.Description;
         _Complete.SetActive(false);
         ShowCount(beforeAchieve, target);
-        Tweens.To(beforeAchieve, mission.Achieve, CountSeconds, count => ShowCount(count, target)).Eased(Ease.InOutCirc).InRealTime().On(this);
+        Tweens
+            .To(beforeAchieve, mission.Achieve, CountSeconds, count => ShowCount(count, target))
+            .Eased(Ease.InOutCirc)
+            .InRealTime()
+            .On(this);
         StartRoutine(ComeAndGo());
     }
 
@@ -32,8 +36,14 @@ public sealed class UIMissionProgressCell : Widget
         View.Sized(520f, 118f);
         return Kit.Plate(
             Surface.Card(Tone.Wood),
-            Kit.Column(2f, _TitleText = Kit.Label(TextSize.Small), _ProgressBar = Kit.Bar(Tone.Go, _ProgressText = Kit.Label(TextSize.Tiny), height: 46f)).Padded(20f, 10f),
-            _Complete = Kit.Icon("icon_check", 76f).Floating(Anchor.Right, 30f).PoppingIn());
+            Kit.Column(
+                    2f,
+                    _TitleText = Kit.Label(TextSize.Small),
+                    _ProgressBar = Kit.Bar(Tone.Go, _ProgressText = Kit.Label(TextSize.Tiny), height: 46f)
+                )
+                .Padded(20f, 10f),
+            _Complete = Kit.Icon("icon_check", 76f).Floating(Anchor.Right, 30f).PoppingIn()
+        );
     }
 
     private void ShowCount(float count, int target)

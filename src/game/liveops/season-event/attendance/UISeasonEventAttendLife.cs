@@ -19,7 +19,11 @@ public sealed class UISeasonEventAttendLife : SeasonPanel
 
     public override void Initialize()
     {
-        foreach (var row in DataManager.getInstance._EventSeasonAttendanceData.Values.Where(row => row.SeasonSerial == SeasonEvent._SeasonSerial))
+        foreach (
+            var row in DataManager.getInstance._EventSeasonAttendanceData.Values.Where(row =>
+                row.SeasonSerial == SeasonEvent._SeasonSerial
+            )
+        )
         {
             var cell = Kit.Spawn<UISeasonEventAttendLifeCell>(_AttendLifeParent).Named($"{row.GetKey()}");
             cell.SetAttendLife(row);
@@ -43,10 +47,13 @@ public sealed class UISeasonEventAttendLife : SeasonPanel
                 Kit.Column(
                         10f,
                         Kit.Label(TextSize.Large, "Season/AttendanceSlogan"),
-                        Kit.Chip(_EventTimerText = Kit.Label(TextSize.Tiny)))
+                        Kit.Chip(_EventTimerText = Kit.Label(TextSize.Tiny))
+                    )
                     .Justified(0.5f)
-                    .Inset(24f, 0f, 220f, 0f)),
-            Kit.Scroll(_AttendLifeParent = Kit.Grid(3, 12f).Justified(0.5f)));
+                    .Inset(24f, 0f, 220f, 0f)
+            ),
+            Kit.Scroll(_AttendLifeParent = Kit.Grid(3, 12f).Justified(0.5f))
+        );
 
     protected override void OnEnable()
     {

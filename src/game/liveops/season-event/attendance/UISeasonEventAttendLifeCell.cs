@@ -59,7 +59,9 @@ public sealed class UISeasonEventAttendLifeCell : Widget
     public void AdsButton()
     {
         if (SeasonPanel.CanAct())
-            SDKManager.getInstance.ShowVideo(() => SeasonEvent.Attend(_Day, $"SeasonEvent:AttendLife:Ads:Day:{_Day}", RefreshState));
+            SDKManager.getInstance.ShowVideo(() =>
+                SeasonEvent.Attend(_Day, $"SeasonEvent:AttendLife:Ads:Day:{_Day}", RefreshState)
+            );
     }
 
     protected override IUiPart Build() =>
@@ -68,13 +70,37 @@ public sealed class UISeasonEventAttendLifeCell : Widget
                     Surface.Card(Tone.Go),
                     Kit.Column(
                         4f,
-                        Kit.Row(8f, _dayTitle = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(), _DayNumberText = Kit.Body(TextSize.Tiny).Tinted(Theme.Ink)).Padded(8f, 0f).Tall(48f),
-                        _RewardCellParent = Kit.Row(6f, _RewardCellPool = Kit.Repeat(2, _ => Kit.Make<UIRewardCell>()))))
+                        Kit.Row(
+                                8f,
+                                _dayTitle = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(),
+                                _DayNumberText = Kit.Body(TextSize.Tiny).Tinted(Theme.Ink)
+                            )
+                            .Padded(8f, 0f)
+                            .Tall(48f),
+                        _RewardCellParent = Kit.Row(6f, _RewardCellPool = Kit.Repeat(2, _ => Kit.Make<UIRewardCell>()))
+                    )
+                )
                 .Padded(12f, 10f, 12f, 16f),
-            _receivedMark = Kit.Plate(Surface.Shade with { Radius = Theme.Radius }, Kit.Icon("icon_check", 130f).At(Anchor.Center, 0f, -18f).PoppingIn()).Floating(),
+            _receivedMark = Kit.Plate(
+                    Surface.Shade with
+                    {
+                        Radius = Theme.Radius,
+                    },
+                    Kit.Icon("icon_check", 130f).At(Anchor.Center, 0f, -18f).PoppingIn()
+                )
+                .Floating(),
             _todayRing = Kit.Plate(Surface.Ring(Tone.Main.Light(), 8f)).Floating(),
-            _AdsObject = Kit.Button(Tone.Magic, AdsButton, Kit.Row(4f, Kit.Icon("icon_video", 34f), Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)))
+            _AdsObject = Kit.Button(
+                    Tone.Magic,
+                    AdsButton,
+                    Kit.Row(
+                        4f,
+                        Kit.Icon("icon_video", 34f),
+                        Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)
+                    )
+                )
                 .Sized(168f, 70f)
                 .Set(view => view.Require<RaisedButton>().Content.Padded(10f, 0f))
-                .Floating(Anchor.TopLeft, -2f, 4f));
+                .Floating(Anchor.TopLeft, -2f, 4f)
+        );
 }

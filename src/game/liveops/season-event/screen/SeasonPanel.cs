@@ -18,7 +18,8 @@ public abstract class SeasonPanel : UIPanel
     {
         var ground = Kit.Image("season_banner").Floating().Inset(Theme.Outline);
         ground.Fit = Image.Fits.Cover;
-        return Kit.Stack([ground, Kit.Plate(Surface.Ring(Theme.Ink, 2f * Theme.Outline)).Floating(), .. content]).Tall(height);
+        return Kit.Stack([ground, Kit.Plate(Surface.Ring(Theme.Ink, 2f * Theme.Outline)).Floating(), .. content])
+            .Tall(height);
     }
 
     protected override void OnEnable()
@@ -29,7 +30,11 @@ public abstract class SeasonPanel : UIPanel
 
     protected override void OnDisable()
     {
-        if (!IsSceneEnding && !Panels.IsAddedPanel(eUILobby.EventSeason) && !Panels.IsAddedPanel(eUILobby.EventSeasonAtttendLife))
+        if (
+            !IsSceneEnding
+            && !Panels.IsAddedPanel(eUILobby.EventSeason)
+            && !Panels.IsAddedPanel(eUILobby.EventSeasonAtttendLife)
+        )
             Panel<UIResources>().SetElement(eReward.SeasonEventCoin, active: false);
     }
 }

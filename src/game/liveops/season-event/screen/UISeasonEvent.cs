@@ -15,11 +15,16 @@ public sealed partial class UISeasonEvent : SeasonPanel
     /// <summary>The quests had closed at the last refresh.</summary>
     public bool IsEventOver { get; private set; }
 
-    public static string GetTimer(DateTime now, DateTime end) => $" {Countdowns.WithDays(end > now ? end - now : TimeSpan.Zero)}";
+    public static string GetTimer(DateTime now, DateTime end) =>
+        $" {Countdowns.WithDays(end > now ? end - now : TimeSpan.Zero)}";
 
     public void OpenPanel() => ShowOnTop();
 
-    public void OpenInfoPanel() => UIFactory.getInstance.CreateInfo(Translation.Get(LOC_SEASON_EVENT_TITLE), Translation.Get(LOC_SEASON_EVENT_README));
+    public void OpenInfoPanel() =>
+        UIFactory.getInstance.CreateInfo(
+            Translation.Get(LOC_SEASON_EVENT_TITLE),
+            Translation.Get(LOC_SEASON_EVENT_README)
+        );
 
     public override void Initialize()
     {
@@ -32,7 +37,11 @@ public sealed partial class UISeasonEvent : SeasonPanel
             cell.SetAchievement(quest);
             _AchievementPool.Add(cell);
         }
-        foreach (var product in tables._EventSeasonShopData.Values.Where(row => row.SeasonSerial == SeasonEvent._SeasonSerial))
+        foreach (
+            var product in tables._EventSeasonShopData.Values.Where(row =>
+                row.SeasonSerial == SeasonEvent._SeasonSerial
+            )
+        )
         {
             var cell = Kit.Spawn<UISeasonEventShopCell>(_ProductParent).Named($"{product.ProductId}");
             cell.SetProduct(product);
@@ -95,7 +104,10 @@ public sealed partial class UISeasonEvent : SeasonPanel
     {
         if (SeasonEvent.Season is not { } season)
             return;
-        var (term, end) = _EventTogglePanel.Selected == ShopTab ? (LOC_SEASON_EVENT_SHOP_REMAIN, season.ShopEndDate) : (LOC_SEASON_EVENT_REMAIN, season.EndDate);
+        var (term, end) =
+            _EventTogglePanel.Selected == ShopTab
+                ? (LOC_SEASON_EVENT_SHOP_REMAIN, season.ShopEndDate)
+                : (LOC_SEASON_EVENT_REMAIN, season.EndDate);
         _EventTimerText.Text = Translation.Get(term) + GetTimer(ServerManager.getInstance._DateTimeNow, end);
     }
 }

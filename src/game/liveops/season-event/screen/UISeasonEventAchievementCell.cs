@@ -22,7 +22,8 @@ public sealed partial class UISeasonEventAchievementCell : Widget
     public int _AchievementKey => EventSeasonAchievement.GetKey(_AchievementId, _AchievementType);
 
     private bool IsVideoQuest => _AchievementType == WatchVideo;
-    private EventSeasonMyAchievement? Record => EventSeasonManager.getInstance.MySeasonAchievements.GetValueOrDefault(_AchievementKey);
+    private EventSeasonMyAchievement? Record =>
+        EventSeasonManager.getInstance.MySeasonAchievements.GetValueOrDefault(_AchievementKey);
 
     private QuickManager.QuickType Link =>
         _AchievementType switch
@@ -50,7 +51,10 @@ public sealed partial class UISeasonEventAchievementCell : Widget
         string UnitName() => Translation.Get($"Unit/{DataManager.getInstance.GetUnit(quest.ExtCondition_0)?.LocalKey}");
 
         static string Text(int type, params object[] values) =>
-            Translation.Format(EventSeasonManager.LOC_SEASON_EVENT_ACHIEVEMENT_DESCRIPTION.Replace("{0}", $"{type:00}"), values);
+            Translation.Format(
+                EventSeasonManager.LOC_SEASON_EVENT_ACHIEVEMENT_DESCRIPTION.Replace("{0}", $"{type:00}"),
+                values
+            );
     }
 
     public eState GetState() =>
@@ -91,7 +95,9 @@ public sealed partial class UISeasonEventAchievementCell : Widget
     public void AdsButton()
     {
         if (SeasonPanel.CanAct())
-            SDKManager.getInstance.ShowVideo(() => EventSeasonManager.getInstance.UpdateAchievement(WatchVideo, 1, Claim));
+            SDKManager.getInstance.ShowVideo(() =>
+                EventSeasonManager.getInstance.UpdateAchievement(WatchVideo, 1, Claim)
+            );
     }
 
     public void ChallengeButton()
@@ -113,12 +119,20 @@ public sealed partial class UISeasonEventAchievementCell : Widget
     }
 
     private void Claim() =>
-        ServerManager.Api.RewardSeasonEventAchievement(_AchievementId, (_, rewards) =>
-        {
-            if (rewards is not null)
-                CollectManager.getInstance.CollectWithoutPopup(eGA_ItemType.Event, "SeasonEventAchievementReward", rewards, _RewardCell);
+        ServerManager.Api.RewardSeasonEventAchievement(
+            _AchievementId,
+            (_, rewards) =>
+            {
+                if (rewards is not null)
+                    CollectManager.getInstance.CollectWithoutPopup(
+                        eGA_ItemType.Event,
+                        "SeasonEventAchievementReward",
+                        rewards,
+                        _RewardCell
+                    );
 
-            // After a refusal too: a video that has been counted must not be asked for again.
-            RefreshState();
-        });
+                // After a refusal too: a video that has been counted must not be asked for again.
+                RefreshState();
+            }
+        );
 }

@@ -23,7 +23,9 @@ public sealed class UISeasonEventShopCell : Widget
 
     public int _ProductId => _product.ProductId;
 
-    private int PurchasesLeft => _product.BuyLimit - (EventSeasonManager.getInstance.MySeasonShopItems.GetValueOrDefault(_ProductId)?.BuyCount ?? 0);
+    private int PurchasesLeft =>
+        _product.BuyLimit
+        - (EventSeasonManager.getInstance.MySeasonShopItems.GetValueOrDefault(_ProductId)?.BuyCount ?? 0);
 
     public eState GetState() => PurchasesLeft > 0 ? eState.Sale : eState.Sold;
 
@@ -51,7 +53,13 @@ public sealed class UISeasonEventShopCell : Widget
     public void PurchaseButton()
     {
         if (!DailyTimeManager.getInstance.DailyReset() && EventSeasonManager.getInstance.IsUseShop())
-            UIFactory.getInstance.CreateCostConfirm(_product.PriceType, _product.PriceAmount, [_product.Reward], PlayerManager.eConfirmType.None, Buy);
+            UIFactory.getInstance.CreateCostConfirm(
+                _product.PriceType,
+                _product.PriceAmount,
+                [_product.Reward],
+                PlayerManager.eConfirmType.None,
+                Buy
+            );
     }
 
     protected override IUiPart Build() =>
@@ -66,20 +74,39 @@ public sealed class UISeasonEventShopCell : Widget
                         _PurchaseButton = Kit.Button(
                                 Tone.Go,
                                 PurchaseButton,
-                                Kit.Column(-6f, Kit.Label(TextSize.Tiny, LOC_SEASON_EVENT_SHOP_PURCHASE), Kit.Amount(_priceIcon = Kit.Icon(null, 50f), _PriceText = Kit.Label())).Justified(0.5f))
+                                Kit.Column(
+                                        -6f,
+                                        Kit.Label(TextSize.Tiny, LOC_SEASON_EVENT_SHOP_PURCHASE),
+                                        Kit.Amount(_priceIcon = Kit.Icon(null, 50f), _PriceText = Kit.Label())
+                                    )
+                                    .Justified(0.5f)
+                            )
                             .FullWidth()
                             .Tall(124f)
-                            .DisabledBecause("Season/SoldOut")))
+                            .DisabledBecause("Season/SoldOut")
+                    )
+                )
                 .Padded(18f, 16f, 18f, 26f),
-            _soldCover = Kit.Plate(Surface.Shade with { Radius = Theme.Radius }, Kit.Tag(Tone.Danger, Kit.Label(term: "Season/SoldOut")).At(Anchor.Center, 0f, 60f).Turned(10f)).Floating());
+            _soldCover = Kit.Plate(
+                    Surface.Shade with
+                    {
+                        Radius = Theme.Radius,
+                    },
+                    Kit.Tag(Tone.Danger, Kit.Label(term: "Season/SoldOut")).At(Anchor.Center, 0f, 60f).Turned(10f)
+                )
+                .Floating()
+        );
 
     private void Buy() =>
-        ServerManager.Api.BuySeasonEventShop(_ProductId, (_, rewards) =>
-        {
-            if (rewards is null)
-                return;
-            SoundManager.getInstance.Play(SoundEffectConfig.Sold);
-            CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventBuy", rewards);
-            ServerManager.Api.GetSeasonEventShopList(_ => RefreshState());
-        });
+        ServerManager.Api.BuySeasonEventShop(
+            _ProductId,
+            (_, rewards) =>
+            {
+                if (rewards is null)
+                    return;
+                SoundManager.getInstance.Play(SoundEffectConfig.Sold);
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventBuy", rewards);
+                ServerManager.Api.GetSeasonEventShopList(_ => RefreshState());
+            }
+        );
 }

@@ -10,7 +10,9 @@ public sealed class CongratulationFilm : SequenceFilm
     protected override Tone Tone => Tone.Go;
 
     protected override UiNode Build() =>
-        _praise = Kit.Column(20f, Kit.Icon("icon_crown", 380f), Kit.Label(TextSize.Title, "Sequence/Congratulations")).Wide(960f).At(Anchor.Center);
+        _praise = Kit.Column(20f, Kit.Icon("icon_crown", 380f), Kit.Label(TextSize.Title, "Sequence/Congratulations"))
+            .Wide(960f)
+            .At(Anchor.Center);
 
     protected override void Write(FilmScript script)
     {

@@ -21,8 +21,14 @@ public sealed class FilmScript
         Always(seconds => part.View.SetActive(seconds >= from && seconds < until));
 
     /// <summary>Carries a part away from its resting place, turning it by so many degrees.</summary>
-    public FilmScript Moves(IUiPart part, float start, float end, Vector2 by, float turn = 0f, Ease ease = Ease.OutCubic) =>
-        During(start, end, t => part.Turned(turn * ease.At(t)).View.LocalPosition = (by * ease.At(t)).ToVector3());
+    public FilmScript Moves(
+        IUiPart part,
+        float start,
+        float end,
+        Vector2 by,
+        float turn = 0f,
+        Ease ease = Ease.OutCubic
+    ) => During(start, end, t => part.Turned(turn * ease.At(t)).View.LocalPosition = (by * ease.At(t)).ToVector3());
 
     /// <summary>Jolts a part at each of these seconds, harder each time.</summary>
     public FilmScript Jolts(IUiPart part, float seconds, params float[] beats) =>

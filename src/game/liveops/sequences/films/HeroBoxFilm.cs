@@ -17,8 +17,14 @@ public sealed class HeroBoxFilm : SequenceFilm
 
     protected override UiNode Build() =>
         Kit.Stack(
-                _egg = Kit.Stack(_hatchling = Kit.Image("film_hatchling"), Kit.Image("film_egg_bottom"), _top = Kit.Image("film_egg_top"), _whole = Kit.Image("film_egg")),
-                Kit.Image("film_nest"))
+                _egg = Kit.Stack(
+                    _hatchling = Kit.Image("film_hatchling"),
+                    Kit.Image("film_egg_bottom"),
+                    _top = Kit.Image("film_egg_top"),
+                    _whole = Kit.Image("film_egg")
+                ),
+                Kit.Image("film_nest")
+            )
             .Sized(760f);
 
     protected override void Write(FilmScript script)

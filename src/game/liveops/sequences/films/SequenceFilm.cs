@@ -39,9 +39,10 @@ public abstract class SequenceFilm : UISequenceObject
         script.Always(seconds =>
         {
             _scene!.SetActive(seconds < Length);
-            _flash.Alpha = seconds < Length
-                ? Maths.InverseLerp(Length - FlashSeconds, Length, seconds)
-                : 1f - Maths.InverseLerp(Length, Length + FadeOutSeconds, seconds);
+            _flash.Alpha =
+                seconds < Length
+                    ? Maths.InverseLerp(Length - FlashSeconds, Length, seconds)
+                    : 1f - Maths.InverseLerp(Length, Length + FadeOutSeconds, seconds);
         });
         script.At(Length, WhiteOut).At(Length + FadeOutSeconds, CompleteSequence);
         script.DefineOn(_animator, ClipName, Length + FadeOutSeconds);
@@ -59,9 +60,14 @@ public abstract class SequenceFilm : UISequenceObject
 
     private void BuildScene()
     {
-        var backdrop = Kit.Plate(new PlateStyle(Color.Lerp(Tone.Dark(), Theme.Ink, 0.75f), Color.Lerp(Tone.Dark(), Theme.Ink, 0.25f)));
+        var backdrop = Kit.Plate(
+            new PlateStyle(Color.Lerp(Tone.Dark(), Theme.Ink, 0.75f), Color.Lerp(Tone.Dark(), Theme.Ink, 0.25f))
+        );
         _light = Kit.Stack(Kit.Rays(1700f, Tone)).Hidden();
         _sparkles = Kit.Make<SparkleBurst>().Sized(1300f);
-        View.With(_scene = Kit.Stack(backdrop, Kit.Glow(1300f, Tone).Faded(0.55f), _light, Build(), _sparkles), _flash = Kit.Plate(Surface.Flat));
+        View.With(
+            _scene = Kit.Stack(backdrop, Kit.Glow(1300f, Tone).Faded(0.55f), _light, Build(), _sparkles),
+            _flash = Kit.Plate(Surface.Flat)
+        );
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class UISequenceVoodoo : SequenceFilm
         var emit = _GradeEmits[grade].Node;
         emit.SetActive(false);
         emit.SetActive(true);
-        SoundManager.getInstance.Play(grade >= (int)Unit.eGrade.Epic ? SoundEffectConfig.GatchaHigh : SoundEffectConfig.GatchaLow);
+        SoundManager.getInstance.Play(
+            grade >= (int)Unit.eGrade.Epic ? SoundEffectConfig.GatchaHigh : SoundEffectConfig.GatchaLow
+        );
     }
 
     public void Skip()
@@ -63,7 +65,10 @@ public sealed partial class UISequenceVoodoo : SequenceFilm
         {
             var card = _cards[position].Require<Image>();
             float thrown = FirstCard + position * CardInterval;
-            card.Sized(count == 1 ? 380f : 210f).Sprite = UIFactory.GetCardGradeSprite(Unit.eType.Unit, GradeAt(position));
+            card.Sized(count == 1 ? 380f : 210f).Sprite = UIFactory.GetCardGradeSprite(
+                Unit.eType.Unit,
+                GradeAt(position)
+            );
             script
                 .At(thrown, () => GradeFireEmit(position))
                 .Shows(card, thrown)

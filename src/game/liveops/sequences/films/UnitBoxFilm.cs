@@ -4,6 +4,7 @@ namespace Fangfield.Game;
 public sealed class UnitBoxFilm : SequenceFilm
 {
     private const float Opens = 1.3f;
+
     /// <summary>More cards than this would only crowd the fan; the card-get panel shows them all anyway.</summary>
     private const int MostCardsThrown = 5;
 
@@ -21,7 +22,9 @@ public sealed class UnitBoxFilm : SequenceFilm
     protected override UiNode Build()
     {
         _cards = Kit.Repeat(MostCardsThrown, _ => Kit.Icon("reward_unit_card", 260f));
-        return _box = Kit.Stack([.. _cards, Kit.Image("film_box_base"), _lid = Kit.Image("film_box_lid")]).Sized(620f).At(Anchor.Center, 0f, -80f);
+        return _box = Kit.Stack([.. _cards, Kit.Image("film_box_base"), _lid = Kit.Image("film_box_lid")])
+            .Sized(620f)
+            .At(Anchor.Center, 0f, -80f);
     }
 
     protected override void Write(FilmScript script)
@@ -39,7 +42,16 @@ public sealed class UnitBoxFilm : SequenceFilm
                 continue;
             }
             float side = i - (thrown - 1) / 2f;
-            script.Shows(card, Opens).Moves(card, Opens, Opens + 0.45f, new Vector2(side * 165f, 430f - side * side * 32f), turn: side * -17f, Ease.OutBack);
+            script
+                .Shows(card, Opens)
+                .Moves(
+                    card,
+                    Opens,
+                    Opens + 0.45f,
+                    new Vector2(side * 165f, 430f - side * side * 32f),
+                    turn: side * -17f,
+                    Ease.OutBack
+                );
         }
         BurstAt(script, Opens);
     }

@@ -12,10 +12,20 @@ public sealed class UIAutoBattlePopup : UIPanel
             onClose: null,
             Explanation(Tone.Go, Kit.Icon("icon_refresh", 110f).Spinning(seconds: 2f), "Dialog/Tut_AutoBattle"),
             Explanation(Tone.Main, Kit.Icon("icon_speed", 110f).Breathing(), "Dialog/Tut_BattleBooster"),
-            Kit.Button(Tone.Go, "System/Confirm", Return));
+            Kit.Button(Tone.Go, "System/Confirm", Return)
+        );
 
-    protected override void OnEnable() => _TitleText.Text = $"{Translation.Get("System/Auto_T")} / {Translation.Get("System/BattleBooster_T")}";
+    protected override void OnEnable() =>
+        _TitleText.Text = $"{Translation.Get("System/Auto_T")} / {Translation.Get("System/BattleBooster_T")}";
 
     private static Plate Explanation(Tone tone, Image icon, string term) =>
-        Kit.Plate(Surface.Inset, Kit.Row(28f, Kit.Plate(Surface.Raised(tone), icon).Sized(170f), Kit.Paragraph(term).AlignedTo(Anchor.Left).Growing())).Padded(24f);
+        Kit.Plate(
+                Surface.Inset,
+                Kit.Row(
+                    28f,
+                    Kit.Plate(Surface.Raised(tone), icon).Sized(170f),
+                    Kit.Paragraph(term).AlignedTo(Anchor.Left).Growing()
+                )
+            )
+            .Padded(24f);
 }

@@ -5,7 +5,18 @@ namespace Fangfield.Game;
 public sealed partial class UITutorialSequence : UIPanel
 {
     private static readonly int[] UnitsWithCard = [110000, 110100];
-    private static readonly int[] AimingHeroes = [210200, 210400, 220000, 220100, 220200, 220300, 220400, 230000, 230500];
+    private static readonly int[] AimingHeroes =
+    [
+        210200,
+        210400,
+        220000,
+        220100,
+        220200,
+        220300,
+        220400,
+        230000,
+        230500,
+    ];
 
     private Action? _OnSequenceComplete;
 
@@ -14,7 +25,12 @@ public sealed partial class UITutorialSequence : UIPanel
     {
         int card = Array.IndexOf(UnitsWithCard, unitIndex);
         if (card >= 0)
-            Open(card, $"Unit/{DataManager.getInstance.GetUnit(unitIndex)!.LocalKey}", $"Dialog/Tut_NewUnitSequence_{unitIndex}", onComplete);
+            Open(
+                card,
+                $"Unit/{DataManager.getInstance.GetUnit(unitIndex)!.LocalKey}",
+                $"Dialog/Tut_NewUnitSequence_{unitIndex}",
+                onComplete
+            );
         return card >= 0;
     }
 

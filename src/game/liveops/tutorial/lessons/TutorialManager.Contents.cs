@@ -55,7 +55,11 @@ public sealed partial class TutorialManager
         if (Player.ShamanRaffleTutorial == Due)
         {
             yield return Dialog(Lines("Tut_10Summon", 3), Darkened);
-            yield return ClaimReward(ServerManager.Api.GetShamanRaffleTutorialReward, Player.SetShamanRaffleTutorial, "TutorialShaman");
+            yield return ClaimReward(
+                ServerManager.Api.GetShamanRaffleTutorialReward,
+                Player.SetShamanRaffleTutorial,
+                "TutorialShaman"
+            );
             yield return Dialog(Lines("Tut_10Summon", 2, first: 3), Darkened);
         }
         yield return HoleHighlight(Tab(eLobby.Shop));
@@ -98,7 +102,9 @@ public sealed partial class TutorialManager
         yield return Dialog(Lines("Tut_PVP", 5), Dimmed);
         ServerManager.Api.SetTutorialCleared(ArenaLesson);
         AdjustManager.getInstance.TrackEvent(AdjustManager.TUTO_ARENA);
-        ServerManager.Api.SetUnitDefenseGridIndex(DeckManager.getInstance.GetDeployed1_1UnitCardIdsAndOverrideDeployedDefense());
+        ServerManager.Api.SetUnitDefenseGridIndex(
+            DeckManager.getInstance.GetDeployed1_1UnitCardIdsAndOverrideDeployedDefense()
+        );
     }
 
     private IEnumerator? TutorialMode1Hell(int iStep) =>

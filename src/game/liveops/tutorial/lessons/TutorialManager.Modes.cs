@@ -81,13 +81,17 @@ public sealed partial class TutorialManager
         Block();
         Panels.AddPanel(eUIOverlay.AutoBattlePopup);
         yield return Wait.While(() => Panels.IsAddedPanel(eUIOverlay.AutoBattlePopup));
-        ServerManager.Api.BuyDailyShop(BattleBoosterDeal, eReward.None, (code, gift) =>
-        {
-            if (code == 0)
-                CollectManager.getInstance.ItemGet(eGA_ItemType.Tutorial, "TutorialClear", Release, gift!);
-            else
-                Release();
-        });
+        ServerManager.Api.BuyDailyShop(
+            BattleBoosterDeal,
+            eReward.None,
+            (code, gift) =>
+            {
+                if (code == 0)
+                    CollectManager.getInstance.ItemGet(eGA_ItemType.Tutorial, "TutorialClear", Release, gift!);
+                else
+                    Release();
+            }
+        );
         yield return WaitForTutorialHold();
         ServerManager.Api.SetTutorialCleared(Mode2Lesson);
         AdjustManager.getInstance.TrackEvent(AdjustManager.TUTO_MODE2);
@@ -149,7 +153,10 @@ public sealed partial class TutorialManager
         var showButtons = HideForNow(Ready._BattleStartButton, Ready._RaffleButton, Ready._BarrackButton);
         yield return Dialog(Lines("Tut_Mode4", 2, first: 2));
         var enemyDoor = Mode4Manager.getInstance._SpawnPoint[^2].Node;
-        yield return TalkCloseUp(CameraPose.Looking(DoorsEye, enemyDoor.Position, DoorsFieldOfView), Dialog(["Dialog/Tut_Mode4_04"]));
+        yield return TalkCloseUp(
+            CameraPose.Looking(DoorsEye, enemyDoor.Position, DoorsFieldOfView),
+            Dialog(["Dialog/Tut_Mode4_04"])
+        );
         yield return Dialog(["Dialog/Tut_Mode4_05"]);
         showButtons();
     }

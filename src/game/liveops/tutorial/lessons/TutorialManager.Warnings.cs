@@ -16,7 +16,14 @@ public sealed partial class TutorialManager
         yield return Warn(fieldOfView: 5f, cameraZ: -51f, Lines("Tut_03_01", 2));
         yield return WaitForFirstCharge();
         var view = CameraPose.Of(Camera.Main);
-        yield return Zoom(view with { Position = new(DrillCameraX, view.Position.Y, DrillCameraZ), FieldOfView = fieldOfView }, SoundEffectConfig.CameraZoomOut);
+        yield return Zoom(
+            view with
+            {
+                Position = new(DrillCameraX, view.Position.Y, DrillCameraZ),
+                FieldOfView = fieldOfView,
+            },
+            SoundEffectConfig.CameraZoomOut
+        );
 
         var archers = Barrack.FindPlacedUnit(isPlayer: false, BowmanUnit)!;
         var aim = OnScreen((archers.Take(2).LastOrDefault()?.Position ?? Battlefield.Middle) + BehindArcher);
@@ -37,7 +44,14 @@ public sealed partial class TutorialManager
     {
         var showButtons = HideForNow(Ready._BattleStartButton, Ready._RaffleButton);
         var view = CameraPose.Of(Camera.Main);
-        yield return TalkCloseUp(view with { Position = view.Position with { Z = cameraZ }, FieldOfView = fieldOfView }, Dialog(lines));
+        yield return TalkCloseUp(
+            view with
+            {
+                Position = view.Position with { Z = cameraZ },
+                FieldOfView = fieldOfView,
+            },
+            Dialog(lines)
+        );
         showButtons();
         CloseOverlay();
     }
@@ -68,7 +82,10 @@ public sealed partial class TutorialManager
     {
         Ready._BattleStartButton.SetActive(false);
         ArrowMove(Deck[1].Deployed(), ArcherCell, "Dialog/Hint_Deploy");
-        var highlight = ObjectFactory.getInstance.CreateMergableHighlight(InGame._PlayerGrid.GetGridPosition(ArcherCell), isGrowthStone: false);
+        var highlight = ObjectFactory.getInstance.CreateMergableHighlight(
+            InGame._PlayerGrid.GetGridPosition(ArcherCell),
+            isGrowthStone: false
+        );
         highlight.SetActive(false);
         _afterHold.Add(() => Pools.Despawn(highlight));
         Listen(hook => Barrack._OnDrag = hook, () => highlight.SetActive(true));

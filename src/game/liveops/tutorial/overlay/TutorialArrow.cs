@@ -40,8 +40,11 @@ public sealed class TutorialArrow : Widget
 
     protected override IUiPart Build()
     {
-        _hand = Kit.Icon("icon_hand", HandSize).Floating(Anchor.Center, FromFingertip.X * HandSize, FromFingertip.Y * HandSize);
-        _ripple = Kit.Plate(Surface.Ring(Color.White, 12f) with { Radius = Theme.Round }).Sized(190f).Floating(Anchor.Center);
+        _hand = Kit.Icon("icon_hand", HandSize)
+            .Floating(Anchor.Center, FromFingertip.X * HandSize, FromFingertip.Y * HandSize);
+        _ripple = Kit.Plate(Surface.Ring(Color.White, 12f) with { Radius = Theme.Round })
+            .Sized(190f)
+            .Floating(Anchor.Center);
         return _tip = Kit.Stack(_ripple, _wrist = Kit.Stack(_hand)).Sized(0f).At(Anchor.BottomLeft).PoppingIn();
     }
 
@@ -72,7 +75,11 @@ public sealed class TutorialArrow : Widget
         {
             float seconds = _elapsed % DragSeconds;
             float Past(float start, float end) => Maths.InverseLerp(start, end, seconds);
-            Place(Vector2.Lerp(from, to, Ease.InOutSine.At(Past(0.5f, 1.5f))), lift: 1f - Past(0f, 0.3f) + Past(1.7f, 2.1f), ripple: Past(0.3f, 0.9f));
+            Place(
+                Vector2.Lerp(from, to, Ease.InOutSine.At(Past(0.5f, 1.5f))),
+                lift: 1f - Past(0f, 0.3f) + Past(1.7f, 2.1f),
+                ripple: Past(0.3f, 0.9f)
+            );
             _hand.View.Alpha = Past(0f, 0.15f) - Past(2f, 2.3f);
             return;
         }

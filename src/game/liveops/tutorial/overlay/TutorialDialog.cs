@@ -35,7 +35,9 @@ public sealed class TutorialDialog : Widget
             if (key != keys[0])
                 _bubble.Node.PunchScale(0.05f, DeafSeconds).InRealTime();
             if (enemy is null)
-                SoundManager.getInstance.Play(SoundEffectConfig.Numbered(SoundEffectConfig.DialogueAxemanPrefix, Rng.Range(0, VoiceCount)));
+                SoundManager.getInstance.Play(
+                    SoundEffectConfig.Numbered(SoundEffectConfig.DialogueAxemanPrefix, Rng.Range(0, VoiceCount))
+                );
             yield return Say(key);
         }
         SoundManager.getInstance.Play(SoundEffectConfig.DialogueEnd);
@@ -48,23 +50,39 @@ public sealed class TutorialDialog : Widget
     {
         var ally = Kit.Image(new Portrait(nameof(Axeman)) { Material = Material.Player }).Sized(520f);
         ally.Node.LocalScale = new Vector3(-1f, 1f, 1f);
-        var enemy = Kit.Plate(Surface.Card(Tone.Danger), Kit.Stack(_EnemyPortrait = Kit.Image()).Inset(Theme.Outline).Clipped()).Sized(492f, 252f);
+        var enemy = Kit.Plate(
+                Surface.Card(Tone.Danger),
+                Kit.Stack(_EnemyPortrait = Kit.Image()).Inset(Theme.Outline).Clipped()
+            )
+            .Sized(492f, 252f);
         _DialogPortraits =
         [
             Kit.Stack(ally).Bobbing(6f).At(Anchor.BottomLeft, 0f, BubbleTop - 170f),
             enemy.Turned(-3f).At(Anchor.BottomRight, -60f, BubbleTop - 10f).View,
         ];
         _bubble = Kit.Plate(
-                Surface.Sheet with { Radius = 44f },
+                Surface.Sheet with
+                {
+                    Radius = 44f,
+                },
                 _DialogText = Kit.Paragraph(size: TextSize.Large).AlignedTo(Anchor.Left),
-                _more = Kit.Icon("icon_arrow_down", 64f).Floating(Anchor.BottomRight, -30f, -16f).Bobbing(7f, 0.7f))
+                _more = Kit.Icon("icon_arrow_down", 64f).Floating(Anchor.BottomRight, -30f, -16f).Bobbing(7f, 0.7f)
+            )
             .Padded(52f, 28f, 52f, 40f)
             .Sized(1010f, BubbleHeight)
             .At(Anchor.Bottom, 0f, BubbleBottom);
         var speakers = Kit.Stack(_DialogPortraits);
         Node.Add(_animator);
-        _animator.Define(PopUp, ClosingSeconds, Motions.PopIn(_bubble) + Motions.SlideIn(speakers, new Vector2(0f, -200f)) + Motions.Fade(speakers, 0f, 1f));
-        _animator.Define(PopOut, ClosingSeconds, Motions.PopOut(_bubble) + Motions.During(0f, 0.5f, Motions.Fade(speakers, 1f, 0f)));
+        _animator.Define(
+            PopUp,
+            ClosingSeconds,
+            Motions.PopIn(_bubble) + Motions.SlideIn(speakers, new Vector2(0f, -200f)) + Motions.Fade(speakers, 0f, 1f)
+        );
+        _animator.Define(
+            PopOut,
+            ClosingSeconds,
+            Motions.PopOut(_bubble) + Motions.During(0f, 0.5f, Motions.Fade(speakers, 1f, 0f))
+        );
         return Kit.Stack(speakers, _bubble);
     }
 
@@ -77,7 +95,9 @@ public sealed class TutorialDialog : Widget
         {
             float seconds = (float)(Time.RealNow - start);
             isWhole |= seconds >= TypingSeconds;
-            _DialogText.VisibleLetters = isWhole ? int.MaxValue : (int)(_DialogText.LetterCount * seconds / TypingSeconds);
+            _DialogText.VisibleLetters = isWhole
+                ? int.MaxValue
+                : (int)(_DialogText.LetterCount * seconds / TypingSeconds);
             _more.SetActive(isWhole);
             yield return null;
             if (!Input.PointerWentUp || seconds < DeafSeconds)

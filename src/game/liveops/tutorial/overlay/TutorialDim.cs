@@ -38,7 +38,8 @@ public sealed class TutorialDim : Graphic
         Filter = Node.Add(new UIUnmaskRaycastFilter(_HoleTransform) { Enabled = false });
     }
 
-    protected override void OnUpdate() => _darkness = Maths.MoveTowards(_darkness, _wantedDarkness, FadePerSecond * Time.RealDelta);
+    protected override void OnUpdate() =>
+        _darkness = Maths.MoveTowards(_darkness, _wantedDarkness, FadePerSecond * Time.RealDelta);
 
     protected override void OnDisable() => _darkness = 0f;
 
@@ -52,6 +53,11 @@ public sealed class TutorialDim : Graphic
             return;
         }
         var centre = rect.Center + _HoleTransform.Offset;
-        painter.AroundHole(Rect.FromCorners(centre - new Vector2(radius), centre + new Vector2(radius)), radius, Feather, color);
+        painter.AroundHole(
+            Rect.FromCorners(centre - new Vector2(radius), centre + new Vector2(radius)),
+            radius,
+            Feather,
+            color
+        );
     }
 }

@@ -48,19 +48,33 @@ public sealed class UITutorial : UIPanel
         Kit.Stack(
             _PrologueTimelineDirector = Kit.Make<TimelinePlayer>().Hidden(),
             _TutorialBackground = Kit.Make<TutorialDim>().Hidden(),
-            _ChapterCard = ChapterCard.Of("Dialog/Chapter1_Done", "Dialog/Chapter1_Name", nameof(Bowman), nameof(Axeman), nameof(Shielder)),
+            _ChapterCard = ChapterCard.Of(
+                "Dialog/Chapter1_Done",
+                "Dialog/Chapter1_Name",
+                nameof(Bowman),
+                nameof(Axeman),
+                nameof(Shielder)
+            ),
             _BossCard = ChapterCard.Of("Dialog/Boss_Done", "Dialog/Boss_Name", nameof(Stego)),
             _Dialog = Kit.Make<TutorialDialog>().Hidden(),
             _pointers = Kit.Stack(
-                _hint = Kit.Plate(Surface.Sheet, _hintText = Kit.Paragraph(size: TextSize.Large)).Padded(40f, 26f, 40f, 36f).Wide(880f).PoppingIn().Hidden(),
-                _TutorialArrow = Kit.Make<TutorialArrow>().Hidden()));
+                _hint = Kit.Plate(Surface.Sheet, _hintText = Kit.Paragraph(size: TextSize.Large))
+                    .Padded(40f, 26f, 40f, 36f)
+                    .Wide(880f)
+                    .PoppingIn()
+                    .Hidden(),
+                _TutorialArrow = Kit.Make<TutorialArrow>().Hidden()
+            )
+        );
 
     protected override void OnLateUpdate() => RefreshLift();
 
     protected override void OnDisable()
     {
         StopPointing();
-        foreach (var part in (Component[])[_PrologueTimelineDirector, _TutorialBackground, _ChapterCard, _BossCard, _Dialog])
+        foreach (
+            var part in (Component[])[_PrologueTimelineDirector, _TutorialBackground, _ChapterCard, _BossCard, _Dialog]
+        )
             part.SetActive(false);
     }
 
@@ -68,7 +82,8 @@ public sealed class UITutorial : UIPanel
     private void RefreshLift()
     {
         var panels = UIManager.getInstance;
-        _pointers.IsLifted = panels._PanelIdx == eUIOverlay.Tutorial && !panels.GetUIPanel(eUIOverlay.ServerConnecting).IsActive;
+        _pointers.IsLifted =
+            panels._PanelIdx == eUIOverlay.Tutorial && !panels.GetUIPanel(eUIOverlay.ServerConnecting).IsActive;
         _lifted.ForEach(view => view.IsLifted = _pointers.IsLifted);
     }
 }

@@ -9,7 +9,13 @@ public sealed class RallyTimeline : Timeline
     private static readonly Vector3 Spot = new(0, 0, -6);
 
     /// <summary>Where each of the others ends up, seen from the first.</summary>
-    private static readonly Vector3[] Places = [new(-1.3f, 0, 0.8f), new(1.3f, 0, 0.8f), new(-0.8f, 0, 2.4f), new(0.8f, 0, 2.4f)];
+    private static readonly Vector3[] Places =
+    [
+        new(-1.3f, 0, 0.8f),
+        new(1.3f, 0, 0.8f),
+        new(-0.8f, 0, 2.4f),
+        new(0.8f, 0, 2.4f),
+    ];
 
     private static readonly Quaternion ToCamera = Quaternion.Euler(0f, 180f, 0f);
 
@@ -23,29 +29,46 @@ public sealed class RallyTimeline : Timeline
         script.During(0f, 0.8f, Motions.Fade(set.Curtain, 1f, 0f));
 
         var survivor = set.Cast(nameof(Axeman), Material.Player, Spot);
-        script.During(Rising, Rising + 0.45f, share =>
-        {
-            survivor.Node.Rotation = ToCamera * Quaternion.Euler(-88f * (1f - Ease.OutBack.At(share)), 0f, 0f);
-            survivor.Node.Position = Spot + Vector3.Up * (0.3f * (1f - share) + 0.8f * MathF.Sin(share * MathF.PI));
-        });
-        script.At(Rising, () =>
-        {
-            Play(SoundEffectConfig.Numbered(SoundEffectConfig.ReinforcePrefix, 0));
-            ObjectFactory.getInstance.CreateBattleParticle(BattleEffects.Dust, Spot, scale: 1.5f);
-        });
+        script.During(
+            Rising,
+            Rising + 0.45f,
+            share =>
+            {
+                survivor.Node.Rotation = ToCamera * Quaternion.Euler(-88f * (1f - Ease.OutBack.At(share)), 0f, 0f);
+                survivor.Node.Position = Spot + Vector3.Up * (0.3f * (1f - share) + 0.8f * MathF.Sin(share * MathF.PI));
+            }
+        );
+        script.At(
+            Rising,
+            () =>
+            {
+                Play(SoundEffectConfig.Numbered(SoundEffectConfig.ReinforcePrefix, 0));
+                ObjectFactory.getInstance.CreateBattleParticle(BattleEffects.Dust, Spot, scale: 1.5f);
+            }
+        );
         foreach (var (i, place) in Places.Index())
         {
             var hiding = Spot + place * new Vector3(9f, 0f, 2f);
-            Run(script, set.Cast(nameof(Axeman), Material.Player, hiding), hiding, Spot + place, Rising + 0.4f + 0.15f * i, Cheer - 0.5f + 0.1f * i);
+            Run(
+                script,
+                set.Cast(nameof(Axeman), Material.Player, hiding),
+                hiding,
+                Spot + place,
+                Rising + 0.4f + 0.15f * i,
+                Cheer - 0.5f + 0.1f * i
+            );
         }
-        script.At(Cheer, () =>
-        {
-            Play(SoundEffectConfig.Hurray);
-            foreach (var actor in set.Actors)
+        script.At(
+            Cheer,
+            () =>
             {
-                actor.Node.TweenRotation(ToCamera, 0.3f);
-                actor.Play("Victory");
+                Play(SoundEffectConfig.Hurray);
+                foreach (var actor in set.Actors)
+                {
+                    actor.Node.TweenRotation(ToCamera, 0.3f);
+                    actor.Play("Victory");
+                }
             }
-        });
+        );
     }
 }

@@ -26,11 +26,14 @@ public abstract class Timeline
     protected static void Run(FilmScript script, Animator actor, Vector3 from, Vector3 to, float start, float end)
     {
         script.During(start, end, share => actor.Node.Position = Vector3.Lerp(from, to, share));
-        script.At(start, () =>
-        {
-            actor.Node.Rotation = Quaternion.LookAt(to - from);
-            actor.Play("Move");
-        });
+        script.At(
+            start,
+            () =>
+            {
+                actor.Node.Rotation = Quaternion.LookAt(to - from);
+                actor.Play("Move");
+            }
+        );
         script.At(end, () => actor.Play(Animator.IdleClip));
     }
 
@@ -40,6 +43,12 @@ public abstract class Timeline
     {
         int last = _shots.FindLastIndex(shot => shot.Second <= seconds);
         var (from, to) = (_shots[last], _shots[Math.Min(last + 1, _shots.Count - 1)]);
-        return from == to ? from.Pose : CameraPose.Between(from.Pose, to.Pose, Ease.InOutSine.At(Maths.InverseLerp(from.Second, to.Second, seconds)));
+        return from == to
+            ? from.Pose
+            : CameraPose.Between(
+                from.Pose,
+                to.Pose,
+                Ease.InOutSine.At(Maths.InverseLerp(from.Second, to.Second, seconds))
+            );
     }
 }

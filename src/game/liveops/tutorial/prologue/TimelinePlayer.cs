@@ -45,11 +45,16 @@ public sealed class TimelinePlayer : Widget
             Bar(Anchor.Top, BarHeight),
             Bar(Anchor.Bottom, -BarHeight),
             Curtain = Black().Faded(0f),
-            Title = Kit.Column(10f, Kit.Label(TextSize.Heading, "Dialog/Chapter1").Tinted(Tone.Main.Light()), Kit.Label(TextSize.Giant, "Dialog/Chapter1_Name"))
+            Title = Kit.Column(
+                    10f,
+                    Kit.Label(TextSize.Heading, "Dialog/Chapter1").Tinted(Tone.Main.Light()),
+                    Kit.Label(TextSize.Giant, "Dialog/Chapter1_Name")
+                )
                 .Wide(960f)
                 .At(Anchor.Center, 0f, 590f)
                 .PoppingIn(seconds: 0.5f)
-                .Hidden());
+                .Hidden()
+        );
     }
 
     protected override void OnDisable()
@@ -64,7 +69,8 @@ public sealed class TimelinePlayer : Widget
     private static Plate Bar(Vector2 edge, float outside)
     {
         var bar = Black().FullWidth().Tall(BarHeight).At(edge);
-        bar.Node.Add(new UiAnimator { PlaysOnEnable = "In" }).Define("In", BarSeconds, Motions.SlideIn(bar, new Vector2(0f, outside)));
+        bar.Node.Add(new UiAnimator { PlaysOnEnable = "In" })
+            .Define("In", BarSeconds, Motions.SlideIn(bar, new Vector2(0f, outside)));
         return bar;
     }
 }

@@ -20,5 +20,13 @@ public sealed class UIArenaBanner() : UIModeBanner(eMode.Mode1, eModeStatus.PVP)
     }
 
     protected override IUiPart BuildProgress() =>
-        Kit.Plate(Surface.Shade, Kit.Row(16f, _LeagueIconImage = Kit.Icon("icon_arena", 140f), _LeagueTierText = Kit.Label(TextSize.Large))).Padded(20f, 10f);
+        Kit.Plate(
+                Surface.Shade,
+                Kit.Row(
+                    16f,
+                    _LeagueIconImage = Kit.Icon("icon_arena", 140f),
+                    _LeagueTierText = Kit.Label(TextSize.Large)
+                )
+            )
+            .Padded(20f, 10f);
 }

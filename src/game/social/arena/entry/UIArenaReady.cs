@@ -20,9 +20,10 @@ public sealed partial class UIArenaReady : ArenaPanel
             return;
         _TimerObj.SetActive(state != eSeasonState.InSeason);
         _ButtonObj.SetActive(state == eSeasonState.InSeason);
-        _SeasonTimerText.Text = state == eSeasonState.Ready
-            ? Countdowns.ResetsIn(Ranks._RankStartDate - ServerManager.getInstance._DateTimeNow)
-            : Translation.Get("System/PVP_Preparing");
+        _SeasonTimerText.Text =
+            state == eSeasonState.Ready
+                ? Countdowns.ResetsIn(Ranks._RankStartDate - ServerManager.getInstance._DateTimeNow)
+                : Translation.Get("System/PVP_Preparing");
     }
 
     public void RankResult(int previousTier, int nextTier)
@@ -34,9 +35,10 @@ public sealed partial class UIArenaReady : ArenaPanel
             return;
         }
         var films = Panel<UISequence>();
-        var (film, sequence) = result == eRankResult.RankUp
-            ? (films.RankUp, UISequence.eSequence.ArenaRankUp)
-            : (films.RankDown, UISequence.eSequence.ArenaRankDown);
+        var (film, sequence) =
+            result == eRankResult.RankUp
+                ? (films.RankUp, UISequence.eSequence.ArenaRankUp)
+                : (films.RankDown, UISequence.eSequence.ArenaRankDown);
         film.SetTier(result, previousTier, nextTier);
         films.OpenSequence(sequence, RankResultComplete);
     }

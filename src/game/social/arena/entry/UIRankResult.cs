@@ -31,7 +31,12 @@ public sealed class UIRankResult : ArenaPanel
 
     protected override IUiPart Build()
     {
-        _RankResultTitle = [Title(Tone.Stone, "Arena/RankDown"), Title(Tone.Neutral, "Arena/RankStay"), Title(Tone.Main, "Arena/RankUp")];
+        _RankResultTitle =
+        [
+            Title(Tone.Stone, "Arena/RankDown"),
+            Title(Tone.Neutral, "Arena/RankStay"),
+            Title(Tone.Main, "Arena/RankUp"),
+        ];
         return Kit.Stack(
             Kit.Backdrop(Tone.Wood),
             Kit.Column(
@@ -40,9 +45,11 @@ public sealed class UIRankResult : ArenaPanel
                     Kit.Stack(_rays = Kit.Rays(760f), (_TierIcon = Kit.Image()).Sized(520f).PoppingIn(0.1f)),
                     _TierText = Kit.Label(TextSize.Title),
                     Kit.Chip(Kit.Icon("icon_mail", 64f), Kit.Label(term: "Arena/RewardMailed")),
-                    _RankResultButton = Kit.Button(Tone.Go, "System/Confirm"))
+                    _RankResultButton = Kit.Button(Tone.Go, "System/Confirm")
+                )
                 .Justified(0.5f)
-                .Padded(80f));
+                .Padded(80f)
+        );
     }
 
     private static Plate Title(Tone tone, string term) => Kit.Ribbon(tone, Kit.Heading(term)).Sized(720f, 140f);

@@ -6,10 +6,15 @@ public sealed class UIArenaBackground : ArenaPanel
 {
     private Label _SeasonTimerText = null!;
 
-    public static string GetSeasonTime(TimeSpan span) => $" {span.Days} : {span.Hours:00} : {span.Minutes:00} : {span.Seconds:00}";
+    public static string GetSeasonTime(TimeSpan span) =>
+        $" {span.Days} : {span.Hours:00} : {span.Minutes:00} : {span.Seconds:00}";
 
     protected override IUiPart Build() =>
-        Kit.Stack(Grounds(), Kit.Chip(Kit.Icon("icon_clock", 44f), (_SeasonTimerText = Kit.Label(TextSize.Small)).Wide(520f)).At(Anchor.Top, 0f, -Theme.TopBarHeight));
+        Kit.Stack(
+            Grounds(),
+            Kit.Chip(Kit.Icon("icon_clock", 44f), (_SeasonTimerText = Kit.Label(TextSize.Small)).Wide(520f))
+                .At(Anchor.Top, 0f, -Theme.TopBarHeight)
+        );
 
     protected override void OnEnable()
     {
@@ -24,7 +29,8 @@ public sealed class UIArenaBackground : ArenaPanel
         do
         {
             left = Ranks._RankEndDate - ServerManager.getInstance._DateTimeNow;
-            _SeasonTimerText.Text = Translation.Get("System/PVP_TimeRemain") + GetSeasonTime(left < TimeSpan.Zero ? TimeSpan.Zero : left);
+            _SeasonTimerText.Text =
+                Translation.Get("System/PVP_TimeRemain") + GetSeasonTime(left < TimeSpan.Zero ? TimeSpan.Zero : left);
 
             // Also keeps the way home out of the panel change that is showing this screen.
             yield return null;
@@ -36,7 +42,11 @@ public sealed class UIArenaBackground : ArenaPanel
     private static void AnnounceSeasonEnd()
     {
         string title = Translation.Get("System/DailyReset_T");
-        string content = Translation.Format("System/PVP_SeasonEnd", Ranks._RankStartDate.ToDateAndTime(), Ranks._RankEndDate.ToDateAndTime());
+        string content = Translation.Format(
+            "System/PVP_SeasonEnd",
+            Ranks._RankStartDate.ToDateAndTime(),
+            Ranks._RankEndDate.ToDateAndTime()
+        );
 
         // On a new day going home raises the plain restart notice, and only the first such notice is shown.
         bool mustRestart = DailyTimeManager.getInstance._IsDayChanged;

@@ -24,7 +24,12 @@ public sealed class UIArenaInfo : ArenaPanel
         Pools.DespawnChildren(_RewardParent);
         for (int tier = RankManager.TierCount; tier > 0; tier--)
         {
-            if (DataManager.getInstance._TierRewardData.TryGetValue(TierRewardData.GetKey(Ranks._Season, tier), out var row))
+            if (
+                DataManager.getInstance._TierRewardData.TryGetValue(
+                    TierRewardData.GetKey(Ranks._Season, tier),
+                    out var row
+                )
+            )
                 Kit.Spawn<UITierRewardCell>(_RewardParent).SetTierReward(row, isOwnTier: tier == Ranks.Tier);
         }
     }
@@ -40,6 +45,7 @@ public sealed class UIArenaInfo : ArenaPanel
             Kit.Heading("System/PVP_Title"),
             ClosePanel,
             _TogglePanel = Kit.Tabs(tab => _pages.ShowOnly(tab), "Arena/Rules", "Arena/SeasonRewards"),
-            Kit.Stack(_pages).Tall(1110f));
+            Kit.Stack(_pages).Tall(1110f)
+        );
     }
 }

@@ -49,12 +49,21 @@ public sealed class UIArenaPlayerInfo : ArenaPanel
             _NullBox = Kit.Paragraph("System/PVP_NoRankRecord"),
             _RankingBox = Kit.Column(
                 16f,
-                Kit.Plate(Surface.Wash(Tone.Neutral), Kit.Rays(620f), Kit.Column(0f, (_TierIcon = Kit.Image()).Sized(300f), _TierText = Kit.Heading())).Padded(24f).Clipped(),
+                Kit.Plate(
+                        Surface.Wash(Tone.Neutral),
+                        Kit.Rays(620f),
+                        Kit.Column(0f, (_TierIcon = Kit.Image()).Sized(300f), _TierText = Kit.Heading())
+                    )
+                    .Padded(24f)
+                    .Clipped(),
                 _PlayerNicknameText = Kit.Body(TextSize.Large).PlainText(),
                 _PlayerIdText = Kit.Body(TextSize.Small).Tinted(Theme.MutedText),
                 Stat(_RankIcon = Kit.Image(), "Arena/Rank", _RankNumber = Kit.Body()),
                 Stat(Kit.Image("reward_trophy"), "Arena/Trophies", _TrophyText = Kit.Body()),
-                Stat(Kit.Image("icon_swords"), "Arena/Power", _PowerText = Kit.Body())));
+                Stat(Kit.Image("icon_swords"), "Arena/Power", _PowerText = Kit.Body())
+            )
+        );
 
-    private static UiNode Stat(Image icon, string term, Label value) => Kit.Row(16f, icon.Sized(72f), Kit.StatRow(Kit.Body(term: term), value).Growing());
+    private static UiNode Stat(Image icon, string term, Label value) =>
+        Kit.Row(16f, icon.Sized(72f), Kit.StatRow(Kit.Body(term: term), value).Growing());
 }

@@ -14,7 +14,10 @@ public sealed class UIRankingCell : RankCell
         _plate.Style = StyleOf(row);
         _RankBox.SetActive(true);
         _NullBox.SetActive(false);
-        _zoneIcons.ShowOnly((showsZone ? RankManager.getInstance.GetZone(row.Tier, row.RankNo) : eRankZone.None) - eRankZone.TwoStepWinner);
+        _zoneIcons.ShowOnly(
+            (showsZone ? RankManager.getInstance.GetZone(row.Tier, row.RankNo) : eRankZone.None)
+                - eRankZone.TwoStepWinner
+        );
     }
 
     public void SetNull()
@@ -27,7 +30,11 @@ public sealed class UIRankingCell : RankCell
     {
         _zoneIcons = [Kit.Image("zone_two_step"), Kit.Image("zone_winner"), Kit.Image("zone_loser")];
         Kit.Tappable(View, OpenMenu);
-        return _plate = Kit.Plate(Surface.Inset, _RankBox = Line(Kit.Stack(_zoneIcons).Sized(72f), Trophies()), _NullBox = Kit.Body(term: "System/PVP_NoRankRecord"))
+        return _plate = Kit.Plate(
+                Surface.Inset,
+                _RankBox = Line(Kit.Stack(_zoneIcons).Sized(72f), Trophies()),
+                _NullBox = Kit.Body(term: "System/PVP_NoRankRecord")
+            )
             .Tall(LineHeight);
     }
 

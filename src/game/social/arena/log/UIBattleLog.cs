@@ -33,20 +33,24 @@ public sealed class UIBattleLog : ArenaPanel
             Kit.Stack(
                     Kit.Scroll(_LogParent = Kit.Column(12f)).Carrying(new UIScrollView()),
                     _CellNullObj = Kit.EmptyNotice("Arena/NoBattles").Hidden(),
-                    _SeasonNullObj = Kit.EmptyNotice("System/PVP_Preparing").Hidden())
-                .Tall(1200f));
+                    _SeasonNullObj = Kit.EmptyNotice("System/PVP_Preparing").Hidden()
+                )
+                .Tall(1200f)
+        );
 
     private void GetBattleLog()
     {
         Pools.DespawnChildren(_LogParent);
-        ServerManager.Api.GetPvpResult((_, matches) =>
-        {
-            if (matches is null)
-                return;
-            Ranks.SetMatchResults(matches);
-            CreateMatchResult(matches);
-            NeedFetch = false;
-        });
+        ServerManager.Api.GetPvpResult(
+            (_, matches) =>
+            {
+                if (matches is null)
+                    return;
+                Ranks.SetMatchResults(matches);
+                CreateMatchResult(matches);
+                NeedFetch = false;
+            }
+        );
     }
 
     private void CreateMatchResult(List<MatchResultData> matches)

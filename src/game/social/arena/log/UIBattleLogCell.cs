@@ -14,7 +14,12 @@ public sealed class UIBattleLogCell : RankCell
 
     public MatchResultData MatchResult { get; private set; } = null!;
 
-    public static string Elapsed(TimeSpan span) => Countdowns.InLargestUnit(span.TotalMinutes >= 1 ? span : TimeSpan.Zero, "System/lefttime_", MidpointRounding.AwayFromZero);
+    public static string Elapsed(TimeSpan span) =>
+        Countdowns.InLargestUnit(
+            span.TotalMinutes >= 1 ? span : TimeSpan.Zero,
+            "System/lefttime_",
+            MidpointRounding.AwayFromZero
+        );
 
     public void SetMatchResult(MatchResultData match)
     {
@@ -23,8 +28,11 @@ public sealed class UIBattleLogCell : RankCell
         int change = match._IsAttacker ? match.AttackerGainTrophy : match.DefenderGainTrophy;
         _TrophyText.Text = FormattableString.Invariant($"{change:+0;-0;0}");
         _TimeText.Text = Elapsed(ServerManager.getInstance._DateTimeNow - match.PlayTime);
-        _ResultIcon.Sprite = RankManager.getInstance._ResultIcon[(match._IsAttacker ? 0 : 2) + (match._IsVictory ? 1 : 0)];
-        _ResultText.Term = $"System/PVP_Record_{(match._IsAttacker ? "Atk" : "Def")}{(match._IsVictory ? "Win" : "Lose")}";
+        _ResultIcon.Sprite = RankManager.getInstance._ResultIcon[
+            (match._IsAttacker ? 0 : 2) + (match._IsVictory ? 1 : 0)
+        ];
+        _ResultText.Term =
+            $"System/PVP_Record_{(match._IsAttacker ? "Atk" : "Def")}{(match._IsVictory ? "Win" : "Lose")}";
         _ResultText.Color = _TrophyText.Color = match._IsVictory ? VictoryColor : DefeatColor;
         _BattleButton.SetActive(match._IsRevenge);
     }
@@ -42,10 +50,14 @@ public sealed class UIBattleLogCell : RankCell
                             (_ResultText = Kit.Body(TextSize.Small)).AlignedTo(Anchor.Left).Growing(),
                             _TimeText = Kit.Body(TextSize.Small).Tinted(Theme.MutedText),
                             Kit.Icon("reward_trophy", 46f),
-                            _TrophyText = Kit.Body()))
+                            _TrophyText = Kit.Body()
+                        )
+                    )
                     .Padded(16f, 2f)
                     .Inset(10f, 10f, 10f, 0f),
-                DuelLine(_BattleButton = AttackButton("Arena/Revenge", TakeRevenge)).Tall(LineHeight + 8f)));
+                DuelLine(_BattleButton = AttackButton("Arena/Revenge", TakeRevenge)).Tall(LineHeight + 8f)
+            )
+        );
 
     private void TakeRevenge()
     {

@@ -17,9 +17,17 @@ public sealed class UIMatchLoading : ArenaPanel
             Kit.Backdrop(Tone.Wood),
             _opponent = new UiNode().Add(new VersusSide(Tone.Danger, side: 1f)).At(Anchor.Center, 0f, 400f),
             _player = new UiNode().Add(new VersusSide(Tone.Neutral, side: -1f)).At(Anchor.Center, 0f, -400f),
-            Kit.Stack(Kit.Rays(700f), Kit.Icon("versus_burst", 380f), Kit.Label(TextSize.Giant, "Arena/Versus")).Sized(380f).PoppingIn(0.35f),
-            Kit.Label(TextSize.Small).Wrapping().Sized(1000f, 84f).At(Anchor.Bottom, 0f, 136f).Set(tip => tip.Add(new UIRandomTip())),
-            _Loading = Kit.Amount(Kit.Icon("icon_refresh", 60f).Spinning(1.2f), Kit.Label(term: "System/Loading")).At(Anchor.Bottom, 0f, 70f));
+            Kit.Stack(Kit.Rays(700f), Kit.Icon("versus_burst", 380f), Kit.Label(TextSize.Giant, "Arena/Versus"))
+                .Sized(380f)
+                .PoppingIn(0.35f),
+            Kit.Label(TextSize.Small)
+                .Wrapping()
+                .Sized(1000f, 84f)
+                .At(Anchor.Bottom, 0f, 136f)
+                .Set(tip => tip.Add(new UIRandomTip())),
+            _Loading = Kit.Amount(Kit.Icon("icon_refresh", 60f).Spinning(1.2f), Kit.Label(term: "System/Loading"))
+                .At(Anchor.Bottom, 0f, 70f)
+        );
 
     private IEnumerator Load()
     {

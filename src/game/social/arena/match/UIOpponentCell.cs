@@ -18,6 +18,13 @@ public sealed class UIOpponentCell : RankCell
                 Surface.Inset,
                 DuelLine(
                     _BattleButton = AttackButton("Arena/Attack", () => RankManager.getInstance.Attack(Row!)),
-                    _AlreadyFight = Kit.Column(0f, Kit.Icon("icon_check", 64f), Kit.Body(TextSize.Small, "Arena/Fought")).Justified(0.5f)))
+                    _AlreadyFight = Kit.Column(
+                            0f,
+                            Kit.Icon("icon_check", 64f),
+                            Kit.Body(TextSize.Small, "Arena/Fought")
+                        )
+                        .Justified(0.5f)
+                )
+            )
             .Tall(DuelLineHeight);
 }

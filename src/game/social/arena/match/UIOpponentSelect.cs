@@ -28,7 +28,13 @@ public sealed class UIOpponentSelect : ArenaPanel
             Fetch(ServerManager.Api.GetOpponent);
     }
 
-    public void Refresh() => UIFactory.getInstance.CreateCostConfirm(RefreshPrice, products: null, PlayerManager.eConfirmType.None, RefreshOpponent);
+    public void Refresh() =>
+        UIFactory.getInstance.CreateCostConfirm(
+            RefreshPrice,
+            products: null,
+            PlayerManager.eConfirmType.None,
+            RefreshOpponent
+        );
 
     protected override void OnEnable()
     {
@@ -39,35 +45,51 @@ public sealed class UIOpponentSelect : ArenaPanel
         RefreshModeButton();
     }
 
-    protected override void OnUpdate() => _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnUpdate() =>
+        _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
 
     protected override IUiPart Build() =>
         Kit.Popup(
             Kit.Heading("Arena/ChooseOpponent"),
             ClosePanel,
             Kit.Chip(Kit.Icon("icon_swords", 52f), _RemainTimeText = Kit.Label()),
-            Kit.Stack(Kit.Scroll(_OpponentParent = Kit.Column(12f)), _noOpponents = Kit.EmptyNotice("Arena/NoOpponents").Hidden()).Tall(848f),
+            Kit.Stack(
+                    Kit.Scroll(_OpponentParent = Kit.Column(12f)),
+                    _noOpponents = Kit.EmptyNotice("Arena/NoOpponents").Hidden()
+                )
+                .Tall(848f),
             Kit.Amount(Kit.Icon("icon_clock", 44f), _RemainTimerText = Kit.Body(TextSize.Small)),
-            _OpponentRefreshBtn = Kit.Button(Tone.Go, Refresh, Kit.Row(16f, Kit.Label(term: "Arena/NewList"), _RefreshCost = Kit.Make<PriceTag>())).Wide(560f));
+            _OpponentRefreshBtn = Kit.Button(
+                    Tone.Go,
+                    Refresh,
+                    Kit.Row(16f, Kit.Label(term: "Arena/NewList"), _RefreshCost = Kit.Make<PriceTag>())
+                )
+                .Wide(560f)
+        );
 
     private void RefreshOpponent()
     {
         var player = PlayerManager.getInstance;
         if (player.Gem >= Ranks.MatchRefreshGem)
-            Fetch(ServerManager.Api.RefreshOpponent, () => player.AddGem(-Ranks.MatchRefreshGem, eGA_ItemType.Arena, "ArenaRefresh"));
+            Fetch(
+                ServerManager.Api.RefreshOpponent,
+                () => player.AddGem(-Ranks.MatchRefreshGem, eGA_ItemType.Arena, "ArenaRefresh")
+            );
     }
 
     private void Fetch(Action<Action<int, List<RankData>?>> request, Action? onFetched = null)
     {
         Pools.DespawnChildren(_OpponentParent);
         _noOpponents.SetActive(false);
-        request((_, opponents) =>
-        {
-            NeedFetch = opponents is null;
-            CreateOpponents(opponents ?? []);
-            if (!NeedFetch)
-                onFetched?.Invoke();
-        });
+        request(
+            (_, opponents) =>
+            {
+                NeedFetch = opponents is null;
+                CreateOpponents(opponents ?? []);
+                if (!NeedFetch)
+                    onFetched?.Invoke();
+            }
+        );
     }
 
     private void CreateOpponents(List<RankData> opponents)

@@ -26,7 +26,13 @@ public sealed class TrackPrize : Widget
         Kit.Stack(
             _waitingGlow = Kit.Glow(340f),
             _nextRays = Kit.Rays(320f),
-            Kit.Stack(_cell = Kit.Make<UIRewardCell>(), _lock = Kit.Icon("icon_lock", 72f).Floating(Anchor.TopLeft, -24f, 18f), _alert = Kit.Badge()).Sized(RewardSize));
+            Kit.Stack(
+                    _cell = Kit.Make<UIRewardCell>(),
+                    _lock = Kit.Icon("icon_lock", 72f).Floating(Anchor.TopLeft, -24f, 18f),
+                    _alert = Kit.Badge()
+                )
+                .Sized(RewardSize)
+        );
 
     private void Tap(TrackStep step, bool isVipLine, Action onClaimed)
     {
@@ -43,15 +49,24 @@ public sealed class TrackPrize : Widget
             {
                 if (granted is null)
                     return;
-                Services.Current.Analytics.Design($"Arena:BattleReward:{(isVipLine ? "Vip" : "Default")}:{step.Tokens}");
-                CollectManager.getInstance.ItemGet(eGA_ItemType.Arena, isVipLine ? "ArenaVictoryRewardVIP" : "ArenaVictoryRewardNormal", granted);
+                Services.Current.Analytics.Design(
+                    $"Arena:BattleReward:{(isVipLine ? "Vip" : "Default")}:{step.Tokens}"
+                );
+                CollectManager.getInstance.ItemGet(
+                    eGA_ItemType.Arena,
+                    isVipLine ? "ArenaVictoryRewardVIP" : "ArenaVictoryRewardNormal",
+                    granted
+                );
                 onClaimed();
-            });
+            }
+        );
     }
 
     private static string Explanation(TrackStep step, bool isVipLine)
     {
-        string line = isVipLine ? $"\n{Translation.Get("System/PVP_BattleReward_VIPReward")}" : $" {Translation.Get("System/PVP_BattleReward_Reward")}";
+        string line = isVipLine
+            ? $"\n{Translation.Get("System/PVP_BattleReward_VIPReward")}"
+            : $" {Translation.Get("System/PVP_BattleReward_Reward")}";
         return $"{step.Tokens} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}{line}\n{step.RewardOn(isVipLine)}";
     }
 }

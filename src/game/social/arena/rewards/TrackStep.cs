@@ -16,5 +16,6 @@ public sealed record TrackStep(int Number, int Tokens, BattleRewardData Row)
 
     public bool CanClaim(bool isVipLine) => IsNext(isVipLine) && (!isVipLine || PlayerManager.getInstance._IsVip);
 
-    private static int ClaimedOn(bool isVipLine) => isVipLine ? RankManager.getInstance.BattleRewardVip : RankManager.getInstance.BattleRewardNormal;
+    private static int ClaimedOn(bool isVipLine) =>
+        isVipLine ? RankManager.getInstance.BattleRewardVip : RankManager.getInstance.BattleRewardNormal;
 }

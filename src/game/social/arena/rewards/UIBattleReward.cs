@@ -52,28 +52,47 @@ public sealed class UIBattleReward : ArenaPanel
     {
         UpdateStep();
         var steps = Ranks.GetTrack();
-        var focus = steps.Find(step => step.CanClaim(isVipLine: false) || step.CanClaim(isVipLine: true)) ?? steps.FindLast(step => step.IsReached);
+        var focus =
+            steps.Find(step => step.CanClaim(isVipLine: false) || step.CanClaim(isVipLine: true))
+            ?? steps.FindLast(step => step.IsReached);
         _ScrollRect.JumpTo(focus is null ? 0f : _ScrollRect.OffsetOf((UiNode)_StepParent[focus.Number - 1]));
     }
 
     protected override IUiPart Build() =>
         Kit.Column(
                 16f,
-                Kit.Row(16f, Kit.IconButton(Tone.Wood, "icon_back", ClosePanel).Named("Back"), (_BattleRewardPreview = Kit.Make<UIBattleRewardPreview>()).Growing()),
+                Kit.Row(
+                    16f,
+                    Kit.IconButton(Tone.Wood, "icon_back", ClosePanel).Named("Back"),
+                    (_BattleRewardPreview = Kit.Make<UIBattleRewardPreview>()).Growing()
+                ),
                 Kit.Row(
                     16f,
                     Kit.Ribbon(Tone.Go, Kit.Label(TextSize.Large, "Arena/FreeLine")).Growing(),
                     Kit.Ribbon(Tone.Magic, Kit.Label(TextSize.Large, "Arena/VipLine"))
-                        .Holding(_VipButton = Kit.IconButton(Tone.Main, "icon_question", ExplainVip, 84f).Floating(Anchor.Right, -12f, 5f))
-                        .Growing()),
+                        .Holding(
+                            _VipButton = Kit.IconButton(Tone.Main, "icon_question", ExplainVip, 84f)
+                                .Floating(Anchor.Right, -12f, 5f)
+                        )
+                        .Growing()
+                ),
                 Kit.Plate(
                         Surface.Sheet,
-                        Kit.Row(12f, Kit.Plate(Surface.Inset).FullHeight().Growing(), Kit.Plate(Surface.Wash(Tone.Magic)).Faded(0.45f).FullHeight().Growing()).Floating().Inset(18f, 18f, 18f, 26f),
+                        Kit.Row(
+                                12f,
+                                Kit.Plate(Surface.Inset).FullHeight().Growing(),
+                                Kit.Plate(Surface.Wash(Tone.Magic)).Faded(0.45f).FullHeight().Growing()
+                            )
+                            .Floating()
+                            .Inset(18f, 18f, 18f, 26f),
                         _ScrollRect = Kit.Scroll(_StepParent = Kit.Column(0f)),
-                        _OffSeasonObj = Kit.EmptyNotice("System/PVP_Preparing"))
+                        _OffSeasonObj = Kit.EmptyNotice("System/PVP_Preparing")
+                    )
                     .Padded(18f, 18f, 18f, 26f)
-                    .Growing())
+                    .Growing()
+            )
             .Padded(30f, Theme.TopBarHeight + 80f, 30f, Theme.LobbyBarHeight + 4f);
 
-    private static void ExplainVip() => UIFactory.getInstance.CreateInfo(Translation.Get("Arena/VipLine"), Translation.Get("Arena/VipExplained"));
+    private static void ExplainVip() =>
+        UIFactory.getInstance.CreateInfo(Translation.Get("Arena/VipLine"), Translation.Get("Arena/VipExplained"));
 }

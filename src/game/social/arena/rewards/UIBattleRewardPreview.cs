@@ -27,7 +27,8 @@ public sealed class UIBattleRewardPreview : Widget
         var (gathered, needed) = ranks.TokensTowardsNextReward();
         _PreviewTitleText.Text = $"{ranks.Token}";
         _PrewiewSlider.Value = (float)gathered / needed;
-        _PreviewSliderText.Text = $"{gathered} / {needed} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}";
+        _PreviewSliderText.Text =
+            $"{gathered} / {needed} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}";
         _PreviewSliderReward.SetReward(step.RewardOn(PlayerManager.getInstance._IsVip), RewardSize);
     }
 
@@ -36,15 +37,27 @@ public sealed class UIBattleRewardPreview : Widget
                 Surface.Block(Tone.Neutral),
                 Kit.Row(
                     18f,
-                    Kit.Stack(Kit.Image("reward_pvp_token"), (_PreviewTitleText = Kit.Label(TextSize.Large)).Floating(Anchor.BottomRight, 6f, -6f)).Sized(104f),
+                    Kit.Stack(
+                            Kit.Image("reward_pvp_token"),
+                            (_PreviewTitleText = Kit.Label(TextSize.Large)).Floating(Anchor.BottomRight, 6f, -6f)
+                        )
+                        .Sized(104f),
                     Kit.Column(
                             4f,
                             Kit.Label(TextSize.Small, "Arena/BattleRewards").AlignedTo(Anchor.Left),
                             _PrewiewSlider = Kit.Bar(Tone.Main, _PreviewSliderText = Kit.Label(TextSize.Small), 58f),
-                            _PreviewCompleteObject = Kit.Plate(Surface.Disc(Tone.Go), Kit.Label(TextSize.Small, "Arena/RewardWaiting")).Tall(58f).Breathing(0.03f))
+                            _PreviewCompleteObject = Kit.Plate(
+                                    Surface.Disc(Tone.Go),
+                                    Kit.Label(TextSize.Small, "Arena/RewardWaiting")
+                                )
+                                .Tall(58f)
+                                .Breathing(0.03f)
+                        )
                         .Justified(0.5f)
                         .Growing(),
-                    _PreviewSliderReward = Kit.Make<UIRewardCell>()))
+                    _PreviewSliderReward = Kit.Make<UIRewardCell>()
+                )
+            )
             .Padded(24f, 6f, 20f, 18f)
             .Tall(150f);
 }

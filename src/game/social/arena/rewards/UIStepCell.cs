@@ -28,6 +28,8 @@ public sealed class UIStepCell : Widget
                     0f,
                     (_NormalReward = Kit.Make<TrackPrize>()).Named("Normal").Growing(),
                     _marker = Kit.Plate(Surface.Disc(Tone.Stone), _StepText = Kit.Label(TextSize.Large)).Sized(112f),
-                    (_VipReward = Kit.Make<TrackPrize>()).Named("Vip").Growing()))
+                    (_VipReward = Kit.Make<TrackPrize>()).Named("Vip").Growing()
+                )
+            )
             .Tall(Height);
 }

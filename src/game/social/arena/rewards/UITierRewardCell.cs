@@ -28,8 +28,16 @@ public sealed class UITierRewardCell : Widget
                 Kit.Row(
                     12f,
                     (_TierImage = Kit.Image()).Sized(128f),
-                    Kit.Column(4f, _TierText = Kit.Body(), _MyIcon = Kit.Tag(Tone.Go, Kit.Label(TextSize.Tiny, "Arena/You"))).Justified(0.5f).Growing(),
-                    _RewardParent = Kit.Row(10f)))
+                    Kit.Column(
+                            4f,
+                            _TierText = Kit.Body(),
+                            _MyIcon = Kit.Tag(Tone.Go, Kit.Label(TextSize.Tiny, "Arena/You"))
+                        )
+                        .Justified(0.5f)
+                        .Growing(),
+                    _RewardParent = Kit.Row(10f)
+                )
+            )
             .Padded(16f, 0f)
             .Tall(150f);
 }

@@ -25,12 +25,24 @@ public sealed class PagedRanking(int pageSize, UIProfile.eProfileType origin, pa
 
     protected override IUiPart Build()
     {
-        var stands = podium is [var first, var second, var third] ? Kit.Row(12f, Stand(second), Stand(first), Stand(third)).Padded(0f, 30f, 0f, 0f) : null;
+        var stands = podium is [var first, var second, var third]
+            ? Kit.Row(12f, Stand(second), Stand(first), Stand(third)).Padded(0f, 30f, 0f, 0f)
+            : null;
         return Kit.Stack(
-            Kit.Scroll(Kit.Column(12f, stands, _list = Kit.Column(10f), _more = Kit.Button(Tone.Neutral, "Arena/More", ShowMore).Tall(110f))).Carrying(Scroll),
-            _empty = Kit.EmptyNotice("Arena/NoRanking"));
+            Kit.Scroll(
+                    Kit.Column(
+                        12f,
+                        stands,
+                        _list = Kit.Column(10f),
+                        _more = Kit.Button(Tone.Neutral, "Arena/More", ShowMore).Tall(110f)
+                    )
+                )
+                .Carrying(Scroll),
+            _empty = Kit.EmptyNotice("Arena/NoRanking")
+        );
 
-        static UiNode Stand(UITopRankingCell cell) => Kit.Stack(cell.At(Anchor.Bottom).FullWidth()).FullHeight().Growing();
+        static UiNode Stand(UITopRankingCell cell) =>
+            Kit.Stack(cell.At(Anchor.Bottom).FullWidth()).FullHeight().Growing();
     }
 
     private void ShowMore()

@@ -9,6 +9,9 @@ public sealed class PodiumCell(Tone tone, float pedestalHeight) : UITopRankingCe
                 Avatar(170f).Holding(Medal().Floating(Anchor.TopLeft, -36f, 26f)),
                 NameLabel(),
                 Power(),
-                Kit.Plate(Surface.Block(tone), Kit.Column(2f, tier.Sized(pedestalHeight - 104f), Trophies())).Padded(6f, 12f).Tall(pedestalHeight))
+                Kit.Plate(Surface.Block(tone), Kit.Column(2f, tier.Sized(pedestalHeight - 104f), Trophies()))
+                    .Padded(6f, 12f)
+                    .Tall(pedestalHeight)
+            )
             .Justified(1f);
 }

@@ -48,15 +48,28 @@ public sealed class UITopRank : ArenaPanel
 
     protected override IUiPart Build()
     {
-        _Overall = new UiNode().Add(new PagedRanking(RankCount, UIProfile.eProfileType.ArenaTopRank, Stand(Tone.Main, 260f), Stand(Tone.Stone, 220f), Stand(Tone.Wood, 190f)));
+        _Overall = new UiNode().Add(
+            new PagedRanking(
+                RankCount,
+                UIProfile.eProfileType.ArenaTopRank,
+                Stand(Tone.Main, 260f),
+                Stand(Tone.Stone, 220f),
+                Stand(Tone.Wood, 190f)
+            )
+        );
         _OfTier = new UiNode().Add(new PagedRanking(TierRankCount, UIProfile.eProfileType.ArenaTierRank));
-        var tierPicker = Kit.Stepper("Tier", StepTier, Kit.Amount((_TierIcon = Kit.Image()).Sized(120f), _TierText = Kit.Heading()));
+        var tierPicker = Kit.Stepper(
+            "Tier",
+            StepTier,
+            Kit.Amount((_TierIcon = Kit.Image()).Sized(120f), _TierText = Kit.Heading())
+        );
         _pages = [_Overall, Kit.Column(16f, tierPicker, _OfTier.Growing())];
         return Kit.Popup(
             Kit.Heading("Arena/TopRanking"),
             ClosePanel,
             _TogglePanel = Kit.Tabs(tab => ChangePanel(tab), "Arena/Overall", "Arena/ByTier"),
-            Kit.Stack(_pages).Tall(1110f));
+            Kit.Stack(_pages).Tall(1110f)
+        );
 
         static PodiumCell Stand(Tone tone, float height) => new UiNode().Add(new PodiumCell(tone, height));
     }
@@ -64,12 +77,14 @@ public sealed class UITopRank : ArenaPanel
     private void InitializeRank()
     {
         _Overall.Show(null);
-        ServerManager.Api.GetTopRank((_, rows) =>
-        {
-            NeedTopFetch = rows is null;
-            Ranks.SetTopRanks(rows ?? []);
-            _Overall.Show(Ranks._TopRanks);
-        });
+        ServerManager.Api.GetTopRank(
+            (_, rows) =>
+            {
+                NeedTopFetch = rows is null;
+                Ranks.SetTopRanks(rows ?? []);
+                _Overall.Show(Ranks._TopRanks);
+            }
+        );
     }
 
     private void StepTier(int step)
@@ -94,12 +109,15 @@ public sealed class UITopRank : ArenaPanel
     private void InitializeTierRank(int tier)
     {
         _OfTier.Show(null);
-        ServerManager.Api.GetTierTopRank(tier, (_, rows) =>
-        {
-            NeedTierFetch[tier - 1] = rows is null;
-            Ranks.SetTierTopRanks((eTier)tier, rows ?? []);
-            if (tier == TierRank)
-                _OfTier.Show(rows ?? []);
-        });
+        ServerManager.Api.GetTierTopRank(
+            tier,
+            (_, rows) =>
+            {
+                NeedTierFetch[tier - 1] = rows is null;
+                Ranks.SetTierTopRanks((eTier)tier, rows ?? []);
+                if (tier == TierRank)
+                    _OfTier.Show(rows ?? []);
+            }
+        );
     }
 }

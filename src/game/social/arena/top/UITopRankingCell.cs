@@ -17,13 +17,17 @@ public class UITopRankingCell : RankCell
 
     protected sealed override IUiPart Build()
     {
-        Kit.Tappable(View, () =>
-        {
-            if (Row is { IsPlayer: true })
-                OpenMenu(_origin);
-        });
+        Kit.Tappable(
+            View,
+            () =>
+            {
+                if (Row is { IsPlayer: true })
+                    OpenMenu(_origin);
+            }
+        );
         return Arrange(_PlayerTier = Kit.Image());
     }
 
-    protected virtual IUiPart Arrange(Image tier) => _plate = Kit.Plate(Surface.Inset, Line(tier.Sized(80f), Trophies())).Tall(LineHeight);
+    protected virtual IUiPart Arrange(Image tier) =>
+        _plate = Kit.Plate(Surface.Inset, Line(tier.Sized(80f), Trophies())).Tall(LineHeight);
 }

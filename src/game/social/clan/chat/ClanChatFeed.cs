@@ -25,7 +25,13 @@ public sealed class ClanChatFeed(long cid)
         {
             while (IsLive)
             {
-                var news = await ServerManager.Api.GetClanMessage(cid, _LastMessageId, isOrderByDescending: false, sleepSecond: 1, HeldSeconds);
+                var news = await ServerManager.Api.GetClanMessage(
+                    cid,
+                    _LastMessageId,
+                    isOrderByDescending: false,
+                    sleepSecond: 1,
+                    HeldSeconds
+                );
                 if (news.Count == 0 || !IsLive)
                     continue;
                 if (_LastMessageId == 0)
@@ -53,7 +59,13 @@ public sealed class ClanChatFeed(long cid)
         if (_isPulling || _hasWholeHistory || _FirstMessageId == 0 || !IsLive)
             return;
         _isPulling = true;
-        var page = await ServerManager.Api.GetClanMessage(cid, _FirstMessageId, isOrderByDescending: true, sleepSecond: 1, loopCount: 1);
+        var page = await ServerManager.Api.GetClanMessage(
+            cid,
+            _FirstMessageId,
+            isOrderByDescending: true,
+            sleepSecond: 1,
+            loopCount: 1
+        );
         (_isPulling, _hasWholeHistory) = (false, page.Count == 0);
         if (_hasWholeHistory || !IsLive)
             return;

@@ -12,7 +12,8 @@ public abstract class ClanRequestCell : Widget
 
     protected bool IsOwn => Message.SenderGuid == ClanManager.Me.Guid;
 
-    public static TimeSpan TimeLeft(ClanMessageData message) => message.CreatedAt + ClanMessageData.RequestLife - ServerManager.getInstance._DateTimeNow;
+    public static TimeSpan TimeLeft(ClanMessageData message) =>
+        message.CreatedAt + ClanMessageData.RequestLife - ServerManager.getInstance._DateTimeNow;
 
     protected static UIUnitCardBase Portrait(float size) => Kit.Make<UIUnitCardBase>().Sized(size);
 
@@ -41,18 +42,23 @@ public abstract class ClanRequestCell : Widget
 
     protected IUiPart Frame(Tone tone, IUiPart body) =>
         Kit.Plate(
-            Surface.Block(tone),
-            Kit.Column(
-                8f,
-                Kit.Row(
-                    12f,
-                    _NickNameText = Kit.Label(TextSize.Small).PlainText(),
-                    _TierLocalize = Kit.Make<ClanRankTag>(),
-                    _SendTimeText = Kit.Label(TextSize.Tiny),
-                    Kit.Spacer(),
-                    Kit.Icon("icon_clock", 42f),
-                    _RemainTimeText = Kit.Label(TextSize.Small).Wide(160f)).Padded(10f, 0f),
-                Kit.Plate(Surface.Parchment, body).Padded(18f, 14f))).Padded(16f, 14f, 16f, 28f);
+                Surface.Block(tone),
+                Kit.Column(
+                    8f,
+                    Kit.Row(
+                            12f,
+                            _NickNameText = Kit.Label(TextSize.Small).PlainText(),
+                            _TierLocalize = Kit.Make<ClanRankTag>(),
+                            _SendTimeText = Kit.Label(TextSize.Tiny),
+                            Kit.Spacer(),
+                            Kit.Icon("icon_clock", 42f),
+                            _RemainTimeText = Kit.Label(TextSize.Small).Wide(160f)
+                        )
+                        .Padded(10f, 0f),
+                    Kit.Plate(Surface.Parchment, body).Padded(18f, 14f)
+                )
+            )
+            .Padded(16f, 14f, 16f, 28f);
 
     protected override void OnLateUpdate()
     {

@@ -19,14 +19,30 @@ public sealed partial class UIClanChatBox
             "System/Clan_Chat",
             ClosePanel,
             Kit.Plate(
-                Surface.Shade,
-                _scroll = Kit.Scroll(_MessageParent = Kit.Column(12f).Padded(18f)),
-                _emptyNotice = Kit.Label(term: "System/Clan_Chat_Empty").Wrapping().Floating().Inset(80f),
-                _MoveToLastMessageButton = Kit.IconButton(Tone.Main, "icon_arrow_down", MoveToLastMessagePosition).Floating(Anchor.BottomRight, -20f, 20f).Faded(0f).Named("Newest")).Growing(),
+                    Surface.Shade,
+                    _scroll = Kit.Scroll(_MessageParent = Kit.Column(12f).Padded(18f)),
+                    _emptyNotice = Kit.Label(term: "System/Clan_Chat_Empty").Wrapping().Floating().Inset(80f),
+                    _MoveToLastMessageButton = Kit.IconButton(Tone.Main, "icon_arrow_down", MoveToLastMessagePosition)
+                        .Floating(Anchor.BottomRight, -20f, 20f)
+                        .Faded(0f)
+                        .Named("Newest")
+                )
+                .Growing(),
             Kit.Row(
-                12f,
-                ClanKit.Button(Tone.Main, "reward_unit_card", "System/Clan_Request", () => Panel<UIUnitSupportPanel>().OpenPanel()).Wide(290f).Named("Request"),
-                _MessageInputField.Growing(),
-                Kit.IconButton(Tone.Go, "icon_arrow_right", SendChatMessage).Named("Send")).Inset(0f, 0f, 0f, 14f));
+                    12f,
+                    ClanKit
+                        .Button(
+                            Tone.Main,
+                            "reward_unit_card",
+                            "System/Clan_Request",
+                            () => Panel<UIUnitSupportPanel>().OpenPanel()
+                        )
+                        .Wide(290f)
+                        .Named("Request"),
+                    _MessageInputField.Growing(),
+                    Kit.IconButton(Tone.Go, "icon_arrow_right", SendChatMessage).Named("Send")
+                )
+                .Inset(0f, 0f, 0f, 14f)
+        );
     }
 }

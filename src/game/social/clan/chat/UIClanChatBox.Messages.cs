@@ -15,16 +15,23 @@ public sealed partial class UIClanChatBox
     private ClanMessageData? _newest;
 
     /// <summary>The requests and offers in the list, oldest first.</summary>
-    public IEnumerable<ClanRequestCell> RequestCells => _MessageParent.Children.Select(cell => cell.Get<ClanRequestCell>()).OfType<ClanRequestCell>();
+    public IEnumerable<ClanRequestCell> RequestCells =>
+        _MessageParent.Children.Select(cell => cell.Get<ClanRequestCell>()).OfType<ClanRequestCell>();
 
     private static bool IsWorthShowing(ClanMessageData message) =>
         message.MessageType is ClanMessageData.Notice or ClanMessageData.Talk
-        || (message.MessageType is ClanMessageData.SupportRequest or ClanMessageData.ExchangeOffer && ClanRequestCell.TimeLeft(message) > TimeSpan.Zero);
+        || (
+            message.MessageType is ClanMessageData.SupportRequest or ClanMessageData.ExchangeOffer
+            && ClanRequestCell.TimeLeft(message) > TimeSpan.Zero
+        );
 
     private static string NoticeText(string[] fields) =>
-        Translation.Has($"System/{fields[0]}") ? Translation.Format($"System/{fields[0]}", [.. fields[1..]]) : string.Join(' ', fields);
+        Translation.Has($"System/{fields[0]}")
+            ? Translation.Format($"System/{fields[0]}", [.. fields[1..]])
+            : string.Join(' ', fields);
 
-    private static long? Number(string text) => long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : null;
+    private static long? Number(string text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out long number) ? number : null;
 
     private void Clear()
     {
@@ -72,7 +79,8 @@ public sealed partial class UIClanChatBox
         switch (message.MessageType)
         {
             case ClanMessageData.Notice:
-                Kit.Spawn<UIClanSystemChatCell>(_MessageParent).SetSystemMessage(NoticeText(message.Message.Split('|')));
+                Kit.Spawn<UIClanSystemChatCell>(_MessageParent)
+                    .SetSystemMessage(NoticeText(message.Message.Split('|')));
                 break;
             case ClanMessageData.Talk:
                 bool isSameUser = !opensDay && previous is not null && IsSameRun(previous, message);
@@ -88,7 +96,9 @@ public sealed partial class UIClanChatBox
     }
 
     private static bool IsSameRun(ClanMessageData earlier, ClanMessageData later) =>
-        earlier.MessageType == ClanMessageData.Talk && later.MessageType == ClanMessageData.Talk && earlier.SenderGuid == later.SenderGuid;
+        earlier.MessageType == ClanMessageData.Talk
+        && later.MessageType == ClanMessageData.Talk
+        && earlier.SenderGuid == later.SenderGuid;
 
     /// <summary>Appends a date line when the day has turned between two messages.</summary>
     private bool IsFirstChatOfTheDay(ClanMessageData later, ClanMessageData earlier)
@@ -108,5 +118,6 @@ public sealed partial class UIClanChatBox
             (CellOf(offer) as UIClanUnitExchangeCell)?.CompleteExchanged();
     }
 
-    private ClanRequestCell? CellOf(string messageId) => RequestCells.FirstOrDefault(cell => cell.Message.MessageId == Number(messageId));
+    private ClanRequestCell? CellOf(string messageId) =>
+        RequestCells.FirstOrDefault(cell => cell.Message.MessageId == Number(messageId));
 }

@@ -25,7 +25,14 @@ public sealed partial class UIClanChatBox : UIPanel
         _MessageInputField.Text = "";
         if (string.IsNullOrWhiteSpace(text))
             return;
-        ServerManager.Api.SendClanMessage(me.Cid, me.Guid, ServerManager.getInstance._NickName, me.PermissionLevel, text, (code, _) => ClanTexts.Accepted(code));
+        ServerManager.Api.SendClanMessage(
+            me.Cid,
+            me.Guid,
+            ServerManager.getInstance._NickName,
+            me.PermissionLevel,
+            text,
+            (code, _) => ClanTexts.Accepted(code)
+        );
         MoveToLastMessagePosition();
     }
 
@@ -46,7 +53,9 @@ public sealed partial class UIClanChatBox : UIPanel
     {
         _IsShowMoveToLastButton = ScrolledBack > OffersJumpBeyond;
         var jump = _MoveToLastMessageButton.View;
-        jump.Alpha = Maths.Clamp01(jump.Alpha + (_IsShowMoveToLastButton ? 1f : -1f) * Time.RealDelta / JumpFadeSeconds);
+        jump.Alpha = Maths.Clamp01(
+            jump.Alpha + (_IsShowMoveToLastButton ? 1f : -1f) * Time.RealDelta / JumpFadeSeconds
+        );
         jump.SetActive(jump.Alpha > 0f);
         _emptyNotice.SetActive(_MessageParent.ChildCount == 0);
 

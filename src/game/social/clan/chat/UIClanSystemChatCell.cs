@@ -12,5 +12,10 @@ public sealed class UIClanSystemChatCell : Widget
         (_ChatSystemMessageText.Text, _BackGroundImage.Alpha) = (day.ToText("- MM.dd -"), 0f);
 
     protected override IUiPart Build() =>
-        _BackGroundImage = Kit.Plate(Surface.Shade, _ChatSystemMessageText = Kit.Paragraph(size: TextSize.Small).PlainText().Tinted(Theme.Parchment)).Padded(24f, 10f).Inset(70f, 0f);
+        _BackGroundImage = Kit.Plate(
+                Surface.Shade,
+                _ChatSystemMessageText = Kit.Paragraph(size: TextSize.Small).PlainText().Tinted(Theme.Parchment)
+            )
+            .Padded(24f, 10f)
+            .Inset(70f, 0f);
 }

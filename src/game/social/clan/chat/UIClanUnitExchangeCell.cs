@@ -35,9 +35,18 @@ public sealed class UIClanUnitExchangeCell : ClanRequestCell
                 12f,
                 Side("System/Clan_Exchange_Offers", _GivedCardImg = Portrait(CardSize)),
                 Kit.Icon("clan_swap", 84f).At(Anchor.Center, 0f, -20f),
-                Side("System/Clan_Exchange_Wants", _Wanted1CardImg = Portrait(CardSize), _Wanted2CardImg = Portrait(CardSize)),
+                Side(
+                    "System/Clan_Exchange_Wants",
+                    _Wanted1CardImg = Portrait(CardSize),
+                    _Wanted2CardImg = Portrait(CardSize)
+                ),
                 Kit.Spacer(),
-                _ExchangeButton = Kit.Button(Tone.Main, "System/Clan_Trade", OpenExchangeAcceptPanel).Sized(240f, 120f).DisabledBecause("System/Clan_Exchange_Own")));
+                _ExchangeButton = Kit.Button(Tone.Main, "System/Clan_Trade", OpenExchangeAcceptPanel)
+                    .Sized(240f, 120f)
+                    .DisabledBecause("System/Clan_Exchange_Own")
+            )
+        );
 
-    private static UiNode Side(string term, params IUiPart[] cards) => Kit.Column(2f, Kit.Body(TextSize.Small, term), Kit.Row(10f, cards));
+    private static UiNode Side(string term, params IUiPart[] cards) =>
+        Kit.Column(2f, Kit.Body(TextSize.Small, term), Kit.Row(10f, cards));
 }

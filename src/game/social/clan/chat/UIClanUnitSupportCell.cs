@@ -34,21 +34,27 @@ public sealed class UIClanUnitSupportCell : ClanRequestCell
     {
         var (me, request) = (ClanManager.Me, Message);
         _IsSupportWait = true;
-        ServerManager.Api.UpdateUnitSupport(me.Cid, me.Guid, request.MessageId, request.UnitIndex, (code, updated) =>
-        {
-            if (ClanTexts.Accepted(code))
-                ClanManager.DropTradedCards(() => _IsSupportWait = false);
-            else
-                _IsSupportWait = false;
+        ServerManager.Api.UpdateUnitSupport(
+            me.Cid,
+            me.Guid,
+            request.MessageId,
+            request.UnitIndex,
+            (code, updated) =>
+            {
+                if (ClanTexts.Accepted(code))
+                    ClanManager.DropTradedCards(() => _IsSupportWait = false);
+                else
+                    _IsSupportWait = false;
 
-            // The cell may have gone back to the pool meanwhile, and on to another request.
-            if (Message != request)
-                return;
-            if (updated is not null)
-                ReplaceSupportMessage(updated.SupportedCount);
-            else if (code == (int)ClanRefusal.RequestClosed)
-                Leave();
-        });
+                // The cell may have gone back to the pool meanwhile, and on to another request.
+                if (Message != request)
+                    return;
+                if (updated is not null)
+                    ReplaceSupportMessage(updated.SupportedCount);
+                else if (code == (int)ClanRefusal.RequestClosed)
+                    Leave();
+            }
+        );
     }
 
     protected override IUiPart Build() =>
@@ -58,11 +64,22 @@ public sealed class UIClanUnitSupportCell : ClanRequestCell
                 20f,
                 _UnitIcon = Portrait(164f),
                 Kit.Column(
-                    8f,
-                    Kit.Body(term: "System/Clan_Support_Asks").AlignedTo(Anchor.Left),
-                    _ProgressSlider = Kit.Bar(Tone.Go, _SupportCountText = Kit.Label(TextSize.Small)),
-                    Kit.Row(10f, Kit.Body(TextSize.Small, "System/Clan_Owned"), _RemainUnitCountText = Kit.Body(TextSize.Small)).Justified(0f)).Growing(),
-                _SupportButton = Kit.Button(Tone.Main, "System/Clan_Give", OnSupportUnit).Sized(240f, 120f).DisabledBecause("System/Clan_NoCard")));
+                        8f,
+                        Kit.Body(term: "System/Clan_Support_Asks").AlignedTo(Anchor.Left),
+                        _ProgressSlider = Kit.Bar(Tone.Go, _SupportCountText = Kit.Label(TextSize.Small)),
+                        Kit.Row(
+                                10f,
+                                Kit.Body(TextSize.Small, "System/Clan_Owned"),
+                                _RemainUnitCountText = Kit.Body(TextSize.Small)
+                            )
+                            .Justified(0f)
+                    )
+                    .Growing(),
+                _SupportButton = Kit.Button(Tone.Main, "System/Clan_Give", OnSupportUnit)
+                    .Sized(240f, 120f)
+                    .DisabledBecause("System/Clan_NoCard")
+            )
+        );
 
     protected override void OnUpdate()
     {

@@ -29,9 +29,23 @@ public sealed class UIClanUserChatCell : Widget
     protected override IUiPart Build() =>
         Kit.Column(
             4f,
-            _ChatTitleImage = Kit.Row(12f, _ChatNickNameText = Kit.Label(TextSize.Small).PlainText(), _ChatPermissionLevelText = Kit.Make<ClanRankTag>()).Padded(10f, 6f, 10f, 0f),
+            _ChatTitleImage = Kit.Row(
+                    12f,
+                    _ChatNickNameText = Kit.Label(TextSize.Small).PlainText(),
+                    _ChatPermissionLevelText = Kit.Make<ClanRankTag>()
+                )
+                .Padded(10f, 6f, 10f, 0f),
             _line = Kit.Row(
                 10f,
-                _bubble = Kit.Plate(Surface.Sheet, _ChatMessageText = Kit.Paragraph().PlainText().AlignedTo(Anchor.Left)).Padded(28f, 16f, 28f, 26f),
-                _ChatUpdateDateText = Kit.Body(TextSize.Tiny).Tinted(Theme.Parchment).Wide(84f).At(Anchor.Bottom, 0f, 10f)));
+                _bubble = Kit.Plate(
+                        Surface.Sheet,
+                        _ChatMessageText = Kit.Paragraph().PlainText().AlignedTo(Anchor.Left)
+                    )
+                    .Padded(28f, 16f, 28f, 26f),
+                _ChatUpdateDateText = Kit.Body(TextSize.Tiny)
+                    .Tinted(Theme.Parchment)
+                    .Wide(84f)
+                    .At(Anchor.Bottom, 0f, 10f)
+            )
+        );
 }

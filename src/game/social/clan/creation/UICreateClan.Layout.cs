@@ -20,26 +20,54 @@ public sealed partial class UICreateClan
             _title = Kit.Heading(),
             ClosePanel,
             Kit.Stack(
-                Kit.Glow(620f),
-                Kit.Tappable(_ClanFlag = UIClanFlag.Make(380f), OpenFlag),
-                Kit.IconButton(Tone.Main, "icon_edit", OpenFlag).At(Anchor.Center, 210f, -110f).Named("EditFlag")).Growing(),
+                    Kit.Glow(620f),
+                    Kit.Tappable(_ClanFlag = UIClanFlag.Make(380f), OpenFlag),
+                    Kit.IconButton(Tone.Main, "icon_edit", OpenFlag).At(Anchor.Center, 210f, -110f).Named("EditFlag")
+                )
+                .Growing(),
             ClanKit.Sheet(
                 Caption("System/Clan_Name"),
                 _ClanNameInput = Kit.TextField("System/Clan_NameInput", NameLimit).Named("ClanName"),
                 Caption("System/Clan_Description"),
-                _ClanDescriptionInput = Kit.TextField("System/Clan_DescriptionInput", DescriptionLimit).Named("ClanDescription").Inset(0f, 0f, 0f, 12f),
-                Setting("System/Clan_Joining", ClanKit.Choice("Approval", SelectApprovalConditionButton, out _ApprovalConditionText)),
+                _ClanDescriptionInput = Kit.TextField("System/Clan_DescriptionInput", DescriptionLimit)
+                    .Named("ClanDescription")
+                    .Inset(0f, 0f, 0f, 12f),
+                Setting(
+                    "System/Clan_Joining",
+                    ClanKit.Choice("Approval", SelectApprovalConditionButton, out _ApprovalConditionText)
+                ),
                 Setting("System/Clan_Visibility", ClanKit.Choice("Privacy", SelectIsPrivateButton, out _IsPrivateText)),
-                Setting("System/Clan_Region", Kit.Button(Tone.Neutral, () => Panel<UICreateClanRegion>().OpenPanel(), Kit.Amount(Kit.Icon("icon_globe", 56f), _RegionText = Kit.Label())).Tall(96f).Named("Region"))),
+                Setting(
+                    "System/Clan_Region",
+                    Kit.Button(
+                            Tone.Neutral,
+                            () => Panel<UICreateClanRegion>().OpenPanel(),
+                            Kit.Amount(Kit.Icon("icon_globe", 56f), _RegionText = Kit.Label())
+                        )
+                        .Tall(96f)
+                        .Named("Region")
+                )
+            ),
             _CreateButton = Kit.Button(
-                Tone.Go,
-                CreateClan,
-                Kit.Row(16f, Kit.Label(TextSize.Large, "System/Clan_Found"), Kit.Icon("reward_gold", 72f), _CreateButtonText = Kit.Label(TextSize.Large))).Wide(640f).Inset(0f, 0f, 0f, 16f).Named("Create"),
-            _saveButton = Kit.Button(Tone.Go, "System/Clan_Save", Save).Wide(640f).Inset(0f, 0f, 0f, 16f));
+                    Tone.Go,
+                    CreateClan,
+                    Kit.Row(
+                        16f,
+                        Kit.Label(TextSize.Large, "System/Clan_Found"),
+                        Kit.Icon("reward_gold", 72f),
+                        _CreateButtonText = Kit.Label(TextSize.Large)
+                    )
+                )
+                .Wide(640f)
+                .Inset(0f, 0f, 0f, 16f)
+                .Named("Create"),
+            _saveButton = Kit.Button(Tone.Go, "System/Clan_Save", Save).Wide(640f).Inset(0f, 0f, 0f, 16f)
+        );
 
     private static void OpenFlag() => Panel<UICreateClanFlag>().OpenPanel();
 
     private static Label Caption(string term) => Kit.Body(TextSize.Small, term).AlignedTo(Anchor.Left);
 
-    private static UiNode Setting(string term, IUiPart control) => Kit.Row(16f, Kit.Body(term: term).AlignedTo(Anchor.Left).Growing(), control.Wide(620f));
+    private static UiNode Setting(string term, IUiPart control) =>
+        Kit.Row(16f, Kit.Body(term: term).AlignedTo(Anchor.Left).Growing(), control.Wide(620f));
 }

@@ -59,7 +59,13 @@ public sealed partial class UICreateClan : UIPanel
     public void CreateClan()
     {
         if (IsFilledIn())
-            UIFactory.getInstance.CreateCostConfirm(eReward.Gold, Price, null, PlayerManager.eConfirmType.CreateClan, Found);
+            UIFactory.getInstance.CreateCostConfirm(
+                eReward.Gold,
+                Price,
+                null,
+                PlayerManager.eConfirmType.CreateClan,
+                Found
+            );
     }
 
     protected override void OnUpdate()
@@ -87,7 +93,12 @@ public sealed partial class UICreateClan : UIPanel
     private void Fill(ClanData clan, bool isEditing)
     {
         _isEditing = isEditing;
-        _draft = new ClanData { ApprovalConditions = clan.ApprovalConditions, IsPrivate = clan.IsPrivate, Region = clan.Region };
+        _draft = new ClanData
+        {
+            ApprovalConditions = clan.ApprovalConditions,
+            IsPrivate = clan.IsPrivate,
+            Region = clan.Region,
+        };
         (_ClanNameInput.Text, _ClanDescriptionInput.Text) = (clan.Name, clan.Description);
         _title.Term = isEditing ? "System/Clan_Edit" : "System/Clan_CreateClan";
         _CreateButton.SetActive(!isEditing);
@@ -117,19 +128,39 @@ public sealed partial class UICreateClan : UIPanel
 
     private void Found() =>
         ServerManager.Api.CreateClan(
-            _ClanNameInput.Text, _ClanDescriptionInput.Text, _draft.Region, _draft.ApprovalConditions, _draft.IsPrivate, _draft.FlagSymbol, _draft.FlagSymbolColor, _draft.FlagColor,
+            _ClanNameInput.Text,
+            _ClanDescriptionInput.Text,
+            _draft.Region,
+            _draft.ApprovalConditions,
+            _draft.IsPrivate,
+            _draft.FlagSymbol,
+            _draft.FlagSymbolColor,
+            _draft.FlagColor,
             ClanTexts.IfAccepted(() =>
             {
                 PlayerManager.getInstance.AddGold(-Price);
-                ClanTexts.Conclude("System/Clan_CreateClan", "System/Clan_CreateClanComplete", ClanManager.getInstance._MyClanData!.Name);
-            }));
+                ClanTexts.Conclude(
+                    "System/Clan_CreateClan",
+                    "System/Clan_CreateClanComplete",
+                    ClanManager.getInstance._MyClanData!.Name
+                );
+            })
+        );
 
     private void Save()
     {
         if (!IsFilledIn())
             return;
         ServerManager.Api.UpdateClan(
-            _ClanNameInput.Text, _ClanDescriptionInput.Text, _draft.Region, _draft.ApprovalConditions, _draft.IsPrivate, _draft.FlagSymbol, _draft.FlagSymbolColor, _draft.FlagColor,
-            (code, _) => ClanTexts.IfAccepted(ClosePanel)(code));
+            _ClanNameInput.Text,
+            _ClanDescriptionInput.Text,
+            _draft.Region,
+            _draft.ApprovalConditions,
+            _draft.IsPrivate,
+            _draft.FlagSymbol,
+            _draft.FlagSymbolColor,
+            _draft.FlagColor,
+            (code, _) => ClanTexts.IfAccepted(ClosePanel)(code)
+        );
     }
 }

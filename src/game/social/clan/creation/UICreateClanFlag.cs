@@ -60,35 +60,75 @@ public sealed class UICreateClanFlag : UIPanel
             _ClanFlag = UIClanFlag.Make(290f),
             Picker("System/Clan_FlagColor", _FlagColorParent = Kit.Grid(Columns, 10f)),
             Picker("System/Clan_FlagSymbol", _FlagSymbolParent = Kit.Grid(Columns, 10f)),
-            Picker("System/Clan_FlagSymbolColor", Kit.Stepper("SymbolColor", AlignmentFlagSymbolColor, _FlagSymbolColorParent = Kit.Grid(StripWidth, 10f), arrowSize: 92f)),
-            Kit.Button(Tone.Go, "System/Confirm", CompletePanel).Tall(120f));
+            Picker(
+                "System/Clan_FlagSymbolColor",
+                Kit.Stepper(
+                    "SymbolColor",
+                    AlignmentFlagSymbolColor,
+                    _FlagSymbolColorParent = Kit.Grid(StripWidth, 10f),
+                    arrowSize: 92f
+                )
+            ),
+            Kit.Button(Tone.Go, "System/Confirm", CompletePanel).Tall(120f)
+        );
 
     protected override void OnCreate()
     {
         var pools = ClanManager.getInstance;
-        _FlagColorCellList = Cells(_FlagColorParent, pools._FlagColor, SelectFlagColor, (cell, color) => cell.SetColor(color));
-        _FlagSymbolCellList = Cells(_FlagSymbolParent, pools._FlagSymbolSprite, SelectFlagSymbol, (cell, sprite) => cell.SetSprite(sprite));
-        _FlagSymbolColorCellList = Cells(_FlagSymbolColorParent, pools._FlagSymbolColor, SelectFlagSymbolColor, (cell, color) => cell.SetColor(color));
+        _FlagColorCellList = Cells(
+            _FlagColorParent,
+            pools._FlagColor,
+            SelectFlagColor,
+            (cell, color) => cell.SetColor(color)
+        );
+        _FlagSymbolCellList = Cells(
+            _FlagSymbolParent,
+            pools._FlagSymbolSprite,
+            SelectFlagSymbol,
+            (cell, sprite) => cell.SetSprite(sprite)
+        );
+        _FlagSymbolColorCellList = Cells(
+            _FlagSymbolColorParent,
+            pools._FlagSymbolColor,
+            SelectFlagSymbolColor,
+            (cell, color) => cell.SetColor(color)
+        );
     }
 
     protected override void OnEnable() => ResetSetting();
 
-    private static UiNode Picker(string term, UiNode cells) => Kit.Column(6f, Kit.Body(TextSize.Small, term).AlignedTo(Anchor.Left), cells).Inset(0f, -8f, 0f, 0f);
+    private static UiNode Picker(string term, UiNode cells) =>
+        Kit.Column(6f, Kit.Body(TextSize.Small, term).AlignedTo(Anchor.Left), cells).Inset(0f, -8f, 0f, 0f);
 
-    private static UICreateClanFlagCell[] Cells<T>(UiNode parent, T[] pool, Action<int> select, Action<UICreateClanFlagCell, T> show) =>
-        Kit.Repeat(pool.Length, index =>
-        {
-            var cell = Kit.Spawn<UICreateClanFlagCell>(parent);
-            cell._FlagButton.SetListener(() => select(index));
-            show(cell, pool[index]);
-            return cell;
-        });
+    private static UICreateClanFlagCell[] Cells<T>(
+        UiNode parent,
+        T[] pool,
+        Action<int> select,
+        Action<UICreateClanFlagCell, T> show
+    ) =>
+        Kit.Repeat(
+            pool.Length,
+            index =>
+            {
+                var cell = Kit.Spawn<UICreateClanFlagCell>(parent);
+                cell._FlagButton.SetListener(() => select(index));
+                show(cell, pool[index]);
+                return cell;
+            }
+        );
 
     private void Select(int color, int symbol, int symbolColor)
     {
         (_SelectFlagColor, _SelectFlagSymbol, _SelectFlagSymbolColor) = (color, symbol, symbolColor);
         _ClanFlag.SetFlag(color, symbol, symbolColor);
-        foreach (var (cells, chosen) in new[] { (_FlagColorCellList, color), (_FlagSymbolCellList, symbol), (_FlagSymbolColorCellList, symbolColor) })
+        foreach (
+            var (cells, chosen) in new[]
+            {
+                (_FlagColorCellList, color),
+                (_FlagSymbolCellList, symbol),
+                (_FlagSymbolColorCellList, symbolColor),
+            }
+        )
         {
             foreach (var (index, cell) in cells.Index())
                 cell.SetSelect(index == chosen);

@@ -19,7 +19,12 @@ public sealed class UICreateClanFlagCell : Widget
     {
         _FlagButton = Kit.Tappable(this).Support;
         return Kit.Stack(
-            _swatch = Kit.Plate(Surface.Card(Tone.Wood) with { Radius = 22f }, _FlagImage = Kit.Icon(null, 76f)),
-            _FlagOutline = Kit.Stack(Kit.Plate(Surface.Ring(Tone.Go.Mid(), 9f)).Inset(-6f), Kit.Icon("icon_check", 52f).Floating(Anchor.BottomRight, 8f, -8f))).Tall(98f);
+                _swatch = Kit.Plate(Surface.Card(Tone.Wood) with { Radius = 22f }, _FlagImage = Kit.Icon(null, 76f)),
+                _FlagOutline = Kit.Stack(
+                    Kit.Plate(Surface.Ring(Tone.Go.Mid(), 9f)).Inset(-6f),
+                    Kit.Icon("icon_check", 52f).Floating(Anchor.BottomRight, 8f, -8f)
+                )
+            )
+            .Tall(98f);
     }
 }

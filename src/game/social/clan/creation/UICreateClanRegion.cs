@@ -18,6 +18,17 @@ public sealed class UICreateClanRegion : UIPanel
         Kit.Popup(
                 Kit.Heading("System/Clan_Region"),
                 ClosePanel,
-                Enum.GetValues<ClanData.ClanRegion>().Select(region => ClanKit.Button(Tone.Neutral, "icon_globe", $"System/Clan_Region_{region}", () => SelectRegion(region)).Sized(700f, 132f)))
+                Enum.GetValues<ClanData.ClanRegion>()
+                    .Select(region =>
+                        ClanKit
+                            .Button(
+                                Tone.Neutral,
+                                "icon_globe",
+                                $"System/Clan_Region_{region}",
+                                () => SelectRegion(region)
+                            )
+                            .Sized(700f, 132f)
+                    )
+            )
             .ClosingOnOutsidePress();
 }

@@ -15,15 +15,28 @@ public sealed partial class UIJoinClan
         _ClanNameInput = Kit.TextField("System/Clan_NameInput", UICreateClan.NameLimit).Named("SearchName");
         _ClanNameInput.Submitted += _ => SearchClan();
         _JoinClanCellParent = Kit.Column(16f);
-        _MoreSearchClanButton = ClanKit.Button(Tone.Wood, "icon_arrow_down", "System/Clan_More", MoreSearchClan).Wide(520f);
+        _MoreSearchClanButton = ClanKit
+            .Button(Tone.Wood, "icon_arrow_down", "System/Clan_More", MoreSearchClan)
+            .Wide(520f);
         return ClanKit.Page(
             "System/Clan_Find",
             ClosePanel,
             ClanKit.Sheet(
-                Kit.Row(12f, _ClanNameInput.Growing(), Kit.IconButton(Tone.Main, "icon_search", SearchClan, 104f).Named("Search"), Kit.IconButton(Tone.Wood, "icon_refresh", RefreshClan, 104f).Named("Refresh")),
-                ClanKit.Choice("Filter", SelectApprovalConditionButton, out _ApprovalConditionText)),
+                Kit.Row(
+                    12f,
+                    _ClanNameInput.Growing(),
+                    Kit.IconButton(Tone.Main, "icon_search", SearchClan, 104f).Named("Search"),
+                    Kit.IconButton(Tone.Wood, "icon_refresh", RefreshClan, 104f).Named("Refresh")
+                ),
+                ClanKit.Choice("Filter", SelectApprovalConditionButton, out _ApprovalConditionText)
+            ),
             Kit.Stack(
-                _scroll = Kit.Scroll(Kit.Column(16f, _JoinClanCellParent, _MoreSearchClanButton).Padded(0f, 0f, 0f, 16f)),
-                _EmptyClan = Kit.Label(term: "System/Clan_Empty").Wrapping().Floating().Inset(80f)).Growing());
+                    _scroll = Kit.Scroll(
+                        Kit.Column(16f, _JoinClanCellParent, _MoreSearchClanButton).Padded(0f, 0f, 0f, 16f)
+                    ),
+                    _EmptyClan = Kit.Label(term: "System/Clan_Empty").Wrapping().Floating().Inset(80f)
+                )
+                .Growing()
+        );
     }
 }

@@ -18,7 +18,8 @@ public sealed partial class UIJoinClan : UIPanel
 
     public void ClosePanel() => Return();
 
-    public void SelectApprovalConditionButton(int increase) => SetFilter(ClanKit.Cycle(_SelectApprovalCondition, increase, approvalConditionMax));
+    public void SelectApprovalConditionButton(int increase) =>
+        SetFilter(ClanKit.Cycle(_SelectApprovalCondition, increase, approvalConditionMax));
 
     public void SearchClan()
     {
@@ -33,7 +34,13 @@ public sealed partial class UIJoinClan : UIPanel
     }
 
     public void MoreSearchClan() =>
-        ServerManager.Api.SearchClan(_ClanNameInput.Text, _SelectApprovalCondition - 1, ++_SelectPageNumber, PageSize, (_, clans) => Append(clans ?? []));
+        ServerManager.Api.SearchClan(
+            _ClanNameInput.Text,
+            _SelectApprovalCondition - 1,
+            ++_SelectPageNumber,
+            PageSize,
+            (_, clans) => Append(clans ?? [])
+        );
 
     public void ResetSetting()
     {

@@ -31,13 +31,38 @@ public sealed class UIClan : UIPanel
             "System/Clan_Title",
             ClosePanel,
             Kit.Stack(
-                Kit.Rays(860f).Faded(0.5f),
-                Kit.Image("clan_hall").Sized(960f, 640f),
-                _ClanFlag = UIClanFlag.Make(420f).At(Anchor.Center, 0f, 70f).Idling(4f, t => _ClanFlag.Turned(1.5f * MathF.Sin(t * MathF.Tau)))).Growing(),
+                    Kit.Rays(860f).Faded(0.5f),
+                    Kit.Image("clan_hall").Sized(960f, 640f),
+                    _ClanFlag = UIClanFlag
+                        .Make(420f)
+                        .At(Anchor.Center, 0f, 70f)
+                        .Idling(4f, t => _ClanFlag.Turned(1.5f * MathF.Sin(t * MathF.Tau)))
+                )
+                .Growing(),
             Kit.Ribbon(Tone.Wood, _ClanNameText = Kit.Heading().PlainText()).Sized(900f, 128f),
-            Kit.Row(20f, Kit.Chip(Kit.Icon("icon_star", 60f), _ClanLevelText = Kit.Label()), Kit.Chip(Kit.Icon("clan_point", 60f), _ClanPointText = Kit.Label())).Inset(0f, 0f, 0f, 12f),
-            ClanKit.Door(Tone.Main, "icon_chat", "System/Clan_Chat", "System/Clan_Chat_Hint", () => Panel<UIClanChatBox>().OpenPanel()),
-            ClanKit.Door(Tone.Go, "clan_members", "System/Clan_Members", "System/Clan_Members_Hint", () => Panel<UIClanManagement>().OpenPanel()).Inset(0f, 0f, 0f, 40f));
+            Kit.Row(
+                    20f,
+                    Kit.Chip(Kit.Icon("icon_star", 60f), _ClanLevelText = Kit.Label()),
+                    Kit.Chip(Kit.Icon("clan_point", 60f), _ClanPointText = Kit.Label())
+                )
+                .Inset(0f, 0f, 0f, 12f),
+            ClanKit.Door(
+                Tone.Main,
+                "icon_chat",
+                "System/Clan_Chat",
+                "System/Clan_Chat_Hint",
+                () => Panel<UIClanChatBox>().OpenPanel()
+            ),
+            ClanKit
+                .Door(
+                    Tone.Go,
+                    "clan_members",
+                    "System/Clan_Members",
+                    "System/Clan_Members_Hint",
+                    () => Panel<UIClanManagement>().OpenPanel()
+                )
+                .Inset(0f, 0f, 0f, 40f)
+        );
 
     protected override void OnEnable()
     {

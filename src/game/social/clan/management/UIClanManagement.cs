@@ -15,23 +15,41 @@ public sealed partial class UIClanManagement : UIPanel
     public void Refresh()
     {
         RefreshPermissionLevel();
-        ServerManager.Api.GetClanMemberList((int)Me.Cid, (code, members) =>
-        {
-            if (members is not null)
-                TakeMembers(members);
-            else if (code == (int)ClanRefusal.NotInClan)
-                ClanManager.getInstance.Recheck(this);
-        });
-        ServerManager.Api.GetClan(Me.Cid, (_, clan) =>
-        {
-            ClanManager.getInstance.SetMyClanData(clan ?? ClanManager.getInstance._MyClanData!);
-            ShowClan();
-        });
+        ServerManager.Api.GetClanMemberList(
+            (int)Me.Cid,
+            (code, members) =>
+            {
+                if (members is not null)
+                    TakeMembers(members);
+                else if (code == (int)ClanRefusal.NotInClan)
+                    ClanManager.getInstance.Recheck(this);
+            }
+        );
+        ServerManager.Api.GetClan(
+            Me.Cid,
+            (_, clan) =>
+            {
+                ClanManager.getInstance.SetMyClanData(clan ?? ClanManager.getInstance._MyClanData!);
+                ShowClan();
+            }
+        );
     }
 
-    public void LeaveClan() => Depart("System/Clan_Leave", "System/Clan_Limit_Day_00", ServerManager.Api.LeaveClan, "System/Clan_LeaveComplete");
+    public void LeaveClan() =>
+        Depart(
+            "System/Clan_Leave",
+            "System/Clan_Limit_Day_00",
+            ServerManager.Api.LeaveClan,
+            "System/Clan_LeaveComplete"
+        );
 
-    public void DeleteClan() => Depart("System/Clan_Delete", "System/Clan_Limit_Day_01", ServerManager.Api.DeleteClan, "System/Clan_DeleteComplete");
+    public void DeleteClan() =>
+        Depart(
+            "System/Clan_Delete",
+            "System/Clan_Limit_Day_01",
+            ServerManager.Api.DeleteClan,
+            "System/Clan_DeleteComplete"
+        );
 
     protected override void OnEnable()
     {
@@ -48,7 +66,8 @@ public sealed partial class UIClanManagement : UIPanel
             Translation.Get(titleTerm),
             Translation.Format(questionTerm, DataManager.getInstance._ClanConfig.LeaveClanCoolTime),
             () => call(ClanTexts.IfAccepted(() => ClanTexts.Conclude(titleTerm, doneTerm, name))),
-            null);
+            null
+        );
     }
 
     private void ShowClan()

@@ -14,7 +14,8 @@ public sealed class UIClanMemberCell : Widget
     public void SetMember(ClanMemberData member)
     {
         Member = member;
-        _plate.Style = member.Guid == ClanManager.Me.Guid ? Surface.Sheet with { Bottom = Tone.Main.Light() } : Surface.Sheet;
+        _plate.Style =
+            member.Guid == ClanManager.Me.Guid ? Surface.Sheet with { Bottom = Tone.Main.Light() } : Surface.Sheet;
         _MemberNameText.Text = member.Nickname;
         _MemberPermissionText.ShowInList(member.PermissionLevel);
         _MemberPointText.Text = $"{member.Point}";
@@ -32,7 +33,9 @@ public sealed class UIClanMemberCell : Widget
                     _MemberNameText = Kit.Body().PlainText().AlignedTo(Anchor.Left).Growing(),
                     _MemberPermissionText = Kit.Make<ClanRankTag>(),
                     Kit.Icon("clan_point", 52f),
-                    _MemberPointText = Kit.Body().AlignedTo(Anchor.Left).Wide(100f)))
+                    _MemberPointText = Kit.Body().AlignedTo(Anchor.Left).Wide(100f)
+                )
+            )
             .Padded(28f, 0f, 16f, 10f)
             .Tall(112f);
     }

@@ -14,18 +14,26 @@ public sealed class UIClanResume : UIPanel
     public void ClosePanel() => Return();
 
     public void RefreshResumeList() =>
-        ServerManager.Api.GetClanResumeList((int)ClanManager.Me.Cid, (_, applications) =>
-        {
-            Panel<UIClanManagement>().Refresh();
-            Show(applications ?? []);
-            _emptyNotice.SetActive(_ResumeCellList.Count == 0);
-        });
+        ServerManager.Api.GetClanResumeList(
+            (int)ClanManager.Me.Cid,
+            (_, applications) =>
+            {
+                Panel<UIClanManagement>().Refresh();
+                Show(applications ?? []);
+                _emptyNotice.SetActive(_ResumeCellList.Count == 0);
+            }
+        );
 
     protected override IUiPart Build() =>
         Kit.Popup(
             Kit.Heading("System/Clan_Resume"),
             ClosePanel,
-            Kit.Stack(Kit.Scroll(_ResumeCellParent = Kit.Column(14f)), _emptyNotice = Kit.EmptyNotice("System/Clan_Resume_Empty")).Tall(760f));
+            Kit.Stack(
+                    Kit.Scroll(_ResumeCellParent = Kit.Column(14f)),
+                    _emptyNotice = Kit.EmptyNotice("System/Clan_Resume_Empty")
+                )
+                .Tall(760f)
+        );
 
     protected override void OnEnable()
     {

@@ -15,20 +15,27 @@ public sealed class UIClanResumeCell : Widget
         _ApproveButton.Support.SetListener(() => Review(isApprove: true, "System/Clan_ResumeApprove"));
 
         void Review(bool isApprove, string doneTerm) =>
-            ServerManager.Api.ReviewClanResume((int)application.ResumeID, isApprove, ClanTexts.IfAccepted(() =>
-            {
-                ClanTexts.Warn(doneTerm, application.Nickname);
-                onReview();
-            }));
+            ServerManager.Api.ReviewClanResume(
+                (int)application.ResumeID,
+                isApprove,
+                ClanTexts.IfAccepted(() =>
+                {
+                    ClanTexts.Warn(doneTerm, application.Nickname);
+                    onReview();
+                })
+            );
     }
 
     protected override IUiPart Build() =>
         Kit.Plate(
-            Surface.Inset,
-            Kit.Row(
-                14f,
-                Kit.Icon("clan_members", 72f),
-                _ResumeNameText = Kit.Body().PlainText().AlignedTo(Anchor.Left).Growing(),
-                _RefuseButton = Kit.IconButton(Tone.Danger, "icon_close", null, 104f).Named("Refuse"),
-                _ApproveButton = Kit.IconButton(Tone.Main, "icon_check", null, 104f).Wide(160f).Named("Approve"))).Padded(22f, 14f);
+                Surface.Inset,
+                Kit.Row(
+                    14f,
+                    Kit.Icon("clan_members", 72f),
+                    _ResumeNameText = Kit.Body().PlainText().AlignedTo(Anchor.Left).Growing(),
+                    _RefuseButton = Kit.IconButton(Tone.Danger, "icon_close", null, 104f).Named("Refuse"),
+                    _ApproveButton = Kit.IconButton(Tone.Main, "icon_check", null, 104f).Wide(160f).Named("Approve")
+                )
+            )
+            .Padded(22f, 14f);
 }

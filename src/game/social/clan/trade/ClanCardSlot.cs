@@ -10,7 +10,8 @@ public sealed class ClanCardSlot(string captionTerm, Action? onClick) : Widget
     /// <summary>0 while the slot is empty.</summary>
     public int Index { get; private set; }
 
-    public static ClanCardSlot Make(string captionTerm, Action? onClick = null) => new UiNode().Add(new ClanCardSlot(captionTerm, onClick));
+    public static ClanCardSlot Make(string captionTerm, Action? onClick = null) =>
+        new UiNode().Add(new ClanCardSlot(captionTerm, onClick));
 
     public void Show(int index, bool withCount = false)
     {
@@ -25,8 +26,18 @@ public sealed class ClanCardSlot(string captionTerm, Action? onClick) : Widget
 
     protected override IUiPart Build() =>
         Kit.Column(
-            6f,
-            Kit.Body(TextSize.Small, captionTerm),
-            Kit.Plate(Surface.Inset with { Radius = Theme.Radius }, Kit.Icon("icon_question", 80f).Faded(0.25f), Card = Kit.Make<UILegionCard>().Sized(204f, 240f).Hidden()).Sized(204f, 240f),
-            _count = Kit.Body(TextSize.Small).Hidden()).Wide(204f);
+                6f,
+                Kit.Body(TextSize.Small, captionTerm),
+                Kit.Plate(
+                        Surface.Inset with
+                        {
+                            Radius = Theme.Radius,
+                        },
+                        Kit.Icon("icon_question", 80f).Faded(0.25f),
+                        Card = Kit.Make<UILegionCard>().Sized(204f, 240f).Hidden()
+                    )
+                    .Sized(204f, 240f),
+                _count = Kit.Body(TextSize.Small).Hidden()
+            )
+            .Wide(204f);
 }

@@ -34,14 +34,20 @@ public sealed class UIClanUnitCountPopup : UIPanel
         Kit.Popup(
             Kit.Heading("System/Clan_UnitNo"),
             ClosePanel,
-            Kit.Row(28f, _card = Kit.Make<UILegionCard>().Sized(UILegionCard.UsualSize.X, UILegionCard.UsualSize.Y), _levels = Kit.Grid(2, 10f, Kit.Repeat(Levels, LevelRow)).Growing()),
-            _ConfirmButton = Kit.Button(Tone.Go, null, Choose).Wide(520f));
+            Kit.Row(
+                28f,
+                _card = Kit.Make<UILegionCard>().Sized(UILegionCard.UsualSize.X, UILegionCard.UsualSize.Y),
+                _levels = Kit.Grid(2, 10f, Kit.Repeat(Levels, LevelRow)).Growing()
+            ),
+            _ConfirmButton = Kit.Button(Tone.Go, null, Choose).Wide(520f)
+        );
 
     private Plate LevelRow(int step)
     {
         var stars = Kit.Make<LevelStars>().Sized(140f, 76f);
         stars.Show(step + 1);
-        return Kit.Plate(Surface.Inset, Kit.Row(4f, stars, _NumberOfCardsPerLevel[step] = Kit.Body().Growing())).Padded(8f, 2f);
+        return Kit.Plate(Surface.Inset, Kit.Row(4f, stars, _NumberOfCardsPerLevel[step] = Kit.Body().Growing()))
+            .Padded(8f, 2f);
     }
 
     private void Choose()

@@ -10,7 +10,8 @@ public sealed class UIClanUnitSelect : CalloutPanel
 
     private int _SelectUnitIndex => _twin._UnitData.Index;
 
-    public static string ChoiceTerm(RequestType type) => type == RequestType.Support ? "System/Clan_Unit_Selected_00" : "System/Clan_Unit_Selected_01";
+    public static string ChoiceTerm(RequestType type) =>
+        type == RequestType.Support ? "System/Clan_Unit_Selected_00" : "System/Clan_Unit_Selected_01";
 
     public void OpenPanel(int unitIndex, UiNode target, RequestType requestType)
     {
@@ -27,7 +28,11 @@ public sealed class UIClanUnitSelect : CalloutPanel
     }
 
     protected override IUiPart Build() =>
-        Callout(_twin = Kit.Make<UILegionCard>(), _SupportButton = Entry(Tone.Go, null, Choose), Entry(Tone.Neutral, "System/Clan_UnitNo", OpenUnitCountInfoUI));
+        Callout(
+            _twin = Kit.Make<UILegionCard>(),
+            _SupportButton = Entry(Tone.Go, null, Choose),
+            Entry(Tone.Neutral, "System/Clan_UnitNo", OpenUnitCountInfoUI)
+        );
 
     private void Choose()
     {

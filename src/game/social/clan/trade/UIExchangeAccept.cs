@@ -37,29 +37,48 @@ public sealed class UIExchangeAccept : UIPanel
     {
         var offer = _ExchangeMessageData;
         ClosePanel();
-        ServerManager.Api.UpdateUnitExchange(offer.Cid, offer.SenderGuid, offer.MessageId, _SelectWantedUnitIndex, (code, _) =>
-        {
-            if (code is 0 or (int)ClanRefusal.RequestClosed)
-                Panel<UIClanChatBox>().RequestCells.OfType<UIClanUnitExchangeCell>().FirstOrDefault(cell => cell.Message == offer)?.CompleteExchanged();
-            if (!ClanTexts.Accepted(code))
-                return;
-            ClanManager.DropTradedCards();
-            ServerManager.Api.GetAssetTotal();
-            InboxManager.getInstance.SetTermMailFetch(DateTime.MinValue);
-            ClanTexts.Warn("System/Clan_Exchange_Done");
-        });
+        ServerManager.Api.UpdateUnitExchange(
+            offer.Cid,
+            offer.SenderGuid,
+            offer.MessageId,
+            _SelectWantedUnitIndex,
+            (code, _) =>
+            {
+                if (code is 0 or (int)ClanRefusal.RequestClosed)
+                    Panel<UIClanChatBox>()
+                        .RequestCells.OfType<UIClanUnitExchangeCell>()
+                        .FirstOrDefault(cell => cell.Message == offer)
+                        ?.CompleteExchanged();
+                if (!ClanTexts.Accepted(code))
+                    return;
+                ClanManager.DropTradedCards();
+                ServerManager.Api.GetAssetTotal();
+                InboxManager.getInstance.SetTermMailFetch(DateTime.MinValue);
+                ClanTexts.Warn("System/Clan_Exchange_Done");
+            }
+        );
     }
 
     protected override IUiPart Build()
     {
         string[] captions = ["System/Clan_Exchange_YouGive", "System/Clan_Exchange_Or"];
-        _wanted = Kit.Repeat(captions.Length, slot => ClanCardSlot.Make(captions[slot], () => ChangeSelectUnit(_wanted[slot].Index)));
+        _wanted = Kit.Repeat(
+            captions.Length,
+            slot => ClanCardSlot.Make(captions[slot], () => ChangeSelectUnit(_wanted[slot].Index))
+        );
         return Kit.Popup(
             Kit.Heading("System/Clan_Exchange"),
             ClosePanel,
-            Kit.Row(16f, _offered = ClanCardSlot.Make("System/Clan_Exchange_YouGet"), Kit.Icon("clan_swap", 100f), _wanted[0], _wanted[1]),
+            Kit.Row(
+                16f,
+                _offered = ClanCardSlot.Make("System/Clan_Exchange_YouGet"),
+                Kit.Icon("clan_swap", 100f),
+                _wanted[0],
+                _wanted[1]
+            ),
             Kit.Paragraph("System/Clan_Exchange_AcceptHint", TextSize.Small),
-            _ConfirmButton = ExchangeButton.Make("System/Clan_Trade", UnitExchangeAccept));
+            _ConfirmButton = ExchangeButton.Make("System/Clan_Trade", UnitExchangeAccept)
+        );
     }
 
     private static bool Owns(int index) => DeckManager.getInstance.HasCard(index, sameLevel: true);

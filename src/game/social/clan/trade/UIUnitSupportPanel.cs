@@ -51,17 +51,29 @@ public sealed partial class UIUnitSupportPanel : UIPanel
     }
 
     public void SendUnitExchangeMessage() =>
-        ServerManager.Api.PostUnitExchange(Me.Cid, Me.Guid, ServerManager.getInstance._NickName, Me.PermissionLevel, Offered, Wanted[0], Wanted.ElementAtOrDefault(1), (code, _) =>
-        {
-            if (!Posted(code))
-                return;
-            ClanManager.DropTradedCards();
-            ServerManager.Api.GetAssetTotal();
-        });
+        ServerManager.Api.PostUnitExchange(
+            Me.Cid,
+            Me.Guid,
+            ServerManager.getInstance._NickName,
+            Me.PermissionLevel,
+            Offered,
+            Wanted[0],
+            Wanted.ElementAtOrDefault(1),
+            (code, _) =>
+            {
+                if (!Posted(code))
+                    return;
+                ClanManager.DropTradedCards();
+                ServerManager.Api.GetAssetTotal();
+            }
+        );
 
     protected override void OnUpdate()
     {
-        var left = (_CurrentRequestType == RequestType.Support ? Me.LastUnitSupportTime : Me.LastUnitExchangeTime) + WaitBetweenRequests - Now;
+        var left =
+            (_CurrentRequestType == RequestType.Support ? Me.LastUnitSupportTime : Me.LastUnitExchangeTime)
+            + WaitBetweenRequests
+            - Now;
         _BlockBackgroundImage.SetActive(left > TimeSpan.Zero);
         if (left > TimeSpan.Zero)
             _RemainedWaitingTimerText.Text = Countdowns.Clock(left);
@@ -72,7 +84,14 @@ public sealed partial class UIUnitSupportPanel : UIPanel
         if (Now < Me.LastUnitSupportTime.AddHours(DataManager.getInstance._ClanConfig.UnitSupportCoolTime))
             ClanTexts.Warn("System/Clan_Refused_RequestTooSoon");
         else
-            ServerManager.Api.PostChatUnitSupport(Me.Cid, Me.Guid, ServerManager.getInstance._NickName, Me.PermissionLevel, family, (code, _) => Posted(code));
+            ServerManager.Api.PostChatUnitSupport(
+                Me.Cid,
+                Me.Guid,
+                ServerManager.getInstance._NickName,
+                Me.PermissionLevel,
+                family,
+                (code, _) => Posted(code)
+            );
     }
 
     private bool Posted(int code)
@@ -104,10 +123,22 @@ public sealed partial class UIUnitSupportPanel : UIPanel
     {
         _TargetCards.Clear();
         Pools.DespawnChildren(_cardParent);
-        foreach (int family in DeckManager.getInstance.GetUnits().Select(card => UnitIndex.FamilyBase(card.Index)).Distinct().Where(IsListed).Order())
+        foreach (
+            int family in DeckManager
+                .getInstance.GetUnits()
+                .Select(card => UnitIndex.FamilyBase(card.Index))
+                .Distinct()
+                .Where(IsListed)
+                .Order()
+        )
         {
             _TargetCards[family] = UIFactory.getInstance.CreateLegionCard(
-                LegionCardType.ClanSupport, Unit.GetTableData(family), _cardParent, CardSize, () => Panel<UIClanUnitSelect>().OpenPanel(family, _TargetCards[family].View, _CurrentRequestType));
+                LegionCardType.ClanSupport,
+                Unit.GetTableData(family),
+                _cardParent,
+                CardSize,
+                () => Panel<UIClanUnitSelect>().OpenPanel(family, _TargetCards[family].View, _CurrentRequestType)
+            );
         }
         _scroll.JumpTo(0f);
 
@@ -123,7 +154,9 @@ public sealed partial class UIUnitSupportPanel : UIPanel
 
     private bool IsListed(int family) =>
         _CurrentRequestType == RequestType.Support
-        || (DeckManager.getInstance.HasCard(family, sameLevel: true)
+        || (
+            DeckManager.getInstance.HasCard(family, sameLevel: true)
             && _slots.All(slot => slot.Index != family)
-            && (Offered == 0 || UnitIndex.Grade(Offered) == UnitIndex.Grade(family)));
+            && (Offered == 0 || UnitIndex.Grade(Offered) == UnitIndex.Grade(family))
+        );
 }

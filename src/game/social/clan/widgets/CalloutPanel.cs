@@ -14,14 +14,24 @@ public abstract class CalloutPanel : UIPanel
 
     public void ClosePanel() => UIManager.getInstance.RemovePanel(GetPanelIndex());
 
-    protected static RaisedButton Entry(Tone tone, string? term, Action onClick) => Kit.Button(tone, term, onClick).FullWidth().Tall(112f);
+    protected static RaisedButton Entry(Tone tone, string? term, Action onClick) =>
+        Kit.Button(tone, term, onClick).FullWidth().Tall(112f);
 
     /// <param name="twin">Drawn over the part, above the dim layer.</param>
     protected UiNode Callout(IUiPart twin, params IEnumerable<IUiPart?> entries) =>
         Kit.Stack(
-            Kit.Tappable(Kit.Dim().Faded(0.75f), ClosePanel).Named("Close").Set(view => view.Require<Button>().PressedLook = _ => { }),
+            Kit.Tappable(Kit.Dim().Faded(0.75f), ClosePanel)
+                .Named("Close")
+                .Set(view => view.Require<Button>().PressedLook = _ => { }),
             _Hole = Kit.Stack(twin, Kit.Plate(Surface.Ring(Tone.Main.Light(), 10f) with { Radius = 38f }).Inset(-8f)),
-            _Panel = Kit.Plate(Surface.Sheet, Kit.Column(14f, entries)).Padded(24f, 24f, 24f, 32f).Wide(BoxWidth).At(Anchor.BottomLeft).Blocking().Carrying(new UIPopUp()).View);
+            _Panel = Kit.Plate(Surface.Sheet, Kit.Column(14f, entries))
+                .Padded(24f, 24f, 24f, 32f)
+                .Wide(BoxWidth)
+                .At(Anchor.BottomLeft)
+                .Blocking()
+                .Carrying(new UIPopUp())
+                .View
+        );
 
     protected void OpenBeside(UiNode target)
     {

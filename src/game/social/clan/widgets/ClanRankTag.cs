@@ -9,12 +9,15 @@ public sealed class ClanRankTag : Widget
     public void ShowInList(int level) => Show(level, $"System/Clan_Permission_{level:00}");
 
     public void ShowInChat(int level) =>
-        Show(level, level switch
-        {
-            ClanMemberData.LeaderLevel => "System/Clan_Head_00",
-            ClanMemberData.SubLeaderLevel => "System/Clan_Head_01",
-            _ => "System/Clan_Member",
-        });
+        Show(
+            level,
+            level switch
+            {
+                ClanMemberData.LeaderLevel => "System/Clan_Head_00",
+                ClanMemberData.SubLeaderLevel => "System/Clan_Head_01",
+                _ => "System/Clan_Member",
+            }
+        );
 
     protected override IUiPart Build() => _pill = Kit.Tag(Tone.Stone, _text = Kit.Label(TextSize.Tiny));
 

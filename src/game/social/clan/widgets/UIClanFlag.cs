@@ -20,9 +20,14 @@ public sealed class UIClanFlag : Widget
     public void SetFlag(ClanData clan) => SetFlag(clan.FlagColor, clan.FlagSymbol, clan.FlagSymbolColor);
 
     protected override IUiPart Build() =>
-        Kit.Stack(_ClanFlagImage = Kit.Image("clan_flag_cloth"), _ClanFlagSymbolImage = Kit.Icon(null, 232f).At(Anchor.Center, 0f, 4f), Kit.Image("clan_flag_pole"))
+        Kit.Stack(
+                _ClanFlagImage = Kit.Image("clan_flag_cloth"),
+                _ClanFlagSymbolImage = Kit.Icon(null, 232f).At(Anchor.Center, 0f, 4f),
+                Kit.Image("clan_flag_pole")
+            )
             .Sized(400f, 480f)
             .ScaledToFit();
 
-    private static T Choose<T>(IReadOnlyList<T> pool, int index, T current) => index >= 0 && index < pool.Count ? pool[index] : current;
+    private static T Choose<T>(IReadOnlyList<T> pool, int index, T current) =>
+        index >= 0 && index < pool.Count ? pool[index] : current;
 }

@@ -24,7 +24,9 @@ public abstract partial class UIModeBanner(eMode mode, eModeStatus status = eMod
         if (!DataManager.getInstance._ModeSchedule.TryGetValue(mode.ToString(), out var row))
             return NeverOpen;
         int today = (int)ServerManager.getInstance._DateTimeNow.DayOfWeek;
-        return Enumerable.Range(0, row.Schedule.Length).FirstOrDefault(days => row.Schedule[(today + days) % row.Schedule.Length], NeverOpen);
+        return Enumerable
+            .Range(0, row.Schedule.Length)
+            .FirstOrDefault(days => row.Schedule[(today + days) % row.Schedule.Length], NeverOpen);
     }
 
     public static bool IsSchedule(eMode mode) => FindSchueduleNextDay(mode) == 0;

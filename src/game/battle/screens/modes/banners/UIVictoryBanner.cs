@@ -22,7 +22,14 @@ public abstract class UIVictoryBanner(eMode mode) : UIModeBanner(mode)
                 Surface.Shade,
                 Kit.Column(
                     4f,
-                    Kit.Row(8f, _VictoryText = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(), _rewardIcon = Kit.Icon(null, 46f), _RewardText = Kit.Label(TextSize.Small)),
-                    _Track = new UiNode().Add(new VictoryTrack(Mode, pointSize: 92f))))
+                    Kit.Row(
+                        8f,
+                        _VictoryText = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(),
+                        _rewardIcon = Kit.Icon(null, 46f),
+                        _RewardText = Kit.Label(TextSize.Small)
+                    ),
+                    _Track = new UiNode().Add(new VictoryTrack(Mode, pointSize: 92f))
+                )
+            )
             .Padded(20f, 8f);
 }

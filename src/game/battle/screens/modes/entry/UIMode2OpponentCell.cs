@@ -18,7 +18,11 @@ public sealed class UIMode2OpponentCell : Widget
     public int _Index { get; private set; }
 
     public static RewardData GetAllReward(int difficulty) =>
-        new(eReward.Gold, DataManager.getInstance._Mode2Victory[difficulty].ClearReward.Amount + Mode2StageData.RewardOfWaves(difficulty));
+        new(
+            eReward.Gold,
+            DataManager.getInstance._Mode2Victory[difficulty].ClearReward.Amount
+                + Mode2StageData.RewardOfWaves(difficulty)
+        );
 
     public void SetOpponent(int index)
     {
@@ -50,16 +54,26 @@ public sealed class UIMode2OpponentCell : Widget
                     Kit.Column(
                             8f,
                             _StepNameText = Kit.Body(TextSize.Large).AlignedTo(Anchor.Left),
-                            _skulls = Kit.Row(4f, Kit.Repeat(Mascots.Length, _ => Kit.Icon("icon_skull", 64f))).Justified(0f))
+                            _skulls = Kit.Row(4f, Kit.Repeat(Mascots.Length, _ => Kit.Icon("icon_skull", 64f)))
+                                .Justified(0f)
+                        )
                         .Justified(0.5f)
                         .Growing(),
                     _StepRewardCell = Kit.Make<UIRewardCell>(),
-                    _BattleButton = Kit.ModeButton(eMode.Mode2, eModeStatus.PVE, Battle).Wide(270f))
+                    _BattleButton = Kit.ModeButton(eMode.Mode2, eModeStatus.PVE, Battle).Wide(270f)
+                )
                 .Padded(24f, 12f, 24f, 22f),
             _LockContent = Kit.Plate(
-                    Surface.Chip with { Radius = Theme.Radius },
-                    Kit.Column(4f, Kit.Icon("icon_lock", 90f), _LockText = Kit.Label(TextSize.Small).Wrapping()).Wide(270f).At(Anchor.Right, -24f))
-                .Blocking());
+                    Surface.Chip with
+                    {
+                        Radius = Theme.Radius,
+                    },
+                    Kit.Column(4f, Kit.Icon("icon_lock", 90f), _LockText = Kit.Label(TextSize.Small).Wrapping())
+                        .Wide(270f)
+                        .At(Anchor.Right, -24f)
+                )
+                .Blocking()
+        );
 
     private void Battle()
     {

@@ -17,5 +17,6 @@ public sealed class UIMode3OpponentCell() : UIModeOpponentCell(eMode.Mode3)
         Kit.Row(
             22f,
             Kit.Plate(Surface.Card(Tone.Danger), _OpponentImage = Kit.Image().Inset(10f).Floating()).Sized(190f),
-            _OpponentNameText = Kit.Body(TextSize.Large).AlignedTo(Anchor.Left).Growing());
+            _OpponentNameText = Kit.Body(TextSize.Large).AlignedTo(Anchor.Left).Growing()
+        );
 }

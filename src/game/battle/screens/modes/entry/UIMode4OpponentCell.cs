@@ -14,7 +14,14 @@ public sealed class UIMode4OpponentCell() : UIModeOpponentCell(eMode.Mode4)
     }
 
     protected override IUiPart BuildOpponent() =>
-        Kit.Row(16f, _LegionCardPool = Kit.Repeat(ModeManager.Mode4HeroFamilies, _ => Kit.Make<UILegionCard>().Sized(166f, 195f))).Justified(0f);
+        Kit.Row(
+                16f,
+                _LegionCardPool = Kit.Repeat(
+                    ModeManager.Mode4HeroFamilies,
+                    _ => Kit.Make<UILegionCard>().Sized(166f, 195f)
+                )
+            )
+            .Justified(0f);
 
     protected override void Battle()
     {

@@ -30,7 +30,10 @@ public abstract class UIModeOpponentCell(eMode mode) : FlyingCell
     }
 
     protected override IUiPart Build() =>
-        _sheet = Kit.Plate(Surface.Sheet, Kit.Row(20f, BuildOpponent().Growing(), _BattleButton = Kit.ModeButton(mode, eModeStatus.PVE, Battle)))
+        _sheet = Kit.Plate(
+                Surface.Sheet,
+                Kit.Row(20f, BuildOpponent().Growing(), _BattleButton = Kit.ModeButton(mode, eModeStatus.PVE, Battle))
+            )
             .Padded(24f, 12f, 24f, 22f)
             .View;
 }

@@ -27,17 +27,25 @@ public abstract class UIModeScreen(eMode mode) : UIPanel
         var look = ModeLook.Of(mode);
         var summary = Kit.Column(
             12f,
-            Kit.Plate(Surface.Shade, Kit.Label(TextSize.Small, $"Mode/{mode}_Tagline").Wrapping()).Padded(20f, 10f).Growing(),
+            Kit.Plate(Surface.Shade, Kit.Label(TextSize.Small, $"Mode/{mode}_Tagline").Wrapping())
+                .Padded(20f, 10f)
+                .Growing(),
             Kit.Chip(Kit.Icon("icon_swords", 52f), _RemainTimeText = Kit.Label()),
-            Kit.Chip(Kit.Icon("icon_clock", 44f), _RemainTimerText = Kit.Label(TextSize.Small).Wide(400f)));
-        var info = Kit.IconButton(Tone.Neutral, "icon_info", () => UIFactory.getInstance.CreateModeInfo(mode, isHellMode: false));
+            Kit.Chip(Kit.Icon("icon_clock", 44f), _RemainTimerText = Kit.Label(TextSize.Small).Wide(400f))
+        );
+        var info = Kit.IconButton(
+            Tone.Neutral,
+            "icon_info",
+            () => UIFactory.getInstance.CreateModeInfo(mode, isHellMode: false)
+        );
         return Kit.Page(
                 look.Tone,
                 Kit.Heading(look.TitleTerm),
                 ClosePanel,
                 look.Picture(360f).Holding(summary.Padded(ModeLook.EmblemRoom, 26f, 26f, 24f)),
                 progress,
-                choices.Growing())
+                choices.Growing()
+            )
             .Holding(info.At(Anchor.TopRight, -30f, -Theme.TopBarHeight).Named("Rules"));
     }
 
@@ -47,5 +55,6 @@ public abstract class UIModeScreen(eMode mode) : UIPanel
         RefreshModeButton();
     }
 
-    protected override void OnLateUpdate() => _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
+    protected override void OnLateUpdate() =>
+        _RemainTimerText.Text = Countdowns.ResetsIn(DailyTimeManager.GetDailyRemainTime());
 }

@@ -15,13 +15,17 @@ public abstract class UIOpponentScreen<TCell>(eMode mode, int lesson) : UIModeSc
     /// <summary>The cell that stays in a slot; one that is leaving lies behind it.</summary>
     public TCell CellAt(int slot) => _CellParent[slot].Children[^1].Require<TCell>();
 
-    public int GetEnemyLegion(int index) => Modes.GetOpponents(Mode).ElementAtOrDefault(index) is > 0 and var key ? key : UIModeOpponentCell.Nobody;
+    public int GetEnemyLegion(int index) =>
+        Modes.GetOpponents(Mode).ElementAtOrDefault(index) is > 0 and var key ? key : UIModeOpponentCell.Nobody;
 
     public void RefreshBonusReward()
     {
         var next = ModeManager.GetVictoryRow(Mode, Modes.GetVictories(Mode));
         _FightText.Text = $"{next.Wins + 1} {Translation.Get("System/old_PVP_BattleReward_WinBarCount")}";
-        (_rewardIcon.Sprite, _FightRewardText.Text) = (UIFactory.GetRewardSprite(next.Reward.Key), $"{next.Reward.Amount}");
+        (_rewardIcon.Sprite, _FightRewardText.Text) = (
+            UIFactory.GetRewardSprite(next.Reward.Key),
+            $"{next.Reward.Amount}"
+        );
         _Track.Refresh();
     }
 
@@ -55,11 +59,17 @@ public abstract class UIOpponentScreen<TCell>(eMode mode, int lesson) : UIModeSc
     protected override IUiPart Build()
     {
         _CellParent = Kit.Repeat(Choices, _ => Kit.Stack().Growing());
-        var nextWin = Kit.Row(10f, _FightText = Kit.Label(), _rewardIcon = Kit.Icon(null, 56f), _FightRewardText = Kit.Label().Tinted(Tone.Main.Light()));
+        var nextWin = Kit.Row(
+            10f,
+            _FightText = Kit.Label(),
+            _rewardIcon = Kit.Icon(null, 56f),
+            _FightRewardText = Kit.Label().Tinted(Tone.Main.Light())
+        );
         _Track = new UiNode().Add(new VictoryTrack(Mode, pointSize: 124f));
         return BuildPage(
             Kit.Plate(Surface.Shade, Kit.Column(8f, nextWin, _Track)).Padded(40f, 14f),
-            _ShakeObject = Kit.Column(16f, _CellParent).Named($"{Mode}Opponents"));
+            _ShakeObject = Kit.Column(16f, _CellParent).Named($"{Mode}Opponents")
+        );
     }
 
     protected override void OnEnable()

@@ -62,26 +62,39 @@ public sealed class BonusBox : Hero
     protected override void OnAttach()
     {
         base.OnAttach();
-        _icon = new Node("Bonus", Node) { LocalPosition = Vector3.Up * (_Agent.Height + IconSize / 2) }
-            .Add(new SpriteRenderer { Size = new(IconSize), FacesCamera = true, Order = DrawOrder.Effect, Enabled = false });
+        _icon = new Node("Bonus", Node) { LocalPosition = Vector3.Up * (_Agent.Height + IconSize / 2) }.Add(
+            new SpriteRenderer
+            {
+                Size = new(IconSize),
+                FacesCamera = true,
+                Order = DrawOrder.Effect,
+                Enabled = false,
+            }
+        );
     }
 
     protected override void LaunchEnter()
     {
         float health = PlayerManager.getInstance.DefenseLevel * HealthPerDefenseLevel;
-        ApplyStatusEffect(new HealthBuff(health, IStatusEffect.Permanent, UnitIndex.Skill(_Data.Index, 0), this, false));
+        ApplyStatusEffect(
+            new HealthBuff(health, IStatusEffect.Permanent, UnitIndex.Skill(_Data.Index, 0), this, false)
+        );
         var (modes, tables) = (ModeManager.getInstance, DataManager.getInstance);
-        var stage = modes.IsHellMode ? tables.GetMode1HellStageData(modes.Mode1HellStage) : tables.GetMode1StageData(modes.Mode1Stage);
+        var stage = modes.IsHellMode
+            ? tables.GetMode1HellStageData(modes.Mode1HellStage)
+            : tables.GetMode1StageData(modes.Mode1Stage);
         _RewardType = stage?.Reward.Key ?? eReward.None;
         _icon.Enabled = true;
-        _icon.Sprite = Sprites.Get(_RewardType switch
-        {
-            eReward.Gold => "reward_gold",
-            eReward.Gem => "reward_gem",
-            eReward.GrowthStone => "reward_growth_stone",
-            eReward.MysticStone => "reward_mystic_stone",
-            _ => "icon_gift",
-        });
+        _icon.Sprite = Sprites.Get(
+            _RewardType switch
+            {
+                eReward.Gold => "reward_gold",
+                eReward.Gem => "reward_gem",
+                eReward.GrowthStone => "reward_growth_stone",
+                eReward.MysticStone => "reward_mystic_stone",
+                _ => "icon_gift",
+            }
+        );
     }
 
     protected override void DeadEnter()
@@ -95,9 +108,30 @@ public sealed class BonusBox : Hero
     private static Template Fountain(Color color, ParticleShape shape) =>
         BattleEffects.Create(
             "Treasure",
-            Emitters.Flash(color) with { Size = 9, Life = 0.3f },
-            Emitters.Debris(color, shape) with { Burst = 24, Rate = 50, Duration = 0.8f, Life = (1.2f, 1.7f), Speed = (1.5f, 5), Rise = (9, 15), Gravity = 22, Size = (0.5f, 0.8f) },
-            Emitters.Motes(ParticleShape.Spark, Color.White) with { Duration = 1.2f, Radius = 2.5f, Rise = (2, 4), Size = (0.6f, 1) });
+            Emitters.Flash(color) with
+            {
+                Size = 9,
+                Life = 0.3f,
+            },
+            Emitters.Debris(color, shape) with
+            {
+                Burst = 24,
+                Rate = 50,
+                Duration = 0.8f,
+                Life = (1.2f, 1.7f),
+                Speed = (1.5f, 5),
+                Rise = (9, 15),
+                Gravity = 22,
+                Size = (0.5f, 0.8f),
+            },
+            Emitters.Motes(ParticleShape.Spark, Color.White) with
+            {
+                Duration = 1.2f,
+                Radius = 2.5f,
+                Rise = (2, 4),
+                Size = (0.6f, 1),
+            }
+        );
 
     private IEnumerator InvinsibleCheckRoutine()
     {

@@ -6,8 +6,19 @@ public sealed class Ankylo : AuraHero
 {
     private static readonly Template _Skill01ReadyEffect = BattleEffects.Create(
         "HammerWarning",
-        Emitters.Mark(ParticleShape.Wave, EffectColors.Fire, 0.7f) with { Offset = Vector3.Up * 0.55f, FadeIn = 0.3f, FadeOut = 0.1f },
-        Emitters.Mark(ParticleShape.Disc, EffectColors.Fire.WithAlpha(0.35f), 0.7f) with { Growth = (0, 1), GrowthEase = Ease.Linear, FadeOut = 0.1f });
+        Emitters.Mark(ParticleShape.Wave, EffectColors.Fire, 0.7f) with
+        {
+            Offset = Vector3.Up * 0.55f,
+            FadeIn = 0.3f,
+            FadeOut = 0.1f,
+        },
+        Emitters.Mark(ParticleShape.Disc, EffectColors.Fire.WithAlpha(0.35f), 0.7f) with
+        {
+            Growth = (0, 1),
+            GrowthEase = Ease.Linear,
+            FadeOut = 0.1f,
+        }
+    );
 
     private float SmashRadius => ActiveSkill.SkillParam00;
     private Vector3 SmashCenter => Position + Node.Forward * (BodyRadius + SmashRadius);
@@ -30,9 +41,11 @@ public sealed class Ankylo : AuraHero
         ShakeCamera();
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreDefense(skill.SkillParam00), MoreAttack(skill.SkillParam01)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreDefense(skill.SkillParam00), MoreAttack(skill.SkillParam01)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirCircle(this, SmashRadius, Vector3.Forward * (BodyRadius + SmashRadius));
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirCircle(this, SmashRadius, Vector3.Forward * (BodyRadius + SmashRadius));
 
     protected override void Skill01Enter()
     {

@@ -10,9 +10,24 @@ public sealed class Mammoth : AuraHero
     private static readonly Template _Skill02Effect = BattleEffects.Create(
         "TuskSweep",
         HeroEffects.Strip(EffectColors.Water),
-        Emitters.Mark(ParticleShape.Slash, Color.White, 0.35f) with { Size = 1.3f, Offset = Vector3.Up * 2.2f, Roll = -40, Spin = 260 },
-        Emitters.Puffs(EffectColors.Snow).OverStrip() with { Velocity = Vector3.Left * 4, Size = (1.2f, 1.8f) },
-        Emitters.Puffs(EffectColors.Snow).OverStrip() with { Velocity = Vector3.Right * 4, Size = (1.2f, 1.8f) });
+        Emitters.Mark(ParticleShape.Slash, Color.White, 0.35f) with
+        {
+            Size = 1.3f,
+            Offset = Vector3.Up * 2.2f,
+            Roll = -40,
+            Spin = 260,
+        },
+        Emitters.Puffs(EffectColors.Snow).OverStrip() with
+        {
+            Velocity = Vector3.Left * 4,
+            Size = (1.2f, 1.8f),
+        },
+        Emitters.Puffs(EffectColors.Snow).OverStrip() with
+        {
+            Velocity = Vector3.Right * 4,
+            Size = (1.2f, 1.8f),
+        }
+    );
 
     private readonly Dictionary<UnitRef, DotAreaData> _InFrost = [];
     private SkillRange _Skill01Range = null!;
@@ -82,13 +97,25 @@ public sealed class Mammoth : AuraHero
     {
         base.OnAttach();
         _Skill01Range = SkillRange.AddTo(this, "Skill01");
-        var flakes = Emitters.Motes(ParticleShape.Snowflake, Color.White) with { Rate = 45, Radius = 0.95f, Offset = new(0, 0.55f, 0), Rise = -0.35f, Orbit = 130, Size = (0.08f, 0.15f) };
+        var flakes = Emitters.Motes(ParticleShape.Snowflake, Color.White) with
+        {
+            Rate = 45,
+            Radius = 0.95f,
+            Offset = new(0, 0.55f, 0),
+            Rise = -0.35f,
+            Orbit = 130,
+            Size = (0.08f, 0.15f),
+        };
         _blizzard = AddBodyEffect(
             Emitters.Mark(ParticleShape.Disc, EffectColors.Ice.WithAlpha(0.45f), Emitter.Endless),
-            Emitters.Mark(ParticleShape.Swirl, EffectColors.Streak, Emitter.Endless) with { Spin = -130 },
+            Emitters.Mark(ParticleShape.Swirl, EffectColors.Streak, Emitter.Endless) with
+            {
+                Spin = -130,
+            },
             Emitters.Mark(ParticleShape.Wave, EffectColors.Water, Emitter.Endless),
             HeroEffects.Billow(EffectColors.Snow),
-            flakes);
+            flakes
+        );
     }
 
     protected override void LaunchEnter()

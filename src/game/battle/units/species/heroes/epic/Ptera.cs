@@ -9,13 +9,26 @@ public sealed class Ptera : AuraHero, IFlyable
     private const float DowndraftRadius = 6;
 
     private static readonly Color Shriek = Color.Hex(0xFF6FB5);
-    private static readonly Template Downdraft = BattleEffects.Create("Downdraft", Emitters.Shockwave(Color.White), Emitters.DustRing(EffectColors.Dust) with { Size = (0.22f, 0.34f) });
+    private static readonly Template Downdraft = BattleEffects.Create(
+        "Downdraft",
+        Emitters.Shockwave(Color.White),
+        Emitters.DustRing(EffectColors.Dust) with
+        {
+            Size = (0.22f, 0.34f),
+        }
+    );
 
     private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
         "Screech",
         HeroEffects.Front(Shriek, DrawnOpening),
         HeroEffects.Front(Color.White, DrawnOpening, delay: 0.1f),
-        HeroEffects.Gust(ParticleShape.Bolt, EffectColors.Lightning, DrawnOpening) with { Burst = 6, Roll = (-50, 50), Size = (0.08f, 0.12f) });
+        HeroEffects.Gust(ParticleShape.Bolt, EffectColors.Lightning, DrawnOpening) with
+        {
+            Burst = 6,
+            Roll = (-50, 50),
+            Size = (0.08f, 0.12f),
+        }
+    );
 
     /// <summary>How many screams of this cast each enemy has heard.</summary>
     private readonly Dictionary<UnitRef, int> _StunVictims = [];
@@ -68,7 +81,8 @@ public sealed class Ptera : AuraHero, IFlyable
 
     protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreMoveSpeed(skill.SkillParam00)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirAngle(this, Reach, Opening, Vector3.Back * BodyRadius);
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirAngle(this, Reach, Opening, Vector3.Back * BodyRadius);
 
     protected override void OnAttach()
     {

@@ -16,14 +16,17 @@ public sealed class PteraFly : FlyBase
                 Tweens.Timer(CrouchSeconds),
                 node.TweenPosition(Axis.Y, ClimbHeight, 1.12f).Eased(_TakeOffEase),
                 node.TweenPosition(Axis.Y, OutOfSight, 0.35f).Eased(Ease.Linear).OnComplete(() => TurnAbove(targetPos)),
-                node.TweenPosition(Axis.Y, _FlyOffset, 0.7f).Eased(Ease.Linear))
+                node.TweenPosition(Axis.Y, _FlyOffset, 0.7f).Eased(Ease.Linear)
+            )
             .WithId(this)
             .On(node)
             .OnComplete(() => _Unit.PlayAnimation("Landing_end"));
     }
 
     protected override void RefreshFlyOffset() =>
-        _Unit._Agent.BaseOffset = _Unit._State is FSM_Unit.STATE.None or FSM_Unit.STATE.Launch or FSM_Unit.STATE.Stun ? 0 : _FlyOffset;
+        _Unit._Agent.BaseOffset = _Unit._State is FSM_Unit.STATE.None or FSM_Unit.STATE.Launch or FSM_Unit.STATE.Stun
+            ? 0
+            : _FlyOffset;
 
     private void TurnAbove(Vector3 landing)
     {

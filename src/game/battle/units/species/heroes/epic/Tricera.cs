@@ -21,18 +21,40 @@ public sealed class Tricera : AuraHero
     private float RushSeconds => ActiveSkill.SkillParam00;
     private float RushSpeed => _Data.MoveSpeed * BaseSpeed * Config.MoveSpeedMultiplier * ActiveSkill.SkillParam01;
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00), MoreDefense(skill.SkillParam01)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreAttack(skill.SkillParam00), MoreDefense(skill.SkillParam01)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirLine(this, 2 * _Agent.Radius, RushSpeed * RushSeconds * TopSpeedFactor, Vector3.Zero);
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirLine(this, 2 * _Agent.Radius, RushSpeed * RushSeconds * TopSpeedFactor, Vector3.Zero);
 
     protected override void OnAttach()
     {
         base.OnAttach();
-        _horns = Node.Add(new Trigger { Radius = _Agent.Radius + HornReach, Center = Vector3.Up, Enabled = false });
+        _horns = Node.Add(
+            new Trigger
+            {
+                Radius = _Agent.Radius + HornReach,
+                Center = Vector3.Up,
+                Enabled = false,
+            }
+        );
         _horns.Entered += Gore;
         _dust = AddBodyEffect(
-            Emitters.Smoke(EffectColors.Dust) with { Rate = 36, Life = (0.7f, 1), Area = EmitterArea.Disc, Radius = 1.6f, Offset = new(0, 0.6f, -2), Size = (1.8f, 2.6f) },
-            Emitters.Mark(ParticleShape.Slash, EffectColors.Flame, Emitter.Endless) with { Size = 6.5f, Offset = new(0, 2.2f, 2) });
+            Emitters.Smoke(EffectColors.Dust) with
+            {
+                Rate = 36,
+                Life = (0.7f, 1),
+                Area = EmitterArea.Disc,
+                Radius = 1.6f,
+                Offset = new(0, 0.6f, -2),
+                Size = (1.8f, 2.6f),
+            },
+            Emitters.Mark(ParticleShape.Slash, EffectColors.Flame, Emitter.Endless) with
+            {
+                Size = 6.5f,
+                Offset = new(0, 2.2f, 2),
+            }
+        );
     }
 
     protected override void Skill01Enter()
@@ -44,8 +66,11 @@ public sealed class Tricera : AuraHero
         _rush = Tweens
             .Sequence(
                 Tweens.Timer(WindUpSeconds).OnComplete(() => SetRush(true, "Skill01_play")),
-                Drive(start, start * TopSpeedFactor, RushSeconds).Eased(Ease.InOutSine).OnComplete(() => SetRush(false, "Skill01_end")),
-                Drive(start * TopSpeedFactor, Vector3.Zero, BrakingSeconds).Eased(Ease.OutBack))
+                Drive(start, start * TopSpeedFactor, RushSeconds)
+                    .Eased(Ease.InOutSine)
+                    .OnComplete(() => SetRush(false, "Skill01_end")),
+                Drive(start * TopSpeedFactor, Vector3.Zero, BrakingSeconds).Eased(Ease.OutBack)
+            )
             .On(this)
             .OnComplete(EndActiveSkill);
     }
@@ -56,7 +81,8 @@ public sealed class Tricera : AuraHero
 
     protected override void AdditionalDestroy() => StopSkill01();
 
-    private Tween Drive(Vector3 from, Vector3 to, float seconds) => Tweens.To(from, to, seconds, velocity => _SkillVelocity = velocity);
+    private Tween Drive(Vector3 from, Vector3 to, float seconds) =>
+        Tweens.To(from, to, seconds, velocity => _SkillVelocity = velocity);
 
     private void SetRush(bool isRush, string clip)
     {

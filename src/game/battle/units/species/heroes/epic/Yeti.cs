@@ -9,9 +9,18 @@ public sealed class Yeti : AuraHero
         () => new RollingProjectile { _BasicHeight = 2 },
         node =>
         {
-            node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Snow) with { Offset = new(0, -0.75f, -0.4f), Radius = 0.5f }));
+            node.Add(
+                new ParticleEffect(
+                    Emitters.Smoke(EffectColors.Snow) with
+                    {
+                        Offset = new(0, -0.75f, -0.4f),
+                        Radius = 0.5f,
+                    }
+                )
+            );
             BattleEffects.AddShadow(1)(node);
-        });
+        }
+    );
 
     /// <summary>Clip event: the snowball leaves its hands.</summary>
     public void Skill01()
@@ -19,13 +28,26 @@ public sealed class Yeti : AuraHero
         var skill = ActiveSkill;
         PlayAudio("skill01_throw");
         var start = Position + Node.Forward * 5 + Node.Up * 2.5f;
-        Factory.CreateRollingProjectile(_prefabSkill01Projectile, skill.SkillParam03, skill.SkillParam02, skill.SkillParam00, this, skill.SkillParam01, _TargetLayer, start, RollOver, EndRoll);
+        Factory.CreateRollingProjectile(
+            _prefabSkill01Projectile,
+            skill.SkillParam03,
+            skill.SkillParam02,
+            skill.SkillParam00,
+            this,
+            skill.SkillParam01,
+            _TargetLayer,
+            start,
+            RollOver,
+            EndRoll
+        );
         PlayLoopAudio("skill01_roll");
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam01), MoreDefense(skill.SkillParam00)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreAttack(skill.SkillParam01), MoreDefense(skill.SkillParam00)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirLine(this, 2 * ActiveSkill.SkillParam00, ActiveSkill.SkillParam01, Vector3.Zero);
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirLine(this, 2 * ActiveSkill.SkillParam00, ActiveSkill.SkillParam01, Vector3.Zero);
 
     private void RollOver(Unit victim)
     {

@@ -15,10 +15,19 @@ public sealed partial class Brachio
 
     private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
         "Trample",
-        Emitters.Mark(ParticleShape.Crack, EffectColors.Earth, 1.1f) with { Size = 0.9f, Offset = new(0, 0.02f, 0.55f) },
+        Emitters.Mark(ParticleShape.Crack, EffectColors.Earth, 1.1f) with
+        {
+            Size = 0.9f,
+            Offset = new(0, 0.02f, 0.55f),
+        },
         HeroEffects.Front(EffectColors.Fire, DrawnOpening),
         HeroEffects.Gust(ParticleShape.Puff, EffectColors.Dust, DrawnOpening),
-        HeroEffects.Gust(ParticleShape.Shard, EffectColors.Stone, DrawnOpening) with { Size = (0.06f, 0.12f), Spin = 400 });
+        HeroEffects.Gust(ParticleShape.Shard, EffectColors.Stone, DrawnOpening) with
+        {
+            Size = (0.06f, 0.12f),
+            Spin = 400,
+        }
+    );
 
     /// <summary>Clip event: the bellow that brings down the barrage.</summary>
     public void Skill00() => StartRoutine(BossSkill00Routine());
@@ -86,9 +95,14 @@ public sealed partial class Brachio
         int rocks = (int)skill.SkillParam00;
         for (int rock = 0; rock < rocks; rock++)
         {
-            var point = rock == 0
-                ? center
-                : PointAround(center, 360f / (rocks - 1) * (rock - 1 + Rng.Range(-Stray, Stray)), Rng.Range(NearestScatter, FarthestScatter));
+            var point =
+                rock == 0
+                    ? center
+                    : PointAround(
+                        center,
+                        360f / (rocks - 1) * (rock - 1 + Rng.Range(-Stray, Stray)),
+                        Rng.Range(NearestScatter, FarthestScatter)
+                    );
             DropRock(point, BarrageFall, skill.SkillParam01, skill.SkillParam02, stun);
             yield return Wait.Seconds(BarrageFall.Interval);
         }

@@ -12,7 +12,8 @@ public sealed partial class Brachio : AuraHero
     private static readonly Template _prefabSkill00Projectile = Projectile.Template(
         "Boulder",
         () => new SplashProjectile { _prefabParticle = HeroEffects.Quake, Tumble = 200 },
-        BattleEffects.AddShadow(0.8f));
+        BattleEffects.AddShadow(0.8f)
+    );
 
     protected override bool CountSkillNeedsTarget => false;
 
@@ -83,8 +84,19 @@ public sealed partial class Brachio : AuraHero
 
     private void DropRock(Vector3 point, Rockfall fall, float radius, float damage, StunStatus stun) =>
         Factory.CreateSplashProjectile(
-            _prefabSkill00Projectile, damage, fall.Speed, radius, this, point, point + Vector3.Up * fall.Height,
-            victim => victim.ApplyStun(stun.Clone()), _ => RockLanded(), isLinear: true, fall.Delay, fScale: radius);
+            _prefabSkill00Projectile,
+            damage,
+            fall.Speed,
+            radius,
+            this,
+            point,
+            point + Vector3.Up * fall.Height,
+            victim => victim.ApplyStun(stun.Clone()),
+            _ => RockLanded(),
+            isLinear: true,
+            fall.Delay,
+            fScale: radius
+        );
 
     private void RockLanded()
     {

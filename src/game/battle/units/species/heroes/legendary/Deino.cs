@@ -9,10 +9,32 @@ public sealed class Deino : AuraHero
 
     private static readonly Template _prefabSkill01HitEffect = BattleEffects.Create(
         "DeathRoll",
-        HeroEffects.Strip(EffectColors.Danger) with { Life = 1 },
-        Emitters.Puffs(EffectColors.Dust).OverStrip() with { Burst = 8, Rate = 14, Duration = 0.6f, Rise = (4, 8), Size = (1.2f, 1.8f) },
-        Emitters.Debris(EffectColors.Earth).OverStrip() with { Burst = 14, Rise = (6, 10), Gravity = 25, Size = (0.5f, 0.9f) },
-        Emitters.Flash(EffectColors.Danger).OverStrip() with { Burst = 5, Life = 0.3f, Size = 2.4f });
+        HeroEffects.Strip(EffectColors.Danger) with
+        {
+            Life = 1,
+        },
+        Emitters.Puffs(EffectColors.Dust).OverStrip() with
+        {
+            Burst = 8,
+            Rate = 14,
+            Duration = 0.6f,
+            Rise = (4, 8),
+            Size = (1.2f, 1.8f),
+        },
+        Emitters.Debris(EffectColors.Earth).OverStrip() with
+        {
+            Burst = 14,
+            Rise = (6, 10),
+            Gravity = 25,
+            Size = (0.5f, 0.9f),
+        },
+        Emitters.Flash(EffectColors.Danger).OverStrip() with
+        {
+            Burst = 5,
+            Life = 0.3f,
+            Size = 2.4f,
+        }
+    );
 
     private static readonly Template _prefabSkill02Effect = HeroEffects.Bite("Crunch", EffectColors.Fire);
 
@@ -46,13 +68,22 @@ public sealed class Deino : AuraHero
 
     protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirBox(this, Width, Length, Vector3.Forward * (BodyRadius + Length / 2));
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirBox(this, Width, Length, Vector3.Forward * (BodyRadius + Length / 2));
 
     protected override void OnAttach()
     {
         base.OnAttach();
         _prefabSkill01PlayEffect = AddBodyEffect(
-            Emitters.Smoke(EffectColors.Dust) with { Area = EmitterArea.Disc, Radius = 2.5f, Offset = Vector3.Up / 2, Speed = 3, Size = (1.1f, 1.7f) });
+            Emitters.Smoke(EffectColors.Dust) with
+            {
+                Area = EmitterArea.Disc,
+                Radius = 2.5f,
+                Offset = Vector3.Up / 2,
+                Speed = 3,
+                Size = (1.1f, 1.7f),
+            }
+        );
     }
 
     protected override void Skill01Exit() => StopSkill01();

@@ -19,21 +19,61 @@ public sealed class EarthWorm : AuraHero
     private static readonly Template _PrefabSkill01DiveEffect = BattleEffects.Create(
         "Burrow",
         Emitters.DustRing(EffectColors.Dust),
-        Emitters.Debris(EffectColors.Earth) with { Rate = 18, Duration = 0.6f });
+        Emitters.Debris(EffectColors.Earth) with
+        {
+            Rate = 18,
+            Duration = 0.6f,
+        }
+    );
 
     private static readonly Template _PrefabSkill01DrainEffect = BattleEffects.Create(
         "SandPit",
         Emitters.Mark(ParticleShape.Disc, EffectColors.Sand.WithAlpha(0.85f), Emitter.Endless),
-        Emitters.Mark(ParticleShape.Swirl, EffectColors.Earth, Emitter.Endless) with { Spin = 200 },
-        Emitters.Mark(ParticleShape.Soft, EffectColors.Smoke, Emitter.Endless) with { Size = 1 },
-        Emitters.Shockwave(EffectColors.Dust) with { Rate = 2, Life = 1, Growth = (1, 0.1f), GrowthEase = Ease.InQuad },
-        Emitters.Motes(ParticleShape.Puff, EffectColors.Dust) with { Rate = 22, Area = EmitterArea.Ring, Radius = 1, Speed = -0.9f, Offset = Vector3.Up * 0.35f, Rise = 0, Orbit = -120, Size = (0.12f, 0.2f) });
+        Emitters.Mark(ParticleShape.Swirl, EffectColors.Earth, Emitter.Endless) with
+        {
+            Spin = 200,
+        },
+        Emitters.Mark(ParticleShape.Soft, EffectColors.Smoke, Emitter.Endless) with
+        {
+            Size = 1,
+        },
+        Emitters.Shockwave(EffectColors.Dust) with
+        {
+            Rate = 2,
+            Life = 1,
+            Growth = (1, 0.1f),
+            GrowthEase = Ease.InQuad,
+        },
+        Emitters.Motes(ParticleShape.Puff, EffectColors.Dust) with
+        {
+            Rate = 22,
+            Area = EmitterArea.Ring,
+            Radius = 1,
+            Speed = -0.9f,
+            Offset = Vector3.Up * 0.35f,
+            Rise = 0,
+            Orbit = -120,
+            Size = (0.12f, 0.2f),
+        }
+    );
 
     private static readonly Template _PrefabSkill02Effect = BattleEffects.Create(
         "SandGust",
         HeroEffects.Front(EffectColors.Sand, DrawnOpening),
-        HeroEffects.Gust(ParticleShape.Puff, EffectColors.Sand, DrawnOpening) with { Rate = 50, Duration = 0.35f, Size = (0.16f, 0.26f), EndColor = EffectColors.Dust },
-        HeroEffects.Gust(ParticleShape.Shard, EffectColors.Earth, DrawnOpening) with { Burst = 12, Size = (0.05f, 0.09f), Spin = 400 });
+        HeroEffects.Gust(ParticleShape.Puff, EffectColors.Sand, DrawnOpening) with
+        {
+            Rate = 50,
+            Duration = 0.35f,
+            Size = (0.16f, 0.26f),
+            EndColor = EffectColors.Dust,
+        },
+        HeroEffects.Gust(ParticleShape.Shard, EffectColors.Earth, DrawnOpening) with
+        {
+            Burst = 12,
+            Size = (0.05f, 0.09f),
+            Spin = 400,
+        }
+    );
 
     private Node _PrefabHole = null!;
     private Node? _pit;
@@ -98,7 +138,8 @@ public sealed class EarthWorm : AuraHero
             AddForce(enemy, (targetPosition - enemy.Position).Normalized * Suction, ForceMode.Force);
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00), MoreDefense(skill.SkillParam01)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreAttack(skill.SkillParam00), MoreDefense(skill.SkillParam01)];
 
     protected override void OnAttach()
     {
@@ -155,7 +196,8 @@ public sealed class EarthWorm : AuraHero
     {
         PlayLoopAudio("skill01_hole_loop");
         var prey = KdTreeManager.getInstance.GetRandomTarget(_isPlayer);
-        _TargetPos = prey?.Position.WithY(0) ?? _GridSystem.GetGridPosition(_isPlayer ? PlayerFrontCell : EnemyFrontCell);
+        _TargetPos =
+            prey?.Position.WithY(0) ?? _GridSystem.GetGridPosition(_isPlayer ? PlayerFrontCell : EnemyFrontCell);
         _pit = ShowOnGround(_PrefabSkill01DrainEffect, _TargetPos, PitRadius);
         bool hasWarned = false;
         for (float left = ActiveSkill.SkillParam00; left > 0; left -= Time.Delta)
@@ -174,7 +216,8 @@ public sealed class EarthWorm : AuraHero
         PlayAudio("skill01_ready");
     }
 
-    private void ShowDigging(Vector3 point) => ShowOnGround(_PrefabSkill01DiveEffect, point, DiveRadius * _OriginScale.X);
+    private void ShowDigging(Vector3 point) =>
+        ShowOnGround(_PrefabSkill01DiveEffect, point, DiveRadius * _OriginScale.X);
 
     private void ClosePit()
     {

@@ -14,8 +14,19 @@ public sealed class GiantSpider : AuraHero
         "Brood",
         Emitters.Mark(ParticleShape.Disc, EffectColors.Curse.WithAlpha(0.3f), BroodSeconds + 0.6f),
         Emitters.Mark(ParticleShape.Snowflake, EffectColors.Streak, BroodSeconds + 0.6f),
-        Emitters.Shockwave(EffectColors.Curse) with { Rate = 2, Duration = BroodSeconds, Life = 0.8f },
-        Emitters.Motes(ParticleShape.Bubble, EffectColors.Venom) with { Duration = BroodSeconds, Rise = (0.3f, 0.6f), Size = (0.08f, 0.14f) });
+        Emitters.Shockwave(EffectColors.Curse) with
+        {
+            Rate = 2,
+            Duration = BroodSeconds,
+            Life = 0.8f,
+        },
+        Emitters.Motes(ParticleShape.Bubble, EffectColors.Venom) with
+        {
+            Duration = BroodSeconds,
+            Rise = (0.3f, 0.6f),
+            Size = (0.08f, 0.14f),
+        }
+    );
 
     protected override bool CountSkillNeedsTarget => false;
 
@@ -27,11 +38,19 @@ public sealed class GiantSpider : AuraHero
         var from = Position + Vector3.Up * 3 - Node.Forward * 1.5f;
         var to = PointAround(Position, angle, Rng.Range(NearestEgg, FarthestEgg));
         Factory.CreateSplashProjectile(
-            ProjBabySpider.Pooled, 0, EggSpeed, EggSplash, this, to, from,
-            OnComplete: point => Factory.CreateCloneUnit(unitIndex, _isPlayer, point)?.PlayAudio("spawn"));
+            ProjBabySpider.Pooled,
+            0,
+            EggSpeed,
+            EggSplash,
+            this,
+            to,
+            from,
+            OnComplete: point => Factory.CreateCloneUnit(unitIndex, _isPlayer, point)?.PlayAudio("spawn")
+        );
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam01), MoreDefense(skill.SkillParam00)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreAttack(skill.SkillParam01), MoreDefense(skill.SkillParam00)];
 
     protected override void Skill01Enter()
     {

@@ -8,8 +8,16 @@ public sealed class Monolith : AuraHero
 
     private static readonly Template Seal = BattleEffects.Create(
         "Seal",
-        Emitters.Mark(ParticleShape.Ban, EffectColors.Curse, 1.6f) with { Growth = (1.8f, 1), FadeIn = 0.15f },
-        Emitters.Shockwave(EffectColors.Curse) with { Life = 0.8f });
+        Emitters.Mark(ParticleShape.Ban, EffectColors.Curse, 1.6f) with
+        {
+            Growth = (1.8f, 1),
+            FadeIn = 0.15f,
+        },
+        Emitters.Shockwave(EffectColors.Curse) with
+        {
+            Life = 0.8f,
+        }
+    );
 
     private List<UnitRef> _SilencedUnits = [];
 
@@ -64,8 +72,7 @@ public sealed class Monolith : AuraHero
 
     private IEnumerator CollapseRoutine()
     {
-        do
-            yield return Wait.Seconds(1);
+        do yield return Wait.Seconds(1);
         while (Node.Parent!.ChildCount > 1);
         Dead();
     }

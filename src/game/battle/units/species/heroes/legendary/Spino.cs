@@ -9,10 +9,24 @@ public sealed class Spino : AuraHero
 
     private static readonly Template _prefabSkill01SplashEffect = BattleEffects.Create(
         "Splash",
-        Emitters.Mark(ParticleShape.Disc, EffectColors.Water.WithAlpha(0.55f), 0.9f) with { Growth = (0.4f, 1) },
+        Emitters.Mark(ParticleShape.Disc, EffectColors.Water.WithAlpha(0.55f), 0.9f) with
+        {
+            Growth = (0.4f, 1),
+        },
         HeroEffects.Wave(EffectColors.Water),
-        HeroEffects.Billow(EffectColors.Snow) with { EndColor = EffectColors.Water },
-        Emitters.Debris(EffectColors.Ice, ParticleShape.Drop) with { Burst = 30, Size = (0.1f, 0.18f), Roll = 180, Spin = 0, Facing = ParticleFacing.Motion });
+        HeroEffects.Billow(EffectColors.Snow) with
+        {
+            EndColor = EffectColors.Water,
+        },
+        Emitters.Debris(EffectColors.Ice, ParticleShape.Drop) with
+        {
+            Burst = 30,
+            Size = (0.1f, 0.18f),
+            Roll = 180,
+            Spin = 0,
+            Facing = ParticleFacing.Motion,
+        }
+    );
 
     private static readonly Template _prefabSkill02Effect = HeroEffects.Bite("Harpoon", EffectColors.Water);
 
@@ -57,7 +71,8 @@ public sealed class Spino : AuraHero
             target.Hit(target.OverallMaxHealth() * CountSkill.SkillParam00, this, IsPierce: true);
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00), MoreHealth(skill.SkillParam01)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreAttack(skill.SkillParam00), MoreHealth(skill.SkillParam01)];
 
     protected override void SetActiveSkillDir() => Factory.CreateSkillDirCircle(this, SplashRadius, Vector3.Zero);
 
@@ -65,9 +80,22 @@ public sealed class Spino : AuraHero
     {
         base.OnAttach();
         _prefabSkill01WaterEffect = AddBodyEffect(
-            Emitters.Mark(ParticleShape.Disc, EffectColors.Water.WithAlpha(0.9f), Emitter.Endless) with { Size = 2 * PoolRadius },
-            Emitters.Shockwave(EffectColors.Snow) with { Rate = 1.6f, Life = 1.2f, Size = 2 * PoolRadius },
-            Emitters.Motes(ParticleShape.Bubble, EffectColors.Snow) with { Radius = PoolRadius, Size = (0.5f, 0.9f) });
+            Emitters.Mark(ParticleShape.Disc, EffectColors.Water.WithAlpha(0.9f), Emitter.Endless) with
+            {
+                Size = 2 * PoolRadius,
+            },
+            Emitters.Shockwave(EffectColors.Snow) with
+            {
+                Rate = 1.6f,
+                Life = 1.2f,
+                Size = 2 * PoolRadius,
+            },
+            Emitters.Motes(ParticleShape.Bubble, EffectColors.Snow) with
+            {
+                Radius = PoolRadius,
+                Size = (0.5f, 0.9f),
+            }
+        );
     }
 
     protected override void Skill01Enter()

@@ -9,9 +9,25 @@ public sealed class Tyrano : AuraHero
 
     private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
         "Roar",
-        HeroEffects.Front(EffectColors.Danger, DrawnOpening) with { Rate = 5, Duration = 0.65f },
-        HeroEffects.Front(Color.White, DrawnOpening, delay: 0.1f) with { Rate = 5, Duration = 0.45f },
-        HeroEffects.Gust(ParticleShape.Streak, Color.White, DrawnOpening) with { Burst = 8, Rate = 30, Duration = 0.6f, Size = (0.06f, 0.1f), Stretch = 2 });
+        HeroEffects.Front(EffectColors.Danger, DrawnOpening) with
+        {
+            Rate = 5,
+            Duration = 0.65f,
+        },
+        HeroEffects.Front(Color.White, DrawnOpening, delay: 0.1f) with
+        {
+            Rate = 5,
+            Duration = 0.45f,
+        },
+        HeroEffects.Gust(ParticleShape.Streak, Color.White, DrawnOpening) with
+        {
+            Burst = 8,
+            Rate = 30,
+            Duration = 0.6f,
+            Size = (0.06f, 0.1f),
+            Stretch = 2,
+        }
+    );
 
     private static readonly Template _prefabSkill02Effect = HeroEffects.Bite("Devour", EffectColors.Danger);
 
@@ -62,13 +78,16 @@ public sealed class Tyrano : AuraHero
 
     protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirAngle(this, Reach, Opening, Vector3.Back * BodyRadius);
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirAngle(this, Reach, Opening, Vector3.Back * BodyRadius);
 
     protected override void OnAttach()
     {
         base.OnAttach();
         _Skill00Range = SkillRange.AddTo(this, "Skill00");
-        _menace = AddBodyEffect(Emitters.Mark(ParticleShape.Wave, EffectColors.Danger.WithAlpha(0.22f), Emitter.Endless));
+        _menace = AddBodyEffect(
+            Emitters.Mark(ParticleShape.Wave, EffectColors.Danger.WithAlpha(0.22f), Emitter.Endless)
+        );
     }
 
     protected override void Skill00Enter()

@@ -11,7 +11,14 @@ public sealed class Warmachine : Hero
 
     private static readonly Template WarmUp = BattleEffects.Create(
         "WarmUp",
-        Emitters.Puffs(Color.White) with { Offset = new(0, 1, -0.35f), Size = (0.3f, 0.45f), Speed = (1, 2), Rise = 2 });
+        Emitters.Puffs(Color.White) with
+        {
+            Offset = new(0, 1, -0.35f),
+            Size = (0.3f, 0.45f),
+            Speed = (1, 2),
+            Rise = 2,
+        }
+    );
 
     private ParticleEffect _prefabSkill01Effect = null!;
     private int _WarmUpCount;
@@ -34,7 +41,8 @@ public sealed class Warmachine : Hero
         _prefabSkill01Effect.Stop();
     }
 
-    public override float CalculateHitDamage(float fDealtDamage) => base.CalculateHitDamage(fDealtDamage) * (_Overclock ? ActiveSkill.SkillParam02 : 1);
+    public override float CalculateHitDamage(float fDealtDamage) =>
+        base.CalculateHitDamage(fDealtDamage) * (_Overclock ? ActiveSkill.SkillParam02 : 1);
 
     protected override AttackBase CreateAttack() => new WarmachineAttack();
 
@@ -42,9 +50,27 @@ public sealed class Warmachine : Hero
     {
         base.OnAttach();
         _prefabSkill01Effect = AddBodyEffect(
-            Emitters.Mark(ParticleShape.Soft, EffectColors.Fire.WithAlpha(0.7f), Emitter.Endless) with { Size = 10 },
-            Emitters.Smoke(EffectColors.Smoke) with { Rate = 10, Life = 1, Radius = 0.7f, Offset = new(0, 5.5f, -1.5f), Rise = 3, Size = (1.3f, 1.9f) },
-            Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with { Radius = 0.9f, Offset = new(0, 4.8f, -1.5f), Rise = (3, 5), Size = (1.4f, 2) });
+            Emitters.Mark(ParticleShape.Soft, EffectColors.Fire.WithAlpha(0.7f), Emitter.Endless) with
+            {
+                Size = 10,
+            },
+            Emitters.Smoke(EffectColors.Smoke) with
+            {
+                Rate = 10,
+                Life = 1,
+                Radius = 0.7f,
+                Offset = new(0, 5.5f, -1.5f),
+                Rise = 3,
+                Size = (1.3f, 1.9f),
+            },
+            Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with
+            {
+                Radius = 0.9f,
+                Offset = new(0, 4.8f, -1.5f),
+                Rise = (3, 5),
+                Size = (1.4f, 2),
+            }
+        );
     }
 
     protected override void AdditionalInit()
@@ -102,7 +128,9 @@ public sealed class Warmachine : Hero
     {
         var skill = CountSkill;
         RemoveStatusEffect(skill.Index, null);
-        ApplyStatusEffect(new MoveSpeedBuff(skill.SkillParam00 * _WarmUpCount++, IStatusEffect.Permanent, skill.Index, this, true));
+        ApplyStatusEffect(
+            new MoveSpeedBuff(skill.SkillParam00 * _WarmUpCount++, IStatusEffect.Permanent, skill.Index, this, true)
+        );
         ShowOnGround(WarmUp, Position, BodyHeight);
         SetState(STATE.Attack);
     }

@@ -7,12 +7,25 @@ public sealed class WarmachineAttack : AttackBase
 
     private static readonly (string Clip, string Sound, Template Effect)[] Steps =
     [
-        ("Attack00", "attack00", BattleEffects.Create("Ram", HeroEffects.Wave(Color.White), Emitters.DustRing(EffectColors.Dust))),
+        (
+            "Attack00",
+            "attack00",
+            BattleEffects.Create("Ram", HeroEffects.Wave(Color.White), Emitters.DustRing(EffectColors.Dust))
+        ),
         ("Attack01", "attack01", HeroEffects.Quake),
-        ("Attack02", "attack02", BattleEffects.Create(
-            "FireRing",
-            HeroEffects.Wave(EffectColors.Fire),
-            HeroEffects.Billow(EffectColors.Flame) with { Shape = ParticleShape.Flame, EndColor = EffectColors.Fire })),
+        (
+            "Attack02",
+            "attack02",
+            BattleEffects.Create(
+                "FireRing",
+                HeroEffects.Wave(EffectColors.Fire),
+                HeroEffects.Billow(EffectColors.Flame) with
+                {
+                    Shape = ParticleShape.Flame,
+                    EndColor = EffectColors.Fire,
+                }
+            )
+        ),
     ];
 
     public int _AttackIndex { get; private set; }

@@ -11,12 +11,23 @@ public sealed class Ammonite : AuraHero
 
     private static readonly Template _prefabAttackEffect = BattleEffects.Create(
         "Undertow",
-        Emitters.Mark(ParticleShape.Soft, EffectColors.Water, 1.1f) with { Size = 0.45f, Stretch = 2.6f, Offset = new(0, 0.02f, 0.6f), Delay = 0.15f, FadeIn = 0.2f },
+        Emitters.Mark(ParticleShape.Soft, EffectColors.Water, 1.1f) with
+        {
+            Size = 0.45f,
+            Stretch = 2.6f,
+            Offset = new(0, 0.02f, 0.6f),
+            Delay = 0.15f,
+            FadeIn = 0.2f,
+        },
         HeroEffects.Front(EffectColors.Water, DrawnOpening),
         HeroEffects.Front(EffectColors.Snow, DrawnOpening, delay: 0.1f),
-        HeroEffects.Gust(ParticleShape.Bubble, EffectColors.Ice, DrawnOpening) with { Size = (0.06f, 0.11f) },
+        HeroEffects.Gust(ParticleShape.Bubble, EffectColors.Ice, DrawnOpening) with
+        {
+            Size = (0.06f, 0.11f),
+        },
         Inflow(side: 1),
-        Inflow(side: -1));
+        Inflow(side: -1)
+    );
 
     private float Reach => ActiveSkill.SkillParam00;
     private float Opening => ActiveSkill.SkillParam01;
@@ -40,7 +51,17 @@ public sealed class Ammonite : AuraHero
     private static Emitter Inflow(int side) =>
         new(ParticleShape.Puff)
         {
-            Burst = 10, Delay = 0.1f, Life = (0.55f, 0.75f), Area = EmitterArea.Box, BoxSize = new(0.1f, 0, 0.6f), Offset = new(side * 0.45f, 0.22f, 0.68f),
-            Velocity = Vector3.Left * side * 1.8f, Drag = 4, Size = (0.12f, 0.18f), Color = EffectColors.Snow, EndColor = EffectColors.Water, FadeIn = 0.15f,
+            Burst = 10,
+            Delay = 0.1f,
+            Life = (0.55f, 0.75f),
+            Area = EmitterArea.Box,
+            BoxSize = new(0.1f, 0, 0.6f),
+            Offset = new(side * 0.45f, 0.22f, 0.68f),
+            Velocity = Vector3.Left * side * 1.8f,
+            Drag = 4,
+            Size = (0.12f, 0.18f),
+            Color = EffectColors.Snow,
+            EndColor = EffectColors.Water,
+            FadeIn = 0.15f,
         };
 }

@@ -9,8 +9,24 @@ public sealed class Archelon : AuraHero
     private const float TopSpin = 30 * FirstSpin;
     private const float SpeedingUpShare = 0.7f;
 
-    private static readonly Template _Skill01ReflectEffect = BattleEffects.Create("Deflect", Emitters.Sparks(EffectColors.Ice) with { Burst = 6, Offset = new(0, 2, 0), Speed = (14, 20), Size = (0.6f, 0.9f) });
-    private static readonly Template _Skill01ReflectAttackEffect = BattleEffects.Create("Reflected", Emitters.Flash(EffectColors.Water) with { Size = 2, Life = 0.3f });
+    private static readonly Template _Skill01ReflectEffect = BattleEffects.Create(
+        "Deflect",
+        Emitters.Sparks(EffectColors.Ice) with
+        {
+            Burst = 6,
+            Offset = new(0, 2, 0),
+            Speed = (14, 20),
+            Size = (0.6f, 0.9f),
+        }
+    );
+    private static readonly Template _Skill01ReflectAttackEffect = BattleEffects.Create(
+        "Reflected",
+        Emitters.Flash(EffectColors.Water) with
+        {
+            Size = 2,
+            Life = 0.3f,
+        }
+    );
 
     private ParticleEffect _Skill01Effect = null!;
     private Tween? _Skill01RotateTweener;
@@ -27,7 +43,10 @@ public sealed class Archelon : AuraHero
         PlayAudio("skill01_l");
         float seconds = ActiveSkill.SkillParam00;
         _Skill01RotateTweener = Tweens
-            .Sequence(Spin(FirstSpin, TopSpin, seconds * SpeedingUpShare), Spin(TopSpin, 0, seconds * (1 - SpeedingUpShare)))
+            .Sequence(
+                Spin(FirstSpin, TopSpin, seconds * SpeedingUpShare),
+                Spin(TopSpin, 0, seconds * (1 - SpeedingUpShare))
+            )
             .On(this)
             .OnComplete(ComeOut);
     }
@@ -42,15 +61,28 @@ public sealed class Archelon : AuraHero
         return false;
     }
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreDefense(skill.SkillParam00), MoreHealth(skill.SkillParam01)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreDefense(skill.SkillParam00), MoreHealth(skill.SkillParam01)];
 
     protected override void OnAttach()
     {
         base.OnAttach();
         _Skill01Effect = AddBodyEffect(
-            Emitters.Mark(ParticleShape.Swirl, EffectColors.Water.WithAlpha(0.7f), Emitter.Endless) with { Size = 7.5f },
-            Emitters.Icon(ParticleShape.Bubble, EffectColors.Ice.WithAlpha(0.8f)) with { Size = 6.4f, Offset = new(0, 1.5f, 0) },
-            Emitters.Shockwave(EffectColors.Ice) with { Rate = 2.5f, Size = 9 });
+            Emitters.Mark(ParticleShape.Swirl, EffectColors.Water.WithAlpha(0.7f), Emitter.Endless) with
+            {
+                Size = 7.5f,
+            },
+            Emitters.Icon(ParticleShape.Bubble, EffectColors.Ice.WithAlpha(0.8f)) with
+            {
+                Size = 6.4f,
+                Offset = new(0, 1.5f, 0),
+            },
+            Emitters.Shockwave(EffectColors.Ice) with
+            {
+                Rate = 2.5f,
+                Size = 9,
+            }
+        );
     }
 
     protected override void Skill01Enter()
@@ -65,7 +97,8 @@ public sealed class Archelon : AuraHero
 
     protected override void AdditionalDestroy() => Skill01Disable();
 
-    private Tween Spin(float from, float to, float seconds) => Tweens.To(from, to, seconds, speed => _spin = speed).Eased(Ease.InOutSine);
+    private Tween Spin(float from, float to, float seconds) =>
+        Tweens.To(from, to, seconds, speed => _spin = speed).Eased(Ease.InOutSine);
 
     private void SendBack(float damage, Unit attacker)
     {

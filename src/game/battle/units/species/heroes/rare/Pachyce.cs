@@ -11,8 +11,18 @@ public sealed class Pachyce : AuraHero
         HeroEffects.Front(EffectColors.Fire, DrawnOpening),
         HeroEffects.Front(EffectColors.Flame, DrawnOpening, delay: 0.1f),
         HeroEffects.Gust(ParticleShape.Puff, EffectColors.Dust, DrawnOpening),
-        HeroEffects.Gust(ParticleShape.Star, EffectColors.Gold, DrawnOpening) with { Burst = 7, Spin = 300 },
-        Emitters.Flash(EffectColors.Flame) with { Size = 0.7f, Life = 0.3f, Offset = new(0, 0.25f, 0.35f) });
+        HeroEffects.Gust(ParticleShape.Star, EffectColors.Gold, DrawnOpening) with
+        {
+            Burst = 7,
+            Spin = 300,
+        },
+        Emitters.Flash(EffectColors.Flame) with
+        {
+            Size = 0.7f,
+            Life = 0.3f,
+            Offset = new(0, 0.25f, 0.35f),
+        }
+    );
 
     private ParticleEffect _ObjSkill01ReadyEffect = null!;
 
@@ -33,14 +43,29 @@ public sealed class Pachyce : AuraHero
 
     protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttack(skill.SkillParam00)];
 
-    protected override void SetActiveSkillDir() => Factory.CreateSkillDirAngle(this, Reach, 2 * HalfAngle, Vector3.Zero);
+    protected override void SetActiveSkillDir() =>
+        Factory.CreateSkillDirAngle(this, Reach, 2 * HalfAngle, Vector3.Zero);
 
     protected override void OnAttach()
     {
         base.OnAttach();
         _ObjSkill01ReadyEffect = AddBodyEffect(
-            Emitters.Smoke(EffectColors.Dust) with { Rate = 18, Duration = 0.8f, Offset = new(0, 0.4f, -1), Velocity = new(0, 1, -6), Size = (1.2f, 1.8f) },
-            Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with { Duration = 0.8f, Offset = new(0, 4.6f, -0.4f), Rise = (2, 3), Size = (1, 1.5f) });
+            Emitters.Smoke(EffectColors.Dust) with
+            {
+                Rate = 18,
+                Duration = 0.8f,
+                Offset = new(0, 0.4f, -1),
+                Velocity = new(0, 1, -6),
+                Size = (1.2f, 1.8f),
+            },
+            Emitters.Flames(EffectColors.Flame, EffectColors.Fire) with
+            {
+                Duration = 0.8f,
+                Offset = new(0, 4.6f, -0.4f),
+                Rise = (2, 3),
+                Size = (1, 1.5f),
+            }
+        );
     }
 
     protected override void Skill01Enter()

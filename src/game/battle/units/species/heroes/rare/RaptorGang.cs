@@ -8,9 +8,16 @@ public sealed class RaptorGang : AuraHero
 
     private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
         "Pounce",
-        HeroEffects.Wave(EffectColors.Flame) with { Offset = Vector3.Up },
+        HeroEffects.Wave(EffectColors.Flame) with
+        {
+            Offset = Vector3.Up,
+        },
         HeroEffects.Billow(EffectColors.Dust),
-        Emitters.Flash(EffectColors.Flame) with { Offset = Vector3.Up * 1.2f });
+        Emitters.Flash(EffectColors.Flame) with
+        {
+            Offset = Vector3.Up * 1.2f,
+        }
+    );
 
     private ParticleEffect _wake = null!;
 
@@ -25,7 +32,8 @@ public sealed class RaptorGang : AuraHero
 
     protected override AttackBase CreateAttack() => new MeleeAttack();
 
-    protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreMoveSpeed(skill.SkillParam00), MoreAttackSpeed(skill.SkillParam01)];
+    protected override IStatusEffect[] CreateAura(SkillData skill) =>
+        [MoreMoveSpeed(skill.SkillParam00), MoreAttackSpeed(skill.SkillParam01)];
 
     protected override void OnAttach()
     {

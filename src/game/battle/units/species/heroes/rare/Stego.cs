@@ -12,20 +12,53 @@ public sealed class Stego : AuraHero
     /// <summary>In blast radii.</summary>
     private static readonly Vector3 OverHeads = Vector3.Up * 1.2f;
 
-    private static readonly Template _prefabSkill01Effect = BattleEffects.Create("Muzzle", Emitters.Flash(EffectColors.Flame) with { Size = 2.4f }, Emitters.Puffs(Color.White));
+    private static readonly Template _prefabSkill01Effect = BattleEffects.Create(
+        "Muzzle",
+        Emitters.Flash(EffectColors.Flame) with
+        {
+            Size = 2.4f,
+        },
+        Emitters.Puffs(Color.White)
+    );
 
     private static readonly Template SpikeBurst = BattleEffects.Create(
         "SpikeBurst",
         Emitters.Mark(ParticleShape.Crack, EffectColors.Earth, 1.1f),
-        HeroEffects.Wave(EffectColors.Fire) with { Offset = OverHeads },
-        HeroEffects.Billow(EffectColors.Flame) with { Burst = 10, Offset = OverHeads, Size = (0.5f, 0.75f), EndColor = EffectColors.Fire },
-        Emitters.Debris(EffectColors.Ice) with { Offset = OverHeads, Size = (0.3f, 0.45f) },
-        Emitters.Flash(EffectColors.Flame) with { Size = 2, Life = 0.3f, Offset = OverHeads });
+        HeroEffects.Wave(EffectColors.Fire) with
+        {
+            Offset = OverHeads,
+        },
+        HeroEffects.Billow(EffectColors.Flame) with
+        {
+            Burst = 10,
+            Offset = OverHeads,
+            Size = (0.5f, 0.75f),
+            EndColor = EffectColors.Fire,
+        },
+        Emitters.Debris(EffectColors.Ice) with
+        {
+            Offset = OverHeads,
+            Size = (0.3f, 0.45f),
+        },
+        Emitters.Flash(EffectColors.Flame) with
+        {
+            Size = 2,
+            Life = 0.3f,
+            Offset = OverHeads,
+        }
+    );
 
     private static readonly Template _prefabSkill01Projectile = Projectile.Template(
         "SpikeShell",
-        () => new SplashProjectile { _BasicHeight = 6, _IsRotateForward = true, _prefabParticle = SpikeBurst },
-        node => node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Flame) with { EndColor = Color.White })));
+        () =>
+            new SplashProjectile
+            {
+                _BasicHeight = 6,
+                _IsRotateForward = true,
+                _prefabParticle = SpikeBurst,
+            },
+        node => node.Add(new ParticleEffect(Emitters.Smoke(EffectColors.Flame) with { EndColor = Color.White }))
+    );
 
     protected override IStatusEffect[] CreateAura(SkillData skill) => [MoreAttackSpeed(skill.SkillParam00)];
 
@@ -58,7 +91,16 @@ public sealed class Stego : AuraHero
     {
         var skill = ActiveSkill;
         float damage = skill.SkillParam02 * (ModeManager.getInstance.Mode1Stage == ShowcaseStage ? ShowcaseDamage : 1);
-        Factory.CreateSplashProjectile(_prefabSkill01Projectile, damage, skill.SkillParam03, skill.SkillParam01, this, to, from, OnComplete: _ => PlayAudio("skill01_hit"));
+        Factory.CreateSplashProjectile(
+            _prefabSkill01Projectile,
+            damage,
+            skill.SkillParam03,
+            skill.SkillParam01,
+            this,
+            to,
+            from,
+            OnComplete: _ => PlayAudio("skill01_hit")
+        );
         Factory.CreateBattleParticle(_prefabSkill01Effect, from);
     }
 }

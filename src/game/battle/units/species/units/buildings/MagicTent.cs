@@ -10,9 +10,25 @@ public sealed class MagicTent : Building
 
     private static readonly Template _prefabSkillEffect = BattleEffects.Create(
         "TentCall",
-        Emitters.Shockwave(EffectColors.Curse) with { Size = 3.4f },
-        Emitters.Puffs(Color.White) with { Size = (0.9f, 1.3f), Speed = (3, 6), Offset = new(0, 0.6f, 0), EndColor = EffectColors.Curse },
-        Emitters.Debris(EffectColors.Gold, ParticleShape.Star) with { Burst = 6, Size = (0.35f, 0.55f), Rise = (4, 6), Speed = (1, 2.5f) });
+        Emitters.Shockwave(EffectColors.Curse) with
+        {
+            Size = 3.4f,
+        },
+        Emitters.Puffs(Color.White) with
+        {
+            Size = (0.9f, 1.3f),
+            Speed = (3, 6),
+            Offset = new(0, 0.6f, 0),
+            EndColor = EffectColors.Curse,
+        },
+        Emitters.Debris(EffectColors.Gold, ParticleShape.Star) with
+        {
+            Burst = 6,
+            Size = (0.35f, 0.55f),
+            Rise = (4, 6),
+            Speed = (1, 2.5f),
+        }
+    );
 
     protected override void StartWork() => StartRoutine(SpawnAxeman());
 

@@ -6,9 +6,24 @@ public sealed class SpringTrap : Unit
 {
     private static readonly Template _prefabSkill00Effect = BattleEffects.Create(
         "Snap",
-        Emitters.Shockwave(EffectColors.Gold) with { Size = 3.4f },
-        Emitters.Debris(Color.White) with { Size = (0.35f, 0.55f), Speed = (1.5f, 3), Rise = (4, 7), Gravity = 16 },
-        Emitters.Flash(EffectColors.Gold) with { Size = 3, Life = 0.28f, Offset = new(0, 0.8f, 0) });
+        Emitters.Shockwave(EffectColors.Gold) with
+        {
+            Size = 3.4f,
+        },
+        Emitters.Debris(Color.White) with
+        {
+            Size = (0.35f, 0.55f),
+            Speed = (1.5f, 3),
+            Rise = (4, 7),
+            Gravity = 16,
+        },
+        Emitters.Flash(EffectColors.Gold) with
+        {
+            Size = 3,
+            Life = 0.28f,
+            Offset = new(0, 0.8f, 0),
+        }
+    );
 
     public override void EngineOn()
     {

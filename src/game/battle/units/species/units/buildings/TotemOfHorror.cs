@@ -34,10 +34,21 @@ public sealed class TotemOfHorror : Building
     {
         base.OnAttach();
         _Skill00Range = SkillRange.AddTo(this, "Skill00");
-        _Skill00Range.Node.Add(new ParticleEffect(
-            Emitters.Mark(ParticleShape.Wave, EffectColors.Curse.WithAlpha(0.4f), Emitter.Endless),
-            Emitters.Shockwave(EffectColors.Curse.WithAlpha(0.35f)) with { Burst = 0, Rate = 0.5f, Life = 2 }));
-        _HorrorEye = new Node("HorrorEye", _Renderer.Node) { LocalPosition = _Animator?.Model?.FindSocket("Eye")?.Position ?? Vector3.Zero };
+        _Skill00Range.Node.Add(
+            new ParticleEffect(
+                Emitters.Mark(ParticleShape.Wave, EffectColors.Curse.WithAlpha(0.4f), Emitter.Endless),
+                Emitters.Shockwave(EffectColors.Curse.WithAlpha(0.35f)) with
+                {
+                    Burst = 0,
+                    Rate = 0.5f,
+                    Life = 2,
+                }
+            )
+        );
+        _HorrorEye = new Node("HorrorEye", _Renderer.Node)
+        {
+            LocalPosition = _Animator?.Model?.FindSocket("Eye")?.Position ?? Vector3.Zero,
+        };
         _HorrorEye.Add(new ModelRenderer { Model = Models.Get("TotemEye") });
     }
 
@@ -136,7 +147,9 @@ public sealed class TotemOfHorror : Building
                 continue;
             shown = stage;
             _Renderer.Node.KillTweens();
-            _Renderer.Node.TweenLocalPosition(Vector3.Down * (HealthStages - stage) * SinkPerStage, SinkSeconds).Eased(Ease.OutElastic);
+            _Renderer
+                .Node.TweenLocalPosition(Vector3.Down * (HealthStages - stage) * SinkPerStage, SinkSeconds)
+                .Eased(Ease.OutElastic);
             PlayAudio("shorten");
         }
     }

@@ -5,8 +5,16 @@ namespace Fangfield.Game;
 public sealed class BlueMage() : ElementalMage(Flake, _prefabSkillReadyEffect, _prefabSkillEffect)
 {
     private static readonly Template Flake = Spells.Missile(ParticleShape.Snowflake, EffectColors.Ice);
-    private static readonly Template _prefabSkillReadyEffect = Spells.Gathering(ParticleShape.Snowflake, EffectColors.Ice);
-    private static readonly Template _prefabSkillEffect = Spells.Bomb("IceBomb", EffectColors.Snow, BattleEffects.IceBlast);
+    private static readonly Template _prefabSkillReadyEffect = Spells.Gathering(
+        ParticleShape.Snowflake,
+        EffectColors.Ice
+    );
+    private static readonly Template _prefabSkillEffect = Spells.Bomb(
+        "IceBomb",
+        EffectColors.Snow,
+        BattleEffects.IceBlast
+    );
 
-    protected override void Afflict(Unit victim) => Chill(victim, Skill.Index, Skill.SkillParam03, Skill.SkillParam04, Skill.SkillParam02);
+    protected override void Afflict(Unit victim) =>
+        Chill(victim, Skill.Index, Skill.SkillParam03, Skill.SkillParam04, Skill.SkillParam02);
 }

@@ -19,5 +19,14 @@ public abstract class BombCaster : CountSkillUnit
 
     protected void Lob(Template bomb, float damage, Action<Vector3>? onLanding = null) =>
         Factory.CreateSplashProjectile(
-            bomb, damage, _Data.ProjectileSpeed, Skill.SkillParam00, this, _Attack._AttackPosition, Position + Vector3.Up * ThrowHeight * _OriginScale.Y, Afflict, onLanding);
+            bomb,
+            damage,
+            _Data.ProjectileSpeed,
+            Skill.SkillParam00,
+            this,
+            _Attack._AttackPosition,
+            Position + Vector3.Up * ThrowHeight * _OriginScale.Y,
+            Afflict,
+            onLanding
+        );
 }

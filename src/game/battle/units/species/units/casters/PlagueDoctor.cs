@@ -5,7 +5,11 @@ namespace Fangfield.Game;
 public sealed class PlagueDoctor : BombCaster
 {
     private static readonly Template Droplet = Spells.Missile(ParticleShape.Drop, EffectColors.Poison);
-    private static readonly Template _prefabSkillEffect = Spells.Bomb("PoisonFlask", EffectColors.Poison, BattleEffects.PoisonBlast);
+    private static readonly Template _prefabSkillEffect = Spells.Bomb(
+        "PoisonFlask",
+        EffectColors.Poison,
+        BattleEffects.PoisonBlast
+    );
 
     public override void Skill00()
     {

@@ -6,7 +6,11 @@ public sealed class RedMage() : ElementalMage(Ember, _prefabSkillReadyEffect, _p
 {
     private static readonly Template Ember = Spells.Missile(ParticleShape.Flame, EffectColors.Fire);
     private static readonly Template _prefabSkillReadyEffect = Spells.Gathering(ParticleShape.Flame, EffectColors.Fire);
-    private static readonly Template _prefabSkillEffect = Spells.Bomb("FireBomb", EffectColors.Flame, BattleEffects.FireBlast);
+    private static readonly Template _prefabSkillEffect = Spells.Bomb(
+        "FireBomb",
+        EffectColors.Flame,
+        BattleEffects.FireBlast
+    );
 
     protected override void Afflict(Unit victim) => Ignite(victim, Skill.Index, Skill.SkillParam03, Skill.SkillParam02);
 }

@@ -6,7 +6,11 @@ public sealed class WitchDoctor : CountSkillUnit
 {
     private static readonly Template Charm = Spells.Missile(ParticleShape.Leaf, EffectColors.Leaf);
     private static readonly Template _prefabSkillReadyEffect = Spells.Gathering(ParticleShape.Leaf, EffectColors.Heal);
-    private static readonly Template _prefabSkillEffect = Spells.Circle("HealingCircle", ParticleShape.Plus, EffectColors.Heal);
+    private static readonly Template _prefabSkillEffect = Spells.Circle(
+        "HealingCircle",
+        ParticleShape.Plus,
+        EffectColors.Heal
+    );
 
     public override void Skill00()
     {

@@ -11,7 +11,11 @@ public sealed class BigRat : Unit
         private const float BiteAhead = 2;
         private const float BiteScale = 2;
 
-        private static readonly Template _prefabAttackEffect = BattleEffects.Create("Gnaw", Jaw(roll: 0, side: 1), Jaw(roll: 180, side: -1));
+        private static readonly Template _prefabAttackEffect = BattleEffects.Create(
+            "Gnaw",
+            Jaw(roll: 0, side: 1),
+            Jaw(roll: 180, side: -1)
+        );
 
         public override void Attack()
         {
@@ -25,6 +29,15 @@ public sealed class BigRat : Unit
         }
 
         private static Emitter Jaw(float roll, float side) =>
-            new(ParticleShape.Slash) { Burst = 1, Life = 0.22f, Size = 0.7f, Roll = roll, Offset = new(0, 0.55f + 0.25f * side, 0), Rise = -1.5f * side, EndColor = EffectColors.Danger };
+            new(ParticleShape.Slash)
+            {
+                Burst = 1,
+                Life = 0.22f,
+                Size = 0.7f,
+                Roll = roll,
+                Offset = new(0, 0.55f + 0.25f * side, 0),
+                Rise = -1.5f * side,
+                EndColor = EffectColors.Danger,
+            };
     }
 }

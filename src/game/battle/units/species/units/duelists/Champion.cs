@@ -11,8 +11,20 @@ public sealed class Champion : Unit
 
     private static readonly Template _prefabSkill00Effect = BattleEffects.Create(
         "Glory",
-        Emitters.Shockwave(EffectColors.Gold) with { Size = 4.5f },
-        Emitters.Motes(ParticleShape.Arrow, EffectColors.Gold) with { Rate = 0, Burst = 6, Area = EmitterArea.Ring, Radius = 1.3f, Rise = (4, 5), Size = (0.8f, 1) });
+        Emitters.Shockwave(EffectColors.Gold) with
+        {
+            Size = 4.5f,
+        },
+        Emitters.Motes(ParticleShape.Arrow, EffectColors.Gold) with
+        {
+            Rate = 0,
+            Burst = 6,
+            Area = EmitterArea.Ring,
+            Radius = 1.3f,
+            Rise = (4, 5),
+            Size = (0.8f, 1),
+        }
+    );
 
     private Node _LevelEffect = null!;
 
@@ -24,9 +36,22 @@ public sealed class Champion : Unit
     {
         base.OnAttach();
         _LevelEffect = new Node("LevelEffect", Node);
-        _LevelEffect.Add(new ParticleEffect(
-            Emitters.Mark(ParticleShape.Wave, EffectColors.Gold, Emitter.Endless) with { Size = 2.2f },
-            Emitters.Motes(ParticleShape.Spark, EffectColors.Gold) with { Rate = 8, Area = EmitterArea.Ring, Radius = 1, Rise = (1.5f, 2.5f), Size = (0.3f, 0.45f) }));
+        _LevelEffect.Add(
+            new ParticleEffect(
+                Emitters.Mark(ParticleShape.Wave, EffectColors.Gold, Emitter.Endless) with
+                {
+                    Size = 2.2f,
+                },
+                Emitters.Motes(ParticleShape.Spark, EffectColors.Gold) with
+                {
+                    Rate = 8,
+                    Area = EmitterArea.Ring,
+                    Radius = 1,
+                    Rise = (1.5f, 2.5f),
+                    Size = (0.3f, 0.45f),
+                }
+            )
+        );
     }
 
     protected override void AdditionalInit() => SetLevel(0);
@@ -51,8 +76,12 @@ public sealed class Champion : Unit
         var skill = SkillAt(0);
         SetLevel(_Level + 1);
         RemoveStatusEffect(skill.Index, caster: null);
-        ApplyStatusEffect(new AttackBuff(skill.SkillParam00 * _Level, IStatusEffect.Permanent, skill.Index, this, true));
-        ApplyStatusEffect(new AttackSpeedBuff(skill.SkillParam02 * _Level, IStatusEffect.Permanent, skill.Index, this, true));
+        ApplyStatusEffect(
+            new AttackBuff(skill.SkillParam00 * _Level, IStatusEffect.Permanent, skill.Index, this, true)
+        );
+        ApplyStatusEffect(
+            new AttackSpeedBuff(skill.SkillParam02 * _Level, IStatusEffect.Permanent, skill.Index, this, true)
+        );
         Heal(OverallMaxHealth() * skill.SkillParam01, this);
         PlayAudio("skill00");
         ShowEffect(_prefabSkill00Effect);
@@ -69,12 +98,18 @@ public sealed class Champion : Unit
             Sweep(center, champion.Node.Forward, reach);
             bool isMirrored = Rng.Range(0, 2) == 0;
             champion.PlayAudio(isMirrored ? "attack_00" : "attack_01");
-            Factory.CreateBoxBattleParticle(_prefabAttackEffect, center, rotation, new Vector3(isMirrored ? -reach : reach, reach, reach));
+            Factory.CreateBoxBattleParticle(
+                _prefabAttackEffect,
+                center,
+                rotation,
+                new Vector3(isMirrored ? -reach : reach, reach, reach)
+            );
         }
 
         protected override void AdditionalReset() => SetAttackAnimationName(LeftClip);
 
-        protected override void SetAttackAnimationName() => SetAttackAnimationName(_AttackAnimationName == LeftClip ? RightClip : LeftClip);
+        protected override void SetAttackAnimationName() =>
+            SetAttackAnimationName(_AttackAnimationName == LeftClip ? RightClip : LeftClip);
 
         private void Sweep(Vector3 center, Vector3 forward, float reach)
         {

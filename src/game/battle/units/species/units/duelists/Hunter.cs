@@ -45,14 +45,17 @@ public sealed class Hunter : Unit
 
         protected override void AdditionalReset() => _BeforeTarget = null;
 
-        protected override void SetAttackAnimationName() => SetAttackAnimationName(ValidTarget is { } target && IsMarked(target) ? "Attack00" : "Attack01");
+        protected override void SetAttackAnimationName() =>
+            SetAttackAnimationName(ValidTarget is { } target && IsMarked(target) ? "Attack00" : "Attack01");
 
         private bool IsMarked(Unit target) => target.HasStatusEffect(Skill.Index, caster: null);
 
         private void Mark(Unit prey)
         {
             _Unit.PlayAudio("skill00");
-            prey.ApplyStatusEffect(new DefenseBuff(-Skill.SkillParam00, IStatusEffect.Permanent, Skill.Index, _Unit, true));
+            prey.ApplyStatusEffect(
+                new DefenseBuff(-Skill.SkillParam00, IStatusEffect.Permanent, Skill.Index, _Unit, true)
+            );
             prey.StatusFX(eStatusFX.HunterTarget, true);
         }
     }

@@ -27,8 +27,22 @@ public sealed class MaskedMan : Unit
     private static Template Face(ParticleShape sign, Color color) =>
         BattleEffects.Create(
             "TwoFaces",
-            Emitters.Shockwave(color) with { Size = 3 },
-            new(sign) { Burst = 1, Life = 0.6f, Size = 1.7f, Growth = (0.3f, 1), GrowthEase = Ease.OutBack, Offset = new(0, 2, 0), Rise = 1.5f, Color = color });
+            Emitters.Shockwave(color) with
+            {
+                Size = 3,
+            },
+            new(sign)
+            {
+                Burst = 1,
+                Life = 0.6f,
+                Size = 1.7f,
+                Growth = (0.3f, 1),
+                GrowthEase = Ease.OutBack,
+                Offset = new(0, 2, 0),
+                Rise = 1.5f,
+                Color = color,
+            }
+        );
 
     private void ResetAttackType() => _AttackType = (eAttackType)Rng.Range(0, 2);
 
@@ -62,6 +76,7 @@ public sealed class MaskedMan : Unit
                 dancer.Skill00();
         }
 
-        protected override void SetAttackAnimationName() => SetAttackAnimationName(dancer._AttackType == eAttackType.Fear ? "Attack00" : "Attack01");
+        protected override void SetAttackAnimationName() =>
+            SetAttackAnimationName(dancer._AttackType == eAttackType.Fear ? "Attack00" : "Attack01");
     }
 }

@@ -9,6 +9,10 @@ public sealed class GlacialGolem() : Golem(_prefabSkill00ChargeEffect, BattleEff
     public override void Skill00()
     {
         base.Skill00();
-        HitEnemiesWithin(BlastRadius, Skill.SkillParam01, enemy => Chill(enemy, Skill.Index, Skill.SkillParam02, Skill.SkillParam03, Skill.SkillParam04));
+        HitEnemiesWithin(
+            BlastRadius,
+            Skill.SkillParam01,
+            enemy => Chill(enemy, Skill.Index, Skill.SkillParam02, Skill.SkillParam03, Skill.SkillParam04)
+        );
     }
 }

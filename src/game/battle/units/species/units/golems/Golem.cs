@@ -55,8 +55,27 @@ public abstract class Golem(Template chargeEffect, Template blastEffect) : Unit
     protected static Template Charge(ParticleShape sign, Color color) =>
         BattleEffects.Create(
             "GolemCharge",
-            Emitters.Shockwave(color) with { Burst = 0, Rate = 4, Duration = ChargeSeconds * 0.7f, Size = 3.4f, Growth = (1, 0.3f), FadeIn = 0.3f },
-            Emitters.Motes(sign, color) with { Rate = 26, Duration = ChargeSeconds * 0.7f, Life = 0.45f, Area = EmitterArea.Ring, Radius = 1.7f, Speed = -3, Rise = 2, Size = (0.3f, 0.45f) });
+            Emitters.Shockwave(color) with
+            {
+                Burst = 0,
+                Rate = 4,
+                Duration = ChargeSeconds * 0.7f,
+                Size = 3.4f,
+                Growth = (1, 0.3f),
+                FadeIn = 0.3f,
+            },
+            Emitters.Motes(sign, color) with
+            {
+                Rate = 26,
+                Duration = ChargeSeconds * 0.7f,
+                Life = 0.45f,
+                Area = EmitterArea.Ring,
+                Radius = 1.7f,
+                Speed = -3,
+                Rise = 2,
+                Size = (0.3f, 0.45f),
+            }
+        );
 
     protected override void AdditionalInit() => SetCharging(false);
 

@@ -9,6 +9,10 @@ public sealed class LavaGolem() : Golem(_prefabSkill00ChargeEffect, BattleEffect
     public override void Skill00()
     {
         base.Skill00();
-        HitEnemiesWithin(BlastRadius, Skill.SkillParam01, enemy => Ignite(enemy, Skill.Index, Skill.SkillParam03, Skill.SkillParam02));
+        HitEnemiesWithin(
+            BlastRadius,
+            Skill.SkillParam01,
+            enemy => Ignite(enemy, Skill.Index, Skill.SkillParam03, Skill.SkillParam02)
+        );
     }
 }

@@ -5,7 +5,11 @@ namespace Fangfield.Game;
 public sealed class TreeGolem() : Golem(_prefabSkill00ChargeEffect, _prefabSkill00Effect)
 {
     private static readonly Template _prefabSkill00ChargeEffect = Charge(ParticleShape.Leaf, EffectColors.Leaf);
-    private static readonly Template _prefabSkill00Effect = Spells.Circle("Bloom", ParticleShape.Leaf, EffectColors.Heal);
+    private static readonly Template _prefabSkill00Effect = Spells.Circle(
+        "Bloom",
+        ParticleShape.Leaf,
+        EffectColors.Heal
+    );
 
     public override bool Dead()
     {

@@ -20,10 +20,27 @@ public sealed class Berserk : MarchingUnit
     {
         base.OnAttach();
         _BerserkEffect = new Node("Rage", Node);
-        _BerserkEffect.Add(new ParticleEffect(
-            Emitters.Shockwave(EffectColors.Danger) with { Size = 3.5f },
-            Emitters.Mark(ParticleShape.Soft, EffectColors.Danger, Emitter.Endless) with { Size = 2.4f },
-            Emitters.Flames(EffectColors.Flame, EffectColors.Danger) with { Rate = 20, Area = EmitterArea.Ring, Radius = 0.6f, Offset = new(0, 1, 0), Rise = (2.5f, 3.5f), Size = (0.9f, 1.3f) }));
+        _BerserkEffect.Add(
+            new ParticleEffect(
+                Emitters.Shockwave(EffectColors.Danger) with
+                {
+                    Size = 3.5f,
+                },
+                Emitters.Mark(ParticleShape.Soft, EffectColors.Danger, Emitter.Endless) with
+                {
+                    Size = 2.4f,
+                },
+                Emitters.Flames(EffectColors.Flame, EffectColors.Danger) with
+                {
+                    Rate = 20,
+                    Area = EmitterArea.Ring,
+                    Radius = 0.6f,
+                    Offset = new(0, 1, 0),
+                    Rise = (2.5f, 3.5f),
+                    Size = (0.9f, 1.3f),
+                }
+            )
+        );
     }
 
     protected override void AdditionalInit()

@@ -20,7 +20,8 @@ public sealed class Javeliner : MarchingUnit
             float damage = _Unit.OverallAttack() * (isCritical ? 1 + skill.SkillParam01 : 1);
             var start = isCritical ? LaunchPoint : _Unit.Position + Vector3.Up * PlainThrowHeight;
             _Unit.PlayAudio(isCritical ? "skill00" : "attack");
-            var javelin = (Javelin)Factory.CreateProjectile(_ProjectilePrefab, damage, _Unit._Data.ProjectileSpeed, _Unit, _Target, start);
+            var javelin = (Javelin)
+                Factory.CreateProjectile(_ProjectilePrefab, damage, _Unit._Data.ProjectileSpeed, _Unit, _Target, start);
             javelin.SetCritical(isCritical);
         }
     }

@@ -93,7 +93,9 @@ public sealed class Bangolin : Unit
         var skill = SkillAt(0);
         var (radius, seconds) = (skill.SkillParam00, skill.SkillParam02);
         HitEnemiesWithin(radius, skill.SkillParam01, enemy => enemy.StatusElement(eStatusElement.Fire, true));
-        Factory.CreateDotArea(DotArea.Fire, Position + Vector3.Up * FireHeight).Init(CreateBurn(skill.Index, skill.SkillParam03, seconds), seconds, radius, _TargetLayer);
+        Factory
+            .CreateDotArea(DotArea.Fire, Position + Vector3.Up * FireHeight)
+            .Init(CreateBurn(skill.Index, skill.SkillParam03, seconds), seconds, radius, _TargetLayer);
         PlayAudio("hit");
         ShowEffect(BattleEffects.FireBlast, radius);
     }

@@ -6,8 +6,23 @@ public sealed class Hedgehog : Unit
 {
     private static readonly Template _prefabSkill00Effect = BattleEffects.Create(
         "Quills",
-        Emitters.Shockwave(Color.White) with { Life = 0.3f },
-        Emitters.Sparks(EffectColors.Earth) with { Burst = 16, Area = EmitterArea.Ring, Radius = 0.2f, Speed = 6, Life = 0.4f, Size = 0.28f, Stretch = 2.2f, Growth = (1, 0.8f), Offset = new(0, 0.3f, 0) });
+        Emitters.Shockwave(Color.White) with
+        {
+            Life = 0.3f,
+        },
+        Emitters.Sparks(EffectColors.Earth) with
+        {
+            Burst = 16,
+            Area = EmitterArea.Ring,
+            Radius = 0.2f,
+            Speed = 6,
+            Life = 0.4f,
+            Size = 0.28f,
+            Stretch = 2.2f,
+            Growth = (1, 0.8f),
+            Offset = new(0, 0.3f, 0),
+        }
+    );
 
     private bool _IsSkillCoolTime;
 

@@ -6,14 +6,39 @@ public sealed class MirrorShielder : CountSkillUnit
 {
     private static readonly Template _prefabSkill00Effect = BattleEffects.Create(
         "MirrorGlow",
-        Emitters.Shockwave(EffectColors.Ice) with { Growth = (1, 0.2f), FadeIn = 0.3f },
-        Emitters.Motes(ParticleShape.Spark, Color.White) with { Rate = 30, Duration = 0.25f, Life = 0.3f, Area = EmitterArea.Ring, Radius = 0.9f, Speed = -2.5f });
+        Emitters.Shockwave(EffectColors.Ice) with
+        {
+            Growth = (1, 0.2f),
+            FadeIn = 0.3f,
+        },
+        Emitters.Motes(ParticleShape.Spark, Color.White) with
+        {
+            Rate = 30,
+            Duration = 0.25f,
+            Life = 0.3f,
+            Area = EmitterArea.Ring,
+            Radius = 0.9f,
+            Speed = -2.5f,
+        }
+    );
 
     private static readonly Template Release = BattleEffects.Create(
         "MirrorRelease",
         Emitters.Shockwave(EffectColors.Ice),
-        Emitters.DustRing(Color.White) with { Shape = ParticleShape.Shard, Size = (0.16f, 0.26f), Spin = (-400, 400), Offset = new(0, 0.3f, 0), EndColor = EffectColors.Ice },
-        Emitters.Flash(EffectColors.Ice) with { Shape = ParticleShape.Spark, Life = 0.3f });
+        Emitters.DustRing(Color.White) with
+        {
+            Shape = ParticleShape.Shard,
+            Size = (0.16f, 0.26f),
+            Spin = (-400, 400),
+            Offset = new(0, 0.3f, 0),
+            EndColor = EffectColors.Ice,
+        },
+        Emitters.Flash(EffectColors.Ice) with
+        {
+            Shape = ParticleShape.Spark,
+            Life = 0.3f,
+        }
+    );
 
     private float _OverallDealtDamage;
 

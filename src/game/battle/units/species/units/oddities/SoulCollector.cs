@@ -5,13 +5,32 @@ namespace Fangfield.Game;
 public sealed class SoulCollector : CountSkillUnit
 {
     private static readonly Template Wisp = Spells.Missile(ParticleShape.Skull, EffectColors.Curse);
-    private static readonly Template _prefabSkillReadyEffect = Spells.Gathering(ParticleShape.Skull, EffectColors.Curse);
+    private static readonly Template _prefabSkillReadyEffect = Spells.Gathering(
+        ParticleShape.Skull,
+        EffectColors.Curse
+    );
 
     private static readonly Template _prefabSkillEffect = BattleEffects.Create(
         "SoulCall",
-        Emitters.Mark(ParticleShape.Soft, EffectColors.Curse, 0.9f) with { Size = 7 },
-        Emitters.Shockwave(EffectColors.Curse) with { Size = 6.5f, Life = 0.7f },
-        Emitters.Motes(ParticleShape.Skull, Color.White) with { Rate = 14, Duration = 0.5f, Radius = 2.4f, Rise = (2.5f, 4), Size = (0.6f, 0.9f), EndColor = EffectColors.Curse });
+        Emitters.Mark(ParticleShape.Soft, EffectColors.Curse, 0.9f) with
+        {
+            Size = 7,
+        },
+        Emitters.Shockwave(EffectColors.Curse) with
+        {
+            Size = 6.5f,
+            Life = 0.7f,
+        },
+        Emitters.Motes(ParticleShape.Skull, Color.White) with
+        {
+            Rate = 14,
+            Duration = 0.5f,
+            Radius = 2.4f,
+            Rise = (2.5f, 4),
+            Size = (0.6f, 0.9f),
+            EndColor = EffectColors.Curse,
+        }
+    );
 
     /// <summary>The index is noted at death: by the time of the revival the body may be somebody else's.</summary>
     private readonly List<(UnitRef Body, int Index)> _ReviveQueue = [];
@@ -69,7 +88,9 @@ public sealed class SoulCollector : CountSkillUnit
     {
         var inFront = new Vector3(Rng.Range(-2f, 2f), 0, Rng.Range(-0.1f, 2f));
         var (body, index) = Rng.Pick(_ReviveQueue);
-        Factory.CreateCloneUnit(index, _isPlayer, Position + Node.Rotation.Rotate(inFront), Skill.SkillParam02)?.StatusFX(eStatusFX.Revive, true);
+        Factory
+            .CreateCloneUnit(index, _isPlayer, Position + Node.Rotation.Rotate(inFront), Skill.SkillParam02)
+            ?.StatusFX(eStatusFX.Revive, true);
         UnitManager.getInstance.PopingSoulRevivePool(_isPlayer, body);
     }
 }

@@ -8,15 +8,31 @@ public sealed class VoodooDoll : Unit
 
     private static readonly Template _prefabSkill00Effect = BattleEffects.Create(
         "Mimic",
-        Emitters.Puffs(EffectColors.Curse) with { Burst = 9, Size = (1, 1.5f), Speed = (3, 6), EndColor = Color.White },
-        Emitters.Flash(EffectColors.Curse) with { Shape = ParticleShape.Swirl, Size = 3, Life = 0.5f, Spin = 600 });
+        Emitters.Puffs(EffectColors.Curse) with
+        {
+            Burst = 9,
+            Size = (1, 1.5f),
+            Speed = (3, 6),
+            EndColor = Color.White,
+        },
+        Emitters.Flash(EffectColors.Curse) with
+        {
+            Shape = ParticleShape.Swirl,
+            Size = 3,
+            Life = 0.5f,
+            Spin = 600,
+        }
+    );
 
     /// <summary>Clip event: it has touched its target.</summary>
     public void Skill00()
     {
         if (_Attack.ValidTarget is not { } target || target is Hero or VoodooDoll)
             return;
-        if (Factory.CreateCloneUnit(IndexToBecome(target.Family), _isPlayer, Position, _Health / OverallMaxHealth()) is null)
+        if (
+            Factory.CreateCloneUnit(IndexToBecome(target.Family), _isPlayer, Position, _Health / OverallMaxHealth())
+            is null
+        )
             return;
         PlayAudio("skill");
         Factory.CreateBattleParticle(_prefabSkill00Effect, Position + Vector3.Up * EffectHeight);

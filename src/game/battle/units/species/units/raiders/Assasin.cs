@@ -4,12 +4,30 @@ namespace Fangfield.Game;
 [Species(110000)]
 public sealed class Assasin : CountSkillUnit
 {
-    private static readonly Template _prefabSkillEffect = BattleEffects.Create("Whirl", Blade(0), Blade(180), Emitters.Shockwave(EffectColors.Curse) with { Life = 0.35f });
+    private static readonly Template _prefabSkillEffect = BattleEffects.Create(
+        "Whirl",
+        Blade(0),
+        Blade(180),
+        Emitters.Shockwave(EffectColors.Curse) with
+        {
+            Life = 0.35f,
+        }
+    );
 
     private static readonly Template _blinkEffect = BattleEffects.Create(
         "Blink",
-        Emitters.Shockwave(EffectColors.Curse) with { Size = 2.6f },
-        Emitters.Puffs(EffectColors.Smoke) with { Size = (0.9f, 1.3f), Speed = (3, 5), Offset = new(0, 0.7f, 0), EndColor = EffectColors.Curse });
+        Emitters.Shockwave(EffectColors.Curse) with
+        {
+            Size = 2.6f,
+        },
+        Emitters.Puffs(EffectColors.Smoke) with
+        {
+            Size = (0.9f, 1.3f),
+            Speed = (3, 5),
+            Offset = new(0, 0.7f, 0),
+            EndColor = EffectColors.Curse,
+        }
+    );
 
     private bool _hasBlinked;
 
@@ -26,7 +44,14 @@ public sealed class Assasin : CountSkillUnit
     }
 
     private static Emitter Blade(float roll) =>
-        Emitters.Mark(ParticleShape.Slash, Color.White, 0.35f) with { Size = 2.2f, Roll = roll, Spin = 1100, Offset = new(0, 0.4f, 0), EndColor = EffectColors.Curse };
+        Emitters.Mark(ParticleShape.Slash, Color.White, 0.35f) with
+        {
+            Size = 2.2f,
+            Roll = roll,
+            Spin = 1100,
+            Offset = new(0, 0.4f, 0),
+            EndColor = EffectColors.Curse,
+        };
 
     // Every member keeps the time, so that the squad still goes when its leader has fallen or been stunned.
     private IEnumerator WaitForBlink()
@@ -36,7 +61,9 @@ public sealed class Assasin : CountSkillUnit
             yield break;
         bool isPushMode = Mode == eMode.Mode3;
         List<Unit> squad = !isPushMode && _GridBox?._Units is { } seated && seated.Contains(this) ? seated : [this];
-        var point = isPushMode ? Battlefield.BlinkPos(_isPlayer) : _GridSystem.GetEnemyDecalcomaniPosition(squad[0].Position);
+        var point = isPushMode
+            ? Battlefield.BlinkPos(_isPlayer)
+            : _GridSystem.GetEnemyDecalcomaniPosition(squad[0].Position);
         foreach (var member in squad.OfType<Assasin>())
             member.Blink(point);
     }

@@ -27,7 +27,8 @@ public sealed class FlameDropper : Unit, IFlyable
     protected override void LaunchEnter()
     {
         _IsAttack = false;
-        _TargetPos = Mode == eMode.Mode3 ? Battlefield.BlinkPos(_isPlayer) : _GridSystem.GetEnemyDecalcomaniPosition(Position);
+        _TargetPos =
+            Mode == eMode.Mode3 ? Battlefield.BlinkPos(_isPlayer) : _GridSystem.GetEnemyDecalcomaniPosition(Position);
         _Fly.FlyLaunch();
         PlayAnimation("Move");
         if (Mode == eMode.Mode3)
@@ -65,7 +66,17 @@ public sealed class FlameDropper : Unit, IFlyable
     {
         _IsAttack = true;
         PlayAnimation("Skill00");
-        Factory.CreateSplashProjectile(FlameBomb.Pooled, Skill.SkillParam00, BombSpeed, Skill.SkillParam01, this, dropPos, Position, OnComplete: ExplosionFlameBomb, isLinear: true);
+        Factory.CreateSplashProjectile(
+            FlameBomb.Pooled,
+            Skill.SkillParam00,
+            BombSpeed,
+            Skill.SkillParam01,
+            this,
+            dropPos,
+            Position,
+            OnComplete: ExplosionFlameBomb,
+            isLinear: true
+        );
     }
 
     private void ExplosionFlameBomb(Vector3 dropPos)
@@ -76,8 +87,15 @@ public sealed class FlameDropper : Unit, IFlyable
         foreach (var enemy in EnemiesWithin(dropPos, radius))
             enemy.StatusElement(eStatusElement.Fire, true);
         PlayLoopAudio("ground");
-        Factory.CreateDotArea(DotArea.Fire, dropPos + Vector3.Up * FireHeight)
-            .Init(CreateBurn(Skill.Index, Skill.SkillParam03, seconds), seconds, radius, _TargetLayer, () => StopLoopAudio("ground"));
+        Factory
+            .CreateDotArea(DotArea.Fire, dropPos + Vector3.Up * FireHeight)
+            .Init(
+                CreateBurn(Skill.Index, Skill.SkillParam03, seconds),
+                seconds,
+                radius,
+                _TargetLayer,
+                () => StopLoopAudio("ground")
+            );
         PlayAudio("boom");
     }
 

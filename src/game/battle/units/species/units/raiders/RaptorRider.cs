@@ -53,6 +53,10 @@ public sealed class RaptorRider : CountSkillUnit
         PlayAnimation(LandingClip);
         PlayAudio("skill00_land");
         ShowEffect(BattleEffects.Blast, Skill.SkillParam01);
-        HitEnemiesWithin(Skill.SkillParam01, Skill.SkillParam02, enemy => AddForceAtPosition(enemy, center, Skill.SkillParam03));
+        HitEnemiesWithin(
+            Skill.SkillParam01,
+            Skill.SkillParam02,
+            enemy => AddForceAtPosition(enemy, center, Skill.SkillParam03)
+        );
     }
 }

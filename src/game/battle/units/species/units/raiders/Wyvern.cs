@@ -10,9 +10,25 @@ public sealed class Wyvern : CountSkillUnit, IFlyable
     private static readonly Template _prefabSkillProjectile = Projectile.Template(
         null,
         () => new SlashProjectile { _MeterPerHeight = 0 },
-        node => node.Add(new ParticleEffect(
-            Emitters.Mark(ParticleShape.Slash, EffectColors.Ice, 0.22f) with { Burst = 0, Rate = 24, Size = 2.4f, Growth = (1, 0.6f), FadeOut = 1, StaysBehind = true },
-            Emitters.Mark(ParticleShape.Slash, Color.White, Emitter.Endless) with { Size = 2.6f })));
+        node =>
+            node.Add(
+                new ParticleEffect(
+                    Emitters.Mark(ParticleShape.Slash, EffectColors.Ice, 0.22f) with
+                    {
+                        Burst = 0,
+                        Rate = 24,
+                        Size = 2.4f,
+                        Growth = (1, 0.6f),
+                        FadeOut = 1,
+                        StaysBehind = true,
+                    },
+                    Emitters.Mark(ParticleShape.Slash, Color.White, Emitter.Endless) with
+                    {
+                        Size = 2.6f,
+                    }
+                )
+            )
+    );
 
     public FlyBase _Fly { get; } = new() { _FlyOffset = 0.5f };
 
@@ -26,7 +42,16 @@ public sealed class Wyvern : CountSkillUnit, IFlyable
         PlayAudio("skill00");
         PlayAudio("skill00_proj");
         var start = Position + Vector3.Up * WaveHeight;
-        Factory.CreateSlashProjectile(_prefabSkillProjectile, Skill.SkillParam03, Skill.SkillParam02, Skill.SkillParam00, this, start + Node.Forward * Skill.SkillParam01, _TargetLayer, start);
+        Factory.CreateSlashProjectile(
+            _prefabSkillProjectile,
+            Skill.SkillParam03,
+            Skill.SkillParam02,
+            Skill.SkillParam00,
+            this,
+            start + Node.Forward * Skill.SkillParam01,
+            _TargetLayer,
+            start
+        );
     }
 
     public override void OnAnimationFinished(string anim)

@@ -8,18 +8,50 @@ public sealed class Boomeranger : CountSkillUnit
     private const float ThrowHeight = 0.5f;
     private const float CriticalScale = 2;
 
-    private static readonly Template Stick = Projectile.Template(Model, () => new ThrowingStick { _MeterPerHeight = 0.1f, _UseTeamColorMesh = true });
+    private static readonly Template Stick = Projectile.Template(
+        Model,
+        () => new ThrowingStick { _MeterPerHeight = 0.1f, _UseTeamColorMesh = true }
+    );
 
     private static readonly Template _prefabSkillProjectile = Projectile.Template(
         Model,
-        () => new ReturnProjectile { TouchRadius = 0.6f, _TweenCurve = Ease.OutQuad, _UseTeamColorMesh = true },
+        () =>
+            new ReturnProjectile
+            {
+                TouchRadius = 0.6f,
+                _TweenCurve = Ease.OutQuad,
+                _UseTeamColorMesh = true,
+            },
         node =>
         {
-            node.Add(new Trail { Seconds = 0.25f, Width = 0.6f, Color = EffectColors.Gold.WithAlpha(0.7f) });
-            node.Add(new ParticleEffect(Emitters.Mark(ParticleShape.Swirl, EffectColors.Streak, Emitter.Endless) with { Size = 1.6f, Spin = -1200 }));
-        });
+            node.Add(
+                new Trail
+                {
+                    Seconds = 0.25f,
+                    Width = 0.6f,
+                    Color = EffectColors.Gold.WithAlpha(0.7f),
+                }
+            );
+            node.Add(
+                new ParticleEffect(
+                    Emitters.Mark(ParticleShape.Swirl, EffectColors.Streak, Emitter.Endless) with
+                    {
+                        Size = 1.6f,
+                        Spin = -1200,
+                    }
+                )
+            );
+        }
+    );
 
-    private static readonly Template _prefabSkillAttackEffect = BattleEffects.Create("Critical", Emitters.Flash(EffectColors.Fire) with { Size = 1 }, Emitters.Sparks(EffectColors.Gold));
+    private static readonly Template _prefabSkillAttackEffect = BattleEffects.Create(
+        "Critical",
+        Emitters.Flash(EffectColors.Fire) with
+        {
+            Size = 1,
+        },
+        Emitters.Sparks(EffectColors.Gold)
+    );
 
     /// <summary>Those whom the boomerang in flight has struck once.</summary>
     private readonly HashSet<UnitRef> _TargetUnitPool = [];
@@ -38,7 +70,16 @@ public sealed class Boomeranger : CountSkillUnit
         var hand = Position + Vector3.Up * ThrowHeight;
         ReturnProjectile? boomerang = null;
         boomerang = Factory.CreateReturnProjectile(
-            _prefabSkillProjectile, Skill.SkillParam01, Skill.SkillParam04, this, hand + Node.Forward * Skill.SkillParam00, _TargetLayer, hand, victim => Strike(victim, boomerang!), Catch);
+            _prefabSkillProjectile,
+            Skill.SkillParam01,
+            Skill.SkillParam04,
+            this,
+            hand + Node.Forward * Skill.SkillParam00,
+            _TargetLayer,
+            hand,
+            victim => Strike(victim, boomerang!),
+            Catch
+        );
         PlayLoopAudio("boomerang");
     }
 
@@ -48,7 +89,12 @@ public sealed class Boomeranger : CountSkillUnit
             PlayAnimation("Skill00_stop");
     }
 
-    protected override AttackBase CreateAttack() => new RangedAttack(Stick) { _SeekType = RangedAttack.eSeekType.Closest, ProjectileCreatePos = new(0.3f, 1.5f, 0.4f) };
+    protected override AttackBase CreateAttack() =>
+        new RangedAttack(Stick)
+        {
+            _SeekType = RangedAttack.eSeekType.Closest,
+            ProjectileCreatePos = new(0.3f, 1.5f, 0.4f),
+        };
 
     // A boomerang that was cleared from the field, or thrown in an earlier life, never comes back.
     protected override void AdditionalInit()
@@ -81,7 +127,13 @@ public sealed class Boomeranger : CountSkillUnit
     {
         _TargetUnitPool.Remove(victim);
         victim.Hit(_Data.Attack * (1 + Skill.SkillParam02), this);
-        Factory.CreateBattleParticle(_prefabSkillAttackEffect, victim.Position + Vector3.Up * ThrowHeight, Node.Rotation, CriticalScale, forCheckTargetisDead: victim);
+        Factory.CreateBattleParticle(
+            _prefabSkillAttackEffect,
+            victim.Position + Vector3.Up * ThrowHeight,
+            Node.Rotation,
+            CriticalScale,
+            forCheckTargetisDead: victim
+        );
     }
 
     private void Catch()
@@ -99,6 +151,7 @@ public sealed class Boomeranger : CountSkillUnit
         private const float Size = 0.7f;
         private const float Spin = 1200;
 
-        protected override void Animate(float seconds) => (BodyNode.LocalScale, BodyNode.LocalRotation) = (new Vector3(Size), Quaternion.Euler(0, Spin * seconds, 0));
+        protected override void Animate(float seconds) =>
+            (BodyNode.LocalScale, BodyNode.LocalRotation) = (new Vector3(Size), Quaternion.Euler(0, Spin * seconds, 0));
     }
 }

@@ -10,21 +10,40 @@ public sealed class Catapult : Unit
 
     private static readonly Template Boulder = Projectile.Template(
         "Boulder",
-        () => new SplashProjectile { _BasicHeight = 2, _MeterPerHeight = 0.35f, Tumble = 360 },
+        () =>
+            new SplashProjectile
+            {
+                _BasicHeight = 2,
+                _MeterPerHeight = 0.35f,
+                Tumble = 360,
+            },
         node =>
         {
-            node.Add(new Trail { Seconds = 0.25f, Width = 0.6f, Color = EffectColors.Streak });
+            node.Add(
+                new Trail
+                {
+                    Seconds = 0.25f,
+                    Width = 0.6f,
+                    Color = EffectColors.Streak,
+                }
+            );
             BattleEffects.AddShadow(0.5f)(node);
-        });
+        }
+    );
 
-    protected override AttackBase CreateAttack() => new RangedSplashAttack(Boulder) { ProjectileCreatePos = new(0, 2.2f, 0), _OnReachTarget = Stun };
+    protected override AttackBase CreateAttack() =>
+        new RangedSplashAttack(Boulder) { ProjectileCreatePos = new(0, 2.2f, 0), _OnReachTarget = Stun };
 
     protected override void AttackUpdate()
     {
         base.AttackUpdate();
-        if (ModeManager.getInstance.Mode1Stage == FocusStage && KdTreeManager.getInstance.GetFocusTarget(FocusUnit, _isPlayer, false) is [_, ..] archers)
+        if (
+            ModeManager.getInstance.Mode1Stage == FocusStage
+            && KdTreeManager.getInstance.GetFocusTarget(FocusUnit, _isPlayer, false) is [_, ..] archers
+        )
             _Attack.SetTarget(Rng.Pick(archers));
     }
 
-    private void Stun(Unit victim) => victim.ApplyStun(new StunStatus(0, SkillAt(0).SkillParam00, SkillAt(0).Index, this));
+    private void Stun(Unit victim) =>
+        victim.ApplyStun(new StunStatus(0, SkillAt(0).SkillParam00, SkillAt(0).Index, this));
 }

@@ -6,10 +6,19 @@ public sealed class ManCannon : Unit
 {
     private static readonly Template Warrior = Projectile.Template(
         "FlyingAxeman",
-        () => new SplashProjectile { _BasicHeight = 2, _MeterPerHeight = 0.3f, _IsRotateForward = true, _UseTeamColorMesh = true },
-        node => node.Add(new ParticleEffect(Emitters.Smoke(Color.White))));
+        () =>
+            new SplashProjectile
+            {
+                _BasicHeight = 2,
+                _MeterPerHeight = 0.3f,
+                _IsRotateForward = true,
+                _UseTeamColorMesh = true,
+            },
+        node => node.Add(new ParticleEffect(Emitters.Smoke(Color.White)))
+    );
 
-    protected override AttackBase CreateAttack() => new RangedSplashAttack(Warrior) { ProjectileCreatePos = new(0, 1.6f, 1), _OnComplete = Land };
+    protected override AttackBase CreateAttack() =>
+        new RangedSplashAttack(Warrior) { ProjectileCreatePos = new(0, 1.6f, 1), _OnComplete = Land };
 
     private void Land(Vector3 endPos)
     {

@@ -7,7 +7,16 @@ public sealed class Slinger : Unit
     private static readonly Template Stone = Projectile.Template(
         "SlingStone",
         () => new Projectile { _MeterPerHeight = 0.08f },
-        node => node.Add(new Trail { Seconds = 0.12f, Width = 0.3f, Color = EffectColors.Streak }));
+        node =>
+            node.Add(
+                new Trail
+                {
+                    Seconds = 0.12f,
+                    Width = 0.3f,
+                    Color = EffectColors.Streak,
+                }
+            )
+    );
 
     protected override AttackBase CreateAttack() =>
         new SlingerAttack { _SeekType = RangedAttack.eSeekType.Closest, ProjectileCreatePos = new(0.3f, 1.5f, 0.4f) };
