@@ -15,6 +15,9 @@ internal sealed class Avoidance
     private Vector2[] _positions = [];
     private Walker[] _sorted = [];
 
+    /// <summary>The smallest radius of any walker that avoids: such a walker meets only those after it in the grid.</summary>
+    private float _smallestRadius;
+
     public void Resolve(Span<Walker> walkers)
     {
         if (_sorted.Length < walkers.Length)
@@ -23,8 +26,13 @@ internal sealed class Avoidance
             _sorted = new Walker[walkers.Length * 2];
         }
 
+        _smallestRadius = float.MaxValue;
         for (var i = 0; i < walkers.Length; i++)
+        {
             _positions[i] = walkers[i].Position;
+            if (walkers[i].Radius >= 0)
+                _smallestRadius = MathF.Min(_smallestRadius, walkers[i].Radius);
+        }
         _grid.Build(_positions.AsSpan(0, walkers.Length));
 
         var order = _grid.Order;
@@ -45,12 +53,14 @@ internal sealed class Avoidance
         if (radius < 0)
             return;
 
+        // Nobody is smaller, so every pair with an earlier slot was met by its other member.
+        var firstPossible = radius == _smallestRadius ? slot + 1 : 0;
         var reach = 2 * radius + Foresight;
         var (firstColumn, lastColumn) = (_grid.Column(x - reach), _grid.Column(x + reach));
         for (int row = _grid.Row(z - reach), lastRow = _grid.Row(z + reach); row <= lastRow; row++)
         {
             var (first, end) = _grid.Slots(row, firstColumn, lastColumn);
-            for (var otherSlot = first; otherSlot < end; otherSlot++)
+            for (var otherSlot = Math.Max(first, firstPossible); otherSlot < end; otherSlot++)
             {
                 ref var other = ref sorted[otherSlot];
                 if (other.Radius > radius || (otherSlot <= slot && other.Radius == radius))

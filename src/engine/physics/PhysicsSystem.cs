@@ -1,15 +1,42 @@
+using System.Runtime.InteropServices;
+
 namespace Fangfield.Engine;
 
 /// <summary>Keeps a world's running colliders and, once everything has moved, lets its triggers look around.</summary>
-internal sealed class PhysicsSystem : WorldSystem
+internal sealed class PhysicsSystem : WorldSystem, IPlaceWatcher
 {
     private readonly ColliderIndex _index = new();
+    private readonly List<Placed> _placed = [];
     private bool _hasPreviousPositions;
+    private bool _arePlacesStale = true;
 
     public override SystemPhase Phase => SystemPhase.Physics;
 
     public List<Collider> Colliders { get; } = [];
     public List<Trigger> Triggers { get; } = [];
+
+    /// <summary>Every collider, in the order of <see cref="Colliders"/>, with where it stands now.</summary>
+    public ReadOnlySpan<Placed> Places
+    {
+        get
+        {
+            if (_arePlacesStale)
+            {
+                // Cleared first: a node that settles while it is read marks the list stale again.
+                _arePlacesStale = false;
+                _placed.Clear();
+                foreach (var collider in Colliders)
+                {
+                    var node = collider.Node;
+                    var position = node.WatchPlace();
+                    _placed.Add(
+                        new Placed(collider, position, collider.Reach * MathF.Abs(node.WorldScale.X), node.Layer)
+                    );
+                }
+            }
+            return CollectionsMarshal.AsSpan(_placed);
+        }
+    }
 
     public override void Update()
     {
@@ -24,6 +51,11 @@ internal sealed class PhysicsSystem : WorldSystem
         _hasPreviousPositions = isWatched;
     }
 
+    /// <summary>A collider came, went, or changed its layer.</summary>
+    public void Forget() => _arePlacesStale = true;
+
+    void IPlaceWatcher.PlaceChanged() => Forget();
+
     private void ScanTriggers()
     {
         _index.Build(Colliders);
@@ -35,4 +67,7 @@ internal sealed class PhysicsSystem : WorldSystem
                 trigger.Scan(_index);
         }
     }
+
+    /// <param name="Reach">How far along the ground the collider reaches from its node, at its scale.</param>
+    internal readonly record struct Placed(Collider Collider, Vector3 Position, float Reach, Layer Layer);
 }
