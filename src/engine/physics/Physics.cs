@@ -74,7 +74,7 @@ public static class Physics
         where T : class
     {
         var found = ScratchList<T>.Rent();
-        foreach (var (collider, position, colliderReach, layer) in World.Current.Get<PhysicsSystem>().Places)
+        foreach (var (collider, position, colliderReach, layer, _) in World.Current.Get<PhysicsSystem>().Places)
         {
             if ((layer & layers) == 0)
                 continue;

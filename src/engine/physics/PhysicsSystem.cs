@@ -16,27 +16,7 @@ internal sealed class PhysicsSystem : WorldSystem, IPlaceWatcher
     public List<Trigger> Triggers { get; } = [];
 
     /// <summary>Every collider, in the order of <see cref="Colliders"/>, with where it stands now.</summary>
-    public ReadOnlySpan<Placed> Places
-    {
-        get
-        {
-            if (_arePlacesStale)
-            {
-                // Cleared first: a node that settles while it is read marks the list stale again.
-                _arePlacesStale = false;
-                _placed.Clear();
-                foreach (var collider in Colliders)
-                {
-                    var node = collider.Node;
-                    var position = node.WatchPlace();
-                    _placed.Add(
-                        new Placed(collider, position, collider.Reach * MathF.Abs(node.WorldScale.X), node.Layer)
-                    );
-                }
-            }
-            return CollectionsMarshal.AsSpan(_placed);
-        }
-    }
+    public ReadOnlySpan<Placed> Places => Placement();
 
     public override void Update()
     {
@@ -45,8 +25,8 @@ internal sealed class PhysicsSystem : WorldSystem, IPlaceWatcher
             ScanTriggers();
         if (isWatched || _hasPreviousPositions)
         {
-            foreach (var collider in Colliders)
-                collider.PreviousPosition = isWatched ? collider.Node.Position : null;
+            foreach (ref var placed in Placement())
+                placed.Collider.PreviousPosition = placed.Previous = isWatched ? placed.Position : null;
         }
         _hasPreviousPositions = isWatched;
     }
@@ -56,9 +36,27 @@ internal sealed class PhysicsSystem : WorldSystem, IPlaceWatcher
 
     void IPlaceWatcher.PlaceChanged() => Forget();
 
+    private Span<Placed> Placement()
+    {
+        if (_arePlacesStale)
+        {
+            // Cleared first: a node that settles while it is read marks the list stale again.
+            _arePlacesStale = false;
+            _placed.Clear();
+            foreach (var collider in Colliders)
+            {
+                var node = collider.Node;
+                var position = node.WatchPlace();
+                float reach = collider.Reach * MathF.Abs(node.WorldScale.X);
+                _placed.Add(new Placed(collider, position, reach, node.Layer, collider.PreviousPosition));
+            }
+        }
+        return CollectionsMarshal.AsSpan(_placed);
+    }
+
     private void ScanTriggers()
     {
-        _index.Build(Colliders);
+        _index.Build(Places);
         using var triggers = ScratchList<Trigger>.Rent();
         triggers.Items.AddRange(Triggers);
         foreach (var trigger in triggers.Items)
@@ -69,5 +67,6 @@ internal sealed class PhysicsSystem : WorldSystem, IPlaceWatcher
     }
 
     /// <param name="Reach">How far along the ground the collider reaches from its node, at its scale.</param>
-    internal readonly record struct Placed(Collider Collider, Vector3 Position, float Reach, Layer Layer);
+    /// <param name="Previous">The collider's <see cref="Collider.PreviousPosition"/>.</param>
+    internal record struct Placed(Collider Collider, Vector3 Position, float Reach, Layer Layer, Vector3? Previous);
 }

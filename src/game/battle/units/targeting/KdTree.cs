@@ -12,7 +12,7 @@ public sealed class KdTree<T> : IReadOnlyList<T>
     where T : Component
 {
     /// <summary>About the number of full scans that cost as much as splitting a few hundred entries.</summary>
-    private const int SearchesBeforeSplit = 16;
+    private const int SearchesBeforeSplit = 32;
 
     private readonly List<T> _items = [];
 
