@@ -15,21 +15,37 @@ internal sealed class Avoidance
     private Vector2[] _positions = [];
     private Walker[] _sorted = [];
 
+    /// <summary>Where each slot's walker stands and how wide it is, packed tight for the search of neighbours.</summary>
+    private Vector3[] _spots = [];
+
+    /// <summary>The smallest radius of any walker that avoids: such a walker meets only those after it in the grid.</summary>
+    private float _smallestRadius;
+
     public void Resolve(Span<Walker> walkers)
     {
         if (_sorted.Length < walkers.Length)
         {
             _positions = new Vector2[walkers.Length * 2];
             _sorted = new Walker[walkers.Length * 2];
+            _spots = new Vector3[walkers.Length * 2];
         }
 
+        _smallestRadius = float.MaxValue;
         for (var i = 0; i < walkers.Length; i++)
+        {
             _positions[i] = walkers[i].Position;
+            if (walkers[i].Radius >= 0)
+                _smallestRadius = MathF.Min(_smallestRadius, walkers[i].Radius);
+        }
         _grid.Build(_positions.AsSpan(0, walkers.Length));
 
         var order = _grid.Order;
         for (var slot = 0; slot < walkers.Length; slot++)
-            _sorted[slot] = walkers[order[slot]];
+        {
+            ref var walker = ref _sorted[slot];
+            walker = walkers[order[slot]];
+            _spots[slot] = new Vector3(walker.Position, walker.Radius);
+        }
         for (var slot = 0; slot < walkers.Length; slot++)
             MeetSmallerNeighbours(slot);
         for (var slot = 0; slot < walkers.Length; slot++)
@@ -39,26 +55,28 @@ internal sealed class Avoidance
     // Each pair is handled by its larger member, so that one giant does not widen everybody's search.
     private void MeetSmallerNeighbours(int slot)
     {
-        var sorted = _sorted;
+        var (sorted, spots) = (_sorted, _spots);
         ref var walker = ref sorted[slot];
         var (x, z, radius) = (walker.Position.X, walker.Position.Y, walker.Radius);
         if (radius < 0)
             return;
 
+        // Nobody is smaller, so every pair with an earlier slot was met by its other member.
+        var firstPossible = radius == _smallestRadius ? slot + 1 : 0;
         var reach = 2 * radius + Foresight;
         var (firstColumn, lastColumn) = (_grid.Column(x - reach), _grid.Column(x + reach));
         for (int row = _grid.Row(z - reach), lastRow = _grid.Row(z + reach); row <= lastRow; row++)
         {
             var (first, end) = _grid.Slots(row, firstColumn, lastColumn);
-            for (var otherSlot = first; otherSlot < end; otherSlot++)
+            for (var otherSlot = Math.Max(first, firstPossible); otherSlot < end; otherSlot++)
             {
-                ref var other = ref sorted[otherSlot];
-                if (other.Radius > radius || (otherSlot <= slot && other.Radius == radius))
+                var (otherX, otherZ, otherRadius) = (spots[otherSlot].X, spots[otherSlot].Y, spots[otherSlot].Z);
+                if (otherRadius > radius || (otherSlot <= slot && otherRadius == radius))
                     continue;
-                var (dx, dz) = (other.Position.X - x, other.Position.Y - z);
-                var near = radius + other.Radius + Foresight;
-                if (dx * dx + dz * dz < near * near && other.Radius >= 0)
-                    Meet(ref walker, ref other, new Vector2(dx, dz), otherSlot);
+                var (dx, dz) = (otherX - x, otherZ - z);
+                var near = radius + otherRadius + Foresight;
+                if (dx * dx + dz * dz < near * near && otherRadius >= 0)
+                    Meet(ref walker, ref sorted[otherSlot], new Vector2(dx, dz), otherSlot);
             }
         }
     }

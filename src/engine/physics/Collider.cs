@@ -31,8 +31,16 @@ public abstract class Collider : Component
         Reach = Center.XZ.Length() + MeasureReach();
         PreviousPosition = null;
         Appearance++;
-        World.Current.Get<PhysicsSystem>().Colliders.Add(this);
+        var physics = World.Current.Get<PhysicsSystem>();
+        physics.Colliders.Add(this);
+        physics.Forget();
+        Node.PlaceWatcher = physics;
     }
 
-    protected override void OnDisable() => World.Current.Get<PhysicsSystem>().Colliders.Remove(this);
+    protected override void OnDisable()
+    {
+        var physics = World.Current.Get<PhysicsSystem>();
+        physics.Colliders.Remove(this);
+        physics.Forget();
+    }
 }

@@ -13,17 +13,14 @@ internal sealed class ColliderIndex
     private readonly List<Vector2> _positions = [];
     private readonly List<Collider> _large = [];
 
-    public void Build(List<Collider> colliders)
+    public void Build(ReadOnlySpan<PhysicsSystem.Placed> colliders)
     {
         _small.Clear();
         _positions.Clear();
         _large.Clear();
-        foreach (var collider in colliders)
+        foreach (var (collider, position, colliderReach, _, previous) in colliders)
         {
-            var position = collider.Node.Position;
-            float reach =
-                collider.Reach * MathF.Abs(collider.Node.WorldScale.X)
-                + Trigger.Sweep(collider.PreviousPosition, position).Length();
+            float reach = colliderReach + Trigger.Sweep(previous, position).Length();
             (reach > SmallReach ? _large : _small).Add(collider);
             if (reach <= SmallReach)
                 _positions.Add(position.XZ);

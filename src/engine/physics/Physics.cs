@@ -63,7 +63,7 @@ public static class Physics
         return collider.Touches(from + spine * Maths.Clamp01(share), radius);
     }
 
-    // A plain scan is never out of date after a teleport, and a frame asks only a few dozen such questions.
+    // A plain scan, of a list that every move of a collider puts out of date, so that teleports count at once.
     private static Snapshot<T> Overlap<T, TShape>(
         Vector3 center,
         float reach,
@@ -74,16 +74,15 @@ public static class Physics
         where T : class
     {
         var found = ScratchList<T>.Rent();
-        foreach (var collider in Colliders)
+        foreach (var (collider, position, colliderReach, layer, _) in World.Current.Get<PhysicsSystem>().Places)
         {
-            var node = collider.Node;
-            if ((node.Layer & layers) == 0)
+            if ((layer & layers) == 0)
                 continue;
-            float near = reach + collider.Reach * MathF.Abs(node.WorldScale.X);
+            float near = reach + colliderReach;
             if (
-                (node.Position - center).XZ.LengthSquared() <= near * near
+                (position - center).XZ.LengthSquared() <= near * near
                 && touches(collider, shape)
-                && node.Get<T>() is { } match
+                && collider.Node.Get<T>() is { } match
             )
                 found.Items.Add(match);
         }

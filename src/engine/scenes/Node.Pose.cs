@@ -9,6 +9,12 @@ public partial class Node
     // A stale node has only stale descendants, which lets invalidation stop early.
     private bool _isPoseStale = true;
 
+    // Set from the moment the watcher reads the place until it is told of a change.
+    private bool _isPlaceWatched;
+
+    /// <summary>Told once when the node's place in the world may have changed after <see cref="WatchPlace"/>.</summary>
+    internal IPlaceWatcher? PlaceWatcher { get; set; }
+
     public Vector3 LocalPosition
     {
         get;
@@ -25,7 +31,7 @@ public partial class Node
         set
         {
             field = value;
-            InvalidatePose();
+            InvalidatePose(keepsPlace: true);
         }
     } = Quaternion.Identity;
 
@@ -96,6 +102,14 @@ public partial class Node
             Rotation = Quaternion.LookAt(point - Position);
     }
 
+    /// <summary>The place in the world, after which the next change that may move it tells <see cref="PlaceWatcher"/>.</summary>
+    internal Vector3 WatchPlace()
+    {
+        var place = Position;
+        _isPlaceWatched = PlaceWatcher is not null;
+        return place;
+    }
+
     /// <summary>Brings <see cref="Origin"/> up to date.</summary>
     protected virtual void SettleOrigin() { }
 
@@ -118,8 +132,15 @@ public partial class Node
         return this;
     }
 
-    private void InvalidatePose()
+    /// <param name="keepsPlace">Only this node turns; its descendants move all the same.</param>
+    private void InvalidatePose(bool keepsPlace = false)
     {
+        // A watched node was settled when read, and so were its ancestors: any move reaches it here before the early stop.
+        if (_isPlaceWatched && !keepsPlace)
+        {
+            _isPlaceWatched = false;
+            PlaceWatcher!.PlaceChanged();
+        }
         if (_isPoseStale)
             return;
         _isPoseStale = true;

@@ -15,7 +15,15 @@ public partial class Node(string name)
         : this(name) => SetParent(parent);
 
     public string Name { get; set; } = name;
-    public Layer Layer { get; set; } = Layer.Default;
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            PlaceWatcher?.PlaceChanged();
+        }
+    } = Layer.Default;
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => _children;
     public int ChildCount => _children.Count;

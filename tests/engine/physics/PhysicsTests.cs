@@ -32,6 +32,36 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void Overlaps_follow_every_kind_of_move_between_two_questions_and_keep_the_order_of_arrival()
+    {
+        var rig = new Node("rig", Scenes.Root);
+        var arm = Post("arm", 0, 0);
+        arm.SetParent(rig);
+        arm.LocalPosition = new(3, 0, 0);
+        var (b, a) = (Post("b", 20, 0), Post("a", 0, 20));
+
+        Assert.Equal("arm", Near(new(3, 0, 0)));
+        rig.Position = new(0, 0, 5);
+        Assert.Equal("arm", Near(new(3, 0, 5)));
+        rig.LocalRotation = Quaternion.Euler(0, 90, 0);
+        Assert.Equal("arm", Near(new(0, 0, 2)));
+        arm.LocalRotation = Quaternion.Euler(0, 45, 0);
+        rig.Position = Vector3.Zero;
+        Assert.Equal("arm", Near(new(0, 0, -3)));
+        arm.Layer = Layer.Unit_Player;
+        Assert.Equal("", Near(new(0, 0, -3)));
+        (a.Position, b.Position) = (new(40, 0, 0), new(40, 0, 0.8f));
+        Assert.Equal("b a", Near(new(40, 0, 0)));
+        b.SetActive(false);
+        Assert.Equal("a", Near(new(40, 0, 0)));
+        b.SetActive(true);
+        Assert.Equal("a b", Near(new(40, 0, 0)));
+
+        static string Near(Vector3 at) =>
+            Names(Physics.OverlapSphere<Collider>(at + Vector3.Up, 0.5f, Layer.Unit_Enemy));
+    }
+
+    [Fact]
     public void A_ray_gives_its_hits_nearest_first()
     {
         Post("far", 0, 9);

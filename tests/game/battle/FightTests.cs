@@ -258,20 +258,27 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
-    public void The_tree_finds_what_a_plain_search_finds()
+    public void The_tree_finds_what_a_plain_search_finds_and_of_equals_the_first_to_arrive()
     {
         var tree = new KdTree<Body>();
         Assert.Null(tree.FindClosest(Vector3.Zero));
         for (int i = 0; i < 200; i++)
-            tree.Add(new Node("Item") { Position = new(Rng.Range(0, 12), 0, Rng.Range(0f, 40f)) }.Add<Body>());
-        for (int i = 0; i < 199; i++)
+            tree.Add(new Node("Item") { Position = new(Rng.Range(0, 12), 0, Rng.Range(0, 40)) }.Add<Body>());
+        for (int round = 0; round < 150; round++)
         {
+            // Whole metres make ties common; some rounds search often enough for the tree to be split.
             tree.Remove(Rng.Pick(tree));
-            var from = new Vector3(Rng.Range(-5f, 20f), 0, Rng.Range(-5f, 50f));
-            Assert.Equal(
-                tree.Min(item => Vector3.Distance(item.Node.Position, from)),
-                Vector3.Distance(tree.FindClosest(from)!.Node.Position, from)
-            );
+            if (round % 3 == 0)
+                tree.Add(new Node("Item") { Position = new(Rng.Range(0, 12), 0, Rng.Range(0, 40)) }.Add<Body>());
+            foreach (var item in tree.Where((_, i) => i % 7 == round % 7))
+                item.Node.Position += new Vector3(Rng.Range(-1, 2), 0, Rng.Range(-1, 2));
+            tree.UpdatePositions();
+            for (int search = 0; search < (round % 2 == 0 ? 3 : 40); search++)
+            {
+                var from = new Vector3(Rng.Range(-5, 20), 0, Rng.Range(-5, 50));
+                var expected = tree.MinBy(item => Vector3.DistanceSquared(item.Node.Position, from));
+                Assert.Same(expected, tree.FindClosest(from));
+            }
         }
     }
 
