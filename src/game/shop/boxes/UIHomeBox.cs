@@ -52,7 +52,8 @@ public sealed class UIHomeBox : Widget
         bool isReady = box?.IsReady == true;
         _icon.Sprite = UIFactory.GetRewardSprite(box?.Box ?? eReward.UnitBox);
         _icon.View.IsGreyed = box is null;
-        _TimerText.Text = isReady ? Translation.Get("System/Box_Ready") : GetTimer();
+        // A ready box counts down to nothing; the glow and the green button say that it can be opened.
+        _TimerText.Text = GetTimer();
         _Button.Tone = isReady ? Tone.Main : Tone.Wood;
         _ButtonGlow.SetActive(isReady);
         _bounce.Enabled = isReady;
