@@ -127,11 +127,9 @@ public sealed class FramePainter
     private void Shrink(RenderTarget large, Surface surface, Color surroundings)
     {
         surface.Clear(surroundings);
-        var white = Rgba.Premultiplied(Color.White);
         Rlgl.DisableColorBlend();
         _batch.ToClip = Matrix4x4.Identity;
-        _batch.AddRect(TextureRegion.Of(large), new Rect(-1, -1, 2, 2), white, white);
-        _batch.Flush();
+        _batch.Copy(TextureRegion.Of(large), new Rect(-1, -1, 2, 2));
         Rlgl.EnableColorBlend();
     }
 
