@@ -52,6 +52,32 @@ public sealed class WindowTests
         }
     }
 
+    [LinuxFact]
+    public void AWorldThatAPanelCoversOrUncoversIsRightInThatVeryFrame()
+    {
+        using var screen = new TestScreen();
+        screen.Server.UseForThisProcess();
+        using var window = GameWindow.OpenHidden(height: 240);
+        using var world = new World(TimeProvider.System, seed: 1);
+        window.Painter.Serve(world);
+        new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Grass) });
+        var paper = Color.Hex(0xF0E0C0);
+        var panel = new UiNode { IsOpaque = true };
+        panel.Add(new Plate(new PlateStyle(paper)));
+        panel.Add<Canvas>();
+        panel.SetParent(Scenes.Root);
+
+        // The painter draws the world before it learns whether the interface hides it, going by the frame before.
+        foreach (var (isCovered, expected) in new[] { (true, paper), (false, Grass), (true, paper) })
+        {
+            panel.SetActive(isCovered);
+            world.Step(1 / 60f);
+            using var picture = window.Painter.Capture(240);
+            var middle = picture.GetPixel(picture.Width / 2, picture.Height / 2);
+            Assert.Equal(expected, Color.Bytes(middle.Red, middle.Green, middle.Blue));
+        }
+    }
+
     private static bool IsBlue(Color pixel) => pixel is { R: < 0.3f, B: > 0.7f };
 
     private static bool IsRed(Color pixel) => pixel is { R: > 0.7f, G: < 0.35f, B: < 0.35f };

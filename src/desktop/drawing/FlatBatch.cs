@@ -9,7 +9,13 @@ internal sealed class FlatBatch
     private const int IndexCapacity = VertexCapacity * 3;
 
     private readonly DrawCalls _calls;
+
+    // A software rasteriser samples the texture at every pixel that the flat program colours, plain ones too. So
+    // triangles without a picture, and a picture that is only copied, have programs of their own.
     private readonly GpuProgram _program = new("flat");
+    private readonly GpuProgram _plainProgram = new("plain");
+    private readonly GpuProgram _copyProgram = new("copy");
+
     private readonly GpuMesh<FlatVertex> _mesh;
     private readonly FlatVertex[] _vertices = new FlatVertex[VertexCapacity];
     private readonly ushort[] _indices = new ushort[IndexCapacity];
@@ -67,12 +73,23 @@ internal sealed class FlatBatch
             [bottom, top, top, bottom]
         );
 
-    public void Flush()
+    /// <summary>Draws a picture by itself and untinted, after what is waiting.</summary>
+    public void Copy(in TextureRegion picture, Rect area)
+    {
+        Flush();
+        var white = Rgba.Premultiplied(Color.White);
+        AddRect(picture, area, white, white);
+        Flush(_copyProgram);
+    }
+
+    public void Flush() => Flush(_texture == null ? _plainProgram : _program);
+
+    private void Flush(GpuProgram program)
     {
         if (_indexCount > 0)
         {
-            _program.Use();
-            _program.Set("toClip", ToClip);
+            program.Use();
+            program.Set("toClip", ToClip);
             _texture?.Bind();
             _mesh.Bind();
             _mesh.Vertices.Write(_vertices.AsSpan(0, _vertexCount));

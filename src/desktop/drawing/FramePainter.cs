@@ -20,6 +20,7 @@ public sealed class FramePainter
     private readonly GlyphCache _glyphs;
     private readonly ScenePainter _scenes;
     private readonly UiPainter _ui;
+    private bool _hidesWorld;
 
     internal FramePainter()
     {
@@ -56,7 +57,9 @@ public sealed class FramePainter
             height,
             surface =>
             {
-                DrawScene(frame, surface, new ModelStyle(viewShare, Quality.HullsOnCrowds, closeUp), Color.Clear);
+                var style = new ModelStyle(viewShare, Quality.HullsOnCrowds, closeUp);
+                if (DrawScene(frame, surface, style, Color.Clear) is { } large)
+                    Shrink(large, surface, Color.Clear);
                 _targets.EndFrame();
             }
         );
@@ -71,41 +74,62 @@ public sealed class FramePainter
             _atlas.Clear();
         }
 
+        // The world goes first, so that the rasteriser draws it while the interface is described. Whether the
+        // interface hides the world is known only then: until it is, the last frame's answer stands.
+        var camera = Camera.Current;
+        var isDrawnEarly = camera != null && !_hidesWorld;
+        var large = isDrawnEarly ? DrawWorld(camera!, surface) : null;
+
         _drawList.Clear();
         _drawList.PixelSize = Screen.Height / surface.Height;
         Ui.Describe(_drawList);
         _ui.Prepare(_drawList, surface, Quality);
+        _hidesWorld = _drawList.HidesWorld;
 
-        if (!_drawList.HidesWorld && Camera.Current is { } camera)
-        {
-            camera.Describe(_frame, Screen.Width / Screen.Height);
-            DrawScene(_frame, surface, new ModelStyle(1, Quality.HullsOnCrowds, IsCloseUp: false), Letterbox);
-        }
-        else
+        if (camera == null || _hidesWorld)
             surface.Clear(Letterbox);
+        else
+        {
+            if (!isDrawnEarly)
+                large = DrawWorld(camera, surface);
+            if (large != null)
+                Shrink(large, surface, Letterbox);
+        }
 
         _ui.Draw(_drawList, surface);
         _targets.EndFrame();
     }
 
-    private void DrawScene(RenderFrame frame, Surface surface, ModelStyle style, Color surroundings)
+    /// <returns>The supersampled picture, still to be shrunk onto the surface; null if it was drawn there.</returns>
+    private RenderTarget? DrawWorld(Camera camera, Surface surface)
+    {
+        camera.Describe(_frame, Screen.Width / Screen.Height);
+        var large = DrawScene(_frame, surface, new ModelStyle(1, Quality.HullsOnCrowds, IsCloseUp: false), Letterbox);
+        Gl.Flush();
+        return large;
+    }
+
+    /// <returns>The supersampled picture, still to be shrunk onto the surface; null if it was drawn there.</returns>
+    private RenderTarget? DrawScene(RenderFrame frame, Surface surface, ModelStyle style, Color surroundings)
     {
         var scale = MathF.Min(Quality.Supersampling, TallestScene / surface.Height);
         if (scale <= 1)
         {
             _scenes.Draw(frame, surface, style, surroundings);
-            return;
+            return null;
         }
 
         var large = _targets.Borrow((int)(surface.Width * scale), (int)(surface.Height * scale));
         _scenes.Draw(frame, large.Surface, style, surroundings);
+        return large;
+    }
 
+    private void Shrink(RenderTarget large, Surface surface, Color surroundings)
+    {
         surface.Clear(surroundings);
-        var white = Rgba.Premultiplied(Color.White);
         Rlgl.DisableColorBlend();
         _batch.ToClip = Matrix4x4.Identity;
-        _batch.AddRect(TextureRegion.Of(large), new Rect(-1, -1, 2, 2), white, white);
-        _batch.Flush();
+        _batch.Copy(TextureRegion.Of(large), new Rect(-1, -1, 2, 2));
         Rlgl.EnableColorBlend();
     }
 

@@ -26,10 +26,12 @@ internal sealed class ScenePainter
     /// <param name="surroundings">What the rest of the surface's framebuffer is cleared to.</param>
     public void Draw(RenderFrame frame, Surface surface, ModelStyle style, Color surroundings = default)
     {
+        // The bones and instances go up first. A driver that is asked to change a texture while it holds commands
+        // for the framebuffer may carry those out before it goes on, and that would cost a clear of its own.
+        _models.Prepare(frame, style);
         surface.Clear(surroundings);
         if (frame.Sky != Sky.None)
             surface.ClearInside(frame.Sky.Horizon);
-        _models.Prepare(frame, style);
         Rlgl.EnableDepthTest();
         _models.DrawSolid();
 

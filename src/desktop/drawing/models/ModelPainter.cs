@@ -65,6 +65,9 @@ internal sealed class ModelPainter(DrawCalls calls)
         UseSurface();
         DrawRuns(key => !key.SeeThrough, inside: false);
 
+        // The surfaces fill most of the scene's pixels: the rasteriser works on them while the rest is described.
+        Gl.Flush();
+
         _hull.Use();
         _hull.Set("worldToClip", _view.WorldToClip);
         DrawRuns(key => key.HasHull, inside: true);
