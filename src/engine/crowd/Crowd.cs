@@ -36,9 +36,12 @@ public sealed class Crowd : WorldSystem
             _walkers = new Walker[Agents.Count * 2];
         int steps = Agents.Count == 0 ? 0 : (int)MathF.Ceiling(frame / LongestStep);
         for (int step = 0; step < steps; step++)
-            Step(frame / steps);
-        foreach (var agent in Agents)
-            agent.EndFrame();
+            Step(frame / steps, isLast: step == steps - 1);
+        if (steps == 0)
+        {
+            foreach (var agent in Agents)
+                agent.EndFrame();
+        }
     }
 
     private void SlideBodies(float seconds)
@@ -52,7 +55,8 @@ public sealed class Crowd : WorldSystem
         SlidingBodies.RemoveRange(kept, SlidingBodies.Count - kept);
     }
 
-    private void Step(float seconds)
+    /// <param name="isLast">The frame ends with this step, and with it every velocity that was set for the frame.</param>
+    private void Step(float seconds, bool isLast)
     {
         var walkers = _walkers.AsSpan(0, Agents.Count);
         for (int i = 0; i < walkers.Length; i++)
@@ -67,6 +71,8 @@ public sealed class Crowd : WorldSystem
             if (shove.LengthSquared() > longestShove * longestShove)
                 shove *= longestShove / shove.Length();
             Agents[i].Settle(walkers[i], Area.Clamp(walkers[i].Position + shove), seconds);
+            if (isLast)
+                Agents[i].EndFrame();
         }
     }
 }
