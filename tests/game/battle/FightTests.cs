@@ -258,28 +258,31 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
-    public void The_tree_finds_what_a_plain_search_finds_and_of_equals_the_first_to_arrive()
+    public void The_index_finds_what_a_plain_search_finds_and_of_equals_the_first_to_arrive()
     {
-        var tree = new KdTree<Body>();
-        Assert.Null(tree.FindClosest(Vector3.Zero));
+        var index = new NearestIndex<Body>();
+        Assert.Null(index.FindClosest(Vector3.Zero));
         for (int i = 0; i < 200; i++)
-            tree.Add(new Node("Item") { Position = new(Rng.Range(0, 12), 0, Rng.Range(0, 40)) }.Add<Body>());
+            index.Add(new Node("Item") { Position = Spot(i) }.Add<Body>());
         for (int round = 0; round < 150; round++)
         {
-            // Whole metres make ties common; some rounds search often enough for the tree to be split.
-            tree.Remove(Rng.Pick(tree));
+            // Whole metres make ties common, between lanes and within one.
+            index.Remove(Rng.Pick(index));
             if (round % 3 == 0)
-                tree.Add(new Node("Item") { Position = new(Rng.Range(0, 12), 0, Rng.Range(0, 40)) }.Add<Body>());
-            foreach (var item in tree.Where((_, i) => i % 7 == round % 7))
+                index.Add(new Node("Item") { Position = Spot(round) }.Add<Body>());
+            foreach (var item in index.Where((_, i) => i % 7 == round % 7))
                 item.Node.Position += new Vector3(Rng.Range(-1, 2), 0, Rng.Range(-1, 2));
-            tree.UpdatePositions();
-            for (int search = 0; search < (round % 2 == 0 ? 3 : 40); search++)
+            index.UpdatePositions();
+            for (int search = 0; search < 5; search++)
             {
-                var from = new Vector3(Rng.Range(-5, 20), 0, Rng.Range(-5, 50));
-                var expected = tree.MinBy(item => Vector3.DistanceSquared(item.Node.Position, from));
-                Assert.Same(expected, tree.FindClosest(from));
+                var from = new Vector3(Rng.Range(-20, 32), 0, Rng.Range(-20, 60)) + new Vector3(search % 3 / 3f);
+                var expected = index.MinBy(item => Vector3.DistanceSquared(item.Node.Position, from));
+                Assert.Same(expected, index.FindClosest(from));
             }
         }
+
+        static Vector3 Spot(int i) =>
+            i % 2 == 0 ? new(Rng.Range(0, 12), 0, Rng.Range(0, 40)) : new(Rng.Range(0f, 12), 0, Rng.Range(0f, 40));
     }
 
     [Fact]
