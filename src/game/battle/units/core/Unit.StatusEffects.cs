@@ -138,8 +138,16 @@ public partial class Unit
 
     private void UpdateStatusEffects()
     {
-        if (_StatusEffects.Count == 0)
-            return;
+        switch (_StatusEffects.Count)
+        {
+            case 0:
+                return;
+            // Most bodies bear one effect, which nothing earlier in the pass can take away.
+            case 1:
+                if (IsInPlay)
+                    _StatusEffects[0].Update(this);
+                return;
+        }
         using var pass = ScratchList<IStatusEffect>.Rent();
         pass.Items.AddRange(_StatusEffects);
         foreach (var effect in pass.Items)
