@@ -25,6 +25,8 @@ public sealed class Agent : Component
     private Vector2 _start;
     private float _weight = 1;
     private float _blocked;
+    private float _blockedLeft;
+    private float _blockedRight;
     private float _detourSide;
     private float _detourTime;
     private bool _isDriven;
@@ -96,7 +98,11 @@ public sealed class Agent : Component
             }
         }
         if (!_isDriven)
+        {
             Accelerate(wanted, seconds);
+            if (_heading != Vector2.Zero)
+                StopAgainstObstacles();
+        }
 
         bool isStanding = !HasPath && _velocity == Vector2.Zero;
         return new Walker
@@ -131,12 +137,25 @@ public sealed class Agent : Component
     protected override void OnDisable()
     {
         World.Current.Get<Crowd>().Agents.Remove(this);
-        (HasPath, _velocity, _blocked, _detourTime) = (false, Vector2.Zero, 0, 0);
+        (HasPath, _velocity, _blocked, _blockedLeft, _blockedRight, _detourTime) = (false, Vector2.Zero, 0, 0, 0, 0);
     }
 
-    private Vector2 Detour() =>
-        _heading * MathF.Max(0, 1 - _blocked / HaltingBlock)
-        + new Vector2(-_heading.Y, _heading.X) * (_detourSide * _blocked * SidleSpeed);
+    private Vector2 Detour() => _heading * ForwardShare() + Side() * SidleShare();
+
+    private Vector2 Side() => new Vector2(-_heading.Y, _heading.X) * _detourSide;
+
+    private float ForwardShare() => MathF.Max(0, 1 - _blocked / HaltingBlock);
+
+    private float SidleShare() =>
+        _blocked * SidleSpeed * MathF.Max(0, 1 - (_detourSide > 0 ? _blockedLeft : _blockedRight) / HaltingBlock);
+
+    /// <summary>Somebody who bumps into another stops at once, rather than pressing into him while he brakes.</summary>
+    private void StopAgainstObstacles()
+    {
+        _velocity -= _heading * MathF.Max(0, Vector2.Dot(_velocity, _heading) - Speed * ForwardShare());
+        var side = Side();
+        _velocity -= side * MathF.Max(0, Vector2.Dot(_velocity, side) - Speed * SidleShare());
+    }
 
     private void Accelerate(Vector2 wanted, float seconds)
     {
@@ -147,7 +166,7 @@ public sealed class Agent : Component
 
     private void RememberObstacles(in Walker walker, float seconds)
     {
-        _blocked = walker.Blocked;
+        (_blocked, _blockedLeft, _blockedRight) = (walker.Blocked, walker.BlockedLeft, walker.BlockedRight);
         if (_blocked > 0 && _detourTime <= 0)
             _detourSide = walker.RoomOnLeft >= 0 ? 1 : -1;
         _detourTime = _blocked > 0.5f ? DetourMemory : _detourTime - seconds;

@@ -97,29 +97,38 @@ internal sealed class Avoidance
         }
 
         if (shareOfA > ShareThatDetours)
-            NoteObstacle(ref a, direction, b.Velocity);
+            NoteObstacle(ref a, direction, b);
         if (1 - shareOfA > ShareThatDetours)
-            NoteObstacle(ref b, -direction, a.Velocity);
+            NoteObstacle(ref b, -direction, a);
     }
 
-    private static void NoteObstacle(ref Walker walker, Vector2 direction, Vector2 obstacleVelocity)
+    private static void NoteObstacle(ref Walker walker, Vector2 direction, in Walker obstacle)
     {
-        var heading = walker.Heading;
+        var (heading, obstacleVelocity) = (walker.Heading, obstacle.Velocity);
         var ahead = heading.X * direction.X + heading.Y * direction.Y;
+        var left = heading.X * direction.Y - heading.Y * direction.X;
+
+        // Somebody who holds his ground is gone round, a push sliding the walker past him; somebody on his way hems it in.
+        if (obstacle.Heading != Vector2.Zero)
+        {
+            var leftward = heading.X * obstacleVelocity.Y - heading.Y * obstacleVelocity.X;
+            if (left > 0)
+                walker.BlockedLeft = MathF.Max(walker.BlockedLeft, left * Staying(leftward));
+            else
+                walker.BlockedRight = MathF.Max(walker.BlockedRight, -left * Staying(-leftward));
+        }
         if (ahead <= 0)
             return;
 
-        // Somebody marching the same way at a metre a second or more is no obstacle.
-        var retreat = obstacleVelocity.X * heading.X + obstacleVelocity.Y * heading.Y;
-        var blocked =
-            ahead
-            * (
-                retreat <= 0 ? 1
-                : retreat >= 1 ? 0
-                : 1 - retreat
-            );
+        var blocked = ahead * Staying(obstacleVelocity.X * heading.X + obstacleVelocity.Y * heading.Y);
         if (blocked > walker.Blocked)
             walker.Blocked = blocked;
-        walker.RoomOnLeft -= (heading.X * direction.Y - heading.Y * direction.X) * blocked;
+        walker.RoomOnLeft -= left * blocked;
     }
+
+    /// <summary>How much somebody stays in the way who moves off it at this speed: not at all at a metre a second.</summary>
+    private static float Staying(float speedAway) =>
+        speedAway <= 0 ? 1
+        : speedAway >= 1 ? 0
+        : 1 - speedAway;
 }

@@ -21,4 +21,8 @@ internal struct Walker
 
     /// <summary>Positive when there is more room to the left of the heading.</summary>
     public float RoomOnLeft;
+
+    /// <summary>0 with room to step aside that way, 1 with somebody squarely beside who waits or walks as well.</summary>
+    public float BlockedLeft;
+    public float BlockedRight;
 }

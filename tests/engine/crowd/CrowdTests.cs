@@ -41,6 +41,35 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_held_up_by_a_wall_waits_without_crushing_itself()
+    {
+        foreach (var x in Enumerable.Range(-10, 21))
+            Place(x, 5);
+        Agent[] crowd = [.. Enumerable.Range(0, 48).Select(i => Place(i % 8 - 3.5f, -i / 8))];
+        foreach (var walker in crowd)
+            walker.Destination = walker.Node.Position with { Z = 20 };
+
+        var (deepestOverlap, metres) = (0f, 0f);
+        for (int frame = 0; frame < 600; frame++)
+        {
+            var before = crowd.Select(walker => walker.Node.Position).ToArray();
+            _world.Step(1 / 60f);
+            if (frame >= 300)
+                metres += crowd.Select((walker, i) => Vector3.Distance(before[i], walker.Node.Position)).Sum();
+            foreach (var a in crowd)
+            foreach (var b in crowd)
+            {
+                if (a != b)
+                    deepestOverlap = MathF.Max(deepestOverlap, 1 - Vector3.Distance(a.Node.Position, b.Node.Position));
+            }
+        }
+
+        // Shouldering sideways into each other, the ones behind kept the whole crowd shuffling at 2.4 m/s, 0.21 deep.
+        Assert.InRange(deepestOverlap, 0, 0.18f);
+        Assert.InRange(metres / crowd.Length / 5, 0, 1.2f);
+    }
+
+    [Fact]
     public void Agents_dropped_on_one_spot_drift_apart()
     {
         Agent[] heap = [.. Enumerable.Range(0, 12).Select(_ => Place(1, 1))];
