@@ -260,7 +260,7 @@ public sealed class FightTests : IDisposable
     [Fact]
     public void The_index_finds_what_a_plain_search_finds_and_of_equals_the_first_to_arrive()
     {
-        var index = new NearestIndex<Body>();
+        var index = new KdTree<Body>();
         Assert.Null(index.FindClosest(Vector3.Zero));
         for (int i = 0; i < 200; i++)
             index.Add(new Node("Item") { Position = Spot(i) }.Add<Body>());

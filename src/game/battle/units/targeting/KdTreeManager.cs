@@ -4,10 +4,10 @@ namespace Fangfield.Game;
 [InScene(GameApp.GameScene)]
 public sealed class KdTreeManager : Singleton<KdTreeManager>
 {
-    public NearestIndex<Unit> _PlayerKdTree { get; } = [];
-    public NearestIndex<Unit> _EnemyKdTree { get; } = [];
+    public KdTree<Unit> _PlayerKdTree { get; } = [];
+    public KdTree<Unit> _EnemyKdTree { get; } = [];
 
-    public NearestIndex<Unit> TargetsOf(bool isPlayer) => isPlayer ? _EnemyKdTree : _PlayerKdTree;
+    public KdTree<Unit> TargetsOf(bool isPlayer) => isPlayer ? _EnemyKdTree : _PlayerKdTree;
 
     public void AddUnitInTree(bool isPlayer, Unit unit) => TargetsOf(!isPlayer).Add(unit);
 
