@@ -3,11 +3,11 @@ using System.Runtime.InteropServices;
 namespace Fangfield.Game;
 
 /// <summary>
-/// Components in the order of their arrival, searchable by position. It keeps the name of the battle's target tree, but
-/// no tree: the units of a side are too few, and searched too seldom between two moves, for a split to pay. Positions are read again only when a search finds
-/// them out of date, so a hundred deaths in one frame cost one reading. A search looks at every entry, several at a
-/// time: for the few searches that come between two readings, that costs less than sorting the entries would. Of two
-/// items equally near, the one that arrived first is found.
+/// Components in the order of their arrival, searchable by position. It keeps the name of the battle's target tree,
+/// but holds no tree: the units of a side are too few, and searched too seldom between two moves, for a split to pay.
+/// Positions are read again only when a search finds them out of date, so a hundred deaths in one frame cost one
+/// reading. A search looks at every entry, several at a time. Of two items equally near, the one that arrived first
+/// is found.
 /// </summary>
 public sealed class KdTree<T> : IReadOnlyList<T>
     where T : Component
