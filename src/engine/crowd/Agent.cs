@@ -25,6 +25,7 @@ public sealed class Agent : Component
     private Vector2 _start;
     private float _weight = 1;
     private float _blocked;
+    private bool _isQueueing;
     private float _blockedLeft;
     private float _blockedRight;
     private float _detourSide;
@@ -166,7 +167,8 @@ public sealed class Agent : Component
 
     private void RememberObstacles(in Walker walker, float seconds)
     {
-        (_blocked, _blockedLeft, _blockedRight) = (walker.Blocked, walker.BlockedLeft, walker.BlockedRight);
+        (_blocked, _isQueueing) = (walker.Blocked, walker.IsQueueing);
+        (_blockedLeft, _blockedRight) = _isQueueing ? (walker.BlockedLeft, walker.BlockedRight) : (0, 0);
         if (_blocked > 0 && _detourTime <= 0)
             _detourSide = walker.RoomOnLeft >= 0 ? 1 : -1;
         _detourTime = _blocked > 0.5f ? DetourMemory : _detourTime - seconds;

@@ -11,6 +11,9 @@ internal sealed class Avoidance
 
     private const float GoldenAngle = 2.39996f;
 
+    /// <summary>The cosine of the largest angle between two headings that go the same way: 60 degrees.</summary>
+    private const float SameWay = 0.5f;
+
     private readonly SpatialGrid _grid = new(smallestCell: 1);
     private Vector2[] _positions = [];
     private Walker[] _sorted = [];
@@ -108,8 +111,9 @@ internal sealed class Avoidance
         var ahead = heading.X * direction.X + heading.Y * direction.Y;
         var left = heading.X * direction.Y - heading.Y * direction.X;
 
-        // Somebody who holds his ground is gone round, a push sliding the walker past him; somebody on his way hems it in.
-        if (obstacle.Heading != Vector2.Zero)
+        // Somebody who holds his ground, or comes the other way, is gone round, a push sliding the walker past him;
+        // somebody beside who goes the same way hems it in.
+        if (IsSameWay(obstacle.Heading, heading))
         {
             var leftward = heading.X * obstacleVelocity.Y - heading.Y * obstacleVelocity.X;
             if (left > 0)
@@ -122,9 +126,15 @@ internal sealed class Avoidance
 
         var blocked = ahead * Staying(obstacleVelocity.X * heading.X + obstacleVelocity.Y * heading.Y);
         if (blocked > walker.Blocked)
+        {
             walker.Blocked = blocked;
+            walker.IsQueueing = obstacle.Heading == Vector2.Zero || IsSameWay(obstacle.Heading, heading);
+        }
         walker.RoomOnLeft -= left * blocked;
     }
+
+    private static bool IsSameWay(Vector2 heading, Vector2 other) =>
+        heading.X * other.X + heading.Y * other.Y > SameWay;
 
     /// <summary>How much somebody stays in the way who moves off it at this speed: not at all at a metre a second.</summary>
     private static float Staying(float speedAway) =>

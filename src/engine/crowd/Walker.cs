@@ -19,10 +19,13 @@ internal struct Walker
     /// <summary>0 with a free way ahead, 1 with somebody standing squarely in it.</summary>
     public float Blocked;
 
+    /// <summary>Whoever blocks it most stands, or goes its way: it waits behind him rather than going round.</summary>
+    public bool IsQueueing;
+
     /// <summary>Positive when there is more room to the left of the heading.</summary>
     public float RoomOnLeft;
 
-    /// <summary>0 with room to step aside that way, 1 with somebody squarely beside who waits or walks as well.</summary>
+    /// <summary>0 with room to step aside that way, 1 with somebody squarely beside who goes the same way.</summary>
     public float BlockedLeft;
     public float BlockedRight;
 }

@@ -70,6 +70,26 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Walkers_crossing_in_a_ring_untangle()
+    {
+        Agent[] ring =
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(i => (Sin: MathF.Sin(i * MathF.Tau / 12), Cos: MathF.Cos(i * MathF.Tau / 12)))
+                .Select(way =>
+                {
+                    var walker = Place(6 * way.Cos, 6 * way.Sin);
+                    walker.Destination = new Vector3(-6 * way.Cos, 0, -6 * way.Sin);
+                    return walker;
+                }),
+        ];
+        Run(40);
+
+        Assert.All(ring, walker => Assert.False(walker.HasPath, walker.Node.Position.ToString()));
+    }
+
+    [Fact]
     public void Agents_dropped_on_one_spot_drift_apart()
     {
         Agent[] heap = [.. Enumerable.Range(0, 12).Select(_ => Place(1, 1))];
