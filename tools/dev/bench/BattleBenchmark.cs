@@ -28,8 +28,11 @@ public sealed class BattleBenchmark : IBenchmark
     private const int WarmUpRuns = 3;
     private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
 
-    /// <summary>Every fight is the same, so the spread between runs is the machine's; the median run is reported.</summary>
-    private const int Runs = 3;
+    /// <summary>
+    /// Every fight is the same, so the spread between runs is the machine's; the median run is reported. A busy machine
+    /// can slow a few runs by half, so five of each size are taken.
+    /// </summary>
+    private const int Runs = 5;
 
     public string Name => "battle";
 
