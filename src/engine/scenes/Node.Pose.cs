@@ -6,7 +6,8 @@ public partial class Node
     private Quaternion _worldRotation;
     private Vector3 _worldScale;
 
-    // A stale node has only stale descendants, which lets invalidation stop early.
+    // A stale node has only stale descendants, which lets invalidation stop early. Setting a pose part to the value it
+    // has changes nothing, and tells nobody: a watched collider is not read again for it.
     private bool _isPoseStale = true;
 
     // Set from the moment the watcher reads the place until it is told of a change.
@@ -20,6 +21,8 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             InvalidatePose();
         }
@@ -30,6 +33,8 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             InvalidatePose(keepsPlace: true);
         }
@@ -40,6 +45,8 @@ public partial class Node
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             InvalidatePose();
         }

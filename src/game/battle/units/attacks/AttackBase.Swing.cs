@@ -65,9 +65,7 @@ public abstract partial class AttackBase
         _isAttackReady = _HasAttackReady;
         _isAttacking = false;
         _Unit.StopTweens();
-        // Only when a swing changed it: even the same scale would have every collider's place read again.
-        if (_Unit.Node.LocalScale != _Unit._OriginScale)
-            _Unit.Node.LocalScale = _Unit._OriginScale;
+        _Unit.Node.LocalScale = _Unit._OriginScale;
     }
 
     public void OnAttackAnimationFinished(string anim)

@@ -5,6 +5,7 @@ public partial class Unit
     private const int NoSkill = -1;
 
     public List<IStatusEffect> _StatusEffects { get; } = [];
+    private readonly List<IStatusEffect> _StatusPass = [];
     public bool _isImmuneAll { get; private set; }
 
     /// <summary>Immune to stun, fear and zap.</summary>
@@ -138,23 +139,22 @@ public partial class Unit
 
     private void UpdateStatusEffects()
     {
-        switch (_StatusEffects.Count)
+        if (_StatusEffects.Count == 0)
+            return;
+        // The body's own list for the pass: effects come and go while it runs, and a rented one costs a lookup.
+        _StatusPass.AddRange(_StatusEffects);
+        try
         {
-            case 0:
-                return;
-            // Most bodies bear one effect, which nothing earlier in the pass can take away.
-            case 1:
-                if (IsInPlay)
-                    _StatusEffects[0].Update(this);
-                return;
+            foreach (var effect in _StatusPass)
+            {
+                // An earlier effect of this pass may have killed the unit or removed a later one.
+                if (IsInPlay && _StatusEffects.Contains(effect))
+                    effect.Update(this);
+            }
         }
-        using var pass = ScratchList<IStatusEffect>.Rent();
-        pass.Items.AddRange(_StatusEffects);
-        foreach (var effect in pass.Items)
+        finally
         {
-            // An earlier effect of this pass may have killed the unit or removed a later one.
-            if (IsInPlay && _StatusEffects.Contains(effect))
-                effect.Update(this);
+            _StatusPass.Clear();
         }
     }
 }
