@@ -16,6 +16,7 @@ public abstract class WorldTest : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(Errors);
     }
 

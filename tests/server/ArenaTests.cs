@@ -23,9 +23,10 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         Assert.True(League(player).Each("Trophy").Sum() > 2 * before.Each("Trophy").Sum());
         Assert.Equal(League(player).ToJsonString(), League(second).ToJsonString());
 
+        int[] tiers = [2, 4, 7];
         double[] power =
         [
-            .. new[] { 2, 4, 7 }.Select(tier =>
+            .. tiers.Select(tier =>
                 player
                     .Call(
                         "GetTierTopRank",

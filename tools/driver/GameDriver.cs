@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fangfield.Server;
 
 namespace Fangfield.Driver;
@@ -148,7 +149,7 @@ public sealed partial class GameDriver : IDisposable
         foreach (var (name, onServer) in held.Balances)
         {
             object? onClient = typeof(PlayerManager).GetProperty(name)?.GetValue(PlayerManager.getInstance);
-            if (onClient is int or long && Convert.ToInt64(onClient) != onServer)
+            if (onClient is int or long && Convert.ToInt64(onClient, CultureInfo.InvariantCulture) != onServer)
                 yield return $"{name} is {onClient} here and {onServer} there";
         }
         var cards = DeckManager.getInstance._UnitDeck.Select(card => (card.Id, card.Index, card.Exp)).ToList();

@@ -12,7 +12,10 @@ public sealed class ModelStep : ContentStep
     // A recipe may borrow from its bases and from helpers that stand beside it, but not from other recipes.
     private static List<string> SourcesOf(Type type, ContentSources sources)
     {
-        List<string> files = [.. sources.Files("models", "*.cs").Where(file => !file.EndsWith("Model.cs"))];
+        List<string> files =
+        [
+            .. sources.Files("models", "*.cs").Where(file => !file.EndsWith("Model.cs", StringComparison.Ordinal)),
+        ];
         for (var each = type; each != typeof(ModelRecipe); each = each.BaseType!)
             files.AddRange(sources.FilesOf(each));
         return files;

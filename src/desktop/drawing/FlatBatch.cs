@@ -3,7 +3,7 @@ using static Fangfield.Desktop.VertexField;
 namespace Fangfield.Desktop;
 
 /// <summary>Gathers unlit, textured triangles and draws them in one call for as long as the texture stays the same.</summary>
-internal sealed class FlatBatch
+internal sealed class FlatBatch : IDisposable
 {
     private const int VertexCapacity = ushort.MaxValue;
     private const int IndexCapacity = VertexCapacity * 3;
@@ -98,4 +98,6 @@ internal sealed class FlatBatch
         }
         (_vertexCount, _indexCount, _texture) = (0, 0, null);
     }
+
+    public void Dispose() => _mesh.Dispose();
 }

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Fangfield.Desktop;
 
-/// <summary>Draws the current world's frame, into the window or a picture. It lives as long as the GL context.</summary>
-public sealed class FramePainter
+/// <summary>Draws the current world's frame, into the window or a picture. Dispose it before the GL context closes.</summary>
+public sealed class FramePainter : IDisposable
 {
     // Beyond this many rows a window is fine enough without supersampling.
     private const float TallestScene = 2880;
@@ -63,6 +63,12 @@ public sealed class FramePainter
                 _targets.EndFrame();
             }
         );
+
+    public void Dispose()
+    {
+        _scenes.Dispose();
+        _batch.Dispose();
+    }
 
     internal void Draw(Surface surface)
     {

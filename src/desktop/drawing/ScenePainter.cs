@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Fangfield.Desktop;
 
 /// <summary>Draws what one camera sees: solid models, the sky behind them, then all that is see-through.</summary>
-internal sealed class ScenePainter
+internal sealed class ScenePainter : IDisposable
 {
     // The share of the canvas's height that a portrait usually takes, which decides how heavy its outline is.
     private const float PortraitShare = 0.16f;
@@ -49,6 +49,9 @@ internal sealed class ScenePainter
     }
 
     public void ForgetModels() => _models.Forget();
+
+    /// <summary>Frees the models' buffers; the batch belongs to whoever handed it over.</summary>
+    public void Dispose() => _models.Dispose();
 
     private void DrawSky(RenderFrame frame)
     {

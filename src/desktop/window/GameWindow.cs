@@ -89,5 +89,9 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Raylib.CloseWindow();
+    }
 }

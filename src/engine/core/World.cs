@@ -130,7 +130,7 @@ public sealed class World : IDisposable
         if (_isDisposed)
             return;
         _isDisposed = true;
-        MainThread.Close();
+        MainThread.Dispose();
         foreach (var service in _slots.OfType<IDisposable>().Distinct())
             service.Dispose();
         if (_current != this)

@@ -3,13 +3,13 @@ using System.Collections.Concurrent;
 namespace Fangfield.Engine;
 
 /// <summary>Brings task continuations and the results of background work back to a world's thread, once a frame.</summary>
-public sealed class MainThread : SynchronizationContext
+public sealed class MainThread : SynchronizationContext, IDisposable
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
     private readonly List<Job> _jobs = [];
     private readonly CancellationTokenSource _closing = new();
 
-    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
+    public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;
 
@@ -30,7 +30,8 @@ public sealed class MainThread : SynchronizationContext
     internal Task<T> Offload<T>(Func<CancellationToken, Task<T>> work, bool isOpenEnded)
     {
         var result = new TaskCompletionSource<T>();
-        var running = Task.Run(() => work(_closing.Token));
+        var closing = _closing.Token;
+        var running = Task.Run(() => work(closing));
         _jobs.Add(new Job(running, isOpenEnded, () => result.SetFromTask(running)));
         return result.Task;
     }
@@ -44,7 +45,12 @@ public sealed class MainThread : SynchronizationContext
             Guard.Run(static each => each.Callback(each.State), posted);
     }
 
-    internal void Close() => _closing.Cancel();
+    /// <summary>Cancels the work that is still running; its results are never delivered.</summary>
+    public void Dispose()
+    {
+        _closing.Cancel();
+        _closing.Dispose();
+    }
 
     private void DeliverFinishedJobs()
     {

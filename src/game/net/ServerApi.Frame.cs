@@ -78,7 +78,8 @@ public sealed partial class ServerApi
         Call(request, onComplete, reply => reply.As<T>());
 
     /// <summary>An awaited endpoint: a refusal fails the task with <see cref="QenApiException"/>.</summary>
-    private Task CallAsync(HttpRequest request, Action<JsonElement> apply) => Exchange(request, Applying(apply));
+    private Task<JsonElement> CallAsync(HttpRequest request, Action<JsonElement> apply) =>
+        Exchange(request, Applying(apply));
 
     /// <summary>An awaited endpoint that yields its result code instead of failing on a refusal.</summary>
     private async Task<int> CallForCode(HttpRequest request, Action<JsonElement> apply)

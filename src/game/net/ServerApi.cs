@@ -39,7 +39,8 @@ public sealed partial class ServerApi
 
     public void SetClient() => _client = new QenClientImpl("", "", QenLogLevel.DEBUG);
 
-    public int GetGUID() => _guid;
+    /// <summary>The signed-in player's id.</summary>
+    public int SignedInGuid => _guid;
 
     public eServer GetServer() =>
         _domain == ReleaseSettings.Instance.DevelopmentGateway ? eServer.DEV

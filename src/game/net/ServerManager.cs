@@ -41,7 +41,7 @@ public sealed class ServerManager : SingletonPersistent<ServerManager>
     /// <summary>The server's time, in UTC: the clock of every game rule.</summary>
     public DateTime _DateTimeNow => Time.UtcNow.AddSeconds(-_TimeGap);
 
-    public int _GUID => _ServerAPI.GetGUID();
+    public int _GUID => _ServerAPI.SignedInGuid;
 
     /// <summary>The provider of the last sign-in, or "".</summary>
     public string GetFederation() => Preferences.GetString(_FederationKey, "");

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fangfield.Server;
 
 /// <summary>Unit and hero boxes. One of each kind unlocks at a time, and each takes longer than the last.</summary>
@@ -52,7 +54,7 @@ internal sealed class Boxes(
         return Open(player, kind);
     }
 
-    private object OpenNow(Player player, BoxKind kind)
+    private JsonObject OpenNow(Player player, BoxKind kind)
     {
         wallet.Spend(player, new Reward(kind.Box, 1));
         var payment = new Dictionary<string, long>();

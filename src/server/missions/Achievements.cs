@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fangfield.Server;
 
 /// <summary>Lasting counters whose target rises with each claim, up to a last one.</summary>
@@ -53,7 +55,7 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
         return isFinished ? row.MaxValue + 1 : Math.Min(Risen(claims), row.MaxValue);
     }
 
-    private static object Describe(AchievementRow row, AchievementProgress progress) =>
+    private static JsonObject Describe(AchievementRow row, AchievementProgress progress) =>
         Json.Merge(progress, new { Condition = Target(row, progress.ReceivedCount) });
 
     private AchievementRow RowOf(int id) => tables.Row<AchievementRow>(row => row.Id == id && IsOn(row));

@@ -2,6 +2,8 @@ namespace Fangfield.Content.Tests;
 
 public sealed class SoundTests
 {
+    private static readonly string[] LeaderStates = ["attack", "dead", "victory"];
+
     private static readonly (SoundRecipe Recipe, Signal Sound)[] All =
     [
         .. ContentStep
@@ -29,7 +31,7 @@ public sealed class SoundTests
     {
         var needed =
             from family in Roster.All
-            from state in family.Role is Role.Hero or Role.Boss ? new[] { "attack", "dead", "victory" } : ["attack"]
+            from state in family.Role is Role.Hero or Role.Boss ? LeaderStates : ["attack"]
             select $"se_{family.Name.ToLowerInvariant()}_{state}";
         Assert.Empty(needed.Except(All.Select(each => each.Recipe.Key)));
     }

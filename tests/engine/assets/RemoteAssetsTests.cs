@@ -20,6 +20,7 @@ public sealed class RemoteAssetsTests : IDisposable
     public void Dispose()
     {
         _world.Dispose();
+        _cdn.Dispose();
         Directory.Delete(_root, recursive: true);
     }
 

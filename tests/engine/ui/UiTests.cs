@@ -39,7 +39,10 @@ public sealed class UiTests : WorldTest
         var glyphs = Describe().Glyphs;
 
         Assert.Equal(
-            text.Split('<', '>').MaxBy(part => part.StartsWith("color") ? 0 : part.Length)!.Replace(" ", "").Length,
+            text.Split('<', '>')
+                .MaxBy(part => part.StartsWith("color", StringComparison.Ordinal) ? 0 : part.Length)!
+                .Replace(" ", "")
+                .Length,
             glyphs.Count
         );
         Assert.All(glyphs, glyph => Assert.True(label.View.Contains(glyph.Position + new Vector2(glyph.Size * 0.25f))));

@@ -240,7 +240,8 @@ public sealed class FightTests : IDisposable
     {
         var bowman = _arena.Ally(Fighters.Bowman);
         var attack = bowman._Attack;
-        Unit[] row = [.. new[] { 3, 7, 1, 5, 2, 6, 4, 8 }.Select(z => _arena.Dummy(0, z))];
+        int[] depths = [3, 7, 1, 5, 2, 6, 4, 8];
+        Unit[] row = [.. depths.Select(z => _arena.Dummy(0, z))];
         row[^1].SetNonTargetable(true);
 
         Assert.Equal(7, attack.FindFarthestUnitInArray(bowman.EnemiesWithin(20))!.Position.Z);

@@ -315,7 +315,7 @@ public sealed class HeroSkillTests : IDisposable
         _arena.Run(3);
         Assert.Equal(
             spider.SkillAt(Active).SkillParam00,
-            _arena.Field.PlayerUnits.GetAllInChildren<BabySpider>().Count()
+            _arena.Field.PlayerUnits.GetAllInChildren<BabySpider>().Count
         );
     }
 

@@ -8,6 +8,19 @@ public sealed class DeckTests : PlayerDataTest
     private const int Tyrano = 230000;
 
     [Fact]
+    public void CardsAreTheSameByTheirServerIdHoweverTheyAreCompared()
+    {
+        var card = new UnitCard(Axeman, 7);
+        object sameId = new UnitCard(Bowman, 7);
+        var unknown = new UnitCard(Axeman, 0);
+        Assert.True(card.Equals(sameId));
+        Assert.Equal(card.GetHashCode(), sameId.GetHashCode());
+        Assert.False(card.Equals((object)new UnitCard(Axeman, 8)));
+        Assert.False(unknown.Equals((object)unknown));
+        Assert.False(card.Equals("7"));
+    }
+
+    [Fact]
     public void EachLegionHasItsOwnSlotAndOnlyTheFormationsComeBackFromTheDevice()
     {
         var client = Load();

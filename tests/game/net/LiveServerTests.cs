@@ -29,7 +29,7 @@ public sealed class LiveServerTests
                 0,
                 client.Finish(client.Api.MergeUnit(first.Id, Cards.Single(card => card.Id != first.Id).Id))
             );
-            before = (client.Api.GetGUID(), ServerManager.getInstance._NickName, 1234, first.Id);
+            before = (client.Api.SignedInGuid, ServerManager.getInstance._NickName, 1234, first.Id);
         }
 
         server.Restart();
@@ -38,7 +38,7 @@ public sealed class LiveServerTests
         var merged = Assert.Single(Cards);
         Assert.Equal(
             before,
-            (again.Api.GetGUID(), ServerManager.getInstance._NickName, PlayerManager.getInstance.Gold, merged.Id)
+            (again.Api.SignedInGuid, ServerManager.getInstance._NickName, PlayerManager.getInstance.Gold, merged.Id)
         );
         Assert.Equal((Axeman + 1, 40), (merged.Index, merged.Deployed()));
     }

@@ -23,5 +23,9 @@ public abstract class ScriptedServerTest : IDisposable
         return _client;
     }
 
-    public void Dispose() => _client?.Dispose();
+    public void Dispose()
+    {
+        _client?.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -44,7 +44,7 @@ public sealed class ModesPlaythrough
 
         game.StallUntil(() => Battle._BattleTime > 96);
         Assert.Equal(0.9f, rules._Goal, 0.01f);
-        Assert.Equal(2, Scenes.FindAll<Referee>().Count());
+        Assert.Equal(2, Scenes.FindAll<Referee>().Count);
         Assert.Null(GameDriver.PointOn(hand.Cards[0].View));
 
         // Paused in the very frame that decides it, the match ends once it is resumed.

@@ -28,7 +28,10 @@ public abstract class ServerTest : IDisposable
     {
         Server.Dispose();
         Directory.Delete(DataFolder, recursive: true);
-        Assert.Equal("", _faults.ToString());
+        GC.SuppressFinalize(this);
+        var faults = _faults.ToString();
+        _faults.Dispose();
+        Assert.Equal("", faults);
     }
 
     /// <summary>A new account, moved on to a stage when one is given.</summary>

@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using Fangfield.Server;
 
 namespace Fangfield.Driver;
 
 /// <summary>A player's steps through the gem events, which take turns by the week.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "Two extension blocks, told apart by their receivers.")]
 public static class EventSteps
 {
     public const int Gems = 9000;

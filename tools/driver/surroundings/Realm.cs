@@ -42,6 +42,7 @@ public sealed class Realm : IDisposable
     public void Dispose()
     {
         Server.Dispose();
+        _faults.Dispose();
         _folder.Delete(recursive: true);
     }
 

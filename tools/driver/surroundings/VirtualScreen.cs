@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Fangfield.Driver;
 
@@ -40,7 +41,11 @@ public sealed class VirtualScreen : IDisposable
         return screen;
     }
 
-    public void UseForThisProcess() => SetNativeVariable("DISPLAY", Display, overwrite: 1);
+    public void UseForThisProcess()
+    {
+        if (SetNativeVariable(Native("DISPLAY"), Native(Display), overwrite: 1) != 0)
+            throw new InvalidOperationException($"Could not point this process at display {Display}.");
+    }
 
     public void Dispose()
     {
@@ -51,5 +56,7 @@ public sealed class VirtualScreen : IDisposable
 
     // What Environment.SetEnvironmentVariable sets, native libraries do not see.
     [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetNativeVariable(string name, string value, int overwrite);
+    private static extern int SetNativeVariable(byte[] name, byte[] value, int overwrite);
+
+    private static byte[] Native(string text) => Encoding.UTF8.GetBytes(text + '\0');
 }

@@ -13,7 +13,8 @@ public abstract class ModelRecipe
 
     protected ModelRecipe() => Root = Bone.RootOf(_sculpture);
 
-    public virtual string Name => GetType().Name.EndsWith(Suffix) ? GetType().Name[..^Suffix.Length] : GetType().Name;
+    public virtual string Name =>
+        GetType().Name.EndsWith(Suffix, StringComparison.Ordinal) ? GetType().Name[..^Suffix.Length] : GetType().Name;
 
     /// <summary>The bone at the origin, on the ground, that carries all others.</summary>
     protected Bone Root { get; }

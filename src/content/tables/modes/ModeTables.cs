@@ -8,6 +8,8 @@ public sealed class ModeTables : ITableSource
     /// <summary>The game looks a difficulty up for as many as nine wins, though a day ends at five.</summary>
     private const int VictoryRows = 10;
 
+    private static readonly string[] ScheduledModes = ["Mode1", "Mode2", "Mode3", "Mode4", "GrowthAltar"];
+
     private static readonly Reward[] CardDrawingBonuses =
     [
         GrowthStones(15),
@@ -27,7 +29,7 @@ public sealed class ModeTables : ITableSource
 
     public IEnumerable<Table> Tables() =>
         [
-            new("BtModeSchedule", new[] { "Mode1", "Mode2", "Mode3", "Mode4", "GrowthAltar" }.Select(EveryDay)),
+            new("BtModeSchedule", ScheduledModes.Select(EveryDay)),
             new("Mode2Stage", Waves.All().Select(WaveRow)),
             Table.Numbered(
                 "Mode2Victory",

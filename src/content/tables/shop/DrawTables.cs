@@ -5,6 +5,9 @@ public sealed class DrawTables : ITableSource
 {
     private const int CardsPerBox = 1;
 
+    private static readonly int[] RaffleStars = [1, 2, 3];
+    private static readonly int[] RaffleCounts = [1, 3, 5];
+
     public IEnumerable<Table> Tables() =>
         [
             new(
@@ -23,12 +26,7 @@ public sealed class DrawTables : ITableSource
                     Box("HeroBox", firstWait: 1, longestWait: 120, minutePrice: 1),
                 ]
             ),
-            new(
-                "RaffleSummon",
-                from stars in new[] { 1, 2, 3 }
-                from count in new[] { 1, 3, 5 }
-                select Batch(stars, count)
-            ),
+            new("RaffleSummon", from stars in RaffleStars from count in RaffleCounts select Batch(stars, count)),
         ];
 
     private static Row Odds(string Key, double[] units, double[] heroes, double upgrade = 0) =>

@@ -4,7 +4,7 @@ using static Fangfield.Desktop.VertexField;
 namespace Fangfield.Desktop;
 
 /// <summary>Draws a frame's models: one instanced call per mesh, and one more for its outline.</summary>
-internal sealed class ModelPainter(DrawCalls calls)
+internal sealed class ModelPainter(DrawCalls calls) : IDisposable
 {
     // Shares of the canvas's height. The distant mesh serves until its facets would look larger than the first.
     private const float LargestFacet = 0.0055f;
@@ -88,6 +88,12 @@ internal sealed class ModelPainter(DrawCalls calls)
         _meshes.Clear();
         _batches.Clear();
         _farthest.Clear();
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        _instanceBuffer.Dispose();
     }
 
     private void Add(in ModelDraw draw, ModelStyle style)

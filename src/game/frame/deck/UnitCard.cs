@@ -113,6 +113,10 @@ public sealed class UnitCard : IEquatable<UnitCard>
     /// <summary>By id; a card without one equals nothing, not even itself.</summary>
     public bool Equals(UnitCard? other) => Id != 0 && Id == other?.Id;
 
+    public override bool Equals(object? obj) => Equals(obj as UnitCard);
+
+    public override int GetHashCode() => Id.GetHashCode();
+
     public bool IsEqualsType(Unit.eType type) =>
         type switch
         {

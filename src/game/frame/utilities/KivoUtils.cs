@@ -9,7 +9,7 @@ public static class KivoUtils
 
     /// <summary>The first node of the scene, if that scene is loaded.</summary>
     public static Node? GetSceneRoot(string sceneName) =>
-        IsSceneLoaded(sceneName) ? Scenes.Root.Children.FirstOrDefault() : null;
+        IsSceneLoaded(sceneName) ? (Scenes.Root.Children.Count > 0 ? Scenes.Root.Children[0] : null) : null;
 
     public static Node? GetMasterRoot()
     {

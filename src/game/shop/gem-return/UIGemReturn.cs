@@ -50,7 +50,7 @@ public sealed partial class UIGemReturn : UIPanel
             Package,
             goods =>
             {
-                if (goods.Itemlist.Any() || goods.DeckList.Any())
+                if (goods.Itemlist.Length > 0 || goods.DeckList.Length > 0)
                     Checkout.Deliver(goods);
                 Services.Current.Analytics.Design("Shop:GemReturn");
                 UIFactory.getInstance.CreateConfirm(

@@ -80,12 +80,12 @@ public sealed partial class UIProductPopup : UIPanel
             _ => null,
         };
 
-    private UIProductView? Promote(eType type, int productId) =>
+    private UIProductPromotion? Promote(eType type, int productId) =>
         productId == 0 ? null : _UIPromotion.Fill(type, productId);
 
-    private UIProductView? Announce(int productId) => productId == 0 ? null : _UIUnlock.Fill(productId);
+    private UIProductUnlock? Announce(int productId) => productId == 0 ? null : _UIUnlock.Fill(productId);
 
-    private UIProductView? PromoteBooster()
+    private UIProductPromotion? PromoteBooster()
     {
         var view = Promote(eType.PromotionBattleBooster, FirstOf(ShopData.FirstBoosterDeal));
         if (view is not null)

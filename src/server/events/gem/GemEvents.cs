@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fangfield.Server;
 
 /// <summary>The gem event of the week, a player's record of it, and the bonus track that both kinds share.</summary>
@@ -100,7 +102,7 @@ internal sealed class GemEvents(
     private Reward AsOneEntry(Player player, Reward prize) =>
         prize.IsRandomCard ? Reward.Card(draws.Face(player, prize), prize.Amount) : prize;
 
-    private object Describe(Player player) =>
+    private JsonObject Describe(Player player) =>
         Json.Merge(
             ProgressOf(player),
             new

@@ -114,6 +114,7 @@ internal sealed class Database : IDisposable
         _turn.Wait();
         _connection.Dispose();
         _turn.Release();
+        _turn.Dispose();
     }
 
     private T TakeTurn<T>(Func<T> work)

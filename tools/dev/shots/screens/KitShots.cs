@@ -80,11 +80,12 @@ public sealed class KitShots : IShots
         );
     }
 
+    private static readonly string[] GradeFaces = ["Axeman", "Bowman", "Shielder", "Tyrano"];
+
     private static Plate Card(int grade) =>
         Kit.Plate(
                 Surface.Card(Theme.GradeTone(grade)),
-                Kit.Image(new Portrait(new[] { "Axeman", "Bowman", "Shielder", "Tyrano" }[grade], PortraitFraming.Full))
-                    .Inset(12f),
+                Kit.Image(new Portrait(GradeFaces[grade], PortraitFraming.Full)).Inset(12f),
                 Kit.Stars(grade + 1, 52f).Floating(Anchor.Bottom, 0f, -10f)
             )
             .Sized(190f, 230f);
