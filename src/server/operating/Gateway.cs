@@ -12,7 +12,7 @@ internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
     public OperatorSettings Settings
     {
         get => File.Exists(_settingsFile) ? Json.Read<OperatorSettings>(File.ReadAllText(_settingsFile)) : new();
-        set => File.WriteAllText(_settingsFile, Json.Write(value));
+        set => OwnerOnly.WriteAllText(_settingsFile, Json.Write(value));
     }
 
     [Get("GetServerConfig", Anonymous = true)]
