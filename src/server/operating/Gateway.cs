@@ -40,5 +40,5 @@ internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
 
     /// <summary>The session decides; the user id that the request also carries proves nothing.</summary>
     [Post("CheckWhiteList")]
-    public bool CheckWhiteList(Call call) => Settings.Whitelist.Contains(call.Player.Id);
+    public bool CheckWhiteList(Call call) => OperatorSettings.Names(Settings.Whitelist, call.Player);
 }
