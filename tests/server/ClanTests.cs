@@ -62,7 +62,7 @@ public sealed class ClanTests : ServerTest
             (_leader, "exile", outsider, 0, ResultCode.UserNotFound),
             (_leader, "leave", _leader, 0, ResultCode.BadRequest),
             (_leader, "delete", _leader, 0, ResultCode.ClanNotEmpty),
-            (outsider, "members", outsider, 0, ResultCode.NotInClan),
+            (outsider, "members", outsider, 0, ResultCode.BadRequest),
         ];
         Assert.All(
             refused,
@@ -79,8 +79,8 @@ public sealed class ClanTests : ServerTest
                 )
         );
         member.IsRefused(ResultCode.RankTooLow, "update", Charter("Mine"));
-        outsider.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
-        outsider.IsRefused(ResultCode.NotInClan, "SendMessage", new { cid = _cid, message = "Psst" });
+        outsider.IsRefused(ResultCode.BadRequest, "GetMessage", Poll(0));
+        outsider.IsRefused(ResultCode.BadRequest, "SendMessage", new { cid = _cid, message = "Psst" });
 
         JsonNode forged = member.Call(
             "SendMessage",
@@ -115,19 +115,19 @@ public sealed class ClanTests : ServerTest
         int messageId = member.Call("PostUnitSupport", new { cid = _cid, unitIndex = Axeman }).Int("MessageId");
         Array.ForEach([rival, _leader], player => player.GiveCards(Axeman, 1));
 
-        applicant.IsRefused(ResultCode.NotInClan, "review", review);
-        applicant.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
+        applicant.IsRefused(ResultCode.BadRequest, "review", review);
+        applicant.IsRefused(ResultCode.BadRequest, "GetMessage", Poll(0));
         member.IsRefused(ResultCode.RankTooLow, "review", review);
         rival.IsRefused(ResultCode.RequestClosed, "review", review);
-        rival.IsRefused(ResultCode.NotInClan, "resume-list", new { cid = _cid });
-        rival.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
+        rival.IsRefused(ResultCode.BadRequest, "resume-list", new { cid = _cid });
+        rival.IsRefused(ResultCode.BadRequest, "GetMessage", Poll(0));
         rival.IsRefused(
             ResultCode.UserNotFound,
             "ChangePermission",
             new { targetGuid = member.Id, permissionLevel = 4 }
         );
         rival.IsRefused(
-            ResultCode.NotInClan,
+            ResultCode.BadRequest,
             "UpdateUnitSupport",
             new
             {
