@@ -37,6 +37,36 @@ public sealed class ClanTests : ServerTest
         members[0].Call("join", new { cid = _cid });
     }
 
+    [Theory]
+    [InlineData("\u200B")]
+    [InlineData("ROCK\u202EKCOR")]
+    [InlineData("ROCK\u2066X")]
+    [InlineData("ㅤㅤ")]
+    [InlineData("\u0301\u0301")]
+    [InlineData("ROCK\uFEFF")]
+    [InlineData("ROCK\u2028X")]
+    [InlineData("\uE000\uE001")]
+    [InlineData("A\u200DB")]
+    public void Every_text_that_others_read_refuses_hidden_and_turning_characters(string text)
+    {
+        TestPlayer player = Chief();
+        player.IsRefused(ResultCode.BadRequest, "ChangeNickname", new { nickname = text });
+        player.IsRefused(ResultCode.BadRequest, "create", Charter(text));
+        player.IsRefused(ResultCode.BadRequest, "create", Json.Merge(Charter("Claws"), new { description = text }));
+        _leader.IsRefused(ResultCode.BadRequest, "update", Charter(text));
+        _leader.IsRefused(ResultCode.BadRequest, "SendMessage", new { cid = _cid, message = text });
+
+        player.Call("ChangeNickname", new { nickname = "ÉLAN_돌" });
+        player.Call(
+            "create",
+            Json.Merge(Charter("Les Crocs-Noirs!"), new { description = "Café, 돌도끼 & 🦖 — viens." })
+        );
+        player.Call(
+            "SendMessage",
+            new { cid = player.Call("member").Int("Cid"), message = "e\u0301 ok 👍🏽 👨\u200D👩\u200D👧" }
+        );
+    }
+
     [Fact]
     public void Ranks_are_enforced_and_outsiders_kept_out()
     {
