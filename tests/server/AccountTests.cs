@@ -27,6 +27,29 @@ public sealed class AccountTests : ServerTest
         cheat.IsRefused(ResultCode.Banned, "GetServerTime");
     }
 
+    [Theory]
+    [InlineData("[{0}]")]
+    [InlineData("[\"#{0}\"]")]
+    [InlineData("[\"{0}\"]")]
+    public void The_operator_names_players_by_the_number_that_the_game_shows(string list)
+    {
+        TestPlayer cheat = SignIn(),
+            other = SignIn();
+        int shown = int.Parse(cheat.Call("login", new { firebaseToken = cheat.Token }).Text("pelmMemberId"));
+        string named = string.Format(list, shown);
+
+        File.WriteAllText(
+            Path.Combine(DataFolder, "operator.json"),
+            $$"""{ "banned": {{named}}, "whitelist": {{named}} }"""
+        );
+
+        cheat.IsRefused(ResultCode.Banned, "login", new { firebaseToken = cheat.Token });
+        other.Call("login", new { firebaseToken = other.Token });
+        Assert.False((bool)other.Call("CheckWhiteList"));
+        Server.Operator.Settings = new OperatorSettings { Whitelist = [shown] };
+        Assert.True((bool)cheat.Call("CheckWhiteList"));
+    }
+
     [Fact]
     public void A_nickname_is_unique_well_formed_and_changed_once_a_term()
     {

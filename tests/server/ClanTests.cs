@@ -37,6 +37,36 @@ public sealed class ClanTests : ServerTest
         members[0].Call("join", new { cid = _cid });
     }
 
+    [Theory]
+    [InlineData("\u200B")]
+    [InlineData("ROCK\u202EKCOR")]
+    [InlineData("ROCK\u2066X")]
+    [InlineData("ㅤㅤ")]
+    [InlineData("\u0301\u0301")]
+    [InlineData("ROCK\uFEFF")]
+    [InlineData("ROCK\u2028X")]
+    [InlineData("\uE000\uE001")]
+    [InlineData("A\u200DB")]
+    public void Every_text_that_others_read_refuses_hidden_and_turning_characters(string text)
+    {
+        TestPlayer player = Chief();
+        player.IsRefused(ResultCode.BadRequest, "ChangeNickname", new { nickname = text });
+        player.IsRefused(ResultCode.BadRequest, "create", Charter(text));
+        player.IsRefused(ResultCode.BadRequest, "create", Json.Merge(Charter("Claws"), new { description = text }));
+        _leader.IsRefused(ResultCode.BadRequest, "update", Charter(text));
+        _leader.IsRefused(ResultCode.BadRequest, "SendMessage", new { cid = _cid, message = text });
+
+        player.Call("ChangeNickname", new { nickname = "ÉLAN_돌" });
+        player.Call(
+            "create",
+            Json.Merge(Charter("Les Crocs-Noirs!"), new { description = "Café, 돌도끼 & 🦖 — viens." })
+        );
+        player.Call(
+            "SendMessage",
+            new { cid = player.Call("member").Int("Cid"), message = "e\u0301 ok 👍🏽 👨\u200D👩\u200D👧" }
+        );
+    }
+
     [Fact]
     public void Ranks_are_enforced_and_outsiders_kept_out()
     {
@@ -62,7 +92,7 @@ public sealed class ClanTests : ServerTest
             (_leader, "exile", outsider, 0, ResultCode.UserNotFound),
             (_leader, "leave", _leader, 0, ResultCode.BadRequest),
             (_leader, "delete", _leader, 0, ResultCode.ClanNotEmpty),
-            (outsider, "members", outsider, 0, ResultCode.NotInClan),
+            (outsider, "members", outsider, 0, ResultCode.BadRequest),
         ];
         Assert.All(
             refused,
@@ -79,8 +109,8 @@ public sealed class ClanTests : ServerTest
                 )
         );
         member.IsRefused(ResultCode.RankTooLow, "update", Charter("Mine"));
-        outsider.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
-        outsider.IsRefused(ResultCode.NotInClan, "SendMessage", new { cid = _cid, message = "Psst" });
+        outsider.IsRefused(ResultCode.BadRequest, "GetMessage", Poll(0));
+        outsider.IsRefused(ResultCode.BadRequest, "SendMessage", new { cid = _cid, message = "Psst" });
 
         JsonNode forged = member.Call(
             "SendMessage",
@@ -115,19 +145,19 @@ public sealed class ClanTests : ServerTest
         int messageId = member.Call("PostUnitSupport", new { cid = _cid, unitIndex = Axeman }).Int("MessageId");
         Array.ForEach([rival, _leader], player => player.GiveCards(Axeman, 1));
 
-        applicant.IsRefused(ResultCode.NotInClan, "review", review);
-        applicant.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
+        applicant.IsRefused(ResultCode.BadRequest, "review", review);
+        applicant.IsRefused(ResultCode.BadRequest, "GetMessage", Poll(0));
         member.IsRefused(ResultCode.RankTooLow, "review", review);
         rival.IsRefused(ResultCode.RequestClosed, "review", review);
-        rival.IsRefused(ResultCode.NotInClan, "resume-list", new { cid = _cid });
-        rival.IsRefused(ResultCode.NotInClan, "GetMessage", Poll(0));
+        rival.IsRefused(ResultCode.BadRequest, "resume-list", new { cid = _cid });
+        rival.IsRefused(ResultCode.BadRequest, "GetMessage", Poll(0));
         rival.IsRefused(
             ResultCode.UserNotFound,
             "ChangePermission",
             new { targetGuid = member.Id, permissionLevel = 4 }
         );
         rival.IsRefused(
-            ResultCode.NotInClan,
+            ResultCode.BadRequest,
             "UpdateUnitSupport",
             new
             {

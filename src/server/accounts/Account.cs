@@ -10,7 +10,20 @@ internal sealed class Account : PlayerRecord
     public DateTime RenamedAt { get; set; } = Clock.Never;
 
     /// <summary>The number that players see and quote.</summary>
-    public int MemberId => FirstMemberId + PlayerId;
+    public int MemberId => MemberIdOf(PlayerId);
+
+    public static int MemberIdOf(int playerId) => FirstMemberId + playerId;
 
     public static int PlayerIdOf(int memberId) => memberId - FirstMemberId;
+
+    /// <summary>
+    /// The number that the game shows, from one that an operator wrote: "#100001", "100001" or 100001. A number below
+    /// the first one shown is taken for an account's own id, as older settings named players.
+    /// </summary>
+    public static int? MemberIdOf(string written) =>
+        int.TryParse(written.Trim().TrimStart('#'), out int number) && number > 0
+            ? number < FirstMemberId
+                ? MemberIdOf(number)
+                : number
+            : null;
 }

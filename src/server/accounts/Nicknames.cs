@@ -8,6 +8,9 @@ internal sealed partial class Nicknames(Database database, Clock clock, Tables t
     /// <summary>Words with which a player could pass for the game's staff.</summary>
     private static readonly string[] ForbiddenWords = ["ADMIN", "OPERATOR", "MODERATOR", "FANGFIELD"];
 
+    private const int MaxLength = 12;
+
+    /// <summary>Beyond the rule for every player's text, a nickname is one word.</summary>
     [GeneratedRegex(@"\A\w{2,12}\z")]
     private static partial Regex WellFormed { get; }
 
@@ -18,7 +21,7 @@ internal sealed partial class Nicknames(Database database, Clock clock, Tables t
     public object Change(Player player, string nickname)
     {
         nickname = nickname.ToUpperInvariant();
-        Refusal.Unless(WellFormed.IsMatch(nickname), ResultCode.BadRequest);
+        Refusal.Unless(PlayerText.Fits(nickname, MaxLength) && WellFormed.IsMatch(nickname), ResultCode.BadRequest);
         Refusal.Unless(!HasForbiddenWord(nickname), ResultCode.ForbiddenWord);
         Refusal.Unless(!IsTaken(nickname), ResultCode.DuplicatedNickname);
 

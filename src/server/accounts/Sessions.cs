@@ -47,7 +47,7 @@ internal sealed class Sessions(Database database, Accounts accounts, Gateway gat
     }
 
     private Player Admit(Player player) =>
-        gateway.Settings.Banned.Contains(player.Id) ? throw new Refusal(ResultCode.Banned) : player;
+        OperatorSettings.Names(gateway.Settings.Banned, player) ? throw new Refusal(ResultCode.Banned) : player;
 
     public sealed record Credentials(string FirebaseToken);
 }

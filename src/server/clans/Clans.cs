@@ -51,7 +51,7 @@ internal sealed class Clans(Database database, Clock clock, Tables tables, Accou
     public ClanMember Ranked(Player player, int leastRank = ClanMember.Ordinary)
     {
         ClanMember member = StandingOf(player);
-        Refusal.Unless(member.Cid != ClanMember.NoClan, ResultCode.NotInClan);
+        Refusal.Unless(member.Cid != ClanMember.NoClan, ResultCode.BadRequest);
         Refusal.Unless(member.PermissionLevel >= leastRank, ResultCode.RankTooLow);
         return member;
     }
@@ -59,7 +59,7 @@ internal sealed class Clans(Database database, Clock clock, Tables tables, Accou
     /// <summary>Refused when the player is not in that very clan, or below that rank.</summary>
     public ClanMember In(int cid, Player player, int leastRank = ClanMember.Ordinary)
     {
-        Refusal.Unless(StandingOf(player).Cid == cid, ResultCode.NotInClan);
+        Refusal.Unless(StandingOf(player).Cid == cid, ResultCode.BadRequest);
         return Ranked(player, leastRank);
     }
 

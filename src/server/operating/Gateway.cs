@@ -12,7 +12,7 @@ internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
     public OperatorSettings Settings
     {
         get => File.Exists(_settingsFile) ? Json.Read<OperatorSettings>(File.ReadAllText(_settingsFile)) : new();
-        set => File.WriteAllText(_settingsFile, Json.Write(value));
+        set => OwnerOnly.WriteAllText(_settingsFile, Json.Write(value));
     }
 
     [Get("GetServerConfig", Anonymous = true)]
@@ -40,5 +40,5 @@ internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
 
     /// <summary>The session decides; the user id that the request also carries proves nothing.</summary>
     [Post("CheckWhiteList")]
-    public bool CheckWhiteList(Call call) => Settings.Whitelist.Contains(call.Player.Id);
+    public bool CheckWhiteList(Call call) => OperatorSettings.Names(Settings.Whitelist, call.Player);
 }

@@ -116,6 +116,33 @@ public sealed class DurabilityTests : ServerTest
     }
 
     [Fact]
+    public void Only_the_owner_may_read_the_data_folder()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        TestPlayer player = SignIn(stage: 15);
+        Server.Operator.Settings = new OperatorSettings();
+        player.Call("BuyShop", GoldBundle);
+        File.SetUnixFileMode(
+            Path.Combine(DataFolder, Database.FileName),
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead
+        );
+        Restart();
+        player.Call("BuyShop", GoldBundle);
+
+        string[] files = Directory.GetFiles(DataFolder);
+        Assert.Superset(
+            new HashSet<string?> { "server.db", "server.db-wal", "server.db-shm", "operator.json" },
+            files.Select(Path.GetFileName).ToHashSet()
+        );
+        Assert.All(
+            files,
+            file =>
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)))
+        );
+    }
+
+    [Fact]
     public void A_database_runs_only_the_scripts_it_has_not_seen_and_refuses_an_older_server()
     {
         var database = Server.Get<Database>();

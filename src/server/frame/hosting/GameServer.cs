@@ -33,7 +33,7 @@ public sealed class GameServer : IDisposable
     /// <exception cref="IOException">The database cannot be used, or the address is taken.</exception>
     public static GameServer Start(ServerOptions options)
     {
-        Directory.CreateDirectory(options.DataFolder);
+        OwnerOnly.CreateFolder(options.DataFolder);
         WebApplication app = Build(options);
         try
         {

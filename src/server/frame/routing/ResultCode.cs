@@ -5,6 +5,8 @@ internal enum ResultCode
 {
     Success = 0,
     InvalidSession = 100,
+
+    /// <summary>The general refusal; also what a clan call by someone outside the clan gets, as the game has no word of its own for that.</summary>
     BadRequest = 999,
     UserNotFound = 1002,
     DuplicatedNickname = 1004,
@@ -44,7 +46,6 @@ internal enum ResultCode
     AlreadyAttended = 10607,
     OutOfPeriod = 10610,
     AlreadyInClan = 10701,
-    NotInClan = 10702,
     RankTooLow = 10703,
     ClanFull = 10704,
     ClanNameTaken = 10705,

@@ -9,7 +9,7 @@ internal static class DamagedDatabase
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
-    private static readonly string[] Suffixes = ["", "-wal", "-shm"];
+    public static readonly string[] Suffixes = ["", "-wal", "-shm"];
 
     public static void SetAside(string file, TextWriter log)
     {

@@ -23,6 +23,10 @@ internal sealed class Database : IDisposable
         };
         if (options.SetsDamagedDatabaseAside)
             DamagedDatabase.SetAside(settings.DataSource, options.ErrorLog);
+        // The log and the shared memory are made with the file's own rights, but older ones may be lying there.
+        foreach (string suffix in DamagedDatabase.Suffixes)
+            if (suffix == "" || File.Exists(settings.DataSource + suffix))
+                OwnerOnly.Claim(settings.DataSource + suffix);
         _connection = new SqliteConnection(settings.ToString());
         _connection.Open();
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");

@@ -41,7 +41,7 @@ public sealed class ClanChatFeed(long cid)
                 await Tasks.Delay(Rng.Range(ShortestRest, LongestRest));
             }
         }
-        catch (QenApiException refusal) when (refusal.ResultCode == (int)ClanRefusal.NotInClan)
+        catch (QenApiException refusal) when (refusal.ResultCode == QenErrorCode.EC_GENERAL)
         {
             if (IsLive)
                 onShutOut();

@@ -21,7 +21,7 @@ public sealed partial class UIClanManagement : UIPanel
             {
                 if (members is not null)
                     TakeMembers(members);
-                else if (code == (int)ClanRefusal.NotInClan)
+                else if (code == QenErrorCode.EC_GENERAL)
                     ClanManager.getInstance.Recheck(this);
             }
         );
