@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fangfield.Server.Tests;
 
 /// <summary>Signing in, the operator's switches and nicknames.</summary>
@@ -35,8 +37,11 @@ public sealed class AccountTests : ServerTest
     {
         TestPlayer cheat = SignIn(),
             other = SignIn();
-        int shown = int.Parse(cheat.Call("login", new { firebaseToken = cheat.Token }).Text("pelmMemberId"));
-        string named = string.Format(list, shown);
+        int shown = int.Parse(
+            cheat.Call("login", new { firebaseToken = cheat.Token }).Text("pelmMemberId"),
+            CultureInfo.InvariantCulture
+        );
+        string named = string.Format(CultureInfo.InvariantCulture, list, shown);
 
         File.WriteAllText(
             Path.Combine(DataFolder, "operator.json"),

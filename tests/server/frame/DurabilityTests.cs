@@ -135,11 +135,8 @@ public sealed class DurabilityTests : ServerTest
             new HashSet<string?> { "server.db", "server.db-wal", "server.db-shm", "operator.json" },
             files.Select(Path.GetFileName).ToHashSet()
         );
-        Assert.All(
-            files,
-            file =>
-                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)))
-        );
+        foreach (string file in files)
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }
 
     [Fact]
