@@ -29,6 +29,44 @@ public sealed class AccountTests : ServerTest
         cheat.IsRefused(ResultCode.Banned, "GetServerTime");
     }
 
+    [Fact]
+    public void Sessions_are_few_for_each_account_and_end_when_unused_for_weeks()
+    {
+        TestPlayer player = SignIn(),
+            other = SignIn();
+        string first = player.SessionId;
+        string[] later =
+        [
+            .. Enumerable
+                .Range(0, 1000)
+                .Select(_ => player.Call("login", new { firebaseToken = player.Token }).Text("sessionId")),
+        ];
+
+        player.SessionId = first;
+        player.IsRefused(ResultCode.InvalidSession, "GetServerTime");
+        Assert.Equal(Sessions.MaxPerAccount, later.Count(session => Works(player, session)));
+        Assert.True(Works(player, later[^1]));
+        Assert.True(Works(other, other.SessionId));
+
+        // A game left open overnight, or for a fortnight, carries on; one left for good is signed in anew.
+        Wait(days: 20);
+        Assert.True(Works(player, later[^1]));
+        Wait(days: 20);
+        Assert.True(Works(player, later[^1]));
+        player.Call("login", new { firebaseToken = player.Token });
+        Assert.Equal(0, SessionsOf(other));
+        Assert.False(Works(other, other.SessionId));
+    }
+
+    private int SessionsOf(TestPlayer player) =>
+        Server.Get<Database>().Find<int>("SELECT COUNT(*) FROM Session WHERE PlayerId = @Id", new { player.Id });
+
+    private static bool Works(TestPlayer player, string session)
+    {
+        player.SessionId = session;
+        return player.Send("GetServerTime").Int("ResultCode") == 0;
+    }
+
     [Theory]
     [InlineData("[{0}]")]
     [InlineData("[\"#{0}\"]")]
