@@ -58,6 +58,43 @@ public sealed class AccountTests : ServerTest
         Assert.False(Works(other, other.SessionId));
     }
 
+    [Fact]
+    public void A_shared_server_bounds_the_sign_ins_from_one_address()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "shared")).FullName;
+        using var shared = GameServer.Start(
+            new ServerOptions
+            {
+                DataFolder = folder,
+                ContentFolder = ContentFolder,
+                Time = Time,
+                LoginBound = new LoginBound(InARow: 5, ThenOneEach: TimeSpan.FromHours(1)),
+            }
+        );
+
+        int admitted = Enumerable
+            .Range(0, 20)
+            .AsParallel()
+            .Count(_ =>
+            {
+                try
+                {
+                    return new TestPlayer(() => shared.Url, () => shared.Operator, Secret.New()).Id > 0;
+                }
+                catch (Xunit.Sdk.XunitException)
+                {
+                    return false;
+                }
+            });
+
+        Assert.Equal(5, admitted);
+        var refused = new TestPlayer(() => shared.Url, () => shared.Operator, "", signsIn: false);
+        Assert.Equal(
+            ResultCode.BadRequest,
+            (ResultCode)refused.Send("login", new { firebaseToken = "new" }).Int("ResultCode")
+        );
+    }
+
     private int SessionsOf(TestPlayer player) =>
         Server.Get<Database>().Find<int>("SELECT COUNT(*) FROM Session WHERE PlayerId = @Id", new { player.Id });
 

@@ -10,9 +10,11 @@ public sealed class TestPlayer
     private readonly Func<string> _url;
     private readonly Func<Operator> _operator;
 
-    public TestPlayer(Func<string> url, Func<Operator> @operator, string token)
+    public TestPlayer(Func<string> url, Func<Operator> @operator, string token, bool signsIn = true)
     {
         (_url, _operator, Token) = (url, @operator, token);
+        if (!signsIn)
+            return;
         JsonNode login = Call("login", new { firebaseToken = token });
         SessionId = login.Text("sessionId");
         Id = login["user"]!.Int("guid");
