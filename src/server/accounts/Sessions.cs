@@ -4,7 +4,8 @@ namespace Fangfield.Server;
 /// Signing in and out. The client cannot renew a session, so one lasts while it is used: only a session left unused
 /// for weeks ends, and the oldest when an account opens too many. The game then signs in again.
 /// </summary>
-internal sealed class Sessions(Database database, Clock clock, Accounts accounts, Gateway gateway) : Feature
+internal sealed class Sessions(Database database, Clock clock, Accounts accounts, Gateway gateway, BattlePace pace)
+    : Feature
 {
     /// <summary>Enough for every device that a player owns, and for the sessions of games that were not shut down.</summary>
     public const int MaxPerAccount = 10;
@@ -61,6 +62,8 @@ internal sealed class Sessions(Database database, Clock clock, Accounts accounts
                 kept = MaxPerAccount - 1,
             }
         );
+
+        pace.Restart(player);
 
         Account account = accounts.Of(player);
         return new

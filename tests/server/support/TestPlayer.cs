@@ -26,6 +26,9 @@ public sealed class TestPlayer
 
     public string SessionId { get; set; } = "";
 
+    /// <summary>Moves the clock on as a battle would, before each result that the player reports.</summary>
+    public Action? FightsABattle { get; set; }
+
     /// <summary>Sent with every call while it is set.</summary>
     public string? RequestId { get; set; }
 
@@ -74,6 +77,8 @@ public sealed class TestPlayer
     public JsonNode Send(string name, object? arguments = null)
     {
         Route route = Route.All.Single(each => each.Path.Split('/').Last(word => word[0] != '{') == name);
+        if (name.StartsWith("PlayResult", StringComparison.Ordinal))
+            FightsABattle?.Invoke();
         JsonObject values = Json.Merge(new { guid = Id }, arguments ?? new { });
         return route.Arguments.Any(argument => argument.IsBody)
             ? Send(route, new() { ["guid"] = $"{Id}" }, values.ToJsonString())
