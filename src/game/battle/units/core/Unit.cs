@@ -100,6 +100,7 @@ public abstract partial class Unit : FSM_Unit, IAttackable
     public float OverallMaxHealth() => Buffed(_Data.Health, _HealthBuff);
 
     /// <summary>Starts the unit's battle.</summary>
+    [CalledByName]
     public virtual void EngineOn()
     {
         _Agent.Enabled = true;
