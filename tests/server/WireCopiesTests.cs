@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using Client = Fangfield.Game;
@@ -99,7 +100,8 @@ public sealed class WireCopiesTests
 
     private static Dictionary<string, int> Kinds<T>()
         where T : struct, Enum =>
-        Enum.GetValues<T>().ToDictionary(kind => kind.ToString(), kind => Convert.ToInt32(kind));
+        Enum.GetValues<T>()
+            .ToDictionary(kind => kind.ToString(), kind => Convert.ToInt32(kind, CultureInfo.InvariantCulture));
 
     private static IEnumerable<string> Disagreements((string Copy, Dictionary<string, int> Kinds)[] copies)
     {
