@@ -71,20 +71,20 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         StopStep();
     }
 
+    /// <summary>
+    /// A lesson has the screen, or the home screen starts one as soon as it is shown: the home screen's own popups
+    /// wait. Only a lesson that can start today counts, so that no table can keep them waiting for good.
+    /// </summary>
+    public bool IsLessonDue() =>
+        _IsTutorial
+        || IsStepRunning
+        || IsFirstRun
+        || Player.BasicTutorial < Finished
+        || (Modes.IsCampaign && !Modes.IsHellMode && DueOnHome() is not null);
+
     /// <returns>The running step, for a caller that waits for it.</returns>
     public Routine? StartModeTutorial(int mode, int step = 0) =>
-        mode switch
-        {
-            HellLesson => TutorialMode1Hell(step),
-            ArenaLesson => TutorialArena(step),
-            Mode2Lesson => TutorialMode2(step),
-            Mode3Lesson => TutorialMode3(step),
-            Mode4Lesson => TutorialMode4(step),
-            _ => null,
-        }
-            is { } script
-            ? StartOnce((mode, step), ContentLesson(script))
-            : null;
+        ModeLesson(mode, step) is { } script ? StartOnce((mode, step), ContentLesson(script)) : null;
 
     /// <summary>Explains aiming, if the hero's skill is an aimed one.</summary>
     public void OpenSkillDirectionTutorial(int unitIndex) =>
@@ -133,27 +133,43 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private void StartDueLesson()
     {
         bool isOnReady = Panels._PanelIdx == eUIInGame.Ready;
-        if (!isOnReady && Panels._PanelIdx != eUILobby.Home)
-            return;
-        if (Player.BasicTutorial < Finished)
-            StartOnce(nameof(TutorialEnd), TutorialEnd());
-        else if (isOnReady)
+        if (isOnReady && Player.BasicTutorial >= Finished)
             StartOnce(nameof(TutorialWarnNewUnit), TutorialWarnNewUnit());
-        else if (Player.ShamanRaffleTutorial < Finished && Stage >= Config.ShamanRaffleTutorialStage)
-            StartOnce(nameof(TutorialShamanRaffle), ContentLesson(FromHome(TutorialShamanRaffle())));
-        else if (IsArenaTutorial() && Modes.IsArenaUnlocked())
-            StartModeTutorial(ArenaLesson);
-        else if (IsMode2Tutorial() && Modes.IsMode2Unlocked() && IsOpenToday(eMode.Mode2))
-            StartModeTutorial(Mode2Lesson);
-        else if (IsMode3Tutorial() && Modes.IsMode3Unlocked() && IsOpenToday(eMode.Mode3))
-            StartModeTutorial(Mode3Lesson);
-        else if (IsMode4Tutorial() && Modes.IsMode4Unlocked() && IsOpenToday(eMode.Mode4))
-            StartModeTutorial(Mode4Lesson);
-        else if (IsMode1HellTutorial() && Modes.IsMode1HellUnlocked())
-            StartModeTutorial(HellLesson);
+        else if ((isOnReady || Panels._PanelIdx == eUILobby.Home) && DueOnHome() is var (step, script))
+            StartOnce(step, script);
+    }
+
+    /// <summary>The lesson that the home screen starts: the first that is due, if it can start now.</summary>
+    private (object Step, IEnumerator Script)? DueOnHome()
+    {
+        if (Player.BasicTutorial < Finished)
+            return (nameof(TutorialEnd), TutorialEnd());
+        if (Player.ShamanRaffleTutorial < Finished && Stage >= Config.ShamanRaffleTutorialStage)
+            return (nameof(TutorialShamanRaffle), ContentLesson(FromHome(TutorialShamanRaffle())));
+        int? lesson =
+            IsArenaTutorial() && Modes.IsArenaUnlocked() ? ArenaLesson
+            : IsMode2Tutorial() && Modes.IsMode2Unlocked() && IsOpenToday(eMode.Mode2) ? Mode2Lesson
+            : IsMode3Tutorial() && Modes.IsMode3Unlocked() && IsOpenToday(eMode.Mode3) ? Mode3Lesson
+            : IsMode4Tutorial() && Modes.IsMode4Unlocked() && IsOpenToday(eMode.Mode4) ? Mode4Lesson
+            : IsMode1HellTutorial() && Modes.IsMode1HellUnlocked() ? HellLesson
+            : null;
+        return lesson is { } mode && ModeLesson(mode, step: 0) is { } lessonScript
+            ? ((mode, 0), ContentLesson(lessonScript))
+            : null;
 
         static bool IsOpenToday(eMode mode) => Modes.IsScheduleAbleGame(mode, eModeStatus.PVE);
     }
+
+    private IEnumerator? ModeLesson(int mode, int step) =>
+        mode switch
+        {
+            HellLesson => TutorialMode1Hell(step),
+            ArenaLesson => TutorialArena(step),
+            Mode2Lesson => TutorialMode2(step),
+            Mode3Lesson => TutorialMode3(step),
+            Mode4Lesson => TutorialMode4(step),
+            _ => null,
+        };
 
     /// <summary>A screen that is shown again in the middle of its step does not start that step over.</summary>
     private Routine? StartOnce(object step, IEnumerator script)
