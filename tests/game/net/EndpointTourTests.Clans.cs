@@ -11,7 +11,19 @@ public sealed partial class EndpointTourTests
     private void TourClans()
     {
         const int byApproval = 1;
-        object[] Founding(string name) => [name, "We bite", ClanData.ClanRegion.EN, byApproval, false, 1, 2, 3];
+        object[] Founding(string name) =>
+            [
+                new ClanDraft(
+                    name,
+                    "We bite",
+                    ClanData.ClanRegion.EN,
+                    byApproval,
+                    IsPrivate: false,
+                    FlagColor: 3,
+                    FlagSymbol: 1,
+                    FlagSymbolColor: 2
+                ),
+            ];
 
         Give(RewardKind.UnitCard, 3, Axeman);
         var (leadersGame, leader, leaderName) = (_game.Game, MyGuid, ServerManager.getInstance._NickName);

@@ -20,10 +20,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public const string SkillDirectionKey = "Skill_Direction_Tutorial";
 
-    /// <summary>How far a lesson that gives a reward half-way has come.</summary>
-    private const int Due = 0,
-        Rewarded = 1,
-        Finished = 2;
+    private const int Due = PlayerManager.LessonDue,
+        Finished = PlayerManager.LessonFinished;
 
     /// <summary>What gives the game back as the running step found it, however that step ends.</summary>
     private readonly UndoList _afterStep = new();
@@ -35,6 +33,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The first run is in charge; many screens hold back while it is.</summary>
     public bool _IsTutorial { get; set; }
 
+    /// <summary>No first-run step is in charge, and the first run's last lesson is over too.</summary>
+    public bool IsFirstRunOver => !_IsTutorial && Player.IsBasicTutorialFinished;
+
     public bool IsStepRunning => _TutorialRoutine is { IsDone: false };
     public int _SkillTutorialClear => Preferences.GetInt(SkillDirectionKey);
 
@@ -45,7 +46,20 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private static InGameManager InGame => InGameManager.getInstance;
     private static List<UnitCard> Deck => DeckManager.getInstance._UnitDeck;
     private static int Stage => Modes.Mode1Stage;
-    private static bool IsFirstRun => Stage < Config.TutorialEndStage;
+
+    /// <summary>The player has not yet won the stage that ends the first run.</summary>
+    public static bool IsFirstRun => Stage < Config.TutorialEndStage;
+
+    /// <summary>A content lesson is still to come and its content is open, whether or not the lesson has begun.</summary>
+    public static bool IsArenaLessonDue => !Player.PvpTutorialCleared && Modes.IsArenaUnlocked();
+
+    public static bool IsMode2LessonDue => !Player.Mode2TutorialCleared && Modes.IsMode2Unlocked();
+
+    public static bool IsMode3LessonDue => !Player.Mode3TutorialCleared && Modes.IsMode3Unlocked();
+
+    public static bool IsMode4LessonDue => !Player.Mode4TutorialCleared && Modes.IsMode4Unlocked();
+
+    public static bool IsHellLessonDue => !Player.Mode1HellTutorialCleared && Modes.IsMode1HellUnlocked();
 
     public bool IsMode1HellTutorial() => !Player.Mode1HellTutorialCleared;
 
