@@ -90,10 +90,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// wait. Only a lesson that can start today counts, so that no table can keep them waiting for good.
     /// </summary>
     public bool IsLessonDue() =>
-        _IsTutorial
+        !IsFirstRunOver
         || IsStepRunning
         || IsFirstRun
-        || Player.BasicTutorial < Finished
         || (Modes.IsCampaign && !Modes.IsHellMode && DueOnHome() is not null);
 
     /// <returns>The running step, for a caller that waits for it.</returns>
@@ -147,7 +146,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private void StartDueLesson()
     {
         bool isOnReady = Panels._PanelIdx == eUIInGame.Ready;
-        if (isOnReady && Player.BasicTutorial >= Finished)
+        if (isOnReady && Player.IsBasicTutorialFinished)
             StartOnce(nameof(TutorialWarnNewUnit), TutorialWarnNewUnit());
         else if ((isOnReady || Panels._PanelIdx == eUILobby.Home) && DueOnHome() is var (step, script))
             StartOnce(step, script);
@@ -156,16 +155,16 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>The lesson that the home screen starts: the first that is due, if it can start now.</summary>
     private (object Step, IEnumerator Script)? DueOnHome()
     {
-        if (Player.BasicTutorial < Finished)
+        if (!Player.IsBasicTutorialFinished)
             return (nameof(TutorialEnd), TutorialEnd());
-        if (Player.ShamanRaffleTutorial < Finished && Stage >= Config.ShamanRaffleTutorialStage)
+        if (!Player.IsShamanRaffleTutorialFinished && Stage >= Config.ShamanRaffleTutorialStage)
             return (nameof(TutorialShamanRaffle), ContentLesson(FromHome(TutorialShamanRaffle())));
         int? lesson =
-            IsArenaTutorial() && Modes.IsArenaUnlocked() ? ArenaLesson
-            : IsMode2Tutorial() && Modes.IsMode2Unlocked() && IsOpenToday(eMode.Mode2) ? Mode2Lesson
-            : IsMode3Tutorial() && Modes.IsMode3Unlocked() && IsOpenToday(eMode.Mode3) ? Mode3Lesson
-            : IsMode4Tutorial() && Modes.IsMode4Unlocked() && IsOpenToday(eMode.Mode4) ? Mode4Lesson
-            : IsMode1HellTutorial() && Modes.IsMode1HellUnlocked() ? HellLesson
+            IsArenaLessonDue ? ArenaLesson
+            : IsMode2LessonDue && IsOpenToday(eMode.Mode2) ? Mode2Lesson
+            : IsMode3LessonDue && IsOpenToday(eMode.Mode3) ? Mode3Lesson
+            : IsMode4LessonDue && IsOpenToday(eMode.Mode4) ? Mode4Lesson
+            : IsHellLessonDue ? HellLesson
             : null;
         return lesson is { } mode && ModeLesson(mode, step: 0) is { } lessonScript
             ? ((mode, 0), ContentLesson(lessonScript))
