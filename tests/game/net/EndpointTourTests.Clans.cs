@@ -51,10 +51,10 @@ public sealed partial class EndpointTourTests
         );
 
         const string greeting = "Ugh & hello + 100% 안녕";
-        object[] sender = [cid, (long)leader, leaderName, ClanMemberData.LeaderLevel];
-        _game.Call("SendClanMessage", [.. sender, greeting]);
-        var request = _game.Call<ClanMessageData>("PostChatUnitSupport", [.. sender, Axeman]);
-        var offer = _game.Call<ClanMessageData>("PostUnitExchange", [.. sender, Axeman, Bowman, 0]);
+        var sender = new ChatSender(cid, leader, leaderName, ClanMemberData.LeaderLevel);
+        _game.Call("SendClanMessage", sender, greeting);
+        var request = _game.Call<ClanMessageData>("PostChatUnitSupport", sender, Axeman);
+        var offer = _game.Call<ClanMessageData>("PostUnitExchange", sender, Axeman, Bowman, 0);
 
         _game.SwitchTo(friendsGame);
         _game.Call("GetClanMember");
