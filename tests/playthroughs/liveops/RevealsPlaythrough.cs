@@ -51,6 +51,37 @@ public sealed class RevealsPlaythrough
         Assert.False(TutorialManager.getInstance.IsStepRunning);
     }
 
+    [Fact]
+    public void A_step_whose_screen_is_rebuilt_under_a_reveal_shows_again_and_can_be_followed_to_its_end()
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode2] });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent is "arrow TabMode", seconds: 60f);
+
+        // The card-drawing reveal, closed away from a result screen, leads home and builds it anew.
+        UnlockManager.getInstance.Unlock(UnlockManager.eUnlockContent.Mode3);
+        game.WaitFor<UIUnlock>(seconds: 10f);
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => game.CurrentPanel != eUIOverlay.Unlock && !UnlockManager.getInstance._IsRunningQueue);
+
+        game.WaitUntil(() => pupil.Intent is "arrow TabMode", seconds: 5f);
+        pupil.PlayUntil(() => Pupil.HasHad(Lesson.Mode2), seconds: 400f);
+    }
+
+    [Fact]
+    public void A_film_cut_short_by_a_change_of_screen_gives_its_reveal_another_turn_and_the_back_key_back()
+    {
+        using var game = GameDriver.InLobby();
+        UnlockManager.getInstance.Unlock(UnlockManager.eUnlockContent.Arena);
+        game.WaitUntil(() => Panel<UISequence>().IsSequence());
+
+        UIManager.getInstance.ChangePanel(eUIMode.Mode);
+        game.WaitFor<UIUnlock>(seconds: 10f);
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => !UnlockManager.getInstance._IsRunningQueue);
+        Assert.True(UIManager.getInstance._IsDeviceBack);
+    }
+
     /// <summary>Changes a table as it arrives, before any screen reads it.</summary>
     private static void OnceTablesAreIn(World world, Action change)
     {

@@ -27,6 +27,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private readonly UndoList _afterStep = new();
     private Routine? _TutorialRoutine;
     private object? _runningStep;
+
+    /// <summary>The screen over which the running step has put up its overlay.</summary>
+    private PanelId? _overlayScreen;
     private bool _IsTutorialActivated;
     private bool _IsTutorialInitialized;
 
@@ -124,6 +127,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private void StartTutorial()
     {
+        if (HasLostItsScreen)
+            TutorialDeactivate();
         _IsTutorial &= !InGame._IsBattleTool;
         if (InGame._IsBattleTool || _IsTutorialActivated)
             return;
@@ -183,6 +188,16 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             Mode4Lesson => TutorialMode4(step),
             _ => null,
         };
+
+    /// <summary>
+    /// The screen on which a step waits for the player has been built anew, and its overlay has gone with the old
+    /// one (a reveal that leads home does this): the step starts over, rather than wait on with nothing to show.
+    /// </summary>
+    private bool HasLostItsScreen =>
+        IsStepRunning
+        && (_IsTutorialHold || Overlay._Dialog.IsRunning)
+        && _overlayScreen == Panels._PanelIdx
+        && !Panels.IsAddedPanel(eUIOverlay.Tutorial);
 
     /// <summary>A screen that is shown again in the middle of its step does not start that step over.</summary>
     private Routine? StartOnce(object step, IEnumerator script)
