@@ -46,10 +46,16 @@ public sealed partial class TutorialManager
     }
 
     /// <summary>The screen stays blocked afterwards.</summary>
-    private static IEnumerator Dialog(string[] keys, float fBackgroundAlpha = Undimmed, Sprite? enemy = null)
+    /// <param name="about">What the lines speak of, or point to next: the speaker and his bubble keep clear of it.</param>
+    private static IEnumerator Dialog(
+        string[] keys,
+        float fBackgroundAlpha = Undimmed,
+        Sprite? enemy = null,
+        IUiPart[]? about = null
+    )
     {
         Block(fBackgroundAlpha);
-        yield return Overlay._Dialog.Speak(keys, enemy);
+        yield return Overlay._Dialog.Speak(keys, enemy, about ?? []);
         Block();
         yield return Wait.RealSeconds(BreathSeconds);
     }
