@@ -140,6 +140,45 @@ public sealed class BarrackPlaythrough
     }
 
     [Fact]
+    public void A_merged_squad_stands_taller_and_wears_its_rank_on_the_board_and_in_battle()
+    {
+        using var game = Start(11, (Slinger, 2), (Slinger + 3, 1), (Slinger + 6, 1));
+        game.EnterCampaign();
+        game.OpenBarrack();
+        game.Tap("Barrack/UndeployAll");
+        game.DragStackToCell(Slinger, Cell(2, 6));
+        game.DragStackToCell(Slinger, Cell(6, 6));
+        Assert.Empty(Ranks());
+        float single = SizeAt(Cell(6, 6));
+
+        game.DragCell(Cell(2, 6), Cell(6, 6));
+        Merged(game);
+        Assert.True(SizeAt(Cell(6, 6)) > single * 1.1f);
+        var bronze = Assert.Single(Ranks());
+        Assert.Equal(BodiesAt(Cell(6, 6)).Count(), bronze.Count());
+
+        game.DragStackToCell(Slinger + 3, Cell(2, 6));
+        game.DragStackToCell(Slinger + 6, Cell(4, 4));
+        Assert.True(SizeAt(Cell(4, 4)) > SizeAt(Cell(2, 6)));
+        Assert.Equal(3, Ranks().Count());
+        Barrack.Barrack(false);
+        game.StartBattle();
+        Assert.Equal(3, Ranks().Count());
+
+        static IEnumerable<IGrouping<Color, ModelDraw>> Ranks()
+        {
+            var frame = new RenderFrame();
+            Camera.Main.Describe(frame, aspect: Screen.Width / Screen.Height);
+            return frame.Models.Where(draw => draw.Model.Name == "Rank").GroupBy(draw => draw.Material.Tint);
+        }
+
+        static IEnumerable<Unit> BodiesAt(int cell) =>
+            Battlefield.getInstance.PlayerUnits.GetAllInChildren<Unit>().Where(body => body._GridIndex == cell);
+
+        static float SizeAt(int cell) => BodiesAt(cell).First().Node.WorldScale.X;
+    }
+
+    [Fact]
     public void A_merge_in_the_defence_keeps_the_campaign_place_and_one_without_a_reply_frees_the_board()
     {
         using var game = Start(60, (Slinger, 4));
