@@ -175,7 +175,7 @@ public sealed class BarrackPlaythrough
         static IEnumerable<Unit> BodiesAt(int cell) =>
             Battlefield.getInstance.PlayerUnits.GetAllInChildren<Unit>().Where(body => body._GridIndex == cell);
 
-        static float SizeAt(int cell) => BodiesAt(cell).First().Node.WorldScale.X;
+        static float SizeAt(int cell) => BodiesAt(cell).First()._Renderer.Node.WorldScale.X;
     }
 
     [Fact]

@@ -11,9 +11,6 @@ public static class Growth
     /// <summary>Health and damage. A merged card is worth a little less than its two halves, and frees a place.</summary>
     public static double Strength(int level) => Math.Pow(1.8, level - 1);
 
-    /// <summary>A squad's bodies grow with each merge, most at the first ones, so that the level shows at a glance.</summary>
-    public static double Size(int level) => 1 + 0.12 * Math.Log2(level);
-
     /// <summary>Slower than damage, so that a few levels' lead does not make a unit proof against all blows.</summary>
     public static double Defense(int level) => Math.Pow(1.7, level - 1);
 }

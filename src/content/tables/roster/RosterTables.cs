@@ -52,7 +52,7 @@ public sealed class RosterTables : ITableSource
                 family.ProjectileSpeed,
                 UnitCount = family.Squad,
                 PreferredLine = family.Line,
-                Scale = family.Type == 0 ? family.Scale * Growth.Size(level) : family.Scale,
+                family.Scale,
             }
         );
         foreach (var (slot, value) in family.Extras.Index())
