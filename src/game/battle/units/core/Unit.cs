@@ -165,6 +165,7 @@ public abstract partial class Unit : FSM_Unit, IAttackable
         _Health = _Data.Health * healthRatio;
         _Agent.AngularSpeed = Config.AngularSpeed;
         Node.LocalScale = _OriginScale = new Vector3(_Data.Scale);
+        ShowRank();
         RefreshAgentSpeed();
         _Animator?.Speed = 1;
         AdditionalInit();
