@@ -5,7 +5,7 @@ using System.Reflection;
 namespace Fangfield.Engine;
 
 /// <summary>Calls game components' methods by name. A receiver may be private, and may ignore the argument.</summary>
-internal static class Messages
+public static class Messages
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -15,18 +15,21 @@ internal static class Messages
         Action<Component, object?>?
     > Receivers = new();
 
-    public static void Deliver(Component component, string name, object? argument)
+    internal static void Deliver(Component component, string name, object? argument)
     {
         if (Receivers.GetOrAdd((component.GetType(), name, argument?.GetType()), Compile) is { } receive)
             Guard.Run(static call => call.receive(call.component, call.argument), (receive, component, argument));
     }
 
+    /// <summary>The method that a message of that name and argument calls on a component of that type, if any.</summary>
+    public static MethodInfo? ReceiverOf(Type component, string name, Type? argument) =>
+        MethodsOf(component)
+            .Where(each => each.Name == name && Accepts(each, argument))
+            .MaxBy(each => each.GetParameters().Length);
+
     private static Action<Component, object?>? Compile((Type Receiver, string Name, Type? Argument) key)
     {
-        var method = MethodsOf(key.Receiver)
-            .Where(each => each.Name == key.Name && Accepts(each, key.Argument))
-            .MaxBy(each => each.GetParameters().Length);
-        if (method is null)
+        if (ReceiverOf(key.Receiver, key.Name, key.Argument) is not { } method)
             return null;
         var receiver = Expression.Parameter(typeof(Component));
         var argument = Expression.Parameter(typeof(object));

@@ -11,7 +11,19 @@ public sealed partial class EndpointTourTests
     private void TourClans()
     {
         const int byApproval = 1;
-        object[] Founding(string name) => [name, "We bite", ClanData.ClanRegion.EN, byApproval, false, 1, 2, 3];
+        object[] Founding(string name) =>
+            [
+                new ClanDraft(
+                    name,
+                    "We bite",
+                    ClanData.ClanRegion.EN,
+                    byApproval,
+                    IsPrivate: false,
+                    FlagColor: 3,
+                    FlagSymbol: 1,
+                    FlagSymbolColor: 2
+                ),
+            ];
 
         Give(RewardKind.UnitCard, 3, Axeman);
         var (leadersGame, leader, leaderName) = (_game.Game, MyGuid, ServerManager.getInstance._NickName);
@@ -39,10 +51,10 @@ public sealed partial class EndpointTourTests
         );
 
         const string greeting = "Ugh & hello + 100% 안녕";
-        object[] sender = [cid, (long)leader, leaderName, ClanMemberData.LeaderLevel];
-        _game.Call("SendClanMessage", [.. sender, greeting]);
-        var request = _game.Call<ClanMessageData>("PostChatUnitSupport", [.. sender, Axeman]);
-        var offer = _game.Call<ClanMessageData>("PostUnitExchange", [.. sender, Axeman, Bowman, 0]);
+        var sender = new ChatSender(cid, leader, leaderName, ClanMemberData.LeaderLevel);
+        _game.Call("SendClanMessage", sender, greeting);
+        var request = _game.Call<ClanMessageData>("PostChatUnitSupport", sender, Axeman);
+        var offer = _game.Call<ClanMessageData>("PostUnitExchange", sender, Axeman, Bowman, 0);
 
         _game.SwitchTo(friendsGame);
         _game.Call("GetClanMember");

@@ -9,6 +9,7 @@ public sealed class BarrackPlaythrough
     private const int Bowman = 100100;
     private const int Shielder = 100200;
     private const int Slinger = 100400;
+    private const int Microraptor = 110100;
     private const int PricedAxeman = Axeman + 5;
     private const int Stego = 210000;
     private const int Tyrano = 230000;
@@ -137,6 +138,94 @@ public sealed class BarrackPlaythrough
             UnitIndex.FamilyBase(Deck._UnitDeck.Single(card => card.Deployed_1_3 == Cell(1, 7)).Index)
         );
         AssertBoardFollowsCards();
+    }
+
+    [Fact]
+    public void A_merged_squad_stands_taller_and_wears_its_rank_on_the_board_and_in_battle()
+    {
+        using var game = Start(11, (Slinger, 2), (Slinger + 3, 1), (Slinger + 6, 1));
+        game.EnterCampaign();
+        game.OpenBarrack();
+        game.Tap("Barrack/UndeployAll");
+        game.DragStackToCell(Slinger, Cell(2, 6));
+        game.DragStackToCell(Slinger, Cell(6, 6));
+        Assert.Empty(Ranks());
+        float single = SizeAt(Cell(6, 6));
+
+        game.DragCell(Cell(2, 6), Cell(6, 6));
+        Merged(game);
+        Assert.True(SizeAt(Cell(6, 6)) > single * 1.1f);
+        var bronze = Assert.Single(Ranks());
+        Assert.Equal(BodiesAt(Cell(6, 6)).Count(), bronze.Count());
+
+        game.DragStackToCell(Slinger + 3, Cell(2, 6));
+        game.DragStackToCell(Slinger + 6, Cell(4, 4));
+        Assert.True(SizeAt(Cell(4, 4)) > SizeAt(Cell(2, 6)));
+        Assert.Equal(3, Ranks().Count());
+        Barrack.Barrack(false);
+        game.StartBattle();
+        Assert.Equal(3, Ranks().Count());
+
+        static IEnumerable<IGrouping<Color, ModelDraw>> Ranks()
+        {
+            var frame = new RenderFrame();
+            Camera.Main.Describe(frame, aspect: Screen.Width / Screen.Height);
+            return frame.Models.Where(draw => draw.Model.Name == "Rank").GroupBy(draw => draw.Material.Tint);
+        }
+
+        static IEnumerable<Unit> BodiesAt(int cell) =>
+            Battlefield.getInstance.PlayerUnits.GetAllInChildren<Unit>().Where(body => body._GridIndex == cell);
+
+        static float SizeAt(int cell) => BodiesAt(cell).First()._Renderer.Node.WorldScale.X;
+    }
+
+    [Fact]
+    public void A_carried_flyer_shows_on_screen_where_it_will_strike_in_the_barrack_and_on_the_ready_screen()
+    {
+        using var game = Start(120, (Microraptor, 1));
+        game.EnterCampaign();
+        game.OpenBarrack();
+        game.Tap("Barrack/UndeployAll");
+        game.Press(game.StackPoint(Microraptor));
+        game.Run(0.4f);
+        foreach (int cell in (int[])[Cell(4, 6), Cell(1, 6), Cell(7, 5)])
+        {
+            game.MoveTo(game.CellPoint(cell));
+            AssertStrikeSeen(game, cell, onStruckCell: false);
+        }
+        game.Release();
+
+        Barrack.Barrack(false);
+        game.WaitUntil(() => !CameraManager.getInstance._isCamMoving);
+        game.Press(game.CellPoint(Cell(7, 5)));
+        game.MoveTo(game.CellPoint(Cell(4, 6)));
+        Assert.True(Panel<UIUnitStat>().IsShown);
+        AssertStrikeSeen(game, Cell(4, 6), onStruckCell: true);
+        game.Release();
+
+        // The barrack looks at the own board alone, so there the mark stands as far up the struck column as is seen.
+        static void AssertStrikeSeen(GameDriver game, int cell, bool onStruckCell)
+        {
+            game.Run(0.2f);
+            var strike = Battlefield.getInstance.Effects.FindActive("AttackHighlight")!;
+            var grid = Battlefield.getInstance.PlayerGrid;
+            var rear = grid.GetEnemyRearmostPosition(grid.GetGridPosition(cell));
+            Assert.Equal(rear.X, strike.Position.X, 0.01f);
+            Assert.Equal(onStruckCell, MathF.Abs(rear.Z - strike.Position.Z) < 0.01f);
+            var seen = Camera.Main.WorldToScreen(strike.Position);
+            Assert.True(Screen.Bounds.Contains(seen), $"The strike of {cell} lies at {seen}, off the screen.");
+            Assert.True(
+                !Panel<UIBarrack>().IsShown || seen.Y > UIBarrack.TrayHeight,
+                $"The strike of {cell} lies under the tray."
+            );
+            foreach (var panel in (UIPanel[])[Panel<UIUnitStat>(), Panel<UIReady>()])
+            {
+                var covering = panel
+                    .Node.GetAllInChildren<Plate>()
+                    .Where(plate => plate.Node.IsActive && plate.View.ScreenRect.Contains(seen));
+                Assert.True(!panel.IsShown || !covering.Any(), $"The strike of {cell} at {seen} lies under {panel}.");
+            }
+        }
     }
 
     [Fact]

@@ -45,6 +45,46 @@ public sealed class CollectionPlaythrough
     }
 
     [Fact]
+    public void A_family_first_met_above_level_one_is_badged_in_the_collection_until_its_table_is_left()
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        var deck = DeckManager.getInstance;
+        int family = DataManager
+            .getInstance.GetUnitList((int)Unit.eType.Unit)
+            .First(index =>
+                !deck.HasCard(index, sameLevel: false) && Models.Find(Unit.GetTableData(index).LocalKey) is not null
+            );
+        game.Realm.Operator.Mail(game.Token, RewardKind.UnitCard, 1, family + 2);
+        game.Tap("Mail");
+        game.Tap("System/Mail_Gift_Title");
+        game.Tap("Mail/Claim");
+        game.DismissRewards();
+        game.Back();
+        Assert.Equal(family + 2, deck.GetUnitCard(family, sameLevel: false)!.Index);
+
+        Assert.True(BadgeOn(OpenTable(), family));
+        game.Back();
+        Assert.False(BadgeOn(OpenTable(), family));
+
+        // A mark saved under the card's own index before the badge went by family still shows.
+        AlertManager.getInstance.AddAlertCondition($"Legion_{family + 2}");
+        game.RestartToLobby();
+        Assert.True(BadgeOn(OpenTable(), family));
+        game.Back();
+        game.Run(1f);
+        Assert.False(AlertManager.getInstance.IsCategoryAlert(eAlertCategory.Tab_UnitLegion));
+
+        UILegionTable OpenTable()
+        {
+            QuickManager.getInstance.Quick(QuickManager.QuickType.LEGION_UNIT);
+            return game.WaitFor<UILegion>()._PanelPool[0];
+        }
+
+        static bool BadgeOn(UILegionTable table, int family) =>
+            table._Cards.Single(card => card._UnitData.Index == family)._Alert.Node.IsActive;
+    }
+
+    [Fact]
     public void Only_a_random_hero_card_is_marked_as_random_even_without_a_portrait()
     {
         using var game = GameDriver.InLobby(stage: 20);

@@ -33,6 +33,7 @@ public sealed class BattlePlaythrough
         game.WaitForResult();
         game.Tap("Video");
         game.Tap("Collect");
+        game.ConfirmReveals(until: () => !Panel<UIResult>().IsShown);
         game.WaitForLegions();
         game.AssertInStepWithServer();
 

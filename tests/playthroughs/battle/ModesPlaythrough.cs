@@ -162,6 +162,20 @@ public sealed class ModesPlaythrough
     }
 
     [Fact]
+    public void A_wave_run_lost_at_wave_seven_fills_its_result_bar_to_the_last_wave_it_cleared()
+    {
+        using var game = GameDriver.InLobby();
+        game.Tap(game.OpenMode<UIMode2>(eMode.Mode2)._Cells[0]._BattleButton);
+        game.StartBattle();
+        for (int wave = 1; wave < 7; wave++)
+            game.Decide(isVictory: true);
+        game.Decide(isVictory: false);
+
+        var track = game.WaitForResult()._WaveReachTransform;
+        Assert.Equal(0.625f, track.Line.Value, 0.001f);
+    }
+
+    [Fact]
     public void Trials_run_out_are_added_by_video_and_come_back_with_the_day()
     {
         using var game = GameDriver.InLobby();

@@ -22,6 +22,7 @@ public sealed class FirstRunPlaythrough
             moves.Add($"{Stage} {move}");
             Assert.True(move != "result" || BattleManager.getInstance._Victory, $"Stage {Stage} was lost.");
         };
+        var dialogs = DialogWatch.On(pupil);
 
         pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
 
@@ -36,6 +37,8 @@ public sealed class FirstRunPlaythrough
             "10 arrow Skill",
         ];
         Assert.Empty(lessonsInBattle.Except(moves));
+        Assert.Empty(dialogs.Faults);
+        Assert.Empty(UnpromptedReinforcements(moves));
         Assert.Equal((11, "UGGA", 1f), (Stage, ServerManager.getInstance._NickName, Time.Scale));
         game.AssertInStepWithServer();
         game.Tap("Back");
@@ -43,6 +46,43 @@ public sealed class FirstRunPlaythrough
         Assert.True(game.CanTap("TimeReward"));
         game.Tap("TabUnit");
         game.WaitFor<UILegion>();
+    }
+
+    [Fact]
+    public void The_prologue_plays_itself_and_shows_no_skill_to_be_pressed()
+    {
+        using var game = GameDriver.AtStage(0);
+        bool wasSkillShown = false;
+        game.Stepped += () =>
+            wasSkillShown |= Stage == 0 && UIFactory.getInstance._ActiveSkillButtons.Any(skill => skill.View.IsActive);
+
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == "Tut_01_01_00_m", seconds: 200f);
+
+        Assert.False(wasSkillShown);
+        Assert.True(Panel<UIBattle>()._Actives.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Once_the_lessons_box_is_opened_the_home_button_shows_that_no_box_is_left()
+    {
+        using var game = GameDriver.AtStage(8);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Stage == 9 && pupil.Intent == "arrow Battle", seconds: 200f);
+
+        var home = Panel<UIHome>()._HomeBox;
+        string?[] pictures =
+        [
+            .. home
+                .View.GetAllInChildren<Image>()
+                .Where(image => image.View.IsActive)
+                .Select(image => image.Sprite?.Name),
+        ];
+        Assert.Equal((0, 0, "00 : 00 : 00"), (BoxKind.Unit.Held, BoxKind.Hero.Held, home._TimerText.Text));
+        Assert.Equal(Tone.Wood, home._Button.Tone);
+        Assert.DoesNotContain("rays", pictures);
+        Assert.DoesNotContain(UIFactory.GetRewardSprite(eReward.UnitBox)!.Name, pictures);
+        Assert.DoesNotContain(UIFactory.GetRewardSprite(eReward.HeroBox)!.Name, pictures);
     }
 
     [Fact]
@@ -123,6 +163,20 @@ public sealed class FirstRunPlaythrough
 
         Assert.Equal([100001], DeckManager.getInstance.GetDeployed().Select(card => card.Index));
     }
+
+    /// <summary>The lines that speak of a reinforcement, where the lesson does not then point at where to call one in.</summary>
+    private static IEnumerable<string> UnpromptedReinforcements(List<string> moves) =>
+        moves
+            .Select((move, i) => (Line: move.Split(' ')[1], Next: moves.Skip(i + 1).FirstOrDefault(IsDeed)))
+            .Where(said =>
+                Translation.Has($"Dialog/{said.Line}")
+                && Translation.Get($"Dialog/{said.Line}").Contains("reinforcement", StringComparison.Ordinal)
+                && said.Next?.Split(' ') is not [_, "arrow"] and not [_, "arrow", "Summon"]
+            )
+            .Select(said => $"{said.Line}, then {said.Next}")
+            .Distinct();
+
+    private static bool IsDeed(string move) => !Translation.Has($"Dialog/{move.Split(' ')[1]}");
 
     /// <summary>Leaving a lost battle stops its step, which takes back at once what it had hooked on the summons.</summary>
     private static void LeaveWithoutHooks(GameDriver game)

@@ -18,11 +18,13 @@ public sealed class LessonsPlaythrough
         List<string> moves = [];
         var pupil = new Pupil(game) { BeforeActing = moves.Add };
         pupil.BeforeActing += _ => Assert.False(Panel<UIBattle>()._PauseButton.Node.IsActive);
+        var dialogs = DialogWatch.On(pupil);
 
         pupil.PlayUntil(() => Pupil.HasHad(lesson), seconds: 400f);
         game.Run(1f);
 
         Assert.Contains(landmark, moves);
+        Assert.Empty(dialogs.Faults);
         Assert.True(Time.Scale >= 1f);
         Assert.False(Panel<UITutorial>().IsShown);
         game.RestartToLobby();

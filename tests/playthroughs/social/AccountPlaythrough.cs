@@ -52,6 +52,38 @@ public sealed class AccountPlaythrough
         }
     }
 
+    [Theory]
+    [InlineData(UIInputField.eInputField.NicknameTutorial, "", "ugga", null)]
+    [InlineData(UIInputField.eInputField.NicknameTutorial, "u", "u g", "System/DeniedNickname2")]
+    [InlineData(UIInputField.eInputField.NicknameSetting, "u g", "u", "System/DeniedNickname")]
+    [InlineData(UIInputField.eInputField.NicknameSetting, "admin", "bugga", null)]
+    [InlineData(UIInputField.eInputField.Coupon, "", "chief", null)]
+    [InlineData(UIInputField.eInputField.AccountDelete, "", "fang", "System/Account_DeleteMsg")]
+    public void A_refusal_under_the_input_follows_what_is_typed_after_it(
+        UIInputField.eInputField job,
+        string refused,
+        string typed,
+        string? line
+    )
+    {
+        using var game = GameDriver.InLobby(stage: 12);
+        game.ExpectError("ForbiddenWord");
+        var dialog = Panel<UIInputField>();
+        dialog.OpenPanel(job, complete: null);
+        game.Enter(refused);
+        game.WaitUntil(() => dialog._DeniedText.View.IsActive && dialog._DeniedText.Text != "");
+
+        dialog._InputField.Text = "";
+        game.Type(typed);
+        game.Run(0.5f);
+
+        string? shown = dialog._DeniedText.View.IsActive ? dialog._DeniedText.Text : null;
+        Assert.Equal(
+            line is null ? null : Translation.Format(line, UIInputField._AccountDeleteInput.ToUpperInvariant()),
+            shown
+        );
+    }
+
     [Fact]
     public void A_rivals_formation_leads_back_to_their_profile_and_the_same_place_in_the_list()
     {

@@ -55,26 +55,29 @@ public static class Battles
             return game.WaitFor<UIResult>();
         }
 
-        /// <summary>Waits until the result screen can be left, confirming the reveal of whatever the stage has unlocked.</summary>
+        /// <summary>Waits until the result screen can be left.</summary>
         public UIResult WaitForResult()
         {
             var result = game.WaitFor<UIResult>(LongestFight);
             game.WaitUntil(() => result._ConfirmButton.Node.IsActive);
-            game.WaitUntil(() =>
-            {
-                if (game.CurrentPanel == eUIOverlay.Unlock && game.CanTap("System/Confirm"))
-                    game.Tap("System/Confirm");
-                return !UnlockManager.getInstance._IsRunningQueue;
-            });
             return result;
         }
 
-        /// <summary>Confirms the result and waits until its screen has gone.</summary>
+        /// <summary>Confirms the result, and the reveals of whatever the stage has unlocked, until its screen has gone.</summary>
         public void CollectResult()
         {
             var result = game.WaitForResult();
             game.Tap(result._ConfirmButton);
-            game.WaitUntil(() => !result.IsShown);
+            game.ConfirmReveals(until: () => !result.IsShown);
         }
+
+        /// <summary>Closes each reveal as it comes.</summary>
+        public void ConfirmReveals(Func<bool> until) =>
+            game.WaitUntil(() =>
+            {
+                if (game.CurrentPanel == eUIOverlay.Unlock && game.CanTap("System/Confirm"))
+                    game.Tap("System/Confirm");
+                return until();
+            });
     }
 }

@@ -33,8 +33,8 @@ public sealed class Pupil(GameDriver game)
             Lesson.Mode2 => player.Mode2TutorialCleared,
             Lesson.Mode3 => player.Mode3TutorialCleared,
             Lesson.Mode4 => player.Mode4TutorialCleared,
-            Lesson.Shaman => player.ShamanRaffleTutorial == 2,
-            _ => player.BasicTutorial == 2,
+            Lesson.Shaman => player.IsShamanRaffleTutorialFinished,
+            _ => player.IsBasicTutorialFinished,
         };
 
     public void PlayUntil(Func<bool> goal, float seconds = 1200f)

@@ -42,14 +42,16 @@ public abstract class FighterModel : ModelRecipe
         Walk(Clip("Move", MoveFrames).Looping());
         Cheer(Clip("Victory", 40).Looping());
         Swing("Attack", WindUp, Strike);
-        Clip("Dead", 45)
+        var fall = Clip("Dead", 45)
             .Key(7, Body.Pitch(-16) + Head.Pitch(-22) + Body.Squash(-.08))
             .Key(20, Fallen + EyesShut)
             .Key(24, Fallen * .9 + EyesShut)
             .Key(29, Fallen + EyesShut)
-            .Hold()
-            .Event("DeadExcute")
-            .Grounded();
+            .Hold();
+        // A hero leaves the field when its fall is over; a unit leaves as it dies, and its fall tells nobody.
+        if (Roster.Heroes.Any(hero => hero.Name == Name))
+            fall.Event("DeadExcute");
+        fall.Grounded();
         AnimateSkills();
     }
 

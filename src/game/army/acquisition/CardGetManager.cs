@@ -17,7 +17,7 @@ public sealed partial class CardGetManager : Singleton<CardGetManager>
     public void CardGet(string title, UnitCard[] decks, Action? callback = null)
     {
         decks = WithoutUnknown(decks);
-        if (decks is { Length: > 1 } or [{ Index: < UnitIndex.FirstHero }])
+        if (decks is { Length: > 1 } or [{ IsHero: false }])
             Panel<UICardGet>().CardGet(title, decks);
         HeroGet(title, decks, callback);
     }
@@ -27,7 +27,7 @@ public sealed partial class CardGetManager : Singleton<CardGetManager>
     /// <summary>Shows and adds only the heroes; the units are the caller's to add.</summary>
     public void HeroGet(string title, UnitCard[] decks, Action? callback = null)
     {
-        StartRoutine(HeroGetRoutine(title, WithoutUnknown(decks.Where(card => card.Index >= UnitIndex.FirstHero))));
+        StartRoutine(HeroGetRoutine(title, WithoutUnknown(decks.Where(card => card.IsHero))));
         StartRoutine(CollectManager.getInstance.CallbackRoutine(callback));
     }
 

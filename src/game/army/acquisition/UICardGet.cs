@@ -24,7 +24,7 @@ public sealed class UICardGet : UIGetPanel
         Deal(rows);
         _CommentText.Text = rows is [var only] ? Translation.Get($"Unit/{only.LocalKey}Comment") : "";
         _rays.Color = UIFactory.GetCardGradeColor(rows.Max(row => row.Grade));
-        foreach (var card in decks.Where(card => card.Index < UnitIndex.FirstHero))
+        foreach (var card in decks.Where(card => !card.IsHero))
             DeckManager.getInstance.AddUnitCard(card);
         Open(title);
     }

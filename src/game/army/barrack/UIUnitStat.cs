@@ -13,6 +13,7 @@ public sealed class UIUnitStat : UIPanel
     private UIUnitCardBase _UnitCardBase = null!;
     private UILegionState[] _StatTexts = [];
     private UiAnimator _animator = null!;
+    private Plate _sheet = null!;
 
     public UnitData _UnitData { get; private set; } = null!;
 
@@ -26,6 +27,9 @@ public sealed class UIUnitStat : UIPanel
         ShowOnTop();
         _animator.Play(PressedClip);
     }
+
+    /// <summary>The screen height below which the field is in sight: under this panel while it is shown, else under the top bar.</summary>
+    public float SightLine() => IsShown ? _sheet.View.ScreenRect.Min.Y : Screen.Height - Theme.TopBarHeight;
 
     public void SetStat(int index) => Array.ForEach(_StatTexts, stat => stat.SetState(index));
 
@@ -52,6 +56,7 @@ public sealed class UIUnitStat : UIPanel
                 )
             )
         );
+        _sheet = sheet;
         _animator = sheet.Node.Add<UiAnimator>();
         _animator.Define(PressedClip, 0.18f, Motions.Pulse(sheet, 0.025f));
         return sheet

@@ -5,6 +5,11 @@ internal sealed class CarriedCard
 {
     private const float CarryHeight = 1f;
 
+    /// <summary>How far the strike mark reaches beyond its centre, which must stay in sight with it.</summary>
+    private const float MarkReach = GridSystem._Size * 0.6f;
+
+    private const int SightSteps = 12;
+
     private readonly List<Unit> _DraggingUnits;
     private readonly UIUnitCard _DraggingUnitCard;
     private readonly UIUnitInfo _DraggingUnitInfo;
@@ -42,7 +47,7 @@ internal sealed class CarriedCard
         _DraggingUnitCard.Node.Position = pointer.ToVector3();
         _AttackHighlight?.SetActive(cell is not null);
         if (cell is not null)
-            _AttackHighlight?.Position = StrikePoint(cell.Node.Position);
+            _AttackHighlight?.Position = InSight(StrikePoint(cell.Node.Position), cell.Node.Position);
     }
 
     public void Destroy()
@@ -58,6 +63,25 @@ internal sealed class CarriedCard
     {
         var ray = Camera.Main.ScreenRay(pointer);
         return ray.Direction.Y < 0f ? ray.At(-ray.Origin.Y / ray.Direction.Y).WithY(CarryHeight) : Unit.NoCursor;
+    }
+
+    /// <summary>
+    /// Where the strike mark is drawn: on the struck cell when the player can see it, else as far up its column as the
+    /// screen shows, so that the barrack, which looks at the own board only, still tells which column is struck.
+    /// </summary>
+    private static Vector3 InSight(Vector3 strike, Vector3 from)
+    {
+        float sightLine = Panel<UIUnitStat>().SightLine();
+        bool IsSeen(Vector3 point) => Camera.Main.WorldToScreen(point + Vector3.Forward * MarkReach).Y <= sightLine;
+        if (IsSeen(strike) || !IsSeen(from))
+            return strike;
+        var (near, far) = (from, strike);
+        for (int step = 0; step < SightSteps; step++)
+        {
+            var middle = Vector3.Lerp(near, far, 0.5f);
+            (near, far) = IsSeen(middle) ? (middle, far) : (near, middle);
+        }
+        return near;
     }
 
     private Vector3 StrikePoint(Vector3 from)

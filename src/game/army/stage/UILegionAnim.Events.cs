@@ -1,29 +1,35 @@
 namespace Fangfield.Game;
 
-// The model's clips call the public methods here by name.
+// The model's clips call the marked methods here by name.
 public sealed partial class UILegionAnim
 {
     private const float JumpHeight = 3f;
     private const float JumpSeconds = 0.5f;
 
+    [CalledByName]
     public void Attack() => PlayAudioOf(Warmachine, "attack01");
 
+    [CalledByName]
     public void AttackDone()
     {
         if (HeroName == Warmachine)
             Rest();
     }
 
+    [CalledByName]
     public void TakeDown()
     {
         PlayAudioOf(Ptera, "takeoff_e");
         PlayAudioOf(Ptera, "landing_e");
     }
 
+    [CalledByName]
     public void Skill01_Ready() => PlayAudioOf("Ankylo", "skill01_ready");
 
+    [CalledByName]
     public void Skill01_Effect() => PlayAudioOf("Ankylo", "skill01");
 
+    [CalledByName]
     public void Skill01()
     {
         PlayAudioOf("Tyrano", "skill01");
@@ -35,8 +41,10 @@ public sealed partial class UILegionAnim
             StartRoutine(RaptorJump());
     }
 
+    [CalledByName]
     public void Skill02() => PlayAudioOf(EarthWorm, "skill02_sandgust");
 
+    [CalledByName]
     public void OnAnimationFinished(string anim)
     {
         bool isOver = HeroName switch

@@ -62,12 +62,8 @@ public sealed partial class AlertManager
             Score_DailyMission => Enumerable.Range(0, ScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve),
 
             InGame_BarrackBtn => IsAnyLit(Tab_UnitBarrack, Tab_HeroBarrack),
-            Tab_UnitBarrack => DeckManager.getInstance._NewUnits.Exists(card =>
-                card.Index < UnitIndex.FirstHero && !card.IsDeployed()
-            ),
-            Tab_HeroBarrack => DeckManager.getInstance._NewUnits.Exists(card =>
-                card.Index >= UnitIndex.FirstHero && !card.IsDeployed()
-            ),
+            Tab_UnitBarrack => DeckManager.getInstance._NewUnits.Exists(card => !card.IsHero && !card.IsDeployed()),
+            Tab_HeroBarrack => DeckManager.getInstance._NewUnits.Exists(card => card.IsHero && !card.IsDeployed()),
             InGame_RaffleBtn => Player.Gold >= Player.RafflePrice,
 
             // The detail is a unit index, whose first digit is its type.

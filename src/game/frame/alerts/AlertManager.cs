@@ -60,7 +60,7 @@ public sealed partial class AlertManager : Singleton<AlertManager>
 
     protected override void OnCreate()
     {
-        _AlertConditions = Load();
+        _AlertConditions = [.. Load().Select(DeckManager.FamilyBadge).Distinct()];
         StartAlert();
 
         // The deck and the day clock tell by Cached whether there is a lobby.

@@ -8,9 +8,9 @@ public sealed class SROptions : Component
 
     public float _GameSpeed { get; set; }
 
-    public static void KillAllEnemy() => Battlefield.getInstance.EnemyUnits.Broadcast("Dead");
+    public static void KillAllEnemy() => Battlefield.getInstance.EnemyUnits.Broadcast(nameof(Unit.Dead));
 
-    public static void KillAllPlayer() => Battlefield.getInstance.PlayerUnits.Broadcast("Dead");
+    public static void KillAllPlayer() => Battlefield.getInstance.PlayerUnits.Broadcast(nameof(Unit.Dead));
 
     public static void AllStun() =>
         Everybody().ForEach(unit => unit.ApplyStun(new StunStatus(0f, StatusSeconds, 0, null)));

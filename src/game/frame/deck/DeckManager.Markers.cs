@@ -5,6 +5,7 @@ public sealed partial class DeckManager
     private const string MarkerFile = "Core";
     private const string NewUnitsKey = "NewUnits";
     private const string CheckLegionsKey = "CheckLegions";
+    private const string BadgeName = "Legion";
 
     /// <summary>The cards gained and not yet looked at.</summary>
     public List<UnitCard> _NewUnits { get; private set; } = [];
@@ -33,8 +34,10 @@ public sealed partial class DeckManager
         SaveNewUnits(ignoreRefreshBarrack: false);
     }
 
+    /// <summary>Raises the badge of the card's family, whatever level the card arrived at.</summary>
     public void AddNewLegion(int index)
     {
+        index = UnitIndex.FamilyBase(index);
         if (
             !_CheckLegions.Contains(index)
             && AlertManager.Cached is { } alerts
@@ -45,6 +48,7 @@ public sealed partial class DeckManager
 
     public void CheckNewLegion(int index)
     {
+        index = UnitIndex.FamilyBase(index);
         if (!_CheckLegions.Contains(index))
             CheckBadges([index]);
     }
@@ -54,6 +58,7 @@ public sealed partial class DeckManager
             DataManager
                 .getInstance._UnitDatas.Values.Where(unit => unit.UnitType == (int)type)
                 .Select(unit => unit.Index)
+                .Where(index => index == UnitIndex.FamilyBase(index))
         );
 
     private void CheckBadges(IEnumerable<int> indexes)
@@ -68,8 +73,14 @@ public sealed partial class DeckManager
         SaveFiles.Save(CheckLegionsKey, _CheckLegions, MarkerFile);
     }
 
-    /// <summary>The alert condition that marks a family as new.</summary>
-    public static string Badge(int index) => $"Legion_{index}";
+    /// <summary>The alert condition that marks a family as new; one per family, under its first level.</summary>
+    public static string Badge(int index) => $"{BadgeName}_{UnitIndex.FamilyBase(index)}";
+
+    /// <summary>Older saves marked a family under the index of the card that brought it; they now mark its family.</summary>
+    public static string FamilyBadge(string condition) =>
+        condition.Split('_') is [BadgeName, var detail] && int.TryParse(detail, out int index)
+            ? Badge(index)
+            : condition;
 
     private void SaveNewUnits(bool ignoreRefreshBarrack)
     {
@@ -82,6 +93,9 @@ public sealed partial class DeckManager
     {
         var marked = SaveFiles.Load<HashSet<long>>(NewUnitsKey, [], MarkerFile);
         _NewUnits = _UnitDeck.FindAll(card => marked.Contains(card.Id));
-        _CheckLegions = SaveFiles.Load<List<int>>(CheckLegionsKey, [], MarkerFile);
+        _CheckLegions =
+        [
+            .. SaveFiles.Load<List<int>>(CheckLegionsKey, [], MarkerFile).Select(UnitIndex.FamilyBase).Distinct(),
+        ];
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
         if (relative is null)
             AddNewLegion(card.Index);
 
-        if (card.Index < UnitIndex.FirstHero)
+        if (!card.IsHero)
         {
             ReportUnitGained(card.Index);
             Append(card);

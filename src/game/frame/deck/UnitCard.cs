@@ -19,6 +19,9 @@ public sealed class UnitCard : IEquatable<UnitCard>
     /// <summary>The server's id; 0 for a card that it does not know.</summary>
     public long Id { get; private set; }
 
+    /// <summary>A hero's card, which its own sequence shows and adds; every other card is a unit's.</summary>
+    public bool IsHero => Index >= UnitIndex.FirstHero;
+
     public int Deployed_Defense
     {
         get => _slots[0];

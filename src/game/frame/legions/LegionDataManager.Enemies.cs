@@ -9,7 +9,7 @@ public sealed partial class LegionDataManager
 
     public async Task<LegionData?> LoadStageLegion()
     {
-        if (Modes.Mode1Stage == 0)
+        if (Modes.IsPrologue)
             return await GetLegion("Mode1_100000");
         if (CampaignLegionName(Modes.Mode1Stage) is not { } name)
             return null;

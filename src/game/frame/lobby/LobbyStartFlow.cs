@@ -7,15 +7,10 @@ public sealed class LobbyStartFlow : Component
     private const float delayTime = 0.5f;
     private const string NewestNoticeKey = "SaveNoticeCreatedAt";
 
-    private static bool IsLessonDue =>
-        TutorialManager.getInstance is { _IsTutorial: true } or { IsStepRunning: true }
-        || Player.BasicTutorial < 2
-        || (!Player.Mode2TutorialCleared && ModeManager.getInstance.IsMode2Unlocked())
-        || (!Player.Mode3TutorialCleared && ModeManager.getInstance.IsMode3Unlocked())
-        || (!Player.PvpTutorialCleared && ModeManager.getInstance.IsArenaUnlocked());
-
     private static bool IsHomeFree =>
-        !IsLessonDue && Panels._PanelIdx == eUILobby.Home && !Panels.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
+        !TutorialManager.getInstance.IsLessonDue()
+        && Panels._PanelIdx == eUILobby.Home
+        && !Panels.GetUIPanel(eUIOverlay.ProductPopup).IsActive;
 
     protected override void OnStart() => StartRoutine(WaitTilDataPulled());
 

@@ -42,7 +42,7 @@ public sealed class QuickManager : Singleton<QuickManager>
 
     public void Quick(QuickType type)
     {
-        if (PlayerManager.getInstance.BasicTutorial > 1 && QuickEnable)
+        if (PlayerManager.getInstance.IsBasicTutorialFinished && QuickEnable)
             RouteTo(type)?.Invoke();
     }
 

@@ -75,7 +75,7 @@ public sealed partial class PlayerManager
         var legions = LegionDataManager.getInstance;
         _legion =
             InGameManager.Cached is { _IsBattleTool: true } tool ? legions.LoadLegion(tool._BattleTestPlayerName)
-            : ModeManager.getInstance.Mode1Stage == 0 ? legions._PrologueLegionData
+            : ModeManager.getInstance.IsPrologue ? legions._PrologueLegionData
             : DeployedLegion();
     }
 

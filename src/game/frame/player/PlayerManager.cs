@@ -30,6 +30,11 @@ public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
         Max,
     }
 
+    /// <summary>How far a lesson that gives a reward half-way has come: the first run's last lesson, the shaman's.</summary>
+    public const int LessonDue = 0,
+        LessonRewarded = 1,
+        LessonFinished = 2;
+
     /// <summary>1 once the closing reward is claimed, 2 once a nickname is chosen too.</summary>
     public int BasicTutorial { get; private set; }
     public bool Mode1HellTutorialCleared { get; private set; }
@@ -38,6 +43,11 @@ public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
     public bool Mode4TutorialCleared { get; private set; }
     public bool PvpTutorialCleared { get; private set; }
     public int ShamanRaffleTutorial { get; private set; }
+
+    /// <summary>The first run's last lesson is over: its reward is claimed and a nickname chosen.</summary>
+    public bool IsBasicTutorialFinished => BasicTutorial >= LessonFinished;
+
+    public bool IsShamanRaffleTutorialFinished => ShamanRaffleTutorial >= LessonFinished;
 
     public int DefenseLevel { get; private set; }
     public int DefenseHero { get; private set; }

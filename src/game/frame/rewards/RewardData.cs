@@ -27,6 +27,10 @@ public sealed class RewardData
     [JsonIgnore]
     public bool IsCard => Key is >= eReward.UnitCommonCard and <= eReward.UnitCard;
 
+    /// <summary>A random unit card of one grade, from common to legendary.</summary>
+    public static bool IsGradedUnitCard(eReward key) =>
+        key is >= eReward.UnitCommonCard and <= eReward.UnitLegendaryCard;
+
     /// <summary>The reward slots of a table row that hold something.</summary>
     public static RewardData[] Filled(params RewardData[] slots) => [.. slots.Where(slot => slot.Key != eReward.None)];
 

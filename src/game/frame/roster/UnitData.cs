@@ -8,7 +8,7 @@ public sealed class UnitData : IProcessedData
     /// <summary>The face of a random card of the given reward kind; it stands in no table.</summary>
     public UnitData(eReward reward, int level)
     {
-        if (reward is >= eReward.UnitCommonCard and <= eReward.UnitLegendaryCard)
+        if (RewardData.IsGradedUnitCard(reward))
             Grade = reward - eReward.UnitCommonCard;
         if (reward == eReward.HeroRandomCard)
             UnitType = (int)Unit.eType.Hero;

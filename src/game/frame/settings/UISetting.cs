@@ -99,7 +99,7 @@ public sealed partial class UISetting : UIPanel
 
     private void CheckTutorial()
     {
-        bool isFree = !TutorialManager.getInstance._IsTutorial && PlayerManager.getInstance.BasicTutorial > 1;
+        bool isFree = TutorialManager.getInstance.IsFirstRunOver;
         foreach (var group in _ContentPool)
             group.SetActive(isFree);
     }

@@ -23,7 +23,7 @@ public sealed class UIScrollView : Component
 
     protected override void OnEnable()
     {
-        if (!TutorialManager.getInstance._IsTutorial && PlayerManager.getInstance.BasicTutorial > 1)
+        if (TutorialManager.getInstance.IsFirstRunOver)
             StartRoutine(LockUntilShown());
     }
 

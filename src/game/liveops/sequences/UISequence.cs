@@ -69,11 +69,16 @@ public sealed class UISequence : UIPanel
             ]
         );
 
-    // A completion action that changes the screen closes this panel before the film can give the music back.
+    // A completion action that changes the screen closes this panel before the film can give the music back. A
+    // change of screen before the white-out cuts the film short: whoever waits for it goes on, and the back key works.
     protected override void OnDisable()
     {
         if (Array.Exists(_films, film => film.Node.IsActiveSelf))
             SoundManager.Cached?.PauseSequenceBgm(false);
+        if (!_IsSequence)
+            return;
+        _IsSequence = false;
+        UIManager.Cached?.DeviceBack(true);
     }
 
     private static SequenceFilm Film(SequenceFilm film) => new UiNode(film.GetType().Name).Hidden().Add(film);

@@ -21,24 +21,41 @@ public sealed partial class TutorialManager
     /// <summary>Shows the overlay, and leaves the screen beneath it usable.</summary>
     private static void OpenOverlay()
     {
-        Panels.AddPanel(eUIOverlay.Tutorial);
+        ShowOverlay();
         Overlay._TutorialBackground.SetActive(false);
     }
 
     /// <summary>Shows the overlay, which catches every touch beside a lifted control.</summary>
     private static void Block(float dim = Undimmed)
     {
-        Panels.AddPanel(eUIOverlay.Tutorial);
+        ShowOverlay();
         Overlay._TutorialBackground.Show(dim);
     }
 
-    private static void CloseOverlay() => Panels.RemovePanel(eUIOverlay.Tutorial);
+    private static void ShowOverlay()
+    {
+        if (!Panels.IsAddedPanel(eUIOverlay.Tutorial))
+            getInstance._overlayScreen = Panels._PanelIdx;
+        Panels.AddPanel(eUIOverlay.Tutorial);
+    }
+
+    private static void CloseOverlay()
+    {
+        getInstance._overlayScreen = null;
+        Panels.RemovePanel(eUIOverlay.Tutorial);
+    }
 
     /// <summary>The screen stays blocked afterwards.</summary>
-    private static IEnumerator Dialog(string[] keys, float fBackgroundAlpha = Undimmed, Sprite? enemy = null)
+    /// <param name="about">What the lines speak of, or point to next: the speaker and his bubble keep clear of it.</param>
+    private static IEnumerator Dialog(
+        string[] keys,
+        float fBackgroundAlpha = Undimmed,
+        Sprite? enemy = null,
+        IUiPart[]? about = null
+    )
     {
         Block(fBackgroundAlpha);
-        yield return Overlay._Dialog.Speak(keys, enemy);
+        yield return Overlay._Dialog.Speak(keys, enemy, about ?? []);
         Block();
         yield return Wait.RealSeconds(BreathSeconds);
     }

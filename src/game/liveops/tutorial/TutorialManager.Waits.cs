@@ -53,10 +53,15 @@ public sealed partial class TutorialManager
         Release();
     }
 
+    /// <summary>Until the player has gone on from this panel. A reveal shown over it meanwhile is not his doing.</summary>
     private IEnumerator WaitForUIChanged()
     {
         var panel = Panels._PanelIdx;
-        return HoldUntil(() => Panels._PanelIdx != panel);
+        return HoldUntil(() => Panels._PanelIdx != panel && !IsRevealShown());
+
+        static bool IsRevealShown() =>
+            UnlockManager.getInstance._IsRunningQueue
+            && (Panels._PanelIdx == eUIOverlay.Sequence || Panels._PanelIdx == eUIOverlay.Unlock);
     }
 
     private IEnumerator WaitForBattle() => HoldUntil(() => Panels.IsAddedPanel(eUIInGame.Battle));

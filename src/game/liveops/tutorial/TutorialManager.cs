@@ -20,20 +20,24 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public const string SkillDirectionKey = "Skill_Direction_Tutorial";
 
-    /// <summary>How far a lesson that gives a reward half-way has come.</summary>
-    private const int Due = 0,
-        Rewarded = 1,
-        Finished = 2;
+    private const int Due = PlayerManager.LessonDue,
+        Finished = PlayerManager.LessonFinished;
 
     /// <summary>What gives the game back as the running step found it, however that step ends.</summary>
     private readonly UndoList _afterStep = new();
     private Routine? _TutorialRoutine;
     private object? _runningStep;
+
+    /// <summary>The screen over which the running step has put up its overlay.</summary>
+    private PanelId? _overlayScreen;
     private bool _IsTutorialActivated;
     private bool _IsTutorialInitialized;
 
     /// <summary>The first run is in charge; many screens hold back while it is.</summary>
     public bool _IsTutorial { get; set; }
+
+    /// <summary>No first-run step is in charge, and the first run's last lesson is over too.</summary>
+    public bool IsFirstRunOver => !_IsTutorial && Player.IsBasicTutorialFinished;
 
     public bool IsStepRunning => _TutorialRoutine is { IsDone: false };
     public int _SkillTutorialClear => Preferences.GetInt(SkillDirectionKey);
@@ -45,7 +49,20 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private static InGameManager InGame => InGameManager.getInstance;
     private static List<UnitCard> Deck => DeckManager.getInstance._UnitDeck;
     private static int Stage => Modes.Mode1Stage;
-    private static bool IsFirstRun => Stage < Config.TutorialEndStage;
+
+    /// <summary>The player has not yet won the stage that ends the first run.</summary>
+    public static bool IsFirstRun => Stage < Config.TutorialEndStage;
+
+    /// <summary>A content lesson is still to come and its content is open, whether or not the lesson has begun.</summary>
+    public static bool IsArenaLessonDue => !Player.PvpTutorialCleared && Modes.IsArenaUnlocked();
+
+    public static bool IsMode2LessonDue => !Player.Mode2TutorialCleared && Modes.IsMode2Unlocked();
+
+    public static bool IsMode3LessonDue => !Player.Mode3TutorialCleared && Modes.IsMode3Unlocked();
+
+    public static bool IsMode4LessonDue => !Player.Mode4TutorialCleared && Modes.IsMode4Unlocked();
+
+    public static bool IsHellLessonDue => !Player.Mode1HellTutorialCleared && Modes.IsMode1HellUnlocked();
 
     public bool IsMode1HellTutorial() => !Player.Mode1HellTutorialCleared;
 
@@ -71,20 +88,19 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         StopStep();
     }
 
+    /// <summary>
+    /// A lesson has the screen, or the home screen starts one as soon as it is shown: the home screen's own popups
+    /// wait. Only a lesson that can start today counts, so that no table can keep them waiting for good.
+    /// </summary>
+    public bool IsLessonDue() =>
+        !IsFirstRunOver
+        || IsStepRunning
+        || IsFirstRun
+        || (Modes.IsCampaign && !Modes.IsHellMode && DueOnHome() is not null);
+
     /// <returns>The running step, for a caller that waits for it.</returns>
     public Routine? StartModeTutorial(int mode, int step = 0) =>
-        mode switch
-        {
-            HellLesson => TutorialMode1Hell(step),
-            ArenaLesson => TutorialArena(step),
-            Mode2Lesson => TutorialMode2(step),
-            Mode3Lesson => TutorialMode3(step),
-            Mode4Lesson => TutorialMode4(step),
-            _ => null,
-        }
-            is { } script
-            ? StartOnce((mode, step), ContentLesson(script))
-            : null;
+        ModeLesson(mode, step) is { } script ? StartOnce((mode, step), ContentLesson(script)) : null;
 
     /// <summary>Explains aiming, if the hero's skill is an aimed one.</summary>
     public void OpenSkillDirectionTutorial(int unitIndex) =>
@@ -111,6 +127,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     private void StartTutorial()
     {
+        if (HasLostItsScreen)
+            TutorialDeactivate();
         _IsTutorial &= !InGame._IsBattleTool;
         if (InGame._IsBattleTool || _IsTutorialActivated)
             return;
@@ -133,27 +151,53 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private void StartDueLesson()
     {
         bool isOnReady = Panels._PanelIdx == eUIInGame.Ready;
-        if (!isOnReady && Panels._PanelIdx != eUILobby.Home)
-            return;
-        if (Player.BasicTutorial < Finished)
-            StartOnce(nameof(TutorialEnd), TutorialEnd());
-        else if (isOnReady)
+        if (isOnReady && Player.IsBasicTutorialFinished)
             StartOnce(nameof(TutorialWarnNewUnit), TutorialWarnNewUnit());
-        else if (Player.ShamanRaffleTutorial < Finished && Stage >= Config.ShamanRaffleTutorialStage)
-            StartOnce(nameof(TutorialShamanRaffle), ContentLesson(FromHome(TutorialShamanRaffle())));
-        else if (IsArenaTutorial() && Modes.IsArenaUnlocked())
-            StartModeTutorial(ArenaLesson);
-        else if (IsMode2Tutorial() && Modes.IsMode2Unlocked() && IsOpenToday(eMode.Mode2))
-            StartModeTutorial(Mode2Lesson);
-        else if (IsMode3Tutorial() && Modes.IsMode3Unlocked() && IsOpenToday(eMode.Mode3))
-            StartModeTutorial(Mode3Lesson);
-        else if (IsMode4Tutorial() && Modes.IsMode4Unlocked() && IsOpenToday(eMode.Mode4))
-            StartModeTutorial(Mode4Lesson);
-        else if (IsMode1HellTutorial() && Modes.IsMode1HellUnlocked())
-            StartModeTutorial(HellLesson);
+        else if ((isOnReady || Panels._PanelIdx == eUILobby.Home) && DueOnHome() is var (step, script))
+            StartOnce(step, script);
+    }
+
+    /// <summary>The lesson that the home screen starts: the first that is due, if it can start now.</summary>
+    private (object Step, IEnumerator Script)? DueOnHome()
+    {
+        if (!Player.IsBasicTutorialFinished)
+            return (nameof(TutorialEnd), TutorialEnd());
+        if (!Player.IsShamanRaffleTutorialFinished && Stage >= Config.ShamanRaffleTutorialStage)
+            return (nameof(TutorialShamanRaffle), ContentLesson(FromHome(TutorialShamanRaffle())));
+        int? lesson =
+            IsArenaLessonDue ? ArenaLesson
+            : IsMode2LessonDue && IsOpenToday(eMode.Mode2) ? Mode2Lesson
+            : IsMode3LessonDue && IsOpenToday(eMode.Mode3) ? Mode3Lesson
+            : IsMode4LessonDue && IsOpenToday(eMode.Mode4) ? Mode4Lesson
+            : IsHellLessonDue ? HellLesson
+            : null;
+        return lesson is { } mode && ModeLesson(mode, step: 0) is { } lessonScript
+            ? ((mode, 0), ContentLesson(lessonScript))
+            : null;
 
         static bool IsOpenToday(eMode mode) => Modes.IsScheduleAbleGame(mode, eModeStatus.PVE);
     }
+
+    private IEnumerator? ModeLesson(int mode, int step) =>
+        mode switch
+        {
+            HellLesson => TutorialMode1Hell(step),
+            ArenaLesson => TutorialArena(step),
+            Mode2Lesson => TutorialMode2(step),
+            Mode3Lesson => TutorialMode3(step),
+            Mode4Lesson => TutorialMode4(step),
+            _ => null,
+        };
+
+    /// <summary>
+    /// The screen on which a step waits for the player has been built anew, and its overlay has gone with the old
+    /// one (a reveal that leads home does this): the step starts over, rather than wait on with nothing to show.
+    /// </summary>
+    private bool HasLostItsScreen =>
+        IsStepRunning
+        && (_IsTutorialHold || Overlay._Dialog.IsRunning)
+        && _overlayScreen == Panels._PanelIdx
+        && !Panels.IsAddedPanel(eUIOverlay.Tutorial);
 
     /// <summary>A screen that is shown again in the middle of its step does not start that step over.</summary>
     private Routine? StartOnce(object step, IEnumerator script)

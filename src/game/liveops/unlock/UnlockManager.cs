@@ -41,6 +41,15 @@ public sealed class UnlockManager : Singleton<UnlockManager>
             Panel<UIUnlock>().ContentUnlock(content);
     }
 
+    /// <summary>
+    /// A reward popup is up, or the rewards of a battle are still on its result screen: the player takes what he has
+    /// earned before he is told what opens next.
+    /// </summary>
+    private static bool IsRewardShown =>
+        Panels.IsCollectPanel()
+        || CardGetManager.getInstance._IsPlayingHeroGetSequence
+        || (Panels.IsAddedPanel(eUIInGame.Result) && !Panel<UIResult>()._IsCollected);
+
     private static string KeyOf(eUnlockContent content) => $"{content}_Unlock";
 
     private IEnumerator RevealAll()
@@ -51,7 +60,7 @@ public sealed class UnlockManager : Singleton<UnlockManager>
         yield return null;
         while (UnlockQueue.Count > 0)
         {
-            yield return Wait.While(() => Panels.IsCollectPanel() || Panel<UISequence>().IsSequence());
+            yield return Wait.While(() => IsRewardShown || Panel<UISequence>().IsSequence());
             Panel<UISequence>().OpenSequence(UISequence.eSequence.Unlock, RevealNext);
             yield return Wait.While(() =>
                 Panels.IsAddedPanel(eUIOverlay.Unlock) || Panels.IsAddedPanel(eUIOverlay.Sequence)

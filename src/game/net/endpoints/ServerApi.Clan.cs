@@ -2,31 +2,9 @@ namespace Fangfield.Game;
 
 public sealed partial class ServerApi
 {
-    public void CreateClan(
-        string name,
-        string description,
-        ClanData.ClanRegion region,
-        int approvalConditions,
-        bool isPrivate,
-        int flagSymbol,
-        int flagSymbolColor,
-        int flagColor,
-        Action<int>? OnComplete = null
-    ) =>
+    public void CreateClan(ClanDraft clan, Action<int>? OnComplete = null) =>
         Call(
-            PostJson(
-                "v1/clan/create",
-                ClanBody(
-                    name,
-                    description,
-                    region,
-                    approvalConditions,
-                    isPrivate,
-                    flagSymbol,
-                    flagSymbolColor,
-                    flagColor
-                )
-            ),
+            PostJson("v1/clan/create", ClanBody(clan)),
             OnComplete,
             reply =>
             {
@@ -35,33 +13,8 @@ public sealed partial class ServerApi
             }
         );
 
-    public void UpdateClan(
-        string name,
-        string description,
-        ClanData.ClanRegion region,
-        int approvalConditions,
-        bool isPrivate,
-        int flagSymbol,
-        int flagSymbolColor,
-        int flagColor,
-        Action<int, ClanMemberData?>? OnComplete = null
-    ) =>
-        Fetch(
-            PostJson(
-                "v1/clan/update",
-                ClanBody(
-                    name,
-                    description,
-                    region,
-                    approvalConditions,
-                    isPrivate,
-                    flagSymbol,
-                    flagSymbolColor,
-                    flagColor
-                )
-            ),
-            OnComplete
-        );
+    public void UpdateClan(ClanDraft clan, Action<int, ClanMemberData?>? OnComplete = null) =>
+        Fetch(PostJson("v1/clan/update", ClanBody(clan)), OnComplete);
 
     /// <summary>Calls back before the refreshed membership has arrived.</summary>
     public void DeleteClan(Action<int>? OnComplete = null) =>
@@ -149,26 +102,17 @@ public sealed partial class ServerApi
             }
         );
 
-    private Dictionary<string, string> ClanBody(
-        string name,
-        string description,
-        ClanData.ClanRegion region,
-        int approvalConditions,
-        bool isPrivate,
-        int flagSymbol,
-        int flagSymbolColor,
-        int flagColor
-    ) =>
+    private Dictionary<string, string> ClanBody(ClanDraft clan) =>
         new()
         {
             ["guid"] = QueryText.Of(_guid),
-            ["name"] = name,
-            ["description"] = description,
-            ["region"] = region.ToString(),
-            ["approvalConditions"] = QueryText.Of(approvalConditions),
-            ["isPrivate"] = QueryText.Of(isPrivate),
-            ["flagSymbol"] = QueryText.Of(flagSymbol),
-            ["flagSymbolColor"] = QueryText.Of(flagSymbolColor),
-            ["flagColor"] = QueryText.Of(flagColor),
+            ["name"] = clan.Name,
+            ["description"] = clan.Description,
+            ["region"] = clan.Region.ToString(),
+            ["approvalConditions"] = QueryText.Of(clan.ApprovalConditions),
+            ["isPrivate"] = QueryText.Of(clan.IsPrivate),
+            ["flagSymbol"] = QueryText.Of(clan.FlagSymbol),
+            ["flagSymbolColor"] = QueryText.Of(clan.FlagSymbolColor),
+            ["flagColor"] = QueryText.Of(clan.FlagColor),
         };
 }

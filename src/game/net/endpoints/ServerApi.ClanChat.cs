@@ -30,46 +30,24 @@ public sealed partial class ServerApi
             openServerConnectingUI: false
         );
 
-    public void SendClanMessage(
-        long cid,
-        long senderGuid,
-        string senderNickname,
-        int senderPermissionLevel,
-        string message,
-        Action<int, ClanMessageData?>? OnComplete = null
-    ) =>
-        Fetch(
-            ChatPost("SendMessage", cid, senderGuid, senderNickname, senderPermissionLevel)
-                .AddQuery("message", message),
-            OnComplete
-        );
+    public void SendClanMessage(ChatSender sender, string message, Action<int, ClanMessageData?>? OnComplete = null) =>
+        Fetch(ChatPost("SendMessage", sender).AddQuery("message", message), OnComplete);
 
     public void PostChatUnitSupport(
-        long cid,
-        long senderGuid,
-        string senderNickname,
-        int senderPermissionLevel,
+        ChatSender sender,
         int unitIndex,
         Action<int, ClanMessageData?>? OnComplete = null
-    ) =>
-        Fetch(
-            ChatPost("PostUnitSupport", cid, senderGuid, senderNickname, senderPermissionLevel)
-                .AddQuery("unitIndex", unitIndex),
-            OnComplete
-        );
+    ) => Fetch(ChatPost("PostUnitSupport", sender).AddQuery("unitIndex", unitIndex), OnComplete);
 
     public void PostUnitExchange(
-        long cid,
-        long senderGuid,
-        string senderNickname,
-        int senderPermissionLevel,
+        ChatSender sender,
         int unitIndex,
         int wantedUnitIndex1,
         int wantedUnitIndex2,
         Action<int, ClanMessageData?>? OnComplete = null
     ) =>
         Fetch(
-            ChatPost("PostUnitExchange", cid, senderGuid, senderNickname, senderPermissionLevel)
+            ChatPost("PostUnitExchange", sender)
                 .AddQuery("unitIndex", unitIndex)
                 .AddQuery("wantedUnitIndex1", wantedUnitIndex1)
                 .AddQuery("wantedUnitIndex2", wantedUnitIndex2),
@@ -97,13 +75,13 @@ public sealed partial class ServerApi
     public void CheckClanMessageAndReturnAssetAsync(long guid, Action<int, ClanMessageData?>? OnComplete = null) =>
         Fetch(Post("v1/clan/chat/CheckClanMessageAndReturnAssetAsync", ("guid", guid)), OnComplete);
 
-    private HttpRequest ChatPost(string action, long cid, long guid, string nickname, int permissionLevel) =>
+    private HttpRequest ChatPost(string action, ChatSender sender) =>
         Post(
             $"v1/clan/chat/{action}",
-            ("cid", cid),
-            ("senderGuid", guid),
-            ("senderNickname", nickname),
-            ("senderPermissionLevel", permissionLevel)
+            ("cid", sender.Cid),
+            ("senderGuid", sender.Guid),
+            ("senderNickname", sender.Nickname),
+            ("senderPermissionLevel", sender.PermissionLevel)
         );
 
     private HttpRequest ChatAnswer(string action, long cid, long guid, long messageId, int wantedUnitIndex) =>

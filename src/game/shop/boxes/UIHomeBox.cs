@@ -6,7 +6,9 @@ public sealed class UIHomeBox : Widget
     public RaisedButton _Button = null!;
     public Label _TimerText = null!;
 
-    private Image _icon = null!;
+    /// <summary>No box, the unit box, the hero box: as <see cref="GetBoxType"/> counts them.</summary>
+    public Image[] _IconPool = [];
+
     private Image _ButtonGlow = null!;
     private UIPoing _bounce = null!;
 
@@ -34,9 +36,15 @@ public sealed class UIHomeBox : Widget
 
     protected override IUiPart Build()
     {
-        _icon = Kit.Image().Inset(0f, -30f, 0f, 44f).Carrying(_bounce = new UIPoing());
+        _IconPool =
+        [
+            Kit.Image("home_box_empty"),
+            Kit.Image(UIFactory.GetRewardSprite(BoxKind.Unit.Box)),
+            Kit.Image(UIFactory.GetRewardSprite(BoxKind.Hero.Box)),
+        ];
+        var icons = Kit.Stack(_IconPool).Inset(0f, -30f, 0f, 44f).Carrying(_bounce = new UIPoing());
         _TimerText = Kit.Label(TextSize.Small).Tall(44f).FullWidth().At(Anchor.Bottom);
-        _Button = Kit.Button(Tone.Wood, () => Panel<UIBox>().OpenPanel(), Kit.Stack(_icon.Floating(), _TimerText))
+        _Button = Kit.Button(Tone.Wood, () => Panel<UIBox>().OpenPanel(), Kit.Stack(icons.Floating(), _TimerText))
             .FullWidth()
             .FullHeight()
             .Named("Boxes");
@@ -48,10 +56,8 @@ public sealed class UIHomeBox : Widget
 
     protected override void OnUpdate()
     {
-        var box = Shown;
-        bool isReady = box?.IsReady == true;
-        _icon.Sprite = UIFactory.GetRewardSprite(box?.Box ?? eReward.UnitBox);
-        _icon.View.IsGreyed = box is null;
+        bool isReady = Shown?.IsReady == true;
+        _IconPool.ShowOnly(GetBoxType());
         // A ready box counts down to nothing; the glow and the green button say that it can be opened.
         _TimerText.Text = GetTimer();
         _Button.Tone = isReady ? Tone.Main : Tone.Wood;

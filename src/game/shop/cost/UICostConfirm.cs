@@ -77,7 +77,7 @@ public sealed partial class UICostConfirm : UIPanel
     public void Refresh()
     {
         bool isShort = IsNotEnoughCost();
-        bool isInTutorial = TutorialManager.getInstance._IsTutorial || Player.BasicTutorial <= 1;
+        bool isInTutorial = !TutorialManager.getInstance.IsFirstRunOver;
         if (isInTutorial && isShort)
         {
             UIFactory.getInstance.CreateWarning(Translation.Get("Shop/Popup_NotEnough"));

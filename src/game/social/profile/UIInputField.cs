@@ -14,6 +14,9 @@ public sealed partial class UIInputField : UIPanel
 
     private Action? _OnConfirm;
 
+    /// <summary>The term of the line under the input while it is shown.</summary>
+    private string? _deniedTerm;
+
     public enum eInputField
     {
         NicknameTutorial,
@@ -44,7 +47,7 @@ public sealed partial class UIInputField : UIPanel
         _pictures.ShowOnly(Math.Max(0, job - eInputField.NicknameSetting));
         _CloseButton.SetActive(job != eInputField.NicknameTutorial);
         _ConfirmButton.Tone = job == eInputField.AccountDelete ? Tone.Danger : Tone.Go;
-        _DeniedText.SetActive(false);
+        HideDenied();
         if (job == eInputField.AccountDelete)
             Deny("System/Account_DeleteMsg", DeletionWord);
         _InputField.Text = "";
@@ -73,12 +76,42 @@ public sealed partial class UIInputField : UIPanel
         _InputField.HasFocus = true;
     }
 
-    protected override void OnCreate() => _InputField.Submitted += _ => Confirm();
+    protected override void OnCreate()
+    {
+        _InputField.Submitted += _ => Confirm();
+        _InputField.Changed += OnTyped;
+    }
+
+    /// <summary>What the input cannot be sent as, before the server is asked; null when it can.</summary>
+    private static string? NicknameRefusal(string nickname) =>
+        nickname.Length < ShortestNickname ? "System/DeniedNickname"
+        : !IsValidateNickname(nickname) ? "System/DeniedNickname2"
+        : null;
 
     private void Deny(string term, params object[] values)
     {
+        _deniedTerm = term;
         _DeniedText.Text = Translation.Format(term, values);
         InputFieldDenied();
+    }
+
+    private void HideDenied()
+    {
+        _deniedTerm = null;
+        _DeniedText.SetActive(false);
+    }
+
+    // A refusal speaks of what was confirmed: as the text changes, it tells what is still wrong, or goes. The
+    // deletion's line is its instruction, and stays.
+    private void OnTyped(string text)
+    {
+        if (_deniedTerm is null || _InputType == eInputField.AccountDelete)
+            return;
+        string? refusal = _InputType == eInputField.Coupon ? null : NicknameRefusal(text.ToUpperInvariant());
+        if (refusal is null)
+            HideDenied();
+        else if (refusal != _deniedTerm)
+            Deny(refusal);
     }
 
     // Without the keyboard, a second press of Enter cannot send the text again while the reply is under way.
@@ -86,7 +119,7 @@ public sealed partial class UIInputField : UIPanel
     {
         _InputField.HasFocus = false;
         if (_InputType != eInputField.AccountDelete)
-            _DeniedText.SetActive(false);
+            HideDenied();
     }
 
     private void Complete()
@@ -97,10 +130,8 @@ public sealed partial class UIInputField : UIPanel
 
     private void ChangeNickname(string nickname)
     {
-        if (nickname.Length < ShortestNickname)
-            Deny("System/DeniedNickname");
-        else if (!IsValidateNickname(nickname))
-            Deny("System/DeniedNickname2");
+        if (NicknameRefusal(nickname) is { } refusal)
+            Deny(refusal);
         else
         {
             AwaitReply();

@@ -39,6 +39,7 @@ public sealed class BarrackShots : ScreenShots
         game.MoveTo(game.CellPoint(Cell(6, 6)));
         game.Release();
         Shoot(game, "merged", afterSeconds: 0.2f);
+        Shoot(game, "merged-at-rest", afterSeconds: 1.5f);
 
         game.Tap("Barrack/DeployAll");
         game.Tap("Barrack/MergeAll");

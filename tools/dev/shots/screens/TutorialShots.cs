@@ -26,7 +26,7 @@ public sealed class TutorialShots : ScreenShots
         using var game = GameDriver.AtStage(0, Setup);
         var pupil = Watched(game, "first");
         var director = Panel<UITutorial>()._PrologueTimelineDirector;
-        while (ModeManager.getInstance.Mode1Stage == 0 || director.IsRunning)
+        while (ModeManager.getInstance.IsPrologue || director.IsRunning)
         {
             pupil.PlayUntil(() => director.IsPlaying);
             while (director.IsPlaying)

@@ -56,7 +56,8 @@ public sealed partial class CameraManager
         preset switch
         {
             eCamera.Lobby => new(SceneryManager.LobbyEye, SceneryManager.LobbyRotation),
-            eCamera.InGame => Pose.Facing(z: 8, pitch: 48, distance: 81),
+            // Far enough back that the enemy's rear row clears the stat panel that a drag opens under the top bar.
+            eCamera.InGame => Pose.Facing(z: 12, pitch: 48, distance: 104),
             eCamera.Barrack => Pose.Facing(z: -5.8f, pitch: 58, distance: 65),
             eCamera.BarrackEnemy => Pose.Facing(z: 24, pitch: 58, distance: 51),
             eCamera.BarrackEnemyZoom => Pose.Facing(z: 28, pitch: 58, distance: 50),

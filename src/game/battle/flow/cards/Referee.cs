@@ -30,8 +30,11 @@ public sealed class Referee : Component
     }
 
     /// <summary>The match is decided.</summary>
+    [CalledByName]
     public void End() => _Animator.Play(nameof(End));
 
+    /// <summary>Referees walk among the units, and leave with them.</summary>
+    [CalledByName]
     public void Destroy() => Pools.Despawn(Node);
 
     protected override void OnAttach()

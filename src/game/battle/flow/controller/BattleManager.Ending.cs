@@ -53,7 +53,7 @@ public sealed partial class BattleManager
                 api.PlayResultMode1Hell(_Victory, ResultCallback);
                 break;
             // The prologue is reported by its lesson.
-            case eMode.Mode1 when Modes.Mode1Stage > 0:
+            case eMode.Mode1 when !Modes.IsPrologue:
                 api.PlayResultMode1(_Victory, _KillCount, useAdMultiply: false, ResultCallback);
                 break;
             case eMode.Mode2:

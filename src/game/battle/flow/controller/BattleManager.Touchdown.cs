@@ -39,7 +39,7 @@ public sealed partial class BattleManager
         TellSide(isVictory, nameof(Unit.Victory));
         TellSide(!isVictory, nameof(Unit.Dead));
         foreach (var referee in Field.Units.Children)
-            referee.Send("End");
+            referee.Send(nameof(Referee.End));
         UIManager.getInstance.ReturnAllAddedPanel();
         _InBattle = false;
         if (bearer is not null)

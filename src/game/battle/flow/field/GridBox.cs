@@ -43,6 +43,7 @@ public sealed partial class GridBox : Component
         SetTutorialGrid();
     }
 
+    [CalledByName]
     public void Reset()
     {
         ReadyToReserve();
@@ -62,6 +63,7 @@ public sealed partial class GridBox : Component
     }
 
     /// <summary>Enemy cells stay invisible, but can be touched.</summary>
+    [CalledByName]
     public void EnableSprite()
     {
         (_Collider.Enabled, _Renderer.Enabled, _IsLocked) = (true, _IsPlayer, false);
@@ -69,6 +71,7 @@ public sealed partial class GridBox : Component
             LockUnless(IsInner);
     }
 
+    [CalledByName]
     public void EnableSpriteWithColliderOff()
     {
         EnableSprite();
@@ -78,6 +81,7 @@ public sealed partial class GridBox : Component
     /// <summary>A cell that is not shown stays closed.</summary>
     public void SetTouchable(bool isTouchable) => _Collider.Enabled = isTouchable && _Renderer.Enabled;
 
+    [CalledByName]
     public void DisableSprite() => _Renderer.Enabled = _Collider.Enabled = false;
 
     public void Lock()

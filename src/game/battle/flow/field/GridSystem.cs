@@ -43,7 +43,7 @@ public sealed partial class GridSystem(bool isPlayer) : Component
         int mode = ModeManager.getInstance.GetModeFormation(eMode.Mode1);
         int formation = PlayerManager.getInstance.GetFormation(mode);
         foreach (var card in DeckManager.getInstance.GetDeployed(mode, formation, false) ?? [])
-            SetGridReserved(card.Index >= UnitIndex.FirstHero, card.Deployed(mode, formation, false));
+            SetGridReserved(card.IsHero, card.Deployed(mode, formation, false));
     }
 
     public void SetGridReserved(bool isHero, int targetGrid)

@@ -20,6 +20,10 @@ public sealed partial class ModeManager : SingletonPersistent<ModeManager>
 
     /// <summary>The campaign stage to play next; 0 is the prologue.</summary>
     public int Mode1Stage { get; private set; }
+
+    /// <summary>The next campaign battle is the prologue's, which has a legion and a reporting of its own.</summary>
+    public bool IsPrologue => Mode1Stage == 0;
+
     public int Mode1ClearedStage { get; private set; }
     public int Mode1HellStage { get; private set; }
     public int Mode1HellClearedStage { get; private set; }

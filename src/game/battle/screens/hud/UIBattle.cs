@@ -19,7 +19,7 @@ public sealed partial class UIBattle : UIPanel
     {
         var mode = Modes._Mode;
         bool hasAssists = BattleManager.HasAssists;
-        bool hasTitle = hasAssists && !Modes.IsArena && Modes.Mode1Stage > 0;
+        bool hasTitle = hasAssists && !Modes.IsArena && !Modes.IsPrologue;
         _UnitCount.SetActive(hasAssists);
         _LevelText.SetActive(hasTitle);
         _EarnCoin.SetActive(hasTitle && !Modes.IsHell);

@@ -6,13 +6,31 @@ public sealed class UIWaveTrack : Widget
     public const int WavesPerBoss = 3;
 
     private const float BeadSize = 64f;
+    private const float TallySeconds = 0.5f;
 
     private readonly Plate[] _beads = new Plate[BattleManager.WaveCount];
     private readonly Image[] _passed = new Image[BattleManager.WaveCount];
 
     public Gauge Line { get; private set; } = null!;
 
+    /// <summary>The line leads to the bead of the wave being fought.</summary>
     public void Show(int cleared)
+    {
+        ShowBeads(cleared);
+        Line.Value = cleared / (_beads.Length - 1f);
+    }
+
+    /// <summary>Ticks one more cleared wave and runs the line on to its bead.</summary>
+    public void Tally(int cleared)
+    {
+        ShowBeads(cleared);
+        Tweens
+            .To(Line.Value, (cleared - 1) / (_beads.Length - 1f), TallySeconds, value => Line.Value = value)
+            .Eased(Ease.InOutCirc)
+            .On(this);
+    }
+
+    private void ShowBeads(int cleared)
     {
         foreach (var (i, bead) in _beads.Index())
         {
@@ -25,7 +43,6 @@ public sealed class UIWaveTrack : Widget
             _passed[i].SetActive(i < cleared);
             bead.Node[0].SetActive(i >= cleared);
         }
-        Line.Value = cleared / (_beads.Length - 1f);
     }
 
     protected override IUiPart Build() =>

@@ -41,7 +41,7 @@ public sealed partial class UIReady
             return;
         Modes.ReportStage(ProgressionStatus.Start);
         Battle.UnitGA(isVictory: false);
-        var type = Modes.Mode1Stage == 0 ? eStageType.Normal : Modes.CurrentStageData?.Type ?? eStageType.Normal;
+        var type = Modes.IsPrologue ? eStageType.Normal : Modes.CurrentStageData?.Type ?? eStageType.Normal;
         if (type == eStageType.Normal)
         {
             Battle.BattleStart();

@@ -89,6 +89,9 @@ public sealed partial class UIResult
         );
         Battle.ResetMode2();
         yield return Wait.Seconds(_Rewards.Count > 0 ? FlightSeconds : EmptyHandedSeconds);
+
+        // What the win has opened is revealed over this screen, which leaves once all of it has been seen.
+        yield return Wait.While(() => UnlockManager.getInstance._IsRunningQueue);
         if (isNext)
             ToNext();
         else

@@ -21,7 +21,7 @@ public sealed partial class UIResult
     private Label _StageText = null!;
     private UiNode _RewardsTransform = null!;
     private UiNode _Mode2Objects = null!;
-    private UIWaveTrack _WaveReachTransform = null!;
+    public UIWaveTrack _WaveReachTransform = null!;
     private Image[] _BossKills = [];
     private UiNode _GoldBooster = null!;
     private Label _GoldBoosterRemainText = null!;

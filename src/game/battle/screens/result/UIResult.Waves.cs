@@ -38,7 +38,7 @@ public sealed partial class UIResult
 
     private void TallyWave(int wave)
     {
-        _WaveReachTransform.Show(cleared: wave);
+        _WaveReachTransform.Tally(cleared: wave);
         ShowWaveText(Translation.Format("Mode/Mode2_WaveClear", wave));
         SoundManager.getInstance.Play(SoundEffectConfig.ResultWaveClear);
         if (wave % UIWaveTrack.WavesPerBoss != 0 || Modes.Mode2Boss >= DailyBosses)

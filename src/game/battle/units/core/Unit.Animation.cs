@@ -46,6 +46,7 @@ public partial class Unit
     public void HitEffect() => (_Renderer.Material, _hitFlashFrames) = (_MatHit, HitFlashFrames);
 
     /// <summary>Clip event: the blow lands, or the shot leaves.</summary>
+    [CalledByName]
     public void Attack()
     {
         if (!_Attack._isAttacking || _isDead)
@@ -55,6 +56,7 @@ public partial class Unit
     }
 
     /// <summary>Clip event: the wind-up is over, and the rest of the swing plays at its own pace.</summary>
+    [CalledByName]
     public void AttackReady()
     {
         _Attack.AttackReady();
@@ -62,6 +64,7 @@ public partial class Unit
     }
 
     /// <summary>Clip event: the swing is over.</summary>
+    [CalledByName]
     public void AttackDone() => _Attack.AttackDone();
 
     private void UpdateHitFlash()

@@ -52,6 +52,7 @@ public partial class Unit
     }
 
     /// <summary>False when the unit is dead already or no battle is running.</summary>
+    [CalledByName]
     public virtual bool Dead()
     {
         if (!Fall())
@@ -67,6 +68,7 @@ public partial class Unit
     }
 
     /// <summary>Takes the unit off the field and back to its pool, without a death.</summary>
+    [CalledByName]
     public void Destroy()
     {
         if (Node.Parent is null)

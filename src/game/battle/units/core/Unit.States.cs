@@ -14,11 +14,14 @@ public partial class Unit
 
     public virtual void Move() => SetState(STATE.Move);
 
+    [CalledByName]
     public virtual void Victory() => SetState(STATE.Victory);
 
+    [CalledByName]
     public void Idle() => SetState(STATE.Idle);
 
     /// <summary>Sends the unit back to its cell, even out of its victory dance.</summary>
+    [CalledByName]
     public void ReturnToGrid()
     {
         if (_isDead)

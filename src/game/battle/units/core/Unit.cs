@@ -100,6 +100,7 @@ public abstract partial class Unit : FSM_Unit, IAttackable
     public float OverallMaxHealth() => Buffed(_Data.Health, _HealthBuff);
 
     /// <summary>Starts the unit's battle.</summary>
+    [CalledByName]
     public virtual void EngineOn()
     {
         _Agent.Enabled = true;
@@ -164,6 +165,7 @@ public abstract partial class Unit : FSM_Unit, IAttackable
         _Health = _Data.Health * healthRatio;
         _Agent.AngularSpeed = Config.AngularSpeed;
         Node.LocalScale = _OriginScale = new Vector3(_Data.Scale);
+        ShowRank();
         RefreshAgentSpeed();
         _Animator?.Speed = 1;
         AdditionalInit();

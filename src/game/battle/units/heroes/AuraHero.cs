@@ -12,6 +12,7 @@ public abstract class AuraHero : Hero
     protected virtual bool CountSkillNeedsTarget => true;
 
     /// <summary>Clip event: a skill's last clip is over.</summary>
+    [CalledByName]
     public virtual void OnAnimationFinished(string anim)
     {
         if (anim == "Skill01" && _State == STATE.Skill01)

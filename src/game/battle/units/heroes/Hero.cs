@@ -43,6 +43,7 @@ public abstract partial class Hero : Unit
     }
 
     /// <summary>Clip event: the fall is over.</summary>
+    [CalledByName]
     public virtual void DeadExcute()
     {
         Factory.CreateBattleParticle(BattleEffects.DeathPuff, Position, scale: BodyHeight);

@@ -1,14 +1,8 @@
 namespace Fangfield.Game;
 
-/// <summary>
-/// An area round a unit that tells it who comes and goes, friend or foe, by the messages "{name}_RangeEnter" and
-/// "{name}_RangeExit".
-/// </summary>
-public sealed class SkillRange(string _FuncName) : Component
+/// <summary>An area round a unit that tells it who comes and goes, friend or foe.</summary>
+public sealed class SkillRange(Action<Unit> entered, Action<Unit>? exited) : Component
 {
-    private readonly string _enter = $"{_FuncName}_RangeEnter";
-    private readonly string _exit = $"{_FuncName}_RangeExit";
-
     /// <summary>In the world, whatever the owner's scale. It starts at 0, which reaches nobody.</summary>
     public float Radius
     {
@@ -16,19 +10,19 @@ public sealed class SkillRange(string _FuncName) : Component
         set => Node.LocalScale = new Vector3(value / Node.Parent!.WorldScale.X);
     }
 
-    public static SkillRange AddTo(Unit owner, string funcName) =>
-        new Node($"{funcName}Range", owner.Node) { LocalScale = Vector3.Zero }.Add(new SkillRange(funcName));
+    public static SkillRange AddTo(Unit owner, string skill, Action<Unit> entered, Action<Unit>? exited = null) =>
+        new Node($"{skill}Range", owner.Node) { LocalScale = Vector3.Zero }.Add(new SkillRange(entered, exited));
 
     protected override void OnAttach()
     {
         var trigger = Node.Add(new Trigger { Layers = Layer.Unit_Player | Layer.Unit_Enemy });
-        trigger.Entered += other => Tell(_enter, other);
-        trigger.Exited += other => Tell(_exit, other);
+        trigger.Entered += other => Tell(entered, other);
+        trigger.Exited += other => Tell(exited, other);
     }
 
-    private void Tell(string message, Collider other)
+    private static void Tell(Action<Unit>? listener, Collider other)
     {
         if (other.Get<Unit>() is { } unit)
-            Node.Parent!.Send(message, unit);
+            listener?.Invoke(unit);
     }
 }

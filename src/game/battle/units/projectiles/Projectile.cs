@@ -81,6 +81,7 @@ public class Projectile : Component
             Node.GetInChildren<ParticleEffect>()?.Tint = owner._MatOrigin.Team ?? Color.White;
     }
 
+    [CalledByName]
     public void Destroy()
     {
         Node.KillTweens();

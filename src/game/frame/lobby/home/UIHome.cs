@@ -50,7 +50,7 @@ public sealed partial class UIHome : UIPanel
     private static IEnumerator WaitTilAudioPulled()
     {
         yield return Wait.Until(() => Loaded.Tables && SoundManager.Cached is { _IsPulled: true });
-        if (Modes.Mode1Stage >= Config.TutorialEndStage)
+        if (!TutorialManager.IsFirstRun)
             SoundManager.getInstance.PlayBgm(SoundEffectConfig.BgmLobby);
     }
 

@@ -88,7 +88,7 @@ public sealed partial class UIResources : UIPanel
         if (_isGrowthStoneReveal)
             return;
         _isGrowthStoneReveal = DeckManager.getInstance._UnitDeck.Exists(card =>
-            UnitIndex.Step(card.Index) >= (card.Index < UnitIndex.FirstHero ? RevealingUnitStep : RevealingHeroStep)
+            UnitIndex.Step(card.Index) >= (card.IsHero ? RevealingHeroStep : RevealingUnitStep)
         );
         if (_isGrowthStoneReveal && UIManager.getInstance.IsAddedPanel(eUIInGame.Ready))
             SetElement(eReward.GrowthStone, active: true);

@@ -93,7 +93,7 @@ public sealed class CollectManager : Singleton<CollectManager>
     /// <summary>Puts a unit into the deck; a hero is left to its own sequence.</summary>
     public void GetReward(UnitCard card)
     {
-        if (card.Index < UnitIndex.FirstHero)
+        if (!card.IsHero)
             DeckManager.getInstance.AddUnitCard(card);
     }
 
@@ -112,7 +112,7 @@ public sealed class CollectManager : Singleton<CollectManager>
         foreach (var (i, reward) in data.Itemlist.Where(reward => reward.Key != eReward.None).Index())
         {
             // Cards travel in the deck list.
-            if (reward.Key is not ((>= eReward.UnitCommonCard and <= eReward.UnitLegendaryCard) or eReward.UnitCard))
+            if (!RewardData.IsGradedUnitCard(reward.Key) && reward.Key != eReward.UnitCard)
                 GetReward(reward, cells.ElementAtOrDefault(Math.Min(i, cells.Count - 1)));
         }
         foreach (var card in data.DeckList)

@@ -60,13 +60,17 @@ public sealed partial class TutorialManager
                 Player.SetShamanRaffleTutorial,
                 "TutorialShaman"
             );
-            yield return Dialog(Lines("Tut_10Summon", 2, first: 3), Darkened);
+            yield return Dialog(Lines("Tut_10Summon", 2, first: 3), Darkened, about: [Tab(eLobby.Shop)]);
         }
         yield return HoleHighlight(Tab(eLobby.Shop));
         yield return WaitForUIChanged();
         Block();
         yield return Wait.RealSeconds(ShopScrollSeconds);
-        yield return Dialog(Lines("Tut_10Summon", 4, first: 5), Veiled);
+        yield return Dialog(
+            Lines("Tut_10Summon", 4, first: 5),
+            Veiled,
+            about: [Panel<UIShop>().Shaman._SummonTenButton]
+        );
         yield return HoleHighlight(Panel<UIShop>().Shaman._SummonTenButton);
         yield return WaitForUIChanged();
         Player.SetShamanRaffleTutorial(Finished);
@@ -111,7 +115,10 @@ public sealed partial class TutorialManager
         iStep switch
         {
             0 => FromHome(LeadToHell()),
-            1 => On(eUIInGame.Ready, SendIntoBattle(Dialog(Lines("Mode1Hell", 4)), HellLesson)),
+            1 => On(
+                eUIInGame.Ready,
+                SendIntoBattle(Dialog(Lines("Mode1Hell", 4), about: [Ready._BattleStartButton]), HellLesson)
+            ),
             _ => null,
         };
 

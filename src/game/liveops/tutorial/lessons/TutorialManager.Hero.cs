@@ -22,7 +22,7 @@ public sealed partial class TutorialManager
 
         // The box panel has become the current one, but the overlay's place is on top.
         CloseOverlay();
-        yield return Dialog(lines);
+        yield return Dialog(lines, about: [slot._OpenButton]);
         PointOut(slot._OpenButton);
         yield return HoldFor(hook => box._OnOpenBox = hook);
         UIGetPanel cards = slot == box._HeroSlot ? Panel<UIHeroGet>() : Panel<UICardGet>();
@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
     {
         var barrack = Panel<UIBarrack>();
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_10_02", 3));
+        yield return Dialog(Lines("Tut_10_02", 3), about: [Ready._BarrackButton]);
         yield return HoleHighlight(Ready._BarrackButton);
         yield return WaitForUIChanged();
 

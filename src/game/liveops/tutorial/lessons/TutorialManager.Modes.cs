@@ -74,7 +74,7 @@ public sealed partial class TutorialManager
 
     private IEnumerator FightFirstWaves()
     {
-        yield return SendIntoBattle(Dialog(Lines("Tut_Mode2_00", 4, first: 1)));
+        yield return SendIntoBattle(Dialog(Lines("Tut_Mode2_00", 4, first: 1), about: [Ready._BattleStartButton]));
         yield return Wait.Seconds(AutoBattleDelay);
         yield return Wait.Until(() => BattleManager.getInstance._InBattle && Panels._PanelIdx == eUIInGame.Battle);
         FreezeBattle();
@@ -100,8 +100,9 @@ public sealed partial class TutorialManager
     /// <param name="firstOpponent">Asked for late, since the screen fills its cells when it is shown.</param>
     private IEnumerator PickOpponent(string[] lines, Func<IUiPart> firstOpponent)
     {
-        yield return Dialog(lines, Veiled);
-        yield return HoleHighlight(firstOpponent());
+        var opponent = firstOpponent();
+        yield return Dialog(lines, Veiled, about: [opponent]);
+        yield return HoleHighlight(opponent);
         yield return WaitForUIChanged();
     }
 
@@ -157,7 +158,7 @@ public sealed partial class TutorialManager
             CameraPose.Looking(DoorsEye, enemyDoor.Position, DoorsFieldOfView),
             Dialog(["Dialog/Tut_Mode4_04"])
         );
-        yield return Dialog(["Dialog/Tut_Mode4_05"]);
+        yield return Dialog(["Dialog/Tut_Mode4_05"], about: [Ready._BattleStartButton]);
         showButtons();
     }
 }

@@ -20,7 +20,9 @@ public sealed partial class TutorialManager
         var hud = Panel<UIBattle>();
         Ready.BattleStartButton();
         hud.DisablePauseButton();
+        // This battle plays itself: nothing on its screen asks to be pressed, nor glows as if it did.
         hud.SetActiveSummonButton(false);
+        HideForNow(hud._Actives);
         Block();
         yield return Wait.While(() => BattleManager.getInstance._InBattle);
 
@@ -56,12 +58,12 @@ public sealed partial class TutorialManager
         Sound.Play(SoundEffectConfig.CameraZoomIn);
         yield return CameraManager.getInstance.TweenFieldOfView(fieldOfView, OpeningZoomSeconds).Eased(Ease.InOutBack);
         yield return Wait.Seconds(AfterCardSeconds);
-        yield return Dialog(["Dialog/Tut_01_01_00_m", "Dialog/Tut_01_01_01_m"]);
+        yield return Dialog(["Dialog/Tut_01_01_00_m", "Dialog/Tut_01_01_01_m"], about: [Ready._BattleStartButton]);
         yield return HoleHighlight(Ready._BattleStartButton);
         yield return WaitForBattle();
 
         yield return WaitForFirstCharge();
-        yield return Dialog(Lines("Tut_01_02", 3));
+        yield return Dialog(Lines("Tut_01_02", 3), about: [Summon]);
         yield return HoleHighlight(Summon);
         Overlay.ShowHint("Dialog/Hint_Summon", near: Summon.View.ScreenRect.Center);
         yield return WaitForSummon();
@@ -94,7 +96,7 @@ public sealed partial class TutorialManager
     private IEnumerator TutorialRaffle()
     {
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_02_01", 3));
+        yield return Dialog(Lines("Tut_02_01", 3), about: [Ready._RaffleButton]);
         yield return HoleHighlight(Ready._RaffleButton);
         yield return RaffleButtonAwait();
         yield return Wait.RealSeconds(AfterCardSeconds);

@@ -59,7 +59,7 @@ public sealed partial class TutorialManager
     private IEnumerator TutorialArcher()
     {
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_04_01", 3));
+        yield return Dialog(Lines("Tut_04_01", 3), about: [Ready._RaffleButton]);
         LockGrid();
         yield return GuidedRaffle(then: TutorialDeploy());
     }
@@ -99,7 +99,7 @@ public sealed partial class TutorialManager
     private IEnumerator TutorialWarnBoss()
     {
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_09_02", 3));
+        yield return Dialog(Lines("Tut_09_02", 3), about: [Ready._BattleStartButton]);
         yield return FightForChapter(Overlay._BossCard, Lines("Tut_09_03", 3));
     }
 
@@ -112,7 +112,7 @@ public sealed partial class TutorialManager
         Block();
         yield return Wait.RealSeconds(ZoomSeconds);
         card.SetActive(true);
-        yield return Dialog(lines, Darkened);
+        yield return Dialog(lines, Darkened, about: [card, result._ConfirmButton]);
         yield return card.PopOut();
         PointOut(result._ConfirmButton);
         yield return HoldUntil(() => result._IsCollected);

@@ -9,25 +9,62 @@ public sealed class TutorialDialog : Widget
     private const float DeafSeconds = 0.2f;
     private const float ClosingSeconds = 0.3f;
     private const int VoiceCount = 21;
+    private const float BubbleWidth = 1010f;
     private const float BubbleHeight = 300f;
     private const float BubbleBottom = 70f;
-    private const float BubbleTop = BubbleBottom + BubbleHeight;
+    private const float AllySize = 520f;
+    private const float AllyRise = BubbleHeight - 170f;
+    private static readonly Vector2 EnemySize = new(492f, 252f);
+    private const float EnemyRise = BubbleHeight - 10f;
+    private const float EnemySide = 60f;
+    private const float EnemyTilt = 3f;
+    private const float SmallSpeaker = 0.6f;
+
+    /// <summary>Raised this high, the ally's head stays as far from the top as the bubble is from the bottom.</summary>
+    private const float HighBottom = Screen.Height - BubbleBottom - AllyRise - AllySize;
+
+    /// <summary>How long a dialog waits for what it must leave clear to come to rest, as a popup that is opening.</summary>
+    private const float SettleSeconds = 0.5f;
+
+    /// <summary>Where the dialog stands, in the order in which they are tried.</summary>
+    private static readonly Layout[] Layouts =
+    [
+        .. from isHigh in (bool[])[false, true]
+        from isSmall in (bool[])[false, true]
+        from isAcross in (bool[])[false, true]
+        select new Layout(isHigh, isAcross, isSmall),
+    ];
 
     private readonly UiAnimator _animator = new() { PlaysOnEnable = PopUp };
 
     /// <summary>The ally, and the enemy.</summary>
     private UiNode[] _DialogPortraits = [];
+    private Image _ally = null!;
+    private Plate _enemy = null!;
     private Image _EnemyPortrait = null!;
     private Plate _bubble = null!;
     private Image _more = null!;
+    private bool _isEnemy;
 
     public Label _DialogText { get; private set; } = null!;
 
+    /// <summary>Where the speaker and the bubble are drawn, on the screen.</summary>
+    public IEnumerable<Rect> Covers =>
+        from part in (IUiPart[])[_bubble, _isEnemy ? _enemy : _ally]
+        let rect = part.View.ScreenRect
+        // The ally is drawn mirrored on his usual side.
+        select Rect.FromCorners(Vector2.Min(rect.Min, rect.Max), Vector2.Max(rect.Min, rect.Max));
+
     /// <param name="enemy">The face of an enemy who speaks in the ally's stead.</param>
-    public IEnumerator Speak(string[] keys, Sprite? enemy)
+    /// <param name="clearOf">What the lines are about: the dialog stands where it covers none of it, if it can.</param>
+    public IEnumerator Speak(string[] keys, Sprite? enemy, IReadOnlyList<IUiPart> clearOf)
     {
+        _isEnemy = enemy is not null;
         _EnemyPortrait.Sprite = enemy is Portrait portrait ? portrait with { Material = Material.Enemy } : enemy;
-        _DialogPortraits.ShowOnly(enemy is null ? 0 : 1);
+        _DialogPortraits.ShowOnly(_isEnemy ? 1 : 0);
+        if (clearOf.Count > 0)
+            yield return UntilStill(clearOf);
+        Place(Best([.. clearOf.Select(part => part.View.ScreenRect).Where(rect => !rect.IsEmpty)]));
         Node.SetActive(true);
         SoundManager.getInstance.Play(SoundEffectConfig.DialogueStart);
         foreach (string key in keys)
@@ -48,18 +85,12 @@ public sealed class TutorialDialog : Widget
 
     protected override IUiPart Build()
     {
-        var ally = Kit.Image(new Portrait(nameof(Axeman)) { Material = Material.Player }).Sized(520f);
-        ally.Node.LocalScale = new Vector3(-1f, 1f, 1f);
-        var enemy = Kit.Plate(
-                Surface.Card(Tone.Danger),
-                Kit.Stack(_EnemyPortrait = Kit.Image()).Inset(Theme.Outline).Clipped()
-            )
-            .Sized(492f, 252f);
-        _DialogPortraits =
-        [
-            Kit.Stack(ally).Bobbing(6f).At(Anchor.BottomLeft, 0f, BubbleTop - 170f),
-            enemy.Turned(-3f).At(Anchor.BottomRight, -60f, BubbleTop - 10f).View,
-        ];
+        _ally = Kit.Image(new Portrait(nameof(Axeman)) { Material = Material.Player });
+        _enemy = Kit.Plate(
+            Surface.Card(Tone.Danger),
+            Kit.Stack(_EnemyPortrait = Kit.Image()).Inset(Theme.Outline).Clipped()
+        );
+        _DialogPortraits = [Kit.Stack(_ally).Bobbing(6f), _enemy.View];
         _bubble = Kit.Plate(
                 Surface.Sheet with
                 {
@@ -69,8 +100,8 @@ public sealed class TutorialDialog : Widget
                 _more = Kit.Icon("icon_arrow_down", 64f).Floating(Anchor.BottomRight, -30f, -16f).Bobbing(7f, 0.7f)
             )
             .Padded(52f, 28f, 52f, 40f)
-            .Sized(1010f, BubbleHeight)
-            .At(Anchor.Bottom, 0f, BubbleBottom);
+            .Sized(BubbleWidth, BubbleHeight);
+        Place(Layouts[0]);
         var speakers = Kit.Stack(_DialogPortraits);
         Node.Add(_animator);
         _animator.Define(
@@ -84,6 +115,46 @@ public sealed class TutorialDialog : Widget
             Motions.PopOut(_bubble) + Motions.During(0f, 0.5f, Motions.Fade(speakers, 1f, 0f))
         );
         return Kit.Stack(speakers, _bubble);
+    }
+
+    /// <summary>The first place that covers none of the rectangles, or else the one that covers least of them.</summary>
+    private Layout Best(IReadOnlyList<Rect> clearOf) =>
+        Layouts.MinBy(layout => clearOf.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect)))));
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+
+    private void Place(Layout layout)
+    {
+        var (bubble, ally, enemy) = (layout.Bubble, layout.Ally, layout.Enemy);
+        _bubble.At(Anchor.BottomLeft, bubble.X, bubble.Y);
+        _DialogPortraits[0].At(Anchor.BottomLeft, ally.X, ally.Y);
+        _ally.Sized(ally.Width);
+        // The ally looks into the screen from either side.
+        _ally.Node.LocalScale = new Vector3(layout.IsAcross ? 1f : -1f, 1f, 1f);
+        _enemy.At(Anchor.BottomLeft, enemy.X, enemy.Y).Sized(enemy.Width, enemy.Height);
+        _enemy.Turned(layout.IsAcross ? EnemyTilt : -EnemyTilt);
+    }
+
+    /// <summary>Waits, for a short while at most, until what the dialog must leave clear has stopped moving.</summary>
+    private static IEnumerator UntilStill(IReadOnlyList<IUiPart> parts)
+    {
+        const float Stillness = 2f;
+        double start = Time.RealNow;
+        Rect[] before = [.. parts.Select(part => part.View.ScreenRect)];
+        while (Time.RealNow - start < SettleSeconds)
+        {
+            yield return null;
+            Rect[] now = [.. parts.Select(part => part.View.ScreenRect)];
+            if (
+                now.Zip(before)
+                    .All(pair =>
+                        Vector2.Distance(pair.First.Min, pair.Second.Min) < Stillness
+                        && Vector2.Distance(pair.First.Max, pair.Second.Max) < Stillness
+                    )
+            )
+                yield break;
+            before = now;
+        }
     }
 
     private IEnumerator Say(string key)
@@ -107,5 +178,35 @@ public sealed class TutorialDialog : Widget
                 yield break;
             isWhole = true;
         }
+    }
+
+    /// <param name="IsHigh">In the upper part of the screen, rather than at its foot.</param>
+    /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
+    private readonly record struct Layout(bool IsHigh, bool IsAcross, bool IsSmall)
+    {
+        private float Bottom => IsHigh ? HighBottom : BubbleBottom;
+        private float Scale => IsSmall ? SmallSpeaker : 1f;
+
+        public Rect Bubble => new((Screen.Width - BubbleWidth) / 2f, Bottom, BubbleWidth, BubbleHeight);
+
+        public Rect Ally =>
+            new(IsAcross ? Screen.Width - AllySize * Scale : 0f, Bottom + AllyRise, AllySize * Scale, AllySize * Scale);
+
+        public Rect Enemy
+        {
+            get
+            {
+                var size = EnemySize * Scale;
+                return new(
+                    IsAcross ? EnemySide : Screen.Width - EnemySide - size.X,
+                    Bottom + EnemyRise,
+                    size.X,
+                    size.Y
+                );
+            }
+        }
+
+        /// <summary>At rest; a tilted enemy card reaches a little beyond its own rectangle.</summary>
+        public Rect[] Covers(bool isEnemy) => [Bubble, isEnemy ? Enemy.Inset(-EnemySize.X * EnemyTilt / 90f) : Ally];
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class UIArena : ArenaPanel
         Panels.RemovePanel(eUIArena.ArenaBattleReward);
         Panels.ChangePanelIfNotAddedBefore(eUIArena.ArenaBackground);
         Panels.AddPanel(eUIArena.ArenaMain);
-        if (TutorialManager.getInstance.IsArenaTutorial() && ModeManager.getInstance.IsArenaUnlocked())
+        if (TutorialManager.IsArenaLessonDue)
             TutorialManager.getInstance.StartModeTutorial(TutorialManager.ArenaLesson, 1);
     }
 

@@ -21,18 +21,11 @@ public sealed partial class UIClanChatBox : UIPanel
 
     public void SendChatMessage()
     {
-        var (me, text) = (ClanManager.Me, _MessageInputField.Text);
+        var text = _MessageInputField.Text;
         _MessageInputField.Text = "";
         if (string.IsNullOrWhiteSpace(text))
             return;
-        ServerManager.Api.SendClanMessage(
-            me.Cid,
-            me.Guid,
-            ServerManager.getInstance._NickName,
-            me.PermissionLevel,
-            text,
-            (code, _) => ClanTexts.Accepted(code)
-        );
+        ServerManager.Api.SendClanMessage(ChatSender.Me, text, (code, _) => ClanTexts.Accepted(code));
         MoveToLastMessagePosition();
     }
 

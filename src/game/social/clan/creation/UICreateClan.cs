@@ -11,8 +11,8 @@ public sealed partial class UICreateClan : UIPanel
     // They come later among the panels, so they would be drawn over this one.
     private static readonly PanelId[] HiddenWhileEditing = [eUIMode.ClanMain, eUIMode.ClanManagement];
 
-    /// <summary>The choices made so far; name and description stay in their inputs.</summary>
-    private ClanData _draft = new();
+    /// <summary>The choices made so far; name and description stay in their inputs until the form is sent.</summary>
+    private ClanDraft _draft = ClanDraft.Of(new ClanData());
     private bool _isEditing;
 
     private static int Price => DataManager.getInstance._ClanConfig.ClanCreateGoldAmount;
@@ -34,25 +34,28 @@ public sealed partial class UICreateClan : UIPanel
 
     public void SelectApprovalConditionButton(int increase)
     {
-        _draft.ApprovalConditions = ClanKit.Cycle(_draft.ApprovalConditions, increase, ClanData.ByApproval);
+        _draft = _draft with
+        {
+            ApprovalConditions = ClanKit.Cycle(_draft.ApprovalConditions, increase, ClanData.ByApproval),
+        };
         ShowChoices();
     }
 
     public void SelectIsPrivateButton(int increase)
     {
-        _draft.IsPrivate = !_draft.IsPrivate;
+        _draft = _draft with { IsPrivate = !_draft.IsPrivate };
         ShowChoices();
     }
 
     public void SelectFlag(int flagColor, int flagSymbol, int flagSymbolColor)
     {
-        (_draft.FlagColor, _draft.FlagSymbol, _draft.FlagSymbolColor) = (flagColor, flagSymbol, flagSymbolColor);
+        _draft = _draft with { FlagColor = flagColor, FlagSymbol = flagSymbol, FlagSymbolColor = flagSymbolColor };
         ShowChoices();
     }
 
     public void SelectRegion(ClanData.ClanRegion region)
     {
-        _draft.Region = region;
+        _draft = _draft with { Region = region };
         ShowChoices();
     }
 
@@ -93,23 +96,18 @@ public sealed partial class UICreateClan : UIPanel
     private void Fill(ClanData clan, bool isEditing)
     {
         _isEditing = isEditing;
-        _draft = new ClanData
-        {
-            ApprovalConditions = clan.ApprovalConditions,
-            IsPrivate = clan.IsPrivate,
-            Region = clan.Region,
-        };
+        _draft = ClanDraft.Of(clan);
         (_ClanNameInput.Text, _ClanDescriptionInput.Text) = (clan.Name, clan.Description);
         _title.Term = isEditing ? "System/Clan_Edit" : "System/Clan_CreateClan";
         _CreateButton.SetActive(!isEditing);
         _saveButton.SetActive(isEditing);
         _CreateButtonText.Text = $"{Price}";
-        SelectFlag(clan.FlagColor, clan.FlagSymbol, clan.FlagSymbolColor);
+        ShowChoices();
     }
 
     private void ShowChoices()
     {
-        _ClanFlag.SetFlag(_draft);
+        _ClanFlag.SetFlag(_draft.FlagColor, _draft.FlagSymbol, _draft.FlagSymbolColor);
         _ApprovalConditionText.Text = ClanTexts.Approval(_draft.ApprovalConditions);
         _IsPrivateText.Term = _draft.IsPrivate ? "System/Clan_Private" : "System/Clan_Public";
         _RegionText.Text = $"{_draft.Region}";
@@ -126,16 +124,12 @@ public sealed partial class UICreateClan : UIPanel
         return complaint is null;
     }
 
+    /// <summary>The choices with the name and description as they now stand in their inputs.</summary>
+    private ClanDraft Written() => _draft with { Name = _ClanNameInput.Text, Description = _ClanDescriptionInput.Text };
+
     private void Found() =>
         ServerManager.Api.CreateClan(
-            _ClanNameInput.Text,
-            _ClanDescriptionInput.Text,
-            _draft.Region,
-            _draft.ApprovalConditions,
-            _draft.IsPrivate,
-            _draft.FlagSymbol,
-            _draft.FlagSymbolColor,
-            _draft.FlagColor,
+            Written(),
             ClanTexts.IfAccepted(() =>
             {
                 PlayerManager.getInstance.AddGold(-Price);
@@ -151,16 +145,6 @@ public sealed partial class UICreateClan : UIPanel
     {
         if (!IsFilledIn())
             return;
-        ServerManager.Api.UpdateClan(
-            _ClanNameInput.Text,
-            _ClanDescriptionInput.Text,
-            _draft.Region,
-            _draft.ApprovalConditions,
-            _draft.IsPrivate,
-            _draft.FlagSymbol,
-            _draft.FlagSymbolColor,
-            _draft.FlagColor,
-            (code, _) => ClanTexts.IfAccepted(ClosePanel)(code)
-        );
+        ServerManager.Api.UpdateClan(Written(), (code, _) => ClanTexts.IfAccepted(ClosePanel)(code));
     }
 }

@@ -52,10 +52,7 @@ public sealed partial class UIUnitSupportPanel : UIPanel
 
     public void SendUnitExchangeMessage() =>
         ServerManager.Api.PostUnitExchange(
-            Me.Cid,
-            Me.Guid,
-            ServerManager.getInstance._NickName,
-            Me.PermissionLevel,
+            ChatSender.Me,
             Offered,
             Wanted[0],
             Wanted.ElementAtOrDefault(1),
@@ -84,14 +81,7 @@ public sealed partial class UIUnitSupportPanel : UIPanel
         if (Now < Me.LastUnitSupportTime.AddHours(DataManager.getInstance._ClanConfig.UnitSupportCoolTime))
             ClanTexts.Warn("System/Clan_Refused_RequestTooSoon");
         else
-            ServerManager.Api.PostChatUnitSupport(
-                Me.Cid,
-                Me.Guid,
-                ServerManager.getInstance._NickName,
-                Me.PermissionLevel,
-                family,
-                (code, _) => Posted(code)
-            );
+            ServerManager.Api.PostChatUnitSupport(ChatSender.Me, family, (code, _) => Posted(code));
     }
 
     private bool Posted(int code)

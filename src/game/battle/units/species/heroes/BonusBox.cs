@@ -46,6 +46,7 @@ public sealed class BonusBox : Hero
     public override void Move() { }
 
     /// <summary>Clip event: the lid flies open.</summary>
+    [CalledByName]
     public void RewardParticle()
     {
         _icon.Enabled = false;

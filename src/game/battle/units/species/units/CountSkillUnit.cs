@@ -14,9 +14,11 @@ public abstract class CountSkillUnit : Unit
     protected bool IsSkillDue => _State == STATE.Attack && _Attack._AttackCount >= Skill.CastCondition;
 
     /// <summary>Clip event: the skill takes effect.</summary>
+    [CalledByName]
     public abstract void Skill00();
 
     /// <summary>Clip event: a clip is over.</summary>
+    [CalledByName]
     public virtual void OnAnimationFinished(string anim)
     {
         if (anim == SkillClip)

@@ -24,9 +24,11 @@ public sealed class Ankylo : AuraHero
     private Vector3 SmashCenter => Position + Node.Forward * (BodyRadius + SmashRadius);
 
     /// <summary>Clip event: it crouches for the leap.</summary>
+    [CalledByName]
     public void Skill01_Ready() => ShowOnGround(_Skill01ReadyEffect, SmashCenter, SmashRadius);
 
     /// <summary>Clip event: the club meets the ground.</summary>
+    [CalledByName]
     public void Skill01_Effect()
     {
         ShowOnGround(HeroEffects.Quake, SmashCenter, SmashRadius);
@@ -34,6 +36,7 @@ public sealed class Ankylo : AuraHero
     }
 
     /// <summary>Clip event: the blow is felt.</summary>
+    [CalledByName]
     public void Skill01()
     {
         foreach (var enemy in EnemiesWithin(SmashCenter, SmashRadius))

@@ -26,6 +26,7 @@ public sealed class Dilopho : AuraHero
     private float VeilDistance => BodyRadius + VeilRadius;
 
     /// <summary>Clip event: the poison is spat.</summary>
+    [CalledByName]
     public void Skill01()
     {
         var skill = ActiveSkill;

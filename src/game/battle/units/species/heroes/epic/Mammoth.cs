@@ -44,6 +44,7 @@ public sealed class Mammoth : AuraHero
     }
 
     /// <summary>Clip event: the stamp that raises the blizzard.</summary>
+    [CalledByName]
     public void Skill01()
     {
         PlayAudio("blizzard");
@@ -53,6 +54,7 @@ public sealed class Mammoth : AuraHero
     }
 
     /// <summary>Clip event: the tusks sweep.</summary>
+    [CalledByName]
     public void Skill02()
     {
         var skill = CountSkill;
@@ -96,7 +98,7 @@ public sealed class Mammoth : AuraHero
     protected override void OnAttach()
     {
         base.OnAttach();
-        _Skill01Range = SkillRange.AddTo(this, "Skill01");
+        _Skill01Range = SkillRange.AddTo(this, "Skill01", Skill01_RangeEnter, Skill01_RangeExit);
         var flakes = Emitters.Motes(ParticleShape.Snowflake, Color.White) with
         {
             Rate = 45,

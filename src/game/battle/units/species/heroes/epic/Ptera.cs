@@ -42,6 +42,7 @@ public sealed class Ptera : AuraHero, IFlyable
     private float Reach => ActiveSkill.SkillParam01;
 
     /// <summary>Clip event: the first beat of the wings.</summary>
+    [CalledByName]
     public void TakeOff()
     {
         PlayAudio("takeoff_s");
@@ -49,6 +50,7 @@ public sealed class Ptera : AuraHero, IFlyable
     }
 
     /// <summary>Clip event: the dive is checked.</summary>
+    [CalledByName]
     public void TakeDown()
     {
         PlayAudio("takeoff_e");
@@ -57,6 +59,7 @@ public sealed class Ptera : AuraHero, IFlyable
     }
 
     /// <summary>Clip event: one scream.</summary>
+    [CalledByName]
     public void Skill01()
     {
         var skill = ActiveSkill;

@@ -23,6 +23,7 @@ public sealed class Yeti : AuraHero
     );
 
     /// <summary>Clip event: the snowball leaves its hands.</summary>
+    [CalledByName]
     public void Skill01()
     {
         var skill = ActiveSkill;

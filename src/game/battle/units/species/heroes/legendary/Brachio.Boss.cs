@@ -30,9 +30,11 @@ public sealed partial class Brachio
     );
 
     /// <summary>Clip event: the bellow that brings down the barrage.</summary>
+    [CalledByName]
     public void Skill00() => StartRoutine(BossSkill00Routine());
 
     /// <summary>Clip event: one foot comes down.</summary>
+    [CalledByName]
     public void Skill01Effect()
     {
         ShowOnGround(_prefabSkill01Effect, Position, ActiveSkill.SkillParam00);
@@ -40,6 +42,7 @@ public sealed partial class Brachio
     }
 
     /// <summary>Clip event: the stomp is felt.</summary>
+    [CalledByName]
     public void Skill01()
     {
         var skill = ActiveSkill;

@@ -22,6 +22,7 @@ public sealed partial class Brachio : AuraHero
     private List<float> RockAngles => RingAngles((int)ActiveSkill.SkillParam01);
 
     /// <summary>Clip event: both forefeet come down.</summary>
+    [CalledByName]
     public void Skill02()
     {
         ShakeCamera();

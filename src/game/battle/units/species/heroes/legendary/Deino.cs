@@ -44,9 +44,11 @@ public sealed class Deino : AuraHero
     private float Length => ActiveSkill.SkillParam01;
 
     /// <summary>Clip event: the jaws take hold.</summary>
+    [CalledByName]
     public void Skill01Bite() => ShowBite(_prefabSkill02Effect, BodyRadius + Length / 2);
 
     /// <summary>Clip event: it begins to roll.</summary>
+    [CalledByName]
     public void Skill01()
     {
         PlayAudio("skill01_roll");
@@ -55,6 +57,7 @@ public sealed class Deino : AuraHero
     }
 
     /// <summary>Clip event: the jaws close on the target.</summary>
+    [CalledByName]
     public void Skill02()
     {
         PlayAudio("skill02");

@@ -86,6 +86,7 @@ public sealed class EarthWorm : AuraHero
     private float PitRadius => ActiveSkill.SkillParam01;
 
     /// <summary>Clip event: it is gone from sight.</summary>
+    [CalledByName]
     public void Skill01Dive()
     {
         _IsJerseyTunnel = true;
@@ -95,9 +96,11 @@ public sealed class EarthWorm : AuraHero
     }
 
     /// <summary>Clip event: it sets off under the field.</summary>
+    [CalledByName]
     public void Skill01() => StartRoutine(Skill01Routine());
 
     /// <summary>Clip event: it bursts out.</summary>
+    [CalledByName]
     public void Skill01Splash()
     {
         StopSkill01();
@@ -108,6 +111,7 @@ public sealed class EarthWorm : AuraHero
     }
 
     /// <summary>Clip event: the gust.</summary>
+    [CalledByName]
     public void Skill02()
     {
         var skill = CountSkill;
@@ -121,9 +125,11 @@ public sealed class EarthWorm : AuraHero
     }
 
     /// <summary>Clip event: it is gone from sight, on its way home.</summary>
+    [CalledByName]
     public void ReturnDive() => _PrefabHole.SetActive(false);
 
     /// <summary>Clip event: it has reached its cell.</summary>
+    [CalledByName]
     public void ReturnDiveEnd()
     {
         base.ReturnExit();

@@ -37,6 +37,7 @@ public sealed class Spino : AuraHero
     private float SplashRadius => ActiveSkill.SkillParam02;
 
     /// <summary>Clip event: it goes under.</summary>
+    [CalledByName]
     public void Skill01Dive()
     {
         _IsDived = true;
@@ -47,6 +48,7 @@ public sealed class Spino : AuraHero
     }
 
     /// <summary>Clip event: only the sail shows. From now on a second press ends the dive.</summary>
+    [CalledByName]
     public void Skill01()
     {
         SetActiveSkillImmediate(ActiveSlot, true);
@@ -54,6 +56,7 @@ public sealed class Spino : AuraHero
     }
 
     /// <summary>Clip event: it bursts out.</summary>
+    [CalledByName]
     public void Skill01Splash()
     {
         StopSkill01();
@@ -63,6 +66,7 @@ public sealed class Spino : AuraHero
     }
 
     /// <summary>Clip event: the snout strikes.</summary>
+    [CalledByName]
     public void Skill02()
     {
         PlayAudio("skill02");

@@ -50,6 +50,7 @@ public sealed class Tyrano : AuraHero
     }
 
     /// <summary>Clip event: the roar.</summary>
+    [CalledByName]
     public void Skill01()
     {
         var skill = ActiveSkill;
@@ -64,6 +65,7 @@ public sealed class Tyrano : AuraHero
     }
 
     /// <summary>Clip event: the jaws close.</summary>
+    [CalledByName]
     public void Skill02()
     {
         PlayAudio("skill02");
@@ -84,7 +86,7 @@ public sealed class Tyrano : AuraHero
     protected override void OnAttach()
     {
         base.OnAttach();
-        _Skill00Range = SkillRange.AddTo(this, "Skill00");
+        _Skill00Range = SkillRange.AddTo(this, "Skill00", Skill00_RangeEnter, Skill00_RangeExit);
         _menace = AddBodyEffect(
             Emitters.Mark(ParticleShape.Wave, EffectColors.Danger.WithAlpha(0.22f), Emitter.Endless)
         );

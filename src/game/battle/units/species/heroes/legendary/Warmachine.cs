@@ -26,6 +26,7 @@ public sealed class Warmachine : Hero
     public bool _Overclock { get; private set; }
 
     /// <summary>Clip event: the engine has caught.</summary>
+    [CalledByName]
     public void OnAnimationFinished(string anim)
     {
         if (anim != "EngineOn")

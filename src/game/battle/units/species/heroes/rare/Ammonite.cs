@@ -33,6 +33,7 @@ public sealed class Ammonite : AuraHero
     private float Opening => ActiveSkill.SkillParam01;
 
     /// <summary>Clip event: the arms close.</summary>
+    [CalledByName]
     public void Skill01()
     {
         foreach (var enemy in EnemiesInCone(Position, Reach, Opening / 2))

@@ -36,6 +36,7 @@ public sealed class Archelon : AuraHero
     public bool _IsReflect { get; private set; }
 
     /// <summary>Clip event: it has withdrawn into its shell.</summary>
+    [CalledByName]
     public void Skill01()
     {
         _IsReflect = true;

@@ -30,6 +30,7 @@ public sealed class Pachyce : AuraHero
     private float HalfAngle => ActiveSkill.SkillParam01;
 
     /// <summary>Clip event: the head strikes.</summary>
+    [CalledByName]
     public void Skill01()
     {
         foreach (var enemy in EnemiesInCone(Position, Reach, HalfAngle))

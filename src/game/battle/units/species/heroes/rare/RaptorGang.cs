@@ -22,6 +22,7 @@ public sealed class RaptorGang : AuraHero
     private ParticleEffect _wake = null!;
 
     /// <summary>Clip event: the feet leave the ground.</summary>
+    [CalledByName]
     public void Skill01()
     {
         _Agent.Enabled = false;

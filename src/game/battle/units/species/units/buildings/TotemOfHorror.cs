@@ -33,7 +33,7 @@ public sealed class TotemOfHorror : Building
     protected override void OnAttach()
     {
         base.OnAttach();
-        _Skill00Range = SkillRange.AddTo(this, "Skill00");
+        _Skill00Range = SkillRange.AddTo(this, "Skill00", Skill00_RangeEnter, Skill00_RangeExit);
         _Skill00Range.Node.Add(
             new ParticleEffect(
                 Emitters.Mark(ParticleShape.Wave, EffectColors.Curse.WithAlpha(0.4f), Emitter.Endless),

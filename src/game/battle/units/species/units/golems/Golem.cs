@@ -39,6 +39,7 @@ public abstract class Golem(Template chargeEffect, Template blastEffect) : Unit
     }
 
     /// <summary>Clip event: the blast.</summary>
+    [CalledByName]
     public virtual void Skill00()
     {
         ShowEffect(blastEffect, BlastRadius);
@@ -46,6 +47,7 @@ public abstract class Golem(Template chargeEffect, Template blastEffect) : Unit
     }
 
     /// <summary>Clip event: the charge is over, and the golem really dies.</summary>
+    [CalledByName]
     public void OnAnimationFinished(string anim)
     {
         if (anim == ChargeClip)

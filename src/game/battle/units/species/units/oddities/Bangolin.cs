@@ -38,7 +38,7 @@ public sealed class Bangolin : Unit
     protected override void OnAttach()
     {
         base.OnAttach();
-        _Skill00Range = SkillRange.AddTo(this, "Skill00");
+        _Skill00Range = SkillRange.AddTo(this, "Skill00", Skill00_RangeEnter);
     }
 
     protected override void AdditionalInit()

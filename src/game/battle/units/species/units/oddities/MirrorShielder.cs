@@ -49,6 +49,7 @@ public sealed class MirrorShielder : CountSkillUnit
     }
 
     /// <summary>Clip event: the mirror lights up.</summary>
+    [CalledByName]
     public void Skill00Effect()
     {
         PlayAudio("skill_ready");

@@ -25,6 +25,7 @@ public sealed class VoodooDoll : Unit
     );
 
     /// <summary>Clip event: it has touched its target.</summary>
+    [CalledByName]
     public void Skill00()
     {
         if (_Attack.ValidTarget is not { } target || target is Hero or VoodooDoll)

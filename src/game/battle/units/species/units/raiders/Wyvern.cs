@@ -35,6 +35,7 @@ public sealed class Wyvern : CountSkillUnit, IFlyable
     protected override bool IsAimed => true;
 
     /// <summary>Clip event: it leaves the ground.</summary>
+    [CalledByName]
     public void StartFly() => _Fly.FlyLaunch();
 
     public override void Skill00()

@@ -1,0 +1,97 @@
+using Fangfield.Server;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class RevealsPlaythrough
+{
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_won_stage_shows_its_rewards_before_the_new_unit_and_moves_on_only_once_it_is_seen(int stage)
+    {
+        using var game = GameDriver.AtStage(stage);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => UIManager.getInstance.IsAddedPanel(eUIInGame.Result));
+        long gold = PlayerManager.getInstance.Gold;
+
+        game.Run(3f);
+        Assert.Equal(eUIInGame.Result, game.CurrentPanel);
+        Assert.False(Panel<UISequence>().IsShown);
+
+        game.Tap(Panel<UIResult>()._ConfirmButton);
+        game.WaitFor<UIUnlock>(seconds: 10f);
+        Assert.True(PlayerManager.getInstance.Gold > gold);
+        game.Run(5f);
+        Assert.Equal(eUIOverlay.Unlock, game.CurrentPanel);
+
+        game.Tap("System/Confirm");
+        game.WaitUntil(() =>
+            game.CurrentPanel == eUIOverlay.Tutorial && ModeManager.getInstance.Mode1Stage == stage + 1
+        );
+    }
+
+    [Theory]
+    [InlineData(Lesson.Mode2, "Mode2")]
+    [InlineData(Lesson.Mode3, "Mode3")]
+    public void A_lesson_of_a_mode_closed_today_does_not_hold_back_the_day_s_popups(Lesson lesson, string mode)
+    {
+        var setup = new GameSetup
+        {
+            PendingLessons = [lesson],
+            Prepare = world =>
+                OnceTablesAreIn(
+                    world,
+                    () => DataManager.getInstance._ModeSchedule[mode] = new ModeSchedule { Key = mode }
+                ),
+        };
+        using var game = GameDriver.AtStage(60, setup);
+
+        game.DismissPopups();
+        game.WaitUntil(() => Panel<UIHome>()._FinishStartFlow, seconds: 10f);
+        Assert.False(TutorialManager.getInstance.IsStepRunning);
+    }
+
+    [Fact]
+    public void A_step_whose_screen_is_rebuilt_under_a_reveal_shows_again_and_can_be_followed_to_its_end()
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode2] });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent is "arrow TabMode", seconds: 60f);
+
+        // The card-drawing reveal, closed away from a result screen, leads home and builds it anew.
+        UnlockManager.getInstance.Unlock(UnlockManager.eUnlockContent.Mode3);
+        game.WaitFor<UIUnlock>(seconds: 10f);
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => game.CurrentPanel != eUIOverlay.Unlock && !UnlockManager.getInstance._IsRunningQueue);
+
+        game.WaitUntil(() => pupil.Intent is "arrow TabMode", seconds: 5f);
+        pupil.PlayUntil(() => Pupil.HasHad(Lesson.Mode2), seconds: 400f);
+    }
+
+    [Fact]
+    public void A_film_cut_short_by_a_change_of_screen_gives_its_reveal_another_turn_and_the_back_key_back()
+    {
+        using var game = GameDriver.InLobby();
+        UnlockManager.getInstance.Unlock(UnlockManager.eUnlockContent.Arena);
+        game.WaitUntil(() => Panel<UISequence>().IsSequence());
+
+        UIManager.getInstance.ChangePanel(eUIMode.Mode);
+        game.WaitFor<UIUnlock>(seconds: 10f);
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => !UnlockManager.getInstance._IsRunningQueue);
+        Assert.True(UIManager.getInstance._IsDeviceBack);
+    }
+
+    /// <summary>Changes a table as it arrives, before any screen reads it.</summary>
+    private static void OnceTablesAreIn(World world, Action change)
+    {
+        void Check(object? _)
+        {
+            if (Loaded.Tables)
+                change();
+            else
+                world.MainThread.Post(Check, null);
+        }
+        world.MainThread.Post(Check, null);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+using Client = Fangfield.Game;
+using Content = Fangfield.Content;
+
+namespace Fangfield.Server.Tests;
+
+/// <summary>
+/// The game, the server and the content share no code, so each keeps its own copy of what crosses between them. Every
+/// copy is read here and held against the others.
+/// </summary>
+public sealed class WireCopiesTests
+{
+    private static readonly string TablesFile = Path.Combine(
+        AppContext.BaseDirectory,
+        "..",
+        "..",
+        "..",
+        "content",
+        "tables.json"
+    );
+
+    [Fact]
+    public void Every_kind_of_reward_has_one_name_and_number_everywhere()
+    {
+        var copies = new[]
+        {
+            ("the game's eReward (src/game/frame/rewards)", Kinds<Client.eReward>()),
+            ("the server's RewardKind (src/server/rewards)", Kinds<RewardKind>()),
+            ("the content's RewardKind (src/content/tables)", Kinds<Content.RewardKind>()),
+        };
+        Assert.Empty(Disagreements(copies));
+    }
+
+    [Fact]
+    public void Every_code_that_the_server_answers_has_a_name_in_the_game()
+    {
+        var named = typeof(Client.QenErrorCode)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .Select(field => (int)field.GetRawConstantValue()!)
+            .Concat(Enum.GetValues<Client.ClanRefusal>().Cast<int>())
+            .ToHashSet();
+        var answered = Enum.GetValues<ResultCode>().Where(code => code != ResultCode.Success).ToHashSet();
+
+        var unnamed = answered
+            .Where(code => !named.Contains((int)code))
+            .Select(code =>
+                $"The server answers {(int)code} ({code}), which the game cannot name: add it to QenErrorCode, or to "
+                + "ClanRefusal with its term, or answer with a code that the game knows."
+            );
+        var unanswered = Enum.GetValues<Client.ClanRefusal>()
+            .Where(refusal => !answered.Contains((ResultCode)(int)refusal))
+            .Select(refusal =>
+                $"The game waits for ClanRefusal.{refusal} ({(int)refusal}), which the server never answers: "
+                + "mend the number in ClanRefusal or in the server's ResultCode."
+            );
+        Assert.Empty(unnamed.Concat(unanswered));
+    }
+
+    [Theory]
+    [InlineData("Config", typeof(Client.GlobalConfig), typeof(GameConfig))]
+    [InlineData("BtClanConfig", typeof(Client.ClanConfig), typeof(ClanConfig))]
+    [InlineData("VipConfig", typeof(Client.VipConfig), typeof(VipConfig))]
+    public void Every_setting_that_the_game_or_the_server_reads_is_written_under_its_name(
+        string table,
+        Type game,
+        Type server
+    )
+    {
+        using var tables = JsonDocument.Parse(File.ReadAllText(TablesFile));
+        var written = tables
+            .RootElement.GetProperty(table)
+            .EnumerateArray()
+            .Select(row => row.GetProperty("key").GetString()!)
+            .ToHashSet();
+
+        var faults = Unwritten(game, "the game")
+            .Concat(Unwritten(server, "the server"))
+            .Concat(
+                written
+                    .Where(key => game.GetProperty(key) is null)
+                    .Select(key =>
+                        $"The content writes \"{key}\" in \"{table}\", which the game's {game.Name} has no property for: "
+                        + "spell the key as the game does, or give it the property."
+                    )
+            );
+        Assert.Empty(faults);
+
+        IEnumerable<string> Unwritten(Type record, string reader) =>
+            record
+                .GetProperties()
+                .Where(property => property.CanWrite && !written.Contains(property.Name))
+                .Select(property =>
+                    $"{reader} reads \"{property.Name}\" from \"{table}\", which the content never writes, so it "
+                    + $"would read 0: spell {record.Name}.{property.Name} as the content does, or write the key."
+                );
+    }
+
+    private static Dictionary<string, int> Kinds<T>()
+        where T : struct, Enum =>
+        Enum.GetValues<T>()
+            .ToDictionary(kind => kind.ToString(), kind => Convert.ToInt32(kind, CultureInfo.InvariantCulture));
+
+    private static IEnumerable<string> Disagreements((string Copy, Dictionary<string, int> Kinds)[] copies)
+    {
+        var (first, kinds) = copies[0];
+        foreach (var (copy, others) in copies[1..])
+        {
+            foreach (var (name, number) in kinds)
+            {
+                if (!others.TryGetValue(name, out int other))
+                    yield return $"{first} has {name} = {number}, which {copy} lacks: add it there under that number.";
+                else if (other != number)
+                    yield return $"{name} is {number} in {first} but {other} in {copy}: number them alike.";
+            }
+            foreach (var (name, number) in others.Where(kind => !kinds.ContainsKey(kind.Key)))
+                yield return $"{copy} has {name} = {number}, which {first} lacks: add it there under that number.";
+        }
+    }
+}
