@@ -60,9 +60,10 @@ public static class TableLinks
         }
     }
 
-    private static SortedSet<string> Rewards(DataManager tables)
+    /// <summary>One error for each fault, however many rows share it.</summary>
+    private static IEnumerable<string> Rewards(DataManager tables)
     {
-        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var faults = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
         foreach (var row in tables.Rows())
         {
             foreach (var column in RewardColumns.GetOrAdd(row.GetType(), ColumnsOfRewards))
@@ -70,11 +71,17 @@ public static class TableLinks
                 foreach (var (reward, isWhole) in RewardsIn(column.GetValue(row)))
                 {
                     if (Fault(tables, reward, isWhole) is { } fault)
-                        faults.Add($"The {row.GetType().Name} row {row.GetKey()} {fault}");
+                        (faults.TryGetValue(fault, out var rows) ? rows : faults[fault] = []).Add(
+                            $"{row.GetType().Name} row {row.GetKey()}"
+                        );
                 }
             }
         }
-        return faults;
+        return faults.Select(fault =>
+            fault.Value.Distinct().ToList() is var rows && rows.Count == 1
+                ? $"The {rows[0]} {fault.Key}"
+                : $"The {rows[0]} (and {rows.Count - 1} more {(rows.Count == 2 ? "row" : "rows")}) {fault.Key}"
+        );
     }
 
     /// <summary>A column of a kind alone says nothing of the card.</summary>
