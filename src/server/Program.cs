@@ -27,7 +27,18 @@ listen.Validators.Add(result =>
         result.AddError("--listen must be an address such as http://127.0.0.1:5170.");
 });
 
-var command = new RootCommand("The Fangfield game server") { data, content, listen };
+var logins = new Option<int>("--logins")
+{
+    Description = "Sign-ins that one address may make in a row, then one a minute; 0 for no bound",
+    DefaultValueFactory = _ => LoginBound.Shared.InARow,
+};
+logins.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<int>() < 0)
+        result.AddError("--logins must be 0 or more.");
+});
+
+var command = new RootCommand("The Fangfield game server") { data, content, listen, logins };
 command.SetAction(arguments =>
     Serve(
         new ServerOptions
@@ -35,6 +46,12 @@ command.SetAction(arguments =>
             DataFolder = arguments.GetRequiredValue(data),
             ContentFolder = arguments.GetRequiredValue(content),
             Address = arguments.GetRequiredValue(listen),
+            LoginBound = arguments.GetValue(logins) is > 0 and var inARow
+                ? LoginBound.Shared with
+                {
+                    InARow = inARow,
+                }
+                : null,
         }
     )
 );

@@ -29,6 +29,81 @@ public sealed class AccountTests : ServerTest
         cheat.IsRefused(ResultCode.Banned, "GetServerTime");
     }
 
+    [Fact]
+    public void Sessions_are_few_for_each_account_and_end_when_unused_for_weeks()
+    {
+        TestPlayer player = SignIn(),
+            other = SignIn();
+        string first = player.SessionId;
+        string[] later =
+        [
+            .. Enumerable
+                .Range(0, 1000)
+                .Select(_ => player.Call("login", new { firebaseToken = player.Token }).Text("sessionId")),
+        ];
+
+        player.SessionId = first;
+        player.IsRefused(ResultCode.InvalidSession, "GetServerTime");
+        Assert.Equal(Sessions.MaxPerAccount, later.Count(session => Works(player, session)));
+        Assert.True(Works(player, later[^1]));
+        Assert.True(Works(other, other.SessionId));
+
+        // A game left open overnight, or for a fortnight, carries on; one left for good is signed in anew.
+        Wait(days: 20);
+        Assert.True(Works(player, later[^1]));
+        Wait(days: 20);
+        Assert.True(Works(player, later[^1]));
+        player.Call("login", new { firebaseToken = player.Token });
+        Assert.Equal(0, SessionsOf(other));
+        Assert.False(Works(other, other.SessionId));
+    }
+
+    [Fact]
+    public void A_shared_server_bounds_the_sign_ins_from_one_address()
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "shared")).FullName;
+        using var shared = GameServer.Start(
+            new ServerOptions
+            {
+                DataFolder = folder,
+                ContentFolder = ContentFolder,
+                Time = Time,
+                LoginBound = new LoginBound(InARow: 5, ThenOneEach: TimeSpan.FromHours(1)),
+            }
+        );
+
+        int admitted = Enumerable
+            .Range(0, 20)
+            .AsParallel()
+            .Count(_ =>
+            {
+                try
+                {
+                    return new TestPlayer(() => shared.Url, () => shared.Operator, Secret.New()).Id > 0;
+                }
+                catch (Xunit.Sdk.XunitException)
+                {
+                    return false;
+                }
+            });
+
+        Assert.Equal(5, admitted);
+        var refused = new TestPlayer(() => shared.Url, () => shared.Operator, "", signsIn: false);
+        Assert.Equal(
+            ResultCode.BadRequest,
+            (ResultCode)refused.Send("login", new { firebaseToken = "new" }).Int("ResultCode")
+        );
+    }
+
+    private int SessionsOf(TestPlayer player) =>
+        Server.Get<Database>().Find<int>("SELECT COUNT(*) FROM Session WHERE PlayerId = @Id", new { player.Id });
+
+    private static bool Works(TestPlayer player, string session)
+    {
+        player.SessionId = session;
+        return player.Send("GetServerTime").Int("ResultCode") == 0;
+    }
+
     [Theory]
     [InlineData("[{0}]")]
     [InlineData("[\"#{0}\"]")]

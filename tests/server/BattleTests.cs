@@ -22,6 +22,29 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public void Results_come_no_faster_than_battles_can_be_fought()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.FightsABattle = null;
+        player.IsRefused(ResultCode.NotEnoughTime, "PlayResultMode1", Win);
+        Wait(minutes: 1);
+        long gold = player[RewardKind.Gold];
+
+        int accepted = Enumerable
+            .Range(0, 20)
+            .AsParallel()
+            .Count(_ => player.Send("PlayResultMode1", Win).Int("ResultCode") == 0);
+
+        Assert.Equal((1, 16), (accepted, player.Holdings.Stage));
+        Assert.InRange(player[RewardKind.Gold] - gold, 1, 1000);
+        Wait(minutes: 0.005);
+        player.IsRefused(ResultCode.NotEnoughTime, "PlayResultMode1Hell", Win);
+        Wait(minutes: 0.01);
+        player.Call("PlayResultMode1Hell", new { isVictory = false });
+        player.IsRefused(ResultCode.NotEnoughTime, "PlayResultMode1", Win);
+    }
+
+    [Fact]
     public void Kills_are_bounded_and_a_last_stage_rewards_once()
     {
         TestPlayer player = SignIn(stage: 20);

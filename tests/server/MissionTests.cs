@@ -33,9 +33,10 @@ public sealed class MissionTests : ServerTest
     [Fact]
     public void An_achievement_rises_to_its_last_target_and_then_never_looks_due()
     {
-        TestPlayer player = SignIn();
+        TestPlayer player = SignIn(stage: 15);
         var kills = new { achievementId = 1000, achieve = 500 };
         player.Call("UpdateAchievement", kills);
+        player.Call("PlayResultMode1", new { isVictory = false, killCount = 40 });
 
         foreach (int nextTarget in new[] { 20, 25, 26 })
             Assert.Equal(

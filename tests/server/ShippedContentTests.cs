@@ -61,6 +61,30 @@ public sealed class ShippedContentTests()
     }
 
     [Fact]
+    public void An_achievement_counts_no_more_than_the_player_has_done()
+    {
+        TestPlayer player = SignIn(Tables.Config.TutorialEndStage);
+        List<AchievementRow> rows = [.. Tables.Rows<AchievementRow>()];
+        foreach (AchievementRow row in rows)
+            player.Call("UpdateAchievement", new { achievementId = row.Id, achieve = row.MaxValue });
+        Assert.Equal(0, ClaimAll());
+
+        // One lost battle can have felled a full board, heroes and all, and no more.
+        player.Call("PlayResultMode1", new { isVictory = false, killCount = 7 });
+        Assert.Equal(2 + 4, ClaimAll());
+        Assert.Equal(1170, player.Call("GetAchievement")["AchievementList"]![0]!.Int("Achieve"));
+
+        int ClaimAll() =>
+            rows.Sum(row =>
+            {
+                int claims = 0;
+                while (player.Send("GetAchievementReward", new { achievementId = row.Id }).Int("ResultCode") == 0)
+                    claims++;
+                return claims;
+            });
+    }
+
+    [Fact]
     public void The_altar_has_four_families_on_its_first_stage_and_no_row_out_of_reach()
     {
         const int MostStars = 4 * 3;

@@ -9,7 +9,8 @@ internal sealed class ArenaBattles(
     Ladder ladder,
     Opponents opponents,
     BattleLog log,
-    Trials trials
+    Trials trials,
+    Feats feats
 ) : Feature
 {
     private const int NoRevenge = 0;
@@ -52,6 +53,8 @@ internal sealed class ArenaBattles(
             ?? throw new Refusal(ResultCode.NotAnOpponent);
         database.DeleteAllOf<Attack>(player);
         trials.Close(player, Mode.Arena);
+        feats.NoteBattle(player);
+        feats.Note(player, Feat.ArenaBattles);
         leagues.CatchUp();
 
         var opponent = new Player(guidOpponent);

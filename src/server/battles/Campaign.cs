@@ -9,14 +9,14 @@ internal sealed class Campaign(
     Modes modes,
     Lessons lessons,
     Raffles raffles,
-    Deals deals
+    Deals deals,
+    BattlePace pace,
+    Feats feats
 ) : Feature
 {
     private const string Stages = "Mode1Stage";
     private const string HellStages = "Mode1HellStage";
 
-    /// <summary>The bodies that a full board can start.</summary>
-    private const int MaxKills = 1170;
     private const int GoldBoost = 2;
 
     public override string[] Schema =>
@@ -40,19 +40,25 @@ internal sealed class Campaign(
     }
 
     [Post("v1/mode/PlayResultPrologue")]
-    public void FinishPrologue(Player player) =>
+    public void FinishPrologue(Player player)
+    {
+        feats.NoteBattle(player);
         database.Update<ModeProgress>(player, progress => progress.Mode1Stage = Math.Max(progress.Mode1Stage, 1));
+    }
 
     [Post("v1/mode/PlayResultMode1")]
     public object Finish(Player player, bool isVictory, int killCount)
     {
+        pace.Take(player);
+        feats.NoteBattle(player);
         ModeProgress progress = modes.Of(player);
         StageRow stage = tables.Row<StageRow>(Stages, row => row.Stage == progress.Mode1Stage);
-        int killGold = Math.Min(killCount, MaxKills) * tables.Config.Mode01_UnitGoldDrop;
+        int killGold = Math.Clamp(killCount, 0, Feats.KillsPerBattle) * tables.Config.Mode01_UnitGoldDrop;
         bool isFirstRun = stage.Stage < tables.Config.TutorialEndStage;
         if (!isVictory)
             return rewards.Grant(player, Reward.Gold(isFirstRun ? 0 : killGold)).With(new { UseGoldBooster = 0 });
 
+        feats.Note(player, Feat.StagesCleared);
         // The last stage can be won again and again; its reward is paid once.
         bool isNewClear = progress.Mode1ClearedStage < stage.Stage;
         progress.Mode1ClearedStage = stage.Stage;
@@ -89,9 +95,12 @@ internal sealed class Campaign(
     public Bundle FinishHell(Player player, bool isVictory)
     {
         lessons.RequireUnlocked(player, Lesson.Hell);
+        pace.Take(player);
+        feats.NoteBattle(player);
         ModeProgress progress = modes.Of(player);
         if (!isVictory || progress.Mode1HellClearedStage == progress.Mode1HellStage)
             return rewards.Grant(player);
+        feats.Note(player, Feat.HellStagesCleared);
 
         StageRow stage = tables.Row<StageRow>(HellStages, row => row.Stage == progress.Mode1HellStage);
         progress.Mode1HellClearedStage = stage.Stage;

@@ -8,7 +8,8 @@ internal sealed class Duels(
     Rewards rewards,
     Modes modes,
     Trials trials,
-    Lessons lessons
+    Lessons lessons,
+    Feats feats
 ) : Feature
 {
     /// <summary>The slot that the client reports for an opponent who is not on offer.</summary>
@@ -52,6 +53,10 @@ internal sealed class Duels(
     private object Finish(Player player, Mode mode, bool isVictory, int slot)
     {
         trials.Close(player, mode);
+        // Door-spawn sends units until the time runs out, so its kills have no bound.
+        feats.NoteBattle(player, mode == Mode.Mode4 ? null : 1);
+        if (isVictory)
+            feats.Note(player, mode == Mode.Mode3 ? Feat.Mode3Victories : Feat.Mode4Victories);
         Bundle paid = rewards.Grant(player, isVictory ? RecordWin(player, mode, slot) : []);
         return paid.With(new { mode = modes.Describe(player) });
     }

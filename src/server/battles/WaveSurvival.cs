@@ -7,7 +7,8 @@ internal sealed class WaveSurvival(
     Daily daily,
     Rewards rewards,
     Modes modes,
-    Trials trials
+    Trials trials,
+    Feats feats
 ) : Feature
 {
     private const int Waves = 9;
@@ -29,6 +30,8 @@ internal sealed class WaveSurvival(
         trials.Close(player, Mode.Mode2);
         DifficultyRow level = OpenDifficulty(player, difficulty);
         int cleared = isVictory ? wave : wave - 1;
+        feats.NoteBattle(player, wave);
+        feats.Note(player, Feat.WavesCleared, cleared);
         int bosses = Math.Min(cleared / WavesPerBoss, BossBoxesPerDay - daily.Count(player, Modes.BossKills));
         daily.Add(player, Modes.BossKills, bosses);
         RecordBest(player, difficulty, cleared);

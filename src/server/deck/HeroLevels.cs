@@ -1,8 +1,15 @@
 namespace Fangfield.Server;
 
 /// <summary>A hero rises a level for spare copies, gold and growth stones.</summary>
-internal sealed class HeroLevels(Database database, Tables tables, Deck deck, Roster roster, Wallet wallet, Deals deals)
-    : Feature
+internal sealed class HeroLevels(
+    Database database,
+    Tables tables,
+    Deck deck,
+    Roster roster,
+    Wallet wallet,
+    Deals deals,
+    Feats feats
+) : Feature
 {
     [Post("v1/deck/UpgradeHero")]
     public object Upgrade(Player player, long deckId)
@@ -19,6 +26,7 @@ internal sealed class HeroLevels(Database database, Tables tables, Deck deck, Ro
         hero.Exp -= copiesNeeded;
         hero.Index++;
         database.Save(hero);
+        feats.Note(player, Feat.HeroUpgrades);
         return new
         {
             CostGrowthStone = wallet.Spend(player, price.Stones(grade)),

@@ -1,7 +1,8 @@
 namespace Fangfield.Server;
 
 /// <summary>Two equal unit cards become one of the next level.</summary>
-internal sealed class Merging(Database database, Tables tables, Deck deck, Roster roster, Wallet wallet) : Feature
+internal sealed class Merging(Database database, Tables tables, Deck deck, Roster roster, Wallet wallet, Feats feats)
+    : Feature
 {
     [Post("v1/deck/MergeUnit")]
     public object MergeUnit(Player player, long toDeckId, long fromDeckId)
@@ -55,6 +56,7 @@ internal sealed class Merging(Database database, Tables tables, Deck deck, Roste
 
     private void Merge(Card target, Card consumed)
     {
+        feats.Note(new Player(target.PlayerId), Feat.Merges);
         target.Index++;
         database.Save(target);
         deck.Remove(consumed);

@@ -12,7 +12,8 @@ internal sealed class Boxes(
     Deck deck,
     Draws draws,
     Perks perks,
-    Lobby lobby
+    Lobby lobby,
+    Feats feats
 ) : Feature
 {
     /// <summary>The wait starts with the first box held. The lessons' boxes are ready at once.</summary>
@@ -67,6 +68,7 @@ internal sealed class Boxes(
 
     private object Open(Player player, BoxKind kind)
     {
+        feats.Note(player, kind == BoxKind.Unit ? Feat.UnitBoxesOpened : Feat.HeroBoxesOpened);
         BoxTimer timer = lobby.TimerOf(player, kind);
         timer.StartedAt = clock.Now;
         timer.Opened++;

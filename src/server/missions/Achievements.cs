@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Fangfield.Server;
 
 /// <summary>Lasting counters whose target rises with each claim, up to a last one.</summary>
-internal sealed class Achievements(Database database, Tables tables, Rewards rewards) : Feature
+internal sealed class Achievements(Database database, Tables tables, Rewards rewards, Feats feats) : Feature
 {
     public override string[] Schema =>
         [
@@ -21,7 +21,7 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
             AchievementList = tables
                 .Rows<AchievementRow>()
                 .Where(IsOn)
-                .Select(row => Describe(row, ProgressOf(player, row))),
+                .Select(row => Describe(row, Counted(player, row))),
         };
 
     [Post("v1/mission/UpdateAchievement")]
@@ -29,9 +29,9 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
     {
         AchievementRow row = RowOf(achievementId);
         AchievementProgress progress = ProgressOf(player, row);
-        progress.Achieve = Math.Min(progress.Achieve + achieve, row.MaxValue);
+        progress.Achieve = (int)Math.Clamp(progress.Achieve + (long)achieve, 0, row.MaxValue);
         database.Save(progress);
-        return new { Achievement = Describe(row, progress) };
+        return new { Achievement = Describe(row, Counted(player, row)) };
     }
 
     [Post("v1/mission/GetAchievementReward")]
@@ -39,10 +39,12 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
     {
         AchievementRow row = RowOf(achievementId);
         AchievementProgress progress = ProgressOf(player, row);
-        Refusal.Unless(progress.Achieve >= Target(row, progress.ReceivedCount), ResultCode.NotCleared);
+        Refusal.Unless(Counted(player, row).Achieve >= Target(row, progress.ReceivedCount), ResultCode.NotCleared);
         progress.ReceivedCount++;
         database.Save(progress);
-        return rewards.Grant(player, Reward.Gem(row.Gem)).With(new { Achievement = Describe(row, progress) });
+        return rewards
+            .Grant(player, Reward.Gem(row.Gem))
+            .With(new { Achievement = Describe(row, Counted(player, row)) });
     }
 
     private static bool IsOn(AchievementRow row) => row.Status != 0;
@@ -59,6 +61,22 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
         Json.Merge(progress, new { Condition = Target(row, progress.ReceivedCount) });
 
     private AchievementRow RowOf(int id) => tables.Row<AchievementRow>(row => row.Id == id && IsOn(row));
+
+    /// <summary>The progress as reported, but no more than the player's actions can have given.</summary>
+    private AchievementProgress Counted(Player player, AchievementRow row)
+    {
+        AchievementProgress reported = ProgressOf(player, row);
+        long done = feats.Done(player, row.Id);
+        return reported.Achieve <= done
+            ? reported
+            : new AchievementProgress
+            {
+                PlayerId = player.Id,
+                AchievementId = row.Id,
+                Achieve = (int)done,
+                ReceivedCount = reported.ReceivedCount,
+            };
+    }
 
     private AchievementProgress ProgressOf(Player player, AchievementRow row) =>
         database.AllOf<AchievementProgress>(player).Find(progress => progress.AchievementId == row.Id)

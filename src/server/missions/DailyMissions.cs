@@ -1,7 +1,8 @@
 namespace Fangfield.Server;
 
 /// <summary>The day's missions, their score and its three boxes. The client reports the progress, in increments.</summary>
-internal sealed class DailyMissions(Database database, Tables tables, Daily daily, Rewards rewards) : Feature
+internal sealed class DailyMissions(Database database, Tables tables, Daily daily, Rewards rewards, Feats feats)
+    : Feature
 {
     private const string Missions = "Missions";
     private const string Score = "Missions.Score";
@@ -46,6 +47,7 @@ internal sealed class DailyMissions(Database database, Tables tables, Daily dail
                     Refusal.Unless(!mission.IsReceived, ResultCode.AlreadyReceived);
                     Refusal.Unless(mission.Achieve >= row.Condition, ResultCode.NotCleared);
                     mission.IsReceived = true;
+                    feats.Note(player, Feat.DailyMissionsClaimed);
                 }
             )
         );

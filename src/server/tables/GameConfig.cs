@@ -9,6 +9,10 @@ internal sealed class GameConfig
     public int ShamanRaffleTutorialStage { get; init; }
     public int SetNicknameDelay { get; init; }
 
+    public double HurrayTimeSeconds { get; init; }
+    public double GameSpeedMultiplier { get; init; }
+    public double SuddenDeath_GameSpeed { get; init; }
+
     public int Mode01_UnitGoldDrop { get; init; }
     public int Mode01_LastStage { get; init; }
     public int Mode01Hell_UnlockStage { get; init; }

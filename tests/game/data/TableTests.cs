@@ -101,6 +101,49 @@ public sealed class TableTests : PlayerDataTest
         Assert.Empty(client.Errors);
     }
 
+    // Each case breaks one link of the real tables; the load logs it with what to mend.
+    [Theory]
+    [InlineData("BtEventGemBonus", 130000, "Type_0", 99, "The EventGemBonus row 100104 holds the reward kind 99")]
+    [InlineData("BtEventGemBonus", 130000, "Index_0", 130099, "pays the card 130099, which \"Unit\" has no")]
+    [InlineData("Unit", 100300, "Skill00Index", 10999900, "The skill 10999900 of the row 100300 of \"Unit\"")]
+    [InlineData("Unit", 100300, "Index", 190000, "The row 190000 of \"Unit\" (Javeliner) has no species")]
+    [InlineData("Unit", 100300, "Index", 100399, "The species Javeliner stands for the family 100300, which has no")]
+    public void ABrokenLinkOfARowIsOneErrorAtLoad(string table, int row, string column, int value, string error)
+    {
+        var client = Load(tables =>
+        {
+            var broken = tables[table]!
+                .AsArray()
+                .First(each => each!.AsObject().Any(cell => cell.Value is JsonValue value && IsNumber(value, row)))!;
+            broken[column] = value;
+        });
+        Assert.Single(client.Errors, logged => logged.Contains(error, StringComparison.Ordinal));
+
+        static bool IsNumber(JsonValue value, int number) => value.TryGetValue(out int cell) && cell == number;
+    }
+
+    [Fact]
+    public void AFighterModelWithoutAStandardClipIsAnError()
+    {
+        Load();
+        var models = FighterTemplate.ByFamily.Values.Select(each => Models.Get(each.ModelName)).Distinct().ToList();
+        var axeman = models.Single(model => model.Name == nameof(Axeman));
+        models[models.IndexOf(axeman)] = new Model
+        {
+            Name = axeman.Name,
+            Detailed = axeman.Detailed,
+            Middle = axeman.Middle,
+            Distant = axeman.Distant,
+            Bones = axeman.Bones,
+            Poses = axeman.Poses,
+            Clips = [.. axeman.Clips.Where(clip => clip.Name != "Victory")],
+        };
+        Assert.Equal(
+            ["The model \"Axeman\" of the species Axeman has no clip \"Victory\""],
+            TableLinks.MissingClips(models).Select(fault => fault[..fault.IndexOf(':')])
+        );
+    }
+
     [Fact]
     public void TheRowsThatTheGameAsksForByNumberAreThere()
     {

@@ -191,6 +191,9 @@ public sealed partial class EndpointTourTests : IDisposable
         var promised = Tables._DailyMissionRewards[missions._TargetMissionStage].Reward_0;
         Assert.Equivalent(promised, _game.Call<ServerItem>("GetDailyMissionScoreReward", 0).Itemlist.Single());
 
+        // Enemies fall only in battles.
+        _game.Game.Skip(TimeSpan.FromMinutes(1));
+        _game.Call("PlayResultMode1", false, 0, false);
         var achievement = missions._Achievement[AchievementIds.EnemiesKilled];
         Assert.True(
             _game.Call<Achievement>("UpdateAchievement", achievement.AchievementId, achievement.Condition).IsAchieve()
@@ -233,8 +236,11 @@ public sealed partial class EndpointTourTests : IDisposable
     {
         var modes = ModeManager.getInstance;
         CallEach("PlayStartMode1", "PlayStartMode1Hell");
+        // Each result comes a battle after the last.
+        _game.Game.Skip(TimeSpan.FromMinutes(1));
         _game.Call("PlayResultMode1", true, 30, false);
         _game.Call("WatchAdMode1", 30, modes.Mode1Stage, false);
+        _game.Game.Skip(TimeSpan.FromMinutes(1));
         _game.Call("PlayResultMode1Hell", true);
         _game.Call("WatchAdMode1Hell", modes.Mode1HellStage);
 

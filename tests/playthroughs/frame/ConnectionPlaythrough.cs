@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Fangfield.Game.Tests;
 
 public sealed class ConnectionPlaythrough
@@ -41,6 +43,44 @@ public sealed class ConnectionPlaythrough
             game.DismissPopups();
             game.AssertInStepWithServer();
         }
+    }
+
+    [Fact]
+    public void AnEndedSessionLeadsBackThroughSignInWithNothingLost()
+    {
+        using var game = GameDriver.InLobby();
+        int stage = ModeManager.getInstance.Mode1Stage;
+        game.AssertInStepWithServer();
+        // The same account signs in on so many other devices that the server ends this game's session.
+        const int OtherDevices = 10;
+        using var http = new HttpClient();
+        for (int login = 0; login < OtherDevices; login++)
+            http.Send(
+                    new HttpRequestMessage(HttpMethod.Post, $"{game.Realm.Server.Url}/api-server/auth/login")
+                    {
+                        Content = new StringContent(
+                            $$"""{"firebaseToken":"{{game.Token}}"}""",
+                            Encoding.UTF8,
+                            "application/json"
+                        ),
+                    }
+                )
+                .EnsureSuccessStatusCode();
+        game.ExpectError(nameof(QenApiException));
+
+        UIManager.getInstance.ChangePanel(eUIMode.Mode);
+        ServerManager.Api.WatchAd();
+        game.WaitUntil(() => game.CanTap("System/Confirm"));
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => Scenes.ActiveIndex == GameApp.SplashScene);
+        game.WaitForGame();
+        game.DismissPopups();
+
+        Assert.Equal(stage, ModeManager.getInstance.Mode1Stage);
+        game.AssertInStepWithServer();
+        ServerManager.Api.WatchAd();
+        game.Run(1);
+        Assert.False(game.CanTap("System/Confirm"));
     }
 
     [Fact]

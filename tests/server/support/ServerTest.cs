@@ -8,6 +8,9 @@ public abstract class ServerTest : IDisposable
     /// <summary>A Monday noon in the third week: arena season 3, event season 3, and the gem draw.</summary>
     protected static readonly DateTime Monday = new(2024, 1, 15, 12, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>How long each battle takes whose result a player reports.</summary>
+    private const double BattleMinutes = 0.5;
+
     private readonly StringWriter _faults = new();
 
     protected ServerTest(string? contentFolder = null)
@@ -40,7 +43,10 @@ public abstract class ServerTest : IDisposable
         string token = Secret.New();
         if (stage > 0)
             Server.Operator.Advance(token, stage, pending);
-        return new TestPlayer(() => Server.Url, () => Server.Operator, token);
+        return new TestPlayer(() => Server.Url, () => Server.Operator, token)
+        {
+            FightsABattle = () => Wait(minutes: BattleMinutes),
+        };
     }
 
     protected void Restart()

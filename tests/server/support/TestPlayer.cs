@@ -10,9 +10,11 @@ public sealed class TestPlayer
     private readonly Func<string> _url;
     private readonly Func<Operator> _operator;
 
-    public TestPlayer(Func<string> url, Func<Operator> @operator, string token)
+    public TestPlayer(Func<string> url, Func<Operator> @operator, string token, bool signsIn = true)
     {
         (_url, _operator, Token) = (url, @operator, token);
+        if (!signsIn)
+            return;
         JsonNode login = Call("login", new { firebaseToken = token });
         SessionId = login.Text("sessionId");
         Id = login["user"]!.Int("guid");
@@ -23,6 +25,9 @@ public sealed class TestPlayer
     public int Id { get; }
 
     public string SessionId { get; set; } = "";
+
+    /// <summary>Moves the clock on as a battle would, before each result that the player reports.</summary>
+    public Action? FightsABattle { get; set; }
 
     /// <summary>Sent with every call while it is set.</summary>
     public string? RequestId { get; set; }
@@ -72,6 +77,8 @@ public sealed class TestPlayer
     public JsonNode Send(string name, object? arguments = null)
     {
         Route route = Route.All.Single(each => each.Path.Split('/').Last(word => word[0] != '{') == name);
+        if (name.StartsWith("PlayResult", StringComparison.Ordinal))
+            FightsABattle?.Invoke();
         JsonObject values = Json.Merge(new { guid = Id }, arguments ?? new { });
         return route.Arguments.Any(argument => argument.IsBody)
             ? Send(route, new() { ["guid"] = $"{Id}" }, values.ToJsonString())

@@ -30,13 +30,17 @@ public sealed partial class UIFactory
         GetRewardSprite(type == Unit.eType.Unit ? eReward.UnitCommonCard + grade : eReward.HeroRandomCard)!;
 
     public static Sprite? GetRewardSprite(eReward type) =>
-        type == eReward.None
-            ? null
-            : Sprites.Get($"reward_{JsonNamingPolicy.SnakeCaseLower.ConvertName(type.ToString())}");
+        type == eReward.None ? null : Sprites.Get(RewardSpriteName(type));
+
+    public static string RewardSpriteName(eReward type) =>
+        $"reward_{JsonNamingPolicy.SnakeCaseLower.ConvertName(type.ToString())}";
+
+    /// <summary>Null for a skill that shows on no card. The tables' load checks that the others have theirs.</summary>
+    public static Sprite? GetSkillIcon(int index) =>
+        SkillIconName(index) is var name && Sprites.Has(name) ? Sprites.Get(name) : null;
 
     /// <summary>The icon that all levels of a skill share: the sprite "skill_" and the skill's index at level 1.</summary>
-    public static Sprite? GetSkillIcon(int index) =>
-        $"skill_{index % 100 + index / 10000 * 10000}" is var name && Sprites.Has(name) ? Sprites.Get(name) : null;
+    public static string SkillIconName(int index) => $"skill_{index % 100 + index / 10000 * 10000}";
 
     public Sprite? GetSquarePortrait(int index) => _DicSquarePortraits.GetValueOrDefault(UnitIndex.FamilyBase(index));
 

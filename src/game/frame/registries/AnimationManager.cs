@@ -6,5 +6,10 @@ public sealed class AnimationManager : GroupLoader<AnimationManager>
 {
     public IReadOnlyList<Model> _MeshAnimations { get; private set; } = [];
 
-    public async Task InitAnimations() => _MeshAnimations = await Pull(Models.LoadAll());
+    public async Task InitAnimations()
+    {
+        _MeshAnimations = await Pull(Models.LoadAll());
+        foreach (var fault in TableLinks.MissingClips(_MeshAnimations))
+            Log.Error(fault);
+    }
 }

@@ -89,6 +89,7 @@ public sealed partial class DataManager
 
         PlayerManager.getInstance.InitializeFormation();
         InitCardUnlock();
+        TableLinks.Check(this);
         _IsPulled = true;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Fangfield.Game;
 
@@ -76,6 +77,16 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
             where UnitIndex.Step(unit.Index) == 0 && unit.Index < UnitIndex.FirstBoss
             select unit.Index,
         ];
+
+    /// <summary>Every row of every table, the single records too.</summary>
+    public IEnumerable<IProcessedData> Rows() =>
+        from property in typeof(DataManager).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+        where
+            property.PropertyType.IsAssignableTo(typeof(IDictionary))
+            || property.PropertyType.IsAssignableTo(typeof(IProcessedData))
+        let value = property.GetValue(this)
+        from row in value is IDictionary rows ? rows.Values.OfType<IProcessedData>() : [(IProcessedData)value]
+        select row;
 
     /// <summary>The family's highest released level; one below its base when it has none.</summary>
     public int GetUnitMaxLevelIndex(int index)

@@ -20,10 +20,23 @@ public sealed record ServerOptions
     /// <summary>Starts afresh instead of refusing to start: for a game's own server, which has no operator to mend it.</summary>
     public bool SetsDamagedDatabaseAside { get; init; }
 
+    /// <summary>
+    /// How many sign-ins one address may make, as each makes an account. None for a game's own server, whose one
+    /// player and whose tests must never be slowed.
+    /// </summary>
+    public LoginBound? LoginBound { get; init; }
+
     /// <summary>Receives the server's own faults; a refused request is not one.</summary>
     public TextWriter ErrorLog { get; init; } = Console.Error;
 
     internal string TablesFile => Path.Combine(ContentFolder, "tables.json");
 
     internal string AssetGroupsFolder => Path.GetFullPath(Path.Combine(ContentFolder, "groups"));
+}
+
+/// <summary>So many sign-ins in a row from one address, and then one each so often.</summary>
+public sealed record LoginBound(int InARow, TimeSpan ThenOneEach)
+{
+    /// <summary>Enough for a household of players who start their games now and then.</summary>
+    public static LoginBound Shared { get; } = new(InARow: 20, ThenOneEach: TimeSpan.FromMinutes(1));
 }

@@ -94,7 +94,7 @@ internal sealed class Dispatcher(
         return new Refusal(ResultCode.ServerFault);
     }
 
-    private static Task Refuse(HttpContext http, ResultCode code, string message) =>
+    public static Task Refuse(HttpContext http, ResultCode code, string message) =>
         Send(http, StatusCodes.Status400BadRequest, Json.Write(new Envelope((int)code, message, http.TraceIdentifier)));
 
     private static Task Send(HttpContext http, int status, string envelope)

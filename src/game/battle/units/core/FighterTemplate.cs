@@ -6,7 +6,8 @@ namespace Fangfield.Game;
 public sealed class FighterTemplate : Template
 {
     private FighterTemplate(int family, Type type, SpeciesAttribute body)
-        : base($"{family}_{type.Name}", () => Build(family, type, body)) => ModelName = body.Model ?? type.Name;
+        : base($"{family}_{type.Name}", () => Build(family, type, body)) =>
+        (Species, ModelName) = (type, body.Model ?? type.Name);
 
     public static IReadOnlyDictionary<int, FighterTemplate> ByFamily { get; } =
         (
@@ -16,6 +17,9 @@ public sealed class FighterTemplate : Template
             orderby family
             select (family, template: new FighterTemplate(family, type, body))
         ).ToDictionary(each => each.family, each => each.template);
+
+    /// <summary>The class marked for the family.</summary>
+    public Type Species { get; }
 
     /// <summary>What a screen shows of the family, without any of the battle parts.</summary>
     public string ModelName { get; }

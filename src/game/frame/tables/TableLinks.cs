@@ -1,0 +1,123 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Fangfield.Game;
+
+/// <summary>
+/// What the tables point at by number or name: species, models, cards, kinds of reward and their pictures. Each link is
+/// checked once, when the tables load, so that a broken one is an error that says what to mend, not a blank later.
+/// </summary>
+public static class TableLinks
+{
+    /// <summary>The clips that every fighter with clips plays; a hero also falls.</summary>
+    private static readonly string[] FighterClips = [Animator.IdleClip, "Move", "Attack", "Victory"];
+
+    private static readonly ConcurrentDictionary<Type, PropertyInfo[]> RewardColumns = new();
+
+    /// <summary>Logs one error for each broken link.</summary>
+    public static void Check(DataManager tables)
+    {
+        foreach (var fault in Broken(tables))
+            Log.Error(fault);
+    }
+
+    public static IEnumerable<string> Broken(DataManager tables) =>
+        Species(tables).Concat(Rewards(tables)).Concat(SkillIcons(tables));
+
+    /// <summary>The clips of the species whose model is loaded; the others are checked when they are drawn.</summary>
+    public static IEnumerable<string> MissingClips(IEnumerable<Model> models)
+    {
+        var byName = models.ToDictionary(model => model.Name);
+        foreach (var (family, template) in FighterTemplate.ByFamily)
+        {
+            if (byName.GetValueOrDefault(template.ModelName) is not { Clips.Length: > 0 } model)
+                continue;
+            var needed = UnitIndex.IsUnit(family) ? FighterClips : [.. FighterClips, "Dead"];
+            foreach (var clip in needed.Where(clip => model.FindClip(clip) is null))
+                yield return $"The model \"{model.Name}\" of the species {template.Species.Name} has no clip \"{clip}\": "
+                    + "add it to the model's recipe under src/content/models.";
+        }
+    }
+
+    private static IEnumerable<string> Species(DataManager tables)
+    {
+        foreach (var (family, template) in FighterTemplate.ByFamily)
+        {
+            if (tables.GetUnit(family) is null)
+                yield return $"The species {template.Species.Name} stands for the family {family}, which has no row in "
+                    + "\"Unit\": add the family to the roster under src/content/tables/roster, or drop the number "
+                    + "from the class's [Species].";
+            if (!Assets.Has(AssetLabels.Animations, template.ModelName))
+                yield return $"The species {template.Species.Name} is drawn with the model \"{template.ModelName}\", which "
+                    + "is not built: add a recipe of that name under src/content/models, or name another in "
+                    + "[Species(Model = ...)].";
+        }
+        foreach (var row in tables._UnitDatas.Values.Where(row => UnitIndex.Step(row.Index) == 0))
+        {
+            if (!FighterTemplate.ByFamily.ContainsKey(row.Index))
+                yield return $"The row {row.Index} of \"Unit\" ({row.Name}) has no species: mark a class under "
+                    + $"src/game/battle/units/species [Species({row.Index})].";
+        }
+    }
+
+    private static SortedSet<string> Rewards(DataManager tables)
+    {
+        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var row in tables.Rows())
+        {
+            foreach (var column in RewardColumns.GetOrAdd(row.GetType(), ColumnsOfRewards))
+            {
+                foreach (var (reward, isWhole) in RewardsIn(column.GetValue(row)))
+                {
+                    if (Fault(tables, reward, isWhole) is { } fault)
+                        faults.Add($"The {row.GetType().Name} row {row.GetKey()} {fault}");
+                }
+            }
+        }
+        return faults;
+    }
+
+    /// <summary>A column of a kind alone says nothing of the card.</summary>
+    private static string? Fault(DataManager tables, RewardData reward, bool isWhole)
+    {
+        if (!Enum.IsDefined(reward.Key))
+            return $"holds the reward kind {(int)reward.Key}, which the game does not know: number it as eReward does.";
+        if (reward.Key != eReward.None && !Sprites.Has(UIFactory.RewardSpriteName(reward.Key)))
+            return $"pays {reward.Key}, which has no picture: add the sprite \"{UIFactory.RewardSpriteName(reward.Key)}\" under "
+                + "src/content/sprites/rewards.";
+        if (isWhole && reward.Key == eReward.UnitCard && !tables.IsReleased(reward.Index))
+            return $"pays the card {reward.Index}, which \"Unit\" has no released row for: mend the index, or "
+                + "release that level in the roster.";
+        return null;
+    }
+
+    /// <summary>Every skill that a unit or hero shows on its card has a picture.</summary>
+    private static IEnumerable<string> SkillIcons(DataManager tables) =>
+        from unit in tables._UnitDatas.Values
+        where !UnitIndex.IsBoss(unit.Index) && UnitIndex.Step(unit.Index) == 0
+        from skill in new[] { unit.Skill00Index, unit.Skill01Index, unit.Skill02Index }
+        where skill != 0
+        let icon = UIFactory.SkillIconName(skill)
+        where !Sprites.Has(icon)
+        select $"The skill {skill} of the row {unit.Index} of \"Unit\" ({unit.Name}) has no picture: add the sprite "
+            + $"\"{icon}\" under src/content/sprites/unit-skills or hero-skills.";
+
+    private static PropertyInfo[] ColumnsOfRewards(Type row) =>
+        [
+            .. row.GetProperties()
+                .Where(property =>
+                    property.GetIndexParameters().Length == 0 && property.PropertyType == typeof(eReward)
+                    || typeof(RewardData).IsAssignableFrom(property.PropertyType)
+                    || typeof(IEnumerable<RewardData>).IsAssignableFrom(property.PropertyType)
+                ),
+        ];
+
+    private static IEnumerable<(RewardData Reward, bool IsWhole)> RewardsIn(object? value) =>
+        value switch
+        {
+            eReward kind => [(new RewardData(kind, 0), false)],
+            RewardData reward => [(reward, true)],
+            IEnumerable<RewardData> rewards => rewards.Select(reward => (reward, true)),
+            _ => [],
+        };
+}
