@@ -59,6 +59,32 @@ public sealed class WireCopiesTests
         NoFaults(unnamed.Concat(unanswered));
     }
 
+    [Fact]
+    public void The_clan_regions_and_flag_symbols_are_those_that_the_game_knows()
+    {
+        var regions = Enum.GetNames<Client.ClanData.ClanRegion>();
+        var faults = Charter
+            .Regions.Except(regions)
+            .Select(region =>
+                $"The server takes the region \"{region}\", which ClanData.ClanRegion lacks: add it there."
+            )
+            .Concat(
+                regions
+                    .Except(Charter.Regions)
+                    .Select(region =>
+                        $"The game offers the region {region}, which the server's Charter refuses: add it there."
+                    )
+            )
+            .ToList();
+        (int taken, int drawn) = (Charter.FlagChoices, Client.ClanManager.FlagSymbols);
+        if (taken != drawn)
+            faults.Add(
+                $"The server takes {taken} flag symbols but the game draws {drawn}: make Charter.FlagChoices and "
+                    + "ClanManager.FlagSymbols alike."
+            );
+        NoFaults(faults);
+    }
+
     [Theory]
     [InlineData("Config", typeof(Client.GlobalConfig), typeof(GameConfig))]
     [InlineData("BtClanConfig", typeof(Client.ClanConfig), typeof(ClanConfig))]

@@ -4,7 +4,8 @@ namespace Fangfield.Game;
 [InScene(GameApp.TitleScene)]
 public sealed class ClanManager : SingletonPersistent<ClanManager>
 {
-    private const int FlagSymbols = 12;
+    /// <summary>The symbols that a flag can bear.</summary>
+    public const int FlagSymbols = 12;
 
     public ClanManager() => _isDestroyInSplash = true;
 
