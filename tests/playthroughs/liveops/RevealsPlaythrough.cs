@@ -19,8 +19,10 @@ public sealed class RevealsPlaythrough
         Assert.False(Panel<UISequence>().IsShown);
 
         game.Tap(Panel<UIResult>()._ConfirmButton);
-        game.WaitFor<UIUnlock>(seconds: 10f);
+        game.WaitUntil(() => Panel<UISequence>().IsShown, seconds: 10f);
+        Assert.False(Panel<UIResult>().IsPayingOut);
         Assert.True(PlayerManager.getInstance.Gold > gold);
+        game.WaitFor<UIUnlock>(seconds: 10f);
         game.Run(5f);
         Assert.Equal(eUIOverlay.Unlock, game.CurrentPanel);
 

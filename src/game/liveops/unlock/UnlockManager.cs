@@ -42,13 +42,16 @@ public sealed class UnlockManager : Singleton<UnlockManager>
     }
 
     /// <summary>
-    /// A reward popup is up, or the rewards of a battle are still on its result screen: the player takes what he has
-    /// earned before he is told what opens next.
+    /// A reward popup is up, or the rewards of a battle are still on its result screen or on their way to the resource
+    /// bar: the player sees what he has earned arrive before he is told what opens next.
     /// </summary>
     private static bool IsRewardShown =>
         Panels.IsCollectPanel()
         || CardGetManager.getInstance._IsPlayingHeroGetSequence
-        || (Panels.IsAddedPanel(eUIInGame.Result) && !Panel<UIResult>()._IsCollected);
+        || (
+            Panels.IsAddedPanel(eUIInGame.Result)
+            && Panel<UIResult>() is { _IsCollected: false } or { IsPayingOut: true }
+        );
 
     private static string KeyOf(eUnlockContent content) => $"{content}_Unlock";
 

@@ -10,6 +10,11 @@ public sealed partial class UIResult
 
     public bool _IsCollected { get; private set; }
 
+    /// <summary>The rewards on this screen have not yet all flown to the resource bar.</summary>
+    public bool IsPayingOut => IsShown && _payingOut is { IsDone: false };
+
+    private Routine? _payingOut;
+
     /// <summary>The confirm button goes to the next stage or to a retry, rather than to the lobby.</summary>
     private bool LeadsOn => Modes.IsCampaign && !(Modes.IsHell ? IsHellModeLastStageClear() : IsContentsUnlockStage());
 
@@ -38,7 +43,7 @@ public sealed partial class UIResult
             return;
         _IsCollected = true;
         (_Buttons.IsInteractable, _Buttons.Alpha) = (false, 0.5f);
-        StartRoutine(CollectRoutine(bNext, AdRewards));
+        _payingOut = StartRoutine(CollectRoutine(bNext, AdRewards));
     }
 
     public void ToLobby()
@@ -89,6 +94,7 @@ public sealed partial class UIResult
         );
         Battle.ResetMode2();
         yield return Wait.Seconds(_Rewards.Count > 0 ? FlightSeconds : EmptyHandedSeconds);
+        _payingOut = null;
 
         // What the win has opened is revealed over this screen, which leaves once all of it has been seen.
         yield return Wait.While(() => UnlockManager.getInstance._IsRunningQueue);
