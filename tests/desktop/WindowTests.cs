@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Fangfield.Desktop.Tests;
 
 /// <summary>The real window and renderer on a virtual screen, worked through the X server as a player would.</summary>
@@ -78,6 +80,41 @@ public sealed class WindowTests
         }
     }
 
+    [LinuxFact]
+    public async Task AQuickDragInASlowFrameStartsWhereThePressWas()
+    {
+        using var screen = new TestScreen();
+        using var stop = new CancellationTokenSource();
+        screen.Server.UseForThisProcess();
+        var drags = new ConcurrentQueue<(Vector2 From, Vector2 To)>();
+        var ready = new ManualResetEventSlim();
+        var game = Task.Factory.StartNew(() => PlaySlowly(drags, ready, stop.Token), TaskCreationOptions.LongRunning);
+        try
+        {
+            TestScreen.WaitUntil("the window shows", () => game.IsCompleted || ready.IsSet);
+            screen.Do($"search --name {GameWindow.Title} windowmove 0 0 windowsize 450 800");
+            screen.Do("mousemove 400 700");
+            Thread.Sleep(1000);
+
+            // The whole drag falls between two polls of the window; the pointer was last seen elsewhere.
+            screen.Do("mousemove 100 200 mousedown 1 mousemove 300 600 mouseup 1");
+            TestScreen.WaitUntil("the drag ends", () => game.IsCompleted || !drags.IsEmpty);
+            Assert.True(drags.TryDequeue(out var drag));
+            var (from, to) = (ToCanvas(100, 200), ToCanvas(300, 600));
+            Assert.True(
+                Vector2.Distance(drag.From, from) < 4f && Vector2.Distance(drag.To, to) < 4f,
+                $"Dragged {drag.From} to {drag.To}, not {from} to {to}."
+            );
+        }
+        finally
+        {
+            stop.Cancel();
+            await game;
+        }
+
+        static Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y), 450, 800);
+    }
+
     private static bool IsBlue(Color pixel) => pixel is { R: < 0.3f, B: > 0.7f };
 
     private static bool IsRed(Color pixel) => pixel is { R: > 0.7f, G: < 0.35f, B: < 0.35f };
@@ -105,6 +142,33 @@ public sealed class WindowTests
 
         window.Show();
         GameLoop.Run(window, world, stop);
+    }
+
+    private static void PlaySlowly(
+        ConcurrentQueue<(Vector2 From, Vector2 To)> drags,
+        ManualResetEventSlim ready,
+        CancellationToken stop
+    )
+    {
+        using var window = GameWindow.OpenHidden();
+        using var world = new World(TimeProvider.System, seed: 1);
+        window.Painter.Serve(world);
+        new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Grass) });
+        var pad = new UiNode();
+        pad.Add<Canvas>();
+        pad.Add(new Busy());
+        pad.Add<PointerHandler>()
+            .On(PointerAction.DragEnd, pointer => drags.Enqueue((pointer.PressPosition, pointer.Position)));
+        pad.SetParent(Scenes.Root);
+        window.Show();
+        ready.Set();
+        GameLoop.Run(window, world, stop);
+    }
+
+    /// <summary>A frame of a machine that has much else to do.</summary>
+    private sealed class Busy : Component
+    {
+        protected override void OnUpdate() => Thread.Sleep(400);
     }
 
     private sealed class WheelWatcher(Action onWheelUp) : Component

@@ -30,7 +30,7 @@ public sealed class WireCopiesTests
             ("the server's RewardKind (src/server/rewards)", Kinds<RewardKind>()),
             ("the content's RewardKind (src/content/tables)", Kinds<Content.RewardKind>()),
         };
-        Assert.Empty(Disagreements(copies));
+        NoFaults(Disagreements(copies));
     }
 
     [Fact]
@@ -56,7 +56,33 @@ public sealed class WireCopiesTests
                 $"The game waits for ClanRefusal.{refusal} ({(int)refusal}), which the server never answers: "
                 + "mend the number in ClanRefusal or in the server's ResultCode."
             );
-        Assert.Empty(unnamed.Concat(unanswered));
+        NoFaults(unnamed.Concat(unanswered));
+    }
+
+    [Fact]
+    public void The_clan_regions_and_flag_symbols_are_those_that_the_game_knows()
+    {
+        var regions = Enum.GetNames<Client.ClanData.ClanRegion>();
+        var faults = Charter
+            .Regions.Except(regions)
+            .Select(region =>
+                $"The server takes the region \"{region}\", which ClanData.ClanRegion lacks: add it there."
+            )
+            .Concat(
+                regions
+                    .Except(Charter.Regions)
+                    .Select(region =>
+                        $"The game offers the region {region}, which the server's Charter refuses: add it there."
+                    )
+            )
+            .ToList();
+        (int taken, int drawn) = (Charter.FlagChoices, Client.ClanManager.FlagSymbols);
+        if (taken != drawn)
+            faults.Add(
+                $"The server takes {taken} flag symbols but the game draws {drawn}: make Charter.FlagChoices and "
+                    + "ClanManager.FlagSymbols alike."
+            );
+        NoFaults(faults);
     }
 
     [Theory]
@@ -76,8 +102,8 @@ public sealed class WireCopiesTests
             .Select(row => row.GetProperty("key").GetString()!)
             .ToHashSet();
 
-        var faults = Unwritten(game, "the game")
-            .Concat(Unwritten(server, "the server"))
+        var faults = Unwritten(game, "The game")
+            .Concat(Unwritten(server, "The server"))
             .Concat(
                 written
                     .Where(key => game.GetProperty(key) is null)
@@ -86,7 +112,7 @@ public sealed class WireCopiesTests
                         + "spell the key as the game does, or give it the property."
                     )
             );
-        Assert.Empty(faults);
+        NoFaults(faults);
 
         IEnumerable<string> Unwritten(Type record, string reader) =>
             record
@@ -96,6 +122,12 @@ public sealed class WireCopiesTests
                     $"{reader} reads \"{property.Name}\" from \"{table}\", which the content never writes, so it "
                     + $"would read 0: spell {record.Name}.{property.Name} as the content does, or write the key."
                 );
+    }
+
+    private static void NoFaults(IEnumerable<string> faults)
+    {
+        if (faults.ToList() is { Count: > 0 } all)
+            Assert.Fail(string.Join(Environment.NewLine, all));
     }
 
     private static Dictionary<string, int> Kinds<T>()

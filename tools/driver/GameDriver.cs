@@ -13,6 +13,9 @@ public sealed partial class GameDriver : IDisposable
 
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(60);
 
+    /// <summary>How long a frame waits for its replies while the network holds one back.</summary>
+    private static readonly TimeSpan HeldPatience = TimeSpan.FromMilliseconds(20);
+
     private readonly GameSetup _setup;
     private readonly MemoryFileStore _files = new();
     private readonly List<string> _errors = [];
@@ -77,7 +80,9 @@ public sealed partial class GameDriver : IDisposable
 
     public void Step()
     {
-        if (!World.MainThread.WaitForBackgroundWork(ServerPatience))
+        // A held reply may come free while this frame waits; it is then delivered in the next.
+        bool isHolding = Network.IsHolding;
+        if (!World.MainThread.WaitForBackgroundWork(isHolding ? HeldPatience : ServerPatience) && !isHolding)
             throw new DriverException("The server does not answer.");
         Realm.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);

@@ -7,8 +7,8 @@ namespace Fangfield.Desktop;
 /// <summary>Takes the window's events and reports mouse and keyboard to the world.</summary>
 internal sealed class InputReader(InputState input)
 {
-    // The library's number for the event that holds a mouse button down.
-    private const uint MouseButtonDownEvent = 6;
+    // The library's number for the event that holds a touch down.
+    private const uint TouchDownEvent = 15;
 
     private static readonly Dictionary<KeyboardKey, Key> Keys = new()
     {
@@ -53,30 +53,43 @@ internal sealed class InputReader(InputState input)
 
     // The library keeps only a button's latest state, so it loses a click that starts and ends between two polls: a
     // tap on a touchpad, or any click in a slow frame. But it keeps that state twice, as mouse and as touch, and a real
-    // event sets both. With the mouse's alone set, the button reads as down and up at once until something happens.
+    // event sets both. With the touch's alone set, the button reads as down and up at once until something happens.
+    // The mouse's own state is left alone, since the record of gestures goes by it to see the button go down.
     private static unsafe void SetClickTrap()
     {
-        var hold = new AutomationEvent { Type = MouseButtonDownEvent };
+        var hold = new AutomationEvent { Type = TouchDownEvent };
         hold.Params[0] = (int)MouseButton.Left;
         Raylib.PlayAutomationEvent(hold);
     }
 
     private void ReadMouse()
     {
-        input.MovePointer(
-            Letterbox.ToCanvas(Raylib.GetMousePosition(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-        );
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var position = Raylib.GetMousePosition();
         input.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
 
         bool readsDown = Raylib.IsMouseButtonDown(MouseButton.Left),
             readsUp = Raylib.IsMouseButtonUp(MouseButton.Left);
+        if (!(readsDown && readsUp) && !_isHeld)
+        {
+            input.MovePointer(Letterbox.ToCanvas(PressedAt(position, width, height), width, height));
+            input.PressPointer();
+        }
+        input.MovePointer(Letterbox.ToCanvas(position, width, height));
         if (readsDown && readsUp)
             return;
-        if (!_isHeld)
-            input.PressPointer();
         if (readsUp)
             input.ReleasePointer();
         _isHeld = readsDown;
+    }
+
+    // The library keeps the pointer's latest place alone, so a press that has come since the last poll may lie far
+    // from it: a quick drag in a slow frame would begin where it ended. Its record of gestures knows how far the
+    // pointer has gone since it went down, as a share of the window, until it next moves with the button up.
+    private static Vector2 PressedAt(Vector2 position, int width, int height)
+    {
+        var pressed = position - Raylib.GetGestureDragVector() * new Vector2(width, height);
+        return pressed is { X: >= 0, Y: >= 0 } && pressed.X <= width && pressed.Y <= height ? pressed : position;
     }
 
     private void ReadCharacters()

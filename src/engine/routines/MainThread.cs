@@ -17,14 +17,16 @@ public sealed class MainThread : SynchronizationContext, IDisposable
     /// Blocks until all background work that is sure to end has ended. A host that calls this between frames makes
     /// every reply arrive exactly one frame after its request, however slow the machine.
     /// </summary>
+    /// <returns>False if some work outlasted the timeout; the rest has still been waited for.</returns>
     public bool WaitForBackgroundWork(TimeSpan timeout)
     {
+        bool isAllDone = true;
         foreach (var job in _jobs)
         {
             if (!job.IsOpenEnded && Task.WaitAny([job.Work], timeout) < 0)
-                return false;
+                isAllDone = false;
         }
-        return true;
+        return isAllDone;
     }
 
     internal Task<T> Offload<T>(Func<CancellationToken, Task<T>> work, bool isOpenEnded)

@@ -56,7 +56,7 @@ public sealed partial class ServerApi
     {
         SetAssetValues(TimeElapseManager.getInstance, token);
         SetAssetValues(Player, token);
-        if (!IsInGame)
+        if (!GameApp.IsGameSceneActive)
             return;
 
         TimeRewardManager.getInstance.InitializeTimeReward();

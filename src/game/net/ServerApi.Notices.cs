@@ -6,12 +6,9 @@ public sealed partial class ServerApi
     /// <summary>The server-error popup has been raised; the only way on is a new start.</summary>
     public bool HasFailed { get; private set; }
 
-    private static bool IsInTitle => Scenes.ActiveIndex == GameApp.TitleScene;
-    private static bool IsInGame => Scenes.ActiveIndex == GameApp.GameScene;
-
     public void HandleError(string errorMsg)
     {
-        if (IsInGame)
+        if (GameApp.IsGameSceneActive)
             UIFactory.getInstance.CreateConfirm("", errorMsg, null);
     }
 
@@ -20,27 +17,27 @@ public sealed partial class ServerApi
         HasFailed = true;
         var title = Translation.Get("System/ServerError");
         var content = Translation.Get(isNetworkError ? "System/ServerError_Network" : "System/ServerError_Http");
-        if (IsInGame)
+        if (GameApp.IsGameSceneActive)
             UIFactory.getInstance.CreateRestartNotice(title, content);
-        else if (IsInTitle)
+        else if (GameApp.IsTitleSceneActive)
             LoadManager.getInstance.OpenRestartNotice(title, content);
     }
 
     private static void ShowConnecting(bool isShown)
     {
-        if (IsInTitle && isShown)
+        if (GameApp.IsTitleSceneActive && isShown)
             LoadManager.getInstance.OpenServerConnect();
-        else if (IsInTitle)
+        else if (GameApp.IsTitleSceneActive)
             LoadManager.getInstance.CloseServerConnect();
-        else if (IsInGame)
+        else if (GameApp.IsGameSceneActive)
             UIManager.getInstance.FadeFX(eUIOverlay.ServerConnecting, isShown);
     }
 
     private static void ShowBan()
     {
-        if (IsInTitle)
+        if (GameApp.IsTitleSceneActive)
             LoadManager.getInstance.BanUser();
-        else if (IsInGame)
+        else if (GameApp.IsGameSceneActive)
             GameManager.getInstance.ToSplash();
     }
 }

@@ -24,8 +24,8 @@ public sealed partial class ServerApi
         api.AddHeader(RequestIdHeader, Guid.NewGuid().ToString("N"));
         await UntilInFront();
 
-        var beganInGame = IsInGame;
-        bool IsAbandoned() => _isClosed || (beganInGame && !IsInGame);
+        var beganInGame = GameApp.IsGameSceneActive;
+        bool IsAbandoned() => _isClosed || (beganInGame && !GameApp.IsGameSceneActive);
 
         if (openServerConnectingUI)
         {

@@ -85,7 +85,7 @@ public sealed class ServerManager : SingletonPersistent<ServerManager>
         };
         if (type is not null)
             PelmManager.getInstance.Authonicate(type.Value, callback: null, AuthTarget.SignIn);
-        else if (Scenes.ActiveIndex == GameApp.GameScene)
+        else if (GameApp.IsGameSceneActive)
             GameManager.getInstance.ToSplash();
     }
 

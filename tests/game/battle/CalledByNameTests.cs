@@ -75,7 +75,9 @@ public sealed partial class CalledByNameTests : IDisposable
         }
 
         foreach (var fighter in Fighters())
-            reached.UnionWith(EventsOf(fighter.Model).Select(each => Receiver(fighter.Components, each.Event)!));
+            reached.UnionWith(
+                EventsOf(fighter.Model).Select(each => Receiver(fighter.Components, each.Event)).OfType<MethodInfo>()
+            );
         var elsewhere = Models.Names.SelectMany(name => EventsOf(Models.Get(name))).Select(each => each.Event.Method);
         faults.AddRange(
             from type in Game.GetTypes()

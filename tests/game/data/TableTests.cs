@@ -108,18 +108,21 @@ public sealed class TableTests : PlayerDataTest
     [InlineData("Unit", 100300, "Skill00Index", 10999900, "The skill 10999900 of the row 100300 of \"Unit\"")]
     [InlineData("Unit", 100300, "Index", 190000, "The row 190000 of \"Unit\" (Javeliner) has no species")]
     [InlineData("Unit", 100300, "Index", 100399, "The species Javeliner stands for the family 100300, which has no")]
-    public void ABrokenLinkOfARowIsOneErrorAtLoad(string table, int row, string column, int value, string error)
+    [InlineData("ChanceCard", 0, "Key", "Raffle", "The row \"Raffle\" of \"ChanceCard\" is named after no eGetFrom")]
+    [InlineData("BtModeSchedule", 0, "Key", "Mode 3", "The row \"Mode 3\" of \"BtModeSchedule\" is named after no")]
+    public void ABrokenLinkOfARowIsOneErrorAtLoad(string table, int row, string column, object value, string error)
     {
         var client = Load(tables =>
         {
             var broken = tables[table]!
                 .AsArray()
-                .First(each => each!.AsObject().Any(cell => cell.Value is JsonValue value && IsNumber(value, row)))!;
-            broken[column] = value;
+                .First(each => row == 0 || each!.AsObject().Any(cell => IsNumber(cell.Value, row)))!;
+            broken[column] = JsonValue.Create(value);
         });
         Assert.Single(client.Errors, logged => logged.Contains(error, StringComparison.Ordinal));
 
-        static bool IsNumber(JsonValue value, int number) => value.TryGetValue(out int cell) && cell == number;
+        static bool IsNumber(JsonNode? cell, int number) =>
+            cell is JsonValue value && value.TryGetValue(out int found) && found == number;
     }
 
     [Fact]

@@ -328,6 +328,22 @@ public sealed class BarrackPlaythrough
             barrack.ShownTray.Content.GetAllInChildren<UIUnitCard>().ConvertAll(stack => stack._Card.Index);
     }
 
+    [Fact]
+    public void A_squad_dragged_between_two_frames_goes_where_it_was_dropped()
+    {
+        using var game = Start(11, (Axeman, 1));
+        EnterEmptyBarrack(game, eMode.Mode1);
+        game.DragStackToCell(Axeman, Cell(1, 1));
+
+        // A busy machine sees the press, the move and the release together.
+        game.World.Input.MovePointer(game.CellPoint(Cell(1, 1)));
+        game.World.Input.PressPointer();
+        game.World.Input.MovePointer(game.CellPoint(Cell(4, 4)));
+        game.World.Input.ReleasePointer();
+        game.Run(0.5f);
+        AssertBoard((Cell(4, 4), Axeman));
+    }
+
     private static GameDriver Start(int stage, params (int Index, int Count)[] cards) =>
         GameDriver.InLobby(
             stage,

@@ -82,6 +82,34 @@ public sealed class RevealsPlaythrough
         Assert.True(UIManager.getInstance._IsDeviceBack);
     }
 
+    [Fact]
+    public void A_won_card_hides_the_screen_it_is_won_on_and_says_what_it_is_only_once_turned_over()
+    {
+        using var game = GameDriver.InLobby();
+        UIManager.getInstance.AddPanel(eUILobby.Box);
+
+        CardGetManager.getInstance.CardGet([new UnitCard(100000, -1)]);
+        var cards = game.WaitFor<UICardGet>();
+        game.Run(0.2f);
+        Assert.Equal(0f, cards._CommentText.View.Alpha);
+        game.Run(1.5f);
+        Assert.Equal(1f, cards._CommentText.View.Alpha);
+        Assert.True(HidesAllBeneath());
+
+        game.Tap("System/Confirm");
+        CardGetManager.getInstance.CardGet([new UnitCard(220000, -1)]);
+        game.WaitFor<UIHeroGet>();
+        game.Run(1.5f);
+        Assert.True(HidesAllBeneath());
+
+        static bool HidesAllBeneath()
+        {
+            var drawn = new UiDrawList();
+            Ui.Describe(drawn);
+            return drawn.HidesWorld;
+        }
+    }
+
     /// <summary>Changes a table as it arrives, before any screen reads it.</summary>
     private static void OnceTablesAreIn(World world, Action change)
     {

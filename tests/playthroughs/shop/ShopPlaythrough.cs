@@ -155,6 +155,22 @@ public sealed class ShopPlaythrough
     }
 
     [Fact]
+    public void A_purchase_is_counted_at_once_as_the_next_start_counts_it()
+    {
+        using var game = InShop(stage: 60, (server, token) => server.Give(token, RewardKind.Gem, 1000));
+        const int pouch = 700001;
+        foreach (int bought in new[] { 1, 2 })
+        {
+            game.Tap("GoldPouch");
+            game.Tap(game.WaitFor<UICostConfirm>()._ConfirmButton);
+            game.DismissRewards();
+            Assert.Equal(bought, Player.GetBuyCount(pouch));
+        }
+        game.RestartToLobby();
+        Assert.Equal(2, Player.GetBuyCount(pouch));
+    }
+
+    [Fact]
     public void Vip_from_a_coupon_shows_as_active_and_stands_in_for_the_booster_until_it_runs_out()
     {
         using var game = InShop(stage: 60);

@@ -6,6 +6,8 @@ public sealed class MailPlaythrough
 {
     private static InboxManager Inbox => InboxManager.getInstance;
 
+    private static DeckManager Deck => DeckManager.getInstance;
+
     [Fact]
     public void Coupons_from_the_notices_send_mail_that_is_claimed_once_singly_or_all_together()
     {
@@ -80,6 +82,36 @@ public sealed class MailPlaythrough
             game.WaitFor<UIMailBox>();
             game.DismissPopups();
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_card_claimed_while_the_deck_is_fetched_again_is_kept_whichever_reply_comes_first(bool isWholeDeck)
+    {
+        const int bowman = 100100;
+        using var game = GameDriver.InLobby(
+            setup: new() { Account = (server, token) => server.Mail(token, RewardKind.UnitCard, 1, bowman) }
+        );
+        game.Tap("Mail");
+        game.Tap("System/Mail_Gift_Title");
+
+        // The server looks at the deck, after a trade or a sacrifice, before the claim, but that answer comes last.
+        // The claim is made while the overlay of the first call covers the button, as when both are under way on a
+        // slow line.
+        var release = game.Network.HoldNextReply("v1/deck/");
+        int claimed = Deck.GetUnitCountByIndex(bowman) + 1;
+        if (isWholeDeck)
+            ServerManager.Api.GetMyDeck();
+        else
+            ClanManager.DropTradedCards();
+        game.Step();
+        Panel<UIMailInfo>().CollectButton();
+        game.WaitUntil(() => Deck.GetUnitCountByIndex(bowman) == claimed);
+        release();
+        game.Run(0.5f);
+        Assert.Equal(claimed, Deck.GetUnitCountByIndex(bowman));
+        game.AssertInStepWithServer();
     }
 
     [Fact]

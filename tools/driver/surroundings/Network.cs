@@ -14,6 +14,8 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     private readonly ConcurrentQueue<string> _paths = new();
     private string? _dropping;
     private string? _refusing;
+    private (string Path, TaskCompletionSource Release)? _holding;
+    private int _held;
 
     /// <summary>Told each request's path, on another thread.</summary>
     public event Action<string>? Sending;
@@ -26,6 +28,20 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
 
     /// <summary>The next call whose path contains this is answered with a refusal, once, without reaching the server.</summary>
     public void RefuseNext(string pathPart) => _refusing = pathPart;
+
+    /// <summary>A reply is being kept from the game; frames go on without it.</summary>
+    public bool IsHolding => _holding is not null || Volatile.Read(ref _held) > 0;
+
+    /// <summary>
+    /// The next call whose path contains this is carried out at once, but its reply reaches the game only once the
+    /// returned action has been called: a slow line, on which later calls overtake it.
+    /// </summary>
+    public Action HoldNextReply(string pathPart)
+    {
+        var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _holding = (pathPart, release);
+        return () => release.TrySetResult();
+    }
 
     public int CountSent(string pathPart) => _paths.Count(path => path.Contains(pathPart, StringComparison.Ordinal));
 
@@ -48,6 +64,19 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
             };
         }
         var reply = await base.SendAsync(request, cancellationToken);
+        if (_holding is { } held && path.Contains(held.Path, StringComparison.Ordinal))
+        {
+            Interlocked.Increment(ref _held);
+            _holding = null;
+            try
+            {
+                await held.Release.Task.WaitAsync(cancellationToken);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref _held);
+            }
+        }
         if (_dropping is not { } part || !path.Contains(part, StringComparison.Ordinal))
             return reply;
         _dropping = null;

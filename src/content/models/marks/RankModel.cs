@@ -1,8 +1,8 @@
 namespace Fangfield.Content;
 
 /// <summary>
-/// The ring at a merged body's feet, a metre across: the battle tints it bronze, silver or gold as the squad's level
-/// rises, so a stronger squad stands out from above.
+/// The stand under a merged body's feet, a metre across, like a figure's base: the battle tints it bronze, silver or
+/// gold as the squad's level rises, so a stronger squad stands out from above.
 /// </summary>
 public sealed class RankModel : ModelRecipe
 {
@@ -13,11 +13,11 @@ public sealed class RankModel : ModelRecipe
     protected override void Sculpt()
     {
         var metal = Paint.Of(0xFFFFFF).Glowing(.3);
-        Root.Hoop((0, .04, 0), (0, 1, 0), .46, .08, metal);
+        Root.Lathe((0, 0, 0), (0, 1, 0), metal, (.5, 0), (.5, .05), (.42, .08), (0, .08));
         foreach (int stud in Enumerable.Range(0, Studs))
         {
             var (sin, cos) = double.SinCosPi(2.0 * stud / Studs);
-            Root.Ball((.46 * cos, .08, .46 * sin), .11, metal);
+            Root.Ball((.46 * cos, .08, .46 * sin), .07, metal);
         }
     }
 }

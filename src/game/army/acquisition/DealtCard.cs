@@ -19,8 +19,12 @@ public sealed class DealtCard : Widget
 
     public UILegionCard Face { get; private set; } = null!;
 
+    /// <summary>Until then the card tells nothing of what it is.</summary>
+    public bool IsFaceUp { get; private set; }
+
     public void Deal(UnitData data, bool isNew, float delay)
     {
+        IsFaceUp = false;
         Face.SetUnitCard(LegionCardType.CollectCard, data);
         _newTag.SetActive(isNew);
         _glow.Color = UIFactory.GetCardGradeColor(data.Grade);
@@ -54,7 +58,8 @@ public sealed class DealtCard : Widget
         float turn = Maths.InverseLerp(TurnBegins, 1f, t) * MathF.PI;
         _body.LocalScale *=
             new Vector3(MathF.Max(0.02f, MathF.Abs(MathF.Cos(turn))), 1f, 1f) * (1f + 0.18f * MathF.Sin(turn));
-        _back.SetActive(t < EdgeOn);
+        IsFaceUp = t >= EdgeOn;
+        _back.SetActive(!IsFaceUp);
         Face.View.Alpha = t < EdgeOn ? 0f : 1f;
         _glow.View.Alpha = Maths.InverseLerp(EdgeOn, 1f, t);
     }

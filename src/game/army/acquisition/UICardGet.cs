@@ -17,6 +17,7 @@ public sealed class UICardGet : UIGetPanel
 
     private Image _rays = null!;
     private ScrollView _scroll = null!;
+    private DealtCard? _single;
 
     public override void CardGet(string title, UnitCard[] decks)
     {
@@ -28,6 +29,9 @@ public sealed class UICardGet : UIGetPanel
             DeckManager.getInstance.AddUnitCard(card);
         Open(title);
     }
+
+    // The one card's words come once it has been turned over.
+    protected override void OnLateUpdate() => _CommentText.View.Alpha = _single is { IsFaceUp: false } ? 0f : 1f;
 
     public override bool OnBackKey()
     {
@@ -54,12 +58,15 @@ public sealed class UICardGet : UIGetPanel
         float interval = MathF.Min(SecondsPerCard, LongestDealSeconds / rows.Length);
         Pools.DespawnChildren(_LegionCardParent);
         _LegionCardParent.Columns = Math.Min(rows.Length, MostColumns);
+        _single = null;
         foreach (var (i, row) in rows.Index())
         {
             bool isNew =
                 !DeckManager.getInstance.HasCard(row.Index, sameLevel: false)
                 && !rows[..i].Any(earlier => UnitIndex.SameFamily(earlier.Index, row.Index));
-            Kit.Spawn<DealtCard>(_LegionCardParent).Sized(size.X, size.Y).Deal(row, isNew, i * interval);
+            var card = Kit.Spawn<DealtCard>(_LegionCardParent).Sized(size.X, size.Y);
+            card.Deal(row, isNew, i * interval);
+            _single = rows.Length == 1 ? card : null;
         }
         _scroll.JumpTo(0f);
     }

@@ -28,10 +28,10 @@ public abstract class UIGetPanel : UIPrizePanel
         SoundManager.getInstance.Play(SoundEffectConfig.Get);
     }
 
+    /// <summary>The whole screen is the prize's: nothing of the screen it was won on shows through.</summary>
     protected UiNode Screen(IUiPart light, params IEnumerable<IUiPart> prize) =>
         Kit.Stack(
-            Kit.Dim(),
-            Kit.Dim(),
+            Kit.Backdrop(Tone.Neutral),
             light,
             Kit.Column(
                     36f,

@@ -57,11 +57,7 @@ public sealed partial class PelmManager : SingletonPersistent<PelmManager>
     {
         SetLinkPending(false);
         // The silent sign-in at start-up has no listener; without the buttons the title would wait for ever.
-        if (
-            OnAuthonicateResult is null
-            && result != AuthonicateResult.Success
-            && Scenes.ActiveIndex == GameApp.TitleScene
-        )
+        if (OnAuthonicateResult is null && result != AuthonicateResult.Success && GameApp.IsTitleSceneActive)
             InitializeManager.getInstance.SignInPopup();
         OnAuthonicateResult?.Invoke(result);
     }

@@ -19,8 +19,13 @@ public static class GameApp
         select (place.Scene, Type: type)
     ).ToLookup(each => each.Scene, each => each.Type);
 
+    public static bool IsTitleSceneActive => Scenes.ActiveIndex == TitleScene;
+
+    /// <summary>The game scene is loaded, though the title may still be fading away over it.</summary>
+    public static bool IsGameSceneActive => Scenes.ActiveIndex == GameScene;
+
     /// <summary>The game scene is up and the title has faded away.</summary>
-    public static bool IsInGame => Scenes.ActiveIndex == GameScene && !LoadManager.IsInstanced();
+    public static bool IsInGame => IsGameSceneActive && !LoadManager.IsInstanced();
 
     /// <summary>Starts the game at its splash scene, in a world that the host has given its services.</summary>
     public static void Start(World world)

@@ -16,8 +16,27 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
 
     public bool _IsDeckSet { get; private set; }
 
-    public void SetDeck(List<UnitCard> deck, bool isBattleTool = false)
+    /// <summary>Cards taken in by <see cref="AddUnitCard"/>, in order of arrival.</summary>
+    private readonly List<UnitCard> _received = [];
+
+    /// <summary>
+    /// How many cards have come in so far. A copy of the deck that the server is asked for now knows nothing of those
+    /// that come in later, whichever answer arrives first; pass this to <see cref="SetDeck"/> or <see cref="KeepOnly"/>.
+    /// </summary>
+    public int _ReceivedCount => _received.Count;
+
+    /// <param name="receivedWhenAsked">
+    /// For a copy from the server: <see cref="_ReceivedCount"/> when it was asked for. Cards that came in since and are
+    /// still held stay, since the copy may be older than they are.
+    /// </param>
+    public void SetDeck(List<UnitCard> deck, bool isBattleTool = false, int? receivedWhenAsked = null)
     {
+        if (receivedWhenAsked is { } asked)
+            deck.AddRange(
+                ReceivedSince(asked)
+                    .Where(card => _UnitDeck.Contains(card) && !deck.Exists(each => each.Id == card.Id))
+                    .ToList()
+            );
         _UnitDeck = deck;
         _UnitDeckGrouped = GetGroupedCards(deck);
         if (!isBattleTool)
@@ -110,6 +129,18 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
         BarrackManager.Cached?.RefreshCard(card);
     }
 
+    /// <summary>
+    /// Takes out the cards that the server no longer holds, as a copy of its deck says. Cards that came in after the copy
+    /// was asked for are not judged by it.
+    /// </summary>
+    public void KeepOnly(IReadOnlyCollection<UnitCard> onServer, int receivedWhenAsked)
+    {
+        var newer = ReceivedSince(receivedWhenAsked).ToHashSet();
+        var ids = onServer.Select(card => card.Id).ToHashSet();
+        _UnitDeck.FindAll(card => !ids.Contains(card.Id) && !newer.Contains(card)).ForEach(RemoveUnitCard);
+        SaveDeckDeployed();
+    }
+
     public void RemoveUnitCard(UnitCard card)
     {
         BarrackManager.Cached?.UndeployUnit(card, ignoreSave: true);
@@ -123,7 +154,10 @@ public sealed partial class DeckManager : SingletonPersistent<DeckManager>
     {
         _UnitDeck.Add(card);
         AddGroupCard(card);
+        _received.Add(card);
     }
+
+    private IEnumerable<UnitCard> ReceivedSince(int count) => _received.Skip(Math.Min(count, _received.Count));
 
     private static void ReportUnitGained(int index)
     {

@@ -70,7 +70,7 @@ public sealed partial class PlayerManager
 
     public void RefreshLegion()
     {
-        if (Scenes.ActiveIndex != GameApp.GameScene)
+        if (!GameApp.IsGameSceneActive)
             return;
         var legions = LegionDataManager.getInstance;
         _legion =

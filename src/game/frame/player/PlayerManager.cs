@@ -122,7 +122,7 @@ public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
     {
         if (IsDestroyQueued())
             return;
-        if (Scenes.ActiveIndex == GameApp.GameScene && Preferences.GetInt(SimulatorPreference) != 0)
+        if (GameApp.IsGameSceneActive && Preferences.GetInt(SimulatorPreference) != 0)
             ModeManager.getInstance.SetStage(SimulatorStage);
         else
             _RecentlyUnlockedClass = ObfuscatedPreferences.GetIntList(RecentlyUnlockedPreference);

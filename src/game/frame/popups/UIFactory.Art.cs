@@ -14,9 +14,7 @@ public sealed partial class UIFactory
     public static Color GetCardGradeColor(int grade) => Theme.GradeTone(grade).Light();
 
     public static Color GetCardGradeColor(eReward key) =>
-        key is >= eReward.UnitCommonCard and <= eReward.UnitLegendaryCard
-            ? GetCardGradeColor(key - eReward.UnitCommonCard)
-            : Color.White;
+        RewardData.IsGradedUnitCard(key) ? GetCardGradeColor(key - eReward.UnitCommonCard) : Color.White;
 
     /// <summary>A rich-text tag that switches to the grade's colour.</summary>
     public static string GetCardGradeHEXColor(int grade)

@@ -114,7 +114,7 @@ public sealed partial class LoadManager : Singleton<LoadManager>
         var sound = SoundManager.getInstance;
         int jingle = sound.Play(SoundEffectConfig.GameStart);
         yield return Wait.While(() => sound.GetSource(jingle) is not null);
-        if (Scenes.ActiveIndex == GameApp.TitleScene)
+        if (GameApp.IsTitleSceneActive)
             sound.PlayBgm(SoundEffectConfig.BgmMainTheme);
     }
 

@@ -22,7 +22,7 @@ public static class TableLinks
     }
 
     public static IEnumerable<string> Broken(DataManager tables) =>
-        Species(tables).Concat(Rewards(tables)).Concat(SkillIcons(tables));
+        Species(tables).Concat(Rewards(tables)).Concat(SkillIcons(tables)).Concat(NamedRows(tables));
 
     /// <summary>The clips of the species whose model is loaded; the others are checked when they are drawn.</summary>
     public static IEnumerable<string> MissingClips(IEnumerable<Model> models)
@@ -60,9 +60,10 @@ public static class TableLinks
         }
     }
 
-    private static SortedSet<string> Rewards(DataManager tables)
+    /// <summary>One error for each fault, however many rows share it.</summary>
+    private static IEnumerable<string> Rewards(DataManager tables)
     {
-        var faults = new SortedSet<string>(StringComparer.Ordinal);
+        var faults = new SortedDictionary<string, List<string>>(StringComparer.Ordinal);
         foreach (var row in tables.Rows())
         {
             foreach (var column in RewardColumns.GetOrAdd(row.GetType(), ColumnsOfRewards))
@@ -70,11 +71,40 @@ public static class TableLinks
                 foreach (var (reward, isWhole) in RewardsIn(column.GetValue(row)))
                 {
                     if (Fault(tables, reward, isWhole) is { } fault)
-                        faults.Add($"The {row.GetType().Name} row {row.GetKey()} {fault}");
+                        (faults.TryGetValue(fault, out var rows) ? rows : faults[fault] = []).Add(
+                            $"{row.GetType().Name} row {row.GetKey()}"
+                        );
                 }
             }
         }
-        return faults;
+        return faults.Select(fault =>
+            fault.Value.Distinct().ToList() is var rows && rows.Count == 1
+                ? $"The {rows[0]} {fault.Key}"
+                : $"The {rows[0]} (and {rows.Count - 1} more {(rows.Count == 2 ? "row" : "rows")}) {fault.Key}"
+        );
+    }
+
+    /// <summary>Some tables are keyed by the names of the game's own values, by which it looks their rows up.</summary>
+    private static IEnumerable<string> NamedRows(DataManager tables) =>
+        Unnamed<eMode>("BtModeSchedule", tables._ModeSchedule.Keys, needsAll: false)
+            .Concat(Unnamed<CardGetManager.eGetFrom>("ChanceCard", tables._GradeChance.Keys, needsAll: true))
+            .Concat(Unnamed<eReward>("BoxInfo", tables._BoxInfos.Keys, needsAll: false))
+            .Concat(
+                new[] { BoxKind.Unit.Box, BoxKind.Hero.Box }
+                    .Select(box => $"{box}")
+                    .Except(tables._BoxInfos.Keys)
+                    .Select(box => $"The game looks for the row \"{box}\" of \"BoxInfo\", which is missing: add it.")
+            );
+
+    private static IEnumerable<string> Unnamed<T>(string table, IEnumerable<string> keys, bool needsAll)
+        where T : struct, Enum
+    {
+        var names = Enum.GetNames<T>();
+        foreach (var key in keys.Except(names))
+            yield return $"The row \"{key}\" of \"{table}\" is named after no {typeof(T).Name}: spell it as one of "
+                + $"{string.Join(", ", names)}.";
+        foreach (var name in needsAll ? names.Except(keys) : [])
+            yield return $"The game looks for the row \"{name}\" of \"{table}\", which is missing: add it.";
     }
 
     /// <summary>A column of a kind alone says nothing of the card.</summary>

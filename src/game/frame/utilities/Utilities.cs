@@ -19,7 +19,7 @@ public static class Utilities
 
     private static void Tell(string message)
     {
-        if (Scenes.ActiveIndex == GameApp.TitleScene)
+        if (GameApp.IsTitleSceneActive)
             LoadManager.getInstance.OpenMessage(Translation.Get("System/Link_Title"), message);
         else
             UIFactory.getInstance.CreateConfirm(Translation.Get("System/Link_Title"), message, null);

@@ -4,7 +4,11 @@ namespace Fangfield.Game;
 
 public sealed partial class ServerApi
 {
-    public void GetMyDeck(Action<int>? OnComplete = null) => Call(Get($"v1/deck/{_guid}"), OnComplete, InstallDeck);
+    public void GetMyDeck(Action<int>? OnComplete = null)
+    {
+        int received = DeckManager.getInstance._ReceivedCount;
+        Call(Get($"v1/deck/{_guid}"), OnComplete, reply => InstallDeck(reply, received));
+    }
 
     /// <summary>Another player's cards.</summary>
     public void GetDeck(int guid, Action<int, List<UnitCard>?>? OnComplete = null) =>
@@ -21,8 +25,10 @@ public sealed partial class ServerApi
         );
 
     /// <returns>The result code.</returns>
-    public Task<int> MergeUnitAll() =>
-        CallForCode(
+    public Task<int> MergeUnitAll()
+    {
+        int received = DeckManager.getInstance._ReceivedCount;
+        return CallForCode(
             Post("v1/deck/MergeUnitAll", Me),
             reply =>
             {
@@ -36,9 +42,10 @@ public sealed partial class ServerApi
                     MissionManager.eMissionType.Upgrade_4Star_Unit,
                     reply.Int("Merge4LevelCount")
                 );
-                InstallDeck(reply.At("DeckList"));
+                InstallDeck(reply.At("DeckList"), received);
             }
         );
+    }
 
     /// <param name="OnComplete">
     /// The code, the gold and growth stones that the caller must book, the upgraded card, and the id of the deal that
@@ -121,8 +128,9 @@ public sealed partial class ServerApi
             }
         );
 
-    private static void InstallDeck(JsonElement cards) =>
-        DeckManager.getInstance.SetDeck(cards.As<List<UnitCard>>(), false);
+    /// <param name="received">The deck's count of cards received when the server was asked.</param>
+    private static void InstallDeck(JsonElement cards, int received) =>
+        DeckManager.getInstance.SetDeck(cards.As<List<UnitCard>>(), false, received);
 
     private static List<UnitCard> DrawnCards(JsonElement reply) => reply.Read<List<UnitCard>>("DeckList");
 

@@ -12,6 +12,10 @@ public sealed partial class ServerApi
             reply => reply.EnumerateArray().Select(deal => deal.Int("productId")).ToList()
         );
 
+    /// <summary>
+    /// Buys a product. A sale fetches the purchase records again, and is reported once they have come (whatever that
+    /// fetch answers), so that whatever shows a limit or a count is right at once.
+    /// </summary>
     /// <param name="priceType">The currency from which the spend is booked here; it is not sent.</param>
     public void BuyShop(string productId, eReward priceType, Action<int, ServerItem?>? OnComplete = null) =>
         BuyProduct("v1/shop/BuyShop", productId, priceType, OnComplete);
@@ -96,9 +100,22 @@ public sealed partial class ServerApi
     private void BuyProduct(string path, string productId, eReward priceType, Action<int, ServerItem?>? onComplete) =>
         Call(
             Post(path, Me, ("productId", productId)),
-            onComplete,
+            onComplete is null
+                ? null
+                : (code, goods) =>
+                {
+                    if (code == 0)
+                        GetMyShopItemList(_ => onComplete(code, goods));
+                    else
+                        onComplete(code, goods);
+                },
             reply => Rewards(reply.At("BuyItemList")),
-            reply => BookPurchase(reply, priceType)
+            reply =>
+            {
+                BookPurchase(reply, priceType);
+                if (onComplete is null)
+                    GetMyShopItemList();
+            }
         );
 
     private static void BookPurchase(JsonElement reply, eReward priceType)

@@ -38,7 +38,7 @@ public sealed class UIHomeBox : Widget
     {
         _IconPool =
         [
-            Kit.Image("home_box_empty"),
+            Kit.Image("home_box_empty").Faded(0.6f),
             Kit.Image(UIFactory.GetRewardSprite(BoxKind.Unit.Box)),
             Kit.Image(UIFactory.GetRewardSprite(BoxKind.Hero.Box)),
         ];

@@ -152,18 +152,14 @@ public sealed partial class UIShopDailyDealCell : Widget
                 if (code != 0)
                     return;
                 Checkout.Deliver(goods!);
-                SetState(eDailyDealState.Purchase);
                 _Animator.Play(nameof(eDailyDealState.Purchase));
-                ServerManager.Api.GetMyShopItemList(_ =>
-                {
-                    SetState(eDailyDealState.Purchased);
-                    string detail =
-                        HasPrice ? ""
-                        : IsBooster ? $":{BuyCount}"
-                        : BuyCount == 1 ? ":Free"
-                        : ":Ads";
-                    Services.Current.Analytics.Design($"Shop:Daily:{Deal.Place}{detail}");
-                });
+                SetState(eDailyDealState.Purchased);
+                string detail =
+                    HasPrice ? ""
+                    : IsBooster ? $":{BuyCount}"
+                    : BuyCount == 1 ? ":Free"
+                    : ":Ads";
+                Services.Current.Analytics.Design($"Shop:Daily:{Deal.Place}{detail}");
             }
         );
     }

@@ -58,11 +58,8 @@ public sealed partial class UIGemReturn : UIPanel
                     Translation.Get("Shop/Purchase_Success_Exp"),
                     null
                 );
-                ServerManager.Api.GetMyShopItemList(_ =>
-                {
-                    Refresh();
-                    Panel<UIShop>().GetShopContent<UIShopGemReturn>(UIShop.eShopState.EventDeal).Refresh();
-                });
+                Refresh();
+                Panel<UIShop>().GetShopContent<UIShopGemReturn>(UIShop.eShopState.EventDeal).Refresh();
             }
         );
     }

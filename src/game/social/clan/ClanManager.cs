@@ -4,7 +4,8 @@ namespace Fangfield.Game;
 [InScene(GameApp.TitleScene)]
 public sealed class ClanManager : SingletonPersistent<ClanManager>
 {
-    private const int FlagSymbols = 12;
+    /// <summary>The symbols that a flag can bear.</summary>
+    public const int FlagSymbols = 12;
 
     public ClanManager() => _isDestroyInSplash = true;
 
@@ -90,18 +91,19 @@ public sealed class ClanManager : SingletonPersistent<ClanManager>
     }
 
     /// <summary>Drops the cards that the server has taken: it, not the game, picks which copy goes.</summary>
-    public static void DropTradedCards(Action? onDone = null) =>
+    public static void DropTradedCards(Action? onDone = null)
+    {
+        int received = DeckManager.getInstance._ReceivedCount;
         ServerManager.Api.GetDeck(
             ServerManager.getInstance._GUID,
             (_, held) =>
             {
-                var deck = DeckManager.getInstance;
-                deck._UnitDeck.FindAll(card => held?.Exists(each => each.Id == card.Id) == false)
-                    .ForEach(deck.RemoveUnitCard);
-                deck.SaveDeckDeployed();
+                if (held is not null)
+                    DeckManager.getInstance.KeepOnly(held, received);
                 onDone?.Invoke();
             }
         );
+    }
 
     private static Color[] Palette(params uint[] colours) => [.. colours.Select(Color.Hex)];
 }

@@ -24,8 +24,7 @@ public sealed class InboxManager : SingletonPersistent<InboxManager>
     public void SetTermMailFetch(DateTime time) => _TermMailFetch = time;
 
     /// <summary>Fetches the mails and redraws the mailbox.</summary>
-    public void FetchInboxes() =>
-        FetchInboxes(Scenes.ActiveIndex == GameApp.GameScene ? Panel<UIMailBox>().Refresh : null);
+    public void FetchInboxes() => FetchInboxes(GameApp.IsGameSceneActive ? Panel<UIMailBox>().Refresh : null);
 
     public void FetchInboxes(Action? callback) =>
         ServerManager.Api.GetInbox(

@@ -15,6 +15,9 @@ internal sealed record Charter(
     /// <summary>The size of each of the client's three flag pools.</summary>
     public const int FlagChoices = 12;
 
+    /// <summary>The regions that the client names, spelt as it spells them.</summary>
+    public static readonly string[] Regions = ["KR", "EN"];
+
     private const int MaxNameLength = 16;
     private const int MaxDescriptionLength = 80;
 
@@ -28,7 +31,7 @@ internal sealed record Charter(
             ResultCode.BadRequest
         );
         Refusal.Unless(
-            Region is "KR" or "EN" && ApprovalConditions is 0 or 1 && bool.TryParse(IsPrivate, out _),
+            Regions.Contains(Region) && ApprovalConditions is 0 or 1 && bool.TryParse(IsPrivate, out _),
             ResultCode.BadRequest
         );
         Refusal.Unless(

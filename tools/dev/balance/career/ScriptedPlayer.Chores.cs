@@ -83,7 +83,7 @@ internal sealed partial class ScriptedPlayer
     private void Summon()
     {
         while (
-            Player.ShamanRaffleTutorial > UIShopShaman.LessonRunning
+            Player.IsShamanRaffleTutorialFinished
             && UIShopShaman.GetPrice(isTenCard: true) is var price
             && Player.GetRewardKeyValue(price.Key) >= price.Amount
         )

@@ -130,7 +130,7 @@ public sealed partial class ModeManager : SingletonPersistent<ModeManager>
 
     private static void CheckTimeReward()
     {
-        if (Scenes.ActiveIndex == GameApp.GameScene)
+        if (GameApp.IsGameSceneActive)
             TimeRewardManager.getInstance.TimeRewardCheck();
     }
 }

@@ -2,7 +2,7 @@ namespace Fangfield.Game;
 
 public partial class Unit
 {
-    /// <summary>The ring's width over the body's.</summary>
+    /// <summary>The stand's width over the body's.</summary>
     private const float RankSpread = 2.4f;
 
     private const float RankGrowth = 0.12f;
@@ -25,7 +25,7 @@ public partial class Unit
     public static float LookSize(int index, int level) =>
         UnitIndex.IsUnit(index) ? 1 + RankGrowth * MathF.Log2(Math.Max(1, level)) : 1;
 
-    /// <summary>A merged squad is drawn larger and wears a ring at every body's feet, on the board and in battle.</summary>
+    /// <summary>A merged squad is drawn larger and each body stands on a tinted base, on the board and in battle.</summary>
     private void ShowRank()
     {
         float size = LookSize(_Data.Index, _Data.Level);
