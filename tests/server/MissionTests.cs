@@ -49,6 +49,23 @@ public sealed class MissionTests : ServerTest
     }
 
     [Fact]
+    public void What_was_reported_before_the_server_noted_the_battles_behind_it_is_kept()
+    {
+        TestPlayer player = SignIn();
+        var kills = new { achievementId = 1000, achieve = 12 };
+        player.Call("UpdateAchievement", kills);
+        player.IsRefused(ResultCode.NotCleared, "GetAchievementReward", kills);
+
+        // As a database that was written before the notes began.
+        Server
+            .Get<Database>()
+            .Execute("DELETE FROM Feat; UPDATE SchemaVersion SET Version = 1 WHERE Feature = 'Achievements'");
+        Restart();
+
+        player.Changes(RewardKind.Gem, 5, "GetAchievementReward", kills);
+    }
+
+    [Fact]
     public void Attendance_pays_a_day_at_a_time_and_starts_over_after_four_weeks()
     {
         TestPlayer player = SignIn();

@@ -12,6 +12,11 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
                     {PlayerRecord.Owner}, AchievementId INTEGER NOT NULL, Achieve INTEGER NOT NULL, ReceivedCount INTEGER NOT NULL,
                     PRIMARY KEY (PlayerId, AchievementId));
                 """,
+                // What was reported before the server noted the actions behind it is believed.
+                $"""
+                {Feats.Table}
+                INSERT OR IGNORE INTO Feat SELECT PlayerId, AchievementId, Achieve FROM AchievementProgress;
+                """,
         ];
 
     [Post("v1/mission/GetAchievement")]

@@ -16,14 +16,14 @@ internal sealed class Feats(Database database) : Feature
     /// <summary>For what the rules do not bound.</summary>
     public const long Unbounded = int.MaxValue;
 
-    public override string[] Schema =>
-        [
-            $"""
-                CREATE TABLE Feat (
-                    {PlayerRecord.Owner}, AchievementId INTEGER NOT NULL, Done INTEGER NOT NULL,
-                    PRIMARY KEY (PlayerId, AchievementId));
-                """,
-        ];
+    /// <summary>Made by whichever of this and <see cref="Achievements"/> comes first to a database.</summary>
+    public const string Table = $"""
+        CREATE TABLE IF NOT EXISTS Feat (
+            {PlayerRecord.Owner}, AchievementId INTEGER NOT NULL, Done INTEGER NOT NULL,
+            PRIMARY KEY (PlayerId, AchievementId));
+        """;
+
+    public override string[] Schema => [Table];
 
     /// <summary>The most that the player's actions so far can have advanced the achievement.</summary>
     public long Done(Player player, int achievementId) =>
