@@ -320,9 +320,22 @@ public sealed class BarrackPlaythrough
         game.Run(2f);
         game.TapStack(Axeman);
         InGameManager.getInstance.BackInGame(-1, -1);
+        var field = Battlefield.getInstance;
+        int effects = field.Effects.Children.Count(node => node.IsActive);
         var gained = new UnitCard(Bowman, id: 999_999);
         Deck.AddUnitCard(gained);
         Assert.Equal(Cell(2, 1), gained.Deployed_1_1);
+
+        // The field behind the lobby stays empty: the squad and its new-card mark stand there once it is entered.
+        Assert.DoesNotContain(field.PlayerUnits.Children, node => node.IsActive);
+        Assert.Equal(effects, field.Effects.Children.Count(node => node.IsActive));
+        game.Tap("Battle");
+        game.WaitForLegions();
+        Assert.Contains(
+            field.PlayerUnits.GetAllInChildren<Unit>(),
+            body => (body._GridIndex, body._Data.Index) == (Cell(2, 1), Bowman)
+        );
+        Assert.True(field.Effects.Children.Count(node => node.IsActive) > effects);
 
         List<int> TrayOrder() =>
             barrack.ShownTray.Content.GetAllInChildren<UIUnitCard>().ConvertAll(stack => stack._Card.Index);

@@ -19,6 +19,7 @@ public sealed class ArenaPlaythrough
         game.Tap(game.WaitForLegions()._BattleStartButton);
         game.WaitForLeague();
         Assert.True(Ranks._Player.DefenseLevel > 0);
+        Assert.Same(SceneryManager.getInstance._ModeScenery[(int)eMode.Mode1], SceneryManager.getInstance.Current);
 
         game.Tap("ArenaBattle");
         game.Tap("Arena/Attack");

@@ -7,7 +7,8 @@ internal sealed record Census(
     int Routines,
     int Tweens,
     int LargestFamily,
-    string LargestParent
+    string LargestParent,
+    IReadOnlyDictionary<string, int> ActiveByParent
 )
 {
     // Badges, event buttons and the camp's figures come and go.
@@ -32,14 +33,26 @@ internal sealed record Census(
             World.Current.RoutineCount,
             Engine.Tweens.RunningCount,
             largest.ChildCount,
-            largest.Path
+            largest.Path,
+            nodes
+                .Where(node => node.IsActive)
+                .GroupBy(node => node.Parent?.Path ?? "")
+                .ToDictionary(group => group.Key, group => group.Count())
         );
     }
+
+    private IEnumerable<string> WhereGrown(Census first) =>
+        ActiveByParent
+            .Select(each => (Parent: each.Key, Growth: each.Value - first.ActiveByParent.GetValueOrDefault(each.Key)))
+            .Where(each => each.Growth > 0)
+            .OrderByDescending(each => each.Growth)
+            .Take(4)
+            .Select(each => $"{each.Parent} (+{each.Growth})");
 
     public IEnumerable<string> GrowthSince(Census first)
     {
         if (ActiveNodes > first.ActiveNodes + SpareNodes)
-            yield return $"Active nodes grew from {first.ActiveNodes} to {ActiveNodes}.";
+            yield return $"Active nodes grew from {first.ActiveNodes} to {ActiveNodes}, most under {string.Join(", ", WhereGrown(first))}.";
         if (Routines > first.Routines + SpareRoutines)
             yield return $"Routines grew from {first.Routines} to {Routines}.";
         if (Tweens > first.Tweens + SpareTweens)

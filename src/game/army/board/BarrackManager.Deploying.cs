@@ -102,9 +102,16 @@ public sealed partial class BarrackManager
     private static List<Unit>? SquadOf(UnitCard card) =>
         card.GetDeployedUnits() is [var first, ..] squad && first._UnitCard?.Id == card.Id ? squad : null;
 
+    /// <summary>
+    /// Whether the field is in sight. From the lobby the board only keeps the cards' places: their squads and marks
+    /// stand on the field when it is entered, so that nothing lives behind the lobby.
+    /// </summary>
+    private static bool IsFieldInSight => CameraManager.getInstance._CamType != CameraManager.eCamera.Lobby;
+
     private static void SpawnSquad(UnitCard card)
     {
-        Factory.CreateLegionSquad(card.Index, bPlayer: true, _PlayerGrid.GetGridPosition(card.Deployed()), card);
+        if (IsFieldInSight)
+            Factory.CreateLegionSquad(card.Index, bPlayer: true, _PlayerGrid.GetGridPosition(card.Deployed()), card);
         EditPlayerLegion(card.Index, card.Deployed());
     }
 

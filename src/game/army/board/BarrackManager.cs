@@ -88,7 +88,7 @@ public sealed partial class BarrackManager : Singleton<BarrackManager>
     public void RefreshNewAlert(bool ignoreRefreshBarrack)
     {
         DespawnAll(_AlertHighlight);
-        foreach (var card in Deck.GetDeployed().Where(Deck._NewUnits.Contains))
+        foreach (var card in Deck.GetDeployed().Where(card => IsFieldInSight && Deck._NewUnits.Contains(card)))
             _AlertHighlight.Add(Factory.CreateAlertGridHighlight(_PlayerGrid.GetGridPosition(card.Deployed())));
         if (!ignoreRefreshBarrack)
             SortBarrack();

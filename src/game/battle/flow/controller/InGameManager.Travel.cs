@@ -56,6 +56,8 @@ public sealed partial class InGameManager
         Array.Fill(_SpawnDone, true);
         Field.Units.Broadcast(nameof(Unit.Destroy));
         _PlayerGrid.InitGridReserved();
+        // The field is left as it was at the start, whatever was fought on it.
+        SceneryManager.getInstance.Show((int)eMode.Mode1);
     }
 
     public void ModeRefresh() => Panel<UIMode>().RefreshPanel();
