@@ -19,6 +19,15 @@ public sealed class Agent : Component
     /// <summary>Blocked this much, a walker stops pressing on, or those behind would crush a crowd into itself.</summary>
     private const float HaltingBlock = 0.75f;
 
+    /// <summary>
+    /// How much easier it is to shove somebody who stands on his goal: he steps aside for those who still have a way
+    /// to go, where waiting behind him would keep them from theirs for ever.
+    /// </summary>
+    private const float HoldingWeight = 0.2f;
+
+    /// <summary>Metres by which one who has arrived may be shoved off his goal before he walks back to it.</summary>
+    private const float HoldingSlack = 0.05f;
+
     private Vector2 _velocity;
     private Vector2 _destination;
     private Vector2 _heading;
@@ -31,6 +40,9 @@ public sealed class Agent : Component
     private float _detourSide;
     private float _detourTime;
     private bool _isDriven;
+
+    /// <summary>It reached its destination and keeps to it, walking back when it is shoved off.</summary>
+    private bool _isHolding;
 
     /// <summary>At a scale of 1, like <see cref="Height"/>.</summary>
     public float Radius { get; set; } = 0.5f;
@@ -65,7 +77,7 @@ public sealed class Agent : Component
     public Vector3 Destination
     {
         get => new(_destination.X, 0, _destination.Y);
-        set => (_destination, HasPath) = (value.XZ, true);
+        set => (_destination, HasPath, _isHolding) = (value.XZ, true, false);
     }
 
     /// <summary>A velocity that is set holds for the next step, whatever the path asks.</summary>
@@ -76,22 +88,26 @@ public sealed class Agent : Component
     }
 
     /// <summary>Forgets the destination; the agent brakes.</summary>
-    public void ResetPath() => HasPath = false;
+    public void ResetPath() => (HasPath, _isHolding) = (false, false);
 
     /// <summary>Forgets the destination and stands still at once.</summary>
-    public void Stop() => (HasPath, Velocity) = (false, Vector3.Zero);
+    public void Stop() => (HasPath, _isHolding, Velocity) = (false, false, Vector3.Zero);
 
     internal Walker Advance(float seconds, WalkArea area)
     {
         var position = _start = Node.Position.XZ;
         var wanted = Vector2.Zero;
+        var distance = 0f;
         _heading = Vector2.Zero;
-        if (HasPath && !_isDriven)
+        if (_isHolding && IsShovedFar(position))
+            (HasPath, _isHolding) = (true, false);
+        bool isReturning = !_isDriven && _isHolding && IsShovedOff(position);
+        if (!_isDriven && (HasPath || isReturning))
         {
             _destination = area.Clamp(_destination);
-            float distance = Vector2.Distance(position, _destination);
+            distance = Vector2.Distance(position, _destination);
             if (distance <= MathF.Max(_velocity.Length() * seconds, 1e-3f))
-                (position, _velocity, HasPath) = (_destination, Vector2.Zero, false);
+                (position, _velocity, HasPath, _isHolding) = (_destination, Vector2.Zero, false, true);
             else
             {
                 _heading = (_destination - position) / distance;
@@ -111,8 +127,13 @@ public sealed class Agent : Component
             Position = position + _velocity * seconds,
             Velocity = _velocity,
             Heading = _heading,
+            Remaining = distance,
             Radius = AvoidsOthers ? Radius * MathF.Abs(Node.WorldScale.X) : -1,
-            Weight = isStanding ? _weight * StandingWeight : _weight,
+            Weight =
+                _isHolding ? _weight * HoldingWeight
+                : isStanding ? _weight * StandingWeight
+                : _weight,
+            IsHolding = _isHolding,
         };
     }
 
@@ -138,8 +159,16 @@ public sealed class Agent : Component
     protected override void OnDisable()
     {
         World.Current.Get<Crowd>().Agents.Remove(this);
-        (HasPath, _velocity, _blocked, _blockedLeft, _blockedRight, _detourTime) = (false, Vector2.Zero, 0, 0, 0, 0);
+        (HasPath, _isHolding, _velocity) = (false, false, Vector2.Zero);
+        (_blocked, _blockedLeft, _blockedRight, _detourTime) = (0, 0, 0, 0);
     }
+
+    /// <summary>Farther than its own width: it has a way to go again, like anybody else.</summary>
+    private bool IsShovedFar(Vector2 position) =>
+        Vector2.Distance(position, _destination) > Radius * MathF.Abs(Node.WorldScale.X);
+
+    private bool IsShovedOff(Vector2 position) =>
+        Vector2.DistanceSquared(position, _destination) > HoldingSlack * HoldingSlack;
 
     private Vector2 Detour() => _heading * ForwardShare() + Side() * SidleShare();
 

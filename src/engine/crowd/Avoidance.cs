@@ -95,17 +95,32 @@ internal sealed class Avoidance
         var overlap = a.Radius + b.Radius - distance;
         if (overlap > 0)
         {
-            a.Push -= direction * (overlap * shareOfA);
-            b.Push += direction * (overlap * (1 - shareOfA));
+            a.Push -= Aside(direction, a, b) * (overlap * shareOfA);
+            b.Push -= Aside(-direction, b, a) * (overlap * (1 - shareOfA));
         }
 
         if (shareOfA > ShareThatDetours)
-            NoteObstacle(ref a, direction, b);
+            NoteObstacle(ref a, direction, distance, b);
         if (1 - shareOfA > ShareThatDetours)
-            NoteObstacle(ref b, -direction, a);
+            NoteObstacle(ref b, -direction, distance, a);
     }
 
-    private static void NoteObstacle(ref Walker walker, Vector2 direction, in Walker obstacle)
+    /// <summary>
+    /// The way in which <paramref name="walker"/> is pushed off <paramref name="other"/>: one who stands on his goal
+    /// steps to the side of a passer-by, rather than being driven ahead of him and far from the goal.
+    /// </summary>
+    /// <param name="direction">From the walker to the other.</param>
+    private static Vector2 Aside(Vector2 direction, in Walker walker, in Walker other)
+    {
+        if (!walker.IsHolding || other.IsHolding || other.Heading == Vector2.Zero)
+            return direction;
+        var heading = other.Heading;
+        var left = new Vector2(-heading.Y, heading.X);
+        var across = left.X * direction.X + left.Y * direction.Y;
+        return across < 0 ? -left : left;
+    }
+
+    private static void NoteObstacle(ref Walker walker, Vector2 direction, float distance, in Walker obstacle)
     {
         var (heading, obstacleVelocity) = (walker.Heading, obstacle.Velocity);
         var ahead = heading.X * direction.X + heading.Y * direction.Y;
@@ -121,17 +136,34 @@ internal sealed class Avoidance
             else
                 walker.BlockedRight = MathF.Max(walker.BlockedRight, -left * Staying(-leftward));
         }
-        if (ahead <= 0)
+        if (ahead <= 0 || ahead * distance >= walker.Remaining + walker.Radius + obstacle.Radius)
             return;
+
+        // Of two who cross each other's way, the one who sees the other come from his right gives way and passes behind
+        // him: were both to step aside, each would step into where the other is going.
+        if (IsCrossing(heading, obstacle.Heading))
+        {
+            var across = heading.X * obstacle.Heading.Y - heading.Y * obstacle.Heading.X;
+            if (across <= 0)
+                return;
+            var crossing = ahead * Staying(direction.X * obstacleVelocity.X + direction.Y * obstacleVelocity.Y);
+            walker.Blocked = MathF.Max(walker.Blocked, crossing);
+            walker.RoomOnLeft -= crossing;
+            return;
+        }
 
         var blocked = ahead * Staying(obstacleVelocity.X * heading.X + obstacleVelocity.Y * heading.Y);
         if (blocked > walker.Blocked)
         {
             walker.Blocked = blocked;
-            walker.IsQueueing = obstacle.Heading == Vector2.Zero || IsSameWay(obstacle.Heading, heading);
+            walker.IsQueueing =
+                obstacle.Heading == Vector2.Zero && !obstacle.IsHolding || IsSameWay(obstacle.Heading, heading);
         }
         walker.RoomOnLeft -= left * blocked;
     }
+
+    private static bool IsCrossing(Vector2 heading, Vector2 other) =>
+        other != Vector2.Zero && MathF.Abs(heading.X * other.X + heading.Y * other.Y) <= SameWay;
 
     private static bool IsSameWay(Vector2 heading, Vector2 other) =>
         heading.X * other.X + heading.Y * other.Y > SameWay;

@@ -9,9 +9,15 @@ internal struct Walker
     /// <summary>The unit direction to the goal; zero while standing.</summary>
     public Vector2 Heading;
 
+    /// <summary>Metres to the goal: nobody beyond it is in the way.</summary>
+    public float Remaining;
+
     /// <summary>Negative for an agent that takes no part in avoidance.</summary>
     public float Radius;
     public float Weight;
+
+    /// <summary>It stands on its goal, or walks back to it: others go through or round it rather than wait.</summary>
+    public bool IsHolding;
 
     /// <summary>The move that would undo this agent's share of every overlap.</summary>
     public Vector2 Push;

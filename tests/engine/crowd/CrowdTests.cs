@@ -90,6 +90,47 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Two_walkers_crossing_at_right_angles_both_arrive()
+    {
+        var east = Place(-6, 0);
+        east.Destination = new Vector3(6, 0, 0);
+        var north = Place(0, -6);
+        north.Destination = new Vector3(0, 0, 6);
+        Run(5);
+
+        Assert.All([east, north], walker => Assert.False(walker.HasPath, walker.Node.Position.ToString()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_blocks_trading_places_all_arrive(bool isMirrored)
+    {
+        const int Columns = 6;
+        const int Rows = 5;
+        const float Gap = 12;
+        List<(Agent Walker, Vector3 Goal)> walkers = [];
+        for (int side = 0; side < 2; side++)
+        for (int row = 0; row < Rows; row++)
+        for (int column = 0; column < Columns; column++)
+        {
+            var (z, across) = (side * Gap + row, side == 0 ? Gap : -Gap);
+            var walker = Place(column, z);
+            var goal = new Vector3(
+                column,
+                0,
+                isMirrored ? (side == 0 ? Gap + Rows - 1 - row : Rows - 1 - row) : z + across
+            );
+            walker.Destination = goal;
+            walkers.Add((walker, goal));
+        }
+        Run(30);
+
+        var lost = walkers.Where(pair => Vector3.Distance(pair.Walker.Node.Position, pair.Goal) > 0.5f).ToList();
+        Assert.True(lost.Count == 0, $"{lost.Count} of {walkers.Count} short of their goals");
+    }
+
+    [Fact]
     public void Agents_dropped_on_one_spot_drift_apart()
     {
         Agent[] heap = [.. Enumerable.Range(0, 12).Select(_ => Place(1, 1))];
