@@ -23,11 +23,6 @@ public sealed class BattleBenchmark : IBenchmark
     ];
     private static readonly int[] Siege = [110200, 110500, 120400];
 
-    // The optimising compiler counts calls only after a quiet moment, and a method passes through more than one stage.
-    // On one core, fights run back to back left the timed ones on unoptimised code, and so did two rounds of these.
-    private const int WarmUpRuns = 3;
-    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
-
     /// <summary>
     /// Every fight is the same, so the spread between runs is the machine's; the median run is reported. A busy machine
     /// can slow a few runs by half, so five of each size are taken.
@@ -38,12 +33,11 @@ public sealed class BattleBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure()
     {
-        for (int run = 0; run < WarmUpRuns; run++)
+        WarmUp.Run(() =>
         {
             Fight(1170);
-            Thread.Sleep(CompilerPause);
             Fight(300);
-        }
+        });
 
         // Taking turns, so that a busy moment of the machine falls on both sizes alike.
         List<(double Thick, double P99, double Bytes)> small = [],

@@ -9,20 +9,16 @@ public sealed class CrowdBenchmark : IBenchmark
     // The first step starts the agents and sizes the engine's lists; whatever a later step allocates is garbage.
     private const int FillingSteps = 1;
 
-    private const int WarmUpRuns = 2;
-    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(200);
-
     public string Name => "crowd";
 
     public IEnumerable<Figure> Measure()
     {
-        // The optimising compiler works in the background once calls have been counted. On one core it gets its turn
-        // only when the loop pauses: without these pauses the figures would time unoptimised code.
-        for (int run = 0; run < WarmUpRuns; run++)
+        // Each walk starts from its own spawn, so the rehearsals are whole walks.
+        WarmUp.Run(() =>
         {
+            Collide(600);
             Collide(1400);
-            Thread.Sleep(CompilerPause);
-        }
+        });
         return [.. Collide(600), .. Collide(1400)];
     }
 

@@ -5,11 +5,18 @@ namespace Fangfield.Dev;
 /// <summary>One measured value, printed as <c>name: value unit</c>.</summary>
 public sealed record Figure(string Name, double Value, string Unit)
 {
-    /// <summary>The median time of one call, after <paramref name="warmUp"/> calls that are not counted.</summary>
+    /// <summary>
+    /// The median time of one call, after rounds of <paramref name="warmUp"/> calls that are not counted, until the
+    /// compiler is done with them.
+    /// </summary>
     public static Figure MedianTime(string name, int repeats, int warmUp, Action action)
     {
-        for (var i = 0; i < warmUp; i++)
-            action();
+        if (warmUp > 0)
+            WarmUp.Run(() =>
+            {
+                for (var i = 0; i < warmUp; i++)
+                    action();
+            });
 
         var times = new double[repeats];
         for (var i = 0; i < repeats; i++)

@@ -9,7 +9,7 @@ namespace Fangfield.Dev;
 public sealed class ServerBenchmark : IBenchmark
 {
     private const string Token = "benchmark";
-    private const int WarmUp = 200;
+    private const int RehearsalDraws = 200;
     private const int Writes = 2000;
 
     public string Name => "server";
@@ -35,7 +35,12 @@ public sealed class ServerBenchmark : IBenchmark
         http.DefaultRequestHeaders.Authorization = new("Bearer", (string?)login["sessionId"]);
         string draw = $"v1/deck/OpenRaffle?guid={login["user"]!["guid"]}&level=1&count=1";
 
-        return [.. Enumerable.Range(0, WarmUp + Writes).Select(_ => TimeDraw()).ToList().Skip(WarmUp).Order()];
+        WarmUp.Run(() =>
+        {
+            for (int i = 0; i < RehearsalDraws; i++)
+                TimeDraw();
+        });
+        return [.. Enumerable.Range(0, Writes).Select(_ => TimeDraw()).Order()];
 
         double TimeDraw()
         {
