@@ -99,7 +99,7 @@ internal sealed partial class ScriptedPlayer
             },
             seconds: 90f
         );
-        _game.WaitUntil(() => !Panel<UIResult>().IsShown);
+        _game.ConfirmReveals(until: () => !Panel<UIResult>().IsShown);
     }
 
     /// <summary>Whether a battle is on, which must not be backed out of.</summary>
