@@ -112,6 +112,36 @@ public sealed class RevealsPlaythrough
         }
     }
 
+    [Fact]
+    public void Mission_toasts_over_a_won_card_or_hero_leave_its_title_and_its_button_clear()
+    {
+        using var game = GameDriver.InLobby();
+        CardGetManager.getInstance.CardGet([new UnitCard(100000, -1)]);
+        AssertToastsClear(game.WaitFor<UICardGet>());
+        game.Tap("System/Confirm");
+        game.Run(6f);
+        CardGetManager.getInstance.CardGet([new UnitCard(220000, -1)]);
+        AssertToastsClear(game.WaitFor<UIHeroGet>());
+
+        void AssertToastsClear(UIGetPanel panel)
+        {
+            MissionManager.getInstance.AddDailyMissionAchieve(MissionManager.eMissionType.Kill_Enemy, 1);
+            MissionManager.getInstance.AddDailyMissionAchieve(MissionManager.eMissionType.Upgrade_Unit, 1);
+            game.Run(2.5f);
+            var toasts = Panel<UIMissionProgress>()._ProgressCells.GetAllInChildren<UIMissionProgressCell>().ToList();
+            Assert.True(toasts.Count >= 2);
+            foreach (var toast in toasts)
+            foreach (
+                var (name, part) in (ReadOnlySpan<(string, UiNode)>)
+                    [("title", panel._TitleText.View), ("button", panel._ConfirmButton.View)]
+            )
+                Assert.True(
+                    toast.View.ScreenRect.Intersect(part.ScreenRect).IsEmpty,
+                    $"A toast at {toast.View.ScreenRect} covers the {name} at {part.ScreenRect} on {panel}."
+                );
+        }
+    }
+
     /// <summary>Changes a table as it arrives, before any screen reads it.</summary>
     private static void OnceTablesAreIn(World world, Action change)
     {

@@ -3,6 +3,9 @@ namespace Fangfield.Game;
 /// <summary>What the panels for new cards and for a new hero share.</summary>
 public abstract class UIGetPanel : UIPrizePanel
 {
+    /// <summary>The top of the screen, where two mission toasts can show without touching the title.</summary>
+    private const float ToastBand = 280f;
+
     /// <summary>Runs after the player has closed the panel.</summary>
     public Action? _OnConfirm;
     public Label _CommentText = null!;
@@ -44,6 +47,6 @@ public abstract class UIGetPanel : UIPrizePanel
                     ]
                 )
                 .Justified(0.5f)
-                .Padded(30f, 180f)
+                .Padded(30f, ToastBand, 30f, 120f)
         );
 }

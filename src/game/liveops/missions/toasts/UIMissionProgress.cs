@@ -41,13 +41,19 @@ public sealed class UIMissionProgress : UIPanel
             .At(Anchor.TopLeft, Margin, -Theme.TopBarHeight);
     }
 
-    // A merge raises a toast just as the merged card's new numbers appear in the same corner.
-    protected override void OnUpdate() =>
-        _row.At(
-            Anchor.TopLeft,
-            Margin,
-            -Theme.TopBarHeight - (UIManager.getInstance.IsAddedPanel(eUIInGame.UnitStat) ? UIUnitStat.Height : 0f)
-        );
+    protected override void OnUpdate() => _row.At(Anchor.TopLeft, Margin, -RowTop());
+
+    /// <summary>
+    /// Under the top bar, and under the merged card's new numbers that a merge shows in the same corner. A won card or
+    /// hero covers the whole screen, top bar and all, and keeps the band above its title free for the toasts.
+    /// </summary>
+    private static float RowTop()
+    {
+        var panels = UIManager.getInstance;
+        if (panels._PanelIdx != PanelId.None && panels.GetUIPanel<UIPanel>(panels._PanelIdx) is UIGetPanel)
+            return Margin;
+        return Theme.TopBarHeight + (panels.IsAddedPanel(eUIInGame.UnitStat) ? UIUnitStat.Height : 0f);
+    }
 
     protected override void OnDisable() => _isShowingQueue = false;
 
