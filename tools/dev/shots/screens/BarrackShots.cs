@@ -7,6 +7,7 @@ namespace Fangfield.Dev;
 public sealed class BarrackShots : ScreenShots
 {
     private const int Bowman = 100100;
+    private const int Microraptor = 110100;
 
     public override string Folder => "barrack";
 
@@ -16,7 +17,11 @@ public sealed class BarrackShots : ScreenShots
             120,
             Setup with
             {
-                Account = (server, token) => server.Give(token, RewardKind.UnitCard, 5, Bowman),
+                Account = (server, token) =>
+                {
+                    server.Give(token, RewardKind.UnitCard, 5, Bowman);
+                    server.Give(token, RewardKind.UnitCard, 1, Microraptor);
+                },
             }
         );
         game.JumpToBarrack(eMode.Mode1);
@@ -54,5 +59,20 @@ public sealed class BarrackShots : ScreenShots
         Shoot(game, "card-mode");
         game.JumpToBarrack(eMode.Mode4);
         Shoot(game, "door-mode");
+
+        // A flyer strikes the enemy's rear row: its mark must be in sight while it is carried.
+        game.JumpToBarrack(eMode.Mode1);
+        game.Tap("Barrack/UndeployAll");
+        game.Press(game.StackPoint(Microraptor));
+        game.Run(0.4f);
+        game.MoveTo(game.CellPoint(Cell(4, 6)));
+        Shoot(game, "flyer-mark", afterSeconds: 0.2f);
+        game.Release();
+        BarrackManager.getInstance.Barrack(false);
+        game.WaitUntil(() => !CameraManager.getInstance._isCamMoving);
+        game.Press(game.CellPoint(Cell(4, 6)));
+        game.MoveTo(game.CellPoint(Cell(1, 5)));
+        Shoot(game, "flyer-mark-ready", afterSeconds: 0.2f);
+        game.Release();
     }
 }
