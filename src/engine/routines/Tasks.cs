@@ -44,17 +44,39 @@ public static class Tasks
     /// <summary>Ends in the first frame, this one included, in which the condition holds.</summary>
     public static Task Until(Func<bool> condition) => condition() ? Task.CompletedTask : After(Wait.Until(condition));
 
-    /// <summary>Awaits anything that a routine can yield.</summary>
+    /// <summary>Awaits anything that a routine can yield. A restart of the scenes cancels the wait.</summary>
     public static Task After(object? wait)
     {
         var done = new TaskCompletionSource();
-        World.Current.Routines.Start(Steps(), owner: null);
+        var waits = World.Current.Get<Waits>();
+        var routine = World.Current.Routines.Start(Steps(), owner: null);
+        if (!routine.IsDone)
+            waits.Pending[done] = routine;
         return done.Task;
 
         IEnumerator Steps()
         {
             yield return wait;
-            done.SetResult();
+            waits.Pending.Remove(done);
+            done.TrySetResult();
         }
+    }
+
+    /// <summary>Ends every wait of the run that is over, so that nothing of it goes on in the next.</summary>
+    internal static void CancelWaits()
+    {
+        var pending = World.Current.Get<Waits>().Pending;
+        var ended = pending.ToList();
+        pending.Clear();
+        foreach (var (done, routine) in ended)
+        {
+            routine.Stop();
+            done.TrySetCanceled();
+        }
+    }
+
+    private sealed class Waits
+    {
+        public Dictionary<TaskCompletionSource, Routine> Pending { get; } = [];
     }
 }

@@ -23,6 +23,8 @@ internal sealed class SceneDirector
             return;
 
         Pending = null;
+        if (load.IsRestart)
+            Tasks.CancelWaits();
         Root.DestroyNow();
         Pools.Clear();
         ActiveIndex = load.Index;

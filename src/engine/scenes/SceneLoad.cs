@@ -8,6 +8,9 @@ public sealed class SceneLoad(int index) : IWaitable
 
     public int Index { get; } = index;
     public bool AllowActivation { get; set; }
+
+    /// <summary>The load begins a new run: what the old one still awaits through <see cref="Tasks"/> is cancelled.</summary>
+    public bool IsRestart { get; init; }
     public float Progress { get; internal set; }
     public bool IsDone => Progress >= 1f;
 }

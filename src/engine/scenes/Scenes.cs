@@ -24,6 +24,10 @@ public static class Scenes
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(int index) => Prepare(index).AllowActivation = true;
 
+    /// <summary>Replaces the scene at the start of the next frame as the beginning of a new run.</summary>
+    public static void Restart(int index) =>
+        World.Current.Scenes.Pending = new SceneLoad(index) { AllowActivation = true, IsRestart = true };
+
     /// <summary>Starts a load that waits until its activation is allowed.</summary>
     public static SceneLoad Prepare(int index) => World.Current.Scenes.Pending = new SceneLoad(index);
 

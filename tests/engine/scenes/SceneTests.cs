@@ -74,6 +74,23 @@ public sealed class SceneTests : WorldTest
     }
 
     [Fact]
+    public void A_restart_cancels_the_waits_of_the_run_before_and_a_plain_load_does_not()
+    {
+        Scenes.Register("start", _ => { });
+        var wait = Tasks.Until(() => false);
+        Scenes.Load(0);
+        Step();
+        Assert.False(wait.IsCompleted);
+
+        Scenes.Restart(0);
+        Step();
+        Assert.True(wait.IsCanceled);
+        var next = Tasks.Delay(0.1f);
+        Step(3);
+        Assert.True(next.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void Poses_compose_left_handed_and_follow_a_moved_parent()
     {
         var parent = new Node("parent", Scenes.Root)

@@ -342,6 +342,21 @@ public sealed class BarrackPlaythrough
     }
 
     [Fact]
+    public void A_merge_of_all_still_showing_when_the_game_starts_over_does_nothing_more()
+    {
+        using var game = Start(120, (Slinger, 4));
+        game.JumpToBarrack(eMode.Mode1);
+        game.Tap("Barrack/MergeAll");
+        game.Step();
+        game.Step();
+        GameManager.getInstance.ToSplash();
+        game.WaitUntil(() => !game.IsInGame);
+        game.WaitForGame();
+        game.Run(1f);
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
     public void A_squad_dragged_between_two_frames_goes_where_it_was_dropped()
     {
         using var game = Start(11, (Axeman, 1));

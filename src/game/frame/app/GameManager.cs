@@ -54,7 +54,7 @@ public sealed class GameManager : SingletonPersistent<GameManager>
         SoundManager.Cached?.StopAll();
         // A paused or sped-up battle must not set the pace of the next start-up.
         Time.Scale = 1;
-        Scenes.Load(GameApp.SplashScene);
+        Scenes.Restart(GameApp.SplashScene);
     }
 
     public void RemoveAllPlayerData()
