@@ -67,6 +67,9 @@ public sealed class ShippedContentTests()
         List<AchievementRow> rows = [.. Tables.Rows<AchievementRow>()];
         foreach (AchievementRow row in rows)
             player.Call("UpdateAchievement", new { achievementId = row.Id, achieve = row.MaxValue });
+        // The prologue is fought once, however often its end is reported.
+        for (int report = 0; report < 20; report++)
+            player.Call("PlayResultPrologue");
         Assert.Equal(0, ClaimAll());
 
         // One lost battle can have felled a full board, heroes and all, and no more.

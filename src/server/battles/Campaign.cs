@@ -40,11 +40,17 @@ internal sealed class Campaign(
     }
 
     [Post("v1/mode/PlayResultPrologue")]
-    public void FinishPrologue(Player player)
-    {
-        feats.NoteBattle(player);
-        database.Update<ModeProgress>(player, progress => progress.Mode1Stage = Math.Max(progress.Mode1Stage, 1));
-    }
+    public void FinishPrologue(Player player) =>
+        database.Update<ModeProgress>(
+            player,
+            progress =>
+            {
+                // It is fought once; reported again, it is no battle.
+                if (progress.Mode1Stage < 1)
+                    feats.NoteBattle(player);
+                progress.Mode1Stage = Math.Max(progress.Mode1Stage, 1);
+            }
+        );
 
     [Post("v1/mode/PlayResultMode1")]
     public object Finish(Player player, bool isVictory, int killCount)
