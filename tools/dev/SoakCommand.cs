@@ -27,6 +27,9 @@ public sealed class SoakCommand : IDevCommand
         {
             Description = "A folder for every action of the seeds that fail",
         };
+        var gateway = GatewayOption.Create(
+            "A server run by itself, to play new accounts against in real time; it must let one address sign in at each of the games' starts"
+        );
         var command = new Command("soak", "Abuse the game at random and report what breaks")
         {
             seed,
@@ -35,14 +38,23 @@ public sealed class SoakCommand : IDevCommand
             stage,
             jobs,
             logs,
+            gateway,
         };
+        command.Validators.Add(result =>
+        {
+            // Only our own server can be told to put an account further on.
+            if (result.GetValue(gateway) is not null && result.GetValue(stage) is not (null or 0))
+                result.AddError("Against --gateway every account is new: leave out --stage, or give 0.");
+        });
         command.SetAction(arguments =>
             Run(
                 from each in Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(seeds))
+                let elsewhere = arguments.GetValue(gateway)
                 select new SoakPlan(
                     each,
-                    arguments.GetValue(stage) ?? SoakPlan.UsualStage(each),
-                    arguments.GetValue(minutes)
+                    arguments.GetValue(stage) ?? (elsewhere is null ? SoakPlan.UsualStage(each) : 0),
+                    arguments.GetValue(minutes),
+                    elsewhere
                 ),
                 arguments.GetValue(jobs),
                 arguments.GetValue(logs)

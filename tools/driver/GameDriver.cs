@@ -1,11 +1,13 @@
 using System.Globalization;
+using System.Reflection;
 using Fangfield.Server;
 
 namespace Fangfield.Driver;
 
 /// <summary>
 /// A whole game without a window, on a fake clock, played through real hit testing against a real server. A logged
-/// error that was not expected ends the run. The game's managers can be read directly between steps.
+/// error that was not expected ends the run. The game's managers can be read directly between steps. Against a server
+/// that runs elsewhere the clock keeps to the real time, so the game plays no faster than a person would.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -25,7 +27,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameSetup? setup = null)
     {
         _setup = setup ?? new GameSetup();
-        Realm = _setup.Realm ?? new Realm(_setup.Seed);
+        Realm = _setup.Realm ?? (_setup.Gateway is { } gateway ? Realm.Elsewhere(gateway) : new Realm(_setup.Seed));
         Launch();
     }
 
@@ -46,7 +48,10 @@ public sealed partial class GameDriver : IDisposable
     public static GameDriver AtStage(int stage, GameSetup? setup = null)
     {
         var game = new GameDriver(setup);
-        ReturningGuest.Install(game.Realm.Operator, stage, game._setup.PendingLessons);
+        if (stage == 0)
+            ReturningGuest.SignIn();
+        else
+            ReturningGuest.Install(game.Realm.Operator, stage, game._setup.PendingLessons);
         SkipExplanations(stage);
         game._setup.Account?.Invoke(game.Realm.Operator, game.Token);
         game.WaitForGame();
@@ -84,7 +89,7 @@ public sealed partial class GameDriver : IDisposable
         bool isHolding = Network.IsHolding;
         if (!World.MainThread.WaitForBackgroundWork(isHolding ? HeldPatience : ServerPatience) && !isHolding)
             throw new DriverException("The server does not answer.");
-        Realm.Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Realm.Pass(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
         Stepped?.Invoke();
         Realm.ThrowIfFaulted();
@@ -101,10 +106,10 @@ public sealed partial class GameDriver : IDisposable
             Step();
     }
 
-    /// <summary>Moves the calendar without playing the frames between.</summary>
+    /// <summary>Moves the calendar without playing the frames between; against a server elsewhere, waits that long.</summary>
     public void Skip(TimeSpan time)
     {
-        Realm.Clock.Advance(time);
+        Realm.Pass(time);
         Step();
     }
 
@@ -136,7 +141,7 @@ public sealed partial class GameDriver : IDisposable
         World = new World(Realm.Clock, _setup.Seed);
         World.Logger.Written += Record;
         Storage.Use(_files);
-        World.Provide(ReleaseSettings.For(ReleaseSettings.eTargetServer.LIVE, Realm.Server.Url));
+        World.Provide(ReleaseSettings.For(ReleaseSettings.eTargetServer.LIVE, Realm.Url));
         World.Provide(new HttpClient(Network, disposeHandler: false));
         _setup.Prepare?.Invoke(World);
         GameApp.Start(World);
@@ -150,10 +155,12 @@ public sealed partial class GameDriver : IDisposable
 
     private IEnumerable<string> DifferencesFromServer()
     {
-        var held = Realm.Operator.Holdings(Token);
+        var held = HeldOnServer();
         foreach (var (name, onServer) in held.Balances)
         {
-            object? onClient = typeof(PlayerManager).GetProperty(name)?.GetValue(PlayerManager.getInstance);
+            object? onClient = typeof(PlayerManager)
+                .GetProperty(name, BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase)
+                ?.GetValue(PlayerManager.getInstance);
             if (onClient is int or long && Convert.ToInt64(onClient, CultureInfo.InvariantCulture) != onServer)
                 yield return $"{name} is {onClient} here and {onServer} there";
         }
@@ -162,5 +169,20 @@ public sealed partial class GameDriver : IDisposable
             yield return $"card {card} is only here";
         foreach (var card in held.Cards.Except(cards))
             yield return $"card {card} is only there";
+    }
+
+    /// <summary>What the server holds for the signed-in player: from its operator, or else through its routes.</summary>
+    private (
+        IReadOnlyDictionary<string, long> Balances,
+        IReadOnlyList<(long Id, int Index, int Exp)> Cards
+    ) HeldOnServer()
+    {
+        if (Realm.Lookup is { } lookup)
+            return lookup.Holdings(
+                ServerManager.Api.SignedInGuid,
+                Network.Session ?? throw new DriverException("The game has sent no session.")
+            );
+        var held = Realm.Operator.Holdings(Token);
+        return (held.Balances, held.Cards);
     }
 }

@@ -10,6 +10,9 @@ public sealed record GameSetup
     /// <summary>A server shared with other games; without one the game gets its own.</summary>
     public Realm? Realm { get; init; }
 
+    /// <summary>The address of a server that runs elsewhere, to play against instead of one of the game's own.</summary>
+    public Uri? Gateway { get; init; }
+
     /// <summary>The lessons that an advanced account still has before it.</summary>
     public Lesson[] PendingLessons { get; init; } = [];
 

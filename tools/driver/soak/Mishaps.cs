@@ -1,6 +1,9 @@
 namespace Fangfield.Driver;
 
-/// <summary>What befalls a game from outside: a bad line, other windows, the calendar and the power switch.</summary>
+/// <summary>
+/// What befalls a game from outside: a bad line, other windows, the calendar and the power switch. The calendar of a
+/// server elsewhere is not ours to move, so there hours, days and absences do not fly by.
+/// </summary>
 internal sealed class Mishaps(GameDriver game, Random random, SoakJournal journal)
 {
     /// <summary>What the game rightly logs when the line fails.</summary>
@@ -8,17 +11,20 @@ internal sealed class Mishaps(GameDriver game, Random random, SoakJournal journa
 
     public void Strike()
     {
-        (int Weight, string Name, Action Happen)[] mishaps =
+        (int Weight, string Name, Action Happen, bool IsOnCalendar)[] mishaps =
         [
-            (50, "dropped replies", () => game.Network.DropNextReply()),
-            (26, "focus losses", LoseFocus),
-            (8, "idle hours", () => game.Skip(TimeSpan.FromMinutes(random.Next(10, 200)))),
-            (4, "day turns", TurnDay),
-            (3, "outages", () => game.Network.IsDown = true),
-            (4, "restarts", game.Restart),
-            (1, "absences", StayAway),
+            (50, "dropped replies", () => game.Network.DropNextReply(), false),
+            (26, "focus losses", LoseFocus, false),
+            (8, "idle hours", () => game.Skip(TimeSpan.FromMinutes(random.Next(10, 200))), true),
+            (4, "day turns", TurnDay, true),
+            (3, "outages", () => game.Network.IsDown = true, false),
+            (4, "restarts", game.Restart, false),
+            (1, "absences", StayAway, true),
         ];
-        var (_, name, happen) = random.Weighted(mishaps, mishap => mishap.Weight);
+        var (_, name, happen, _) = random.Weighted(
+            [.. mishaps.Where(mishap => !(mishap.IsOnCalendar && game.Realm.IsElsewhere))],
+            mishap => mishap.Weight
+        );
         journal.Did(name);
         happen();
     }

@@ -73,7 +73,8 @@ public sealed class Soak
         var setup = new GameSetup
         {
             Seed = plan.Seed,
-            Account = Endow,
+            Gateway = plan.Gateway,
+            Account = plan.Gateway is null ? Endow : null,
             Prepare = world => world.Logger.Written += entry => Judge(entry, journal),
         };
         using var game = plan.Stage == 0 ? new GameDriver(setup) : GameDriver.AtStage(plan.Stage, setup);
@@ -85,7 +86,10 @@ public sealed class Soak
         return journal;
     }
 
-    /// <summary>Enough to get past most price tags, and little enough to run out.</summary>
+    /// <summary>
+    /// Enough to get past most price tags, and little enough to run out. A server elsewhere gives nothing beyond what
+    /// is earned.
+    /// </summary>
     private static void Endow(Operator server, string token)
     {
         server.Give(token, RewardKind.Gem, 8_000);

@@ -20,6 +20,9 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     /// <summary>Told each request's path, on another thread.</summary>
     public event Action<string>? Sending;
 
+    /// <summary>The session that the game's latest request was sent with.</summary>
+    public string? Session { get; private set; }
+
     /// <summary>No request reaches the server.</summary>
     public bool IsDown { get; set; }
 
@@ -52,6 +55,8 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     {
         string path = request.RequestUri!.AbsolutePath;
         _paths.Enqueue(path);
+        if (request.Headers.Authorization is { Scheme: "Bearer", Parameter: { Length: > 0 } session })
+            Session = session;
         Sending?.Invoke(path);
         if (IsDown)
             throw new HttpRequestException(Outage);

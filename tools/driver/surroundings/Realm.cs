@@ -3,18 +3,24 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Fangfield.Driver;
 
-/// <summary>A real server in a temporary folder, on a fake clock that the games connected to it share.</summary>
+/// <summary>
+/// The server that a driven game plays against. Mostly a real server in a temporary folder, on a fake clock that the
+/// games connected to it share; or one that somebody runs elsewhere, on the real clock, whose data and calendar are
+/// not ours.
+/// </summary>
 public sealed class Realm : IDisposable
 {
     /// <summary>A Wednesday morning.</summary>
     public static readonly DateTimeOffset DefaultStart = new(2027, 3, 3, 9, 0, 0, TimeSpan.Zero);
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("fangfield-");
+    private readonly DirectoryInfo? _folder;
     private readonly StringWriter _faults = new();
-    private ServerOptions _options;
+    private ServerOptions? _options;
+    private GameServer? _server;
 
     public Realm(int seed = 1, DateTimeOffset? start = null)
     {
+        _folder = Directory.CreateTempSubdirectory("fangfield-");
         Clock = new FakeTimeProvider(start ?? DefaultStart);
         _options = new ServerOptions
         {
@@ -24,26 +30,66 @@ public sealed class Realm : IDisposable
             Seed = seed,
             ErrorLog = TextWriter.Synchronized(_faults),
         };
-        Server = GameServer.Start(_options);
+        _server = GameServer.Start(_options);
+        Url = _server.Url;
     }
 
+    private Realm(Uri gateway)
+    {
+        Url = gateway.AbsoluteUri.TrimEnd('/');
+        Clock = new FakeTimeProvider(TimeProvider.System.GetUtcNow());
+        Lookup = new ServerLookup(Url);
+    }
+
+    /// <summary>The game's clock. Elsewhere it keeps to the real one: the game may run no faster than the server's time.</summary>
     public FakeTimeProvider Clock { get; }
-    public GameServer Server { get; private set; }
+
+    public string Url { get; }
+
+    /// <summary>The server runs in another process, maybe on another machine: nothing of it is reached but its routes.</summary>
+    public bool IsElsewhere => _server is null;
+
+    public GameServer Server =>
+        _server ?? throw new DriverException($"The server at {Url} runs elsewhere and has no operator here.");
+
     public Operator Operator => Server.Operator;
+
+    /// <summary>Reads what the server holds through its routes: all a game can learn of a server elsewhere.</summary>
+    internal ServerLookup? Lookup { get; }
+
+    /// <summary>A server that somebody started by itself, such as one shared by several games.</summary>
+    public static Realm Elsewhere(Uri gateway) => new(gateway);
 
     /// <summary>Stops the server and starts it again on the same data and address.</summary>
     public void Restart()
     {
-        _options = _options with { Address = Server.Url, Seed = _options.Seed + 1 };
+        _options = _options! with { Address = Server.Url, Seed = _options.Seed + 1 };
         Server.Dispose();
-        Server = GameServer.Start(_options);
+        _server = GameServer.Start(_options);
     }
 
     public void Dispose()
     {
-        Server.Dispose();
+        _server?.Dispose();
+        Lookup?.Dispose();
         _faults.Dispose();
-        _folder.Delete(recursive: true);
+        _folder?.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Lets game time pass. Elsewhere the real time passes too: a game that runs ahead waits for it, and one that has
+    /// fallen behind catches up, so that what it reckons the server's time to be stays true.
+    /// </summary>
+    internal void Pass(TimeSpan time)
+    {
+        Clock.Advance(time);
+        if (!IsElsewhere)
+            return;
+        var ahead = Clock.GetUtcNow() - TimeProvider.System.GetUtcNow();
+        if (ahead > TimeSpan.Zero)
+            Thread.Sleep(ahead);
+        else
+            Clock.SetUtcNow(Clock.GetUtcNow() - ahead);
     }
 
     internal void ThrowIfFaulted()

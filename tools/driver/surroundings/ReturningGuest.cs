@@ -31,10 +31,7 @@ public static class ReturningGuest
     /// <summary>Returns the guest's identity token.</summary>
     public static string Install(Operator server, int stage, params Lesson[] pending)
     {
-        Services.Current.Identity.SignInAsGuest();
-        Preferences.SetString(InitializeManager._PolicyKey, "Y");
-        Preferences.SetString(ServerManager._FederationKey, ServerManager._FederationGuest);
-        string token = Services.Current.Identity.GetToken().Result!;
+        string token = SignIn();
         if (stage > 0)
             server.Advance(token, stage, pending);
 
@@ -42,6 +39,15 @@ public static class ReturningGuest
         if (stage >= Rules.Value.TutorialEnd)
             SaveFormations([.. server.Holdings(token).Cards.Select(card => new UnitCard(card.Index, card.Id))]);
         return token;
+    }
+
+    /// <summary>A new guest who has accepted the terms: all a server elsewhere needs. Returns the identity token.</summary>
+    public static string SignIn()
+    {
+        Services.Current.Identity.SignInAsGuest();
+        Preferences.SetString(InitializeManager._PolicyKey, "Y");
+        Preferences.SetString(ServerManager._FederationKey, ServerManager._FederationGuest);
+        return Services.Current.Identity.GetToken().Result!;
     }
 
     /// <summary>Fills the first formation of each mode, which only the device keeps.</summary>
