@@ -63,6 +63,30 @@ public sealed class FirstRunPlaythrough
         Assert.True(Panel<UIBattle>()._Actives.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, "Tut_01_01_00_m")]
+    [InlineData(9, "Tut_09_02_00")]
+    [InlineData(10, "Tut_10_02_00")]
+    public void A_chief_who_speaks_of_the_enemy_leaves_the_enemy_in_sight(int stage, string line)
+    {
+        using var game = GameDriver.AtStage(stage);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Stage == stage && pupil.Intent == line, seconds: 200f);
+        // The dialog at rest, once it has popped up.
+        game.Run(0.5f);
+
+        var covers = Panel<UITutorial>()._Dialog.Covers.ToList();
+        var hidden =
+            from body in Battlefield.getInstance.EnemyUnits.Children
+            let unit = body.Require<Unit>()
+            from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
+            let seen = Camera.Main.WorldToScreen(point)
+            where covers.Any(cover => cover.Contains(seen))
+            select unit._Data.Index;
+        Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void Once_the_lessons_box_is_opened_the_home_button_shows_that_no_box_is_left()
     {

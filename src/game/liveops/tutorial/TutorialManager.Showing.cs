@@ -18,6 +18,18 @@ public sealed partial class TutorialManager
 
     private static Vector2 OnScreen(Vector3 place) => Camera.Main.WorldToScreen(place);
 
+    /// <summary>Where each of the enemy's bodies stands on the screen, from its feet to the top of its head.</summary>
+    private static IEnumerable<Rect> EnemyOnScreen() =>
+        from body in Battlefield.getInstance.EnemyUnits.Children
+        let unit = body.Get<Unit>()
+        where unit is not null
+        let side = Vector3.UnitX * unit.BodyRadius
+        let head = Vector3.UnitY * unit.BodyHeight
+        let corners = ((Vector3[])[-side, side, head - side, head + side]).Select(corner =>
+            OnScreen(body.Position + corner)
+        )
+        select Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+
     /// <summary>Shows the overlay, and leaves the screen beneath it usable.</summary>
     private static void OpenOverlay()
     {
@@ -47,15 +59,17 @@ public sealed partial class TutorialManager
 
     /// <summary>The screen stays blocked afterwards.</summary>
     /// <param name="about">What the lines speak of, or point to next: the speaker and his bubble keep clear of it.</param>
+    /// <param name="ofEnemy">The lines speak of the enemy's army in the field, which is left in sight as far as can be.</param>
     private static IEnumerator Dialog(
         string[] keys,
         float fBackgroundAlpha = Undimmed,
         Sprite? enemy = null,
-        IUiPart[]? about = null
+        IUiPart[]? about = null,
+        bool ofEnemy = false
     )
     {
         Block(fBackgroundAlpha);
-        yield return Overlay._Dialog.Speak(keys, enemy, about ?? []);
+        yield return Overlay._Dialog.Speak(keys, enemy, about ?? [], ofEnemy ? EnemyOnScreen : null);
         Block();
         yield return Wait.RealSeconds(BreathSeconds);
     }

@@ -58,7 +58,11 @@ public sealed partial class TutorialManager
         Sound.Play(SoundEffectConfig.CameraZoomIn);
         yield return CameraManager.getInstance.TweenFieldOfView(fieldOfView, OpeningZoomSeconds).Eased(Ease.InOutBack);
         yield return Wait.Seconds(AfterCardSeconds);
-        yield return Dialog(["Dialog/Tut_01_01_00_m", "Dialog/Tut_01_01_01_m"], about: [Ready._BattleStartButton]);
+        yield return Dialog(
+            ["Dialog/Tut_01_01_00_m", "Dialog/Tut_01_01_01_m"],
+            about: [Ready._BattleStartButton],
+            ofEnemy: true
+        );
         yield return HoleHighlight(Ready._BattleStartButton);
         yield return WaitForBattle();
 

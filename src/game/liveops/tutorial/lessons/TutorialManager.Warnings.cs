@@ -99,7 +99,7 @@ public sealed partial class TutorialManager
     private IEnumerator TutorialWarnBoss()
     {
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_09_02", 3), about: [Ready._BattleStartButton]);
+        yield return Dialog(Lines("Tut_09_02", 3), ofEnemy: true);
         yield return FightForChapter(Overlay._BossCard, Lines("Tut_09_03", 3));
     }
 

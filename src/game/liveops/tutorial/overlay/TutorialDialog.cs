@@ -23,17 +23,30 @@ public sealed class TutorialDialog : Widget
     /// <summary>Raised this high, the ally's head stays as far from the top as the bubble is from the bottom.</summary>
     private const float HighBottom = Screen.Height - BubbleBottom - AllyRise - AllySize;
 
+    /// <summary>Halfway up, the whole of the dialog stands in the middle of the screen.</summary>
+    private const float MiddleBottom = (Screen.Height - AllyRise - AllySize) / 2f;
+
     /// <summary>How long a dialog waits for what it must leave clear to come to rest, as a popup that is opening.</summary>
     private const float SettleSeconds = 0.5f;
 
-    /// <summary>Where the dialog stands, in the order in which they are tried.</summary>
+    /// <summary>
+    /// Where the dialog stands, in the order in which they are tried. The middle comes last: it hides the board, or the
+    /// heart of a panel, and stands there only when the foot and the top of the screen are both wanted.
+    /// </summary>
     private static readonly Layout[] Layouts =
     [
-        .. from isHigh in (bool[])[false, true]
+        .. from height in (Standing[])[Standing.Low, Standing.High, Standing.Middle]
         from isSmall in (bool[])[false, true]
         from isAcross in (bool[])[false, true]
-        select new Layout(isHigh, isAcross, isSmall),
+        select new Layout(height, isAcross, isSmall),
     ];
+
+    private enum Standing
+    {
+        Low,
+        High,
+        Middle,
+    }
 
     private readonly UiAnimator _animator = new() { PlaysOnEnable = PopUp };
 
@@ -57,14 +70,28 @@ public sealed class TutorialDialog : Widget
 
     /// <param name="enemy">The face of an enemy who speaks in the ally's stead.</param>
     /// <param name="clearOf">What the lines are about: the dialog stands where it covers none of it, if it can.</param>
-    public IEnumerator Speak(string[] keys, Sprite? enemy, IReadOnlyList<IUiPart> clearOf)
+    /// <param name="inSight">
+    /// Where on the screen stands what the lines speak of in the field, asked once the controls have come to rest. It
+    /// is left in sight as far as the controls allow: a control that is pointed at next must never be covered.
+    /// </param>
+    public IEnumerator Speak(
+        string[] keys,
+        Sprite? enemy,
+        IReadOnlyList<IUiPart> clearOf,
+        Func<IEnumerable<Rect>>? inSight = null
+    )
     {
         _isEnemy = enemy is not null;
         _EnemyPortrait.Sprite = enemy is Portrait portrait ? portrait with { Material = Material.Enemy } : enemy;
         _DialogPortraits.ShowOnly(_isEnemy ? 1 : 0);
         if (clearOf.Count > 0)
             yield return UntilStill(clearOf);
-        Place(Best([.. clearOf.Select(part => part.View.ScreenRect).Where(rect => !rect.IsEmpty)]));
+        Place(
+            Best(
+                [.. clearOf.Select(part => part.View.ScreenRect).Where(rect => !rect.IsEmpty)],
+                [.. (inSight?.Invoke() ?? []).Where(rect => !rect.IsEmpty)]
+            )
+        );
         Node.SetActive(true);
         SoundManager.getInstance.Play(SoundEffectConfig.DialogueStart);
         foreach (string key in keys)
@@ -117,9 +144,15 @@ public sealed class TutorialDialog : Widget
         return Kit.Stack(speakers, _bubble);
     }
 
-    /// <summary>The first place that covers none of the rectangles, or else the one that covers least of them.</summary>
-    private Layout Best(IReadOnlyList<Rect> clearOf) =>
-        Layouts.MinBy(layout => clearOf.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect)))));
+    /// <summary>
+    /// The first place that covers none of the controls, or else the one that covers least of them; among those that
+    /// cover as little of them, the one that hides least of what is to be kept in sight.
+    /// </summary>
+    private Layout Best(IReadOnlyList<Rect> clearOf, IReadOnlyList<Rect> inSight) =>
+        Layouts.MinBy(layout => (Covered(layout, clearOf), Covered(layout, inSight)));
+
+    private float Covered(Layout layout, IReadOnlyList<Rect> rects) =>
+        rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect))));
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
@@ -180,11 +213,17 @@ public sealed class TutorialDialog : Widget
         }
     }
 
-    /// <param name="IsHigh">In the upper part of the screen, rather than at its foot.</param>
+    /// <param name="Height">At the foot of the screen, in its upper part, or halfway up.</param>
     /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
-    private readonly record struct Layout(bool IsHigh, bool IsAcross, bool IsSmall)
+    private readonly record struct Layout(Standing Height, bool IsAcross, bool IsSmall)
     {
-        private float Bottom => IsHigh ? HighBottom : BubbleBottom;
+        private float Bottom =>
+            Height switch
+            {
+                Standing.High => HighBottom,
+                Standing.Middle => MiddleBottom,
+                _ => BubbleBottom,
+            };
         private float Scale => IsSmall ? SmallSpeaker : 1f;
 
         public Rect Bubble => new((Screen.Width - BubbleWidth) / 2f, Bottom, BubbleWidth, BubbleHeight);
