@@ -18,7 +18,7 @@ public sealed class TableTests : PlayerDataTest
     {
         var client = Load();
         Assert.True(Tables._IsPulled);
-        Assert.Empty(client.Errors);
+        NoErrors(client);
 
         var served = JsonNode.Parse(TablesJson)!.AsObject();
         Assert.Equal(40, served.Count);
@@ -98,7 +98,7 @@ public sealed class TableTests : PlayerDataTest
                         && (reward.Key != eReward.UnitCard || Tables.GetUnit(reward.Index) is { Status: not 0 })
                 )
         );
-        Assert.Empty(client.Errors);
+        NoErrors(client);
     }
 
     // Each case breaks one link of the real tables; the load logs it with what to mend.
@@ -108,6 +108,13 @@ public sealed class TableTests : PlayerDataTest
     [InlineData("Unit", 100300, "Skill00Index", 10999900, "The skill 10999900 of the row 100300 of \"Unit\"")]
     [InlineData("Unit", 100300, "Index", 190000, "The row 190000 of \"Unit\" (Javeliner) has no species")]
     [InlineData("Unit", 100300, "Index", 100399, "The species Javeliner stands for the family 100300, which has no")]
+    [InlineData(
+        "Unit",
+        100300,
+        "LocalKey",
+        "Javelin",
+        "The row 100300 of \"Unit\" (Javeliner) names the model \"Javelin\""
+    )]
     [InlineData("ChanceCard", 0, "Key", "Raffle", "The row \"Raffle\" of \"ChanceCard\" is named after no eGetFrom")]
     [InlineData("BtModeSchedule", 0, "Key", "Mode 3", "The row \"Mode 3\" of \"BtModeSchedule\" is named after no")]
     public void ABrokenLinkOfARowIsOneErrorAtLoad(string table, int row, string column, object value, string error)
@@ -123,6 +130,13 @@ public sealed class TableTests : PlayerDataTest
 
         static bool IsNumber(JsonNode? cell, int number) =>
             cell is JsonValue value && value.TryGetValue(out int found) && found == number;
+    }
+
+    // Each error whole, as it says what to mend.
+    private static void NoErrors(BareClient client)
+    {
+        if (client.Errors.ToList() is { Count: > 0 } errors)
+            Assert.Fail(string.Join(Environment.NewLine, errors));
     }
 
     [Fact]

@@ -52,11 +52,16 @@ public static class TableLinks
                     + "is not built: add a recipe of that name under src/content/models, or name another in "
                     + "[Species(Model = ...)].";
         }
+        // The cards, the camp and the sounds find a family's model and voice by its row's LocalKey.
         foreach (var row in tables._UnitDatas.Values.Where(row => UnitIndex.Step(row.Index) == 0))
         {
-            if (!FighterTemplate.ByFamily.ContainsKey(row.Index))
+            if (!FighterTemplate.ByFamily.TryGetValue(row.Index, out var template))
                 yield return $"The row {row.Index} of \"Unit\" ({row.Name}) has no species: mark a class under "
                     + $"src/game/battle/units/species [Species({row.Index})].";
+            else if (row.LocalKey != template.ModelName)
+                yield return $"The row {row.Index} of \"Unit\" ({row.Name}) names the model \"{row.LocalKey}\" in "
+                    + $"LocalKey, but its species {template.Species.Name} is drawn with \"{template.ModelName}\": "
+                    + "spell the row's LocalKey as the model is named.";
         }
     }
 
