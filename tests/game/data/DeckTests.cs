@@ -18,6 +18,10 @@ public sealed class DeckTests : PlayerDataTest
         Assert.False(card.Equals((object)new UnitCard(Axeman, 8)));
         Assert.False(unknown.Equals((object)unknown));
         Assert.False(card.Equals("7"));
+        Assert.True(card == (UnitCard)sameId && !(card != (UnitCard)sameId));
+        Assert.True(card != new UnitCard(Axeman, 8) && card != null && null != card);
+        var itself = unknown;
+        Assert.False(unknown == itself);
     }
 
     [Fact]

@@ -120,6 +120,11 @@ public sealed class UnitCard : IEquatable<UnitCard>
 
     public override int GetHashCode() => Id.GetHashCode();
 
+    public static bool operator ==(UnitCard? left, UnitCard? right) =>
+        left is null ? right is null : left.Equals(right);
+
+    public static bool operator !=(UnitCard? left, UnitCard? right) => !(left == right);
+
     public bool IsEqualsType(Unit.eType type) =>
         type switch
         {
