@@ -86,7 +86,7 @@ public sealed class LobbyPlaythrough
         );
         game.Tap("Lobby/SecretStore");
         game.WaitUntil(() => game.Sees(unlock));
-        QuickManager.getInstance.Quick("INGAME_MODE_HELL");
+        QuickManager.getInstance.Quick(QuickManager.QuickType.INGAME_MODE_HELL);
         Assert.False(ModeManager.getInstance.IsHellMode);
 
         var bar = UIManager.getInstance.GetLobbyBar();

@@ -38,8 +38,6 @@ public sealed class QuickManager : Singleton<QuickManager>
     /// <summary>While it is off, every link does nothing.</summary>
     public bool QuickEnable { get; set; } = true;
 
-    public void Quick(string type) => Quick(Enum.Parse<QuickType>(type));
-
     public void Quick(QuickType type)
     {
         if (PlayerManager.getInstance.IsBasicTutorialFinished && QuickEnable)

@@ -49,6 +49,9 @@ public sealed partial class PlayerManager : SingletonPersistent<PlayerManager>
 
     public bool IsShamanRaffleTutorialFinished => ShamanRaffleTutorial >= LessonFinished;
 
+    /// <summary>The shaman's lesson has paid its reward and waits for the player's first summon.</summary>
+    public bool IsShamanRaffleLessonRunning => ShamanRaffleTutorial == LessonRewarded;
+
     public int DefenseLevel { get; private set; }
     public int DefenseHero { get; private set; }
     public int _ArenaLastSeason { get; private set; }

@@ -3,9 +3,6 @@ namespace Fangfield.Game;
 /// <summary>The shaman's summon of one card or ten, for tickets when the player has enough and else for gems.</summary>
 public sealed partial class UIShopShaman : Widget
 {
-    /// <summary>The player's <see cref="PlayerManager.ShamanRaffleTutorial"/> while the lesson waits for a summon.</summary>
-    public const int LessonRunning = 1;
-
     /// <summary>The cards of the large summon, and the single summons that lead up to a sure hero.</summary>
     private const int Ten = 10;
     private const int RecruitmentPrice = 12000;
@@ -21,7 +18,7 @@ public sealed partial class UIShopShaman : Widget
 
     public void MagicSummon(bool isTenCard)
     {
-        if (Player.ShamanRaffleTutorial == LessonRunning)
+        if (Player.IsShamanRaffleLessonRunning)
             ShamaRaffleStart(isTenCard);
         else
             UIFactory.getInstance.CreateCostConfirm(

@@ -95,7 +95,7 @@ public sealed class UILobbyBar : Widget
     private static void OpenShop()
     {
         var shop = Panel<UIShop>();
-        if (PlayerManager.getInstance.ShamanRaffleTutorial == UIShopShaman.LessonRunning)
+        if (PlayerManager.getInstance.IsShamanRaffleLessonRunning)
             shop.OpenPanel(UIShop.eShopState.Shaman);
         else if (AlertManager.getInstance.IsCategoryAlert(eAlertCategory.Cell_HotDeal))
             shop.OpenPanel(UIShop.eShopState.HotDeal);
