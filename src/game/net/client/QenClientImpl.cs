@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Fangfield.Game;
 
 /// <summary>The session with the game server: holds its id and sends requests.</summary>
+[SuppressMessage("Naming", "CA1711", Justification = "The server client's core keeps its established name.")]
 public sealed class QenClientImpl
 {
     private readonly Lock _sessionLock = new();
