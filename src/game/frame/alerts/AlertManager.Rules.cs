@@ -7,8 +7,6 @@ public sealed partial class AlertManager
     public const string NewArenaSeason = "Arena_NewSeason";
     public const string DailyMail = "MailBox_DailyReset";
 
-    private const int ScoreBoxes = 3;
-
     private static bool IsFree => TutorialManager.Cached is not { _IsTutorial: true };
 
     private static bool IsTimeRewardFull =>
@@ -56,10 +54,9 @@ public sealed partial class AlertManager
             Tab_Shop_Common or Cell_DailyDeal => HasCondition("DailyDeal"),
             Tab_Shop_Event or Cell_HotDeal => HasCondition("ProductUnlock"),
 
-            Tab_DailyMission => IsLit(Score_DailyMission)
-                || Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()),
+            Tab_DailyMission => IsLit(Score_DailyMission) || Missions.IsAnyDailyMissionClaimable,
             Tab_Achievement => Missions._Achievement.Values.Any(achievement => achievement.IsAchieve()),
-            Score_DailyMission => Enumerable.Range(0, ScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve),
+            Score_DailyMission => Missions.IsAnyDailyScoreBoxClaimable,
 
             InGame_BarrackBtn => IsAnyLit(Tab_UnitBarrack, Tab_HeroBarrack),
             Tab_UnitBarrack => DeckManager.getInstance._NewUnits.Exists(card => !card.IsHero && !card.IsDeployed()),

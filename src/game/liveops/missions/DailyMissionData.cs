@@ -17,6 +17,9 @@ public sealed class DailyMissionData
 
     public bool IsAchieve() => Achieve >= DailyMissionInfo.Condition;
 
+    /// <summary>Done, and its reward not yet taken.</summary>
+    public bool IsClaimable => !isReceived && IsAchieve();
+
     public void SetAchieve(int achieve) => Achieve = achieve;
 
     public void SetReceived() => isReceived = true;

@@ -4,6 +4,9 @@ namespace Fangfield.Game;
 [InScene(GameApp.TitleScene)]
 public sealed class MissionManager : SingletonPersistent<MissionManager>
 {
+    /// <summary>The boxes that the day's mission score opens, one after another.</summary>
+    public const int ScoreBoxes = 3;
+
     public enum eMissionType
     {
         Viewing_Ads = 1000,
@@ -56,6 +59,12 @@ public sealed class MissionManager : SingletonPersistent<MissionManager>
     /// <returns>The mission's position in today's list, or -1.</returns>
     public int GetDailyMissionListIndex(int missionId) =>
         _DailyMissions.FindIndex(mission => mission.Index == missionId);
+
+    /// <summary>Whether one of today's missions can be claimed.</summary>
+    public bool IsAnyDailyMissionClaimable => _DailyMissions.Exists(mission => mission.IsClaimable);
+
+    /// <summary>Whether one of the day's score boxes can be claimed.</summary>
+    public bool IsAnyDailyScoreBoxClaimable => Enumerable.Range(0, ScoreBoxes).Any(IsDailyMissionScoreAchieve);
 
     /// <summary>Whether a score box can be claimed now. The boxes open in order.</summary>
     public bool IsDailyMissionScoreAchieve(int box) =>

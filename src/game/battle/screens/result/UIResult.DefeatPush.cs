@@ -5,8 +5,6 @@ namespace Fangfield.Game;
 // After a lost stage: something that would make the army stronger, ready now or nearly.
 public sealed partial class UIResult
 {
-    private const int DailyScoreBoxes = 3;
-
     private Suggestion? _suggestion;
     private bool _HasReservedPanel;
 
@@ -111,16 +109,8 @@ public sealed partial class UIResult
             (BoxKind.Unit.IsReady, eDefeatPush.UnitBoxDone, "Mode/FailHelp_SummonBox"),
             (BoxKind.Hero.IsReady, eDefeatPush.HeroBoxDone, "Mode/FailHelp_SummonBox"),
             (PlayerManager.getInstance.ShamanTicket > 0, eDefeatPush.ShamanTicket, "Mode/FailHelp_SummonTicket"),
-            (
-                Missions._DailyMissions.Exists(mission => !mission.isReceived && mission.IsAchieve()),
-                eDefeatPush.DailyMissionDone,
-                "Mode/FailHelp_DailyQuest"
-            ),
-            (
-                Enumerable.Range(0, DailyScoreBoxes).Any(Missions.IsDailyMissionScoreAchieve),
-                eDefeatPush.DailyMissionDone,
-                "Mode/FailHelp_DailyQuestAdd"
-            ),
+            (Missions.IsAnyDailyMissionClaimable, eDefeatPush.DailyMissionDone, "Mode/FailHelp_DailyQuest"),
+            (Missions.IsAnyDailyScoreBoxClaimable, eDefeatPush.DailyMissionDone, "Mode/FailHelp_DailyQuestAdd"),
             (RankManager.getInstance.IsBattleReward(), eDefeatPush.ArenaBattleRewardDone, "Mode/FailHelp_PVPReward"),
         ];
         return offers

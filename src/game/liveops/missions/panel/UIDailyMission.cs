@@ -4,7 +4,6 @@ namespace Fangfield.Game;
 public sealed class UIDailyMission : Widget
 {
     private const float FullScore = 100f;
-    private const int BoxCount = 3;
 
     private readonly RollingNumber _score = new();
 
@@ -45,7 +44,7 @@ public sealed class UIDailyMission : Widget
 
     private Plate ScoreBoard()
     {
-        _Boxes = Kit.Repeat(BoxCount, box => new UiNode().Add(new ScoreBox(box, FullScore)));
+        _Boxes = Kit.Repeat(MissionManager.ScoreBoxes, box => new UiNode().Add(new ScoreBox(box, FullScore)));
         var track = Kit.Stack((_ScoreSlider = Kit.Bar(Tone.Main)).At(Anchor.Bottom, 0f, 6f).FullWidth())
             .Holding(_Boxes)
             .Tall(ScoreBox.Height);
