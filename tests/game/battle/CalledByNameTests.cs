@@ -159,7 +159,7 @@ public sealed partial class CalledByNameTests : IDisposable
         );
 
     [GeneratedRegex(
-        @"\b(?<sender>Send|Broadcast|TellSide)\((?:[^,()]+,\s*)?(?<name>[^,()\s]+(?:\([^()]*\))?)(?=\s*[,)])"
+        @"\b(?<sender>Send|Broadcast|TellSide)\(\s*(?:[^,()]+,\s*)?(?<name>[^,()\s]+(?:\([^()]*\))?)(?=\s*[,)])"
     )]
     private static partial Regex Sending { get; }
 
@@ -172,23 +172,22 @@ public sealed partial class CalledByNameTests : IDisposable
         var source = Path.GetFullPath(Path.Combine(ContentFolder.Locate(), "..", "..", "src", "game"));
         foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
         {
-            foreach (var (line, text) in File.ReadLines(file).Index())
+            // A whole file at once, as a long call is wrapped over several lines.
+            var text = File.ReadAllText(file);
+            foreach (Match call in Sending.Matches(text))
             {
-                foreach (Match call in Sending.Matches(text))
-                {
-                    var where = $"{Path.GetRelativePath(source, file)}:{line + 1}";
-                    var name = call.Groups["name"].Value.Trim();
-                    if (NameOf.Match(name) is { Success: true } named)
-                        yield return (where, named.Groups["type"].Value, named.Groups["method"].Value, null);
-                    // A parameter that passes on what its own callers name.
-                    else if (name != "message")
-                        yield return (
-                            where,
-                            "",
-                            name,
-                            $"{where} sends {name}: name the method with nameof, so that renaming it mends the send."
-                        );
-                }
+                var where = $"{Path.GetRelativePath(source, file)}:{text.AsSpan(0, call.Index).Count('\n') + 1}";
+                var name = call.Groups["name"].Value.Trim();
+                if (NameOf.Match(name) is { Success: true } named)
+                    yield return (where, named.Groups["type"].Value, named.Groups["method"].Value, null);
+                // A parameter that passes on what its own callers name.
+                else if (name != "message")
+                    yield return (
+                        where,
+                        "",
+                        name,
+                        $"{where} sends {name}: name the method with nameof, so that renaming it mends the send."
+                    );
             }
         }
     }
