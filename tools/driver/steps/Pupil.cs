@@ -10,7 +10,9 @@ public sealed class Pupil(GameDriver game)
 {
     private const float ReactionSeconds = 0.3f;
 
-    public string Nickname { get; init; } = "Ugga";
+    /// <summary>On a server shared with other games, a name of his own: the plain one is soon taken there.</summary>
+    public string Nickname { get; init; } =
+        game.Realm.IsElsewhere ? FormattableString.Invariant($"Ugga{Random.Shared.Next(1_000_000)}") : "Ugga";
 
     /// <summary>Whether he calls in reinforcements that no lesson asks for.</summary>
     public bool Summons { get; init; } = true;
