@@ -88,6 +88,39 @@ public sealed class FirstRunPlaythrough
     }
 
     [Fact]
+    public void A_chief_made_smaller_beside_the_chapter_card_still_shows_his_face_above_the_bubble()
+    {
+        using var game = GameDriver.AtStage(8);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Stage == 8 && pupil.Intent == "Tut_08_01_00", seconds: 200f);
+        game.Run(0.5f);
+
+        var dialog = Panel<UITutorial>()._Dialog;
+        var (bubble, ally) = (dialog.Covers.First(), dialog.Covers.Last());
+        Assert.True(ally.Width < 500f, $"The chief stands at full size, {ally}.");
+        // As at full size, two thirds of him stand above the bubble's top.
+        Assert.InRange((ally.Top - bubble.Top) / ally.Height, 0.6f, 1f);
+    }
+
+    [Fact]
+    public void The_hand_on_the_boxs_open_button_hides_none_of_the_panels_words()
+    {
+        using var game = GameDriver.AtStage(8);
+        var pupil = new Pupil(game);
+        var (arrow, box) = (Panel<UITutorial>()._TutorialArrow, Panel<UIBox>());
+        var open = box._UnitSlot._OpenButton.View;
+        pupil.PlayUntil(() => arrow.IsRunning && open.ScreenRect.Contains(arrow.Target), seconds: 200f);
+        game.Run(0.5f);
+
+        var hidden =
+            from label in box.View.GetAllInChildren<Label>()
+            where label.Text.Length > 0 && label.View.GetInParents<PointerHandler>()?.Node != open
+            where !label.View.ScreenRect.Intersect(arrow.Covers).IsEmpty
+            select label.Text;
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void Once_the_lessons_box_is_opened_the_home_button_shows_that_no_box_is_left()
     {
         using var game = GameDriver.AtStage(8);

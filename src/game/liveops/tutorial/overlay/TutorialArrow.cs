@@ -26,9 +26,13 @@ public sealed class TutorialArrow : Widget
     private Image _hand = null!;
     private Plate _ripple = null!;
     private float _elapsed;
+    private float _turn;
 
     /// <summary>Where the player is to press.</summary>
     public Vector2 Target => _target();
+
+    /// <summary>Where the hand is drawn at rest and at the top of its lift, on the screen.</summary>
+    public Rect Covers => HandAt(Target, _turn);
 
     /// <summary>Where a drag is to end; null for a tap.</summary>
     public Vector2? DragEnd { get; private set; }
@@ -65,12 +69,8 @@ public sealed class TutorialArrow : Widget
     {
         var from = Target;
         float inward = from.X > Screen.Width - HandSize ? -1f : 1f;
-        bool isTap = DragEnd is null;
-        _wrist.Turned(
-            isTap && MathF.Min(from.X, Screen.Width - from.X) < SideTarget ? 90f * inward
-            : isTap && from.Y < LowTarget ? 180f - 25f * inward
-            : 25f * inward
-        );
+        _turn = DragEnd is null ? TapTurn(from, inward) : 25f * inward;
+        _wrist.Turned(_turn);
         if (DragEnd is { } to)
         {
             float seconds = _elapsed % DragSeconds;
@@ -86,6 +86,55 @@ public sealed class TutorialArrow : Widget
         float share = _elapsed / TapSeconds % 1f;
         Place(from, MathF.Sin(share * MathF.PI), share);
         _hand.View.Alpha = 1f;
+    }
+
+    /// <summary>
+    /// The usual slant, unless the hand would then hide words beside the control it points at, as a caption under a
+    /// button: then the first other way in which it hides none, or the least of them, while it stays on the screen.
+    /// </summary>
+    private static float TapTurn(Vector2 target, float inward)
+    {
+        float usual =
+            MathF.Min(target.X, Screen.Width - target.X) < SideTarget ? 90f * inward
+            : target.Y < LowTarget ? 180f - 25f * inward
+            : 25f * inward;
+        var words = WordsBeside(target);
+        if (words.Count == 0)
+            return usual;
+        float[] turns = [usual, -25f * inward, 90f * inward, -90f * inward, 180f - 25f * inward, 180f + 25f * inward];
+        return turns
+            .Where(turn => turn == usual || IsOnScreen(HandAt(target, turn)))
+            .MinBy(turn => words.Sum(word => Area(word.Intersect(HandAt(target, turn)))));
+    }
+
+    /// <summary>The words on the screen of the control under a point, but for the control's own.</summary>
+    private static List<Rect> WordsBeside(Vector2 point)
+    {
+        if (Ui.HitTest(point) is not { } hit || hit.GetInParents<UIPanel>() is not { } panel)
+            return [];
+        var control = hit.GetInParents<PointerHandler>()?.Node;
+        return
+        [
+            .. from label in panel.View.GetAllInChildren<Label>()
+            where
+                label.Text.Length > 0 && (control is null || label.View.GetInParents<PointerHandler>()?.Node != control)
+            select label.View.ScreenRect,
+        ];
+    }
+
+    private static bool IsOnScreen(Rect rect) => Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+
+    /// <summary>The square of the picture, at rest and at the top of its lift, for a turn of the wrist.</summary>
+    private static Rect HandAt(Vector2 fingertip, float turn)
+    {
+        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180f);
+        Vector2 Turned(Vector2 v) => new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
+        var rest = fingertip + Turned(FromFingertip * HandSize);
+        var lifted = rest + Turned(new Vector2(0f, -Hover));
+        var half = new Vector2(HandSize / 2f);
+        return Rect.FromCorners(Vector2.Min(rest, lifted) - half, Vector2.Max(rest, lifted) + half);
     }
 
     private void Place(Vector2 point, float lift, float ripple)
