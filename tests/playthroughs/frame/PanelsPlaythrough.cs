@@ -57,6 +57,21 @@ public sealed class PanelsPlaythrough
     }
 
     [Fact]
+    public void Rewards_won_over_a_panel_hide_it_until_they_are_taken()
+    {
+        using var game = GameDriver.InLobby();
+        UIManager.getInstance.AddPanel(eUILobby.TimeReward);
+
+        CollectManager.getInstance.ItemGet(eGA_ItemType.Inbox, "Post", new ServerItem([new(eReward.Gem, 100)]));
+        game.WaitFor<UIItemGet>();
+        game.Run(1f);
+
+        var drawn = new UiDrawList();
+        Ui.Describe(drawn);
+        Assert.True(drawn.HidesWorld);
+    }
+
+    [Fact]
     public void The_cost_popup_answers_every_request_exactly_once()
     {
         using var game = GameDriver.InLobby(

@@ -102,13 +102,15 @@ public sealed class FirstRunPlaythrough
         Assert.InRange((ally.Top - bubble.Top) / ally.Height, 0.6f, 1f);
     }
 
-    [Fact]
-    public void The_hand_on_the_boxs_open_button_hides_none_of_the_panels_words()
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void The_hand_on_the_boxs_open_button_hides_none_of_the_panels_words(int stage)
     {
-        using var game = GameDriver.AtStage(8);
+        using var game = GameDriver.AtStage(stage);
         var pupil = new Pupil(game);
         var (arrow, box) = (Panel<UITutorial>()._TutorialArrow, Panel<UIBox>());
-        var open = box._UnitSlot._OpenButton.View;
+        var open = (stage == 8 ? box._UnitSlot : box._HeroSlot)._OpenButton.View;
         pupil.PlayUntil(() => arrow.IsRunning && open.ScreenRect.Contains(arrow.Target), seconds: 200f);
         game.Run(0.5f);
 

@@ -52,9 +52,9 @@ public abstract class UIRewardPopup : UIPrizePanel
 
     protected override IUiPart Build() =>
         Kit.Stack(
-            // Twice, because it has no window of its own and often lies on a sheet full of reward cells.
-            Kit.Dim(),
-            Kit.Dim().Faded(0.6f),
+            // A ground of its own: it has no window, and the sheet it is won on, often full of reward cells, would
+            // otherwise show through and run across its title and cells.
+            Kit.Backdrop(Tone.Neutral),
             Kit.Rays(1300f).Faded(0.55f),
             Kit.Column(
                     70f,

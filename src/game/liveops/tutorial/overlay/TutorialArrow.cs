@@ -17,6 +17,9 @@ public sealed class TutorialArrow : Widget
     /// </summary>
     private const float SideTarget = HandSize;
 
+    /// <summary>How much of its square the hand fills, across and up, upright.</summary>
+    private static readonly Vector2 Drawn = new(0.8f, 0.9f);
+
     /// <summary>From the fingertip to the middle of the picture, as a share of its size.</summary>
     private static readonly Vector2 FromFingertip = new(0.09f, -0.44f);
 
@@ -126,14 +129,14 @@ public sealed class TutorialArrow : Widget
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
-    /// <summary>The square of the picture, at rest and at the top of its lift, for a turn of the wrist.</summary>
+    /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist.</summary>
     private static Rect HandAt(Vector2 fingertip, float turn)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180f);
         Vector2 Turned(Vector2 v) => new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
         var rest = fingertip + Turned(FromFingertip * HandSize);
         var lifted = rest + Turned(new Vector2(0f, -Hover));
-        var half = new Vector2(HandSize / 2f);
+        var half = HandSize / 2f * (MathF.Abs(sin) > 0.7f ? new Vector2(Drawn.Y, Drawn.X) : Drawn);
         return Rect.FromCorners(Vector2.Min(rest, lifted) - half, Vector2.Max(rest, lifted) + half);
     }
 
