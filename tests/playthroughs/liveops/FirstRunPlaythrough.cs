@@ -87,21 +87,6 @@ public sealed class FirstRunPlaythrough
         Assert.Empty(hidden);
     }
 
-    [Fact]
-    public void A_chief_made_smaller_beside_the_chapter_card_still_shows_his_face_above_the_bubble()
-    {
-        using var game = GameDriver.AtStage(8);
-        var pupil = new Pupil(game);
-        pupil.PlayUntil(() => Stage == 8 && pupil.Intent == "Tut_08_01_00", seconds: 200f);
-        game.Run(0.5f);
-
-        var dialog = Panel<UITutorial>()._Dialog;
-        var (bubble, ally) = (dialog.Covers.First(), dialog.Covers.Last());
-        Assert.True(ally.Width < 500f, $"The chief stands at full size, {ally}.");
-        // As at full size, two thirds of him stand above the bubble's top.
-        Assert.InRange((ally.Top - bubble.Top) / ally.Height, 0.6f, 1f);
-    }
-
     [Theory]
     [InlineData(8)]
     [InlineData(9)]

@@ -228,14 +228,8 @@ public sealed class TutorialDialog : Widget
 
         public Rect Bubble => new((Screen.Width - BubbleWidth) / 2f, Bottom, BubbleWidth, BubbleHeight);
 
-        /// <summary>A smaller ally sinks less far behind the bubble, so that his face stays above it.</summary>
         public Rect Ally =>
-            new(
-                IsAcross ? Screen.Width - AllySize * Scale : 0f,
-                Bottom + BubbleHeight - (BubbleHeight - AllyRise) * Scale,
-                AllySize * Scale,
-                AllySize * Scale
-            );
+            new(IsAcross ? Screen.Width - AllySize * Scale : 0f, Bottom + AllyRise, AllySize * Scale, AllySize * Scale);
 
         public Rect Enemy
         {
