@@ -64,10 +64,11 @@ public sealed class FirstRunPlaythrough
     }
 
     [Theory]
-    [InlineData(1, "Tut_01_01_00_m")]
-    [InlineData(9, "Tut_09_02_00")]
-    [InlineData(10, "Tut_10_02_00")]
-    public void A_chief_who_speaks_of_the_enemy_leaves_the_enemy_in_sight(int stage, string line)
+    [InlineData(1, "Tut_01_01_00_m", false)]
+    [InlineData(1, "Tut_01_02_00", true)]
+    [InlineData(9, "Tut_09_02_00", false)]
+    [InlineData(10, "Tut_10_02_00", false)]
+    public void A_chief_who_speaks_of_the_field_leaves_the_bodies_in_sight(int stage, string line, bool andOwn)
     {
         using var game = GameDriver.AtStage(stage);
         var pupil = new Pupil(game);
@@ -76,8 +77,11 @@ public sealed class FirstRunPlaythrough
         game.Run(0.5f);
 
         var covers = Panel<UITutorial>()._Dialog.Covers.ToList();
+        var field = Battlefield.getInstance;
         var hidden =
-            from body in Battlefield.getInstance.EnemyUnits.Children
+            from body in andOwn
+                ? field.EnemyUnits.Children.Concat(field.PlayerUnits.Children)
+                : field.EnemyUnits.Children
             let unit = body.Require<Unit>()
             from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
             let seen = Camera.Main.WorldToScreen(point)
@@ -85,6 +89,31 @@ public sealed class FirstRunPlaythrough
             select unit._Data.Index;
         Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
         Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(8, "Tut_09_01_00")]
+    [InlineData(9, "Tut_10_01_00")]
+    public void The_chief_in_the_box_lesson_leaves_the_boxes_words_to_be_read(int stage, string line)
+    {
+        using var game = GameDriver.AtStage(stage);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == line, seconds: 200f);
+        game.Run(0.5f);
+
+        var box = Panel<UIBox>();
+        var (bubble, chief) = (Panel<UITutorial>()._Dialog.Covers.First(), Panel<UITutorial>()._Dialog.Covers.Last());
+        // The caption under the boxes lies where any chief at the foot of the screen reaches with a corner of his
+        // picture: there he must stand small, at the side, so that his head stays clear of the letters.
+        float slotsFoot = box._UnitSlot.View.ScreenRect.Min.Y;
+        var hidden =
+            from label in box.View.GetAllInChildren<Label>()
+            where label.Text.Length > 0
+            let rect = label.View.ScreenRect
+            where !rect.Intersect(bubble).IsEmpty || (rect.Min.Y >= slotsFoot && !rect.Intersect(chief).IsEmpty)
+            select label.Text;
+        Assert.Empty(hidden);
+        Assert.True(chief.Width < box._UnitSlot.View.ScreenRect.Width, $"The chief stands at {chief}.");
     }
 
     [Theory]

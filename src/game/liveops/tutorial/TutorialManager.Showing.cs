@@ -18,9 +18,9 @@ public sealed partial class TutorialManager
 
     private static Vector2 OnScreen(Vector3 place) => Camera.Main.WorldToScreen(place);
 
-    /// <summary>Where each of the enemy's bodies stands on the screen, from its feet to the top of its head.</summary>
-    private static IEnumerable<Rect> EnemyOnScreen() =>
-        from body in Battlefield.getInstance.EnemyUnits.Children
+    /// <summary>Where each body of a side stands on the screen, from its feet to the top of its head.</summary>
+    private static IEnumerable<Rect> BodiesOnScreen(Node army) =>
+        from body in army.Children
         let unit = body.Get<Unit>()
         where unit is not null
         let side = Vector3.UnitX * unit.BodyRadius
@@ -60,16 +60,26 @@ public sealed partial class TutorialManager
     /// <summary>The screen stays blocked afterwards.</summary>
     /// <param name="about">What the lines speak of, or point to next: the speaker and his bubble keep clear of it.</param>
     /// <param name="ofEnemy">The lines speak of the enemy's army in the field, which is left in sight as far as can be.</param>
+    /// <param name="ofOwn">The lines speak of the player's own army in the field too.</param>
     private static IEnumerator Dialog(
         string[] keys,
         float fBackgroundAlpha = Undimmed,
         Sprite? enemy = null,
         IUiPart[]? about = null,
-        bool ofEnemy = false
+        bool ofEnemy = false,
+        bool ofOwn = false
     )
     {
         Block(fBackgroundAlpha);
-        yield return Overlay._Dialog.Speak(keys, enemy, about ?? [], ofEnemy ? EnemyOnScreen : null);
+        var field = Battlefield.getInstance;
+        Func<IEnumerable<Rect>>? inSight =
+            ofEnemy || ofOwn
+                ? () =>
+                    (ofEnemy ? BodiesOnScreen(field.EnemyUnits) : []).Concat(
+                        ofOwn ? BodiesOnScreen(field.PlayerUnits) : []
+                    )
+                : null;
+        yield return Overlay._Dialog.Speak(keys, enemy, about ?? [], inSight);
         Block();
         yield return Wait.RealSeconds(BreathSeconds);
     }

@@ -115,14 +115,7 @@ public sealed class TutorialArrow : Widget
     {
         if (Ui.HitTest(point) is not { } hit || hit.GetInParents<UIPanel>() is not { } panel)
             return [];
-        var control = hit.GetInParents<PointerHandler>()?.Node;
-        return
-        [
-            .. from label in panel.View.GetAllInChildren<Label>()
-            where
-                label.Text.Length > 0 && (control is null || label.View.GetInParents<PointerHandler>()?.Node != control)
-            select label.View.ScreenRect,
-        ];
+        return PanelWords.Beside(panel, hit.GetInParents<PointerHandler>()?.Node is { } control ? [control] : []);
     }
 
     private static bool IsOnScreen(Rect rect) => Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);

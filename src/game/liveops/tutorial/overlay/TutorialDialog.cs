@@ -72,7 +72,8 @@ public sealed class TutorialDialog : Widget
     /// <param name="clearOf">What the lines are about: the dialog stands where it covers none of it, if it can.</param>
     /// <param name="inSight">
     /// Where on the screen stands what the lines speak of in the field, asked once the controls have come to rest. It
-    /// is left in sight as far as the controls allow: a control that is pointed at next must never be covered.
+    /// is left in sight as far as the controls allow: a control that is pointed at next must never be covered. After
+    /// it, the words of the controls' panels are left to be read as far as can be.
     /// </param>
     public IEnumerator Speak(
         string[] keys,
@@ -89,7 +90,8 @@ public sealed class TutorialDialog : Widget
         Place(
             Best(
                 [.. clearOf.Select(part => part.View.ScreenRect).Where(rect => !rect.IsEmpty)],
-                [.. (inSight?.Invoke() ?? []).Where(rect => !rect.IsEmpty)]
+                [.. (inSight?.Invoke() ?? []).Where(rect => !rect.IsEmpty)],
+                [.. PanelWords.Beside(clearOf.Select(part => (Node)part.View)).Where(rect => !rect.IsEmpty)]
             )
         );
         Node.SetActive(true);
@@ -146,10 +148,10 @@ public sealed class TutorialDialog : Widget
 
     /// <summary>
     /// The first place that covers none of the controls, or else the one that covers least of them; among those that
-    /// cover as little of them, the one that hides least of what is to be kept in sight.
+    /// cover as little of them, the one that hides least of what is to be kept in sight, and then of the words.
     /// </summary>
-    private Layout Best(IReadOnlyList<Rect> clearOf, IReadOnlyList<Rect> inSight) =>
-        Layouts.MinBy(layout => (Covered(layout, clearOf), Covered(layout, inSight)));
+    private Layout Best(IReadOnlyList<Rect> clearOf, IReadOnlyList<Rect> inSight, IReadOnlyList<Rect> words) =>
+        Layouts.MinBy(layout => (Covered(layout, clearOf), Covered(layout, inSight), Covered(layout, words)));
 
     private float Covered(Layout layout, IReadOnlyList<Rect> rects) =>
         rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect))));
