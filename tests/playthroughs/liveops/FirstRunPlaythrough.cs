@@ -64,7 +64,7 @@ public sealed class FirstRunPlaythrough
     }
 
     [Theory]
-    [InlineData(1, "Tut_01_01_00_m", false)]
+    [InlineData(1, "Tut_01_01_00_m", true)]
     [InlineData(1, "Tut_01_02_00", true)]
     [InlineData(9, "Tut_09_02_00", false)]
     [InlineData(10, "Tut_10_02_00", false)]

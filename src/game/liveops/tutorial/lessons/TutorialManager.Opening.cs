@@ -61,7 +61,8 @@ public sealed partial class TutorialManager
         yield return Dialog(
             ["Dialog/Tut_01_01_00_m", "Dialog/Tut_01_01_01_m"],
             about: [Ready._BattleStartButton],
-            ofEnemy: true
+            ofEnemy: true,
+            ofOwn: true
         );
         yield return HoleHighlight(Ready._BattleStartButton);
         yield return WaitForBattle();

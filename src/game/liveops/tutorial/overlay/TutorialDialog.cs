@@ -26,27 +26,22 @@ public sealed class TutorialDialog : Widget
     /// <summary>Halfway up, the whole of the dialog stands in the middle of the screen.</summary>
     private const float MiddleBottom = (Screen.Height - AllyRise - AllySize) / 2f;
 
+    /// <summary>The dialog keeps as far from the top of the screen as from its foot.</summary>
+    private const float HighestTop = Screen.Height - BubbleBottom;
+
     /// <summary>How long a dialog waits for what it must leave clear to come to rest, as a popup that is opening.</summary>
     private const float SettleSeconds = 0.5f;
 
     /// <summary>
-    /// Where the dialog stands, in the order in which they are tried. The middle comes last: it hides the board, or the
-    /// heart of a panel, and stands there only when the foot and the top of the screen are both wanted.
+    /// Where the dialog stands, in the order in which they are tried: at the foot of the screen, at its top, and halfway
+    /// up. The middle comes last: it hides the board, or the heart of a panel, and stands there only when the foot and
+    /// the top of the screen are both wanted. Failing all of these, the dialog stands in a space between what it keeps
+    /// clear of.
     /// </summary>
     private static readonly Layout[] Layouts =
     [
-        .. from height in (Standing[])[Standing.Low, Standing.High, Standing.Middle]
-        from isSmall in (bool[])[false, true]
-        from isAcross in (bool[])[false, true]
-        select new Layout(height, isAcross, isSmall),
+        .. from bottom in (float[])[BubbleBottom, HighBottom, MiddleBottom] from layout in Shapes(bottom) select layout,
     ];
-
-    private enum Standing
-    {
-        Low,
-        High,
-        Middle,
-    }
 
     private readonly UiAnimator _animator = new() { PlaysOnEnable = PopUp };
 
@@ -151,7 +146,53 @@ public sealed class TutorialDialog : Widget
     /// cover as little of them, the one that hides least of what is to be kept in sight, and then of the words.
     /// </summary>
     private Layout Best(IReadOnlyList<Rect> clearOf, IReadOnlyList<Rect> inSight, IReadOnlyList<Rect> words) =>
-        Layouts.MinBy(layout => (Covered(layout, clearOf), Covered(layout, inSight), Covered(layout, words)));
+        Layouts
+            .Concat(Between(clearOf, inSight, words))
+            .MinBy(layout => (Covered(layout, clearOf), Covered(layout, inSight), Covered(layout, words)));
+
+    /// <summary>
+    /// The dialog in the middle of each space up the screen that is tall enough to hold it: the spaces between all that
+    /// it keeps clear of, then between the controls and what is kept in sight, then between the controls alone.
+    /// </summary>
+    private IEnumerable<Layout> Between(
+        IReadOnlyList<Rect> clearOf,
+        IReadOnlyList<Rect> inSight,
+        IReadOnlyList<Rect> words
+    ) =>
+        from kept in (IReadOnlyList<Rect>[])
+            [
+                [.. clearOf, .. inSight, .. words],
+                [.. clearOf, .. inSight],
+                clearOf,
+            ]
+        from gap in Gaps(kept)
+        from shape in Shapes(0f)
+        let height = shape.Height(_isEnemy)
+        where gap.Top - gap.Bottom >= height
+        select shape with
+        {
+            Bottom = (gap.Bottom + gap.Top - height) / 2f,
+        };
+
+    /// <summary>The spans of height, between the foot and the top of the screen, that none of the rectangles reaches.</summary>
+    private static IEnumerable<(float Bottom, float Top)> Gaps(IEnumerable<Rect> rects)
+    {
+        float bottom = BubbleBottom;
+        foreach (var rect in rects.OrderBy(rect => rect.Y).TakeWhile(rect => rect.Y < HighestTop))
+        {
+            if (rect.Y > bottom)
+                yield return (bottom, rect.Y);
+            bottom = Math.Max(bottom, rect.Top);
+        }
+        if (bottom < HighestTop)
+            yield return (bottom, HighestTop);
+    }
+
+    /// <summary>The speaker full-sized and smaller, on his usual side and across, at one height.</summary>
+    private static IEnumerable<Layout> Shapes(float bottom) =>
+        from isSmall in (bool[])[false, true]
+        from isAcross in (bool[])[false, true]
+        select new Layout(bottom, isAcross, isSmall);
 
     private float Covered(Layout layout, IReadOnlyList<Rect> rects) =>
         rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect))));
@@ -215,17 +256,10 @@ public sealed class TutorialDialog : Widget
         }
     }
 
-    /// <param name="Height">At the foot of the screen, in its upper part, or halfway up.</param>
+    /// <param name="Bottom">The height of the bubble's foot above the foot of the screen.</param>
     /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
-    private readonly record struct Layout(Standing Height, bool IsAcross, bool IsSmall)
+    private readonly record struct Layout(float Bottom, bool IsAcross, bool IsSmall)
     {
-        private float Bottom =>
-            Height switch
-            {
-                Standing.High => HighBottom,
-                Standing.Middle => MiddleBottom,
-                _ => BubbleBottom,
-            };
         private float Scale => IsSmall ? SmallSpeaker : 1f;
 
         public Rect Bubble => new((Screen.Width - BubbleWidth) / 2f, Bottom, BubbleWidth, BubbleHeight);
@@ -249,5 +283,8 @@ public sealed class TutorialDialog : Widget
 
         /// <summary>At rest; a tilted enemy card reaches a little beyond its own rectangle.</summary>
         public Rect[] Covers(bool isEnemy) => [Bubble, isEnemy ? Enemy.Inset(-EnemySize.X * EnemyTilt / 90f) : Ally];
+
+        /// <summary>From the bubble's foot to the top of the speaker.</summary>
+        public float Height(bool isEnemy) => Covers(isEnemy).Max(cover => cover.Top) - Bottom;
     }
 }
