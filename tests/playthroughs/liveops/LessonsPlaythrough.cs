@@ -69,6 +69,19 @@ public sealed class LessonsPlaythrough
     }
 
     [Fact]
+    public void The_chief_who_shows_the_shamans_pot_leaves_it_in_sight()
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == "Tut_10Summon_05", seconds: 200f);
+        game.Run(0.5f);
+
+        var ritual = Panel<UIShop>().Shaman._Ritual.ScreenRect;
+        var hidden = Panel<UITutorial>()._Dialog.Covers.Where(cover => !cover.Intersect(ritual).IsEmpty);
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void A_step_under_way_when_its_reveal_closes_goes_on_and_its_control_works()
     {
         using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode3] });

@@ -61,23 +61,25 @@ public sealed partial class TutorialManager
     /// <param name="about">What the lines speak of, or point to next: the speaker and his bubble keep clear of it.</param>
     /// <param name="ofEnemy">The lines speak of the enemy's army in the field, which is left in sight as far as can be.</param>
     /// <param name="ofOwn">The lines speak of the player's own army in the field too.</param>
+    /// <param name="shown">A picture that the lines speak of, which is left in sight as the armies are.</param>
     private static IEnumerator Dialog(
         string[] keys,
         float fBackgroundAlpha = Undimmed,
         Sprite? enemy = null,
         IUiPart[]? about = null,
         bool ofEnemy = false,
-        bool ofOwn = false
+        bool ofOwn = false,
+        UiNode? shown = null
     )
     {
         Block(fBackgroundAlpha);
         var field = Battlefield.getInstance;
         Func<IEnumerable<Rect>>? inSight =
-            ofEnemy || ofOwn
+            ofEnemy || ofOwn || shown != null
                 ? () =>
-                    (ofEnemy ? BodiesOnScreen(field.EnemyUnits) : []).Concat(
-                        ofOwn ? BodiesOnScreen(field.PlayerUnits) : []
-                    )
+                    (ofEnemy ? BodiesOnScreen(field.EnemyUnits) : [])
+                        .Concat(ofOwn ? BodiesOnScreen(field.PlayerUnits) : [])
+                        .Concat(shown != null ? [shown.ScreenRect] : [])
                 : null;
         yield return Overlay._Dialog.Speak(keys, enemy, about ?? [], inSight);
         Block();

@@ -6,6 +6,9 @@ public sealed partial class UIShopShaman
     public RaisedButton _SummonTenButton = null!;
     public Label _MagicSummonText = null!;
     public Plate _RecruitmentObj = null!;
+
+    /// <summary>The shaman at her pot, with the cards that climb out of it.</summary>
+    public UiNode _Ritual = null!;
     private PriceTag _CostMagicSummon = null!;
     private PriceTag _CostMagicSummonTen = null!;
 
@@ -25,7 +28,7 @@ public sealed partial class UIShopShaman
                     },
                     Kit.Column(
                         16f,
-                        Ritual(),
+                        _Ritual = Ritual(),
                         _MagicSummonText = Kit.Label().Tinted(Tone.Main.Light()),
                         Kit.Row(
                             24f,

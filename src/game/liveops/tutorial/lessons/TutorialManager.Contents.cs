@@ -69,7 +69,8 @@ public sealed partial class TutorialManager
         yield return Dialog(
             Lines("Tut_10Summon", 4, first: 5),
             Veiled,
-            about: [Panel<UIShop>().Shaman._SummonTenButton]
+            about: [Panel<UIShop>().Shaman._SummonTenButton],
+            shown: Panel<UIShop>().Shaman._Ritual
         );
         yield return HoleHighlight(Panel<UIShop>().Shaman._SummonTenButton);
         yield return WaitForUIChanged();
