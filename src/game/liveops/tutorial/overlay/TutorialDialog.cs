@@ -13,7 +13,10 @@ public sealed class TutorialDialog : Widget
     private const float BubbleHeight = 300f;
     private const float BubbleBottom = 70f;
     private const float AllySize = 520f;
-    private const float AllyRise = BubbleHeight - 170f;
+
+    /// <summary>How much of the ally, at full size, stands behind the bubble: his shoulders and what is below them.</summary>
+    private const float AllyBehindBubble = 170f;
+    private const float AllyRise = BubbleHeight - AllyBehindBubble;
     private static readonly Vector2 EnemySize = new(492f, 252f);
     private const float EnemyRise = BubbleHeight - 10f;
     private const float EnemySide = 60f;
@@ -188,11 +191,14 @@ public sealed class TutorialDialog : Widget
             yield return (bottom, HighestTop);
     }
 
-    /// <summary>The speaker full-sized and smaller, on his usual side and across, at one height.</summary>
+    /// <summary>
+    /// The speaker full-sized and smaller, on his usual side and across, at one height. A smaller ally rises first so
+    /// that his face shows above the bubble, and stands as low as a full-sized one only where rising would hide more.
+    /// </summary>
     private static IEnumerable<Layout> Shapes(float bottom) =>
-        from isSmall in (bool[])[false, true]
+        from shape in ((bool IsSmall, bool IsRisen)[])[(false, false), (true, true), (true, false)]
         from isAcross in (bool[])[false, true]
-        select new Layout(bottom, isAcross, isSmall);
+        select new Layout(bottom, isAcross, shape.IsSmall, shape.IsRisen);
 
     private float Covered(Layout layout, IReadOnlyList<Rect> rects) =>
         rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect))));
@@ -258,14 +264,20 @@ public sealed class TutorialDialog : Widget
 
     /// <param name="Bottom">The height of the bubble's foot above the foot of the screen.</param>
     /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
-    private readonly record struct Layout(float Bottom, bool IsAcross, bool IsSmall)
+    /// <param name="IsRisen">A smaller ally shows as much of himself above the bubble as a full-sized one does.</param>
+    private readonly record struct Layout(float Bottom, bool IsAcross, bool IsSmall, bool IsRisen = false)
     {
         private float Scale => IsSmall ? SmallSpeaker : 1f;
 
         public Rect Bubble => new((Screen.Width - BubbleWidth) / 2f, Bottom, BubbleWidth, BubbleHeight);
 
         public Rect Ally =>
-            new(IsAcross ? Screen.Width - AllySize * Scale : 0f, Bottom + AllyRise, AllySize * Scale, AllySize * Scale);
+            new(
+                IsAcross ? Screen.Width - AllySize * Scale : 0f,
+                Bottom + BubbleHeight - AllyBehindBubble * (IsRisen ? Scale : 1f),
+                AllySize * Scale,
+                AllySize * Scale
+            );
 
         public Rect Enemy
         {
