@@ -44,8 +44,8 @@ public sealed class BattleBenchmark : IBenchmark
             large = [];
         for (int run = 0; run < Runs; run++)
         {
-            small.Add(Fight(300));
-            large.Add(Fight(1170));
+            small.Add(WarmUp.Undisturbed(() => Fight(300)));
+            large.Add(WarmUp.Undisturbed(() => Fight(1170)));
         }
         return
         [

@@ -14,6 +14,9 @@ public static class WarmUp
     /// <summary>Rehearsals, one for each stage of compiling.</summary>
     private const int MostRounds = 3;
 
+    /// <summary>Trials of a timed call, the first and those run again because the compiler disturbed them.</summary>
+    private const int MostAttempts = 4;
+
     /// <summary>A rehearsal that compiles no more than this has left the code as it will stay.</summary>
     private const long Settled = 8;
 
@@ -38,6 +41,24 @@ public static class WarmUp
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+    }
+
+    /// <summary>
+    /// Runs a timed trial, and runs it again, a few times at most, while the compiler did more than settled code does
+    /// during it. On one core its work falls into the trial's time, and code that it was still changing is not yet
+    /// the code that stays; however long the rehearsal, a method that the game calls seldom can be compiled anew late.
+    /// </summary>
+    public static T Undisturbed<T>(Func<T> trial)
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            long before = JitInfo.GetCompiledMethodCount();
+            T result = trial();
+            long compiled = JitInfo.GetCompiledMethodCount() - before;
+            if (compiled <= Settled || attempt == MostAttempts)
+                return result;
+            WaitForCompiler();
+        }
     }
 
     private static void WaitForCompiler()
