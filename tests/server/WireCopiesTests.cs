@@ -34,6 +34,48 @@ public sealed class WireCopiesTests
     }
 
     [Fact]
+    public void Every_achievement_has_one_name_and_number_in_the_game_and_the_server_and_a_row_in_the_content()
+    {
+        var game = typeof(Client.AchievementIds)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral)
+            .ToDictionary(field => field.Name, field => (int)field.GetRawConstantValue()!);
+        var copies = new[]
+        {
+            ("the game's AchievementIds (src/game/liveops/missions)", game),
+            ("the server's Feat (src/server/missions)", Kinds<Feat>()),
+        };
+        var rows = Column("Achievement", "Id").ToHashSet();
+        var unwritten = game.Where(id => !rows.Contains(id.Value))
+            .Select(id =>
+                $"The game counts the achievement {id.Key} = {id.Value}, which the content's table \"Achievement\" "
+                + "has no row for: number it as the content does, or add the row."
+            );
+        var unnamed = rows.Where(row => !game.ContainsValue(row))
+            .Select(row =>
+                $"The content's table \"Achievement\" has the row {row}, which the game's AchievementIds does not "
+                + "name, so nothing counts towards it: name it there, and in the server's Feat, under that number."
+            );
+        NoFaults(Disagreements(copies).Concat(unwritten).Concat(unnamed));
+    }
+
+    [Fact]
+    public void Every_daily_mission_that_the_content_sets_is_one_that_the_game_reports()
+    {
+        var named = Enum.GetValues<Client.MissionManager.eMissionType>().Cast<int>().ToHashSet();
+        NoFaults(
+            Column("DailyMissionInfo", "Index")
+                .Distinct()
+                .Where(mission => !named.Contains(mission))
+                .Select(mission =>
+                    $"The content's table \"DailyMissionInfo\" sets the daily mission {mission}, which the game's "
+                    + "MissionManager.eMissionType does not name, so nothing the player does reports it: number the "
+                    + "mission alike there and in src/content/tables/liveops."
+                )
+        );
+    }
+
+    [Fact]
     public void Every_code_that_the_server_answers_has_a_name_in_the_game()
     {
         var named = typeof(Client.QenErrorCode)
@@ -122,6 +164,15 @@ public sealed class WireCopiesTests
                     $"{reader} reads \"{property.Name}\" from \"{table}\", which the content never writes, so it "
                     + $"would read 0: spell {record.Name}.{property.Name} as the content does, or write the key."
                 );
+    }
+
+    private static List<int> Column(string table, string column)
+    {
+        using var tables = JsonDocument.Parse(File.ReadAllText(TablesFile));
+        return
+        [
+            .. tables.RootElement.GetProperty(table).EnumerateArray().Select(row => row.GetProperty(column).GetInt32()),
+        ];
     }
 
     private static void NoFaults(IEnumerable<string> faults)

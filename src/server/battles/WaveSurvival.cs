@@ -31,7 +31,7 @@ internal sealed class WaveSurvival(
         DifficultyRow level = OpenDifficulty(player, difficulty);
         int cleared = isVictory ? wave : wave - 1;
         feats.NoteBattle(player, wave);
-        feats.Note(player, Feat.WavesCleared, cleared);
+        feats.Note(player, Feat.Mode2WavesCleared, cleared);
         int bosses = Math.Min(cleared / WavesPerBoss, BossBoxesPerDay - daily.Count(player, Modes.BossKills));
         daily.Add(player, Modes.BossKills, bosses);
         RecordBest(player, difficulty, cleared);

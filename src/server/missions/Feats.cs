@@ -67,7 +67,7 @@ internal enum Feat
     HeroesKilled = 1001,
     BattlesPlayed = 1002,
     StagesCleared = 1003,
-    WavesCleared = 1004,
+    Mode2WavesCleared = 1004,
     Mode3Victories = 1005,
     HellStagesCleared = 1006,
     Mode4Victories = 1007,
