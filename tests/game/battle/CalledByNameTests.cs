@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Text.RegularExpressions;
 
 namespace Fangfield.Game.Tests;
 
@@ -7,7 +6,7 @@ namespace Fangfield.Game.Tests;
 /// Clip events and messages find their methods by name, and a name that finds none is dropped without a word. So every
 /// name that a model or the code sends is held against the methods marked <see cref="CalledByNameAttribute"/>, both ways.
 /// </summary>
-public sealed partial class CalledByNameTests : IDisposable
+public sealed class CalledByNameTests : IDisposable
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -55,25 +54,10 @@ public sealed partial class CalledByNameTests : IDisposable
     [Fact]
     public void Every_message_sent_by_name_reaches_a_marked_method_and_every_marked_method_is_called()
     {
-        var sent = SentMessages().ToList();
+        var sent = SentByName.Read();
         Assert.NotEmpty(sent);
-        var faults = sent.Where(message => message.Fault is not null).Select(message => message.Fault!).ToList();
+        var faults = sent.Select(message => message.Fault).OfType<string>().ToList();
         var reached = new HashSet<MethodInfo>();
-        foreach (var (where, type, name, _) in sent.Where(message => message.Fault is null))
-        {
-            var receivers = Game.GetTypes()
-                .Where(each => each.Name == type)
-                .SelectMany(each => each.GetMethods(Declared | BindingFlags.FlattenHierarchy))
-                .Where(method => method.Name == name && method.GetParameters().Length <= 1)
-                .ToList();
-            if (receivers.Count == 0)
-                faults.Add(
-                    $"{where} sends {type}.{name}, which takes more than one argument: it would never be called."
-                );
-            else if (!receivers.TrueForAll(IsMarked))
-                faults.Add($"{where} sends {type}.{name} by name: mark that method [CalledByName].");
-        }
-
         foreach (var fighter in Fighters())
             reached.UnionWith(
                 EventsOf(fighter.Model).Select(each => Receiver(fighter.Components, each.Event)).OfType<MethodInfo>()
@@ -157,38 +141,4 @@ public sealed partial class CalledByNameTests : IDisposable
             node.Require<Animator>().Model!,
             node.Components.ToArray().Select(component => component.GetType()).ToArray()
         );
-
-    [GeneratedRegex(
-        @"\b(?<sender>Send|Broadcast|TellSide)\(\s*(?:[^,()]+,\s*)?(?<name>[^,()\s]+(?:\([^()]*\))?)(?=\s*[,)])"
-    )]
-    private static partial Regex Sending { get; }
-
-    [GeneratedRegex(@"^nameof\((?<type>\w+)\.(?<method>\w+)\)$")]
-    private static partial Regex NameOf { get; }
-
-    /// <summary>Each send in the game's code, by the name of the method it calls, or with what is wrong with it.</summary>
-    private static IEnumerable<(string Where, string Type, string Name, string? Fault)> SentMessages()
-    {
-        var source = Path.GetFullPath(Path.Combine(ContentFolder.Locate(), "..", "..", "src", "game"));
-        foreach (var file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories))
-        {
-            // A whole file at once, as a long call is wrapped over several lines.
-            var text = File.ReadAllText(file);
-            foreach (Match call in Sending.Matches(text))
-            {
-                var where = $"{Path.GetRelativePath(source, file)}:{text.AsSpan(0, call.Index).Count('\n') + 1}";
-                var name = call.Groups["name"].Value.Trim();
-                if (NameOf.Match(name) is { Success: true } named)
-                    yield return (where, named.Groups["type"].Value, named.Groups["method"].Value, null);
-                // A parameter that passes on what its own callers name.
-                else if (name != "message")
-                    yield return (
-                        where,
-                        "",
-                        name,
-                        $"{where} sends {name}: name the method with nameof, so that renaming it mends the send."
-                    );
-            }
-        }
-    }
 }
