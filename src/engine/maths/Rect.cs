@@ -11,6 +11,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Center => Min + Size / 2f;
     public bool IsEmpty => Width <= 0f || Height <= 0f;
 
+    /// <summary>None for an empty rectangle, such as the overlap of two that do not meet.</summary>
+    public float Area => IsEmpty ? 0f : Width * Height;
+
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.X <= Right && point.Y >= Y && point.Y <= Top;

@@ -107,7 +107,7 @@ public sealed class TutorialArrow : Widget
         float[] turns = [usual, -25f * inward, 90f * inward, -90f * inward, 180f - 25f * inward, 180f + 25f * inward];
         return turns
             .Where(turn => turn == usual || IsOnScreen(HandAt(target, turn)))
-            .MinBy(turn => words.Sum(word => Area(word.Intersect(HandAt(target, turn)))));
+            .MinBy(turn => words.Sum(word => word.Intersect(HandAt(target, turn)).Area));
     }
 
     /// <summary>The words on the screen of the control under a point, but for the control's own.</summary>
@@ -119,8 +119,6 @@ public sealed class TutorialArrow : Widget
     }
 
     private static bool IsOnScreen(Rect rect) => Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
-
-    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
     /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist.</summary>
     private static Rect HandAt(Vector2 fingertip, float turn)

@@ -201,9 +201,7 @@ public sealed class TutorialDialog : Widget
         select new Layout(bottom, isAcross, shape.IsSmall, shape.IsRisen);
 
     private float Covered(Layout layout, IReadOnlyList<Rect> rects) =>
-        rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => Area(cover.Intersect(rect))));
-
-    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+        rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => cover.Intersect(rect).Area));
 
     private void Place(Layout layout)
     {

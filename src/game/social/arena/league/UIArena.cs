@@ -9,8 +9,9 @@ public sealed partial class UIArena : ArenaPanel
         Panels.RemovePanel(eUIArena.ArenaBattleReward);
         Panels.ChangePanelIfNotAddedBefore(eUIArena.ArenaBackground);
         Panels.AddPanel(eUIArena.ArenaMain);
-        if (TutorialManager.IsArenaLessonDue)
-            TutorialManager.getInstance.StartModeTutorial(TutorialManager.ArenaLesson, 1);
+        var lessons = TutorialManager.getInstance;
+        if (lessons.IsArenaTutorial() && Modes.IsArenaUnlocked())
+            lessons.StartModeTutorial(TutorialManager.ArenaLesson, 1);
     }
 
     public void OnRankFetched()
