@@ -30,7 +30,12 @@ public sealed class FighterClipTests : IDisposable
             {
                 Assert.All(
                     (string[])["Idle", "Move", "Victory"],
-                    name => Assert.True(model.FindClip(name)?.Loops, $"{model.Name} {name}")
+                    name =>
+                        Assert.True(
+                            model.FindClip(name)?.Loops,
+                            $"The model \"{model.Name}\" has no looping clip \"{name}\", which every fighter plays: "
+                                + "write it in the model's recipe, or in the rig it builds on."
+                        )
                 );
                 Assert.Equal(60, model.FindClip("Attack")?.Frames);
                 Assert.Equal(Swing.Split(), EventsOf(model, "Attack").Where(Swing.Split().Contains));
@@ -60,10 +65,33 @@ public sealed class FighterClipTests : IDisposable
             }
         );
 
+    [Fact]
+    public void AddingToAClipThatWasNeverWrittenSaysWhichClipWhereAndWhatThereIs()
+    {
+        var error = Assert.Throws<InvalidDataException>(() => new MisspeltModel().Build());
+        Assert.Matches(
+            "^FighterClipTests.cs:\\d+ adds to the clip \"Idel\" of the model \"Misspelt\", which neither MisspeltModel nor "
+                + "the rig it builds on has written: write it first, or spell it as one of Idle, Move.$",
+            error.Message
+        );
+    }
+
     private static IEnumerable<string> EventsOf(Model model, string clipName)
     {
         var clip = model.FindClip(clipName);
         Assert.True(clip is not null, $"{model.Name} has no clip {clipName}.");
         return clip.Events.Select(each => each.Method == "OnAnimationFinished" ? $">{each.Argument}" : each.Method);
+    }
+
+    private sealed class MisspeltModel : ModelRecipe
+    {
+        protected override void Sculpt() => Root.Ball((0, .5, 0), (.3, .3, .3), Paint.Cream);
+
+        protected override void Animate()
+        {
+            Clip("Idle", 30).Looping();
+            Clip("Move", 20).Looping();
+            Clip("Idel").Looping();
+        }
     }
 }

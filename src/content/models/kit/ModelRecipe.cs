@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fangfield.Content;
 
 /// <summary>A model written as code. The content build finds every subclass; "PalmModel" becomes the model "Palm".</summary>
@@ -85,7 +87,13 @@ public abstract class ModelRecipe
     }
 
     /// <summary>A clip written earlier, to add to it.</summary>
-    protected ClipScript Clip(string name) => _clips.Single(clip => clip.Name == name);
+    protected ClipScript Clip(string name, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        _clips.Find(clip => clip.Name == name)
+        ?? throw new InvalidDataException(
+            $"{Path.GetFileName(file)}:{line} adds to the clip \"{name}\" of the model \"{Name}\", which neither "
+                + $"{GetType().Name} nor the rig it builds on has written: write it first, or spell it as one of "
+                + $"{string.Join(", ", _clips.Select(clip => clip.Name))}."
+        );
 
     // About 220 for a squad body, of which there are hundreds, and ten times that for a hero.
     private static int TrianglesFor(Vector3 size) => (int)Math.Clamp(55 * Math.Pow(Longest(size), 2), 220, 2600);
