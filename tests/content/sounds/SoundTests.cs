@@ -29,11 +29,16 @@ public sealed class SoundTests
     [Fact]
     public void EverySpeciesOfTheRosterHasTheSoundsThatAllItsKindPlay()
     {
-        var needed =
+        var made = All.Select(each => each.Recipe.Key).ToHashSet();
+        var missing = (
             from family in Roster.All
             from state in family.Role is Role.Hero or Role.Boss ? LeaderStates : ["attack"]
-            select $"se_{family.Name.ToLowerInvariant()}_{state}";
-        Assert.Empty(needed.Except(All.Select(each => each.Recipe.Key)));
+            let key = $"se_{family.Name.ToLowerInvariant()}_{state}"
+            where !made.Contains(key)
+            select $"The species {family.Name} of the roster's family {family.Index} plays \"{key}\", which no sound "
+                + "book makes: add it under src/content/sounds/species."
+        ).ToList();
+        Assert.True(missing.Count == 0, string.Join(Environment.NewLine, missing));
     }
 
     [Fact]

@@ -25,6 +25,20 @@ public sealed class UnitSkillTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_sound_that_a_species_lacks_is_an_error_that_names_the_species_and_its_row()
+    {
+        var giant = _arena.Ally(Fighters.Giant);
+        _arena.Start();
+        Assert.Equal(0, giant.PlayAudio("skill09"));
+        Assert.Equal(
+            $"The species Giant plays the sound \"se_giant_skill09\", named after the LocalKey of the row "
+                + $"{giant._Data.Index} of \"Unit\", which is not built: add \"skill09\" to the sounds of \"giant\" "
+                + "under src/content/sounds/species.",
+            _arena.TakeErrorsIfAny()
+        );
+    }
+
     /// <summary>The skill's damage is the parameter of that number.</summary>
     [Theory]
     [InlineData(Fighters.Zapman, 2, typeof(ZapStatus))]

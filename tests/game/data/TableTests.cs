@@ -115,6 +115,13 @@ public sealed class TableTests : PlayerDataTest
         "Javelin",
         "The row 100300 of \"Unit\" (Javeliner) names the model \"Javelin\""
     )]
+    [InlineData(
+        "Shop",
+        600002,
+        "ProductId",
+        600000,
+        "The ShopData row 600000 (GemBundle) shows the picture \"bundle_gem_0\""
+    )]
     [InlineData("ChanceCard", 0, "Key", "Raffle", "The row \"Raffle\" of \"ChanceCard\" is named after no eGetFrom")]
     [InlineData("BtModeSchedule", 0, "Key", "Mode 3", "The row \"Mode 3\" of \"BtModeSchedule\" is named after no")]
     public void ABrokenLinkOfARowIsOneErrorAtLoad(string table, int row, string column, object value, string error)

@@ -33,8 +33,7 @@ public sealed partial class SoundManager : SingletonPersistent<SoundManager>
     {
         if (GetAudio(audioKey) is not { } audio)
         {
-            // Until the groups are in, only the title's own sounds can be expected.
-            if (_IsPulled)
+            if (IsMissing(audioKey))
                 Log.Error($"There is no sound \"{audioKey}\".");
             return 0;
         }
@@ -54,6 +53,9 @@ public sealed partial class SoundManager : SingletonPersistent<SoundManager>
         source.Play();
         return source._AudioId;
     }
+
+    /// <summary>Until the groups are in, only the title's own sounds can be expected.</summary>
+    public bool IsMissing(string audioKey) => _IsPulled && GetAudio(audioKey) is null;
 
     /// <summary>Plays a species' own sound; the species is its row's <c>LocalKey</c>.</summary>
     public int Play(string species, string state) => Play(SoundEffectConfig.OfSpecies(species, state));

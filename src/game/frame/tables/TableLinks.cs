@@ -22,7 +22,11 @@ public static class TableLinks
     }
 
     public static IEnumerable<string> Broken(DataManager tables) =>
-        Species(tables).Concat(Rewards(tables)).Concat(SkillIcons(tables)).Concat(NamedRows(tables));
+        Species(tables)
+            .Concat(Rewards(tables))
+            .Concat(SkillIcons(tables))
+            .Concat(BundlePictures(tables))
+            .Concat(NamedRows(tables));
 
     /// <summary>The clips of the species whose model is loaded; the others are checked when they are drawn.</summary>
     public static IEnumerable<string> MissingClips(IEnumerable<Model> models)
@@ -136,6 +140,15 @@ public static class TableLinks
         where !Sprites.Has(icon)
         select $"The skill {skill} of the row {unit.Index} of \"Unit\" ({unit.Name}) has no picture: add the sprite "
             + $"\"{icon}\" under src/content/sprites/unit-skills or hero-skills.";
+
+    /// <summary>A gold or gem bundle shows the picture of its place in the list.</summary>
+    private static IEnumerable<string> BundlePictures(DataManager tables) =>
+        from row in tables._ShopDatas.Values
+        where row.Kind is eShopProduct.GoldBundle or eShopProduct.GemBundle
+        let picture = ShopKit.BundlePictureName(row)
+        where !Sprites.Has(picture)
+        select $"The ShopData row {row.GetKey()} ({row.Kind}) shows the picture \"{picture}\", which is not built: add "
+            + "the sprite under src/content/sprites/shop.";
 
     private static PropertyInfo[] ColumnsOfRewards(Type row) =>
         [

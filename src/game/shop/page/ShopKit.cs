@@ -59,8 +59,8 @@ public static class ShopKit
     }
 
     /// <summary>A gold or gem bundle's picture, which grows with its place in the list.</summary>
-    public static Sprite BundlePicture(ShopData bundle) =>
-        Sprites.Get(
-            $"bundle_{(bundle.Kind == eShopProduct.GoldBundle ? "gold" : "gem")}_{Math.Min(bundle.ProductId % 100, BundlePictures)}"
-        );
+    public static Sprite BundlePicture(ShopData bundle) => Sprites.Get(BundlePictureName(bundle));
+
+    public static string BundlePictureName(ShopData bundle) =>
+        $"bundle_{(bundle.Kind == eShopProduct.GoldBundle ? "gold" : "gem")}_{Math.Min(bundle.ProductId % 100, BundlePictures)}";
 }

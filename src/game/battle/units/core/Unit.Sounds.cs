@@ -10,8 +10,20 @@ public partial class Unit
     private readonly Dictionary<string, int> _AudioIds = [];
 
     /// <summary>Plays one of the species' own sounds, by default only during a battle. The voice's id, or 0.</summary>
-    public int PlayAudio(string audioKey, bool inbattle = true) =>
-        inbattle && !InBattle ? 0 : SoundManager.getInstance.Play(SoundName(audioKey));
+    public int PlayAudio(string audioKey, bool inbattle = true)
+    {
+        if (inbattle && !InBattle)
+            return 0;
+        var (sounds, name) = (SoundManager.getInstance, SoundName(audioKey));
+        if (!sounds.IsMissing(name))
+            return sounds.Play(name);
+        Log.Error(
+            $"The species {GetType().Name} plays the sound \"{name}\", named after the LocalKey of the row "
+                + $"{_Data.Index} of \"Unit\", which is not built: add \"{audioKey}\" to the sounds of "
+                + $"\"{_Data.LocalKey.ToLowerInvariant()}\" under src/content/sounds/species."
+        );
+        return 0;
+    }
 
     /// <summary>The same for a loop, which replaces any that is playing under that key.</summary>
     public int PlayLoopAudio(string audioKey, bool inbattle = true)
