@@ -139,6 +139,7 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         player.Give(RewardKind.Trophy, 5000);
         player.IsRefused(ResultCode.NoSeasonToSettle, "CalculateBeforeSeason");
         int guidOpponent = player.Call("GetOpponent").Each("Guid")[0];
+        player.Call("AddModeTrial", new { modeNum = 1 });
         player.Call("PlayStartPvp", new { guidOpponent, pvpResultId = 0 });
 
         Wait(days: 21);
@@ -167,9 +168,20 @@ public sealed class ArenaTests() : ServerTest(Path.Combine(AppContext.BaseDirect
         player.Changes(RewardKind.Gem, 450, "receiveAll");
     }
 
-    private TestPlayer Join()
+    [Fact]
+    public void Every_battle_needs_a_trial_even_before_the_lesson_is_reported()
     {
-        TestPlayer player = SignIn(Unlocked);
+        TestPlayer player = Join(Lesson.Arena);
+        int[] offered = player.Call("GetOpponent").Each("Guid");
+        player.IsRefused(ResultCode.OverTrialCount, "PlayStartPvp", new { guidOpponent = offered[0], pvpResultId = 0 });
+
+        Fight(player, offered[0], isVictory: true);
+        player.IsRefused(ResultCode.OverTrialCount, "PlayStartPvp", new { guidOpponent = offered[1], pvpResultId = 0 });
+    }
+
+    private TestPlayer Join(params Lesson[] pending)
+    {
+        TestPlayer player = SignIn(Unlocked, pending);
         player.Call("JoinSeason");
         return player;
     }

@@ -89,6 +89,7 @@ public sealed class BattleTests : ServerTest
             isVictory = true,
         };
         player.IsRefused(ResultCode.NotCleared, "PlayStartMode2", new { difficulty = 2 });
+        player.Call("PlayStartMode2", new { difficulty = 1 });
         player.Call("SetTutorialCleared", new { mode = 2 });
 
         JsonNode lesson = player.Call(
@@ -135,6 +136,45 @@ public sealed class BattleTests : ServerTest
         player.IsRefused(ResultCode.OverDailyLimit, "AddModeTrial", new { modeNum = 3 });
         Assert.True((bool)player.Call("assetTotal")["tutorial"]!["Mode3TutorialCleared"]!);
         Assert.Equal([1, 2, 3], Opponents(player.Call("mode"), "Mode4").Order());
+    }
+
+    /// <summary>The lessons of modes 2 and 4 are reported during their battle; mode 3's ends with its result.</summary>
+    [Theory]
+    [InlineData(Lesson.Mode2, Trials.LessonBattles)]
+    [InlineData(Lesson.Mode3, 1)]
+    [InlineData(Lesson.Mode4, Trials.LessonBattles)]
+    public void A_lesson_fights_a_few_battles_without_a_trial_and_each_result_needs_its_start(
+        Lesson lesson,
+        int battles
+    )
+    {
+        TestPlayer player = SignIn(stage: 15, lesson);
+        (string start, string result) = ($"PlayStart{lesson}", $"PlayResult{lesson}");
+        (object start, object result) arguments =
+            lesson == Lesson.Mode2
+                ? (
+                    new { difficulty = 1 },
+                    new
+                    {
+                        difficulty = 1,
+                        wave = 9,
+                        isVictory = true,
+                    }
+                )
+                : (new { enemyIndex = 1 }, new { isVictory = false, enemyNum = 0 });
+        player.IsRefused(ResultCode.OverTrialCount, result, arguments.result);
+
+        // A lesson cut short starts its battle again, and that is still the same battle.
+        player.Call(start, arguments.start);
+        for (int fought = 0; fought < battles; fought++)
+        {
+            player.Call(start, arguments.start);
+            player.Call(result, arguments.result);
+            player.IsRefused(ResultCode.OverTrialCount, result, arguments.result);
+        }
+
+        player.IsRefused(ResultCode.OverTrialCount, start, arguments.start);
+        Assert.Equal(lesson == Lesson.Mode3, (bool)player.Call("assetTotal")["tutorial"]![$"{lesson}TutorialCleared"]!);
     }
 
     private static int[] Opponents(JsonNode state, string mode) =>

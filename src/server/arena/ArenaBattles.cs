@@ -28,12 +28,12 @@ internal sealed class ArenaBattles(
     {
         var opponent = new Player(guidOpponent);
         int season = arena.OfMember(player).Season;
-        trials.RequireEntry(player, Mode.Arena);
         bool mayAttack =
             pvpResultId == NoRevenge
                 ? opponents.IsOnOffer(player, opponent)
                 : log.CallsForRevenge(pvpResultId, player, opponent);
         Refusal.Unless(mayAttack, ResultCode.NotAnOpponent);
+        trials.RequireEntry(player, Mode.Arena);
         database.Save(
             new Attack
             {

@@ -1,10 +1,18 @@
 namespace Fangfield.Server;
 
-/// <summary>Entry to the arena and to modes 2 to 4. Each result uses up one trial, or the one battle of the mode's lesson.</summary>
+/// <summary>
+/// Entry to the arena and to modes 2 to 4. Each result uses up one entry: a trial, or a battle of the mode's lesson.
+/// </summary>
 internal sealed class Trials(Database database, Tables tables, Daily daily, Wallet wallet, Modes modes, Lessons lessons)
     : Feature
 {
     public const int MaxDailyWins = 5;
+
+    /// <summary>
+    /// The battles that a mode's lesson may enter without a trial. The lesson fights one, and reports itself during it;
+    /// the rest let it start again where a report was lost.
+    /// </summary>
+    public const int LessonBattles = 3;
 
     public override string[] Schema =>
         [
@@ -12,6 +20,7 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
                 CREATE TABLE Entry (
                     {PlayerRecord.Owner}, Mode INTEGER NOT NULL, IsOpen INTEGER NOT NULL, PRIMARY KEY (PlayerId, Mode));
                 """,
+            "ALTER TABLE Entry ADD LessonBattles INTEGER NOT NULL DEFAULT 0;",
         ];
 
     [Post("v1/mode/AddModeTrial")]
@@ -32,7 +41,7 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
         int gems = costs && !usesTicket ? wallet.Spend(player, Reward.Gem(tables.Config.PVP_TrialPrice)) : 0;
         long gemsLeft = wallet.Of(player, RewardKind.Gem);
 
-        SetOpen(player, mode, true);
+        SetOpen(EntryOf(player, mode), true);
         database.Update<ModeProgress>(
             player,
             progress =>
@@ -52,35 +61,41 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
         };
     }
 
-    /// <summary>For the start of a battle: refused unless the player has entered the mode.</summary>
+    /// <summary>
+    /// For the start of a battle: refused unless the player has entered the mode. A lesson enters it by itself, since
+    /// the game starts a lesson's battle without a trial; a lesson cut short starts the same battle again.
+    /// </summary>
     public void RequireEntry(Player player, Mode mode)
     {
         lessons.RequireUnlocked(player, (Lesson)mode);
+        Entry entry = EntryOf(player, mode);
+        if (entry.IsOpen)
+            return;
 
-        // A lesson is reported before its battle ends, so the first battle of a mode is free whatever the flag says.
-        Entry? entry = database.AllOf<Entry>(player).Find(each => each.Mode == mode);
-        Refusal.Unless(
-            entry is null || entry.IsOpen || !lessons.Of(player).Has((Lesson)mode),
-            ResultCode.OverTrialCount
-        );
+        // The arena's lesson fights no battle.
+        bool isInLesson = mode != Mode.Arena && !lessons.Of(player).Has((Lesson)mode);
+        Refusal.Unless(isInLesson && entry.LessonBattles < LessonBattles, ResultCode.OverTrialCount);
+        entry.LessonBattles++;
+        SetOpen(entry, true);
     }
 
-    /// <summary>For the result of a battle: uses the entry up.</summary>
+    /// <summary>For the result of a battle: uses up the entry that its start found.</summary>
     public void Close(Player player, Mode mode)
     {
-        RequireEntry(player, mode);
-        SetOpen(player, mode, false);
+        Entry entry = EntryOf(player, mode);
+        Refusal.Unless(entry.IsOpen, ResultCode.OverTrialCount);
+        SetOpen(entry, false);
     }
 
-    private void SetOpen(Player player, Mode mode, bool isOpen) =>
-        database.Save(
-            new Entry
-            {
-                PlayerId = player.Id,
-                Mode = mode,
-                IsOpen = isOpen,
-            }
-        );
+    private Entry EntryOf(Player player, Mode mode) =>
+        database.AllOf<Entry>(player).Find(each => each.Mode == mode)
+        ?? new Entry { PlayerId = player.Id, Mode = mode };
+
+    private void SetOpen(Entry entry, bool isOpen)
+    {
+        entry.IsOpen = isOpen;
+        database.Save(entry);
+    }
 
     private (int Free, int Extra) Allowance(Mode mode) =>
         mode switch
@@ -95,5 +110,8 @@ internal sealed class Trials(Database database, Tables tables, Daily daily, Wall
     {
         public Mode Mode { get; set; }
         public bool IsOpen { get; set; }
+
+        /// <summary>The battles that the mode's lesson has entered.</summary>
+        public int LessonBattles { get; set; }
     }
 }
