@@ -16,7 +16,7 @@ internal sealed class Profiles(
 ) : Feature
 {
     [Get("v1/asset/assetTotal/{guid}")]
-    public object GetAssetTotal(int guid)
+    public object GetAssetTotal(Call call, int guid)
     {
         Player player = accounts.Existing(guid);
         var asset = wallet
@@ -30,7 +30,7 @@ internal sealed class Profiles(
             asset = Json.Merge(asset, perks.Of(player)),
             pvp = arena.Of(player),
             shop = Json.Merge(raffles.Of(player), secretStore.Rerolls(player)),
-            mode = modes.Describe(player),
+            mode = player == call.Player ? modes.Describe(player) : modes.DescribeToOthers(player),
             tutorial = lessons.Of(player),
         };
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Fangfield.Server;
 
 /// <summary>The state of all battle modes: lasting progress, and the day's trials, wins and opponents.</summary>
@@ -25,23 +27,11 @@ internal sealed class Modes(Database database, Tables tables, Clock clock, Daily
     public ModeProgress Of(Player player) => database.Of<ModeProgress>(player);
 
     [Get("v1/mode/{guid}")]
-    public object Describe(Player player)
-    {
-        var today = new Dictionary<string, int>
-        {
-            ["PvpTrial"] = daily.Count(player, TrialsOf(Mode.Arena)),
-            ["Mode2Trial"] = daily.Count(player, TrialsOf(Mode.Mode2)),
-            ["Mode2Boss"] = daily.Count(player, BossKills),
-        };
-        foreach (Mode mode in new[] { Mode.Mode3, Mode.Mode4 })
-        {
-            today[$"{mode}Trial"] = daily.Count(player, TrialsOf(mode));
-            today[$"{mode}Victory"] = daily.Count(player, WinsOf(mode));
-            foreach ((int slot, int opponent) in Opponents(player, mode).Index())
-                today[$"{mode}EnemyLegion{slot}"] = opponent;
-        }
-        return Json.Merge(Of(player), today);
-    }
+    public object Describe(Player player) => Describe(player, mode => Opponents(player, mode));
+
+    /// <summary>The state as another player sees it. A look changes nothing, so opponents not yet drawn are left out.</summary>
+    public object DescribeToOthers(Player player) =>
+        Describe(player, mode => daily.Find<int[]>(player, OpponentsOf(mode)));
 
     /// <param name="key">A key of the table "BtModeSchedule".</param>
     public bool IsOpenToday(string key) =>
@@ -60,6 +50,24 @@ internal sealed class Modes(Database database, Tables tables, Clock clock, Daily
     }
 
     private static string OpponentsOf(Mode mode) => $"{mode}.Opponents";
+
+    private JsonObject Describe(Player player, Func<Mode, int[]?> opponents)
+    {
+        var today = new Dictionary<string, int>
+        {
+            ["PvpTrial"] = daily.Count(player, TrialsOf(Mode.Arena)),
+            ["Mode2Trial"] = daily.Count(player, TrialsOf(Mode.Mode2)),
+            ["Mode2Boss"] = daily.Count(player, BossKills),
+        };
+        foreach (Mode mode in new[] { Mode.Mode3, Mode.Mode4 })
+        {
+            today[$"{mode}Trial"] = daily.Count(player, TrialsOf(mode));
+            today[$"{mode}Victory"] = daily.Count(player, WinsOf(mode));
+            foreach ((int slot, int opponent) in (opponents(mode) ?? []).Index())
+                today[$"{mode}EnemyLegion{slot}"] = opponent;
+        }
+        return Json.Merge(Of(player), today);
+    }
 
     private IEnumerable<int> AllOpponents(Mode mode) =>
         tables.Rows<OpponentRow>($"{mode}Stage").Select(row => row.Index).Where(index => index >= 0);

@@ -27,9 +27,10 @@ public sealed class EveryRouteTests : ServerTest
     }
 
     [Fact]
-    public void Only_the_look_ups_take_another_players_id()
+    public void Only_the_look_ups_take_another_players_id_and_they_change_nothing_of_theirs()
     {
-        string other = $"{SignIn(stage: 15).Id}";
+        int otherId = SignIn(stage: 15).Id;
+        string other = $"{otherId}";
         var answered = new List<string>();
 
         // A look-up may let the world catch up with the clock; a refusal changes nothing at all.
@@ -40,9 +41,13 @@ public sealed class EveryRouteTests : ServerTest
         )
         {
             long before = Changes;
+            string[] theirs = RowsOf(otherId);
             JsonNode reply = _player.Send(route, new(Plausible(route)) { ["guid"] = other }, "{}");
             if (reply.Int("ResultCode") != (int)ResultCode.OtherPlayer)
+            {
                 answered.Add(route.Path[Route.Root.Length..]);
+                Assert.Equal(theirs, RowsOf(otherId));
+            }
             else
                 Assert.True(
                     reply["Value"] is null && Changes == before,
@@ -88,6 +93,21 @@ public sealed class EveryRouteTests : ServerTest
                 values["guid"] = $"{player.Id}";
             Assert.NotEqual((int)ResultCode.ServerFault, player.Send(route, values, "{}").Int("ResultCode"));
         }
+    }
+
+    /// <summary>Every row that the player owns, in every table.</summary>
+    private string[] RowsOf(int playerId)
+    {
+        Database database = Server.Get<Database>();
+        List<string> owned = database.Query<string>(
+            "SELECT name FROM sqlite_master WHERE type = 'table' AND sql LIKE '%PlayerId%' ORDER BY name"
+        );
+        return
+        [
+            .. from table in owned
+            from row in database.Query<dynamic>($"SELECT * FROM {table} WHERE PlayerId = @playerId", new { playerId })
+            select $"{table}: {string.Join(", ", (IDictionary<string, object>)row)}",
+        ];
     }
 
     private static string?[] BadValuesFor(Argument argument) =>

@@ -32,6 +32,10 @@ internal sealed class Daily(Database database, Clock clock) : Feature
     public T Get<T>(Player player, string name, Func<T> choose) =>
         Stored(player, name) is { } text ? Json.Read<T>(text) : Set(player, name, choose());
 
+    /// <summary>Today's value if one has been chosen; null else, and nothing is chosen.</summary>
+    public T? Find<T>(Player player, string name)
+        where T : class => Stored(player, name) is { } text ? Json.Read<T>(text) : null;
+
     /// <summary>Today's value or else yesterday's, for a choice that the player may still be acting on at midnight.</summary>
     public T? Recent<T>(Player player, string name)
         where T : class =>
