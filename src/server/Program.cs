@@ -29,7 +29,7 @@ listen.Validators.Add(result =>
 
 var logins = new Option<int>("--logins")
 {
-    Description = "Sign-ins that one address may make in a row, then one a minute; 0 for no bound",
+    Description = "New accounts that one address may make in a row, then one a minute; 0 for no bound",
     DefaultValueFactory = _ => LoginBound.Shared.InARow,
 };
 logins.Validators.Add(result =>
@@ -52,6 +52,7 @@ command.SetAction(arguments =>
                     InARow = inARow,
                 }
                 : null,
+            WriteBound = WriteBound.Shared,
         }
     )
 );

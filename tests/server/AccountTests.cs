@@ -59,7 +59,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public void A_shared_server_bounds_the_sign_ins_from_one_address()
+    public void A_shared_server_bounds_the_accounts_made_from_one_address_but_not_who_has_one()
     {
         string folder = Directory.CreateDirectory(Path.Combine(DataFolder, "shared")).FullName;
         using var shared = GameServer.Start(
@@ -72,6 +72,7 @@ public sealed class AccountTests : ServerTest
             }
         );
 
+        var known = new TestPlayer(() => shared.Url, () => shared.Operator, Secret.New());
         int admitted = Enumerable
             .Range(0, 20)
             .AsParallel()
@@ -87,11 +88,16 @@ public sealed class AccountTests : ServerTest
                 }
             });
 
-        Assert.Equal(5, admitted);
+        Assert.Equal(4, admitted);
         var refused = new TestPlayer(() => shared.Url, () => shared.Operator, "", signsIn: false);
         Assert.Equal(
             ResultCode.BadRequest,
             (ResultCode)refused.Send("login", new { firebaseToken = "new" }).Int("ResultCode")
+        );
+        // Neighbours behind the same address, and a game started again and again, still come in.
+        Assert.All(
+            Enumerable.Range(0, 3),
+            _ => Assert.Equal(0, known.Send("login", new { firebaseToken = known.Token }).Int("ResultCode"))
         );
     }
 

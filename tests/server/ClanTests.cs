@@ -319,7 +319,7 @@ public sealed class ClanTests : ServerTest
         Assert.Equal(times.Order(), times);
     }
 
-    private static object Charter(string name) =>
+    internal static object Charter(string name) =>
         new
         {
             name,

@@ -115,10 +115,8 @@ public sealed partial class ServerApi
 
         if (response.ResultCode != 0)
         {
-            // A session unused for weeks, or pushed out by the same account's other devices, ends on the server.
-            // Only a new start signs in again, and all that lasts is kept there.
             if (response.ResultCode == QenErrorCode.ECA_INVALID_SESSIONID && _IsAuthorized)
-                ServerErrorPopup(isNetworkError: false);
+                SessionEndedNotice();
             onRefused?.Invoke(response.ResultCode);
             throw new QenApiException(response.ResultCode, response.ErrorMessage, response.TraceId);
         }

@@ -3,7 +3,7 @@ namespace Fangfield.Game;
 // What the player sees of the connection. The title scene has its own popups; other scenes show nothing.
 public sealed partial class ServerApi
 {
-    /// <summary>The server-error popup has been raised; the only way on is a new start.</summary>
+    /// <summary>The server-error popup, or the word that the session ended, has been raised; the only way on is a new start.</summary>
     public bool HasFailed { get; private set; }
 
     public void HandleError(string errorMsg)
@@ -12,11 +12,25 @@ public sealed partial class ServerApi
             UIFactory.getInstance.CreateConfirm("", errorMsg, null);
     }
 
-    public void ServerErrorPopup(bool isNetworkError)
+    public void ServerErrorPopup(bool isNetworkError) =>
+        RestartNotice("System/ServerError", isNetworkError ? "System/ServerError_Network" : "System/ServerError_Http");
+
+    /// <summary>
+    /// A session unused for weeks, or pushed out by the same account's other devices, ends on the server. That is no
+    /// fault: a new start signs in again and fetches what those devices may have changed, and all that lasts is kept.
+    /// Calls that come back refused meanwhile say nothing more.
+    /// </summary>
+    private void SessionEndedNotice()
+    {
+        if (!HasFailed)
+            RestartNotice("System/SessionEnded", "System/SessionEnded_Exp");
+    }
+
+    private void RestartNotice(string titleTerm, string contentTerm)
     {
         HasFailed = true;
-        var title = Translation.Get("System/ServerError");
-        var content = Translation.Get(isNetworkError ? "System/ServerError_Network" : "System/ServerError_Http");
+        var title = Translation.Get(titleTerm);
+        var content = Translation.Get(contentTerm);
         if (GameApp.IsGameSceneActive)
             UIFactory.getInstance.CreateRestartNotice(title, content);
         else if (GameApp.IsTitleSceneActive)

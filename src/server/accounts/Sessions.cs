@@ -4,8 +4,14 @@ namespace Fangfield.Server;
 /// Signing in and out. The client cannot renew a session, so one lasts while it is used: only a session left unused
 /// for weeks ends, and the oldest when an account opens too many. The game then signs in again.
 /// </summary>
-internal sealed class Sessions(Database database, Clock clock, Accounts accounts, Gateway gateway, BattlePace pace)
-    : Feature
+internal sealed class Sessions(
+    Database database,
+    Clock clock,
+    Accounts accounts,
+    Gateway gateway,
+    BattlePace pace,
+    Bounds bounds
+) : Feature
 {
     /// <summary>Enough for every device that a player owns, and for the sessions of games that were not shut down.</summary>
     public const int MaxPerAccount = 10;
@@ -41,9 +47,11 @@ internal sealed class Sessions(Database database, Clock clock, Accounts accounts
     }
 
     [Post("auth/login", Anonymous = true)]
-    public object Login(Credentials credentials)
+    public object Login(Call call, Credentials credentials)
     {
         Refusal.Unless(!string.IsNullOrWhiteSpace(credentials.FirebaseToken), ResultCode.BadRequest);
+        if (accounts.Find(credentials.FirebaseToken) is null)
+            bounds.AdmitNewAccount(call);
         Player player = Admit(accounts.FindOrCreate(credentials.FirebaseToken));
         string sessionId = Secret.New();
         database.Execute(

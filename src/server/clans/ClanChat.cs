@@ -23,7 +23,7 @@ internal sealed class ClanChat(Database database, Clock clock, Accounts accounts
     /// <summary>Ends with the next message in any clan.</summary>
     public Task News => _news.Task;
 
-    [Post("v1/clan/chat/SendMessage")]
+    [Post("v1/clan/chat/SendMessage", ChatLine = true)]
     public ClanMessage SendMessage(Call call, int cid, string message) => Say(clans.In(cid, call.Player), message);
 
     public ClanMessage Say(ClanMember speaker, string text)

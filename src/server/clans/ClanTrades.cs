@@ -16,10 +16,10 @@ internal sealed class ClanTrades(
     Inbox inbox
 ) : Feature
 {
-    [Post("v1/clan/chat/PostUnitSupport")]
+    [Post("v1/clan/chat/PostUnitSupport", ChatLine = true)]
     public ClanMessage PostUnitSupport(Call call, int cid, int unitIndex) => Ask(clans.In(cid, call.Player), unitIndex);
 
-    [Post("v1/clan/chat/PostUnitExchange")]
+    [Post("v1/clan/chat/PostUnitExchange", ChatLine = true)]
     public ClanMessage PostUnitExchange(
         Call call,
         int cid,

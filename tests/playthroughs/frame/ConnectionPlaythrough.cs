@@ -70,7 +70,11 @@ public sealed class ConnectionPlaythrough
 
         UIManager.getInstance.ChangePanel(eUIMode.Mode);
         ServerManager.Api.WatchAd();
+        ServerManager.Api.GetLegion();
         game.WaitUntil(() => game.CanTap("System/Confirm"));
+        // No fault: the game says in its own words why it signs in again.
+        Assert.True(game.Sees(Translation.Get("System/SessionEnded_Exp")));
+        Assert.False(game.Sees(Translation.Get("System/ServerError_Http")));
         game.Tap("System/Confirm");
         game.WaitUntil(() => Scenes.ActiveIndex == GameApp.SplashScene);
         game.WaitForGame();

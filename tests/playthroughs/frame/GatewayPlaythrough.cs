@@ -15,6 +15,7 @@ public sealed class GatewayPlaythrough : IDisposable
                 DataFolder = _folder.FullName,
                 ContentFolder = ContentFolder.Locate(),
                 LoginBound = LoginBound.Shared,
+                WriteBound = WriteBound.Shared,
             }
         );
 

@@ -12,10 +12,12 @@ public abstract class ServerTest : IDisposable
     private const double BattleMinutes = 0.5;
 
     private readonly StringWriter _faults = new();
+    private readonly WriteBound? _writeBound;
 
-    protected ServerTest(string? contentFolder = null)
+    protected ServerTest(string? contentFolder = null, WriteBound? writeBound = null)
     {
         ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
+        _writeBound = writeBound;
         Server = Start();
     }
 
@@ -67,6 +69,7 @@ public abstract class ServerTest : IDisposable
                 Time = Time,
                 Seed = 1,
                 ErrorLog = _faults,
+                WriteBound = _writeBound,
             }
         );
 }

@@ -1,7 +1,5 @@
-using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.RateLimiting;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
@@ -14,7 +12,6 @@ public sealed class GameServer : IDisposable
 {
     internal const string CdnPath = "/cdn";
     private const int MaxBodyBytes = 64 * 1024;
-    private const string LoginPolicy = "login";
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication _app;
@@ -42,7 +39,7 @@ public sealed class GameServer : IDisposable
         {
             OpenDatabase(app, options.DataFolder);
             ServeAssetGroups(app, options.AssetGroupsFolder);
-            MapRoutes(app, options);
+            MapRoutes(app);
             WaitFor(() => app.StartAsync());
             return new GameServer(app);
         }
@@ -83,9 +80,8 @@ public sealed class GameServer : IDisposable
             .AddSingleton<Database>()
             .AddSingleton<Tables>()
             .AddSingleton<Dispatcher>()
+            .AddSingleton<Bounds>()
             .AddSingleton<Operator>();
-        if (options.LoginBound is { } bound)
-            builder.Services.AddLogging().AddMetrics().AddRateLimiter(limits => BoundLogins(limits, bound));
         foreach (Type feature in Feature.Types)
         {
             builder.Services.AddSingleton(feature);
@@ -123,41 +119,12 @@ public sealed class GameServer : IDisposable
         );
     }
 
-    private static void MapRoutes(WebApplication app, ServerOptions options)
+    private static void MapRoutes(WebApplication app)
     {
-        if (options.LoginBound is not null)
-            app.UseRouting().UseRateLimiter();
         var dispatcher = app.Services.GetRequiredService<Dispatcher>();
         foreach (Route route in Route.All)
-        {
-            var endpoint = app.MapMethods(route.Path, [route.Verb], http => dispatcher.Serve(route, http));
-            if (options.LoginBound is not null && route.Feature == typeof(Sessions) && route.IsAnonymous)
-                endpoint.RequireRateLimiting(LoginPolicy);
-        }
+            app.MapMethods(route.Path, [route.Verb], http => dispatcher.Serve(route, http));
         app.MapFallback(Route.Root + "{**path}", Dispatcher.RefuseUnknown);
-    }
-
-    /// <summary>Each address has a bucket of sign-ins; a sign-in beyond it is refused and makes no account.</summary>
-    private static void BoundLogins(RateLimiterOptions limits, LoginBound bound)
-    {
-        limits.AddPolicy(
-            LoginPolicy,
-            http =>
-                RateLimitPartition.GetTokenBucketLimiter(
-                    http.Connection.RemoteIpAddress?.ToString() ?? "",
-                    _ => new TokenBucketRateLimiterOptions
-                    {
-                        TokenLimit = bound.InARow,
-                        TokensPerPeriod = 1,
-                        ReplenishmentPeriod = bound.ThenOneEach,
-                        QueueLimit = 0,
-                    }
-                )
-        );
-        limits.OnRejected = (refused, _) =>
-            new ValueTask(
-                Dispatcher.Refuse(refused.HttpContext, ResultCode.BadRequest, "Too many sign-ins from this address")
-            );
     }
 
     // On the thread pool, because the caller's synchronisation context may be the very thread that waits here.

@@ -21,10 +21,18 @@ public sealed record ServerOptions
     public bool SetsDamagedDatabaseAside { get; init; }
 
     /// <summary>
-    /// How many sign-ins one address may make, as each makes an account. None for a game's own server, whose one
-    /// player and whose tests must never be slowed.
+    /// How many accounts one address may make by signing in with new tokens. A known player's sign-in is bounded only
+    /// by <see cref="Sessions.MaxPerAccount"/>, so that neighbours behind one address never shut each other out.
+    /// None for a game's own server, whose one player and whose tests must never be slowed.
     /// </summary>
     public LoginBound? LoginBound { get; init; }
+
+    /// <summary>
+    /// How fast one player may change things and talk, whichever session he uses. None for a game's own server: it
+    /// serves one player on his own machine, whose writes can fill nobody's disk but his, and the game's tests play
+    /// there faster than any clock on the wall.
+    /// </summary>
+    public WriteBound? WriteBound { get; init; }
 
     /// <summary>Receives the server's own faults; a refused request is not one.</summary>
     public TextWriter ErrorLog { get; init; } = Console.Error;
@@ -34,9 +42,26 @@ public sealed record ServerOptions
     internal string AssetGroupsFolder => Path.GetFullPath(Path.Combine(ContentFolder, "groups"));
 }
 
-/// <summary>So many sign-ins in a row from one address, and then one each so often.</summary>
-public sealed record LoginBound(int InARow, TimeSpan ThenOneEach)
+/// <summary>So many in a row, and then one each so often.</summary>
+public record Pace(int InARow, TimeSpan ThenOneEach);
+
+/// <summary>So many new accounts in a row from one address, and then one each so often.</summary>
+public sealed record LoginBound(int InARow, TimeSpan ThenOneEach) : Pace(InARow, ThenOneEach)
 {
-    /// <summary>Enough for a household of players who start their games now and then.</summary>
+    /// <summary>Enough for a household of new players, or a school's.</summary>
     public static LoginBound Shared { get; } = new(InARow: 20, ThenOneEach: TimeSpan.FromMinutes(1));
+}
+
+/// <summary>The pace of one player's changes, and of his lines in the clan's chat.</summary>
+public sealed record WriteBound(Pace Writes, Pace ChatLines)
+{
+    /// <summary>
+    /// Above what the quickest hand asks of the game. A battle's end or a merge of all cards is a burst of a dozen
+    /// changes; a line takes a few seconds to type.
+    /// </summary>
+    public static WriteBound Shared { get; } =
+        new(
+            Writes: new Pace(InARow: 60, ThenOneEach: TimeSpan.FromMilliseconds(500)),
+            ChatLines: new Pace(InARow: 10, ThenOneEach: TimeSpan.FromSeconds(3))
+        );
 }

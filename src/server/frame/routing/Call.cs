@@ -21,6 +21,9 @@ internal sealed class Call(HttpRequest request, string body)
     /// <summary>The same for every send of one call; null when the client gave none.</summary>
     public string? RequestId => request.Headers[RequestIdHeader] is [{ Length: > 0 } id] ? id : null;
 
+    /// <summary>Where the request came from, as this server sees it.</summary>
+    public string Address { get; } = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+
     /// <summary>This server's address as the client reached it.</summary>
     public string BaseUrl => $"{request.Scheme}://{request.Host}";
 

@@ -10,6 +10,7 @@ internal sealed class Dispatcher(
     Database database,
     Sessions sessions,
     Replays replays,
+    Bounds bounds,
     ServerOptions options,
     IHostApplicationLifetime lifetime
 )
@@ -46,7 +47,11 @@ internal sealed class Dispatcher(
             () =>
             {
                 call.Player = sessions.PlayerOf(call.SessionId);
-                return Run();
+                long changesBefore = database.TotalChanges;
+                string reply = Run();
+                if (database.TotalChanges != changesBefore)
+                    bounds.AdmitWrite(route, call.Player);
+                return reply;
             }
         );
 

@@ -45,6 +45,9 @@ internal enum ResultCode
     NotEnoughExp = 10606,
     AlreadyAttended = 10607,
     OutOfPeriod = 10610,
+
+    /// <summary>A player who changes things or talks faster than any hand could; a moment later the call goes through.</summary>
+    TooFast = 10620,
     AlreadyInClan = 10701,
     RankTooLow = 10703,
     ClanFull = 10704,

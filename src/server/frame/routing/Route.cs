@@ -21,6 +21,8 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
 
     public bool IsAnonymous => attribute.Anonymous;
 
+    public bool IsChatLine => attribute.ChatLine;
+
     public bool IsLongPoll => method.ReturnType == typeof(LongPoll);
 
     public Type Feature => method.ReflectedType!;

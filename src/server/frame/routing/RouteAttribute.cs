@@ -14,4 +14,7 @@ internal abstract class RouteAttribute(string verb, string path) : Attribute
 
     /// <summary>The route needs no session.</summary>
     public bool Anonymous { get; init; }
+
+    /// <summary>The route puts a line in the clan's chat, which is paced as a person talks.</summary>
+    public bool ChatLine { get; init; }
 }

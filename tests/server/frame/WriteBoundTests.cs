@@ -1,0 +1,64 @@
+namespace Fangfield.Server.Tests;
+
+// The buckets refill only after an hour, which no test waits for: what is refused never hangs on the machine's speed.
+public sealed class WriteBoundTests()
+    : ServerTest(
+        writeBound: new WriteBound(
+            Writes: new Pace(InARow: 3, ThenOneEach: TimeSpan.FromHours(1)),
+            ChatLines: new Pace(InARow: 2, ThenOneEach: TimeSpan.FromHours(1))
+        )
+    )
+{
+    private static readonly object Draw = new { level = 1, count = 1 };
+
+    [Fact]
+    public void A_player_who_writes_too_fast_is_refused_in_every_session_and_loses_nothing_that_was_taken()
+    {
+        TestPlayer player = SignIn(stage: 18);
+        string firstSession = player.SessionId;
+        player.RequestId = "first draw";
+        string first = player.Call("OpenRaffle", Draw).ToJsonString();
+        player.RequestId = null;
+        player.Call("UpdateAchievement", new { achievementId = 1000, achieve = 1 });
+        player.Call("UpdateAchievement", new { achievementId = 1000, achieve = 1 });
+
+        player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
+        player.SessionId = player.Call("login", new { firebaseToken = player.Token }).Text("sessionId");
+        player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
+
+        // Reads go on, a taken call sent again is answered as it was, and nobody else is slowed.
+        Assert.Equal(0, player.Send("GetServerTime").Int("ResultCode"));
+        (player.SessionId, player.RequestId) = (firstSession, "first draw");
+        Assert.Equal(first, player.Call("OpenRaffle", Draw).ToJsonString());
+        SignIn(stage: 18).Call("OpenRaffle", Draw);
+    }
+
+    [Fact]
+    public void Chat_lines_have_a_bound_of_their_own_and_a_refused_line_is_not_posted()
+    {
+        TestPlayer leader = SignIn(stage: 15);
+        leader.Give(RewardKind.Gold, 1000);
+        int cid = leader.Call("create", ClanTests.Charter("Fangs"))["clan"]!.Int("Cid");
+
+        leader.Call("SendMessage", new { cid, message = "One" });
+        leader.Call("SendMessage", new { cid, message = "Two" });
+        leader.IsRefused(ResultCode.TooFast, "SendMessage", new { cid, message = "Three" });
+        leader.IsRefused(ResultCode.TooFast, "PostUnitSupport", new { cid, unitIndex = 100000 });
+
+        leader.Call("UpdateAchievement", new { achievementId = 1000, achieve = 1 });
+        JsonNode chat = leader.Call(
+            "GetMessage",
+            new
+            {
+                cid,
+                messageId = 0,
+                messageCount = 20,
+                IsOrderByDescending = false,
+                sleepSecond = 1,
+                loopCount = 1,
+            }
+        );
+        string[] lines = [.. chat.AsArray().Select(message => message!.Text("Message"))];
+        Assert.Equal(["One", "Two"], lines[^2..]);
+    }
+}
