@@ -7,8 +7,8 @@ using Content = Fangfield.Content;
 namespace Fangfield.Server.Tests;
 
 /// <summary>
-/// The game, the server and the content share no code, so each keeps its own copy of what crosses between them. Every
-/// copy is read here and held against the others.
+/// Beyond the rule of what players write, the game, the server and the content share no code, so each keeps its own
+/// copy of what crosses between them. Every copy is read here and held against the others.
 /// </summary>
 public sealed class WireCopiesTests
 {

@@ -1,28 +1,13 @@
-using System.Text.RegularExpressions;
-
 namespace Fangfield.Server;
 
 /// <summary>Choosing and changing a nickname. Nicknames are upper-case and unique.</summary>
-internal sealed partial class Nicknames(Database database, Clock clock, Tables tables, Lessons lessons) : Feature
+internal sealed class Nicknames(Database database, Clock clock, Tables tables, Lessons lessons) : Feature
 {
-    /// <summary>Words with which a player could pass for the game's staff.</summary>
-    private static readonly string[] ForbiddenWords = ["ADMIN", "OPERATOR", "MODERATOR", "FANGFIELD"];
-
-    private const int MaxLength = 12;
-
-    /// <summary>Beyond the rule for every player's text, a nickname is one word.</summary>
-    [GeneratedRegex(@"\A\w{2,12}\z")]
-    private static partial Regex WellFormed { get; }
-
-    public static bool HasForbiddenWord(string text) =>
-        ForbiddenWords.Any(word => text.Contains(word, StringComparison.OrdinalIgnoreCase));
-
     [Post("v1/user/ChangeNickname")]
     public object Change(Player player, string nickname)
     {
-        nickname = nickname.ToUpperInvariant();
-        Refusal.Unless(PlayerText.Fits(nickname, MaxLength) && WellFormed.IsMatch(nickname), ResultCode.BadRequest);
-        Refusal.Unless(!HasForbiddenWord(nickname), ResultCode.ForbiddenWord);
+        nickname = PlayerText.AsKept(nickname, PlayerTextKind.Nickname);
+        PlayerText.Require(nickname, PlayerTextKind.Nickname);
         Refusal.Unless(!IsTaken(nickname), ResultCode.DuplicatedNickname);
 
         // The name given at the end of the first run starts no waiting term, so a slip can be put right at once.

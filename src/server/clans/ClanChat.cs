@@ -3,7 +3,6 @@ namespace Fangfield.Server;
 /// <summary>Each clan's chat. A message's sender, name and rank come from the session, whatever the request claims.</summary>
 internal sealed class ClanChat(Database database, Clock clock, Accounts accounts, Clans clans) : Feature
 {
-    private const int MaxMessageLength = 120;
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(30);
 
     private TaskCompletionSource _news = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -28,7 +27,7 @@ internal sealed class ClanChat(Database database, Clock clock, Accounts accounts
 
     public ClanMessage Say(ClanMember speaker, string text)
     {
-        Refusal.Unless(PlayerText.Fits(text, MaxMessageLength), ResultCode.BadRequest);
+        PlayerText.Require(text, PlayerTextKind.ChatMessage);
         return Post(speaker, new ClanMessage { MessageType = ClanMessage.Talk, Message = text.Trim() });
     }
 

@@ -84,6 +84,32 @@ public sealed class AccountPlaythrough
         );
     }
 
+    [Theory]
+    [InlineData("!", "System/DeniedNickname2")]
+    [InlineData("\u200Bok", "System/Text_Invisible")]
+    [InlineData("\u202Eok", "System/Text_TurnsAround")]
+    [InlineData("\uE000", "System/Text_UnknownSign")]
+    [InlineData("admin", "System/DeniedNickname_bad")]
+    public void A_nickname_is_judged_as_it_is_typed_and_what_the_server_would_refuse_is_never_sent(
+        string typed,
+        string reason
+    )
+    {
+        using var game = GameDriver.InLobby(stage: 12);
+        var dialog = Panel<UIInputField>();
+        dialog.OpenPanel(UIInputField.eInputField.NicknameSetting, complete: null);
+        game.Enter("u");
+        game.Type("g");
+        Assert.False(dialog._DeniedText.View.IsActive);
+
+        game.Type(typed);
+        Assert.Equal(Translation.Format(reason), dialog._DeniedText.View.IsActive ? dialog._DeniedText.Text : null);
+        game.Tap("System/Confirm");
+        game.Run(0.5f);
+        Assert.Equal(0, game.Network.CountSent("ChangeNickname"));
+        Assert.True(dialog.IsShown && game.Sees(Translation.Get(reason)));
+    }
+
     [Fact]
     public void A_rivals_formation_leads_back_to_their_profile_and_the_same_place_in_the_list()
     {

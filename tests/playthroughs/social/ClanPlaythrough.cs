@@ -182,6 +182,32 @@ public sealed class ClanPlaythrough
         bob.WaitForChat(() => bob.CurrentPanel == eUIMode.ClanReady);
     }
 
+    [Fact]
+    public void What_the_server_would_refuse_is_told_while_it_is_typed_and_never_sent()
+    {
+        using var game = Start();
+        string invisible = Translation.Get("System/Text_Invisible");
+        game.OpenClan();
+        game.DraftClan("\u200Bab");
+        Assert.True(game.Sees(invisible));
+        game.Tap("Create");
+        game.Run(0.5f);
+        Assert.False(game.CanTap("Purchase"));
+        Assert.Equal(2, game.Texts.Count(text => text == invisible));
+
+        game.Fill(Panel<UICreateClan>()._ClanNameInput, "ab");
+        game.WaitUntil(() => !game.Sees(invisible));
+        game.FoundClan();
+
+        game.OpenChat();
+        game.Say("ROCK\u202EKCOR");
+        Assert.True(game.Sees(Translation.Get("System/Text_TurnsAround")));
+        Assert.Equal("ROCK\u202EKCOR", Chat._MessageInputField.Text);
+        game.Fill(Chat._MessageInputField, "ROCK");
+        Assert.False(game.Sees(Translation.Get("System/Text_TurnsAround")));
+        Assert.Equal((1, 0), (game.Network.CountSent("clan/create"), game.Network.CountSent("SendMessage")));
+    }
+
     private static GameDriver Start(Realm? realm = null) =>
         GameDriver.InLobby(
             setup: new()

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Fangfield.Game;
 
 /// <summary>The dialog that asks for one line of text: a nickname, a coupon code, or the word that deletes the account.</summary>
@@ -8,8 +6,6 @@ public sealed partial class UIInputField : UIPanel
 {
     public const string _AccountDeleteInput = "Fangfield";
 
-    private const int ShortestNickname = 2;
-    private const int NicknameLimit = 12;
     private const int CouponLimit = 16;
 
     private Action? _OnConfirm;
@@ -27,13 +23,13 @@ public sealed partial class UIInputField : UIPanel
 
     public eInputField _InputType { get; private set; }
 
-    // Word characters take in Hangul, kana and ideographs. Unlike $, \z lets no line break through.
-    [GeneratedRegex(@"\A\w+\z")]
-    private static partial Regex NicknamePattern { get; }
+    private bool IsNickname => _InputType is eInputField.NicknameTutorial or eInputField.NicknameSetting;
 
     private static string DeletionWord => _AccountDeleteInput.ToUpperInvariant();
 
-    public static bool IsValidateNickname(string? text) => text is not null && NicknamePattern.IsMatch(text);
+    private static int NicknameLimit => PlayerText.MaxLength(PlayerTextKind.Nickname);
+
+    public static bool IsValidateNickname(string? text) => text is not null && PlayerText.IsOneWord(text);
 
     public void OpenPanel(eInputField job, Action? complete)
     {
@@ -82,12 +78,6 @@ public sealed partial class UIInputField : UIPanel
         _InputField.Changed += OnTyped;
     }
 
-    /// <summary>What the input cannot be sent as, before the server is asked; null when it can.</summary>
-    private static string? NicknameRefusal(string nickname) =>
-        nickname.Length < ShortestNickname ? "System/DeniedNickname"
-        : !IsValidateNickname(nickname) ? "System/DeniedNickname2"
-        : null;
-
     private void Deny(string term, params object[] values)
     {
         _deniedTerm = term;
@@ -101,18 +91,24 @@ public sealed partial class UIInputField : UIPanel
         _DeniedText.SetActive(false);
     }
 
-    // A refusal speaks of what was confirmed: as the text changes, it tells what is still wrong, or goes. The
-    // deletion's line is its instruction, and stays.
+    // A nickname is judged as it is typed, by the rule that the server applies, until nothing is left to judge. A
+    // coupon's refusal speaks of the code that was confirmed, and goes as it changes. The deletion's line is its
+    // instruction, and stays.
     private void OnTyped(string text)
     {
-        if (_deniedTerm is null || _InputType == eInputField.AccountDelete)
+        if (_InputType == eInputField.AccountDelete)
             return;
-        string? refusal = _InputType == eInputField.Coupon ? null : NicknameRefusal(text.ToUpperInvariant());
+        string? refusal = IsNickname && text.Length > 0 ? NicknameRefusal(text) : null;
         if (refusal is null)
             HideDenied();
         else if (refusal != _deniedTerm)
-            Deny(refusal);
+            DenyNickname(refusal);
     }
+
+    private static string? NicknameRefusal(string nickname) =>
+        PlayerText.RefusalTerm(nickname, PlayerTextKind.Nickname);
+
+    private void DenyNickname(string term) => Deny(term, NicknameLimit);
 
     // Without the keyboard, a second press of Enter cannot send the text again while the reply is under way.
     private void AwaitReply()
@@ -131,7 +127,7 @@ public sealed partial class UIInputField : UIPanel
     private void ChangeNickname(string nickname)
     {
         if (NicknameRefusal(nickname) is { } refusal)
-            Deny(refusal);
+            DenyNickname(refusal);
         else
         {
             AwaitReply();

@@ -18,18 +18,13 @@ internal sealed record Charter(
     /// <summary>The regions that the client names, spelt as it spells them.</summary>
     public static readonly string[] Regions = ["KR", "EN"];
 
-    private const int MaxNameLength = 16;
-    private const int MaxDescriptionLength = 80;
-
     /// <summary>The player who sends it.</summary>
     public int Guid { get; init; }
 
     public void Validate()
     {
-        Refusal.Unless(
-            PlayerText.Fits(Name, MaxNameLength) && PlayerText.Fits(Description, MaxDescriptionLength),
-            ResultCode.BadRequest
-        );
+        PlayerText.Require(Name, PlayerTextKind.ClanName);
+        PlayerText.Require(Description, PlayerTextKind.ClanDescription);
         Refusal.Unless(
             Regions.Contains(Region) && ApprovalConditions is 0 or 1 && bool.TryParse(IsPrivate, out _),
             ResultCode.BadRequest
@@ -38,6 +33,5 @@ internal sealed record Charter(
             new[] { FlagSymbol, FlagSymbolColor, FlagColor }.All(choice => choice is >= 0 and < FlagChoices),
             ResultCode.BadRequest
         );
-        Refusal.Unless(!Nicknames.HasForbiddenWord(Name), ResultCode.ForbiddenWord);
     }
 }

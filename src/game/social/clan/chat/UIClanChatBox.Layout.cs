@@ -2,7 +2,7 @@ namespace Fangfield.Game;
 
 public sealed partial class UIClanChatBox
 {
-    private const int MessageLimit = 120;
+    private static readonly int MessageLimit = PlayerText.MaxLength(PlayerTextKind.ChatMessage);
 
     public UiNode _MessageParent = null!;
     public TextField _MessageInputField = null!;
@@ -10,11 +10,15 @@ public sealed partial class UIClanChatBox
     public ScrollView _scroll = null!;
 
     private Label _emptyNotice = null!;
+    private TextWarning _textCheck = null!;
 
     protected override IUiPart Build()
     {
         _MessageInputField = Kit.TextField("System/Clan_Chat_Input", MessageLimit).Named("Message");
         _MessageInputField.Submitted += _ => SendChatMessage();
+        var warning = Kit.Label(TextSize.Small);
+        var warningTag = Kit.Tag(Tone.Danger, warning).Floating(Anchor.Bottom, 0f, 24f).Named("TextWarning");
+        _textCheck = new TextWarning(_MessageInputField, PlayerTextKind.ChatMessage, warning, warningTag.View);
         return ClanKit.Page(
             "System/Clan_Chat",
             ClosePanel,
@@ -25,7 +29,8 @@ public sealed partial class UIClanChatBox
                     _MoveToLastMessageButton = Kit.IconButton(Tone.Main, "icon_arrow_down", MoveToLastMessagePosition)
                         .Floating(Anchor.BottomRight, -20f, 20f)
                         .Faded(0f)
-                        .Named("Newest")
+                        .Named("Newest"),
+                    warningTag
                 )
                 .Growing(),
             Kit.Row(

@@ -22,9 +22,18 @@ public sealed partial class UIClanChatBox : UIPanel
     public void SendChatMessage()
     {
         var text = _MessageInputField.Text;
-        _MessageInputField.Text = "";
         if (string.IsNullOrWhiteSpace(text))
+        {
+            _MessageInputField.Text = "";
             return;
+        }
+        // What the server would refuse stays in the input, with the reason beside it, to be put right.
+        if (!_textCheck.Allows())
+        {
+            _MessageInputField.HasFocus = true;
+            return;
+        }
+        _MessageInputField.Text = "";
         ServerManager.Api.SendClanMessage(ChatSender.Me, text, (code, _) => ClanTexts.Accepted(code));
         MoveToLastMessagePosition();
     }

@@ -13,6 +13,8 @@ public sealed partial class UICreateClan
     private Button _CreateButton = null!;
     private Label _CreateButtonText = null!;
     private Button _saveButton = null!;
+    private Label _nameWarning = null!;
+    private Label _descriptionWarning = null!;
 
     protected override IUiPart Build() =>
         Kit.Page(
@@ -28,10 +30,12 @@ public sealed partial class UICreateClan
             ClanKit.Sheet(
                 Caption("System/Clan_Name"),
                 _ClanNameInput = Kit.TextField("System/Clan_NameInput", NameLimit).Named("ClanName"),
+                _nameWarning = Warning(),
                 Caption("System/Clan_Description"),
                 _ClanDescriptionInput = Kit.TextField("System/Clan_DescriptionInput", DescriptionLimit)
                     .Named("ClanDescription")
                     .Inset(0f, 0f, 0f, 12f),
+                _descriptionWarning = Warning(),
                 Setting(
                     "System/Clan_Joining",
                     ClanKit.Choice("Approval", SelectApprovalConditionButton, out _ApprovalConditionText)
@@ -65,6 +69,9 @@ public sealed partial class UICreateClan
         );
 
     private static void OpenFlag() => Panel<UICreateClanFlag>().OpenPanel();
+
+    private static Label Warning() =>
+        Kit.Body(TextSize.Small).Wrapping().Tinted(Tone.Danger.Dark()).AlignedTo(Anchor.Left).PoppingIn();
 
     private static Label Caption(string term) => Kit.Body(TextSize.Small, term).AlignedTo(Anchor.Left);
 

@@ -4,9 +4,9 @@ namespace Fangfield.Game;
 [Panel(eUIMode.CreateClan)]
 public sealed partial class UICreateClan : UIPanel
 {
-    public const int NameLimit = 16;
+    public static readonly int NameLimit = PlayerText.MaxLength(PlayerTextKind.ClanName);
 
-    private const int DescriptionLimit = 80;
+    private static readonly int DescriptionLimit = PlayerText.MaxLength(PlayerTextKind.ClanDescription);
 
     // They come later among the panels, so they would be drawn over this one.
     private static readonly PanelId[] HiddenWhileEditing = [eUIMode.ClanMain, eUIMode.ClanManagement];
@@ -14,6 +14,9 @@ public sealed partial class UICreateClan : UIPanel
     /// <summary>The choices made so far; name and description stay in their inputs until the form is sent.</summary>
     private ClanDraft _draft = ClanDraft.Of(new ClanData());
     private bool _isEditing;
+
+    private TextWarning _nameCheck = null!;
+    private TextWarning _descriptionCheck = null!;
 
     private static int Price => DataManager.getInstance._ClanConfig.ClanCreateGoldAmount;
 
@@ -71,6 +74,12 @@ public sealed partial class UICreateClan : UIPanel
             );
     }
 
+    protected override void OnCreate()
+    {
+        _nameCheck = new(_ClanNameInput, PlayerTextKind.ClanName, _nameWarning);
+        _descriptionCheck = new(_ClanDescriptionInput, PlayerTextKind.ClanDescription, _descriptionWarning);
+    }
+
     protected override void OnUpdate()
     {
         _CreateButtonText.Color = PlayerManager.getInstance.Gold < Price ? Tone.Danger.Light() : Color.White;
@@ -113,15 +122,14 @@ public sealed partial class UICreateClan : UIPanel
         _RegionText.Text = $"{_draft.Region}";
     }
 
+    /// <summary>Whether both texts may be sent; if not, the first that may not is told in a toast as well.</summary>
     private bool IsFilledIn()
     {
-        string? complaint =
-            string.IsNullOrWhiteSpace(_ClanNameInput.Text) ? "System/Clan_NameError"
-            : string.IsNullOrWhiteSpace(_ClanDescriptionInput.Text) ? "System/Clan_DescriptionError"
-            : null;
-        if (complaint is not null)
-            ClanTexts.Warn(complaint);
-        return complaint is null;
+        bool isNameFit = _nameCheck.Allows();
+        bool isDescriptionFit = _descriptionCheck.Allows();
+        if ((isNameFit ? _descriptionCheck : _nameCheck).Shown is { } complaint)
+            UIFactory.getInstance.CreateWarning(complaint);
+        return isNameFit && isDescriptionFit;
     }
 
     /// <summary>The choices with the name and description as they now stand in their inputs.</summary>
