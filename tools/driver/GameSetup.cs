@@ -21,4 +21,18 @@ public sealed record GameSetup
 
     /// <summary>Runs on each new world before its first frame.</summary>
     public Action<World>? Prepare { get; init; }
+
+    /// <summary>For <see cref="Prepare"/>: changes a table as it arrives, before any screen reads it.</summary>
+    public static Action<World> ChangingTables(Action change) =>
+        world =>
+        {
+            void Check(object? _)
+            {
+                if (Loaded.Tables)
+                    change();
+                else
+                    world.MainThread.Post(Check, null);
+            }
+            world.MainThread.Post(Check, null);
+        };
 }

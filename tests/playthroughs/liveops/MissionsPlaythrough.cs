@@ -69,6 +69,43 @@ public sealed class MissionsPlaythrough
         game.AssertInStepWithServer();
     }
 
+    [Fact]
+    public void Without_box_prizes_beyond_the_player_s_stage_the_boxes_stand_empty_and_still_open()
+    {
+        const int stage = 60;
+        using var game = GameDriver.InLobby(
+            stage,
+            new GameSetup
+            {
+                Prepare = GameSetup.ChangingTables(() =>
+                {
+                    var rows = DataManager.getInstance._DailyMissionRewards;
+                    foreach (int beyond in rows.Keys.Where(key => key > stage).ToList())
+                        rows.Remove(beyond);
+                }),
+            }
+        );
+        foreach (var mission in Missions._DailyMissions)
+            Missions.AddDailyMissionAchieve(mission.Index, mission.DailyMissionInfo.Condition);
+        game.Tap("Lobby/Missions");
+        var daily = game.WaitFor<UIMission>()._Daily;
+        Assert.All(daily._Boxes, box => Assert.Null(box._RewardCell._IconImage.Sprite));
+        game.Tap(daily._Boxes[2]._RewardCell);
+        game.Run(0.5f);
+        Assert.False(Panel<UISubContentExplain>().IsShown);
+
+        while (!Missions.IsDailyMissionScoreAchieve(0))
+        {
+            var done = daily._Cells.First(cell => cell._Type == eMissinCellType.Achieve);
+            game.Tap(done._ClaimButton);
+            game.WaitUntil(() => done._Type == eMissinCellType.Complete);
+        }
+        game.Tap(daily._Boxes[0]._RewardCell);
+        game.Tap("System/Confirm");
+        game.WaitUntil(() => Missions._DailyMissionScoreRewardIndex == 0);
+        game.AssertInStepWithServer();
+    }
+
     [Theory]
     [InlineData(12)]
     [InlineData(60)]

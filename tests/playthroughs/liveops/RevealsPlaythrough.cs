@@ -40,11 +40,9 @@ public sealed class RevealsPlaythrough
         var setup = new GameSetup
         {
             PendingLessons = [lesson],
-            Prepare = world =>
-                OnceTablesAreIn(
-                    world,
-                    () => DataManager.getInstance._ModeSchedule[mode] = new ModeSchedule { Key = mode }
-                ),
+            Prepare = GameSetup.ChangingTables(() =>
+                DataManager.getInstance._ModeSchedule[mode] = new ModeSchedule { Key = mode }
+            ),
         };
         using var game = GameDriver.AtStage(60, setup);
 
@@ -140,18 +138,5 @@ public sealed class RevealsPlaythrough
                     $"A toast at {toast.View.ScreenRect} covers the {name} at {part.ScreenRect} on {panel}."
                 );
         }
-    }
-
-    /// <summary>Changes a table as it arrives, before any screen reads it.</summary>
-    private static void OnceTablesAreIn(World world, Action change)
-    {
-        void Check(object? _)
-        {
-            if (Loaded.Tables)
-                change();
-            else
-                world.MainThread.Post(Check, null);
-        }
-        world.MainThread.Post(Check, null);
     }
 }

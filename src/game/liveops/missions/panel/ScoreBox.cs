@@ -5,29 +5,34 @@ public sealed class ScoreBox(int box, float fullScore) : Widget
 {
     public const float Height = 216f;
 
+    private static readonly RewardData Nothing = new(eReward.None, 0, 0);
+
     public UIRewardCell _RewardCell = null!;
     public UIAlert _RewardAlert = null!;
 
     private UIPoing _bounce = null!;
     private Label _scoreText = null!;
 
-    private RewardData Reward
-    {
-        get
-        {
-            var row = DataManager.getInstance._DailyMissionRewards[Missions._TargetMissionStage];
-            return box == 0 ? row.Reward_0
-                : box == 1 ? row.Reward_1
-                : row.Reward_2;
-        }
-    }
+    /// <summary>
+    /// What the box holds by the table; null when the table has no row beyond the player's stage, and then the
+    /// box stands empty, though the server still gives what it holds when it is claimed.
+    /// </summary>
+    private RewardData? Reward =>
+        DataManager.getInstance._DailyMissionRewards.GetValueOrDefault(Missions._TargetMissionStage) is { } row
+            ? box switch
+            {
+                0 => row.Reward_0,
+                1 => row.Reward_1,
+                _ => row.Reward_2,
+            }
+            : null;
 
     public void UpdateBox()
     {
         int score = MissionManager.ScoreNeededFor(box);
         View.Anchor = new Vector2(score / fullScore, 0.5f);
         _scoreText.Text = $"{score}";
-        _RewardCell.SetReward(Reward, onClick: OnClick);
+        _RewardCell.SetReward(Reward ?? Nothing, isAmount: Reward is not null, onClick: OnClick);
         _RewardCell.SetConrfirm(Missions._DailyMissionScoreRewardIndex >= box);
         _RewardAlert.SetAlert(_bounce.Enabled = Missions.IsDailyMissionScoreAchieve(box));
     }
@@ -48,8 +53,8 @@ public sealed class ScoreBox(int box, float fullScore) : Widget
     {
         if (Missions.IsDailyMissionScoreAchieve(box))
             ServerManager.Api.GetDailyMissionScoreReward(box, OnClaimed);
-        else
-            UIFactory.getInstance.ExplainReward(_RewardCell, Reward);
+        else if (Reward is { } reward)
+            UIFactory.getInstance.ExplainReward(_RewardCell, reward);
     }
 
     private void OnClaimed(int code, ServerItem? rewards)
