@@ -107,6 +107,50 @@ public sealed class MissionsPlaythrough
     }
 
     [Theory]
+    [InlineData("home")]
+    [InlineData("shop")]
+    [InlineData("battle")]
+    public void Mission_toasts_leave_a_screens_tabs_bars_and_titles_clear(string screen)
+    {
+        using var game = GameDriver.InLobby(screen == "battle" ? 12 : 100);
+        (string Name, UiNode Part)[] kept = screen switch
+        {
+            "home" =>
+            [
+                ("name", Panel<UIHome>()._AccountNickName.View),
+                ("stage title", Panel<UIHome>()._Mode1TitleText.View),
+            ],
+            "shop" => [("tabs", OpenShop(game)._ShopTogglePanel.View)],
+            _ => [("army counts", BattleWithCounts(game)._UnitCount.View)],
+        };
+        game.Run(1f);
+        Missions.AddDailyMissionAchieve(eMissionType.Kill_Enemy, 1);
+        Missions.AddDailyMissionAchieve(eMissionType.Upgrade_Unit, 1);
+        game.Run(2.5f);
+
+        var toasts = Panel<UIMissionProgress>()._ProgressCells.GetAllInChildren<UIMissionProgressCell>();
+        Assert.True(toasts.Count >= 2);
+        foreach (var toast in toasts)
+        foreach (var (name, part) in kept)
+            Assert.True(
+                toast.View.ScreenRect.Intersect(part.ScreenRect).IsEmpty,
+                $"A toast at {toast.View.ScreenRect} covers the {name} at {part.ScreenRect}."
+            );
+
+        static UIShop OpenShop(GameDriver game)
+        {
+            game.Tap("TabShop");
+            return game.WaitFor<UIShop>();
+        }
+
+        static UIBattle BattleWithCounts(GameDriver game)
+        {
+            game.EnterCampaign();
+            return game.StartBattle();
+        }
+    }
+
+    [Theory]
     [InlineData(12)]
     [InlineData(60)]
     public void Every_go_button_leads_somewhere_or_says_why_not_and_the_way_home_stays_open(int stage)

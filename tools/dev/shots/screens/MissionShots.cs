@@ -9,6 +9,7 @@ public sealed class MissionShots : ScreenShots
 
     protected override void Play()
     {
+        Toasts();
         using var game = GameDriver.InLobby(stage: 63, Setup);
         game.Tap("Lobby/Attendance");
         Shoot(game, "attendance");
@@ -46,5 +47,28 @@ public sealed class MissionShots : ScreenShots
         Shoot(game, "guide");
         game.Tap("DailyMission/Tab_Achievements");
         Shoot(game, "achievements");
+    }
+
+    /// <summary>Toasts over the screens whose tabs, bars and titles they keep clear of.</summary>
+    private void Toasts()
+    {
+        using var game = GameDriver.InLobby(stage: 12, Setup);
+        ShootToasts(game, "toasts-home");
+        game.Tap("TabShop");
+        game.WaitFor<UIShop>();
+        ShootToasts(game, "toasts-shop");
+        game.Tap("TabHome");
+        game.EnterCampaign();
+        game.StartBattle();
+        ShootToasts(game, "toasts-battle");
+    }
+
+    private void ShootToasts(GameDriver game, string name)
+    {
+        game.Run(1f);
+        MissionManager.getInstance.AddDailyMissionAchieve(eMissionType.Kill_Enemy, 1);
+        MissionManager.getInstance.AddDailyMissionAchieve(eMissionType.Upgrade_Unit, 1);
+        Shoot(game, name, afterSeconds: 2.5f);
+        game.WaitUntil(() => !Panel<UIMissionProgress>().IsShown);
     }
 }

@@ -8,6 +8,18 @@ public sealed class UIMissionProgress : UIPanel
     private const float FirstDelay = 0.5f;
     private const float Interval = 1.5f;
     private const float LingerSeconds = 1f;
+    private const float FlagSize = 96f;
+    private const float Gap = 6f;
+    private const float RowWidth = FlagSize + Gap + UIMissionProgressCell.Width;
+
+    /// <summary>Two toasts often come together, one under the other.</summary>
+    private const float RoomHeight = 2f * UIMissionProgressCell.Height + CellGap;
+
+    private const float CellGap = 8f;
+    private const float Step = 20f;
+
+    /// <summary>The toasts keep to the upper part of the screen, clear of a board or a list's buttons below.</summary>
+    private const float Lowest = Screen.Height * 0.35f;
 
     private readonly List<(DailyMissionData Mission, int Before)> _Missions = [];
 
@@ -16,6 +28,7 @@ public sealed class UIMissionProgress : UIPanel
     private UiNode _row = null!;
     private UiAnimator _FlagIconAnimator = null!;
     private bool _isShowingQueue;
+    private Vector2 _place;
 
     public void QueueProgress(DailyMissionData mission, int beforeAchieve)
     {
@@ -28,32 +41,45 @@ public sealed class UIMissionProgress : UIPanel
         if (_isShowingQueue)
             return;
         UIManager.getInstance.OpenPanel(eUIOverlay.MissionProgress);
+        _place = Places.First();
         _isShowingQueue = true;
         StartRoutine(ShowQueue());
     }
 
     protected override IUiPart Build()
     {
-        var flag = Kit.Icon("icon_mission", 96f).Carrying(_FlagIconAnimator = new UiAnimator());
+        var flag = Kit.Icon("icon_mission", FlagSize).Carrying(_FlagIconAnimator = new UiAnimator());
         _FlagIconAnimator.Define("PopUp", 0.3f, Motions.PopIn(flag));
         _FlagIconAnimator.Define("PopOut", 0.2f, Motions.PopOut(flag));
-        return _row = Kit.Row(6f, flag.At(Anchor.Top), (_ProgressCells = Kit.Column(8f)).At(Anchor.Top))
-            .At(Anchor.TopLeft, Margin, -Theme.TopBarHeight);
+        return _row = Kit.Row(Gap, flag.At(Anchor.Top), (_ProgressCells = Kit.Column(CellGap)).At(Anchor.Top))
+            .At(Anchor.TopLeft, Margin, -Margin);
     }
-
-    protected override void OnUpdate() => _row.At(Anchor.TopLeft, Margin, -RowTop());
 
     /// <summary>
-    /// Under the top bar, and under the merged card's new numbers that a merge shows in the same corner. A won card or
-    /// hero covers the whole screen, top bar and all, and keeps the band above its title free for the toasts.
+    /// Stays where it is while it hides nothing the player reads; else moves to the first place, from the top of the
+    /// screen down, that hides the least of it, and then of the buttons.
     /// </summary>
-    private static float RowTop()
+    protected override void OnUpdate()
     {
-        var panels = UIManager.getInstance;
-        if (panels._PanelIdx != PanelId.None && panels.GetUIPanel<UIPanel>(panels._PanelIdx) is UIGetPanel)
-            return Margin;
-        return Theme.TopBarHeight + (panels.IsAddedPanel(eUIInGame.UnitStat) ? UIUnitStat.Height : 0f);
+        var (read, buttons) = (PanelWords.OnScreen(this), PanelWords.ButtonsOnScreen(this));
+        var now = Hidden(_place);
+        if (now.Read > 0f && Places.MinBy(Hidden) is var best && Hidden(best).CompareTo(now) < 0)
+            _place = best;
+        _row.At(Anchor.TopLeft, _place.X, _place.Y - Screen.Height);
+
+        // The room that two toasts and the flag take, with its top left corner at a place.
+        (float Read, float Buttons) Hidden(Vector2 place)
+        {
+            var room = new Rect(place.X, place.Y - RoomHeight, RowWidth, RoomHeight);
+            return (read.Sum(rect => rect.Intersect(room).Area), buttons.Sum(rect => rect.Intersect(room).Area));
+        }
     }
+
+    /// <summary>Top left corners, row by row from the top of the screen, each row from the left.</summary>
+    private static IEnumerable<Vector2> Places =>
+        from top in Enumerable.Range(0, (int)((Screen.Height - Margin - RoomHeight - Lowest) / Step) + 1)
+        from left in (float[])[Margin, (Screen.Width - RowWidth) / 2f, Screen.Width - Margin - RowWidth]
+        select new Vector2(left, Screen.Height - Margin - top * Step);
 
     protected override void OnDisable() => _isShowingQueue = false;
 

@@ -8,6 +8,8 @@ public sealed class UIMissionProgressCell : Widget
     private const float StaySeconds = 3f;
     private const float ShrinkSeconds = 0.2f;
     private const float GapSeconds = 1f;
+    public const float Width = 520f;
+    public const float Height = 118f;
 
     public Label _TitleText = null!;
     public Label _ProgressText = null!;
@@ -33,7 +35,7 @@ public sealed class UIMissionProgressCell : Widget
 
     protected override IUiPart Build()
     {
-        View.Sized(520f, 118f);
+        View.Sized(Width, Height);
         return Kit.Plate(
             Surface.Card(Tone.Wood),
             Kit.Column(

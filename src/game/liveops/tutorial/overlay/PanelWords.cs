@@ -1,6 +1,9 @@
 namespace Fangfield.Game;
 
-/// <summary>The words a panel shows around its controls, which the tutorial's hand and dialog try not to hide.</summary>
+/// <summary>
+/// The words a panel shows around its controls, which the tutorial's hand and dialog and the mission toasts try not to
+/// hide.
+/// </summary>
 public static class PanelWords
 {
     /// <summary>Where the panel's words stand on the screen, but for those on the controls given.</summary>
@@ -26,4 +29,33 @@ public static class PanelWords
                 .SelectMany(panel => Beside(panel, owners)),
         ];
     }
+
+    /// <summary>
+    /// What the player reads on every panel shown, but for those given: each word, and each bar and row of tabs whole,
+    /// numbers and names running along them.
+    /// </summary>
+    public static List<Rect> OnScreen(params UIPanel[] except)
+    {
+        var root = UIManager.getInstance.Node;
+        bool IsKept(Node node) => IsOnPanel(node, except);
+        return
+        [
+            .. from label in root.GetAllInChildren<Label>()
+            where label.Text.Length > 0 && IsKept(label.Node)
+            select label.View.ScreenRect,
+            .. from gauge in root.GetAllInChildren<Gauge>() where IsKept(gauge.Node) select gauge.View.ScreenRect,
+            .. from tabs in root.GetAllInChildren<TabBar>() where IsKept(tabs.Node) select tabs.View.ScreenRect,
+        ];
+    }
+
+    /// <summary>Where the buttons of every panel shown stand, but for those of the panels given.</summary>
+    public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
+        [
+            .. from button in UIManager.getInstance.Node.GetAllInChildren<Button>()
+            where IsOnPanel(button.Node, except)
+            select button.View.ScreenRect,
+        ];
+
+    private static bool IsOnPanel(Node node, UIPanel[] except) =>
+        node.GetInParents<UIPanel>() is { } panel && !except.Contains(panel);
 }
