@@ -84,6 +84,27 @@ public sealed class DrawsPlaythrough
     }
 
     [Fact]
+    public void The_quick_draw_looks_out_of_reach_before_the_tap_once_the_gold_falls_short()
+    {
+        using var game = GameDriver.InLobby();
+        var player = PlayerManager.getInstance;
+        var ready = game.EnterCampaign();
+        int draws = 0;
+        for (; player.Gold >= player.RafflePrice; draws++)
+        {
+            Assert.Equal((Tone.Go, Color.White), (ready._RaffleButton.Tone, ready._RafflePriceText.Color));
+            game.Tap(ready._RaffleButton);
+            game.Tap(game.WaitFor<UICardGet>()._ConfirmButton);
+            game.WaitFor<UIReady>();
+        }
+
+        Assert.Equal((Tone.Stone, Tone.Danger.Light()), (ready._RaffleButton.Tone, ready._RafflePriceText.Color));
+        game.Tap(ready._RaffleButton);
+        game.WaitFor<UICostConfirm>();
+        Assert.Equal(draws, game.Network.CountSent("OpenRaffle"));
+    }
+
+    [Fact]
     public void Boxes_open_by_their_timer_after_a_video_for_a_ticket_and_for_gems()
     {
         using var game = GameDriver.InLobby(stage: 12, new() { Account = GiveBoxes });

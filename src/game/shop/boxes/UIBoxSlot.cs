@@ -37,8 +37,7 @@ public sealed partial class UIBoxSlot(BoxKind kind, Tone tone, Action onOpened) 
         var price = kind.OpenNowPrice;
         _priceIcon.Sprite = UIFactory.GetRewardSprite(price.Key);
         _PriceText.Text = $"{price.Amount}";
-        _OpenNowButton.Tone =
-            PlayerManager.getInstance.GetRewardKeyValue(price.Key) >= price.Amount ? Tone.Go : Tone.Stone;
+        PriceLook.Show(_OpenNowButton, Tone.Go, _PriceText, PriceLook.CanPay(price));
 
         _AdCountText.Text = $"{kind.VideosLeft} / {kind.DailyVideos}";
         _AdTimeText.Text = Translation.Format("System/TimeCut_Ad_1h", kind.MinutesCutByVideo / TimeSpan.MinutesPerHour);

@@ -10,7 +10,7 @@ public sealed class PriceTag : Widget
     {
         _icon.Sprite = UIFactory.GetRewardSprite(price.Key);
         _amount.Text = price.Amount.ToText();
-        _amount.Color = isLacking ? Tone.Danger.Light() : Color.White;
+        _amount.Color = PriceLook.Of(canPay: !isLacking);
     }
 
     protected override IUiPart Build() => Kit.Chip(_icon = Kit.Image().Sized(72f), _amount = Kit.Label(TextSize.Large));

@@ -13,6 +13,7 @@ public sealed partial class UIRaffle
     private Label _CardCountText = null!;
     private Label _DescriptionText = null!;
     private RaisedButton _ExplainBox = null!;
+    private RaisedButton _drawButton = null!;
     private Image[] _fan = [];
 
     protected override IUiPart Build() =>
@@ -42,7 +43,7 @@ public sealed partial class UIRaffle
                 )
                 .Padded(36f, 30f, 36f, 44f)
                 .Inset(30f, 0f),
-            Kit.Button(
+            _drawButton = Kit.Button(
                     Tone.Main,
                     CardGetButton,
                     Kit.Column(

@@ -104,7 +104,7 @@ public sealed partial class UIRaffle : UIPanel
     }
 
     protected override void OnUpdate() =>
-        _RafflePriceText.Color = PlayerManager.getInstance.Gold < _RafflePrice ? Tone.Danger.Light() : Color.White;
+        PriceLook.Show(_drawButton, Tone.Main, _RafflePriceText, PlayerManager.getInstance.Gold >= _RafflePrice);
 
     private static int Around(int position, int[] list) =>
         position < 0 ? list.Length - 1

@@ -8,7 +8,7 @@ public sealed partial class UIReady
     public RaisedButton _BattleStartButton = null!;
     public Label _BattleStartButtonText = null!;
     public Button _BarrackButton = null!;
-    public Button _RaffleButton = null!;
+    public RaisedButton _RaffleButton = null!;
     public Button _SecretStoreButton = null!;
     public Button _BackButton = null!;
     public Button _SettingButton = null!;

@@ -54,6 +54,7 @@ public sealed partial class UIReady : UIPanel
     {
         _RafflePriceText.Text = $"{Player.RafflePrice}";
         _RaffleButtonPrice.SetActive(!IsRaffleAtMaxPrice);
+        RefreshRaffleLook();
     }
 
     public void RaffleButton()
@@ -112,7 +113,20 @@ public sealed partial class UIReady : UIPanel
         RefreshStartButton();
     }
 
-    protected override void OnUpdate() => RefreshStartButton();
+    protected override void OnUpdate()
+    {
+        RefreshStartButton();
+        RefreshRaffleLook();
+    }
+
+    // At the highest price the button opens the recruitment panel, which asks no price of its own.
+    private void RefreshRaffleLook() =>
+        PriceLook.Show(
+            _RaffleButton,
+            Tone.Go,
+            _RafflePriceText,
+            IsRaffleAtMaxPrice || Player.Gold >= Player.RafflePrice
+        );
 
     protected override void OnDisable()
     {

@@ -10,7 +10,7 @@ public sealed partial class UICreateClan
     private Label _ApprovalConditionText = null!;
     private Label _IsPrivateText = null!;
     private Label _RegionText = null!;
-    private Button _CreateButton = null!;
+    private RaisedButton _CreateButton = null!;
     private Label _CreateButtonText = null!;
     private Button _saveButton = null!;
     private Label _nameWarning = null!;

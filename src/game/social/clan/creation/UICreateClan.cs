@@ -82,7 +82,7 @@ public sealed partial class UICreateClan : UIPanel
 
     protected override void OnUpdate()
     {
-        _CreateButtonText.Color = PlayerManager.getInstance.Gold < Price ? Tone.Danger.Light() : Color.White;
+        PriceLook.Show(_CreateButton, Tone.Go, _CreateButtonText, PlayerManager.getInstance.Gold >= Price);
         if (_CurTransition == eTransition.Out)
             EndEditing();
     }
