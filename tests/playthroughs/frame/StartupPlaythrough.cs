@@ -14,8 +14,10 @@ public sealed class StartupPlaythrough : IDisposable
     public void The_first_start_asks_for_consent_sign_in_and_the_download_and_the_second_asks_nothing()
     {
         using var game = new GameDriver(WithDownloads);
+        string hint = Translation.Get("Title/Consent_Hint");
         game.Tap("Terms");
         game.Tap("Accept");
+        Assert.True(game.Sees(hint));
         game.Run(1f);
         Assert.False(game.CanTap("Guest"));
 
@@ -23,6 +25,7 @@ public sealed class StartupPlaythrough : IDisposable
         Assert.True(game.Sees(Translation.Get("System/Link_NotConfigured")));
         game.Tap("Confirm");
         game.Tap("Privacy");
+        Assert.False(game.Sees(hint));
         game.Tap("PushNight");
         game.Tap("Accept");
         game.Tap("Guest");

@@ -60,7 +60,12 @@ public sealed class UIPolicyAccept : UIPanel
             .Padded(22f, 12f)
             .Tall(120f);
 
-    private void RefreshButton() => _PolicyAcceptButton.View.Alpha = HasRequiredConsent ? 1f : LockedAlpha;
+    // The hint asks for what is missing, so it goes once both required boxes are ticked.
+    private void RefreshButton()
+    {
+        _PolicyAcceptButton.View.Alpha = HasRequiredConsent ? 1f : LockedAlpha;
+        _hint.SetActive(!HasRequiredConsent);
+    }
 
     private void PolictAccept()
     {
