@@ -25,8 +25,14 @@ public sealed class Agent : Component
     /// </summary>
     private const float HoldingWeight = 0.2f;
 
-    /// <summary>Metres by which one who has arrived may be shoved off his goal before he walks back to it.</summary>
+    /// <summary>Metres by which one who holds may be shoved off his place before he walks back to it.</summary>
     private const float HoldingSlack = 0.05f;
+
+    /// <summary>
+    /// Metres a second at which one who was shoved off his place walks back to it: any faster, he shoves into those who
+    /// are still going past.
+    /// </summary>
+    private const float ReturnSpeed = 1;
 
     private Vector2 _velocity;
     private Vector2 _destination;
@@ -41,8 +47,11 @@ public sealed class Agent : Component
     private float _detourTime;
     private bool _isDriven;
 
-    /// <summary>It reached its destination and keeps to it, walking back when it is shoved off.</summary>
+    /// <summary>It reached its destination, or as near as those holding it let it, and keeps to that place.</summary>
     private bool _isHolding;
+
+    /// <summary>Where one who holds keeps to, walking back when he is shoved off.</summary>
+    private Vector2 _holdingPlace;
 
     /// <summary>At a scale of 1, like <see cref="Height"/>.</summary>
     public float Radius { get; set; } = 0.5f;
@@ -105,13 +114,14 @@ public sealed class Agent : Component
         if (!_isDriven && (HasPath || isReturning))
         {
             _destination = area.Clamp(_destination);
-            distance = Vector2.Distance(position, _destination);
+            var target = HasPath ? _destination : _holdingPlace;
+            distance = Vector2.Distance(position, target);
             if (distance <= MathF.Max(_velocity.Length() * seconds, 1e-3f))
-                (position, _velocity, HasPath, _isHolding) = (_destination, Vector2.Zero, false, true);
+                (position, _velocity, HasPath, _isHolding, _holdingPlace) = (target, Vector2.Zero, false, true, target);
             else
             {
-                _heading = (_destination - position) / distance;
-                wanted = Detour() * MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * distance));
+                _heading = (target - position) / distance;
+                wanted = Detour() * MathF.Min(HasPath ? Speed : ReturnSpeed, MathF.Sqrt(2 * Acceleration * distance));
             }
         }
         if (!_isDriven)
@@ -127,6 +137,8 @@ public sealed class Agent : Component
             Position = position + _velocity * seconds,
             Velocity = _velocity,
             Heading = _heading,
+            Goal = _destination,
+            Place = _holdingPlace,
             Remaining = distance,
             Radius = AvoidsOthers ? Radius * MathF.Abs(Node.WorldScale.X) : -1,
             Weight =
@@ -137,9 +149,14 @@ public sealed class Agent : Component
         };
     }
 
-    internal void Settle(in Walker walker, Vector2 position, float seconds)
+    /// <param name="share">The share of its push that moved it this step.</param>
+    internal void Settle(in Walker walker, Vector2 position, float share, float seconds)
     {
         RememberObstacles(walker, seconds);
+        if (walker.IsCrowdedOut && HasPath)
+            (HasPath, _isHolding, _holdingPlace, _velocity) = (false, true, position, Vector2.Zero);
+        else if (_isHolding)
+            _holdingPlace += walker.Yield * share;
         float height = Node.Position.Y;
 
         if (position != _start || height != BaseOffset)
@@ -165,10 +182,10 @@ public sealed class Agent : Component
 
     /// <summary>Farther than its own width: it has a way to go again, like anybody else.</summary>
     private bool IsShovedFar(Vector2 position) =>
-        Vector2.Distance(position, _destination) > Radius * MathF.Abs(Node.WorldScale.X);
+        Vector2.Distance(position, _holdingPlace) > Radius * MathF.Abs(Node.WorldScale.X);
 
     private bool IsShovedOff(Vector2 position) =>
-        Vector2.DistanceSquared(position, _destination) > HoldingSlack * HoldingSlack;
+        Vector2.DistanceSquared(position, _holdingPlace) > HoldingSlack * HoldingSlack;
 
     private Vector2 Detour() => _heading * ForwardShare() + Side() * SidleShare();
 

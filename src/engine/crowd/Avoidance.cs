@@ -52,6 +52,11 @@ internal sealed class Avoidance
         for (var slot = 0; slot < walkers.Length; slot++)
             MeetSmallerNeighbours(slot);
         for (var slot = 0; slot < walkers.Length; slot++)
+        {
+            ref var walker = ref _sorted[slot];
+            walker.IsCrowdedOut = walker.IsPressingOnHolder && !walker.IsHolding && IsGoalHeld(walker);
+        }
+        for (var slot = 0; slot < walkers.Length; slot++)
             walkers[order[slot]] = _sorted[slot];
     }
 
@@ -84,6 +89,31 @@ internal sealed class Avoidance
         }
     }
 
+    /// <summary>
+    /// Whether somebody holds his place on the walker's goal: pushing on through those who hold theirs would bring it
+    /// no nearer, and would only shove them into each other.
+    /// </summary>
+    private bool IsGoalHeld(in Walker walker)
+    {
+        var (goal, spots) = (walker.Goal, _spots);
+        var reach = walker.Radius;
+        var (firstColumn, lastColumn) = (_grid.Column(goal.X - reach), _grid.Column(goal.X + reach));
+        for (int row = _grid.Row(goal.Y - reach), lastRow = _grid.Row(goal.Y + reach); row <= lastRow; row++)
+        {
+            var (first, end) = _grid.Slots(row, firstColumn, lastColumn);
+            for (var slot = first; slot < end; slot++)
+            {
+                if (
+                    _sorted[slot].IsHolding
+                    && spots[slot].Z >= 0
+                    && Vector2.DistanceSquared(goal, new Vector2(spots[slot].X, spots[slot].Y)) < reach * reach
+                )
+                    return true;
+            }
+        }
+        return false;
+    }
+
     private static void Meet(ref Walker a, ref Walker b, Vector2 offset, int seed)
     {
         var distance = MathF.Sqrt(offset.X * offset.X + offset.Y * offset.Y);
@@ -95,10 +125,21 @@ internal sealed class Avoidance
         var overlap = a.Radius + b.Radius - distance;
         if (overlap > 0)
         {
-            a.Push -= Aside(direction, a, b) * (overlap * shareOfA);
-            b.Push -= Aside(-direction, b, a) * (overlap * (1 - shareOfA));
+            var (pushOfA, pushOfB) = (
+                Aside(direction, a, b) * (overlap * shareOfA),
+                Aside(-direction, b, a) * (overlap * (1 - shareOfA))
+            );
+            (a.Push, b.Push) = (a.Push - pushOfA, b.Push - pushOfB);
+
+            // Two who hold places that overlap would shove each other off them and walk back for ever.
+            if (a.IsHolding && b.IsHolding && Vector2.Distance(a.Place, b.Place) < a.Radius + b.Radius)
+                (a.Yield, b.Yield) = (a.Yield - pushOfA, b.Yield - pushOfB);
         }
 
+        if (b.IsHolding && Vector2.Dot(a.Heading, direction) > 0)
+            a.IsPressingOnHolder = true;
+        if (a.IsHolding && Vector2.Dot(b.Heading, direction) < 0)
+            b.IsPressingOnHolder = true;
         if (shareOfA > ShareThatDetours)
             NoteObstacle(ref a, direction, distance, b);
         if (1 - shareOfA > ShareThatDetours)

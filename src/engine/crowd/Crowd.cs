@@ -70,7 +70,7 @@ public sealed class Crowd : WorldSystem
             var shove = walkers[i].Push * share;
             if (shove.LengthSquared() > longestShove * longestShove)
                 shove *= longestShove / shove.Length();
-            Agents[i].Settle(walkers[i], Area.Clamp(walkers[i].Position + shove), seconds);
+            Agents[i].Settle(walkers[i], Area.Clamp(walkers[i].Position + shove), share, seconds);
             if (isLast)
                 Agents[i].EndFrame();
         }

@@ -9,18 +9,36 @@ internal struct Walker
     /// <summary>The unit direction to the goal; zero while standing.</summary>
     public Vector2 Heading;
 
-    /// <summary>Metres to the goal: nobody beyond it is in the way.</summary>
+    /// <summary>Where it is going, or where it went before it stopped.</summary>
+    public Vector2 Goal;
+
+    /// <summary>Where one who holds keeps to.</summary>
+    public Vector2 Place;
+
+    /// <summary>Metres to where it walks: nobody beyond is in the way.</summary>
     public float Remaining;
 
     /// <summary>Negative for an agent that takes no part in avoidance.</summary>
     public float Radius;
     public float Weight;
 
-    /// <summary>It stands on its goal, or walks back to it: others go through or round it rather than wait.</summary>
+    /// <summary>
+    /// It stands on its goal, or as near as those holding it let it come, or walks back there: others go through or round
+    /// it rather than wait.
+    /// </summary>
     public bool IsHolding;
+
+    /// <summary>Somebody holds its goal, and it walks into others holding theirs: it stops where it is.</summary>
+    public bool IsCrowdedOut;
+
+    /// <summary>It walks into somebody who holds his place.</summary>
+    public bool IsPressingOnHolder;
 
     /// <summary>The move that would undo this agent's share of every overlap.</summary>
     public Vector2 Push;
+
+    /// <summary>The part of <see cref="Push"/> by which those who hold move each other's places.</summary>
+    public Vector2 Yield;
 
     /// <summary>0 with a free way ahead, 1 with somebody standing squarely in it.</summary>
     public float Blocked;

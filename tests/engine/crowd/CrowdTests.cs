@@ -70,6 +70,35 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Columns_sharing_a_goal_each_stand_apart_round_it()
+    {
+        List<Agent> crowd = [];
+        for (int column = 0; column < 4; column++)
+        for (int row = 0; row < 8; row++)
+        {
+            var walker = Place(column * 1.2f + row % 2 * 0.3f, -row * 1.2f);
+            walker.Destination = new Vector3(column * 1.2f, 0, 8);
+            crowd.Add(walker);
+        }
+        Run(12);
+
+        var (deepestOverlap, metres) = (0f, 0f);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            var before = crowd.Select(walker => walker.Node.Position).ToArray();
+            _world.Step(1 / 60f);
+            metres += crowd.Select((walker, i) => Vector3.Distance(before[i], walker.Node.Position)).Sum();
+            foreach (var a in crowd)
+            foreach (var b in crowd.Where(b => b != a))
+                deepestOverlap = MathF.Max(deepestOverlap, 1 - Vector3.Distance(a.Node.Position, b.Node.Position));
+        }
+
+        // Each pressing on to a goal that another stood on, they shoved into each other for ever, 0.41 deep.
+        Assert.InRange(deepestOverlap, 0, 0.05f);
+        Assert.InRange(metres / crowd.Count, 0, 0.1f);
+    }
+
+    [Fact]
     public void Walkers_crossing_in_a_ring_untangle()
     {
         Agent[] ring =

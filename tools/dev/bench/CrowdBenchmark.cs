@@ -1,10 +1,25 @@
+using System.Diagnostics;
+
 namespace Fangfield.Dev;
 
-/// <summary>Two blocks of agents that walk into each other.</summary>
+/// <summary>
+/// Two blocks of agents that walk into each other, and then wait in columns, each column for one goal it shares.
+/// </summary>
 public sealed class CrowdBenchmark : IBenchmark
 {
     private const int Width = 27;
-    private const int Steps = 600;
+    private const int Frames = 60;
+    private const float Frame = 1f / Frames;
+
+    /// <summary>The meeting of the blocks: the walk that the plain step figures time.</summary>
+    private const int MeetingSteps = 10 * Frames;
+
+    /// <summary>Long after the blocks met, most walkers stand at their goals or queue for them.</summary>
+    private const int FirstWaitingStep = 60 * Frames;
+    private const int LastStep = 120 * Frames;
+
+    /// <summary>Steps between two looks at how deep the bodies overlap.</summary>
+    private const int SampleSteps = 10;
 
     // The first step starts the agents and sizes the engine's lists; whatever a later step allocates is garbage.
     private const int FillingSteps = 1;
@@ -16,42 +31,88 @@ public sealed class CrowdBenchmark : IBenchmark
         // Each walk starts from its own spawn, so the rehearsals are whole walks.
         WarmUp.Run(() =>
         {
-            Collide(600);
-            Collide(1400);
+            Collide(600, LastStep);
+            Collide(1400, MeetingSteps);
         });
-        return [.. Collide(600), .. Collide(1400)];
+        var small = WarmUp.Undisturbed(() => Collide(600, LastStep));
+        var large = WarmUp.Undisturbed(() => Collide(1400, MeetingSteps));
+        return
+        [
+            new("crowd_step_ms_600", Median(small.Times, 0, MeetingSteps), "ms"),
+            new("crowd_step_bytes_600", small.Bytes, "B"),
+            new("crowd_step_ms_1400", Median(large.Times, 0, MeetingSteps), "ms"),
+            new("crowd_step_bytes_1400", large.Bytes, "B"),
+            new("crowd_step_ms_600_waiting", Median(small.Times, FirstWaitingStep, LastStep), "ms"),
+            new("crowd_overlap_peak_m_600", small.PeakOverlap, "m"),
+            new("crowd_overlap_mean_m_600", small.MeanOverlap, "m"),
+        ];
     }
 
-    private static Figure[] Collide(int count)
+    private static double Median(double[] times, int first, int end)
+    {
+        var span = times.AsSpan(first, end - first).ToArray();
+        Array.Sort(span);
+        return span[span.Length / 2];
+    }
+
+    private static Walk Collide(int count, int steps)
     {
         using var world = new World(TimeProvider.System, seed: 1);
+        var agents = new Agent[count];
         for (int i = 0; i < count; i++)
         {
             var (side, place) = (i % 2 * 2 - 1, i / 2);
             var start = new Vector3(place % Width, 0, side * (2 + place / Width));
-            new Node("Agent", Scenes.Root) { Position = start }.Add(
-                new Agent
-                {
-                    Radius = 0.4f,
-                    Speed = 3.5f,
-                    Destination = start.WithZ(-side * 60),
-                }
-            );
+            agents[i] = new Agent
+            {
+                Radius = 0.4f,
+                Speed = 3.5f,
+                Destination = start.WithZ(-side * 60),
+            };
+            new Node("Agent", Scenes.Root) { Position = start }.Add(agents[i]);
         }
 
-        var (step, allocated) = (0, 0L);
-        var time = Figure.MedianTime(
-            $"crowd_step_ms_{count}",
-            Steps,
-            warmUp: 0,
-            () =>
+        var times = new double[steps];
+        var (allocated, peak, summed, samples) = (0L, 0.0, 0.0, 0);
+        for (int step = 0; step < steps; step++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            world.Step(Frame);
+            times[step] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (step >= FillingSteps)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if ((step + 1) % SampleSteps == 0)
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                world.Step(1 / 60f);
-                if (++step > FillingSteps)
-                    allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                var (deepest, total) = Overlaps(agents);
+                (peak, summed, samples) = (Math.Max(peak, deepest), summed + total, samples + 1);
             }
-        );
-        return [time, new Figure($"crowd_step_bytes_{count}", (double)allocated / (Steps - FillingSteps), "B")];
+        }
+        return new Walk(times, (double)allocated / (steps - FillingSteps), peak, summed / samples);
     }
+
+    /// <summary>The deepest overlap of any two bodies, and the sum of every pair's.</summary>
+    private static (double Deepest, double Total) Overlaps(Agent[] agents)
+    {
+        var (deepest, total) = (0.0, 0.0);
+        for (int i = 0; i < agents.Length; i++)
+        {
+            var (a, reachA) = (agents[i].Node.Position, agents[i].Radius);
+            for (int j = i + 1; j < agents.Length; j++)
+            {
+                var (dx, dz, reach) = (
+                    agents[j].Node.Position.X - a.X,
+                    agents[j].Node.Position.Z - a.Z,
+                    reachA + agents[j].Radius
+                );
+                if (dx * dx + dz * dz >= reach * reach)
+                    continue;
+                double overlap = reach - Math.Sqrt(dx * dx + dz * dz);
+                (deepest, total) = (Math.Max(deepest, overlap), total + overlap);
+            }
+        }
+        return (deepest, total);
+    }
+
+    private sealed record Walk(double[] Times, double Bytes, double PeakOverlap, double MeanOverlap);
 }
