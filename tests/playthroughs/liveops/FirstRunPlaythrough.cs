@@ -64,6 +64,7 @@ public sealed class FirstRunPlaythrough
     }
 
     [Theory]
+    [InlineData(0, "Prol_00", true)]
     [InlineData(1, "Tut_01_01_00_m", true)]
     [InlineData(1, "Tut_01_02_00", true)]
     [InlineData(9, "Tut_09_02_00", false)]
@@ -86,7 +87,7 @@ public sealed class FirstRunPlaythrough
             from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
             let seen = Camera.Main.WorldToScreen(point)
             where covers.Any(cover => cover.Contains(seen))
-            select unit._Data.Index;
+            select $"{unit._Data.Index} at {seen}";
         Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
         Assert.Empty(hidden);
     }

@@ -82,6 +82,29 @@ public sealed class LessonsPlaythrough
     }
 
     [Fact]
+    public void The_chief_who_sends_the_player_to_the_shop_leaves_the_name_and_the_stage_title_in_sight()
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == "Tut_10Summon_03", seconds: 200f);
+        game.Run(0.5f);
+
+        var home = Panel<UIHome>();
+        foreach (
+            var (name, part) in (ReadOnlySpan<(string, Label)>)
+                [("name", home._AccountNickName), ("stage title", home._Mode1TitleText)]
+        )
+            Assert.All(
+                Panel<UITutorial>()._Dialog.Covers,
+                cover =>
+                    Assert.True(
+                        cover.Intersect(part.View.ScreenRect).IsEmpty,
+                        $"The chief at {cover} hides the {name}."
+                    )
+            );
+    }
+
+    [Fact]
     public void A_step_under_way_when_its_reveal_closes_goes_on_and_its_control_works()
     {
         using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode3] });

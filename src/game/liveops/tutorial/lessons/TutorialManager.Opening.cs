@@ -15,7 +15,7 @@ public sealed partial class TutorialManager
         Block();
         yield return WaitForLoadLegions();
         yield return Wait.Until(() => GameApp.IsInGame);
-        yield return Dialog(Lines("Prol", 2));
+        yield return Dialog(Lines("Prol", 2), ofEnemy: true, ofOwn: true);
 
         var hud = Panel<UIBattle>();
         Ready.BattleStartButton();

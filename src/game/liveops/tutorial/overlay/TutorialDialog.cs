@@ -23,6 +23,9 @@ public sealed class TutorialDialog : Widget
     private const float EnemyTilt = 3f;
     private const float SmallSpeaker = 0.6f;
 
+    /// <summary>How far the ally rises and sinks as he breathes.</summary>
+    private const float AllyBob = 6f;
+
     /// <summary>Raised this high, the ally's head stays as far from the top as the bubble is from the bottom.</summary>
     private const float HighBottom = Screen.Height - BubbleBottom - AllyRise - AllySize;
 
@@ -89,7 +92,8 @@ public sealed class TutorialDialog : Widget
             Best(
                 [.. clearOf.Select(part => part.View.ScreenRect).Where(rect => !rect.IsEmpty)],
                 [.. (inSight?.Invoke() ?? []).Where(rect => !rect.IsEmpty)],
-                [.. PanelWords.Beside(clearOf.Select(part => (Node)part.View)).Where(rect => !rect.IsEmpty)]
+                [.. PanelWords.Beside(clearOf.Select(part => (Node)part.View)).Where(rect => !rect.IsEmpty)],
+                [.. PanelWords.OnScreen(Node.GetInParents<UIPanel>()!).Where(rect => !rect.IsEmpty)]
             )
         );
         Node.SetActive(true);
@@ -117,7 +121,7 @@ public sealed class TutorialDialog : Widget
             Surface.Card(Tone.Danger),
             Kit.Stack(_EnemyPortrait = Kit.Image()).Inset(Theme.Outline).Clipped()
         );
-        _DialogPortraits = [Kit.Stack(_ally).Bobbing(6f), _enemy.View];
+        _DialogPortraits = [Kit.Stack(_ally).Bobbing(AllyBob), _enemy.View];
         _bubble = Kit.Plate(
                 Surface.Sheet with
                 {
@@ -146,12 +150,27 @@ public sealed class TutorialDialog : Widget
 
     /// <summary>
     /// The first place that covers none of the controls, or else the one that covers least of them; among those that
-    /// cover as little of them, the one that hides least of what is to be kept in sight, and then of the words.
+    /// cover as little of them, the one that hides least of what is to be kept in sight, then of the words of the
+    /// controls' panels, and then of the rest of the screen's words. At the foot of the screen a dialog stands where
+    /// one is looked for, over controls that wait until it has been read; higher up it would hide the screen's title,
+    /// the player's name or a bar, so only there do those words count.
     /// </summary>
-    private Layout Best(IReadOnlyList<Rect> clearOf, IReadOnlyList<Rect> inSight, IReadOnlyList<Rect> words) =>
+    private Layout Best(
+        IReadOnlyList<Rect> clearOf,
+        IReadOnlyList<Rect> inSight,
+        IReadOnlyList<Rect> words,
+        IReadOnlyList<Rect> screen
+    ) =>
         Layouts
             .Concat(Between(clearOf, inSight, words))
-            .MinBy(layout => (Covered(layout, clearOf), Covered(layout, inSight), Covered(layout, words)));
+            .MinBy(layout =>
+                (
+                    Covered(layout, clearOf),
+                    Covered(layout, inSight),
+                    Covered(layout, words),
+                    layout.Bottom <= BubbleBottom ? 0f : Covered(layout, screen)
+                )
+            );
 
     /// <summary>
     /// The dialog in the middle of each space up the screen that is tall enough to hold it: the spaces between all that
@@ -291,8 +310,17 @@ public sealed class TutorialDialog : Widget
             }
         }
 
-        /// <summary>At rest; a tilted enemy card reaches a little beyond its own rectangle.</summary>
-        public Rect[] Covers(bool isEnemy) => [Bubble, isEnemy ? Enemy.Inset(-EnemySize.X * EnemyTilt / 90f) : Ally];
+        /// <summary>
+        /// At rest; a tilted enemy card reaches a little beyond its own rectangle, and the ally reaches as high and as
+        /// low as he bobs.
+        /// </summary>
+        public Rect[] Covers(bool isEnemy) =>
+            [
+                Bubble,
+                isEnemy
+                    ? Enemy.Inset(-EnemySize.X * EnemyTilt / 90f)
+                    : new Rect(Ally.X, Ally.Y - AllyBob, Ally.Width, Ally.Height + 2f * AllyBob),
+            ];
 
         /// <summary>From the bubble's foot to the top of the speaker.</summary>
         public float Height(bool isEnemy) => Covers(isEnemy).Max(cover => cover.Top) - Bottom;
