@@ -51,6 +51,7 @@ public sealed class UiTests : WorldTest
     [Theory]
     [InlineData("宝箱を", "召喚します。")]
     [InlineData("新しい", "ユニット")]
+    [InlineData("倍速で戦えます。", "1つお試しください！")]
     [InlineData("每天免費", "10次")]
     [InlineData("每天重置", "（限）")]
     public void Text_without_spaces_wraps_between_phrases(string firstLine, string secondLine)

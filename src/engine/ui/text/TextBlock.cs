@@ -113,12 +113,12 @@ internal sealed class TextBlock
             || HasNoSpaces(letter);
     }
 
-    // A number keeps its counter, and a Japanese word stays whole, with its hiragana ending.
+    // A number keeps its counter, and a Japanese word stays whole, with its polite prefix and its hiragana ending.
     private bool ContinuesPhrase(char before, char letter) =>
         char.IsAsciiDigit(before)
         || (IsHiragana(letter) && char.IsLetter(before))
         || (IsKatakana(before) && IsKatakana(letter))
-        || (_isJapanese && IsKanji(before) && IsKanji(letter));
+        || (_isJapanese && IsKanji(letter) && (IsKanji(before) || before is 'お' or 'ご'));
 
     private static bool IsKanji(char letter) => letter is >= '\u3400' and <= '\u9FFF';
 
