@@ -52,7 +52,9 @@ public static class Translation
         var text = Get(term);
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, arguments);
+            var formatted = string.Format(CultureInfo.InvariantCulture, text, arguments);
+            Table.Remember(formatted, new TextOrigin(term, arguments));
+            return formatted;
         }
         catch (FormatException)
         {
@@ -60,6 +62,25 @@ public static class Translation
             return text;
         }
     }
+
+    /// <summary>
+    /// What made a text that <see cref="Get(string)"/> or <see cref="Format"/> gave, so that it can be made again in
+    /// another language; null for any other text. It is known by the string itself, not by its letters.
+    /// </summary>
+    public static TextOrigin? OriginOf(string text) => Table.OriginOf(text);
+
+    /// <summary>The text that the origin stands for, in the current language, its translated arguments too.</summary>
+    public static string Remake(TextOrigin origin) =>
+        origin.Arguments is null
+            ? Get(origin.Term)
+            : Format(
+                origin.Term,
+                [
+                    .. origin.Arguments.Select(argument =>
+                        argument is string text && OriginOf(text) is { } inner ? Remake(inner) : argument
+                    ),
+                ]
+            );
 
     /// <summary>Adds the terms of a comma-separated table, replacing those already known.</summary>
     public static void Import(string csv)

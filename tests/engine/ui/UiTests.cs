@@ -66,6 +66,37 @@ public sealed class UiTests : WorldTest
     }
 
     [Fact]
+    public void Translated_texts_follow_the_language_whether_shown_hidden_or_set_again()
+    {
+        Translation.Import(
+            "Key,English,Japanese\nTest/Win,Victory!,勝利！\nTest/Rare,Rare,レア\nTest/Gold,{0} gold for {1},{1}に{0}ゴールド"
+        );
+        var (shown, reused) = (new Label { Term = "Test/Win" }, new Label { Term = "Test/Rare" });
+        var formatted = new Label { Text = Translation.Format("Test/Gold", 5, Translation.Get("Test/Rare")) };
+        var typed = new Label { Text = "Grok" };
+        Label[] labels = [shown, reused, formatted, typed];
+        _screen.With(
+            new UiNode { Arrangement = Arrangement.Column }.With(
+                labels.Select(label => new UiNode().Add(label).Sized(900f, 60f))
+            )
+        );
+        Assert.Equal("Victory!Rare5goldforRareGrok", DrawnText());
+
+        // A pooled cell, put away before the switch and filled with the same term when it comes back.
+        reused.View.SetActive(false);
+        Translation.Language = GameLanguage.Japanese;
+        reused.Term = "Test/Rare";
+        reused.View.SetActive(true);
+
+        Assert.Equal("勝利！レアレアに5ゴールドGrok", DrawnText());
+        Assert.Equal(("レアに5ゴールド", "Test/Gold"), (formatted.Text, formatted.Term));
+        Assert.Null(typed.Term);
+
+        static string DrawnText() =>
+            string.Concat(Describe().Glyphs.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint)));
+    }
+
+    [Fact]
     public void A_lifted_button_is_hit_through_a_dim_layer_that_blocks_the_rest()
     {
         var button = NewButton("button");

@@ -9,22 +9,29 @@ public sealed class Label : Graphic, IMeasurable
     private const float BaselineDrop = 0.364f;
 
     private string _text = "";
-    private string? _termLanguage;
+    private TextOrigin? _origin;
+
+    // The language that the text was last made in, while it has an origin.
+    private string? _madeIn;
     private TextBlock? _block;
     private (Vector2 Room, float Scale)? _fit;
 
-    /// <summary>Setting it unbinds the <see cref="Term"/>.</summary>
+    /// <summary>
+    /// A text that the translation table made, whether whole or formatted, keeps following the language as a
+    /// <see cref="Term"/> does; any other text stays as it is.
+    /// </summary>
     public string Text
     {
         get
         {
-            if (Term is not null && _termLanguage is null)
-                (_text, _termLanguage) = (Translation.Get(Term), Translation.Language);
+            if (IsStale)
+                (_text, _madeIn, _block, _fit) = (Translation.Remake(_origin!), Translation.Language, null, null);
             return _text;
         }
         set
         {
-            Term = null;
+            _origin = Translation.OriginOf(value);
+            _madeIn = _origin is null ? null : Translation.Language;
             Change(ref _text, value);
         }
     }
@@ -32,11 +39,13 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>A translation term that the text follows through every change of language.</summary>
     public string? Term
     {
-        get;
+        get => _origin?.Term;
         set
         {
-            _termLanguage = null;
-            Change(ref field, value);
+            if (_origin is { Arguments: null } && _origin.Term == value && !IsStale)
+                return;
+            (_origin, _madeIn) = (value is null ? null : new TextOrigin(value, Arguments: null), null);
+            Invalidate();
         }
     }
 
@@ -77,7 +86,16 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Tags do not count.</summary>
     public int LetterCount => Block.Letters.Count;
 
-    private TextBlock Block => _block ??= new TextBlock(RichText.Parse(Text, FontSize, IsRich), Face);
+    private TextBlock Block
+    {
+        get
+        {
+            var text = Text;
+            return _block ??= new TextBlock(RichText.Parse(text, FontSize, IsRich), Face);
+        }
+    }
+
+    private bool IsStale => _origin is not null && _madeIn != Translation.Language;
 
     public Vector2 Measure(float width)
     {
@@ -100,8 +118,8 @@ public sealed class Label : Graphic, IMeasurable
     {
         Translation.Changed -= Retranslate;
         Translation.Changed += Retranslate;
-        if (_termLanguage is not null && _termLanguage != Translation.Language)
-            Retranslate();
+        if (IsStale)
+            Invalidate();
     }
 
     protected override void OnDisable() => Translation.Changed -= Retranslate;
@@ -152,9 +170,12 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    // Also after a new table has come in, in which the text may read otherwise.
     private void Retranslate()
     {
-        _termLanguage = null;
+        if (_origin is null)
+            return;
+        _madeIn = null;
         Invalidate();
     }
 
