@@ -30,6 +30,12 @@ public sealed partial class UiNode : Node, IUiPart
     /// <summary>Draws the subtree without colour.</summary>
     public bool IsGreyed { get; set; }
 
+    /// <summary>
+    /// A colour that lies over the subtree as a sheet of it would: every colour drawn below goes towards it by its
+    /// alpha. It darkens a part as a dim layer over it would, without one, which may lie only under it.
+    /// </summary>
+    public Color Veil { get; set; }
+
     /// <summary>A promise that this node paints its whole rectangle, which spares drawing what it covers.</summary>
     public bool IsOpaque { get; set; }
 

@@ -32,8 +32,9 @@ public sealed class LobbyPlaythrough
         game.WaitFor<UIItemGet>();
         game.Tap("System/Confirm");
 
-        // A tab closes the popup that is up, and the battle button is free while one fades out.
-        game.Tap("TabUnit");
+        // The player leaves as the popup closes, before the next one could open.
+        game.Back();
+        Panel<UILegion>().OpenPanel(0);
         game.Run(3f);
         Assert.Equal((eUILegion.Legion, true), (game.CurrentPanel, addGold.IsRunning));
 

@@ -36,6 +36,48 @@ public sealed class PanelsPlaythrough
     }
 
     [Fact]
+    public void A_popup_over_the_lobby_dims_the_bar_and_its_tabs_take_no_press()
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        var bar = UIManager.getInstance.GetLobbyBar();
+        var shopTab = bar.TabButton(UILobbyBar.eLobby.Shop).View.ScreenRect.Center;
+        (string Name, Action Open)[] popups =
+        [
+            ("daily gift", () => Panel<UIAttendLife>().OpenPanel()),
+            ("festival gifts", () => Panel<UISeasonEventAttendLife>().OpenPanel()),
+            ("notices", () => Panel<UINoticeBox>().OpenPanel()),
+            ("mail", () => Panel<UIMailBox>().OpenPanel()),
+            ("boxes", () => Panel<UIBox>().OpenPanel()),
+            ("unit info", () => game.Tap(game.WaitFor<UILegion>()._PanelPool[0]._Cards[0])),
+        ];
+
+        foreach (var (name, open) in popups)
+        {
+            if (name == "unit info")
+                game.Tap("TabUnit");
+            open();
+            game.Run(1f);
+            var popup = game.CurrentPanel;
+            Assert.True(bar.View.Veil.A > 0.5f, name);
+            Assert.False(game.CanTap("TabShop"), name);
+
+            game.TapAt(shopTab);
+            game.Run(1f);
+            Assert.False(Panel<UIShop>().IsShown, name);
+            if (game.CurrentPanel == popup)
+                game.Back();
+            game.Run(1f);
+            Assert.Equal(0f, bar.View.Veil.A);
+        }
+
+        // A page of its own leaves room for the bar, which goes on leading away from it.
+        game.OpenMode<UIMode2>(eMode.Mode2);
+        Assert.Equal(0f, bar.View.Veil.A);
+        game.Tap("TabShop");
+        game.WaitFor<UIShop>();
+    }
+
+    [Fact]
     public void Gold_and_gems_granted_together_fly_to_the_bar_and_end_exact()
     {
         using var game = GameDriver.InLobby();

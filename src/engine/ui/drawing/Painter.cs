@@ -16,7 +16,11 @@ public sealed partial class Painter
         list.Clear();
         foreach (var canvas in canvases)
         {
-            Paint(canvas.View, new Pen(Matrix3x2.Identity, Screen.Bounds, Alpha: 1f, IsGreyed: false), mayLift: true);
+            Paint(
+                canvas.View,
+                new Pen(Matrix3x2.Identity, Screen.Bounds, Alpha: 1f, IsGreyed: false, Veil: Color.Clear),
+                mayLift: true
+            );
             while (_lifted.TryDequeue(out var lifted))
                 Paint(lifted.Node, lifted.Parent with { Clip = Screen.Bounds }, mayLift: false);
         }
@@ -83,6 +87,7 @@ public sealed partial class Painter
             Matrix = LocalMatrix(node) * parent.Matrix,
             Alpha = parent.Alpha * node.Alpha,
             IsGreyed = parent.IsGreyed || node.IsGreyed,
+            Veil = node.Veil.A > 0f ? Under(node.Veil, parent.Veil) : parent.Veil,
         };
         var onScreen = ToScreen(rect);
         bool isScrolledAway =
@@ -131,10 +136,30 @@ public sealed partial class Painter
 
     private Color Shade(Color color)
     {
-        if (!_pen.IsGreyed)
-            return color.WithAlpha(color.A * _pen.Alpha);
-        float light = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
-        return new Color(light, light * 0.97f, light * 0.94f, color.A * _pen.Alpha);
+        if (_pen.IsGreyed)
+        {
+            float light = 0.3f * color.R + 0.55f * color.G + 0.15f * color.B;
+            color = new Color(light, light * 0.97f, light * 0.94f, color.A);
+        }
+        var veil = _pen.Veil;
+        if (veil.A > 0f)
+            color = Color.Lerp(color, veil.WithAlpha(color.A), veil.A);
+        return color.WithAlpha(color.A * _pen.Alpha);
+    }
+
+    // One veil for an inner one seen through an outer one, as if both sheets lay on top.
+    private static Color Under(Color inner, Color outer)
+    {
+        if (outer.A <= 0f)
+            return inner;
+        float alpha = 1f - (1f - inner.A) * (1f - outer.A);
+        var (innerShare, outerShare) = (inner.A * (1f - outer.A) / alpha, outer.A / alpha);
+        return new Color(
+            inner.R * innerShare + outer.R * outerShare,
+            inner.G * innerShare + outer.G * outerShare,
+            inner.B * innerShare + outer.B * outerShare,
+            alpha
+        );
     }
 
     /// <summary>Lengthens the last command where it draws in the same way.</summary>
@@ -151,5 +176,5 @@ public sealed partial class Painter
             commands.Add(command);
     }
 
-    private readonly record struct Pen(Matrix3x2 Matrix, Rect Clip, float Alpha, bool IsGreyed);
+    private readonly record struct Pen(Matrix3x2 Matrix, Rect Clip, float Alpha, bool IsGreyed, Color Veil);
 }

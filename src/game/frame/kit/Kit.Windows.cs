@@ -5,7 +5,8 @@ public static partial class Kit
     private const float WindowWidth = 940f;
 
     /// <summary>Darkens and blocks everything behind it.</summary>
-    public static Plate Dim() => Plate(Surface.Flat).Tinted(Theme.Dim).Blocking().Named("Dim");
+    public static Plate Dim() =>
+        Plate(Surface.Flat).Tinted(Theme.Dim).Blocking().Named("Dim").Carrying(new ScreenDim(Theme.Dim));
 
     /// <summary>A whole popup: a <see cref="Window"/> over the dim layer.</summary>
     public static UiNode Popup(Label title, Action? onClose, params IEnumerable<IUiPart?> content) =>
