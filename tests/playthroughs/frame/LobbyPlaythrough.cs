@@ -25,6 +25,34 @@ public sealed class LobbyPlaythrough
     }
 
     [Fact]
+    public void A_start_popup_is_seen_before_the_reward_that_it_gives_covers_it()
+    {
+        using var game = GameDriver.AtStage(60);
+        var reward = Panel<UIItemGet>();
+        (UIPanel? giver, int framesSeen) = (null, 0);
+        game.Stepped += () =>
+        {
+            if (
+                game.IsInGame
+                && giver is { IsShown: true, _CurTransition: UIPanel.eTransition.None }
+                && !reward.IsShown
+            )
+                framesSeen++;
+        };
+
+        foreach (var panel in (UIPanel[])[Panel<UIAttendLife>(), Panel<UISeasonEventAttendLife>()])
+        {
+            (giver, framesSeen) = (panel, 0);
+            game.WaitFor<UIItemGet>();
+            Assert.True(framesSeen >= 10, $"{panel.GetType().Name} was seen for {framesSeen} frames.");
+            game.Tap("System/Confirm");
+            game.Back();
+        }
+        game.DismissPopups();
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
     public void The_start_flow_waits_while_the_player_is_away_from_home()
     {
         using var game = GameDriver.AtStage(60);

@@ -6,6 +6,11 @@ public sealed class CollectManager : Singleton<CollectManager>
 {
     private const int MostIcons = 40;
 
+    // How long a panel that grants a reward as it opens is seen before the reward popup covers it.
+    private const double SeenSeconds = 0.5;
+
+    private readonly Queue<Action> _unseenGrants = new();
+
     public eGA_ItemType _ItemType { get; private set; }
     public string _ItemID { get; private set; } = "";
 
@@ -37,11 +42,12 @@ public sealed class CollectManager : Singleton<CollectManager>
     public void ItemGet(eGA_ItemType itemType, string itemID, ServerItem data) =>
         ItemGet(itemType, itemID, callback: null, data);
 
-    public void ItemGet(string title, eGA_ItemType itemType, string itemID, ServerItem data)
-    {
-        (_ItemType, _ItemID) = (itemType, itemID);
-        _ItemGet.OpenCollect(title, data, isCollapse: true);
-    }
+    public void ItemGet(string title, eGA_ItemType itemType, string itemID, ServerItem data) =>
+        Show(() =>
+        {
+            (_ItemType, _ItemID) = (itemType, itemID);
+            _ItemGet.OpenCollect(title, data, isCollapse: true);
+        });
 
     /// <param name="callback">Runs once no reward popup is up and no hero is being shown.</param>
     public void ItemGet(eGA_ItemType itemType, string itemID, Action? callback, ServerItem data) =>
@@ -49,8 +55,11 @@ public sealed class CollectManager : Singleton<CollectManager>
 
     public void ItemGet(eGA_ItemType itemType, string itemID, bool isCollapse, Action? callback, ServerItem data)
     {
-        (_ItemType, _ItemID) = (itemType, itemID);
-        _ItemGet.OpenCollect(data, isCollapse);
+        Show(() =>
+        {
+            (_ItemType, _ItemID) = (itemType, itemID);
+            _ItemGet.OpenCollect(data, isCollapse);
+        });
         StartRoutine(CallbackRoutine(callback));
     }
 
@@ -102,7 +111,9 @@ public sealed class CollectManager : Singleton<CollectManager>
         if (callback is null)
             yield break;
         yield return Wait.While(() =>
-            UIManager.getInstance.IsCollectPanel() || CardGetManager.getInstance._IsPlayingHeroGetSequence
+            _unseenGrants.Count > 0
+            || UIManager.getInstance.IsCollectPanel()
+            || CardGetManager.getInstance._IsPlayingHeroGetSequence
         );
         callback();
     }
@@ -118,6 +129,49 @@ public sealed class CollectManager : Singleton<CollectManager>
         foreach (var card in data.DeckList)
             GetReward(card);
         CardGetManager.getInstance.HeroGet([.. data.DeckList]);
+    }
+
+    /// <summary>
+    /// The reward popup covers the whole screen, so a reward granted as a panel opens, or while the title still fades
+    /// or the screen is held for a look, waits until the panel that gives it has been seen. Later grants keep their turn.
+    /// </summary>
+    private void Show(Action openPopup)
+    {
+        if (_unseenGrants.Count == 0 && !IsHeld && (Giver?.SecondsShown ?? SeenSeconds) >= SeenSeconds)
+        {
+            openPopup();
+            return;
+        }
+        _unseenGrants.Enqueue(openPopup);
+        if (_unseenGrants.Count == 1)
+            StartRoutine(ShowWhenSeen());
+    }
+
+    private IEnumerator ShowWhenSeen()
+    {
+        double seen = 0.0;
+        while (_unseenGrants.Count > 0)
+        {
+            yield return null;
+            if (GameApp.IsInGame && Giver is not { SecondsShown: 0.0 })
+                seen += Time.RealDelta;
+            if (!IsHeld && (Giver is null || seen >= SeenSeconds))
+                _unseenGrants.Dequeue()();
+        }
+    }
+
+    private static bool IsHeld => !GameApp.IsInGame || Panel<UIBackgroundWait>().IsShown;
+
+    // What a reward popup would cover; none when it would cover a reward popup, which shows what it gives.
+    private static UIPanel? Giver
+    {
+        get
+        {
+            var panels = UIManager.getInstance;
+            return panels._PanelIdx == PanelId.None || panels.IsCollectPanel()
+                ? null
+                : panels.GetUIPanel<UIPanel>(panels._PanelIdx);
+        }
     }
 
     private static int IconCount(RewardData reward) =>
