@@ -84,6 +84,47 @@ public sealed class CollectionPlaythrough
             table._Cards.Single(card => card._UnitData.Index == family)._Alert.Node.IsActive;
     }
 
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void A_new_cards_name_stands_whole_on_its_plate_above_its_art_and_clear_of_its_badges(string language)
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        Translation.Language = language;
+        var dealt = Kit.Spawn<DealtCard>(Panel<UIHome>().View);
+        var card = dealt.Face;
+        var families = DataManager.getInstance._UnitDatas.Values.Where(unit =>
+            unit.Index == UnitIndex.FamilyBase(unit.Index) && unit.LocalKey != ""
+        );
+        List<string> faults = [];
+        foreach (var family in families)
+        {
+            dealt.Deal(family, isNew: true, delay: 0f);
+            card.SetAlert(true);
+            game.Run(1f);
+
+            string name = card._NameText.Text;
+            var plate = card._NameBox.View.ScreenRect;
+            if (!Encloses(plate, card._NameText.View.ScreenRect))
+                faults.Add($"{name} runs out of its plate.");
+            if (card._Art._PortraitImage.View.ScreenRect.Top > plate.Y + 0.5f)
+                faults.Add($"The picture of {name} reaches into its plate.");
+            foreach (
+                var (badge, part) in (ReadOnlySpan<(string, IUiPart)>)
+                    [("crown", card._Art._OutlineDeco), ("alert", card._Alert), ("NEW tag", dealt._NewTag)]
+            )
+                if (part.View.IsActive && !part.View.ScreenRect.Intersect(plate).IsEmpty)
+                    faults.Add($"The {badge} of {name} sits on its plate.");
+        }
+        Assert.Empty(faults);
+
+        static bool Encloses(Rect outer, Rect inner) =>
+            inner.X >= outer.X - 0.5f
+            && inner.Y >= outer.Y - 0.5f
+            && inner.Right <= outer.Right + 0.5f
+            && inner.Top <= outer.Top + 0.5f;
+    }
+
     [Fact]
     public void Only_a_random_hero_card_is_marked_as_random_even_without_a_portrait()
     {

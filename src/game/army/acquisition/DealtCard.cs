@@ -14,7 +14,7 @@ public sealed class DealtCard : Widget
     private UiNode _body = null!;
     private Image _back = null!;
     private Image _glow = null!;
-    private Plate _newTag = null!;
+    public Plate _NewTag = null!;
     private SparkleBurst _burst = null!;
 
     public UILegionCard Face { get; private set; } = null!;
@@ -26,7 +26,7 @@ public sealed class DealtCard : Widget
     {
         IsFaceUp = false;
         Face.SetUnitCard(LegionCardType.CollectCard, data);
-        _newTag.SetActive(isNew);
+        _NewTag.SetActive(isNew);
         _glow.Color = UIFactory.GetCardGradeColor(data.Grade);
         float seconds = delay + DealSeconds;
         _animator
@@ -40,12 +40,12 @@ public sealed class DealtCard : Widget
         _animator = Node.Add<UiAnimator>();
         var size = UILegionCard.UsualSize;
         Face = Kit.Make<UILegionCard>();
-        _newTag = Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small, "System/New"))
-            .Floating(Anchor.TopRight, 16f, 26f)
+        _NewTag = Kit.Tag(Tone.Danger, Kit.Label(TextSize.Small, "System/New"))
+            .Floating(Anchor.TopRight, 16f, 50f)
             .Turned(-8f);
         return Kit.Stack(
                 _glow = Kit.Glow(420f),
-                _body = Kit.Stack(Face.Holding(_newTag), _back = Kit.Image("card_back").Floating()),
+                _body = Kit.Stack(Face.Holding(_NewTag), _back = Kit.Image("card_back").Floating()),
                 _burst = Kit.Make<SparkleBurst>().Sized(380f).Floating(Anchor.Center)
             )
             .Sized(size.X, size.Y)

@@ -5,11 +5,20 @@ public sealed class CardArt(PortraitFraming framing) : Widget
 {
     private const float CrownSize = 60f;
 
+    /// <summary>How far into the card the crown, and any badge on the other top corner, reach across.</summary>
+    public const float CornerReach = 42f;
+
     private Plate _OutlineImage = null!;
-    private Image _OutlineDeco = null!;
+    public Image _OutlineDeco = null!;
     private Image _GlowObject = null!;
-    private Image _PortraitImage = null!;
+    public Image _PortraitImage = null!;
     private Label _RandomCardObject = null!;
+
+    private float PortraitInset => framing == PortraitFraming.Square ? 9f : 12f;
+
+    /// <summary>Keeps the portrait below a band at the top of the card, as a name plate's, or over all of it.</summary>
+    public void LeaveTop(float band) =>
+        _PortraitImage.Inset(PortraitInset, Math.Max(PortraitInset, band), PortraitInset, PortraitInset);
 
     public void Show(UnitData data)
     {
@@ -33,9 +42,11 @@ public sealed class CardArt(PortraitFraming framing) : Widget
         Kit.Stack(
             _OutlineImage = Kit.Plate(Surface.Wash(Tone.Stone)).Inset(2f),
             _GlowObject = Kit.Image("rays").Floating().Inset(8f).Spinning(),
-            _PortraitImage = Kit.Image().Floating().Inset(framing == PortraitFraming.Square ? 9f : 12f),
+            _PortraitImage = Kit.Image().Floating().Inset(PortraitInset),
             _RandomCardObject = Kit.Heading().Showing("?").Floating(Anchor.TopRight, -14f, -4f),
             Kit.Plate(Surface.Ring(Theme.Ink, Theme.Outline)),
-            _OutlineDeco = Kit.Icon("icon_crown", CrownSize).Floating(Anchor.TopLeft, -12f, 16f).Turned(20f)
+            _OutlineDeco = Kit.Icon("icon_crown", CrownSize)
+                .Floating(Anchor.TopLeft, CornerReach - CrownSize - 2f, 20f)
+                .Turned(20f)
         );
 }

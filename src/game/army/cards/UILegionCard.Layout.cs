@@ -2,6 +2,12 @@ namespace Fangfield.Game;
 
 public sealed partial class UILegionCard
 {
+    /// <summary>The name plate stands at the top, between the crown and the badge on the corners.</summary>
+    private const float NameTop = 10f;
+
+    private const float NameHeight = 46f;
+    private const float BadgeSize = 60f;
+
     public Plate _NameBox = null!;
     public Label _NameText = null!;
     public Label _AmountText = null!;
@@ -13,7 +19,7 @@ public sealed partial class UILegionCard
     public Image _SliderUpgradeImage = null!;
     public Image _Alert = null!;
 
-    private CardArt _art = null!;
+    public CardArt _Art { get; private set; } = null!;
     private UiNode _lockContent = null!;
     private Label _lockText = null!;
     private Button _button = null!;
@@ -22,18 +28,19 @@ public sealed partial class UILegionCard
     {
         _button = Kit.Tappable(this);
         return Kit.Stack(
-                _art = new UiNode().Add(new CardArt(PortraitFraming.Full)),
+                _Art = new UiNode().Add(new CardArt(PortraitFraming.Full)),
                 _LockedImage = Kit.Plate(Surface.Chip with { Radius = Theme.Radius }, _lockContent = LockContent()),
                 _NameBox = Kit.Plate(Surface.Shade, _NameText = Kit.Label(TextSize.Small))
                     .Padded(8f, 0f)
-                    .Sized(214f, 46f)
-                    .At(Anchor.Top, 0f, -12f),
+                    .Sized(UsualSize.X - 2f * CardArt.CornerReach, NameHeight)
+                    .At(Anchor.Top, 0f, -NameTop),
                 _AmountText = Kit.Label(TextSize.Large).At(Anchor.TopRight, -16f, -8f),
                 _LevelStarParent = Kit.Make<LevelStars>()
                     .Set(stars => stars.LocalScale = new Vector3(1.3f))
                     .At(Anchor.Bottom, 0f, 4f),
                 ExperienceBar(),
-                _Alert = Kit.Icon("icon_alert", 60f).At(Anchor.TopRight, 14f, 14f)
+                _Alert = Kit.Icon("icon_alert", BadgeSize)
+                    .At(Anchor.TopRight, BadgeSize - CardArt.CornerReach + 2f, 18f)
             )
             .Sized(UsualSize.X, UsualSize.Y)
             .ScaledToFit();

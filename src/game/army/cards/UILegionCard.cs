@@ -20,9 +20,10 @@ public sealed partial class UILegionCard : Widget
     public void SetUnitCard(LegionCardType type, UnitData data, Action? onClick = null)
     {
         (_CardType, _UnitData) = (type, data);
-        _art.Show(data);
+        _Art.Show(data);
         _NameText.Term = data.LocalKey == "" ? null : $"Unit/{data.LocalKey}";
         _NameBox.SetActive(data.LocalKey != "" && type is Legion or Unlock or Mode3Card or CollectCard or ClanExchange);
+        _Art.LeaveTop(_NameBox.View.IsActiveSelf ? NameTop + NameHeight : 0f);
         _AmountText.SetActive(type == ShopPackage);
         if (IsSliderActive(carry: true, unlock: true))
             SetLevelSlider();

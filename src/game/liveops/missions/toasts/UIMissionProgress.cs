@@ -56,14 +56,17 @@ public sealed class UIMissionProgress : UIPanel
     }
 
     /// <summary>
-    /// Stays where it is while it hides nothing the player reads; else moves to the first place, from the top of the
-    /// screen down, that hides the least of it, and then of the buttons.
+    /// Stands in the first place, from the top of the screen down, that hides the least of what the player reads, and
+    /// then of the buttons. A screen that opens or fills in moves it only to a place that hides less, or to a clear one
+    /// higher up, so it does not wander while the screen stays as it is.
     /// </summary>
     protected override void OnUpdate()
     {
         var (read, buttons) = (PanelWords.OnScreen(this), PanelWords.ButtonsOnScreen(this));
         var now = Hidden(_place);
-        if (now.Read > 0f && Places.MinBy(Hidden) is var best && Hidden(best).CompareTo(now) < 0)
+        var best = Places.MinBy(Hidden);
+        var least = Hidden(best);
+        if (least.CompareTo(now) < 0 || (least == now && best.Y > _place.Y))
             _place = best;
         _row.At(Anchor.TopLeft, _place.X, _place.Y - Screen.Height);
 

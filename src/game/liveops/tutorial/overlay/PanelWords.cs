@@ -31,13 +31,14 @@ public static class PanelWords
     }
 
     /// <summary>
-    /// What the player reads on every panel shown, but for those given: each word, and each bar and row of tabs whole,
-    /// numbers and names running along them.
+    /// What the player reads on every panel shown, but for those given and those under a panel that hides the whole
+    /// screen: each word, and each bar and row of tabs whole, numbers and names running along them.
     /// </summary>
     public static List<Rect> OnScreen(params UIPanel[] except)
     {
+        var seen = Seen(except);
         var root = UIManager.getInstance.Node;
-        bool IsKept(Node node) => IsOnPanel(node, except);
+        bool IsKept(Node node) => node.GetInParents<UIPanel>() is { } panel && seen.Contains(panel);
         return
         [
             .. from label in root.GetAllInChildren<Label>()
@@ -48,14 +49,29 @@ public static class PanelWords
         ];
     }
 
-    /// <summary>Where the buttons of every panel shown stand, but for those of the panels given.</summary>
-    public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
+    /// <summary>Where the buttons of every panel seen stand, but for those of the panels given.</summary>
+    public static List<Rect> ButtonsOnScreen(params UIPanel[] except)
+    {
+        var seen = Seen(except);
+        return
         [
             .. from button in UIManager.getInstance.Node.GetAllInChildren<Button>()
-            where IsOnPanel(button.Node, except)
+            where button.Node.GetInParents<UIPanel>() is { } panel && seen.Contains(panel)
             select button.View.ScreenRect,
         ];
+    }
 
-    private static bool IsOnPanel(Node node, UIPanel[] except) =>
-        node.GetInParents<UIPanel>() is { } panel && !except.Contains(panel);
+    /// <summary>The panels shown, from the last one that hides all beneath it, in the order they are drawn.</summary>
+    private static HashSet<UIPanel> Seen(UIPanel[] except)
+    {
+        var shown = UIManager.getInstance.Node.GetAllInChildren<UIPanel>();
+        int top = shown.FindLastIndex(HidesAllBeneath);
+        return [.. shown.Skip(Math.Max(top, 0)).Except(except)];
+    }
+
+    private static bool HidesAllBeneath(UIPanel panel) =>
+        panel
+            .Node.Subtree()
+            .OfType<UiNode>()
+            .Any(node => node.IsOpaque && node.ScreenRect.Intersect(Screen.Bounds) == Screen.Bounds);
 }
