@@ -69,18 +69,32 @@ public static class Translation
     /// </summary>
     public static TextOrigin? OriginOf(string text) => Table.OriginOf(text);
 
+    /// <summary>
+    /// An interpolated text that follows the language as its translated parts do, such as
+    /// <c>Join($"{Translation.Get(term)} {left}/{most}")</c>; its numbers and other parts stand as they were.
+    /// </summary>
+    public static string Join(JoinedText text) => Joined(text.Pattern, text.Arguments);
+
     /// <summary>The text that the origin stands for, in the current language, its translated arguments too.</summary>
-    public static string Remake(TextOrigin origin) =>
-        origin.Arguments is null
-            ? Get(origin.Term)
-            : Format(
-                origin.Term,
-                [
-                    .. origin.Arguments.Select(argument =>
-                        argument is string text && OriginOf(text) is { } inner ? Remake(inner) : argument
-                    ),
-                ]
-            );
+    public static string Remake(TextOrigin origin)
+    {
+        if (origin.Arguments is null)
+            return Get(origin.Term!);
+        object?[] arguments =
+        [
+            .. origin.Arguments.Select(argument =>
+                argument is string text && OriginOf(text) is { } inner ? Remake(inner) : argument
+            ),
+        ];
+        return origin.Term is null ? Joined(origin.Pattern!, arguments) : Format(origin.Term, arguments);
+    }
+
+    private static string Joined(string pattern, object?[] arguments)
+    {
+        var joined = string.Format(CultureInfo.InvariantCulture, pattern, arguments);
+        Table.Remember(joined, new TextOrigin(Term: null, arguments, pattern));
+        return joined;
+    }
 
     /// <summary>Adds the terms of a comma-separated table, replacing those already known.</summary>
     public static void Import(string csv)

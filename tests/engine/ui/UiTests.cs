@@ -73,14 +73,15 @@ public sealed class UiTests : WorldTest
         );
         var (shown, reused) = (new Label { Term = "Test/Win" }, new Label { Term = "Test/Rare" });
         var formatted = new Label { Text = Translation.Format("Test/Gold", 5, Translation.Get("Test/Rare")) };
+        var joined = new Label { Text = Translation.Join($"{Translation.Get("Test/Win")} {{{3:00}/{5}}}") };
         var typed = new Label { Text = "Grok" };
-        Label[] labels = [shown, reused, formatted, typed];
+        Label[] labels = [shown, reused, formatted, joined, typed];
         _screen.With(
             new UiNode { Arrangement = Arrangement.Column }.With(
                 labels.Select(label => new UiNode().Add(label).Sized(900f, 60f))
             )
         );
-        Assert.Equal("Victory!Rare5goldforRareGrok", DrawnText());
+        Assert.Equal("Victory!Rare5goldforRareVictory!{03/5}Grok", DrawnText());
 
         // A pooled cell, put away before the switch and filled with the same term when it comes back.
         reused.View.SetActive(false);
@@ -88,8 +89,9 @@ public sealed class UiTests : WorldTest
         reused.Term = "Test/Rare";
         reused.View.SetActive(true);
 
-        Assert.Equal("勝利！レアレアに5ゴールドGrok", DrawnText());
+        Assert.Equal("勝利！レアレアに5ゴールド勝利！{03/5}Grok", DrawnText());
         Assert.Equal(("レアに5ゴールド", "Test/Gold"), (formatted.Text, formatted.Term));
+        Assert.Null(joined.Term);
         Assert.Null(typed.Term);
 
         static string DrawnText() =>

@@ -17,8 +17,8 @@ public sealed class Label : Graphic, IMeasurable
     private (Vector2 Room, float Scale)? _fit;
 
     /// <summary>
-    /// A text that the translation table made, whether whole or formatted, keeps following the language as a
-    /// <see cref="Term"/> does; any other text stays as it is.
+    /// A text that the translation table made, whether whole or formatted, or that <see cref="Translation.Join"/>
+    /// joined from such texts, keeps following the language as a <see cref="Term"/> does; any other text stays.
     /// </summary>
     public string Text
     {

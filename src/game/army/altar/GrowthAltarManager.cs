@@ -12,7 +12,8 @@ public sealed class GrowthAltarManager : Singleton<GrowthAltarManager>
     public bool _IsNeedFetch { get; private set; } = true;
 
     public int PromotionsLeft => Math.Clamp(MaxCount - _GrowthAltarCount, 0, MaxCount);
-    public string PromotionsLeftText => $"{Translation.Get("Mode/GrowthAltar_TrialCount")} {PromotionsLeft}/{MaxCount}";
+    public string PromotionsLeftText =>
+        Translation.Join($"{Translation.Get("Mode/GrowthAltar_TrialCount")} {PromotionsLeft}/{MaxCount}");
 
     private static int MaxCount => DataManager.getInstance._GlobalConfig.GrowthAltar_MaxCount;
 

@@ -45,7 +45,7 @@ public sealed class RewardData
             return "";
         var term =
             Key == eReward.UnitCard ? $"Unit/{DataManager.getInstance.GetUnit(Index)?.LocalKey}" : $"System/{Key}";
-        return FormattableString.Invariant($"{Translation.Get(term)} ×{Amount}");
+        return Translation.Join($"{Translation.Get(term)} ×{Amount}");
     }
 
     /// <summary>Ends in the tag that an explanation bubble shows as a reward cell.</summary>

@@ -44,7 +44,7 @@ public sealed class UIPolicyAccept : UIPanel
     private static Toggle Consent(string kindTerm, string term) =>
         Kit.Checkbox(
             Kit.Paragraph(size: TextSize.Small)
-                .Showing($"{Translation.Get(kindTerm)} {Translation.Get(term)}")
+                .Showing(Translation.Join($"{Translation.Get(kindTerm)} {Translation.Get(term)}"))
                 .Growing()
         );
 

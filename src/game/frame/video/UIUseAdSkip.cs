@@ -12,8 +12,9 @@ public sealed class UIUseAdSkip : UIPanel
     {
         _YesButton.Support.SetListener(ClosePanel + actionYes);
         _NoButton.Support.SetListener(ClosePanel + actionNo);
-        _RemainCountText.Text =
-            $"{Translation.Get("System/Left_AdSkipTicket")} : {PlayerManager.getInstance.AdSkipTicket}";
+        _RemainCountText.Text = Translation.Join(
+            $"{Translation.Get("System/Left_AdSkipTicket")} : {PlayerManager.getInstance.AdSkipTicket}"
+        );
         ShowOnTop();
     }
 

@@ -97,7 +97,7 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
 
     public void EventOverPopup()
     {
-        var notice = $"{Translation.Get(LOC_SEASON_EVENT_OVER)}\n\n({GetSeasonEventDate()})";
+        var notice = Translation.Join($"{Translation.Get(LOC_SEASON_EVENT_OVER)}\n\n({GetSeasonEventDate()})");
         UIFactory.getInstance.CreateConfirm(Translation.Get(LOC_SEASON_EVENT_TITLE), notice, null);
     }
 }

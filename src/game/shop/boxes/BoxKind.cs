@@ -69,7 +69,9 @@ public sealed class BoxKind
             if (!IsUnit)
                 return chances;
             float upgradeChance = DataManager.getInstance._GradeChance[nameof(eGetFrom.UnitBoxChance)].UpgradeChance;
-            return $"{Translation.Get("System/UnitBox_Exp")}\n{Translation.Format("System/UnitBox_2star", Maths.RoundToInt(upgradeChance * 100f))}\n\n{chances}";
+            return Translation.Join(
+                $"{Translation.Get("System/UnitBox_Exp")}\n{Translation.Format("System/UnitBox_2star", Maths.RoundToInt(upgradeChance * 100f))}\n\n{chances}"
+            );
         }
     }
 

@@ -46,10 +46,10 @@ public sealed partial class ModeManager
     {
         var (used, free, extra, _) = Trials(mode);
         if (used < free)
-            return $"{Translation.Get("Mode/FreeTrialCount")} {Math.Min(free - used, free)}/{free}";
+            return Translation.Join($"{Translation.Get("Mode/FreeTrialCount")} {Math.Min(free - used, free)}/{free}");
 
         var term = IsPlusTrial(mode, status) ? "System/PlusTrialCount" : "Mode/PaidTrialCount";
-        return $"{Translation.Get(term)} {Math.Max(0, free + extra - used)}/{extra}";
+        return Translation.Join($"{Translation.Get(term)} {Math.Max(0, free + extra - used)}/{extra}");
     }
 
     public eModeButtonState GetState(eMode mode, eModeStatus status)

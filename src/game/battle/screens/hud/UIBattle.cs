@@ -13,7 +13,7 @@ public sealed partial class UIBattle : UIPanel
 
     public static string StageTitle() => Translation.Format("System/Level", Modes.CurrentStage);
 
-    public static string WaveTitle(int wave) => $"{Translation.Get("Mode/Mode2_Wave")} {wave}";
+    public static string WaveTitle(int wave) => Translation.Join($"{Translation.Get("Mode/Mode2_Wave")} {wave}");
 
     public override void InitMode()
     {

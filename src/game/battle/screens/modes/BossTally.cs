@@ -12,7 +12,7 @@ public sealed class BossTally : Widget
     public void Refresh()
     {
         int slain = Math.Clamp(ModeManager.getInstance.Mode2Boss, 0, Most);
-        _VictoryText.Text = $"{Translation.Get("Mode/Mode2_BossKill")} {slain}/{Most}";
+        _VictoryText.Text = Translation.Join($"{Translation.Get("Mode/Mode2_BossKill")} {slain}/{Most}");
         foreach (var (i, bone) in _BoneIcon.Index())
             bone.SetActive(i < slain);
         _BoxLock.SetActive(slain == Most);

@@ -29,8 +29,8 @@ public sealed class UIAddTrial : UIPanel
             : isPlus ? "System/PlusTrialCount_Exp"
             : "System/PaidChallenge_0";
         _RemainText.Text = isPlus
-            ? $"{Translation.Get("System/PlusTrialCount")} {left}/{extra}"
-            : $"{Translation.Get("System/PaidChallenge_count")} : {left}/{extra}";
+            ? Translation.Join($"{Translation.Get("System/PlusTrialCount")} {left}/{extra}")
+            : Translation.Join($"{Translation.Get("System/PaidChallenge_count")} : {left}/{extra}");
         _CostText.Text = $"{Modes.GetModeTrialPrice(mode)}";
         _AdsBox.SetActive(isPlus);
         _TicketBox.SetActive(!isPlus && cost.Key == eReward.ChallengeTicket);

@@ -58,7 +58,7 @@ public sealed class VictoryTrack(eMode mode, float pointSize) : Widget
     private void Explain(int win) =>
         UIFactory.getInstance.CreateSubContentExplain(
             _VictoryButton[win],
-            $"{Translation.Format("Mode/Mode3_WinAdd", win + 1)}\n{BonusOf(win)}",
+            Translation.Join($"{Translation.Format("Mode/Mode3_WinAdd", win + 1)}\n{BonusOf(win)}"),
             BubbleWidth
         );
 }

@@ -78,8 +78,9 @@ public sealed partial class UIResources : UIPanel
         int boosters = PlayerManager.getInstance.GoldBooster;
         if (boosters <= 0)
             return;
-        string text =
-            $"{Translation.Get("System/GoldBoosterX2_exp_00")}\n\n{Translation.Format("System/GoldBoosterX2_exp_01", boosters)}";
+        string text = Translation.Join(
+            $"{Translation.Get("System/GoldBoosterX2_exp_00")}\n\n{Translation.Format("System/GoldBoosterX2_exp_01", boosters)}"
+        );
         UIFactory.getInstance.CreateSubContentExplain(_GoldBoosterObject, text, 250);
     }
 

@@ -76,7 +76,7 @@ public sealed partial class UIDraw : GemEventPanel
     }
 
     private static string WithDrawsLeft(string term) =>
-        $"{Translation.Get(term)} {DrawsLeft:00} / {Config.DrawDailyLimit}";
+        Translation.Join($"{Translation.Get(term)} {DrawsLeft:00} / {Config.DrawDailyLimit}");
 
     private static Payment PaymentOf(int count) =>
         count == 1 && !GemEvent._IsReceivedFreeDraw ? Payment.Free

@@ -69,7 +69,10 @@ public sealed partial class UIIceBreak : GemEventPanel
             return;
         var (popups, title) = (UIFactory.getInstance, Translation.Get("System/Confirm"));
         if (ResetsLeft <= 0)
-            popups.CreateGuide(title, $"{Translation.Get("System/GemEvent_Reach_RL")}\n\n{_ResetCountText.Text}");
+            popups.CreateGuide(
+                title,
+                Translation.Join($"{Translation.Get("System/GemEvent_Reach_RL")}\n\n{_ResetCountText.Text}")
+            );
         else if (GemEvent.MyIceBreaks.Count == 0)
             popups.CreateGuide(title, Translation.Get("System/GemEvent_Reset_Cond_00"));
         else if (IsBoardEmpty)
@@ -113,7 +116,7 @@ public sealed partial class UIIceBreak : GemEventPanel
     }
 
     private static string WithResetsLeft(string term) =>
-        $"{Translation.Get(term)} {ResetsLeft} / {Config.IceBreakMaxResetCount}";
+        Translation.Join($"{Translation.Get(term)} {ResetsLeft} / {Config.IceBreakMaxResetCount}");
 
     private static RewardData? PrizeFoundIn(int ball) =>
         GemEvent.MyIceBreaks.Values.FirstOrDefault(broken => broken.BallNumber == ball) is { } found

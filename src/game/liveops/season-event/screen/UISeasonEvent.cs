@@ -108,6 +108,8 @@ public sealed partial class UISeasonEvent : SeasonPanel
             _EventTogglePanel.Selected == ShopTab
                 ? (LOC_SEASON_EVENT_SHOP_REMAIN, season.ShopEndDate)
                 : (LOC_SEASON_EVENT_REMAIN, season.EndDate);
-        _EventTimerText.Text = Translation.Get(term) + GetTimer(ServerManager.getInstance._DateTimeNow, end);
+        _EventTimerText.Text = Translation.Join(
+            $"{Translation.Get(term)}{GetTimer(ServerManager.getInstance._DateTimeNow, end)}"
+        );
     }
 }

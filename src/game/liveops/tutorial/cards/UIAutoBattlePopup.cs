@@ -16,7 +16,9 @@ public sealed class UIAutoBattlePopup : UIPanel
         );
 
     protected override void OnEnable() =>
-        _TitleText.Text = $"{Translation.Get("System/Auto_T")} / {Translation.Get("System/BattleBooster_T")}";
+        _TitleText.Text = Translation.Join(
+            $"{Translation.Get("System/Auto_T")} / {Translation.Get("System/BattleBooster_T")}"
+        );
 
     private static Plate Explanation(Tone tone, Image icon, string term) =>
         Kit.Plate(

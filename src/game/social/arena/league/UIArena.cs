@@ -28,8 +28,9 @@ public sealed partial class UIArena : ArenaPanel
         _BattleRewardPreview.SetActive(Ranks.IsBattleReward(), isCellShown: true);
         _LeagueTierText.Text = ArenaTexts.League(Ranks.Tier);
         if (Ranks._TierLeagueData is { } league)
-            _LeagueIdText.Text =
-                $"{Translation.Get("System/PVP_league")} ID : {league.Season:000}{league.LeagueId:0000}";
+            _LeagueIdText.Text = Translation.Join(
+                $"{Translation.Get("System/PVP_league")} ID : {league.Season:000}{league.LeagueId:0000}"
+            );
     }
 
     public void DefenseFormation()

@@ -29,8 +29,9 @@ public sealed class UIArenaBackground : ArenaPanel
         do
         {
             left = Ranks._RankEndDate - ServerManager.getInstance._DateTimeNow;
-            _SeasonTimerText.Text =
-                Translation.Get("System/PVP_TimeRemain") + GetSeasonTime(left < TimeSpan.Zero ? TimeSpan.Zero : left);
+            _SeasonTimerText.Text = Translation.Join(
+                $"{Translation.Get("System/PVP_TimeRemain")}{GetSeasonTime(left < TimeSpan.Zero ? TimeSpan.Zero : left)}"
+            );
 
             // Also keeps the way home out of the panel change that is showing this screen.
             yield return null;

@@ -65,8 +65,10 @@ public sealed class TrackPrize : Widget
     private static string Explanation(TrackStep step, bool isVipLine)
     {
         string line = isVipLine
-            ? $"\n{Translation.Get("System/PVP_BattleReward_VIPReward")}"
-            : $" {Translation.Get("System/PVP_BattleReward_Reward")}";
-        return $"{step.Tokens} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}{line}\n{step.RewardOn(isVipLine)}";
+            ? Translation.Join($"\n{Translation.Get("System/PVP_BattleReward_VIPReward")}")
+            : Translation.Join($" {Translation.Get("System/PVP_BattleReward_Reward")}");
+        return Translation.Join(
+            $"{step.Tokens} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}{line}\n{step.RewardOn(isVipLine)}"
+        );
     }
 }

@@ -27,8 +27,9 @@ public sealed class UIBattleRewardPreview : Widget
         var (gathered, needed) = ranks.TokensTowardsNextReward();
         _PreviewTitleText.Text = $"{ranks.Token}";
         _PrewiewSlider.Value = (float)gathered / needed;
-        _PreviewSliderText.Text =
-            $"{gathered} / {needed} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}";
+        _PreviewSliderText.Text = Translation.Join(
+            $"{gathered} / {needed} {Translation.Get("System/PVP_BattleReward_NextRewardCountGauge")}"
+        );
         _PreviewSliderReward.SetReward(step.RewardOn(PlayerManager.getInstance._IsVip), RewardSize);
     }
 

@@ -21,7 +21,9 @@ public sealed class ClanCardSlot(string captionTerm, Action? onClick) : Widget
         if (index == 0)
             return;
         Card.SetUnitCard(LegionCardType.ClanExchange, Unit.GetTableData(index), onClick);
-        _count.Text = $"{Translation.Get("System/Clan_Owned")} {DeckManager.getInstance.GetUnitCountByIndex(index)}";
+        _count.Text = Translation.Join(
+            $"{Translation.Get("System/Clan_Owned")} {DeckManager.getInstance.GetUnitCountByIndex(index)}"
+        );
     }
 
     protected override IUiPart Build() =>

@@ -21,7 +21,9 @@ public abstract class UIOpponentScreen<TCell>(eMode mode, int lesson) : UIModeSc
     public void RefreshBonusReward()
     {
         var next = ModeManager.GetVictoryRow(Mode, Modes.GetVictories(Mode));
-        _FightText.Text = $"{next.Wins + 1} {Translation.Get("System/old_PVP_BattleReward_WinBarCount")}";
+        _FightText.Text = Translation.Join(
+            $"{next.Wins + 1} {Translation.Get("System/old_PVP_BattleReward_WinBarCount")}"
+        );
         (_rewardIcon.Sprite, _FightRewardText.Text) = (
             UIFactory.GetRewardSprite(next.Reward.Key),
             $"{next.Reward.Amount}"

@@ -1,0 +1,94 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Fangfield.Game.Tests;
+
+public sealed class LanguagePlaythrough
+{
+    [Fact]
+    public void Every_shown_text_follows_a_change_of_language_made_in_the_settings()
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        game.Tap("TabShop");
+        game.WaitFor<UIShop>();
+        game.OpenMode<UIMode2>(eMode.Mode2);
+        Panel<UISetting>().OpenPanel();
+        game.Run(1f);
+        Panel<UILanguageSelect>().OpenPanel();
+        game.Run(1f);
+        Assert.NotEmpty(LeftOver(GameLanguage.English, GameLanguage.Japanese, "before the change"));
+
+        game.Tap(GameLanguage.Japanese);
+        game.Run(0.5f);
+        List<string> faults = [.. InJapanese("with the languages still open")];
+        game.Back();
+        game.Back();
+        game.Run(1f);
+        faults.AddRange(InJapanese("on the mode's page"));
+        game.Tap("TabHome");
+        game.Run(1f);
+        faults.AddRange(InJapanese("on the home screen"));
+        game.Tap("TabShop");
+        game.Run(1f);
+        faults.AddRange(InJapanese("in the shop"));
+
+        // And back again from over the battle's ready screen.
+        game.Tap("TabHome");
+        game.Tap("Battle");
+        game.WaitFor<UIReady>();
+        Panel<UISetting>().OpenPanel();
+        Panel<UILanguageSelect>().OpenPanel();
+        game.Run(1f);
+        game.Tap(GameLanguage.English);
+        game.Run(0.5f);
+        faults.AddRange(LeftOver(GameLanguage.Japanese, GameLanguage.English, "over the ready screen"));
+        game.Back();
+        game.Back();
+        game.Run(1f);
+        faults.AddRange(LeftOver(GameLanguage.Japanese, GameLanguage.English, "on the ready screen"));
+
+        Assert.Empty(faults);
+
+        static IEnumerable<string> InJapanese(string where) =>
+            LeftOver(GameLanguage.English, GameLanguage.Japanese, where);
+    }
+
+    // Each shown label that still holds the words of a text of the old language that reads otherwise in the new.
+    private static List<string> LeftOver(string old, string now, string where)
+    {
+        var words = WordsThatChange(old, now);
+        return
+        [
+            .. from label in Scenes.FindAll<Label>()
+            let text = label.Text
+            let left = words.FirstOrDefault(each => text.Contains(each, StringComparison.Ordinal))
+            where left is not null
+            select $"{where}: \"{text}\" at {label.Node.Path} holds \"{left}\"",
+        ];
+    }
+
+    // The longest run of words of each text, between its blanks to fill and its tags.
+    private static List<string> WordsThatChange(string old, string now)
+    {
+        List<string> found = [];
+        foreach (var name in Assets.Names(AssetLabels.Localization))
+        {
+            var rows = Sheet.Parse(Encoding.UTF8.GetString(Assets.Read(AssetLabels.Localization, name)!)).Rows;
+            var (from, to) = (rows[0].ToList().IndexOf(old), rows[0].ToList().IndexOf(now));
+            foreach (var row in rows.Skip(1).Where(row => row.Count > Math.Max(from, to) && row[to].Length > 0))
+            {
+                var words = Regex
+                    .Split(row[from], @"\{\d+[^}]*\}|<[^>]*>|\n")
+                    .Select(part => part.Trim())
+                    .MaxBy(part => part.Length)!;
+                if (
+                    words.Count(char.IsLetter) >= 2
+                    && words.Length >= 3
+                    && !row[to].Contains(words, StringComparison.Ordinal)
+                )
+                    found.Add(words);
+            }
+        }
+        return found;
+    }
+}
