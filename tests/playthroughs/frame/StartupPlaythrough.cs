@@ -26,6 +26,9 @@ public sealed class StartupPlaythrough : IDisposable
         game.Tap("Confirm");
         game.Tap("Privacy");
         Assert.False(game.Sees(hint));
+        game.Tap("Privacy");
+        Assert.True(game.Sees(hint));
+        game.Tap("Privacy");
         game.Tap("PushNight");
         game.Tap("Accept");
         game.Tap("Guest");
