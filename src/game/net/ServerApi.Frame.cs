@@ -117,6 +117,8 @@ public sealed partial class ServerApi
         {
             if (response.ResultCode == QenErrorCode.ECA_INVALID_SESSIONID && _IsAuthorized)
                 SessionEndedNotice();
+            else if (response.ResultCode == TooFast)
+                TooFastNotice();
             onRefused?.Invoke(response.ResultCode);
             throw new QenApiException(response.ResultCode, response.ErrorMessage, response.TraceId);
         }

@@ -88,6 +88,26 @@ public sealed class ConnectionPlaythrough
     }
 
     [Fact]
+    public void AChangeRefusedForItsPaceIsToldInTheGamesWordsWhicheverScreenMadeIt()
+    {
+        using var game = GameDriver.InLobby();
+        game.ExpectError(nameof(QenApiException));
+        string tooFast = Translation.Get("System/TooFast");
+
+        // A screen that explains its own refusals leaves this one to the words of all.
+        game.Network.RefuseNext("GetTimeReward", ServerApi.TooFast);
+        ServerManager.Api.GetTimeReward(isWatchAd: false, (code, _) => ClanTexts.Accepted(code));
+        game.WaitUntil(() => game.Sees(tooFast));
+        Assert.False(game.Sees(Translation.Get("System/Clan_Refused")));
+
+        game.WaitUntil(() => !game.Sees(tooFast));
+        game.Network.RefuseNext("GetTimeReward", ServerApi.TooFast);
+        ServerManager.Api.GetTimeReward(isWatchAd: false);
+        game.WaitUntil(() => game.Sees(tooFast));
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
     public void NothingOfAPlayerIsLeftForWhoeverSignsInNext()
     {
         using var game = GameDriver.InLobby();

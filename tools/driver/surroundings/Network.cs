@@ -13,7 +13,7 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
 
     private readonly ConcurrentQueue<string> _paths = new();
     private string? _dropping;
-    private string? _refusing;
+    private (string Path, int Code)? _refusing;
     private (string Path, TaskCompletionSource Release)? _holding;
     private int _held;
 
@@ -30,7 +30,7 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     public void DropNextReply(string pathPart = "") => _dropping = pathPart;
 
     /// <summary>The next call whose path contains this is answered with a refusal, once, without reaching the server.</summary>
-    public void RefuseNext(string pathPart) => _refusing = pathPart;
+    public void RefuseNext(string pathPart, int code = QenErrorCode.EC_GENERAL) => _refusing = (pathPart, code);
 
     /// <summary>A reply is being kept from the game; frames go on without it.</summary>
     public bool IsHolding => _holding is not null || Volatile.Read(ref _held) > 0;
@@ -60,12 +60,12 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
         Sending?.Invoke(path);
         if (IsDown)
             throw new HttpRequestException(Outage);
-        if (_refusing is { } refused && path.Contains(refused, StringComparison.Ordinal))
+        if (_refusing is { } refused && path.Contains(refused.Path, StringComparison.Ordinal))
         {
             _refusing = null;
             return new HttpResponseMessage(HttpStatusCode.BadRequest)
             {
-                Content = new StringContent($$"""{"ResultCode":999,"ErrorMessage":"{{Refusal}}"}"""),
+                Content = new StringContent($$"""{"ResultCode":{{refused.Code}},"ErrorMessage":"{{Refusal}}"}"""),
             };
         }
         var reply = await base.SendAsync(request, cancellationToken);

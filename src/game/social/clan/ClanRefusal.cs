@@ -17,7 +17,4 @@ public enum ClanRefusal
     NotEmpty = 10707,
     RequestTooSoon = 10708,
     RequestClosed = 10709,
-
-    /// <summary>Lines faster than a person talks; a moment later they go through again.</summary>
-    TooFast = 10620,
 }

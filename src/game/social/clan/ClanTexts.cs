@@ -28,7 +28,7 @@ public static class ClanTexts
     /// <summary>True for a call that succeeded; otherwise tells the player why it was refused.</summary>
     public static bool Accepted(int code)
     {
-        if (code != 0)
+        if (code != 0 && !ServerApi.IsTold(code))
             Warn(
                 Enum.IsDefined((ClanRefusal)code) ? $"System/Clan_Refused_{(ClanRefusal)code}" : "System/Clan_Refused"
             );
