@@ -28,7 +28,7 @@ public sealed class SoakCommand : IDevCommand
             Description = "A folder for every action of the seeds that fail",
         };
         var gateway = GatewayOption.Create(
-            "A server run by itself, to play new accounts against in real time; it must let one address sign in at each of the games' starts"
+            "A server run by itself, to play new accounts against in real time; each seed makes one, and the server's bound of new accounts per address must allow them all"
         );
         var command = new Command("soak", "Abuse the game at random and report what breaks")
         {
