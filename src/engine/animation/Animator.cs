@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fangfield.Engine;
 
 /// <summary>Plays a model's clips and raises their events, with or without a window. It idles until told otherwise.</summary>
@@ -71,12 +73,28 @@ public sealed class Animator : Component
 
     public bool IsPlaying(string clipName) => Clip?.Name == clipName;
 
-    /// <summary>Replaces the running clip, which raises nothing more. A clip that the model lacks is a logged error.</summary>
-    public bool Play(string clipName, float normalizedTime = 0)
+    /// <summary>
+    /// Replaces the running clip, which raises nothing more. A clip that the model lacks is a logged error that names
+    /// the line that asked for it.
+    /// </summary>
+    public bool Play(
+        string clipName,
+        float normalizedTime = 0,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    ) => Play(clipName, normalizedTime, $"{System.IO.Path.GetFileName(file)}:{line}");
+
+    private bool Play(string clipName, float normalizedTime, string asker)
     {
         if (Model?.FindClip(clipName) is not { } clip)
         {
-            Log.Error($"The model \"{Model?.Name}\" has no clip \"{clipName}\".");
+            Log.Error(
+                Model is null
+                    ? $"{asker} plays the clip \"{clipName}\" on {Node.Path}, which has no model."
+                    : $"{asker} plays the clip \"{clipName}\" on {Node.Path}, but its model \"{Model.Name}\" has no "
+                        + "clip of that name: write it in the model's recipe under src/content/models, or spell it as "
+                        + $"one of {string.Join(", ", Model.Clips.Select(each => each.Name))}."
+            );
             return false;
         }
         (_fadeFromPose, _fadeLeft) = (Pose.Nearest, Clip is null ? 0 : FadeSeconds);
@@ -146,7 +164,9 @@ public sealed class Animator : Component
         int playCount = _playCount;
         IsFinished = true;
         Guard.Run(static call => call.Listeners?.Invoke(call.Name), (Listeners: ClipFinished, clip.Name));
-        return playCount == _playCount && clip.Next is not null && Play(clip.Next);
+        return playCount == _playCount
+            && clip.Next is not null
+            && Play(clip.Next, 0, $"The end of the clip \"{clip.Name}\"");
     }
 
     // The events of the last frame belong to the clip's end, which no jump can pass.

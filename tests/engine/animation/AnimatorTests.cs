@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Fangfield.Engine.Tests;
 
 public sealed class AnimatorTests : IDisposable
@@ -64,7 +66,43 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["done Swing", "end of Attack"], _listener.Heard);
     }
 
-    private static Model Fighter() =>
+    [Fact]
+    public void AClipThatTheModelLacksIsAnErrorThatNamesWhoAskedForItAndTheClipsThereAre()
+    {
+        var errors = new List<string>();
+        _world.Logger.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error)
+                errors.Add(entry.Message);
+        };
+        var wanderer = new Node("Wanderer", Scenes.Root).Add(
+            new Animator { Model = ModelFile.Read(ModelFile.Write(Fighter(afterAttack: "Rest"))) }
+        );
+
+        Assert.False(_animator.Play("Atack"));
+        wanderer.Speed = 25;
+        wanderer.Play("Attack");
+        _world.Step(0.1f);
+
+        const string Lacks =
+            "but its model \"Fighter\" has no clip of that name: write it in the model's recipe under "
+            + "src/content/models, or spell it as one of Idle, Attack.";
+        Assert.Collection(
+            errors,
+            error =>
+                Assert.Matches(
+                    $"^AnimatorTests.cs:\\d+ plays the clip \"Atack\" on \\S+/Fighter, {Regex.Escape(Lacks)}$",
+                    error
+                ),
+            error =>
+                Assert.Equal(
+                    $"The end of the clip \"Attack\" plays the clip \"Rest\" on {wanderer.Node.Path}, {Lacks}",
+                    error
+                )
+        );
+    }
+
+    private static Model Fighter(string afterAttack = "Idle") =>
         new()
         {
             Name = "Fighter",
@@ -85,7 +123,7 @@ public sealed class AnimatorTests : IDisposable
                 {
                     Name = "Attack",
                     Frames = 60,
-                    Next = "Idle",
+                    Next = afterAttack,
                     Events = [new(42, "Ready"), new(46, "Hit"), new(60, "Done", "Swing")],
                 },
             ],

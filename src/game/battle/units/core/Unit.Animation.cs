@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fangfield.Game;
 
 public partial class Unit
@@ -26,10 +28,15 @@ public partial class Unit
     }
 
     /// <summary>False without an animator. The dead play nothing but their death.</summary>
-    public bool PlayAnimation(string state, float normalized = 0)
+    public bool PlayAnimation(
+        string state,
+        float normalized = 0,
+        [CallerFilePath] string file = "",
+        [CallerLineNumber] int line = 0
+    )
     {
         if (!_isDead || state == "Dead")
-            _Animator?.Play(state, normalized);
+            _Animator?.Play(state, normalized, file, line);
         return HasAnimator();
     }
 
