@@ -126,7 +126,37 @@ internal static class SentByName
                         sent.Add(message);
                 }
             }
-            return sent;
+            return [.. sent, .. Handed()];
+        }
+
+        /// <summary>A sender handed on as a delegate sends whatever its holder is given, which no reading can follow.</summary>
+        private IEnumerable<SentMessage> Handed()
+        {
+            var names = _methods.Keys.Select(method => method.Name).ToHashSet();
+            foreach (var tree in compilation.SyntaxTrees)
+            {
+                foreach (var group in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
+                {
+                    if (!names.Contains(group.Identifier.ValueText))
+                        continue;
+                    SyntaxNode whole = group.Parent is MemberAccessExpressionSyntax or MemberBindingExpressionSyntax
+                        ? group.Parent
+                        : group;
+                    if (whole.Parent is InvocationExpressionSyntax call && call.Expression == whole)
+                        continue;
+                    if (
+                        ModelOf(tree).GetOperation(whole) is IMethodReferenceOperation reference
+                        && _methods.ContainsKey(reference.Method.OriginalDefinition)
+                    )
+                        yield return new(
+                            Where(whole),
+                            "",
+                            reference.Method.Name,
+                            $"{Where(whole)} hands {whole} on as a delegate, so what it sends is never read: call "
+                                + $"{reference.Method.Name} itself, with the method's name in nameof."
+                        );
+                }
+            }
         }
 
         private SentMessage? Sent(SemanticModel model, InvocationExpressionSyntax call, IOperation name)
