@@ -78,6 +78,52 @@ public sealed class CalledByNameTests : IDisposable
         NoFaults(faults);
     }
 
+    [Fact]
+    public void Every_form_of_a_send_is_read_by_the_method_it_calls()
+    {
+        const string Code = """
+            namespace Fangfield.Game.Sending;
+
+            public sealed class Camp : Component
+            {
+                private const string Gone = "Destory";
+
+                [CalledByName]
+                public void Destroy() { }
+
+                public void Rest() { }
+
+                public void Clear(Node units)
+                {
+                    units.Broadcast(nameof(Destroy));
+                    units.Broadcast(message: "Destory");
+                    var gone = nameof(Destroy);
+                    units.Send(gone);
+                    units?.Send(argument: null, message: Gone);
+                    Tell(units, nameof(Destroy));
+                    Tell(units, "Destory");
+                    units.Send(nameof(Rest));
+                    System.Action<string, object?> later = units.Broadcast;
+                }
+
+                private static void Tell(Node units, string message) => units.Broadcast(message);
+            }
+            """;
+
+        Assert.Equal(
+            [
+                "Code.cs:15 sends \"Destory\": name the method with nameof, so that renaming it mends the send.",
+                "Code.cs:17 sends gone: name the method with nameof, so that renaming it mends the send.",
+                "Code.cs:18 sends Gone: name the method with nameof, so that renaming it mends the send.",
+                "Code.cs:20 sends \"Destory\": name the method with nameof, so that renaming it mends the send.",
+                "Code.cs:21 sends Camp.Rest by name: mark that method [CalledByName].",
+                "Code.cs:22 hands units.Broadcast on as a delegate, so what it sends is never read: call Broadcast "
+                    + "itself, with the method's name in nameof.",
+            ],
+            SentByName.Read(Code).Select(message => message.Fault).OfType<string>().Order(StringComparer.Ordinal)
+        );
+    }
+
     private static Assembly Game => typeof(Unit).Assembly;
 
     private static void NoFaults(IEnumerable<string> faults)

@@ -19,10 +19,11 @@ internal static class SentByName
     private const string EngineAssembly = "Fangfield.Engine";
     private const string GameAssembly = "Fangfield.Game";
 
-    public static List<SentMessage> Read()
+    /// <param name="code">Code to read in place of the game's own, which it may build on.</param>
+    public static List<SentMessage> Read(string? code = null)
     {
         var root = Path.GetFullPath(Path.Combine(ContentFolder.Locate(), "..", ".."));
-        var engine = Compile(root, "engine", EngineAssembly, exclude: EngineAssembly);
+        var engine = Compile(root, EngineAssembly, Sources(root, "engine"), exclude: EngineAssembly);
         var deliver = engine
             .GetTypeByMetadataName("Fangfield.Engine.Messages")!
             .GetMembers("Deliver")
@@ -36,8 +37,11 @@ internal static class SentByName
         );
         engineSenders.Read();
 
-        var game = Compile(root, "game", GameAssembly, exclude: GameAssembly);
-        var senders = new Senders(game, Path.Combine(root, "src", "game"));
+        var folder = Path.Combine(root, "src", "game");
+        var game = code is null
+            ? Compile(root, GameAssembly, Sources(root, "game"), exclude: GameAssembly)
+            : Compile(root, GameAssembly, [(Path.Combine(folder, "Code.cs"), code)], exclude: null);
+        var senders = new Senders(game, folder);
         foreach (var (method, ordinal) in engineSenders.Methods)
         {
             var id = DocumentationCommentId.CreateDeclarationId(method)!;
@@ -47,7 +51,18 @@ internal static class SentByName
         return senders.Read();
     }
 
-    private static CSharpCompilation Compile(string root, string folder, string assembly, string exclude)
+    private static IEnumerable<(string Path, string Text)> Sources(string root, string folder) =>
+        Directory
+            .EnumerateFiles(Path.Combine(root, "src", folder), "*.cs", SearchOption.AllDirectories)
+            .Select(file => (file, File.ReadAllText(file)));
+
+    /// <param name="exclude">The assembly that the files themselves make, which must not be referenced as well.</param>
+    private static CSharpCompilation Compile(
+        string root,
+        string assembly,
+        IEnumerable<(string Path, string Text)> files,
+        string? exclude
+    )
     {
         var parsing = new CSharpParseOptions(LanguageVersion.Latest);
         var usings =
@@ -59,10 +74,9 @@ internal static class SentByName
                 )
                 .FirstOrDefault()
             ?? throw new FileNotFoundException($"Build {assembly} first: its global usings are missing.");
-        var trees = Directory
-            .EnumerateFiles(Path.Combine(root, "src", folder), "*.cs", SearchOption.AllDirectories)
-            .Append(usings)
-            .Select(file => CSharpSyntaxTree.ParseText(File.ReadAllText(file), parsing, file));
+        var trees = files
+            .Append((Path: usings, Text: File.ReadAllText(usings)))
+            .Select(file => CSharpSyntaxTree.ParseText(file.Text, parsing, file.Path));
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
             .Split(Path.PathSeparator)
             .Where(path => Path.GetFileNameWithoutExtension(path) != exclude)
