@@ -60,19 +60,26 @@ public sealed class WireCopiesTests
     }
 
     [Fact]
-    public void Every_daily_mission_that_the_content_sets_is_one_that_the_game_reports()
+    public void Every_daily_mission_has_one_name_and_number_in_the_game_and_the_content_and_each_one_set_is_named()
     {
-        var named = Enum.GetValues<Client.MissionManager.eMissionType>().Cast<int>().ToHashSet();
-        NoFaults(
-            Column("DailyMissionInfo", "Index")
-                .Distinct()
-                .Where(mission => !named.Contains(mission))
-                .Select(mission =>
-                    $"The content's table \"DailyMissionInfo\" sets the daily mission {mission}, which the game's "
-                    + "MissionManager.eMissionType does not name, so nothing the player does reports it: number the "
-                    + "mission alike there and in src/content/tables/liveops."
-                )
-        );
+        var copies = new[]
+        {
+            (
+                "the game's MissionManager.eMissionType (src/game/liveops/missions)",
+                Kinds<Client.MissionManager.eMissionType>()
+            ),
+            ("the content's DailyMission (src/content/tables/liveops)", Kinds<Content.DailyMission>()),
+        };
+        var named = copies[0].Item2.Values.ToHashSet();
+        var unnamed = Column("DailyMissionInfo", "Index")
+            .Distinct()
+            .Where(mission => !named.Contains(mission))
+            .Select(mission =>
+                $"The content's table \"DailyMissionInfo\" sets the daily mission {mission}, which the game's "
+                + "MissionManager.eMissionType does not name, so nothing the player does reports it: set one that "
+                + "DailyMission names in src/content/tables/liveops."
+            );
+        NoFaults(Disagreements(copies).Concat(unnamed));
     }
 
     [Fact]

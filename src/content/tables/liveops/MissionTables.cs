@@ -8,19 +8,19 @@ public sealed class MissionTables : ITableSource
     /// <summary>From each of these stages on, a new set of missions applies.</summary>
     private static readonly int[] Brackets = [0, Unlocks.Arena, Unlocks.DoorSpawn, 100, 200];
 
-    /// <summary>The id by which the game reports it, its goal, its score, and the stage from which it can be done.</summary>
-    private static readonly (int Index, int Goal, int Score, int From)[] Missions =
+    /// <summary>The mission, its goal, its score, and the stage from which it can be done.</summary>
+    private static readonly (DailyMission Index, int Goal, int Score, int From)[] Missions =
     [
-        (2000, 3, 20, 0), // clear stages
-        (2004, 5, 20, 0), // gain units
-        (1504, 3, 20, 0), // merge
-        (2005, 200, 20, 0), // defeat enemies
-        (1001, 500, 20, 0), // collect gold from the idle chest
-        (1502, 1, 10, 0), // open a unit box
-        (1000, 1, 10, 0), // watch a video
-        (2001, 6, 15, Unlocks.WaveSurvival), // clear waves
-        (1500, 3, 15, Unlocks.Arena), // fight in the arena
-        (2009, 2, 15, Unlocks.CardDrawing), // play the card-drawing or door-spawn mode
+        (DailyMission.Clear_Mode1_Stage, 3, 20, 0),
+        (DailyMission.Get_Unit, 5, 20, 0),
+        (DailyMission.Upgrade_Unit, 3, 20, 0), // merge
+        (DailyMission.Kill_Enemy, 200, 20, 0),
+        (DailyMission.Collect_Coin_TimeReward, 500, 20, 0), // collect gold from the idle chest
+        (DailyMission.Open_UnitBox, 1, 10, 0),
+        (DailyMission.Viewing_Ads, 1, 10, 0), // watch a video
+        (DailyMission.Clear_Mode2, 6, 15, Unlocks.WaveSurvival), // clear waves
+        (DailyMission.Arena_Entrance, 3, 15, Unlocks.Arena),
+        (DailyMission.Mode3_Mode4_Entrance, 2, 15, Unlocks.CardDrawing), // play the card-drawing or door-spawn mode
     ];
 
     /// <summary>The first goal, which each claim raises by as much again; the number of claims; the gems for each.</summary>
@@ -56,7 +56,7 @@ public sealed class MissionTables : ITableSource
                         new
                         {
                             Id,
-                            each.Mission.Index,
+                            Index = (int)each.Mission.Index,
                             each.Stage,
                             Condition = each.Mission.Goal,
                             Gold = Progress.Gold(each.Stage, 0.25),
