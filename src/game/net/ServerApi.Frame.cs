@@ -117,7 +117,7 @@ public sealed partial class ServerApi
         {
             if (response.ResultCode == QenErrorCode.ECA_INVALID_SESSIONID && _IsAuthorized)
                 SessionEndedNotice();
-            else if (response.ResultCode == TooFast)
+            else if (response.ResultCode == QenErrorCode.EC_TOO_FAST)
                 TooFastNotice();
             onRefused?.Invoke(response.ResultCode);
             throw new QenApiException(response.ResultCode, response.ErrorMessage, response.TraceId);

@@ -26,14 +26,8 @@ public sealed partial class ServerApi
             RestartNotice("System/SessionEnded", "System/SessionEnded_Exp");
     }
 
-    /// <summary>
-    /// A shared server takes a player's changes and chat lines no faster than a hand could make them; a moment later
-    /// the same change goes through. Any change may meet it, so it is told here for every call.
-    /// </summary>
-    public const int TooFast = 10620;
-
     /// <summary>True for a refusal that the player has already been told of, whichever call met it.</summary>
-    public static bool IsTold(int code) => code == TooFast;
+    public static bool IsTold(int code) => code == QenErrorCode.EC_TOO_FAST;
 
     private static void TooFastNotice()
     {

@@ -95,13 +95,13 @@ public sealed class ConnectionPlaythrough
         string tooFast = Translation.Get("System/TooFast");
 
         // A screen that explains its own refusals leaves this one to the words of all.
-        game.Network.RefuseNext("GetTimeReward", ServerApi.TooFast);
+        game.Network.RefuseNext("GetTimeReward", QenErrorCode.EC_TOO_FAST);
         ServerManager.Api.GetTimeReward(isWatchAd: false, (code, _) => ClanTexts.Accepted(code));
         game.WaitUntil(() => game.Sees(tooFast));
         Assert.False(game.Sees(Translation.Get("System/Clan_Refused")));
 
         game.WaitUntil(() => !game.Sees(tooFast));
-        game.Network.RefuseNext("GetTimeReward", ServerApi.TooFast);
+        game.Network.RefuseNext("GetTimeReward", QenErrorCode.EC_TOO_FAST);
         ServerManager.Api.GetTimeReward(isWatchAd: false);
         game.WaitUntil(() => game.Sees(tooFast));
         game.AssertInStepWithServer();

@@ -75,4 +75,10 @@ public static class QenErrorCode
     public const int EC_ALREADY_ATTEND_LIFE = 10609;
     public const int EC_ATTEND_LIFE_NOT_PERIOD = 10610;
     public const int EC_ATTEND_LIFE_RECEIVED = 10611;
+
+    /// <summary>
+    /// A shared server takes a player's changes and chat lines no faster than a hand could make them; a moment later
+    /// the same change goes through. Any change may meet it, so the game tells it for every call.
+    /// </summary>
+    public const int EC_TOO_FAST = 10620;
 }
