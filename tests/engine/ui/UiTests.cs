@@ -48,6 +48,23 @@ public sealed class UiTests : WorldTest
         Assert.All(glyphs, glyph => Assert.True(label.View.Contains(glyph.Position + new Vector2(glyph.Size * 0.25f))));
     }
 
+    [Fact]
+    public void A_labels_letters_take_only_the_room_they_are_drawn_in()
+    {
+        var (node, label) = (new UiNode().Sized(600f, 200f), new Label { Text = "Open", FontSize = 40f });
+        _screen.With(node.Add(label));
+        var glyphs = Describe().Glyphs;
+        var letters = label.LettersOnScreen;
+
+        Assert.All(glyphs, glyph => Assert.True(letters.Contains(glyph.Position + new Vector2(glyph.Size * 0.25f))));
+        Assert.Equal(glyphs.Min(glyph => glyph.Position.X), letters.X, 0.5f);
+        Assert.InRange(letters.Width, 40f, 200f);
+        Assert.InRange(letters.Height, 40f, 60f);
+        Assert.Equal(node.ScreenRect.Center.X, letters.Center.X, 10f);
+        node.Alpha = 0f;
+        Assert.True(label.LettersOnScreen.IsEmpty);
+    }
+
     [Theory]
     [InlineData("宝箱を", "召喚します。")]
     [InlineData("新しい", "ユニット")]

@@ -137,6 +137,22 @@ public sealed class FirstRunPlaythrough
         Assert.Empty(hidden);
     }
 
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void The_hand_hides_no_letter_of_what_it_points_at(string language)
+    {
+        using var game = GameDriver.AtStage(0);
+        Translation.Language = language;
+        var pupil = new Pupil(game);
+        var hand = HandWatch.On(pupil);
+
+        pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
+
+        Assert.True(hand.Taps > 10, $"The hand asked for {hand.Taps} taps.");
+        Assert.True(hand.Faults.Count == 0, string.Join('\n', hand.Faults));
+    }
+
     [Fact]
     public void Once_the_lessons_box_is_opened_the_home_button_shows_that_no_box_is_left()
     {

@@ -8,6 +8,9 @@ public sealed class Label : Graphic, IMeasurable
     // In ems below the middle of a line: half the height of a capital.
     private const float BaselineDrop = 0.364f;
 
+    // In ems below the line: how far the tails of letters such as g and p reach.
+    private const float Descent = 0.24f;
+
     private string _text = "";
     private TextOrigin? _origin;
 
@@ -95,6 +98,17 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    private bool IsFadedOut
+    {
+        get
+        {
+            for (var node = Node; node is not null; node = node.Parent)
+                if (node is UiNode { Alpha: <= 0f })
+                    return true;
+            return Alpha <= 0f;
+        }
+    }
+
     private bool IsStale => _origin is not null && _madeIn != Translation.Language;
 
     public Vector2 Measure(float width)
@@ -112,6 +126,35 @@ public sealed class Label : Graphic, IMeasurable
         foreach (var (index, left, middle, scale) in Places(rect).Take(letters))
             pen = new Vector2(left + Block.Advance(index) * scale, middle);
         return pen;
+    }
+
+    /// <summary>
+    /// Where the letters drawn stand on the screen, pictures among them: from the leftmost to the rightmost, and from the
+    /// tails that hang below the lowest line to the top of the highest; empty while none is drawn, as when faded out.
+    /// </summary>
+    public Rect LettersOnScreen
+    {
+        get
+        {
+            if (IsFadedOut)
+                return default;
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var (index, left, middle, scale) in Places(View.Rect).Take(VisibleLetters))
+            {
+                var letter = Block.Letters[index];
+                if (letter.Sprite is null && letter.CodePoint <= ' ')
+                    continue;
+                float advance = Block.Advance(index) * scale;
+                var (foot, head) = letter.Sprite is not null
+                    ? (middle - advance / 2f, middle + advance / 2f)
+                    : (middle - letter.Size * scale * (BaselineDrop + Descent), middle + letter.Size * scale / 2f);
+                (min, max) = (Vector2.Min(min, new(left, foot)), Vector2.Max(max, new(left + advance, head)));
+            }
+            if (min.X > max.X)
+                return default;
+            var (a, b) = (View.ToWorld(min.ToVector3()).XY, View.ToWorld(max.ToVector3()).XY);
+            return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
     }
 
     protected override void OnEnable()

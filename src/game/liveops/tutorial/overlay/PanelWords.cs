@@ -10,9 +10,7 @@ public static class PanelWords
     public static List<Rect> Beside(UIPanel panel, IReadOnlyCollection<Node> controls) =>
         [
             .. from label in panel.View.GetAllInChildren<Label>()
-            where
-                label.Text.Length > 0
-                && !(label.View.GetInParents<PointerHandler>()?.Node is { } owner && controls.Contains(owner))
+            where label.Text.Length > 0 && !IsOn(label, controls)
             select label.View.ScreenRect,
         ];
 
@@ -34,16 +32,27 @@ public static class PanelWords
     /// What the player reads on every panel shown, but for those given and those under a panel that hides the whole
     /// screen: each word, and each bar and row of tabs whole, numbers and names running along them.
     /// </summary>
-    public static List<Rect> OnScreen(params UIPanel[] except)
+    public static List<Rect> OnScreen(params UIPanel[] except) => OnScreen([], asDrawn: false, except);
+
+    /// <summary>
+    /// The same, but for the words on the controls given, and as they are drawn: with the words of the bars that stand
+    /// over every screen, such as the lobby's tabs, each word where its letters stand, and none that is faded out.
+    /// </summary>
+    public static List<Rect> OnScreenBeside(IReadOnlyCollection<Node> controls) =>
+        OnScreen(controls, asDrawn: true, []);
+
+    private static List<Rect> OnScreen(IReadOnlyCollection<Node> controls, bool asDrawn, UIPanel[] except)
     {
         var seen = Seen(except);
         var root = UIManager.getInstance.Node;
-        bool IsKept(Node node) => node.GetInParents<UIPanel>() is { } panel && seen.Contains(panel);
+        bool IsKept(Node node) => node.GetInParents<UIPanel>() is { } panel ? seen.Contains(panel) : asDrawn;
         return
         [
             .. from label in root.GetAllInChildren<Label>()
-            where label.Text.Length > 0 && IsKept(label.Node)
-            select label.View.ScreenRect,
+            where label.Text.Length > 0 && IsKept(label.Node) && !IsOn(label, controls)
+            let word = asDrawn ? label.LettersOnScreen : label.View.ScreenRect
+            where !word.IsEmpty
+            select word,
             .. from gauge in root.GetAllInChildren<Gauge>() where IsKept(gauge.Node) select gauge.View.ScreenRect,
             .. from tabs in root.GetAllInChildren<TabBar>() where IsKept(tabs.Node) select tabs.View.ScreenRect,
         ];
@@ -60,6 +69,9 @@ public static class PanelWords
             select button.View.ScreenRect,
         ];
     }
+
+    private static bool IsOn(Label label, IReadOnlyCollection<Node> controls) =>
+        controls.Count > 0 && label.View.GetInParents<PointerHandler>()?.Node is { } owner && controls.Contains(owner);
 
     /// <summary>The panels shown, from the last one that hides all beneath it, in the order they are drawn.</summary>
     private static HashSet<UIPanel> Seen(UIPanel[] except)

@@ -23,7 +23,16 @@ public sealed class TutorialArrow : Widget
     /// <summary>From the fingertip to the middle of the picture, as a share of its size.</summary>
     private static readonly Vector2 FromFingertip = new(0.09f, -0.44f);
 
-    private Func<Vector2> _target = () => Screen.Center;
+    /// <summary>Within a control, the fingertip rests at least this far inside its edges, so that it plainly points at it.</summary>
+    private const float Inside = 12f;
+
+    /// <summary>And at least this far from the control's letters, which the fingertip would hide.</summary>
+    private const float Clearance = 6f;
+
+    /// <summary>Where across and up a control the fingertip may rest beside the gaps next to its letters.</summary>
+    private static readonly float[] Shares = [0f, 0.25f, 0.5f, 0.75f, 1f];
+
+    private Func<Vector2> _aim = () => Screen.Center;
     private UiNode _tip = null!;
     private UiNode _wrist = null!;
     private Image _hand = null!;
@@ -31,8 +40,8 @@ public sealed class TutorialArrow : Widget
     private float _elapsed;
     private float _turn;
 
-    /// <summary>Where the player is to press.</summary>
-    public Vector2 Target => _target();
+    /// <summary>Where the player is to press: where the fingertip rests.</summary>
+    public Vector2 Target { get; private set; }
 
     /// <summary>Where the hand is drawn at rest and at the top of its lift, on the screen.</summary>
     public Rect Covers => HandAt(Target, _turn);
@@ -61,18 +70,17 @@ public sealed class TutorialArrow : Widget
         Pose();
     }
 
-    private void Show(Func<Vector2> target, Vector2? dragEnd)
+    private void Show(Func<Vector2> aim, Vector2? dragEnd)
     {
-        (_target, DragEnd, _elapsed) = (target, dragEnd, 0f);
+        (_aim, DragEnd, _elapsed) = (aim, dragEnd, 0f);
         Node.SetActive(true);
         Pose();
     }
 
     private void Pose()
     {
+        (Target, _turn) = DragEnd is null ? TapPose(_aim()) : (_aim(), 25f * Inward(_aim()));
         var from = Target;
-        float inward = from.X > Screen.Width - HandSize ? -1f : 1f;
-        _turn = DragEnd is null ? TapTurn(from, inward) : 25f * inward;
         _wrist.Turned(_turn);
         if (DragEnd is { } to)
         {
@@ -92,42 +100,94 @@ public sealed class TutorialArrow : Widget
     }
 
     /// <summary>
-    /// The usual slant, unless the hand would then hide words beside the control it points at, as a caption under a
-    /// button: then the first other way in which it hides none, or the least of them, while it stays on the screen.
+    /// Where on the control aimed at the fingertip rests, and how the hand turns, so that it hides none of the control's
+    /// own words and none beside it, or the least of them. The point aimed at comes first, unless it lies on the
+    /// control's letters, then the spots of the control nearest to it that lie clear of them; at each the usual slant
+    /// comes first.
     /// </summary>
-    private static float TapTurn(Vector2 target, float inward)
+    private static (Vector2 Tip, float Turn) TapPose(Vector2 aim)
     {
-        float usual =
-            MathF.Min(target.X, Screen.Width - target.X) < SideTarget ? 90f * inward
-            : target.Y < LowTarget ? 180f - 25f * inward
-            : 25f * inward;
-        var words = WordsBeside(target);
-        if (words.Count == 0)
-            return usual;
-        float[] turns = [usual, -25f * inward, 90f * inward, -90f * inward, 180f - 25f * inward, 180f + 25f * inward];
-        return turns
-            .Where(turn => turn == usual || IsOnScreen(HandAt(target, turn)))
-            .MinBy(turn => words.Sum(word => word.Intersect(HandAt(target, turn)).Area));
+        var control = Ui.HitTest(aim)?.GetInParents<PointerHandler>()?.Node as UiNode;
+        Rect[] letters = control is null ? [] : LettersOf(control);
+        List<Rect> words = [.. letters, .. PanelWords.OnScreenBeside(control is null ? [] : [control])];
+        var poses = from tip in Spots(aim, control, letters) from turn in Turns(tip) select (Tip: tip, Turn: turn);
+        return words.Count == 0
+            ? (aim, Turns(aim).First())
+            : poses.MinBy(pose => words.Sum(word => word.Intersect(HandAt(pose.Tip, pose.Turn)).Area));
     }
 
-    /// <summary>The words on the screen of the control under a point, but for the control's own.</summary>
-    private static List<Rect> WordsBeside(Vector2 point)
+    /// <summary>
+    /// The usual slant first, then the other ways in which the hand stays on the screen. Near a side the hand lies
+    /// level and comes from the middle, so that it hides neither the caption under a corner button nor the price above
+    /// it; near the foot of the screen it comes from above.
+    /// </summary>
+    private static IEnumerable<float> Turns(Vector2 tip)
     {
-        if (Ui.HitTest(point) is not { } hit || hit.GetInParents<UIPanel>() is not { } panel)
-            return [];
-        return PanelWords.Beside(panel, hit.GetInParents<PointerHandler>()?.Node is { } control ? [control] : []);
+        float inward = Inward(tip);
+        float usual =
+            MathF.Min(tip.X, Screen.Width - tip.X) < SideTarget ? 90f * inward
+            : tip.Y < LowTarget ? 180f - 25f * inward
+            : 25f * inward;
+        yield return usual;
+        float[] others = [-25f * inward, 90f * inward, -90f * inward, 180f - 25f * inward, 180f + 25f * inward];
+        foreach (float turn in others)
+            if (turn != usual && IsOnScreen(HandAt(tip, turn)))
+                yield return turn;
     }
+
+    private static float Inward(Vector2 tip) => tip.X > Screen.Width - HandSize ? -1f : 1f;
+
+    /// <summary>
+    /// The point aimed at, unless it lies on the letters, then, nearest to it first, the middles of the gaps between
+    /// the letters and the control's edges and spots spread over the control, leaving out those on its letters.
+    /// </summary>
+    private static List<Vector2> Spots(Vector2 aim, UiNode? control, Rect[] letters)
+    {
+        if (control is null)
+            return [aim];
+        var rect = control.ScreenRect;
+        var inside = rect.Inset(MathF.Min(Inside, MathF.Min(rect.Width, rect.Height) / 4f));
+        var gaps =
+            from word in letters
+            from spot in (Vector2[])
+                [
+                    new(aim.X, (inside.Y + word.Y) / 2f),
+                    new(aim.X, (word.Top + inside.Top) / 2f),
+                    new((inside.X + word.X) / 2f, aim.Y),
+                    new((word.Right + inside.Right) / 2f, aim.Y),
+                ]
+            select spot;
+        var spread = from x in Shares from y in Shares select inside.At(new Vector2(x, y));
+        var clear = gaps.Concat(spread)
+            .Where(spot => inside.Contains(spot))
+            .Prepend(aim)
+            .Where(spot => !letters.Any(word => word.Inset(-Clearance).Contains(spot)))
+            .OrderBy(spot => Vector2.DistanceSquared(spot, aim))
+            .ToList();
+        return clear.Count > 0 ? clear : [aim];
+    }
+
+    /// <summary>Where the letters of the control's own words stand.</summary>
+    private static Rect[] LettersOf(UiNode control) =>
+        [
+            .. from label in control.GetAllInChildren<Label>()
+            where label.Text.Length > 0
+            let letters = label.LettersOnScreen
+            where !letters.IsEmpty
+            select letters,
+        ];
 
     private static bool IsOnScreen(Rect rect) => Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
 
-    /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist.</summary>
+    /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist, a slanted hand whole.</summary>
     private static Rect HandAt(Vector2 fingertip, float turn)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180f);
         Vector2 Turned(Vector2 v) => new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
         var rest = fingertip + Turned(FromFingertip * HandSize);
         var lifted = rest + Turned(new Vector2(0f, -Hover));
-        var half = HandSize / 2f * (MathF.Abs(sin) > 0.7f ? new Vector2(Drawn.Y, Drawn.X) : Drawn);
+        var (across, up) = (MathF.Abs(cos), MathF.Abs(sin));
+        var half = HandSize / 2f * new Vector2(across * Drawn.X + up * Drawn.Y, up * Drawn.X + across * Drawn.Y);
         return Rect.FromCorners(Vector2.Min(rest, lifted) - half, Vector2.Max(rest, lifted) + half);
     }
 
