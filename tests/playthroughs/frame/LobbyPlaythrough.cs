@@ -24,27 +24,32 @@ public sealed class LobbyPlaythrough
         Assert.Equal(1, game.Network.CountSent("SetSeasonEventAttendance"));
     }
 
-    [Fact]
-    public void A_start_popup_is_seen_before_the_reward_that_it_gives_covers_it()
+    [Theory]
+    [InlineData(60)]
+    [InlineData(13)]
+    public void A_start_popup_is_seen_before_the_reward_that_it_gives_covers_it(int stage)
     {
-        using var game = GameDriver.AtStage(60);
-        var reward = Panel<UIItemGet>();
-        (UIPanel? giver, int framesSeen) = (null, 0);
-        game.Stepped += () =>
-        {
-            if (
-                game.IsInGame
-                && giver is { IsShown: true, _CurTransition: UIPanel.eTransition.None }
-                && !reward.IsShown
-            )
-                framesSeen++;
-        };
+        using var game = GameDriver.AtStage(stage);
+        var (reward, wait) = (Panel<UIItemGet>(), Panel<UIBackgroundWait>());
+        UIPanel? giver = null;
+        bool IsInView() =>
+            game.IsInGame
+            && giver is { IsShown: true, _CurTransition: UIPanel.eTransition.None }
+            && !wait.IsShown
+            && !reward.IsShown;
+        int framesSeen = 0;
+        game.Stepped += () => framesSeen += IsInView() ? 1 : 0;
 
         foreach (var panel in (UIPanel[])[Panel<UIAttendLife>(), Panel<UISeasonEventAttendLife>()])
         {
             (giver, framesSeen) = (panel, 0);
+            game.WaitUntil(IsInView);
+
+            // A frame that stalls as the popup appears shows it once, however long the stall.
+            game.World.Step(2f);
+            framesSeen = 0;
             game.WaitFor<UIItemGet>();
-            Assert.True(framesSeen >= 10, $"{panel.GetType().Name} was seen for {framesSeen} frames.");
+            Assert.True(framesSeen >= 15, $"{panel.GetType().Name} was seen by itself for {framesSeen} frames.");
             game.Tap("System/Confirm");
             game.Back();
         }

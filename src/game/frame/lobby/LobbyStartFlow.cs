@@ -89,7 +89,7 @@ public sealed class LobbyStartFlow : Component
         var calendar = Panel<UISeasonEventAttendLife>();
         calendar.OpenPanel();
         int today = season.GetToday();
-        season.Attend(today, $"SeasonEvent:AttendLife:Day:{today}", calendar.Refresh);
+        season.Attend(today, $"SeasonEvent:AttendLife:Day:{today}", calendar.Refresh, giver: calendar);
         return true;
     }
 

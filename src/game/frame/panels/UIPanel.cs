@@ -16,9 +16,6 @@ public abstract class UIPanel : Widget
     private UiAnimator? _Anim;
     private float _alphaBeforeLeaving;
 
-    // Real time; a panel that is shown when the scene begins has been in for ever.
-    private double _inSince = double.NegativeInfinity;
-
     public enum eHideType
     {
         DontCare,
@@ -36,9 +33,6 @@ public abstract class UIPanel : Widget
     public eTransition _CurTransition { get; private set; }
 
     public bool IsShown => Node.IsActive;
-
-    /// <summary>Real seconds since the panel finished coming in; 0 while it comes in, leaves or is hidden.</summary>
-    public double SecondsShown => IsShown && _CurTransition == eTransition.None ? Time.RealNow - _inSince : 0.0;
 
     public void Transition(eTransition transition, Action? callBack = null, bool isImmediate = false)
     {
@@ -61,8 +55,6 @@ public abstract class UIPanel : Widget
         CheckInit().Stop();
         bool isIn = animName == InClip;
         (View.Alpha, View.IsInteractable) = (isIn ? 1f : 0f, isIn);
-        if (isIn)
-            _inSince = Time.RealNow;
         if (!isIn)
             Node.SetActive(false);
         callback?.Invoke();

@@ -66,7 +66,7 @@ public sealed class UIAttendLife : UIPanel
             {
                 if (rewards is null)
                     return;
-                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "EventAttendLife", rewards);
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "EventAttendLife", rewards, giver: this);
                 ServerManager.Api.GetAttendLife(StampToday);
             }
         );

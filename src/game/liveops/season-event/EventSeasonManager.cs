@@ -54,8 +54,8 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
             && MySeasonAttendances.Day < today;
     }
 
-    /// <summary>Claims a day's gifts and shows them.</summary>
-    public void Attend(int day, string analyticsEvent, Action onClaimed) =>
+    /// <summary>Claims a day's gifts and shows them, once the calendar that gives them, if it is opening, has been seen.</summary>
+    public void Attend(int day, string analyticsEvent, Action onClaimed, UIPanel? giver = null) =>
         ServerManager.Api.SetSeasonEventAttendance(
             day,
             (_, rewards) =>
@@ -63,7 +63,7 @@ public sealed partial class EventSeasonManager : SingletonPersistent<EventSeason
                 if (rewards is null)
                     return;
                 Services.Current.Analytics.Design(analyticsEvent);
-                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventAttendLife", rewards);
+                CollectManager.getInstance.ItemGet(eGA_ItemType.Event, "SeasonEventAttendLife", rewards, giver);
                 onClaimed();
             }
         );

@@ -6,10 +6,14 @@ public sealed class CollectManager : Singleton<CollectManager>
 {
     private const int MostIcons = 40;
 
-    // How long a panel that grants a reward as it opens is seen before the reward popup covers it.
-    private const double SeenSeconds = 0.5;
+    // How long a panel that grants a reward as it opens is seen by itself before the reward popup covers it: long
+    // enough to read its title and watch the day's stamp land.
+    private const float SeenSeconds = 1f;
 
-    private readonly Queue<Action> _unseenGrants = new();
+    // The most of a frame that counts as seen: a frame that stalls is still drawn only once.
+    private const float LongestSeenFrame = 0.1f;
+
+    private readonly Queue<(Action Open, UIPanel? Giver)> _unseenGrants = new();
 
     public eGA_ItemType _ItemType { get; private set; }
     public string _ItemID { get; private set; } = "";
@@ -39,15 +43,26 @@ public sealed class CollectManager : Singleton<CollectManager>
         );
 
     /// <summary>Shows a bundle in the reward popup, which collects it on confirmation.</summary>
-    public void ItemGet(eGA_ItemType itemType, string itemID, ServerItem data) =>
-        ItemGet(itemType, itemID, callback: null, data);
+    /// <param name="giver">The panel that grants the bundle as it opens, which is seen before the popup covers it.</param>
+    public void ItemGet(eGA_ItemType itemType, string itemID, ServerItem data, UIPanel? giver = null) =>
+        Show(
+            () =>
+            {
+                (_ItemType, _ItemID) = (itemType, itemID);
+                _ItemGet.OpenCollect(data, isCollapse: true);
+            },
+            giver
+        );
 
     public void ItemGet(string title, eGA_ItemType itemType, string itemID, ServerItem data) =>
-        Show(() =>
-        {
-            (_ItemType, _ItemID) = (itemType, itemID);
-            _ItemGet.OpenCollect(title, data, isCollapse: true);
-        });
+        Show(
+            () =>
+            {
+                (_ItemType, _ItemID) = (itemType, itemID);
+                _ItemGet.OpenCollect(title, data, isCollapse: true);
+            },
+            giver: null
+        );
 
     /// <param name="callback">Runs once no reward popup is up and no hero is being shown.</param>
     public void ItemGet(eGA_ItemType itemType, string itemID, Action? callback, ServerItem data) =>
@@ -55,11 +70,14 @@ public sealed class CollectManager : Singleton<CollectManager>
 
     public void ItemGet(eGA_ItemType itemType, string itemID, bool isCollapse, Action? callback, ServerItem data)
     {
-        Show(() =>
-        {
-            (_ItemType, _ItemID) = (itemType, itemID);
-            _ItemGet.OpenCollect(data, isCollapse);
-        });
+        Show(
+            () =>
+            {
+                (_ItemType, _ItemID) = (itemType, itemID);
+                _ItemGet.OpenCollect(data, isCollapse);
+            },
+            giver: null
+        );
         StartRoutine(CallbackRoutine(callback));
     }
 
@@ -132,47 +150,45 @@ public sealed class CollectManager : Singleton<CollectManager>
     }
 
     /// <summary>
-    /// The reward popup covers the whole screen, so a reward granted as a panel opens, or while the title still fades
-    /// or the screen is held for a look, waits until the panel that gives it has been seen. Later grants keep their turn.
+    /// The reward popup covers the whole screen, so none opens while the title still fades or the screen is held for a
+    /// look, and a reward granted as a panel opens waits until that panel has been seen by itself: fully in, with
+    /// nothing over it. A giver closed before then lets its reward through. Later grants keep their turn.
     /// </summary>
-    private void Show(Action openPopup)
+    private void Show(Action openPopup, UIPanel? giver)
     {
-        if (_unseenGrants.Count == 0 && !IsHeld && (Giver?.SecondsShown ?? SeenSeconds) >= SeenSeconds)
+        if (_unseenGrants.Count == 0 && !IsHeld && giver is not { IsShown: true })
         {
             openPopup();
             return;
         }
-        _unseenGrants.Enqueue(openPopup);
+        _unseenGrants.Enqueue((openPopup, giver));
         if (_unseenGrants.Count == 1)
             StartRoutine(ShowWhenSeen());
     }
 
     private IEnumerator ShowWhenSeen()
     {
-        double seen = 0.0;
+        float seen = 0f;
         while (_unseenGrants.Count > 0)
         {
             yield return null;
-            if (GameApp.IsInGame && Giver is not { SecondsShown: 0.0 })
-                seen += Time.RealDelta;
-            if (!IsHeld && (Giver is null || seen >= SeenSeconds))
-                _unseenGrants.Dequeue()();
+            var giver = _unseenGrants.Peek().Giver;
+            if (IsInView(giver))
+                seen += MathF.Min(Time.RealDelta, LongestSeenFrame);
+            if (!IsHeld && (giver is not { IsShown: true } || seen >= SeenSeconds))
+            {
+                _unseenGrants.Dequeue().Open();
+                seen = 0f;
+            }
         }
     }
 
     private static bool IsHeld => !GameApp.IsInGame || Panel<UIBackgroundWait>().IsShown;
 
-    // What a reward popup would cover; none when it would cover a reward popup, which shows what it gives.
-    private static UIPanel? Giver
-    {
-        get
-        {
-            var panels = UIManager.getInstance;
-            return panels._PanelIdx == PanelId.None || panels.IsCollectPanel()
-                ? null
-                : panels.GetUIPanel<UIPanel>(panels._PanelIdx);
-        }
-    }
+    private static bool IsInView(UIPanel? giver) =>
+        giver is { IsShown: true, _CurTransition: UIPanel.eTransition.None }
+        && !IsHeld
+        && !UIManager.getInstance.IsCollectPanel();
 
     private static int IconCount(RewardData reward) =>
         reward.Key is eReward.Gold or eReward.MysticStone
