@@ -67,6 +67,68 @@ public sealed class ShopPlaythrough
     }
 
     [Fact]
+    public void Every_price_the_purse_cannot_meet_looks_out_of_reach_on_every_tab_and_follows_the_purse()
+    {
+        using var game = InShop(stage: 60);
+        // A player with less than a daily deal's gold and a ten-summon's gems.
+        var (gold, gem) = ((int)Player.Gold - 1339, (int)Player.Gem - 390);
+        Player.AddGold(-gold, eGA_ItemType.Shop, "Test");
+        Player.AddGem(-gem, eGA_ItemType.Shop, "Test");
+        string[] tabs = ["Package", "Subscription", "Event", "Common"];
+        List<string> lacking = [];
+        foreach (string tab in tabs)
+        {
+            game.Tap($"Shop/Tab_{tab}");
+            game.Run(1f);
+            Assert.Empty(LooksWrong(lacking));
+        }
+        Assert.Contains("SummonTen", lacking);
+        Assert.True(lacking.Count > 2, string.Join(", ", lacking));
+
+        // Gems won while the shop is open lift the summon's look without leaving the page.
+        var summon = Scenes.FindAll<UIShopShaman>().Single()._SummonTenButton;
+        Assert.Equal(Tone.Stone, summon.Tone);
+        int gems = DataManager.getInstance._GlobalConfig.ShamanRafflePrice_Ten;
+        Player.AddGem(gems, eGA_ItemType.Shop, "Test");
+        game.Run(0.2f);
+        Assert.Equal(Tone.Main, summon.Tone);
+        Assert.Empty(LooksWrong([]));
+        Player.AddGem(gem - gems, eGA_ItemType.Shop, "Test");
+        Player.AddGold(gold, eGA_ItemType.Shop, "Test");
+    }
+
+    /// <summary>
+    /// Every shown button whose price is more than the player holds, named when its look says otherwise; each one
+    /// the purse cannot meet is added to <paramref name="lacking"/>.
+    /// </summary>
+    private static List<string> LooksWrong(List<string> lacking)
+    {
+        eReward[] kinds = [eReward.Gold, eReward.Gem, eReward.ShamanTicket, eReward.GrowthStone, eReward.MysticStone];
+        var wrong = new List<string>();
+        foreach (var button in Scenes.FindAll<RaisedButton>().Where(button => button.IsInteractable))
+        {
+            foreach (var icon in button.Node.GetAllInChildren<Image>())
+            {
+                var kind = Array.Find(
+                    kinds,
+                    kind => icon.Sprite is { } shown && shown == UIFactory.GetRewardSprite(kind)
+                );
+                if (kind == eReward.None)
+                    continue;
+                foreach (var label in icon.Node.Parent!.GetAllInChildren<Label>())
+                {
+                    if (!long.TryParse(label.Text, out long amount) || Player.GetRewardKeyValue(kind) >= amount)
+                        continue;
+                    lacking.Add(button.Node.Name);
+                    if (button.Tone != Tone.Stone || label.Color != Tone.Danger.Light())
+                        wrong.Add($"{button.Node.Path} asks {amount} {kind} of {Player.GetRewardKeyValue(kind)}");
+                }
+            }
+        }
+        return wrong;
+    }
+
+    [Fact]
     public void The_free_deal_rests_until_the_next_slot_and_then_takes_a_video()
     {
         using var game = InShop(stage: 60, (server, token) => server.Give(token, RewardKind.Gold, 10_000));

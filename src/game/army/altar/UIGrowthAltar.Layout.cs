@@ -105,6 +105,10 @@ public sealed partial class UIGrowthAltar
                     Kit.Column(0f, Kit.Label(term: "Mode/GrowthAltar_Promote"), price).Justified(0.5f)
                 )
                 .Sized(330f, 150f)
+                .KeepingPrice(
+                    _GrowthStoneButtonText,
+                    () => ReachedRow is { } row ? new RewardData(eReward.GrowthStone, row.NeedGrowthStone) : null
+                )
         );
     }
 

@@ -8,9 +8,11 @@ public sealed class UIShopGoldBundleCell : Widget
     private RaisedButton _PurchaseButton = null!;
     private Image _priceIcon = null!;
     private BundleFace _face = null!;
+    private ShopData? _bundle;
 
     public void Initialize(ShopData bundle)
     {
+        _bundle = bundle;
         _face.Show(bundle);
         _TitleText.Term = bundle.LocalTitle;
         _priceIcon.Sprite = UIFactory.GetRewardSprite(bundle.Price.Key);
@@ -37,5 +39,6 @@ public sealed class UIShopGoldBundleCell : Widget
                 )
                 .FullWidth()
                 .Tall(108f)
+                .KeepingPrice(_PriceText, () => _bundle?.Price)
         );
 }

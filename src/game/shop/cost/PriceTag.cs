@@ -6,8 +6,14 @@ public sealed class PriceTag : Widget
     private Image _icon = null!;
     private Label _amount = null!;
 
+    /// <summary>The price shown last, null before the first.</summary>
+    public RewardData? Price { get; private set; }
+
+    public Label Amount => _amount;
+
     public void Show(RewardData price, bool isLacking = false)
     {
+        Price = price;
         _icon.Sprite = UIFactory.GetRewardSprite(price.Key);
         _amount.Text = price.Amount.ToText();
         _amount.Color = PriceLook.Of(canPay: !isLacking);

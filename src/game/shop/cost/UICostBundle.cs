@@ -9,9 +9,11 @@ public sealed class UICostBundle : Widget
     public Label _ProductText = null!;
     public Image _CostIcon = null!;
     public Label _CostText = null!;
+    private ShopData? _bundle;
 
     public void SetBundle(ShopData data, Action? onPurchase)
     {
+        _bundle = data;
         bool isGold = data.Reward_0.Key == eReward.Gold;
         _Title.Term = data.LocalTitle;
         _ProductIcon.Sprite = ShopKit.BundlePicture(data);
@@ -39,6 +41,7 @@ public sealed class UICostBundle : Widget
                         .Sized(320f, 112f)
                         .Named("BuyBundle")
                         .DisabledBecause("Shop/NotOnSale_Exp")
+                        .KeepingPrice(_CostText, () => _bundle is { Reward_0.Key: eReward.Gold } ? _bundle.Price : null)
                 )
             )
             .Padded(22f)

@@ -39,7 +39,11 @@ public sealed partial class UIShopDailyDealCell
         _Button = Kit.Button(Tone.Go, Take, Kit.Amount(_CostIcon = Kit.Image().Sized(56f), _CostText = Kit.Label()))
             .FullWidth()
             .Tall(108f)
-            .DisabledBecause(WhyNotNow);
+            .DisabledBecause(WhyNotNow)
+            .KeepingPrice(
+                _CostText,
+                () => Deal is not null && HasPrice && _ProductState == eDailyDealState.Idle ? Deal.Price : null
+            );
         return ShopKit.Tile(_Title = Kit.Body(TextSize.Small), _well, _Button.Holding(_Alert = Kit.Badge()));
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class UIGemReturn
                         AskToPurchase,
                         Kit.Amount(_BuyCostImage = Kit.Image().Sized(68f), _BuyCostText = Kit.Label(TextSize.Large))
                     )
-                    .Named("BuyGemReturn"),
+                    .Named("BuyGemReturn")
+                    .KeepingPrice(_BuyCostText, () => Package.Price),
                 _PurchasedObject = Kit.Chip(Kit.Icon("icon_check", 64f), Kit.Label(term: "Shop/GemReturn_Purchased"))
             )
         );

@@ -38,7 +38,11 @@ public sealed class UISecretStoreCell : FlyingCell
             .Justified(0.5f);
         _RefreshButton = Kit.Button(Tone.Neutral, null, face)
             .Sized(190f, 200f)
-            .DisabledBecause("Shop/SecretShop_Reset_Limit");
+            .DisabledBecause("Shop/SecretShop_Reset_Limit")
+            .KeepingPrice(
+                _RefreshCostText,
+                () => new RewardData(eReward.Gem, DataManager.getInstance._GlobalConfig.SecretShop_ResetPrice)
+            );
         return Kit.Plate(
                 Surface.Block(Tone.Wood),
                 Kit.Row(

@@ -53,7 +53,8 @@ public sealed class UISecretStoreDealCell : Widget
                 Surface.Fill(Tone.Go),
                 Kit.Amount(_PriceImage = Kit.Image().Sized(52f), _PriceText = Kit.Label())
             )
-            .Tall(66f);
+            .Tall(66f)
+            .KeepingPrice(Tone.Go, _PriceText, () => State == eState.Idle ? Product?.Price : null);
         var stamp = ShopKit.SoldOutStamp();
         _ContentAnimator = Node.Add<UiAnimator>();
         _ContentAnimator.Define(nameof(eState.Purchase), 0.35f, Motions.PopIn(stamp, from: 2f));

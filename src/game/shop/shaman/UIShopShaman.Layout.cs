@@ -91,5 +91,6 @@ public sealed partial class UIShopShaman
         Kit.Button(tone, () => MagicSummon(isTenCard), Kit.Column(4f, Kit.Label(term: term), price).Justified(0.5f))
             .FullWidth()
             .Tall(196f)
-            .Growing();
+            .Growing()
+            .KeepingPrice(price.Amount, () => price.Price);
 }
