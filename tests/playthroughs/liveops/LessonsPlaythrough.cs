@@ -6,25 +6,38 @@ namespace Fangfield.Game.Tests;
 public sealed class LessonsPlaythrough
 {
     [Theory]
-    [InlineData(Lesson.Shaman, "Tut_10Summon_08")]
-    [InlineData(Lesson.Arena, "Tut_PVP_04")]
-    [InlineData(Lesson.Mode2, "AutoBattlePopup")]
-    [InlineData(Lesson.Mode3, "first-card")]
-    [InlineData(Lesson.Mode4, "Tut_Mode4_05")]
-    [InlineData(Lesson.Hell, "Mode1Hell_03")]
-    public void A_content_lesson_runs_to_its_end_and_not_again_after_a_restart(Lesson lesson, string landmark)
+    [InlineData(Lesson.Shaman, "Tut_10Summon_08", GameLanguage.English)]
+    [InlineData(Lesson.Shaman, "Tut_10Summon_08", GameLanguage.Japanese)]
+    [InlineData(Lesson.Arena, "Tut_PVP_04", GameLanguage.English)]
+    [InlineData(Lesson.Arena, "Tut_PVP_04", GameLanguage.Japanese)]
+    [InlineData(Lesson.Mode2, "AutoBattlePopup", GameLanguage.English)]
+    [InlineData(Lesson.Mode2, "AutoBattlePopup", GameLanguage.Japanese)]
+    [InlineData(Lesson.Mode3, "first-card", GameLanguage.English)]
+    [InlineData(Lesson.Mode3, "first-card", GameLanguage.Japanese)]
+    [InlineData(Lesson.Mode4, "Tut_Mode4_05", GameLanguage.English)]
+    [InlineData(Lesson.Mode4, "Tut_Mode4_05", GameLanguage.Japanese)]
+    [InlineData(Lesson.Hell, "Mode1Hell_03", GameLanguage.English)]
+    [InlineData(Lesson.Hell, "Mode1Hell_03", GameLanguage.Japanese)]
+    public void A_content_lesson_runs_to_its_end_and_not_again_after_a_restart(
+        Lesson lesson,
+        string landmark,
+        string language
+    )
     {
         using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [lesson] });
+        Translation.Language = language;
         List<string> moves = [];
         var pupil = new Pupil(game) { BeforeActing = moves.Add };
         pupil.BeforeActing += _ => Assert.False(Panel<UIBattle>()._PauseButton.Node.IsActive);
         var dialogs = DialogWatch.On(pupil);
+        var hand = HandWatch.On(pupil);
 
         pupil.PlayUntil(() => Pupil.HasHad(lesson), seconds: 400f);
         game.Run(1f);
 
         Assert.Contains(landmark, moves);
         Assert.Empty(dialogs.Faults);
+        Assert.True(hand.Faults.Count == 0, string.Join('\n', hand.Faults));
         Assert.True(Time.Scale >= 1f);
         Assert.False(Panel<UITutorial>().IsShown);
         game.RestartToLobby();
@@ -90,17 +103,19 @@ public sealed class LessonsPlaythrough
         game.Run(0.5f);
 
         var home = Panel<UIHome>();
-        foreach (
-            var (name, part) in (ReadOnlySpan<(string, Label)>)
-                [("name", home._AccountNickName), ("stage title", home._Mode1TitleText)]
-        )
+        (string, Rect)[] kept =
+        [
+            ("name", home._AccountNickName.View.ScreenRect),
+            ("stage title", home._Mode1TitleText.View.ScreenRect),
+            .. from tab in UIManager.getInstance._UILobbyBar.View.GetAllInChildren<Label>()
+            where !tab.LettersOnScreen.IsEmpty
+            select ($"tab \"{tab.Text}\"", tab.LettersOnScreen),
+        ];
+        Assert.True(kept.Length > 2);
+        foreach (var (name, part) in kept)
             Assert.All(
                 Panel<UITutorial>()._Dialog.Covers,
-                cover =>
-                    Assert.True(
-                        cover.Intersect(part.View.ScreenRect).IsEmpty,
-                        $"The chief at {cover} hides the {name}."
-                    )
+                cover => Assert.True(cover.Intersect(part).IsEmpty, $"The chief at {cover} hides the {name}.")
             );
     }
 

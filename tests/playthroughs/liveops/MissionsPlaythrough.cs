@@ -119,6 +119,9 @@ public sealed class MissionsPlaythrough
             [
                 ("name", Panel<UIHome>()._AccountNickName.View),
                 ("stage title", Panel<UIHome>()._Mode1TitleText.View),
+                .. from tab in Enum.GetValues<UILobbyBar.eLobby>()
+                where tab is not (UILobbyBar.eLobby.Non or UILobbyBar.eLobby.Max)
+                select ($"{tab} tab", UIManager.getInstance._UILobbyBar.TabButton(tab).View),
             ],
             "shop" => [("tabs", OpenShop(game)._ShopTogglePanel.View)],
             _ => [("army counts", BattleWithCounts(game)._UnitCount.View)],

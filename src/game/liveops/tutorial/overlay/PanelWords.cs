@@ -1,84 +1,75 @@
 namespace Fangfield.Game;
 
 /// <summary>
-/// The words a panel shows around its controls, which the tutorial's hand and dialog and the mission toasts try not to
-/// hide.
+/// What the player reads on the screen, which the tutorial's hand and dialog and the mission toasts try not to hide:
+/// the words of every panel shown and of the bars that stand over the screens, such as the lobby's tabs, but for those
+/// under a panel that hides the whole screen.
 /// </summary>
 public static class PanelWords
 {
-    /// <summary>Where the panel's words stand on the screen, but for those on the controls given.</summary>
-    public static List<Rect> Beside(UIPanel panel, IReadOnlyCollection<Node> controls) =>
-        [
-            .. from label in panel.View.GetAllInChildren<Label>()
-            where label.Text.Length > 0 && !IsOn(label, controls)
-            select label.View.ScreenRect,
-        ];
-
     /// <summary>The words of the panels the controls stand on, but for the controls' own.</summary>
     public static List<Rect> Beside(IEnumerable<Node> controls)
     {
         Node[] owners = [.. controls.Select(control => control.GetInParents<PointerHandler>()?.Node ?? control)];
+        HashSet<UIPanel> panels = [.. owners.Select(owner => owner.GetInParents<UIPanel>()).OfType<UIPanel>()];
         return
         [
-            .. owners
-                .Select(owner => owner.GetInParents<UIPanel>())
-                .OfType<UIPanel>()
-                .Distinct()
-                .SelectMany(panel => Beside(panel, owners)),
+            .. from word in Read(owners, []) where word.Panel is { } panel && panels.Contains(panel) select word.Rect,
         ];
     }
 
-    /// <summary>
-    /// What the player reads on every panel shown, but for those given and those under a panel that hides the whole
-    /// screen: each word, and each bar and row of tabs whole, numbers and names running along them.
-    /// </summary>
-    public static List<Rect> OnScreen(params UIPanel[] except) => OnScreen([], asDrawn: false, except);
+    /// <summary>What the player reads, but for the panels given.</summary>
+    public static List<Rect> OnScreen(params UIPanel[] except) => OnScreen([], except);
 
     /// <summary>
-    /// The same, but for the words on the controls given, and as they are drawn: with the words of the bars that stand
-    /// over every screen, such as the lobby's tabs, each word where its letters stand, and none that is faded out.
+    /// What the player reads, but for the words on the controls given and those of the panels given: each word but
+    /// those faded out, and each bar and row of tabs whole, numbers and names running along them.
     /// </summary>
-    public static List<Rect> OnScreenBeside(IReadOnlyCollection<Node> controls) =>
-        OnScreen(controls, asDrawn: true, []);
+    public static List<Rect> OnScreen(IReadOnlyCollection<Node> controls, params UIPanel[] except) =>
+        [.. from word in Read(controls, except) select word.Rect];
 
-    private static List<Rect> OnScreen(IReadOnlyCollection<Node> controls, bool asDrawn, UIPanel[] except)
-    {
-        var seen = Seen(except);
-        var root = UIManager.getInstance.Node;
-        bool IsKept(Node node) => node.GetInParents<UIPanel>() is { } panel ? seen.Contains(panel) : asDrawn;
-        return
+    /// <summary>Where the buttons on the screen stand, but for those of the panels given.</summary>
+    public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
         [
-            .. from label in root.GetAllInChildren<Label>()
-            where label.Text.Length > 0 && IsKept(label.Node) && !IsOn(label, controls)
-            let word = asDrawn ? label.LettersOnScreen : label.View.ScreenRect
-            where !word.IsEmpty
-            select word,
-            .. from gauge in root.GetAllInChildren<Gauge>() where IsKept(gauge.Node) select gauge.View.ScreenRect,
-            .. from tabs in root.GetAllInChildren<TabBar>() where IsKept(tabs.Node) select tabs.View.ScreenRect,
-        ];
-    }
-
-    /// <summary>Where the buttons of every panel seen stand, but for those of the panels given.</summary>
-    public static List<Rect> ButtonsOnScreen(params UIPanel[] except)
-    {
-        var seen = Seen(except);
-        return
-        [
-            .. from button in UIManager.getInstance.Node.GetAllInChildren<Button>()
-            where button.Node.GetInParents<UIPanel>() is { } panel && seen.Contains(panel)
+            .. from seen in Seen(except)
+            let button = seen.Node.Get<Button>()
+            where button is not null
             select button.View.ScreenRect,
         ];
-    }
+
+    /// <summary>
+    /// Each word where its label stands, since a dialog or a toast that leaves a word's letters bare but covers the
+    /// rest of its line still crowds it; a label none of whose letters is drawn, as when faded out, is left out.
+    /// </summary>
+    private static IEnumerable<(UIPanel? Panel, Rect Rect)> Read(
+        IReadOnlyCollection<Node> controls,
+        UIPanel[] except
+    ) =>
+        from seen in Seen(except)
+        let node = seen.Node
+        let word = node.Get<Label>() is { Text.Length: > 0 } label && !IsOn(label, controls)
+            ? label.LettersOnScreen.IsEmpty
+                ? default
+                : label.View.ScreenRect
+            : node.Get<Gauge>()?.View.ScreenRect ?? node.Get<TabBar>()?.View.ScreenRect ?? default
+        where !word.IsEmpty
+        select (seen.Panel, word);
 
     private static bool IsOn(Label label, IReadOnlyCollection<Node> controls) =>
         controls.Count > 0 && label.View.GetInParents<PointerHandler>()?.Node is { } owner && controls.Contains(owner);
 
-    /// <summary>The panels shown, from the last one that hides all beneath it, in the order they are drawn.</summary>
-    private static HashSet<UIPanel> Seen(UIPanel[] except)
+    /// <summary>
+    /// The nodes shown, with the panel each stands on, if any, in the order they are drawn: from the last panel that
+    /// hides all beneath it, and but for those of the panels given.
+    /// </summary>
+    private static IEnumerable<(Node Node, UIPanel? Panel)> Seen(UIPanel[] except)
     {
-        var shown = UIManager.getInstance.Node.GetAllInChildren<UIPanel>();
-        int top = shown.FindLastIndex(HidesAllBeneath);
-        return [.. shown.Skip(Math.Max(top, 0)).Except(except)];
+        var shown = UIManager.getInstance.Node.Subtree();
+        int top = shown.FindLastIndex(node => node.Get<UIPanel>() is { } panel && HidesAllBeneath(panel));
+        return from node in shown.Skip(Math.Max(top, 0))
+            let panel = node.GetInParents<UIPanel>()
+            where panel is null || !except.Contains(panel)
+            select (node, panel);
     }
 
     private static bool HidesAllBeneath(UIPanel panel) =>

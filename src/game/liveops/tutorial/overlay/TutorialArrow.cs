@@ -101,20 +101,26 @@ public sealed class TutorialArrow : Widget
 
     /// <summary>
     /// Where on the control aimed at the fingertip rests, and how the hand turns, so that it hides none of the control's
-    /// own words and none beside it, or the least of them. The point aimed at comes first, unless it lies on the
-    /// control's letters, then the spots of the control nearest to it that lie clear of them; at each the usual slant
-    /// comes first.
+    /// own words and none beside it, or the least of them: the control's own words first, since the player must read
+    /// what he is to press. The point aimed at comes first, unless it lies on the control's letters, then the spots of
+    /// the control nearest to it that lie clear of them; at each the usual slant comes first.
     /// </summary>
     private static (Vector2 Tip, float Turn) TapPose(Vector2 aim)
     {
         var control = Ui.HitTest(aim)?.GetInParents<PointerHandler>()?.Node as UiNode;
         Rect[] letters = control is null ? [] : LettersOf(control);
-        List<Rect> words = [.. letters, .. PanelWords.OnScreenBeside(control is null ? [] : [control])];
+        var beside = PanelWords.OnScreen(control is null ? [] : [control]);
         var poses = from tip in Spots(aim, control, letters) from turn in Turns(tip) select (Tip: tip, Turn: turn);
-        return words.Count == 0
+        return letters.Length == 0 && beside.Count == 0
             ? (aim, Turns(aim).First())
-            : poses.MinBy(pose => words.Sum(word => word.Intersect(HandAt(pose.Tip, pose.Turn)).Area));
+            : poses.MinBy(pose =>
+            {
+                var hand = HandAt(pose.Tip, pose.Turn);
+                return (Hidden(letters, hand), Hidden(beside, hand));
+            });
     }
+
+    private static float Hidden(IEnumerable<Rect> words, Rect hand) => words.Sum(word => word.Intersect(hand).Area);
 
     /// <summary>
     /// The usual slant first, then the other ways in which the hand stays on the screen. Near a side the hand lies

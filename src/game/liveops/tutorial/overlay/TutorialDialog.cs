@@ -92,8 +92,8 @@ public sealed class TutorialDialog : Widget
             Best(
                 [.. clearOf.Select(part => part.View.ScreenRect).Where(rect => !rect.IsEmpty)],
                 [.. (inSight?.Invoke() ?? []).Where(rect => !rect.IsEmpty)],
-                [.. PanelWords.Beside(clearOf.Select(part => (Node)part.View)).Where(rect => !rect.IsEmpty)],
-                [.. PanelWords.OnScreen(Node.GetInParents<UIPanel>()!).Where(rect => !rect.IsEmpty)]
+                PanelWords.Beside(clearOf.Select(part => (Node)part.View)),
+                PanelWords.OnScreen(Node.GetInParents<UIPanel>()!)
             )
         );
         Node.SetActive(true);
@@ -234,18 +234,24 @@ public sealed class TutorialDialog : Widget
         _enemy.Turned(layout.IsAcross ? EnemyTilt : -EnemyTilt);
     }
 
-    /// <summary>Waits, for a short while at most, until what the dialog must leave clear has stopped moving.</summary>
+    /// <summary>
+    /// Waits, for a short while at most, until what the dialog must leave clear has stopped moving and its panels have
+    /// faded in, so that the words beside it are there to be seen.
+    /// </summary>
     private static IEnumerator UntilStill(IReadOnlyList<IUiPart> parts)
     {
         const float Stillness = 2f;
         double start = Time.RealNow;
         Rect[] before = [.. parts.Select(part => part.View.ScreenRect)];
+        bool IsComingIn() =>
+            parts.Any(part => part.View.GetInParents<UIPanel>() is { _CurTransition: UIPanel.eTransition.In });
         while (Time.RealNow - start < SettleSeconds)
         {
             yield return null;
             Rect[] now = [.. parts.Select(part => part.View.ScreenRect)];
             if (
-                now.Zip(before)
+                !IsComingIn()
+                && now.Zip(before)
                     .All(pair =>
                         Vector2.Distance(pair.First.Min, pair.Second.Min) < Stillness
                         && Vector2.Distance(pair.First.Max, pair.Second.Max) < Stillness
