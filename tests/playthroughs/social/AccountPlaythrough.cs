@@ -53,17 +53,18 @@ public sealed class AccountPlaythrough
     }
 
     [Theory]
-    [InlineData(UIInputField.eInputField.NicknameTutorial, "", "ugga", null)]
-    [InlineData(UIInputField.eInputField.NicknameTutorial, "u", "u g", "System/DeniedNickname2")]
-    [InlineData(UIInputField.eInputField.NicknameSetting, "u g", "u", "System/DeniedNickname")]
-    [InlineData(UIInputField.eInputField.NicknameSetting, "admin", "bugga", null)]
-    [InlineData(UIInputField.eInputField.Coupon, "", "chief", null)]
-    [InlineData(UIInputField.eInputField.AccountDelete, "", "fang", "System/Account_DeleteMsg")]
+    [InlineData(UIInputField.eInputField.NicknameTutorial, "", "ugga", null, Tone.Go)]
+    [InlineData(UIInputField.eInputField.NicknameTutorial, "u", "u g", "System/DeniedNickname2", Tone.Stone)]
+    [InlineData(UIInputField.eInputField.NicknameSetting, "u g", "u", "System/DeniedNickname", Tone.Stone)]
+    [InlineData(UIInputField.eInputField.NicknameSetting, "admin", "bugga", null, Tone.Go)]
+    [InlineData(UIInputField.eInputField.Coupon, "", "chief", null, Tone.Go)]
+    [InlineData(UIInputField.eInputField.AccountDelete, "", "fang", "System/Account_DeleteMsg", Tone.Danger)]
     public void A_refusal_under_the_input_follows_what_is_typed_after_it(
         UIInputField.eInputField job,
         string refused,
         string typed,
-        string? line
+        string? line,
+        Tone confirm
     )
     {
         using var game = GameDriver.InLobby(stage: 12);
@@ -82,6 +83,7 @@ public sealed class AccountPlaythrough
             line is null ? null : Translation.Format(line, UIInputField._AccountDeleteInput.ToUpperInvariant()),
             shown
         );
+        Assert.Equal(confirm, dialog._ConfirmButton.Tone);
     }
 
     [Theory]
@@ -98,12 +100,15 @@ public sealed class AccountPlaythrough
         using var game = GameDriver.InLobby(stage: 12);
         var dialog = Panel<UIInputField>();
         dialog.OpenPanel(UIInputField.eInputField.NicknameSetting, complete: null);
+        Assert.Equal(Tone.Stone, dialog._ConfirmButton.Tone);
         game.Enter("u");
         game.Type("g");
         Assert.False(dialog._DeniedText.View.IsActive);
+        Assert.Equal(Tone.Go, dialog._ConfirmButton.Tone);
 
         game.Type(typed);
         Assert.Equal(Translation.Format(reason), dialog._DeniedText.View.IsActive ? dialog._DeniedText.Text : null);
+        Assert.Equal(Tone.Stone, dialog._ConfirmButton.Tone);
         game.Tap("System/Confirm");
         game.Run(0.5f);
         Assert.Equal(0, game.Network.CountSent("ChangeNickname"));

@@ -16,7 +16,7 @@ public sealed class ClanPlaythrough
     public void A_founder_recruits_rules_hands_over_and_starts_afresh_elsewhere()
     {
         using var game = Start();
-        long gold = PlayerManager.getInstance.Gold;
+        int gold = (int)PlayerManager.getInstance.Gold;
         game.OpenClan();
         game.DraftClan("<sprite=x>Fangs");
         game.Tap("NextApproval");
@@ -57,7 +57,13 @@ public sealed class ClanPlaythrough
         Assert.Equal(3, Management._MemberCellList.Count);
 
         game.Tap("System/Clan_EditButton");
-        game.Fill(Panel<UICreateClan>()._ClanNameInput, "Big Fangs");
+        var form = Panel<UICreateClan>();
+        game.Fill(form._ClanNameInput, "Big\u2028Fangs");
+        game.Run(0.1f);
+        Assert.Equal(Tone.Stone, form._SaveButton.Tone);
+        game.Fill(form._ClanNameInput, "Big Fangs");
+        game.Run(0.1f);
+        Assert.Equal(Tone.Go, form._SaveButton.Tone);
         game.Tap("System/Clan_Save");
         game.WaitUntil(() =>
             Management.IsShown && game.Sees("ID: 0000") && ClanManager.getInstance._MyClanData!.Name == "Big Fangs"
@@ -189,22 +195,40 @@ public sealed class ClanPlaythrough
         string invisible = Translation.Get("System/Text_Invisible");
         game.OpenClan();
         game.DraftClan("\u200Bab");
+        var form = Panel<UICreateClan>();
         Assert.True(game.Sees(invisible));
+        game.Run(0.1f);
+        Assert.Equal(Tone.Stone, form._CreateButton.Tone);
         game.Tap("Create");
         game.Run(0.5f);
         Assert.False(game.CanTap("Purchase"));
         Assert.Equal(2, game.Texts.Count(text => text == invisible));
 
-        game.Fill(Panel<UICreateClan>()._ClanNameInput, "ab");
+        // The gold and the texts each hold the button back, and the price tells only of the gold.
+        game.Fill(form._ClanNameInput, "ab");
         game.WaitUntil(() => !game.Sees(invisible));
+        Assert.Equal(Tone.Go, form._CreateButton.Tone);
+        int gold = (int)PlayerManager.getInstance.Gold;
+        PlayerManager.getInstance.AddGold(-gold);
+        game.Run(0.1f);
+        Assert.Equal((Tone.Stone, Tone.Danger.Light()), (form._CreateButton.Tone, form._CreateButtonText.Color));
+        PlayerManager.getInstance.AddGold(gold);
+        game.Fill(form._ClanDescriptionInput, " ");
+        game.Run(0.1f);
+        Assert.Equal((Tone.Stone, Color.White), (form._CreateButton.Tone, form._CreateButtonText.Color));
+        game.Fill(form._ClanDescriptionInput, "Teeth.");
+        game.Run(0.1f);
+        Assert.Equal(Tone.Go, form._CreateButton.Tone);
         game.FoundClan();
 
         game.OpenChat();
+        Assert.Equal(Tone.Stone, Chat._SendButton.Tone);
         game.Say("ROCK\u202EKCOR");
         Assert.True(game.Sees(Translation.Get("System/Text_TurnsAround")));
-        Assert.Equal("ROCK\u202EKCOR", Chat._MessageInputField.Text);
+        Assert.Equal(("ROCK\u202EKCOR", Tone.Stone), (Chat._MessageInputField.Text, Chat._SendButton.Tone));
         game.Fill(Chat._MessageInputField, "ROCK");
         Assert.False(game.Sees(Translation.Get("System/Text_TurnsAround")));
+        Assert.Equal(Tone.Go, Chat._SendButton.Tone);
         Assert.Equal((1, 0), (game.Network.CountSent("clan/create"), game.Network.CountSent("SendMessage")));
     }
 

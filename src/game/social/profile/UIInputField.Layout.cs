@@ -11,6 +11,9 @@ public sealed partial class UIInputField
     /// <summary>For a nickname, a coupon and a deletion.</summary>
     private Image[] _pictures = [];
 
+    /// <summary>Judges a nickname as it is typed; the other jobs are not held to the rule of names.</summary>
+    private TextWarning _nicknameCheck = null!;
+
     protected override IUiPart Build()
     {
         _pictures = [Kit.Image(new Portrait(nameof(Axeman))), Kit.Image("icon_gift"), Kit.Image("icon_skull")];
@@ -23,6 +26,7 @@ public sealed partial class UIInputField
                 .Tall(124f),
             _ConfirmButton = Kit.Button(Tone.Go, "System/Confirm", Confirm)
         );
+        _nicknameCheck = new(_InputField, kind: null, _DeniedText, send: _ConfirmButton);
         return Kit.Stack(
             Kit.Dim(),
             window.Holding(_CloseButton = Kit.CloseButton(ClosePanel).Floating(Anchor.TopRight, 18f, 26f))

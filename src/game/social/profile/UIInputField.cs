@@ -10,9 +10,6 @@ public sealed partial class UIInputField : UIPanel
 
     private Action? _OnConfirm;
 
-    /// <summary>The term of the line under the input while it is shown.</summary>
-    private string? _deniedTerm;
-
     public enum eInputField
     {
         NicknameTutorial,
@@ -42,11 +39,13 @@ public sealed partial class UIInputField : UIPanel
         };
         _pictures.ShowOnly(Math.Max(0, job - eInputField.NicknameSetting));
         _CloseButton.SetActive(job != eInputField.NicknameTutorial);
-        _ConfirmButton.Tone = job == eInputField.AccountDelete ? Tone.Danger : Tone.Go;
+        _nicknameCheck.Kind = IsNickname ? PlayerTextKind.Nickname : null;
+        _InputField.Text = "";
+        if (!IsNickname)
+            _ConfirmButton.Tone = job == eInputField.AccountDelete ? Tone.Danger : Tone.Go;
         HideDenied();
         if (job == eInputField.AccountDelete)
             Deny("System/Account_DeleteMsg", DeletionWord);
-        _InputField.Text = "";
         ShowOnTop();
         _InputField.HasFocus = true;
     }
@@ -72,43 +71,26 @@ public sealed partial class UIInputField : UIPanel
         _InputField.HasFocus = true;
     }
 
+    // A nickname is judged as it is typed, on the line that also tells the server's refusals, and Confirm turns to
+    // stone while it may not go. A coupon's refusal speaks of the code that was confirmed, and goes as it changes. The
+    // deletion's line is its instruction, and stays.
     protected override void OnCreate()
     {
         _InputField.Submitted += _ => Confirm();
-        _InputField.Changed += OnTyped;
+        _InputField.Changed += _ =>
+        {
+            if (_InputType == eInputField.Coupon)
+                HideDenied();
+        };
     }
 
     private void Deny(string term, params object[] values)
     {
-        _deniedTerm = term;
         _DeniedText.Text = Translation.Format(term, values);
         InputFieldDenied();
     }
 
-    private void HideDenied()
-    {
-        _deniedTerm = null;
-        _DeniedText.SetActive(false);
-    }
-
-    // A nickname is judged as it is typed, by the rule that the server applies, until nothing is left to judge. A
-    // coupon's refusal speaks of the code that was confirmed, and goes as it changes. The deletion's line is its
-    // instruction, and stays.
-    private void OnTyped(string text)
-    {
-        if (_InputType == eInputField.AccountDelete)
-            return;
-        string? refusal = IsNickname && text.Length > 0 ? NicknameRefusal(text) : null;
-        if (refusal is null)
-            HideDenied();
-        else if (refusal != _deniedTerm)
-            DenyNickname(refusal);
-    }
-
-    private static string? NicknameRefusal(string nickname) =>
-        PlayerText.RefusalTerm(nickname, PlayerTextKind.Nickname);
-
-    private void DenyNickname(string term) => Deny(term, NicknameLimit);
+    private void HideDenied() => _DeniedText.SetActive(false);
 
     // Without the keyboard, a second press of Enter cannot send the text again while the reply is under way.
     private void AwaitReply()
@@ -126,13 +108,13 @@ public sealed partial class UIInputField : UIPanel
 
     private void ChangeNickname(string nickname)
     {
-        if (NicknameRefusal(nickname) is { } refusal)
-            DenyNickname(refusal);
-        else
+        if (!_nicknameCheck.Allows())
         {
-            AwaitReply();
-            ServerManager.Api.ChangeNickname(nickname, OnNicknameReply);
+            InputFieldDenied();
+            return;
         }
+        AwaitReply();
+        ServerManager.Api.ChangeNickname(nickname, OnNicknameReply);
     }
 
     private void OnNicknameReply(int code, string nickname, int tutorialStep)

@@ -8,6 +8,7 @@ public sealed partial class UIClanChatBox
     public TextField _MessageInputField = null!;
     public Button _MoveToLastMessageButton = null!;
     public ScrollView _scroll = null!;
+    public RaisedButton _SendButton = null!;
 
     private Label _emptyNotice = null!;
     private TextWarning _textCheck = null!;
@@ -18,7 +19,14 @@ public sealed partial class UIClanChatBox
         _MessageInputField.Submitted += _ => SendChatMessage();
         var warning = Kit.Label(TextSize.Small);
         var warningTag = Kit.Tag(Tone.Danger, warning).Floating(Anchor.Bottom, 0f, 24f).Named("TextWarning");
-        _textCheck = new TextWarning(_MessageInputField, PlayerTextKind.ChatMessage, warning, warningTag.View);
+        _SendButton = Kit.IconButton(Tone.Go, "icon_arrow_right", SendChatMessage).Named("Send");
+        _textCheck = new TextWarning(
+            _MessageInputField,
+            PlayerTextKind.ChatMessage,
+            warning,
+            warningTag.View,
+            _SendButton
+        );
         return ClanKit.Page(
             "System/Clan_Chat",
             ClosePanel,
@@ -45,7 +53,7 @@ public sealed partial class UIClanChatBox
                         .Wide(290f)
                         .Named("Request"),
                     _MessageInputField.Growing(),
-                    Kit.IconButton(Tone.Go, "icon_arrow_right", SendChatMessage).Named("Send")
+                    _SendButton
                 )
                 .Inset(0f, 0f, 0f, 14f)
         );

@@ -22,12 +22,8 @@ public sealed partial class UIClanChatBox : UIPanel
     public void SendChatMessage()
     {
         var text = _MessageInputField.Text;
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            _MessageInputField.Text = "";
-            return;
-        }
-        // What the server would refuse stays in the input, with the reason beside it, to be put right.
+        // What the server would refuse stays in the input, with the reason beside it, to be put right; a line that
+        // shows nothing is told so too.
         if (!_textCheck.Allows())
         {
             _MessageInputField.HasFocus = true;

@@ -10,9 +10,9 @@ public sealed partial class UICreateClan
     private Label _ApprovalConditionText = null!;
     private Label _IsPrivateText = null!;
     private Label _RegionText = null!;
-    private RaisedButton _CreateButton = null!;
-    private Label _CreateButtonText = null!;
-    private Button _saveButton = null!;
+    public RaisedButton _CreateButton = null!;
+    public Label _CreateButtonText = null!;
+    public RaisedButton _SaveButton = null!;
     private Label _nameWarning = null!;
     private Label _descriptionWarning = null!;
 
@@ -65,7 +65,7 @@ public sealed partial class UICreateClan
                 .Wide(640f)
                 .Inset(0f, 0f, 0f, 16f)
                 .Named("Create"),
-            _saveButton = Kit.Button(Tone.Go, "System/Clan_Save", Save).Wide(640f).Inset(0f, 0f, 0f, 16f)
+            _SaveButton = Kit.Button(Tone.Go, "System/Clan_Save", Save).Wide(640f).Inset(0f, 0f, 0f, 16f)
         );
 
     private static void OpenFlag() => Panel<UICreateClanFlag>().OpenPanel();

@@ -80,9 +80,12 @@ public sealed partial class UICreateClan : UIPanel
         _descriptionCheck = new(_ClanDescriptionInput, PlayerTextKind.ClanDescription, _descriptionWarning);
     }
 
+    // Either the gold or the texts hold the button back; the price turns red only for the gold.
     protected override void OnUpdate()
     {
-        PriceLook.Show(_CreateButton, Tone.Go, _CreateButtonText, PlayerManager.getInstance.Gold >= Price);
+        Tone written = TextWarning.LookOf(Tone.Go, _nameCheck, _descriptionCheck);
+        PriceLook.Show(_CreateButton, written, _CreateButtonText, PlayerManager.getInstance.Gold >= Price);
+        _SaveButton.Tone = written;
         if (_CurTransition == eTransition.Out)
             EndEditing();
     }
@@ -109,7 +112,7 @@ public sealed partial class UICreateClan : UIPanel
         (_ClanNameInput.Text, _ClanDescriptionInput.Text) = (clan.Name, clan.Description);
         _title.Term = isEditing ? "System/Clan_Edit" : "System/Clan_CreateClan";
         _CreateButton.SetActive(!isEditing);
-        _saveButton.SetActive(isEditing);
+        _SaveButton.SetActive(isEditing);
         _CreateButtonText.Text = $"{Price}";
         ShowChoices();
     }
