@@ -156,6 +156,19 @@ public sealed class ModesPlaythrough
                 (popup._TicketBox.IsActive, popup._GemBox.IsActive, popup._AdsBox.IsActive)
             );
         }
+        // Without the gems, the popup's price and the arena's start button both look out of reach.
+        List<string> lacking = [];
+        game.Run(0.2f);
+        Assert.Equal("", string.Join(" | ", PriceLooks.Wrong(lacking)));
+        Assert.Contains("Challenge", lacking);
+        Assert.Equal(Tone.Stone, popup._ChallengeButton.Tone);
+        int price = Modes.GetModeTrialPrice(eMode.Mode1);
+        player.AddGem(price, eGA_ItemType.Shop, "Test");
+        game.Run(0.2f);
+        Assert.Equal(Tone.Magic, popup._ChallengeButton.Tone);
+        player.AddGem(-price, eGA_ItemType.Shop, "Test");
+        game.Run(0.2f);
+
         game.Tap("Challenge");
         Assert.True(game.WaitFor<UICostConfirm>().IsNotEnoughCost());
         Assert.Equal(0, game.Network.CountSent("AddModeTrial"));

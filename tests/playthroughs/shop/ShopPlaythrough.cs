@@ -80,7 +80,7 @@ public sealed class ShopPlaythrough
         {
             game.Tap($"Shop/Tab_{tab}");
             game.Run(1f);
-            Assert.Empty(LooksWrong(lacking));
+            Assert.Empty(PriceLooks.Wrong(lacking));
         }
         Assert.Contains("SummonTen", lacking);
         Assert.True(lacking.Count > 2, string.Join(", ", lacking));
@@ -92,40 +92,9 @@ public sealed class ShopPlaythrough
         Player.AddGem(gems, eGA_ItemType.Shop, "Test");
         game.Run(0.2f);
         Assert.Equal(Tone.Main, summon.Tone);
-        Assert.Empty(LooksWrong([]));
+        Assert.Empty(PriceLooks.Wrong([]));
         Player.AddGem(gem - gems, eGA_ItemType.Shop, "Test");
         Player.AddGold(gold, eGA_ItemType.Shop, "Test");
-    }
-
-    /// <summary>
-    /// Every shown button whose price is more than the player holds, named when its look says otherwise; each one
-    /// the purse cannot meet is added to <paramref name="lacking"/>.
-    /// </summary>
-    private static List<string> LooksWrong(List<string> lacking)
-    {
-        eReward[] kinds = [eReward.Gold, eReward.Gem, eReward.ShamanTicket, eReward.GrowthStone, eReward.MysticStone];
-        var wrong = new List<string>();
-        foreach (var button in Scenes.FindAll<RaisedButton>().Where(button => button.IsInteractable))
-        {
-            foreach (var icon in button.Node.GetAllInChildren<Image>())
-            {
-                var kind = Array.Find(
-                    kinds,
-                    kind => icon.Sprite is { } shown && shown == UIFactory.GetRewardSprite(kind)
-                );
-                if (kind == eReward.None)
-                    continue;
-                foreach (var label in icon.Node.Parent!.GetAllInChildren<Label>())
-                {
-                    if (!long.TryParse(label.Text, out long amount) || Player.GetRewardKeyValue(kind) >= amount)
-                        continue;
-                    lacking.Add(button.Node.Name);
-                    if (button.Tone != Tone.Stone || label.Color != Tone.Danger.Light())
-                        wrong.Add($"{button.Node.Path} asks {amount} {kind} of {Player.GetRewardKeyValue(kind)}");
-                }
-            }
-        }
-        return wrong;
     }
 
     [Fact]

@@ -61,7 +61,16 @@ public sealed partial class UILegionHero
                 12f,
                 _UpgradeGoldCost = Kit.Make<PriceTag>(),
                 _UpgradeGrowthStoneCost = Kit.Make<PriceTag>(),
-                _UpgradeButton = Kit.Button(Tone.Go, "Unit/LevelUp", LevelUp).FullWidth().Growing()
+                _UpgradeButton = Kit.Button(Tone.Go, "Unit/LevelUp", LevelUp)
+                    .FullWidth()
+                    .Growing()
+                    .KeepingPrices(
+                        [
+                            (_UpgradeGoldCost.Amount, () => _UpgradeGoldCost.Price),
+                            (_UpgradeGrowthStoneCost.Amount, () => _UpgradeGrowthStoneCost.Price),
+                        ],
+                        () => _levelTone
+                    )
             )
         );
 }

@@ -8,6 +8,9 @@ public sealed partial class UILegionHero
 
     private ShopData? _hotDeal;
 
+    /// <summary>Go while the hero has the cards for its next level, before the purse is weighed.</summary>
+    private Tone _levelTone = Tone.Go;
+
     /// <summary>The level-up effect is playing.</summary>
     public bool _IsSequence { get; private set; }
 
@@ -56,14 +59,11 @@ public sealed partial class UILegionHero
     {
         if (Owned is not { } hero)
             return;
-        var player = PlayerManager.getInstance;
-        bool hasGold = player.Gold >= hero.GoldPrice;
-        bool hasStones = player.GrowthStone >= hero.StonePrice;
         _LevelSlider.Show(hero, hero.Card.Exp);
-        _UpgradeGoldCost.Show(new RewardData(eReward.Gold, hero.GoldPrice), !hasGold);
-        _UpgradeGrowthStoneCost.Show(new RewardData(eReward.GrowthStone, hero.StonePrice), !hasStones);
+        _UpgradeGoldCost.Show(new RewardData(eReward.Gold, hero.GoldPrice));
+        _UpgradeGrowthStoneCost.Show(new RewardData(eReward.GrowthStone, hero.StonePrice));
         _UpgradeGrowthStoneCost.SetActive(hero.StonePrice > 0);
-        _UpgradeButton.Tone = hero.Card.Exp >= hero.NeededExp && hasGold && hasStones ? Tone.Go : Tone.Stone;
+        _UpgradeButton.Tone = _levelTone = hero.Card.Exp >= hero.NeededExp ? Tone.Go : Tone.Stone;
     }
 
     private IEnumerator SetLevelOnceCollected()

@@ -7,6 +7,7 @@ public sealed partial class UIBoxSlot
     public RaisedButton _AdButton = null!;
     public Label _TimerText = null!;
     public Label _PriceText = null!;
+    private RewardData? _shownPrice;
     public Label _AdCountText = null!;
 
     // Both by eBoxType.
@@ -78,12 +79,13 @@ public sealed partial class UIBoxSlot
                     _AdCountText = Kit.Label()
                 ),
                 _OpenNowButton = TwoLines(
-                    Tone.Go,
-                    ValueBtn,
-                    Kit.Label(TextSize.Small, "System/Box_OpenNow"),
-                    _priceIcon = Kit.Image(),
-                    _PriceText = Kit.Label()
-                )
+                        Tone.Go,
+                        ValueBtn,
+                        Kit.Label(TextSize.Small, "System/Box_OpenNow"),
+                        _priceIcon = Kit.Image(),
+                        _PriceText = Kit.Label()
+                    )
+                    .KeepingPrice(_PriceText, () => _shownPrice)
             )
             .Justified(1f);
 

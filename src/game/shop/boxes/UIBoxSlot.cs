@@ -34,10 +34,9 @@ public sealed partial class UIBoxSlot(BoxKind kind, Tone tone, Action onOpened) 
         _TimerText.Text = kind.Countdown;
         _progress.Value = kind.Progress;
 
-        var price = kind.OpenNowPrice;
+        var price = _shownPrice = kind.OpenNowPrice;
         _priceIcon.Sprite = UIFactory.GetRewardSprite(price.Key);
         _PriceText.Text = $"{price.Amount}";
-        PriceLook.Show(_OpenNowButton, Tone.Go, _PriceText, PriceLook.CanPay(price));
 
         _AdCountText.Text = $"{kind.VideosLeft} / {kind.DailyVideos}";
         _AdTimeText.Text = Translation.Format("System/TimeCut_Ad_1h", kind.MinutesCutByVideo / TimeSpan.MinutesPerHour);

@@ -55,6 +55,7 @@ public sealed partial class UIRaffle
                 )
                 .Sized(560f, 190f)
                 .Inset(0f, 20f, 0f, -110f)
+                .KeepingPrice(_RafflePriceText, () => new RewardData(eReward.Gold, _RafflePrice))
         );
 
     private UiNode Picture()

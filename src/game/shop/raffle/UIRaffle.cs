@@ -103,9 +103,6 @@ public sealed partial class UIRaffle : UIPanel
             Panel<UIResources>().SetAddButtons(true);
     }
 
-    protected override void OnUpdate() =>
-        PriceLook.Show(_drawButton, Tone.Main, _RafflePriceText, PlayerManager.getInstance.Gold >= _RafflePrice);
-
     private static int Around(int position, int[] list) =>
         position < 0 ? list.Length - 1
         : position >= list.Length ? 0

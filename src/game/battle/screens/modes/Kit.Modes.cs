@@ -8,5 +8,11 @@ public static partial class Kit
         eModeStatus status,
         Action? onClick,
         string term = "Mode/Modes_Battle"
-    ) => Button(Tone.Main, onClick, new UiNode().Add(new UIModeButton(mode, status, term))).Sized(290f, 120f);
+    )
+    {
+        var face = new UIModeButton(mode, status, term);
+        return Button(Tone.Main, onClick, new UiNode().Add(face))
+            .Sized(290f, 120f)
+            .KeepingPrice(face._CostText, () => face.Price, () => face.Tone);
+    }
 }

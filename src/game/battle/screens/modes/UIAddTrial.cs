@@ -7,7 +7,8 @@ public sealed class UIAddTrial : UIPanel
     public Label _RewardText = null!;
     public Label _RemainText = null!;
     public Label _CostText = null!;
-    public Button _ChallengeButton = null!;
+    public RaisedButton _ChallengeButton = null!;
+    private RewardData? _price;
     public UiNode _GemBox = null!;
     public UiNode _TicketBox = null!;
     public UiNode _AdsBox = null!;
@@ -35,6 +36,7 @@ public sealed class UIAddTrial : UIPanel
         _AdsBox.SetActive(isPlus);
         _TicketBox.SetActive(!isPlus && cost.Key == eReward.ChallengeTicket);
         _GemBox.SetActive(!isPlus && cost.Key == eReward.Gem);
+        _price = !isPlus && cost.Key == eReward.Gem ? cost : null;
         _ChallengeButton.SetActive(left > 0);
         _ChallengeButton.Support.SetListener(() => Challenge(mode, status));
     }
@@ -63,6 +65,7 @@ public sealed class UIAddTrial : UIPanel
                 )
                 .Wide(520f)
                 .Named("Challenge")
+                .KeepingPrice(_CostText, () => _price)
         );
 
     private void Challenge(eMode mode, eModeStatus status)

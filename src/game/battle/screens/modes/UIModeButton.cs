@@ -10,6 +10,12 @@ public sealed class UIModeButton(eMode mode, eModeStatus status, string captionT
     public Image _CostIcon = null!;
     public Label _CostText = null!;
 
+    /// <summary>The gems an extra trial asks, while the face shows them.</summary>
+    public RewardData? Price { get; private set; }
+
+    /// <summary>The tone of the face shown, before the purse is weighed.</summary>
+    public Tone Tone { get; private set; } = Tones[0];
+
     public eMode _Mode => mode;
     public eModeStatus _Status => status;
 
@@ -18,11 +24,14 @@ public sealed class UIModeButton(eMode mode, eModeStatus status, string captionT
         var modes = ModeManager.getInstance;
         int face = Math.Min((int)modes.GetState(mode, status), _ButtonPool.Length - 1);
         _ButtonPool.ShowOnly(face);
-        Node.GetInParents<RaisedButton>()?.Tone = Tones[face];
+        Tone = Tones[face];
+        Node.GetInParents<RaisedButton>()?.Tone = Tone;
+        Price = null;
         if (face != (int)eModeButtonState.PaidTrial)
             return;
         bool isVideo = modes.IsPlusTrial(mode, status);
         var cost = modes.GetTrialCost(mode, status);
+        Price = isVideo ? null : cost;
         _CostIcon.Sprite = isVideo ? Sprites.Get("icon_video") : UIFactory.GetRewardSprite(cost.Key);
         _CostText.Text = isVideo ? Translation.Get(captionTerm) : $"{cost.Amount}";
     }

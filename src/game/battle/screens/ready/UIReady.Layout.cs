@@ -51,11 +51,9 @@ public sealed partial class UIReady
             _RaffleButton = SideButton(Tone.Go, "battle_draw", "System/Ready_Raffle", RaffleButton)
                 .At(Anchor.BottomRight, -Margin, Margin + 10f)
                 .Named("Raffle")
+                .KeepingPrice(_RafflePriceText = Kit.Label(TextSize.Small), () => RafflePrice)
                 .Holding(
-                    _RaffleButtonPrice = Kit.Chip(
-                            Kit.Icon("reward_gold", 46f),
-                            _RafflePriceText = Kit.Label(TextSize.Small)
-                        )
+                    _RaffleButtonPrice = Kit.Chip(Kit.Icon("reward_gold", 46f), _RafflePriceText)
                         .Floating(Anchor.Top, 0f, 62f)
                         .View,
                     _RaffleAlert = Kit.Badge(eAlertCategory.InGame_RaffleBtn)

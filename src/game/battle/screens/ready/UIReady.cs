@@ -54,7 +54,6 @@ public sealed partial class UIReady : UIPanel
     {
         _RafflePriceText.Text = $"{Player.RafflePrice}";
         _RaffleButtonPrice.SetActive(!IsRaffleAtMaxPrice);
-        RefreshRaffleLook();
     }
 
     public void RaffleButton()
@@ -116,17 +115,10 @@ public sealed partial class UIReady : UIPanel
     protected override void OnUpdate()
     {
         RefreshStartButton();
-        RefreshRaffleLook();
     }
 
     // At the highest price the button opens the recruitment panel, which asks no price of its own.
-    private void RefreshRaffleLook() =>
-        PriceLook.Show(
-            _RaffleButton,
-            Tone.Go,
-            _RafflePriceText,
-            IsRaffleAtMaxPrice || Player.Gold >= Player.RafflePrice
-        );
+    private RewardData? RafflePrice => IsRaffleAtMaxPrice ? null : new RewardData(eReward.Gold, Player.RafflePrice);
 
     protected override void OnDisable()
     {

@@ -84,6 +84,13 @@ public sealed class UISeasonEventShopCell : Widget
                             .FullWidth()
                             .Tall(124f)
                             .DisabledBecause("Season/SoldOut")
+                            .KeepingPrice(
+                                _PriceText,
+                                () =>
+                                    _product is null || GetState() == eState.Sold
+                                        ? null
+                                        : new RewardData(_product.PriceType, _product.PriceAmount)
+                            )
                     )
                 )
                 .Padded(18f, 16f, 18f, 26f),

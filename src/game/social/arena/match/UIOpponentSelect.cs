@@ -10,7 +10,7 @@ public sealed class UIOpponentSelect : ArenaPanel
     public bool NeedFetch;
     public UiNode _OpponentParent = null!;
 
-    private Button _OpponentRefreshBtn = null!;
+    private RaisedButton _OpponentRefreshBtn = null!;
     private PriceTag _RefreshCost = null!;
     private Label _RemainTimeText = null!;
     private Label _RemainTimerText = null!;
@@ -65,6 +65,7 @@ public sealed class UIOpponentSelect : ArenaPanel
                     Kit.Row(16f, Kit.Label(term: "Arena/NewList"), _RefreshCost = Kit.Make<PriceTag>())
                 )
                 .Wide(560f)
+                .KeepingPrice(_RefreshCost.Amount, () => RefreshPrice)
         );
 
     private void RefreshOpponent()

@@ -64,7 +64,9 @@ public sealed partial class UICreateClan
                 )
                 .Wide(640f)
                 .Inset(0f, 0f, 0f, 16f)
-                .Named("Create"),
+                .Named("Create")
+                // Either the gold or the texts hold the button back; the price turns red only for the gold.
+                .KeepingPrice(_CreateButtonText, () => new RewardData(eReward.Gold, Price), () => WrittenLook),
             _SaveButton = Kit.Button(Tone.Go, "System/Clan_Save", Save).Wide(640f).Inset(0f, 0f, 0f, 16f)
         );
 

@@ -80,12 +80,11 @@ public sealed partial class UICreateClan : UIPanel
         _descriptionCheck = new(_ClanDescriptionInput, PlayerTextKind.ClanDescription, _descriptionWarning);
     }
 
-    // Either the gold or the texts hold the button back; the price turns red only for the gold.
+    private Tone WrittenLook => TextWarning.LookOf(Tone.Go, _nameCheck, _descriptionCheck);
+
     protected override void OnUpdate()
     {
-        Tone written = TextWarning.LookOf(Tone.Go, _nameCheck, _descriptionCheck);
-        PriceLook.Show(_CreateButton, written, _CreateButtonText, PlayerManager.getInstance.Gold >= Price);
-        _SaveButton.Tone = written;
+        _SaveButton.Tone = WrittenLook;
         if (_CurTransition == eTransition.Out)
             EndEditing();
     }
