@@ -5,6 +5,9 @@ namespace Fangfield.Game;
 // What all endpoints share: how a request is built, and how its outcome reaches the caller.
 public sealed partial class ServerApi
 {
+    /// <summary>When the reply that is being taken was written, in the device's time; see <see cref="HttpResponse{T}.WrittenAt"/>.</summary>
+    private DateTime _replyWrittenAt;
+
     private (string, object) Me => ("guid", _guid);
 
     private HttpRequest Get(string path, params (string Name, object Value)[] query) => Request("GET", path, query);
@@ -125,6 +128,7 @@ public sealed partial class ServerApi
 
         try
         {
+            _replyWrittenAt = response.WrittenAt;
             return accept(response.Value);
         }
         catch (Exception)

@@ -44,6 +44,25 @@ public sealed class SessionTests : ScriptedServerTest
     }
 
     [Fact]
+    public void TheServersTimeCountsFromWhenItCameNotFromWhenAFrameReadsIt()
+    {
+        var client = SignIn();
+        Server.Answer("GetServerTime", () => ScriptedServer.Success($"\"{Clock.GetUtcNow().UtcDateTime:O}\""));
+
+        // The reply comes at once, but the game is out of sight and reads it ten minutes later.
+        int? gapWhenRead = null;
+        client.Api.GetServerTime(_ => gapWhenRead = ServerManager.getInstance._TimeGap);
+        client.World.SetPaused(true);
+        client.Step();
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        client.World.SetPaused(false);
+        client.Settle();
+
+        Assert.Equal(0, gapWhenRead);
+        Assert.Equal(Clock.GetUtcNow().UtcDateTime, ServerManager.getInstance._DateTimeNow);
+    }
+
+    [Fact]
     public void TheFetchOutlastsAnyRefusalButThatOfTheAssetTotal()
     {
         var client = SignIn();

@@ -25,7 +25,11 @@ public sealed partial class HttpRequest
 
         var http = World.Current.Require<HttpClient>();
         var message = ToMessage(new Uri(url, UriKind.Absolute));
-        var (status, text) = await Tasks.Offload(cancel => Transfer(http, message, cancel), _isLongPoll);
+        var clock = World.Current.Clock;
+        var (status, text, writtenAt) = await Tasks.Offload(
+            cancel => Transfer(http, message, clock, cancel),
+            _isLongPoll
+        );
 
         IsNetworkError = status is null;
         if (status is null or > HttpStatusCode.BadRequest)
@@ -35,24 +39,33 @@ public sealed partial class HttpRequest
         }
 
         QenLogger.Debug("Response .. " + Loggable(text));
-        return GameJson.Parse<HttpResponse<T>>(text);
+        var response = GameJson.Parse<HttpResponse<T>>(text);
+        response.WrittenAt = writtenAt;
+        return response;
     }
 
-    /// <returns>The status and the body, or no status and the transport's error.</returns>
-    private static async Task<(HttpStatusCode? Status, string Text)> Transfer(
+    /// <returns>
+    /// The status and the body, or no status and the transport's error; and the device's time halfway through, taken
+    /// here on the line rather than in the frame that reads the reply.
+    /// </returns>
+    private static async Task<(HttpStatusCode? Status, string Text, DateTime WrittenAt)> Transfer(
         HttpClient http,
         HttpRequestMessage message,
+        TimeProvider clock,
         CancellationToken cancel
     )
     {
+        var sent = clock.GetUtcNow();
+        DateTime Halfway() => (sent + (clock.GetUtcNow() - sent) / 2).UtcDateTime;
         try
         {
             using var reply = await http.SendAsync(message, cancel).ConfigureAwait(false);
-            return (reply.StatusCode, await reply.Content.ReadAsStringAsync(cancel).ConfigureAwait(false));
+            string text = await reply.Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
+            return (reply.StatusCode, text, Halfway());
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException)
         {
-            return (null, failure.Message);
+            return (null, failure.Message, Halfway());
         }
     }
 

@@ -20,8 +20,12 @@ public sealed partial class ServerApi
     public void GetServerTime(Action<int>? OnComplete = null)
     {
         if (_IsAuthorized)
-            Call(Get("GetServerTime"), OnComplete, reply => Session.SetTimeGap(reply.As<DateTime>()));
+            Call(Get("GetServerTime"), OnComplete, reply => Session.SetTimeGap(ServerTimeNow(reply.As<DateTime>())));
     }
+
+    // A reply can wait frames to be read, behind a slow frame or while the game is out of sight: the server's time has
+    // moved on by as much since it was written.
+    private DateTime ServerTimeNow(DateTime written) => written + (Time.UtcNow - _replyWrittenAt);
 
     /// <summary>Whether the signed-in identity may play during maintenance.</summary>
     public void CheckWhiteList(Action<int, bool>? OnComplete = null)
