@@ -138,7 +138,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void Launch()
     {
-        World = new World(Realm.Clock, _setup.Seed);
+        World = new World(Realm.GameClock, _setup.Seed);
         World.Logger.Written += Record;
         Storage.Use(_files);
         World.Provide(ReleaseSettings.For(ReleaseSettings.eTargetServer.LIVE, Realm.Url));

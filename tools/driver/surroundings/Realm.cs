@@ -41,8 +41,14 @@ public sealed class Realm : IDisposable
         Lookup = new ServerLookup(Url);
     }
 
-    /// <summary>The game's clock. Elsewhere it keeps to the real one: the game may run no faster than the server's time.</summary>
+    /// <summary>The time of the game's frames. Elsewhere it keeps to the real one: the game may run no faster than the server's time.</summary>
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>
+    /// What the game reads the time of day from. Elsewhere that is the real clock, as on a player's machine: a clock
+    /// that stood still while a slow frame ran would put the game behind the server by as long as the frame took.
+    /// </summary>
+    public TimeProvider GameClock => IsElsewhere ? TimeProvider.System : Clock;
 
     public string Url { get; }
 
@@ -78,7 +84,7 @@ public sealed class Realm : IDisposable
 
     /// <summary>
     /// Lets game time pass. Elsewhere the real time passes too: a game that runs ahead waits for it, and one that has
-    /// fallen behind catches up, so that what it reckons the server's time to be stays true.
+    /// fallen behind catches up, so that its frames keep to the server's time.
     /// </summary>
     internal void Pass(TimeSpan time)
     {
