@@ -87,14 +87,21 @@ public sealed class WindowTests
         using var stop = new CancellationTokenSource();
         screen.Server.UseForThisProcess();
         var drags = new ConcurrentQueue<(Vector2 From, Vector2 To)>();
+        var seen = new ConcurrentQueue<Vector2>();
         var ready = new ManualResetEventSlim();
-        var game = Task.Factory.StartNew(() => PlaySlowly(drags, ready, stop.Token), TaskCreationOptions.LongRunning);
+        var game = Task.Factory.StartNew(
+            () => PlaySlowly(drags, seen, ready, stop.Token),
+            TaskCreationOptions.LongRunning
+        );
         try
         {
             TestScreen.WaitUntil("the window shows", () => game.IsCompleted || ready.IsSet);
             screen.Do($"search --name {GameWindow.Title} windowmove 0 0 windowsize 450 800");
             screen.Do("mousemove 400 700");
-            Thread.Sleep(1000);
+            TestScreen.WaitUntil(
+                "the game sees the pointer",
+                () => game.IsCompleted || seen.Any(at => Vector2.Distance(at, ToCanvas(400, 700)) < 4f)
+            );
 
             // The whole drag falls between two polls of the window; the pointer was last seen elsewhere.
             screen.Do("mousemove 100 200 mousedown 1 mousemove 300 600 mouseup 1");
@@ -146,6 +153,7 @@ public sealed class WindowTests
 
     private static void PlaySlowly(
         ConcurrentQueue<(Vector2 From, Vector2 To)> drags,
+        ConcurrentQueue<Vector2> seen,
         ManualResetEventSlim ready,
         CancellationToken stop
     )
@@ -156,7 +164,7 @@ public sealed class WindowTests
         new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Grass) });
         var pad = new UiNode();
         pad.Add<Canvas>();
-        pad.Add(new Busy());
+        pad.Add(new Busy(seen));
         pad.Add<PointerHandler>()
             .On(PointerAction.DragEnd, pointer => drags.Enqueue((pointer.PressPosition, pointer.Position)));
         pad.SetParent(Scenes.Root);
@@ -165,10 +173,14 @@ public sealed class WindowTests
         GameLoop.Run(window, world, stop);
     }
 
-    /// <summary>A frame of a machine that has much else to do.</summary>
-    private sealed class Busy : Component
+    /// <summary>A frame of a machine that has much else to do, which notes where it saw the pointer.</summary>
+    private sealed class Busy(ConcurrentQueue<Vector2> seen) : Component
     {
-        protected override void OnUpdate() => Thread.Sleep(400);
+        protected override void OnUpdate()
+        {
+            seen.Enqueue(Input.Pointer);
+            Thread.Sleep(400);
+        }
     }
 
     private sealed class WheelWatcher(Action onWheelUp) : Component

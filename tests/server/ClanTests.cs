@@ -193,8 +193,9 @@ public sealed class ClanTests : ServerTest
     public async Task An_empty_poll_is_held_without_blocking_others_until_there_is_news()
     {
         int last = _leader.Call("GetMessage", Poll(0)).Each("MessageId")[^1];
+        var waits = Time.NextWait();
         Task<JsonNode> held = Task.Run(() => _leader.Call("GetMessage", Poll(last, loopCount: 30)));
-        Assert.NotSame(held, await Task.WhenAny(held, Task.Delay(200)));
+        Assert.Same(waits, await Task.WhenAny(held, waits));
 
         _leader.Call("SendMessage", new { cid = _cid, message = "안녕" });
         Assert.Equal("안녕", Assert.Single((await held).AsArray())!.Text("Message"));

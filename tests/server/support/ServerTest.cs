@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Fangfield.Server.Tests;
 
 /// <summary>Gives each test its own server over the small tables beside this file. An unexpected fault fails the test.</summary>
@@ -25,7 +23,7 @@ public abstract class ServerTest : IDisposable
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("fangfield-server").FullName;
 
-    protected FakeTimeProvider Time { get; } = new(Monday);
+    protected WatchedClock Time { get; } = new(Monday);
 
     protected GameServer Server { get; private set; }
 
