@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
 using Fangfield.Server;
@@ -15,7 +16,7 @@ public sealed partial class GameDriver : IDisposable
 
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(60);
 
-    /// <summary>How long a frame waits for its replies while the network holds one back.</summary>
+    /// <summary>How often a frame that waits for its replies looks whether only held ones are left.</summary>
     private static readonly TimeSpan HeldPatience = TimeSpan.FromMilliseconds(20);
 
     private readonly GameSetup _setup;
@@ -32,6 +33,9 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public event Action? Stepped;
+
+    /// <summary>Frames played since the game was first started.</summary>
+    public int Frames { get; private set; }
 
     public World World { get; private set; } = null!;
     public Realm Realm { get; }
@@ -85,10 +89,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Step()
     {
-        // A held reply may come free while this frame waits; it is then delivered in the next.
-        bool isHolding = Network.IsHolding;
-        if (!World.MainThread.WaitForBackgroundWork(isHolding ? HeldPatience : ServerPatience) && !isHolding)
-            throw new DriverException("The server does not answer.");
+        WaitForReplies();
+        Frames++;
         Realm.Pass(TimeSpan.FromSeconds(FrameSeconds));
         World.Step(FrameSeconds);
         Stepped?.Invoke();
@@ -126,6 +128,20 @@ public sealed partial class GameDriver : IDisposable
         Network.Dispose();
         if (_setup.Realm is null)
             Realm.Dispose();
+    }
+
+    /// <summary>
+    /// Waits for all work under way but the replies that the network holds back, so that each reply arrives in the
+    /// frame after its request however slow the machine; a held one arrives in the frame after it is let go.
+    /// </summary>
+    private void WaitForReplies()
+    {
+        for (var waited = Stopwatch.StartNew(); World.MainThread.RunningWork > Network.HeldReplies; )
+        {
+            if (waited.Elapsed > ServerPatience)
+                throw new DriverException("The server does not answer.");
+            World.MainThread.WaitForBackgroundWork(HeldPatience);
+        }
     }
 
     /// <summary>Marks as seen the cards that would interrupt the next few stages.</summary>

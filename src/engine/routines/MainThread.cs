@@ -29,6 +29,9 @@ public sealed class MainThread : SynchronizationContext, IDisposable
         return isAllDone;
     }
 
+    /// <summary>Background work that is sure to end and has not ended yet.</summary>
+    public int RunningWork => _jobs.Count(job => !job.IsOpenEnded && !job.Work.IsCompleted);
+
     internal Task<T> Offload<T>(Func<CancellationToken, Task<T>> work, bool isOpenEnded)
     {
         var result = new TaskCompletionSource<T>();

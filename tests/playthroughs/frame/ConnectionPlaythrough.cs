@@ -46,6 +46,30 @@ public sealed class ConnectionPlaythrough
     }
 
     [Fact]
+    public void WhileOneReplyIsHeldBackEveryOtherStillComesInTheFrameAfterItsCallHoweverSlowTheLine()
+    {
+        using var game = GameDriver.InLobby();
+        var release = game.Network.HoldNextReply("GetServerTime");
+        int? timeAnswer = null;
+        ServerManager.Api.GetServerTime(code => timeAnswer = code);
+        game.Step();
+
+        game.Network.Sending += path =>
+        {
+            if (path.EndsWith("/GetAchievement", StringComparison.Ordinal))
+                Thread.Sleep(300);
+        };
+        int? slowAnswer = null;
+        ServerManager.Api.GetAchievement(code => slowAnswer = code);
+        game.Step();
+        Assert.Equal((0, null), (slowAnswer, timeAnswer));
+
+        release();
+        game.Step();
+        Assert.Equal(0, timeAnswer);
+    }
+
+    [Fact]
     public void AnEndedSessionLeadsBackThroughSignInWithNothingLost()
     {
         using var game = GameDriver.InLobby();

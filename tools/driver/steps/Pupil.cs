@@ -39,15 +39,12 @@ public sealed class Pupil(GameDriver game)
             _ => player.IsBasicTutorialFinished,
         };
 
+    /// <param name="seconds">Of play, counted in frames: on a slow machine a game elsewhere gets as many.</param>
     public void PlayUntil(Func<bool> goal, float seconds = 1200f)
     {
-        for (
-            var start = game.Realm.Clock.GetUtcNow();
-            !game.TryWaitUntil(() => game.IsInGame && goal(), ReactionSeconds);
-
-        )
+        for (int start = game.Frames; !game.TryWaitUntil(() => game.IsInGame && goal(), ReactionSeconds); )
         {
-            if ((game.Realm.Clock.GetUtcNow() - start).TotalSeconds > seconds)
+            if ((game.Frames - start) * GameDriver.FrameSeconds > seconds)
                 game.WaitUntil(goal, seconds: 0f, $"the pupil to get on at stage {ModeManager.getInstance.Mode1Stage}");
             Act();
         }

@@ -12,10 +12,10 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     public const string Loss = "The reply was lost.";
 
     private readonly ConcurrentQueue<string> _paths = new();
+    private readonly List<TaskCompletionSource> _held = [];
     private string? _dropping;
     private (string Path, int Code)? _refusing;
     private (string Path, TaskCompletionSource Release)? _holding;
-    private int _held;
 
     /// <summary>Told each request's path, on another thread.</summary>
     public event Action<string>? Sending;
@@ -32,8 +32,15 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     /// <summary>The next call whose path contains this is answered with a refusal, once, without reaching the server.</summary>
     public void RefuseNext(string pathPart, int code = QenErrorCode.EC_GENERAL) => _refusing = (pathPart, code);
 
-    /// <summary>A reply is being kept from the game; frames go on without it.</summary>
-    public bool IsHolding => _holding is not null || Volatile.Read(ref _held) > 0;
+    /// <summary>Replies that have come and are kept from the game until they are let go; frames go on without them.</summary>
+    public int HeldReplies
+    {
+        get
+        {
+            lock (_held)
+                return _held.Count;
+        }
+    }
 
     /// <summary>
     /// The next call whose path contains this is carried out at once, but its reply reaches the game only once the
@@ -43,7 +50,13 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
     {
         var release = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         _holding = (pathPart, release);
-        return () => release.TrySetResult();
+        return () =>
+        {
+            // Let go at once, so that the very next frame waits for the reply.
+            lock (_held)
+                _held.Remove(release);
+            release.TrySetResult();
+        };
     }
 
     public int CountSent(string pathPart) => _paths.Count(path => path.Contains(pathPart, StringComparison.Ordinal));
@@ -71,15 +84,20 @@ public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UsePr
         var reply = await base.SendAsync(request, cancellationToken);
         if (_holding is { } held && path.Contains(held.Path, StringComparison.Ordinal))
         {
-            Interlocked.Increment(ref _held);
             _holding = null;
+            lock (_held)
+            {
+                if (!held.Release.Task.IsCompleted)
+                    _held.Add(held.Release);
+            }
             try
             {
                 await held.Release.Task.WaitAsync(cancellationToken);
             }
             finally
             {
-                Interlocked.Decrement(ref _held);
+                lock (_held)
+                    _held.Remove(held.Release);
             }
         }
         if (_dropping is not { } part || !path.Contains(part, StringComparison.Ordinal))
