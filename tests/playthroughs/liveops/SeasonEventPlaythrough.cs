@@ -61,6 +61,61 @@ public sealed class SeasonEventPlaythrough
             screen._AchievementPool.Single(cell => cell._AchievementType == type);
     }
 
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void Every_days_label_and_date_stay_in_sight_under_its_sticker_its_stamp_and_the_ring_of_today(
+        string language
+    )
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        Translation.Language = language;
+        game.Tap("SeasonEvent");
+        game.Tap("Season/Calendar");
+        var days = game.WaitFor<UISeasonEventAttendLife>()._AttendLifePool;
+        game.Run(1f);
+        Assert.Equal(
+            [DayState.Ready, DayState.Ads, DayState.Recived],
+            days.Select(day => day.GetState()).Distinct().Order()
+        );
+
+        List<string> faults = [];
+        foreach (var day in days)
+        {
+            var covers = new List<(string What, Rect Where)>();
+            if (day._AdsObject.View.IsActive)
+                covers.Add(("the make-up sticker", day._AdsObject.View.ScreenRect));
+            if (day._ReceivedMark.View.IsActive)
+                covers.Add(("the received stamp", day._ReceivedMark.View.ScreenRect));
+            foreach (var label in (Label[])[day._DayTitle, day._DayNumberText])
+            {
+                var letters = label.LettersOnScreen;
+                Assert.False(letters.IsEmpty, $"Day {day._Day} draws no \"{label.Text}\".");
+                faults.AddRange(
+                    from cover in covers
+                    where !cover.Where.Intersect(letters).IsEmpty
+                    select $"Day {day._Day}: {cover.What} hides \"{label.Text}\"."
+                );
+                if (day._TodayRing.View.IsActive && !Encloses(Inner(day._TodayRing), letters))
+                    faults.Add($"Day {day._Day}: the ring of today crosses \"{label.Text}\".");
+            }
+        }
+        Assert.Empty(faults);
+
+        static Rect Inner(Plate ring)
+        {
+            var (rect, width) = (ring.View.Rect, new Vector2(ring.Style.OutlineWidth));
+            var (a, b) = (
+                ring.View.ToWorld((rect.Min + width).ToVector3()).XY,
+                ring.View.ToWorld((rect.Max - width).ToVector3()).XY
+            );
+            return Rect.FromCorners(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+
+        static bool Encloses(Rect outer, Rect inner) =>
+            outer.X <= inner.X && outer.Y <= inner.Y && inner.Right <= outer.Right && inner.Top <= outer.Top;
+    }
+
     [Fact]
     public void A_market_that_outlasts_the_quests_is_all_that_stays_open()
     {

@@ -10,11 +10,11 @@ public sealed class UISeasonEventAttendLifeCell : Widget
     public Label _DayNumberText = null!;
 
     private Plate _background = null!;
-    private Label _dayTitle = null!;
+    public Label _DayTitle = null!;
     private UiNode _RewardCellParent = null!;
     private UIRewardCell[] _RewardCellPool = [];
-    private Plate _receivedMark = null!;
-    private Plate _todayRing = null!;
+    public Plate _ReceivedMark = null!;
+    public Plate _TodayRing = null!;
 
     public enum eState
     {
@@ -49,11 +49,11 @@ public sealed class UISeasonEventAttendLifeCell : Widget
     public void RefreshState()
     {
         var state = GetState();
-        _dayTitle.Text = Translation.Format("Season/Day", _Day);
+        _DayTitle.Text = Translation.Format("Season/Day", _Day);
         _AdsObject.SetActive(state == eState.Ads);
         _RewardCellParent.Alpha = state == eState.Ads ? 0.5f : 1f;
-        _receivedMark.SetActive(state == eState.Recived);
-        _todayRing.SetActive(_Day == SeasonEvent.GetToday());
+        _ReceivedMark.SetActive(state == eState.Recived);
+        _TodayRing.SetActive(_Day == SeasonEvent.GetToday());
     }
 
     public void AdsButton()
@@ -64,6 +64,8 @@ public sealed class UISeasonEventAttendLifeCell : Widget
             );
     }
 
+    // The day's label and date keep their own line: the received stamp lies over the rewards it stands for, and the
+    // make-up sticker takes a line of its own below them, so neither hides which day it is.
     protected override IUiPart Build() =>
         Kit.Stack(
             _background = Kit.Plate(
@@ -72,35 +74,39 @@ public sealed class UISeasonEventAttendLifeCell : Widget
                         4f,
                         Kit.Row(
                                 8f,
-                                _dayTitle = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(),
+                                _DayTitle = Kit.Label(TextSize.Small).AlignedTo(Anchor.Left).Growing(),
                                 _DayNumberText = Kit.Body(TextSize.Tiny).Tinted(Theme.Ink)
                             )
                             .Padded(8f, 0f)
                             .Tall(48f),
-                        _RewardCellParent = Kit.Row(6f, _RewardCellPool = Kit.Repeat(2, _ => Kit.Make<UIRewardCell>()))
+                        Kit.Stack(
+                            _RewardCellParent = Kit.Row(
+                                6f,
+                                _RewardCellPool = Kit.Repeat(2, _ => Kit.Make<UIRewardCell>())
+                            ),
+                            _ReceivedMark = Kit.Plate(
+                                    Surface.Shade with
+                                    {
+                                        Radius = Theme.Radius,
+                                    },
+                                    Kit.Icon("icon_check", 110f).At(Anchor.Center).PoppingIn()
+                                )
+                                .Floating()
+                        ),
+                        _AdsObject = Kit.Button(
+                                Tone.Magic,
+                                AdsButton,
+                                Kit.Row(
+                                    4f,
+                                    Kit.Icon("icon_video", 34f),
+                                    Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)
+                                )
+                            )
+                            .Sized(168f, 60f)
+                            .Set(view => view.Require<RaisedButton>().Content.Padded(10f, 0f))
                     )
                 )
                 .Padded(12f, 10f, 12f, 16f),
-            _receivedMark = Kit.Plate(
-                    Surface.Shade with
-                    {
-                        Radius = Theme.Radius,
-                    },
-                    Kit.Icon("icon_check", 130f).At(Anchor.Center, 0f, -18f).PoppingIn()
-                )
-                .Floating(),
-            _todayRing = Kit.Plate(Surface.Ring(Tone.Main.Light(), 8f)).Floating(),
-            _AdsObject = Kit.Button(
-                    Tone.Magic,
-                    AdsButton,
-                    Kit.Row(
-                        4f,
-                        Kit.Icon("icon_video", 34f),
-                        Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)
-                    )
-                )
-                .Sized(168f, 70f)
-                .Set(view => view.Require<RaisedButton>().Content.Padded(10f, 0f))
-                .Floating(Anchor.TopLeft, -2f, 4f)
+            _TodayRing = Kit.Plate(Surface.Ring(Tone.Main.Light(), 8f)).Floating()
         );
 }
