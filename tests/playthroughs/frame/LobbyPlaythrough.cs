@@ -58,6 +58,31 @@ public sealed class LobbyPlaythrough
     }
 
     [Fact]
+    public void A_reward_is_added_whatever_closes_its_popup()
+    {
+        using var game = GameDriver.AtStage(60);
+        var reward = Panel<UIItemGet>();
+
+        // The daily gift is closed before it has been seen for long, and its reward backed out of at once.
+        game.WaitFor<UIAttendLife>();
+        game.Back();
+        game.WaitFor<UIItemGet>();
+        game.Back();
+
+        // The festival's calendar is left as soon as it can be, so its gifts show at once.
+        game.WaitFor<UISeasonEventAttendLife>();
+        game.WaitUntil(() => !Panel<UIServerConnecting>().IsShown);
+        game.Back();
+        game.WaitFor<UIItemGet>();
+
+        // A panel beneath that closes itself, such as a question answered as the gifts came in, takes the top one.
+        UIManager.getInstance.ReturnAddedPanel();
+        game.Run(1f);
+        Assert.False(reward.IsShown);
+        game.AssertInStepWithServer();
+    }
+
+    [Fact]
     public void The_start_flow_waits_while_the_player_is_away_from_home()
     {
         using var game = GameDriver.AtStage(60);

@@ -1,6 +1,6 @@
 namespace Fangfield.Game;
 
-/// <summary>Shows a bundle of rewards and collects it, once, when the player confirms.</summary>
+/// <summary>Shows a bundle of rewards and collects it, once, when the player confirms or the popup goes.</summary>
 public abstract class UIRewardPopup : UIPrizePanel
 {
     private const int MostColumns = 5;
@@ -42,6 +42,15 @@ public abstract class UIRewardPopup : UIPrizePanel
         UIButtonSupport.PlayButtonClick();
         Collect();
         return true;
+    }
+
+    // Whatever takes the popup off the screen, a panel beneath that closes the top one among them, grants what it
+    // showed.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (!IsSceneEnding)
+            CollectHeld();
     }
 
     public UiNode GetCellTransform(int index) => _RewardCells[index].View;
