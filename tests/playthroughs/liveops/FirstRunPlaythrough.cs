@@ -132,7 +132,7 @@ public sealed class FirstRunPlaythrough
         var hidden =
             from label in box.View.GetAllInChildren<Label>()
             where label.Text.Length > 0 && label.View.GetInParents<PointerHandler>()?.Node != open
-            where !label.View.ScreenRect.Intersect(arrow.Covers).IsEmpty
+            where arrow.Covers.Hides(label.View.ScreenRect)
             select label.Text;
         Assert.Empty(hidden);
     }

@@ -1,6 +1,9 @@
 namespace Fangfield.Game.Tests;
 
-/// <summary>Follows a pupil, and notes each tap that the hand asked for while it hid letters of what it pointed at.</summary>
+/// <summary>
+/// Follows a pupil, and notes each tap that the hand asked for while it hid letters of what it pointed at or of the
+/// words beside it.
+/// </summary>
 public sealed class HandWatch
 {
     public List<string> Faults { get; } = [];
@@ -24,11 +27,12 @@ public sealed class HandWatch
         )
             return;
         Taps++;
+        var hand = arrow.Covers;
         Faults.AddRange(
-            from label in control.GetAllInChildren<Label>()
-            where label.Text.Length > 0 && !label.LettersOnScreen.Intersect(arrow.Covers).IsEmpty
-            let hand = arrow.Covers
-            select $"{ModeManager.getInstance.Mode1Stage} {move}: the hand from {hand.Min} to {hand.Max} hides \"{label.Text}\""
+            from label in UIManager.getInstance.Node.GetAllInChildren<Label>()
+            where label.Text.Length > 0 && hand.Hides(label.LettersOnScreen)
+            let whose = label.View.GetInParents<PointerHandler>()?.Node == control ? "its own" : "the word beside it"
+            select $"{ModeManager.getInstance.Mode1Stage} {move}: the hand from {hand.Bounds.Min} to {hand.Bounds.Max} hides {whose} \"{label.Text}\""
         );
     }
 }

@@ -28,6 +28,17 @@ public static class PanelWords
     public static List<Rect> OnScreen(IReadOnlyCollection<Node> controls, params UIPanel[] except) =>
         [.. from word in Read(controls, except) select word.Rect];
 
+    /// <summary>Where the drawn letters of each word stand, but for the words on the controls given.</summary>
+    public static List<Rect> LettersOnScreen(IReadOnlyCollection<Node> controls) =>
+        [
+            .. from seen in Seen([])
+            let label = seen.Node.Get<Label>()
+            where label is { Text.Length: > 0 } && !IsOn(label, controls)
+            let letters = label.LettersOnScreen
+            where !letters.IsEmpty
+            select letters,
+        ];
+
     /// <summary>Where the buttons on the screen stand, but for those of the panels given.</summary>
     public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
         [

@@ -17,17 +17,14 @@ public sealed class TutorialArrow : Widget
     /// </summary>
     private const float SideTarget = HandSize;
 
-    /// <summary>How much of its square the hand fills, across and up, upright.</summary>
-    private static readonly Vector2 Drawn = new(0.8f, 0.9f);
-
-    /// <summary>From the fingertip to the middle of the picture, as a share of its size.</summary>
-    private static readonly Vector2 FromFingertip = new(0.09f, -0.44f);
-
     /// <summary>Within a control, the fingertip rests at least this far inside its edges, so that it plainly points at it.</summary>
     private const float Inside = 12f;
 
     /// <summary>And at least this far from the control's letters, which the fingertip would hide.</summary>
     private const float Clearance = 6f;
+
+    /// <summary>Between the turns of the wrist tried for a tap.</summary>
+    private const float TurnStep = 15f;
 
     /// <summary>Where across and up a control the fingertip may rest beside the gaps next to its letters.</summary>
     private static readonly float[] Shares = [0f, 0.25f, 0.5f, 0.75f, 1f];
@@ -44,7 +41,7 @@ public sealed class TutorialArrow : Widget
     public Vector2 Target { get; private set; }
 
     /// <summary>Where the hand is drawn at rest and at the top of its lift, on the screen.</summary>
-    public Rect Covers => HandAt(Target, _turn);
+    public HandOutline Covers => HandAt(Target, _turn);
 
     /// <summary>Where a drag is to end; null for a tap.</summary>
     public Vector2? DragEnd { get; private set; }
@@ -57,7 +54,7 @@ public sealed class TutorialArrow : Widget
     protected override IUiPart Build()
     {
         _hand = Kit.Icon("icon_hand", HandSize)
-            .Floating(Anchor.Center, FromFingertip.X * HandSize, FromFingertip.Y * HandSize);
+            .Floating(Anchor.Center, HandOutline.ToMiddle.X * HandSize, HandOutline.ToMiddle.Y * HandSize);
         _ripple = Kit.Plate(Surface.Ring(Color.White, 12f) with { Radius = Theme.Round })
             .Sized(190f)
             .Floating(Anchor.Center);
@@ -101,31 +98,39 @@ public sealed class TutorialArrow : Widget
 
     /// <summary>
     /// Where on the control aimed at the fingertip rests, and how the hand turns, so that it hides none of the control's
-    /// own words and none beside it, or the least of them: the control's own words first, since the player must read
-    /// what he is to press. The point aimed at comes first, unless it lies on the control's letters, then the spots of
-    /// the control nearest to it that lie clear of them; at each the usual slant comes first.
+    /// own letters and none of the words beside it, or the least of them: the control's own letters first, since the
+    /// player must read what he is to press, then the letters of the other words, then the rest of their lines. The
+    /// point aimed at comes first, unless it lies on the control's letters, then the spots of the control nearest to it
+    /// that lie clear of them; at each the usual slant comes first, then the turns nearest to it.
     /// </summary>
     private static (Vector2 Tip, float Turn) TapPose(Vector2 aim)
     {
         var control = Ui.HitTest(aim)?.GetInParents<PointerHandler>()?.Node as UiNode;
         Rect[] letters = control is null ? [] : LettersOf(control);
-        var beside = PanelWords.OnScreen(control is null ? [] : [control]);
-        var poses = from tip in Spots(aim, control, letters) from turn in Turns(tip) select (Tip: tip, Turn: turn);
-        return letters.Length == 0 && beside.Count == 0
-            ? (aim, Turns(aim).First())
-            : poses.MinBy(pose =>
-            {
-                var hand = HandAt(pose.Tip, pose.Turn);
-                return (Hidden(letters, hand), Hidden(beside, hand));
-            });
+        Node[] own = control is null ? [] : [control];
+        var (besideLetters, beside) = (PanelWords.LettersOnScreen(own), PanelWords.OnScreen(own));
+        if (letters.Length == 0 && beside.Count == 0)
+            return (aim, Turns(aim).First());
+        var best = (Tip: aim, Turn: 0f, Hides: (float.PositiveInfinity, 0f, 0f));
+        foreach (var tip in Spots(aim, control, letters))
+        foreach (float turn in Turns(tip))
+        {
+            var hand = HandAt(tip, turn);
+            var hides = (Hidden(letters, hand), Hidden(besideLetters, hand), Hidden(beside, hand));
+            if (hides.CompareTo(best.Hides) < 0)
+                best = (tip, turn, hides);
+            if (hides == (0f, 0f, 0f))
+                return (tip, turn);
+        }
+        return (best.Tip, best.Turn);
     }
 
-    private static float Hidden(IEnumerable<Rect> words, Rect hand) => words.Sum(word => word.Intersect(hand).Area);
+    private static float Hidden(IEnumerable<Rect> words, HandOutline hand) => words.Sum(hand.Hidden);
 
     /// <summary>
-    /// The usual slant first, then the other ways in which the hand stays on the screen. Near a side the hand lies
-    /// level and comes from the middle, so that it hides neither the caption under a corner button nor the price above
-    /// it; near the foot of the screen it comes from above.
+    /// The usual slant first, then the other turns in which the hand stays on the screen, nearest to the usual first.
+    /// Near a side the hand lies level and comes from the middle, so that it hides neither the caption under a corner
+    /// button nor the price above it; near the foot of the screen it comes from above.
     /// </summary>
     private static IEnumerable<float> Turns(Vector2 tip)
     {
@@ -134,10 +139,14 @@ public sealed class TutorialArrow : Widget
             MathF.Min(tip.X, Screen.Width - tip.X) < SideTarget ? 90f * inward
             : tip.Y < LowTarget ? 180f - 25f * inward
             : 25f * inward;
-        yield return usual;
-        float[] others = [-25f * inward, 90f * inward, -90f * inward, 180f - 25f * inward, 180f + 25f * inward];
-        foreach (float turn in others)
-            if (turn != usual && IsOnScreen(HandAt(tip, turn)))
+        float[] slants = [-25f * inward, 90f * inward, -90f * inward, 180f - 25f * inward, 180f + 25f * inward];
+        var around =
+            from step in Enumerable.Range(0, (int)(360f / TurnStep))
+            let turn = step * TurnStep
+            orderby MathF.Abs(((turn - usual) % 360f + 540f) % 360f - 180f)
+            select turn;
+        foreach (float turn in slants.Concat(around).Prepend(usual).Distinct())
+            if (turn == usual || IsOnScreen(HandAt(tip, turn).Bounds))
                 yield return turn;
     }
 
@@ -185,17 +194,8 @@ public sealed class TutorialArrow : Widget
 
     private static bool IsOnScreen(Rect rect) => Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
 
-    /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist, a slanted hand whole.</summary>
-    private static Rect HandAt(Vector2 fingertip, float turn)
-    {
-        var (sin, cos) = MathF.SinCos(turn * MathF.PI / 180f);
-        Vector2 Turned(Vector2 v) => new(v.X * cos - v.Y * sin, v.X * sin + v.Y * cos);
-        var rest = fingertip + Turned(FromFingertip * HandSize);
-        var lifted = rest + Turned(new Vector2(0f, -Hover));
-        var (across, up) = (MathF.Abs(cos), MathF.Abs(sin));
-        var half = HandSize / 2f * new Vector2(across * Drawn.X + up * Drawn.Y, up * Drawn.X + across * Drawn.Y);
-        return Rect.FromCorners(Vector2.Min(rest, lifted) - half, Vector2.Max(rest, lifted) + half);
-    }
+    /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist.</summary>
+    private static HandOutline HandAt(Vector2 fingertip, float turn) => new(fingertip, turn, HandSize, Hover);
 
     private void Place(Vector2 point, float lift, float ripple)
     {
