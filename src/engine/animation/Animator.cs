@@ -82,9 +82,17 @@ public sealed class Animator : Component
         float normalizedTime = 0,
         [CallerFilePath] string file = "",
         [CallerLineNumber] int line = 0
-    ) => Play(clipName, normalizedTime, $"{System.IO.Path.GetFileName(file)}:{line}");
+    ) => Play(clipName, normalizedTime, new Asker(file, line, EndOf: null));
 
-    private bool Play(string clipName, float normalizedTime, string asker)
+    /// <summary>Who asked for a clip: a line of code, or the end of the clip that plays it next. Worded only when
+    /// the clip is missing, so that a play allocates nothing.</summary>
+    private readonly record struct Asker(string File, int Line, AnimationClip? EndOf)
+    {
+        public override string ToString() =>
+            EndOf is null ? $"{System.IO.Path.GetFileName(File)}:{Line}" : $"The end of the clip \"{EndOf.Name}\"";
+    }
+
+    private bool Play(string clipName, float normalizedTime, Asker asker)
     {
         if (Model?.FindClip(clipName) is not { } clip)
         {
@@ -166,7 +174,7 @@ public sealed class Animator : Component
         Guard.Run(static call => call.Listeners?.Invoke(call.Name), (Listeners: ClipFinished, clip.Name));
         return playCount == _playCount
             && clip.Next is not null
-            && Play(clip.Next, 0, $"The end of the clip \"{clip.Name}\"");
+            && Play(clip.Next, 0, new Asker(File: "", Line: 0, EndOf: clip));
     }
 
     // The events of the last frame belong to the clip's end, which no jump can pass.
