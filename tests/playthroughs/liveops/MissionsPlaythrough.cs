@@ -119,6 +119,9 @@ public sealed class MissionsPlaythrough
             [
                 ("name", Panel<UIHome>()._AccountNickName.View),
                 ("stage title", Panel<UIHome>()._Mode1TitleText.View),
+                .. from circle in Panel<UIHome>()._StageListTransform.GetAllInChildren<UIStageCircle>()
+                where circle._RewardImage.Sprite is not null
+                select ($"reward of stage {circle._StageIndexText.Text}", circle._RewardImage.View),
                 .. from tab in Enum.GetValues<UILobbyBar.eLobby>()
                 where tab is not (UILobbyBar.eLobby.Non or UILobbyBar.eLobby.Max)
                 select ($"{tab} tab", UIManager.getInstance._UILobbyBar.TabButton(tab).View),

@@ -63,6 +63,6 @@ public sealed class UIStageCircle : Widget
         Kit.Stack(
             _bossMark = Kit.Icon("stage_horns", 130f).Floating(Anchor.Top, 0f, 52f),
             _disc = Kit.Plate(Surface.Disc(Tone.Stone), _StageIndexText = Kit.Label().Inset(9f, 0f)),
-            _RewardImage = Kit.Image().Sized(52f).Floating(Anchor.Bottom, 0f, -42f)
+            _RewardImage = Kit.Image().Sized(52f).Floating(Anchor.Bottom, 0f, -42f).Carrying(new Legible())
         );
 }

@@ -2,8 +2,8 @@ namespace Fangfield.Game;
 
 /// <summary>
 /// What the player reads on the screen, which the tutorial's hand and dialog and the mission toasts try not to hide:
-/// the words of every panel shown and of the bars that stand over the screens, such as the lobby's tabs, but for those
-/// under a panel that hides the whole screen.
+/// the words of every panel shown and of the bars that stand over the screens, such as the lobby's tabs, and the
+/// pictures read as words, but for those under a panel that hides the whole screen.
 /// </summary>
 public static class PanelWords
 {
@@ -62,7 +62,10 @@ public static class PanelWords
             ? label.LettersOnScreen.IsEmpty
                 ? default
                 : label.View.ScreenRect
-            : node.Get<Gauge>()?.View.ScreenRect ?? node.Get<TabBar>()?.View.ScreenRect ?? default
+            : node.Get<Gauge>()?.View.ScreenRect
+                ?? node.Get<TabBar>()?.View.ScreenRect
+                ?? node.Get<Legible>()?.ScreenRect
+                ?? default
         where !word.IsEmpty
         select (seen.Panel, word);
 
