@@ -53,6 +53,46 @@ public sealed class LanguagePlaythrough
             LeftOver(GameLanguage.English, GameLanguage.Japanese, where);
     }
 
+    [Fact]
+    public void A_result_and_a_hero_reveal_shown_again_after_a_change_of_language_speak_the_new_one()
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        var hero = DeckManager.getInstance.GetHeroesList()[0];
+        WinAndReveal(game, hero, _ => { });
+        Panel<UISetting>().OpenPanel();
+        Panel<UILanguageSelect>().OpenPanel();
+        game.Run(1f);
+        game.Tap(GameLanguage.Japanese);
+        game.Back();
+        game.Back();
+
+        List<string> faults = [];
+        WinAndReveal(game, hero, where => faults.AddRange(InJapanese(where)));
+        Assert.Empty(faults);
+
+        static IEnumerable<string> InJapanese(string where) =>
+            LeftOver(GameLanguage.English, GameLanguage.Japanese, where);
+    }
+
+    // Wins the stage on the ready screen, or the next one from the home screen, and then receives a hero.
+    private static void WinAndReveal(GameDriver game, UnitCard hero, Action<string> look)
+    {
+        if (game.CurrentPanel != eUIInGame.Ready)
+            game.EnterCampaign();
+        game.FightQuickly(isVictory: true);
+        game.WaitForResult();
+        look("on the result screen");
+        game.CollectResult();
+        game.WaitForLegions();
+
+        CardGetManager.getInstance.CardGet([hero]);
+        var reveal = game.WaitFor<UIHeroGet>();
+        game.WaitUntil(() => reveal._ConfirmButton.Node.IsActive);
+        look("on the hero's reveal");
+        game.Tap(reveal._ConfirmButton);
+        game.WaitUntil(() => !reveal.IsShown);
+    }
+
     // Each shown label that still holds the words of a text of the old language that reads otherwise in the new.
     private static List<string> LeftOver(string old, string now, string where)
     {
