@@ -2,7 +2,7 @@ namespace Fangfield.Game.Tests;
 
 /// <summary>
 /// Follows a pupil, and notes each tap that the hand asked for while it hid letters of what it pointed at or of the
-/// words beside it.
+/// words beside it, or a picture read as a word.
 /// </summary>
 public sealed class HandWatch
 {
@@ -33,6 +33,11 @@ public sealed class HandWatch
             where label.Text.Length > 0 && hand.Hides(label.LettersOnScreen)
             let whose = label.View.GetInParents<PointerHandler>()?.Node == control ? "its own" : "the word beside it"
             select $"{ModeManager.getInstance.Mode1Stage} {move}: the hand from {hand.Bounds.Min} to {hand.Bounds.Max} hides {whose} \"{label.Text}\""
+        );
+        Faults.AddRange(
+            from picture in UIManager.getInstance.Node.GetAllInChildren<Legible>()
+            where hand.Hides(picture.ScreenRect)
+            select $"{ModeManager.getInstance.Mode1Stage} {move}: the hand from {hand.Bounds.Min} to {hand.Bounds.Max} hides a picture read as a word at {picture.ScreenRect}"
         );
     }
 }

@@ -25,6 +25,7 @@ public sealed class BossTally : Widget
             Kit.Stack(Kit.Icon("icon_skull", 76f).Tinted(Theme.Ink).Faded(0.55f), bone)
         );
         var box = Kit.Icon("reward_unit_box", 124f)
+            .Carrying(new Legible())
             .Holding(_BoxLock = Kit.Icon("icon_lock", 72f).At(Anchor.BottomRight));
         return Kit.Plate(
                 Surface.Shade,
