@@ -77,6 +77,103 @@ public sealed class PanelsPlaythrough
         game.WaitFor<UIShop>();
     }
 
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void The_pages_under_the_lobby_bar_show_nothing_under_what_it_draws(string language)
+    {
+        using var game = GameDriver.InLobby(
+            setup: new() { Account = (server, token) => server.Give(token, RewardKind.Gem, 5000) }
+        );
+        Panel<UILanguageSelect>().SetLanguage(language);
+        var bar = UIManager.getInstance.GetLobbyBar();
+        List<string> hidden = [];
+        float reach = 0f;
+        game.Stepped += () =>
+            reach = bar.Node.IsActive ? MathF.Max(reach, Drawn(bar.View).Max(part => part.Top)) : reach;
+
+        Check("home");
+        game.Tap("Lobby/Missions");
+        Check("missions");
+        game.Back();
+        foreach (string tab in (string[])["TabShop", "TabUnit"])
+        {
+            game.Tap(tab);
+            EachTab(tab);
+        }
+        game.OpenMode<UIMode2>(eMode.Mode2);
+        EachTab("wave survival");
+        game.OpenMode<UIMode3>(eMode.Mode3);
+        Check("card rush");
+        game.OpenMode<UIMode4>(eMode.Mode4);
+        Check("beast pit");
+        Panel<UIGrowthAltar>().OpenPanel();
+        Check("altar");
+        game.OpenClan();
+        Check("clan entry");
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        Check("clan");
+        game.OpenChat();
+        Check("clan chat");
+        game.Tap("TabMode");
+        Check("modes");
+        game.Tap("TabArena");
+        Check("arena entry");
+        game.JoinArena();
+        Check("arena");
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        // What the pages leave room for is all that the bar draws, its beating badges included.
+        Assert.InRange(reach, UILobbyBar.Covers - 1f, UILobbyBar.Covers + 0.01f);
+
+        // Every row of tabs on the page is tried, each at rest at the top of what it shows.
+        void EachTab(string page)
+        {
+            Check(page);
+            var rows = UIManager.getInstance.GetUIPanel<UIPanel>(game.CurrentPanel).Node.GetAllInChildren<TabBar>();
+            foreach (var row in rows)
+            foreach (var (i, tab) in row.Tabs.Index())
+            {
+                game.Tap(tab);
+                Check($"{page}, tab {i + 1} of {row.Tabs.Length}");
+            }
+        }
+
+        void Check(string page)
+        {
+            game.Run(1.5f);
+            var drawn = Drawn(bar.View);
+            hidden.AddRange(
+                from word in PanelWords.Shown()
+                where !Lineage(word.Node).Contains(bar.Node)
+                let part = drawn.FirstOrDefault(part => !part.Intersect(word.Rect).IsEmpty)
+                where !part.IsEmpty
+                select $"on the {page}, {Name(word.Node)} from {word.Rect.Y:0} to {word.Rect.Top:0} under {part.Top:0}"
+            );
+        }
+
+        static string Name(Node node) => node.Get<Label>() is { } label ? $"\"{label.Text}\"" : node.Path;
+    }
+
+    /// <summary>Where each part of a subtree that paints something stands, as long as it is seen.</summary>
+    private static List<Rect> Drawn(UiNode root) =>
+        [
+            .. from node in root.Subtree().OfType<UiNode>()
+            where !IsFadedOut(node)
+            from graphic in node.Components.ToArray().OfType<Graphic>()
+            where graphic is { Enabled: true, Alpha: > 0f } && graphic is not Image { Sprite: null }
+            select graphic is Label label ? label.LettersOnScreen : node.ScreenRect,
+        ];
+
+    private static bool IsFadedOut(Node node) => Lineage(node).Any(each => each is UiNode { Alpha: <= 0f });
+
+    private static IEnumerable<Node> Lineage(Node node)
+    {
+        for (Node? each = node; each is not null; each = each.Parent)
+            yield return each;
+    }
+
     [Fact]
     public void Gold_and_gems_granted_together_fly_to_the_bar_and_end_exact()
     {

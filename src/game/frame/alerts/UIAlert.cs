@@ -3,7 +3,14 @@ namespace Fangfield.Game;
 /// <summary>A red badge: there is something to do here. Place one with <see cref="Kit.Badge"/>.</summary>
 public sealed class UIAlert : Widget
 {
+    /// <summary>How far a badge stands beyond the top right corner of what holds it.</summary>
+    public const float Overhang = 14f;
+
+    /// <summary>How far a beating badge reaches above the top of what holds it.</summary>
+    public const float Rise = Overhang + Size * Beat / 2f;
+
     private const float Size = 52f;
+    private const float Beat = 0.2f;
 
     public eAlertCategory _Category;
 
@@ -21,7 +28,7 @@ public sealed class UIAlert : Widget
     public void SetAnimation(float value)
     {
         if (_IsAlert && IsRunning)
-            _Alert.LocalScale = new Vector3(1f + 0.2f * MathF.Max(0f, MathF.Sin(value * MathF.Tau)));
+            _Alert.LocalScale = new Vector3(1f + Beat * MathF.Max(0f, MathF.Sin(value * MathF.Tau)));
     }
 
     protected override IUiPart Build()

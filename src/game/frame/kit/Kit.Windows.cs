@@ -28,7 +28,7 @@ public static partial class Kit
             title.Tall(titleHeight - 16f).FullWidth().Inset(100f, 12f).Floating(Anchor.Top),
             onClose is null ? null : CloseButton(onClose).Floating(Anchor.TopRight, 18f, 26f)
         );
-        window.View.MaxHeight = Screen.Height - Theme.TopBarHeight - Theme.LobbyBarHeight - 50f;
+        window.View.MaxHeight = Screen.Height - Theme.TopBarHeight - UILobbyBar.Covers - 50f;
         return window
             .View.Padded(26f, titleHeight, 26f, 36f)
             .Wide(WindowWidth)
@@ -63,7 +63,7 @@ public static partial class Kit
                 .Tall(112f);
         return Stack(
             Backdrop(tone),
-            Column(20f, [header, .. content]).Padded(30f, Theme.TopBarHeight, 30f, Theme.LobbyBarHeight)
+            Column(20f, [header, .. content]).Padded(30f, Theme.TopBarHeight, 30f, UILobbyBar.Covers)
         );
     }
 

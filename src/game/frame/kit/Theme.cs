@@ -6,9 +6,6 @@ public static class Theme
     /// <summary>What the resource bar covers at the top of a screen.</summary>
     public const float TopBarHeight = 140f;
 
-    /// <summary>What the lobby bar covers at the bottom of a screen, its raised tab included.</summary>
-    public const float LobbyBarHeight = 230f;
-
     public const float Outline = 6f;
     public const float Radius = 30f;
     public const float Lip = 14f;

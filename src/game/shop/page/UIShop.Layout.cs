@@ -57,7 +57,7 @@ public sealed partial class UIShop
                     ),
                     _ShopScrollView.Growing()
                 )
-                .Padded(0f, 0f, 0f, Theme.LobbyBarHeight - 60f)
+                .Padded(0f, 0f, 0f, UILobbyBar.Covers)
         );
     }
 }

@@ -13,9 +13,19 @@ public sealed class LobbyTab(
     private const float _AniTime = 0.15f;
     private const float RestingHeight = 172f;
     private const float Rise = 44f;
+    private const float RestingIcon = 116f;
+    private const float SelectedIcon = 150f;
+    private const float IconLift = 52f;
+    private const float IconDrop = 2f;
 
     // The plates run on below the screen, which hides their lower corners.
     private const float Root = 40f;
+
+    private const float SelectedIconTop = RestingHeight / 2f + IconLift - IconDrop + SelectedIcon / 2f;
+
+    /// <summary>How high above its foot the selected tab draws: its plate, or the badge that beats on its icon.</summary>
+    public const float Reach =
+        SelectedIconTop + UIAlert.Rise > RestingHeight + Rise ? SelectedIconTop + UIAlert.Rise : RestingHeight + Rise;
 
     private readonly UiAnimator _animator = new();
     private Plate _lit = null!;
@@ -57,7 +67,9 @@ public sealed class LobbyTab(
         View.Width = Maths.Lerp(widths.Resting, widths.Selected, selection);
         _lit.SetActive(selection > 0f);
         _lit.Faded(selection).At(Anchor.Bottom, 0f, -Root - Rise * (1f - selection));
-        _icon.Sized(Maths.Lerp(116f, 150f, selection)).At(Anchor.Center, 0f, 52f * selection - 2f);
+        _icon
+            .Sized(Maths.Lerp(RestingIcon, SelectedIcon, selection))
+            .At(Anchor.Center, 0f, IconLift * selection - IconDrop);
         _name.Faded(selection);
     }
 }

@@ -3,6 +3,12 @@ namespace Fangfield.Game;
 /// <summary>The five tabs at the bottom of the lobby's screens. A tab's number is the panel group it leads to.</summary>
 public sealed class UILobbyBar : Widget
 {
+    /// <summary>
+    /// How much of the foot of the screen the bar covers, its raised tab included. The screens it stands on keep what
+    /// the player reads above this.
+    /// </summary>
+    public const float Covers = LobbyTab.Reach;
+
     /// <summary>The selected tab's width, in equal shares of the bar.</summary>
     private const float _Percent = 1.5f;
 

@@ -9,7 +9,9 @@ public sealed partial class UIHome
     private const int LockedSwitch = 2;
 
     private const float ColumnsTop = -470f;
-    private const float FootLine = 262f;
+
+    // The foot row stands a little above the lobby bar, clear of its raised tab.
+    private const float FootLine = UILobbyBar.Covers + 32f;
     private const float FootButtonSize = 188f;
 
     public RaisedButton _AccountButton = null!;

@@ -28,6 +28,11 @@ public static class PanelWords
     public static List<Rect> OnScreen(IReadOnlyCollection<Node> controls, params UIPanel[] except) =>
         [.. from word in Read(controls, except) select word.Rect];
 
+    /// <summary>What the player reads, each with the node that shows it.</summary>
+    public static IEnumerable<(Node Node, Rect Rect)> Shown() =>
+        from word in Read([], [])
+        select (word.Node, word.Rect);
+
     /// <summary>Where the drawn letters of each word stand, but for the words on the controls given.</summary>
     public static List<Rect> LettersOnScreen(IReadOnlyCollection<Node> controls) =>
         [
@@ -50,9 +55,10 @@ public static class PanelWords
 
     /// <summary>
     /// Each word where its label stands, since a dialog or a toast that leaves a word's letters bare but covers the
-    /// rest of its line still crowds it; a label none of whose letters is drawn, as when faded out, is left out.
+    /// rest of its line still crowds it, as far as the list it scrolls in shows it; a label none of whose letters is
+    /// drawn, as when faded out or scrolled out of sight, is left out.
     /// </summary>
-    private static IEnumerable<(UIPanel? Panel, Rect Rect)> Read(
+    private static IEnumerable<(Node Node, UIPanel? Panel, Rect Rect)> Read(
         IReadOnlyCollection<Node> controls,
         UIPanel[] except
     ) =>
@@ -66,8 +72,18 @@ public static class PanelWords
                 ?? node.Get<TabBar>()?.View.ScreenRect
                 ?? node.Get<Legible>()?.ScreenRect
                 ?? default
-        where !word.IsEmpty
-        select (seen.Panel, word);
+        let shown = word.IsEmpty ? default : InSight(node, word)
+        where !shown.IsEmpty
+        select (node, seen.Panel, shown);
+
+    /// <summary>The part of a rectangle that the lists and frames round a node let be drawn.</summary>
+    private static Rect InSight(Node node, Rect rect)
+    {
+        for (var inner = node; inner is not UiNode { IsLifted: true } && inner.Parent is { } outer; inner = outer)
+            if (outer is UiNode { ClipsChildren: true } frame)
+                rect = rect.Intersect(frame.ScreenRect);
+        return rect;
+    }
 
     private static bool IsOn(Label label, IReadOnlyCollection<Node> controls) =>
         controls.Count > 0 && label.View.GetInParents<PointerHandler>()?.Node is { } owner && controls.Contains(owner);

@@ -54,7 +54,7 @@ public sealed partial class UIArenaReady
         );
 
     private static UiNode Content(params IEnumerable<IUiPart> parts) =>
-        Kit.Column(34f, parts).Justified(0.5f).Padded(70f, 330f, 70f, Theme.LobbyBarHeight);
+        Kit.Column(34f, parts).Justified(0.5f).Padded(70f, 330f, 70f, UILobbyBar.Covers);
 
     private static Plate Pitch() => Kit.Plate(Surface.Sheet, Kit.Paragraph("Arena/Pitch")).Padded(40f, 30f, 40f, 40f);
 }

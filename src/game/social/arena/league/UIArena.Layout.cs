@@ -31,7 +31,7 @@ public sealed partial class UIArena
                 Ranking().Growing(),
                 Doors().Tall(170f)
             )
-            .Padded(30f, Theme.TopBarHeight + 64f, 30f, Theme.LobbyBarHeight + 4f);
+            .Padded(30f, Theme.TopBarHeight + 64f, 30f, UILobbyBar.Covers + 4f);
 
     private UiNode Header() =>
         Kit.Row(

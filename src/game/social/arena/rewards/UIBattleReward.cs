@@ -91,7 +91,7 @@ public sealed class UIBattleReward : ArenaPanel
                     .Padded(18f, 18f, 18f, 26f)
                     .Growing()
             )
-            .Padded(30f, Theme.TopBarHeight + 80f, 30f, Theme.LobbyBarHeight + 4f);
+            .Padded(30f, Theme.TopBarHeight + 80f, 30f, UILobbyBar.Covers + 4f);
 
     private static void ExplainVip() =>
         UIFactory.getInstance.CreateInfo(Translation.Get("Arena/VipLine"), Translation.Get("Arena/VipExplained"));
