@@ -45,6 +45,34 @@ public sealed class CollectionPlaythrough
     }
 
     [Fact]
+    public void A_card_s_badge_stands_whole_inside_the_table_at_either_edge()
+    {
+        using var game = GameDriver.InLobby(stage: 13);
+        QuickManager.getInstance.Quick(QuickManager.QuickType.LEGION_UNIT);
+        var table = game.WaitFor<UILegion>()._PanelPool[0];
+        table._Cards.ForEach(card => card.SetAlert(true));
+        game.Run(0.1f);
+
+        foreach (var card in table._Cards.Take(8))
+        {
+            var badge = card._Alert.View.ScreenRect;
+            var room = ClipOf(card._Alert.View);
+            Assert.True(
+                badge.X >= room.X && badge.Right <= room.Right,
+                $"{card._UnitData.LocalKey}'s badge spans {badge.X}..{badge.Right} on a card at {card.View.ScreenRect.X}..{card.View.ScreenRect.Right}, the table shows {room.X}..{room.Right}"
+            );
+        }
+
+        static Rect ClipOf(UiNode node)
+        {
+            for (var up = node.Parent as UiNode; up is not null; up = up.Parent as UiNode)
+                if (up.ClipsChildren)
+                    return up.ScreenRect;
+            throw new InvalidOperationException("The table clips nothing.");
+        }
+    }
+
+    [Fact]
     public void A_family_first_met_above_level_one_is_badged_in_the_collection_until_its_table_is_left()
     {
         using var game = GameDriver.InLobby(stage: 20);

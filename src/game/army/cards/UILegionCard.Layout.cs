@@ -8,6 +8,9 @@ public sealed partial class UILegionCard
     private const float NameHeight = 46f;
     private const float BadgeSize = 60f;
 
+    /// <summary>How far the badge stands out past the card's right edge: a list that clips keeps this much room.</summary>
+    public const float BadgeReach = BadgeSize - CardArt.CornerReach + 2f;
+
     public Plate _NameBox = null!;
     public Label _NameText = null!;
     public Label _AmountText = null!;
@@ -39,8 +42,7 @@ public sealed partial class UILegionCard
                     .Set(stars => stars.LocalScale = new Vector3(1.3f))
                     .At(Anchor.Bottom, 0f, 4f),
                 ExperienceBar(),
-                _Alert = Kit.Icon("icon_alert", BadgeSize)
-                    .At(Anchor.TopRight, BadgeSize - CardArt.CornerReach + 2f, 18f)
+                _Alert = Kit.Icon("icon_alert", BadgeSize).At(Anchor.TopRight, BadgeReach, 18f)
             )
             .Sized(UsualSize.X, UsualSize.Y)
             .ScaledToFit();
