@@ -28,6 +28,34 @@ public sealed class UiTests : WorldTest
         Assert.Equal(480f, grower.Size.X);
     }
 
+    [Fact]
+    public void A_grid_shrinks_an_item_too_wide_for_its_cell_and_keeps_what_items_draw_past_them_inside_it()
+    {
+        UiNode[] items =
+        [
+            .. Enumerable.Range(0, 3).Select(_ => new UiNode { Reach = new Edges(10f, 5f, 20f, 0f) }.Sized(200f, 100f)),
+        ];
+        var grid = new UiNode
+        {
+            Arrangement = Arrangement.Grid,
+            Columns = 2,
+            Gap = 10f,
+        }
+            .With(items)
+            .Wide(400f)
+            .At(Anchor.TopLeft);
+        _screen.With(grid);
+
+        // 400 less the reach of 10 and 20 leaves two cells of 180, so each item is drawn at nine tenths.
+        Assert.Equal(new Rect(10f, 1825f, 180f, 90f), items[0].ScreenRect);
+        Assert.Equal(new Rect(200f, 1825f, 180f, 90f), items[1].ScreenRect);
+        Assert.Equal(new Rect(10f, 1725f, 180f, 90f), items[2].ScreenRect);
+        Assert.Equal(5f + 90f + 10f + 90f, grid.Size.Y);
+
+        grid.Width = 1000f;
+        Assert.Equal(new Vector2(200f, 100f), items[0].ScreenRect.Size);
+    }
+
     [Theory]
     [InlineData("one two three four five six seven eight")]
     [InlineData("Donaudampfschifffahrt")]

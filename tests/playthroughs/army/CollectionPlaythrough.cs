@@ -44,23 +44,33 @@ public sealed class CollectionPlaythrough
         static int StarsOn(UILegionCard card) => card._LevelStarParent.Node.IsActive ? card._LevelStarParent.Level : 0;
     }
 
-    [Fact]
-    public void A_card_s_badge_stands_whole_inside_the_table_at_either_edge()
+    [Theory]
+    [InlineData(QuickManager.QuickType.LEGION_UNIT, 0)]
+    [InlineData(QuickManager.QuickType.LEGION_HERO, 1)]
+    public void A_card_s_badge_and_crown_stand_whole_inside_the_table_at_either_edge(
+        QuickManager.QuickType tab,
+        int page
+    )
     {
         using var game = GameDriver.InLobby(stage: 13);
-        QuickManager.getInstance.Quick(QuickManager.QuickType.LEGION_UNIT);
-        var table = game.WaitFor<UILegion>()._PanelPool[0];
+        QuickManager.getInstance.Quick(tab);
+        var table = game.WaitFor<UILegion>()._PanelPool[page];
         table._Cards.ForEach(card => card.SetAlert(true));
         game.Run(0.1f);
 
         foreach (var card in table._Cards.Take(8))
         {
-            var badge = card._Alert.View.ScreenRect;
-            var room = ClipOf(card._Alert.View);
-            Assert.True(
-                badge.X >= room.X && badge.Right <= room.Right,
-                $"{card._UnitData.LocalKey}'s badge spans {badge.X}..{badge.Right} on a card at {card.View.ScreenRect.X}..{card.View.ScreenRect.Right}, the table shows {room.X}..{room.Right}"
-            );
+            foreach (var (part, name) in new[] { (card._Alert.View, "badge"), (card._Art._OutlineDeco.View, "crown") })
+            {
+                if (!part.IsActive)
+                    continue;
+                var drawn = part.ScreenRect;
+                var room = ClipOf(part);
+                Assert.True(
+                    drawn.X >= room.X && drawn.Right <= room.Right,
+                    $"{card._UnitData.LocalKey}'s {name} spans {drawn.X}..{drawn.Right} on a card at {card.View.ScreenRect.X}..{card.View.ScreenRect.Right}, the table shows {room.X}..{room.Right}"
+                );
+            }
         }
 
         static Rect ClipOf(UiNode node)

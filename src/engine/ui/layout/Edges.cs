@@ -5,6 +5,9 @@ public readonly record struct Edges(float Left, float Top, float Right, float Bo
 {
     public Vector2 Size => new(Left + Right, Top + Bottom);
 
+    public static Edges operator *(Edges edges, float scale) =>
+        new(edges.Left * scale, edges.Top * scale, edges.Right * scale, edges.Bottom * scale);
+
     public Rect Shrink(Rect rect) =>
         new(
             rect.X + Left,

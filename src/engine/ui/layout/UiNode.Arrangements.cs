@@ -11,8 +11,8 @@ public sealed partial class UiNode
         return Arrangement switch
         {
             Arrangement.Row => MeasureRow(items, width),
-            Arrangement.Column => MeasureGrid(items, width, columns: 1),
-            Arrangement.Grid => MeasureGrid(items, width, Columns),
+            Arrangement.Column => MeasureColumn(items, width),
+            Arrangement.Grid => MeasureGrid(items, width),
             _ => MeasureStack(items, width),
         };
     }
@@ -73,13 +73,24 @@ public sealed partial class UiNode
         return size;
     }
 
-    private Vector2 MeasureGrid(List<UiNode> items, float width, int columns)
+    private Vector2 MeasureColumn(List<UiNode> items, float width)
     {
-        float cell = CellWidth(width, columns);
         float height = -Gap;
-        for (int first = 0; first < items.Count; first += columns)
-            height += RowHeight(items, first, columns, cell) + Gap;
-        return new Vector2((MeasureStack(items, cell).X + Gap) * columns - Gap, height);
+        foreach (var item in items)
+            height += item.Measure(width).Y + Gap;
+        return new Vector2(MeasureStack(items, width).X, height);
+    }
+
+    // A cell is as wide as the room allows, and an item too wide for it is shrunk to it.
+    private Vector2 MeasureGrid(List<UiNode> items, float width)
+    {
+        var reach = ReachOf(items);
+        float cell = CellWidth(width - reach.Size.X, Columns);
+        float height = -Gap;
+        for (int first = 0; first < items.Count; first += Columns)
+            height += RowHeight(items, first, Columns, cell) + Gap;
+        float widest = MathF.Min(MeasureStack(items, cell).X, cell);
+        return new Vector2((widest + Gap) * Columns - Gap, height) + reach.Size;
     }
 
     private void ArrangeRow(List<UiNode> items, Rect room)
@@ -115,6 +126,7 @@ public sealed partial class UiNode
 
     private void ArrangeGrid(List<UiNode> items, Rect room)
     {
+        room = ReachOf(items).Shrink(room);
         float cell = CellWidth(room.Width, Columns);
         float top = room.Top;
         for (int first = 0; first < items.Count; first += Columns)
@@ -123,7 +135,8 @@ public sealed partial class UiNode
             float height = RowHeight(items, first, Columns, cell);
             float left = room.X + (Columns - count) * (cell + Gap) * Justify;
             for (int i = 0; i < count; i++)
-                items[first + i].Stack(new Rect(left + i * (cell + Gap), top - height, cell, height));
+                items[first + i]
+                    .Stack(new Rect(left + i * (cell + Gap), top - height, cell, height), shrinksToFit: true);
             top -= height + Gap;
         }
     }
@@ -134,8 +147,30 @@ public sealed partial class UiNode
     {
         float height = 0f;
         for (int i = first; i < Math.Min(first + columns, items.Count); i++)
-            height = MathF.Max(height, items[i].Measure(cell).Y);
+        {
+            var item = items[i];
+            var margin = item.Margin.Size;
+            var size = item.Measure(cell) - margin;
+            height = MathF.Max(height, size.Y * ShrinkToFit(size.X, cell - margin.X) + margin.Y);
+        }
         return height;
+    }
+
+    /// <summary>The most that any item reaches past each side of its cell.</summary>
+    private static Edges ReachOf(List<UiNode> items)
+    {
+        var most = default(Edges);
+        foreach (var item in items)
+        {
+            var reach = item.Reach;
+            most = new Edges(
+                MathF.Max(most.Left, reach.Left),
+                MathF.Max(most.Top, reach.Top),
+                MathF.Max(most.Right, reach.Right),
+                MathF.Max(most.Bottom, reach.Bottom)
+            );
+        }
+        return most;
     }
 
     /// <summary>Shares the length of a row or column among its children and returns what is left over.</summary>

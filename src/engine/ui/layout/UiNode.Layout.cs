@@ -6,6 +6,7 @@ public sealed partial class UiNode
     private bool _needsArranging = true;
     private (float Width, Vector2 Size)? _measured;
     private Vector2? _measuredUnbounded;
+    private bool _isShrunk;
 
     /// <summary>Null leaves the width to the content or the parent.</summary>
     public float? Width
@@ -58,6 +59,15 @@ public sealed partial class UiNode
         get;
         set => Change(ref field, value);
     }
+
+    /// <summary>How far what the node draws stands out past its rectangle, as a badge on a corner does. A grid keeps
+    /// its items' reach inside its own room, so that a list which clips at its edges cuts none of it.</summary>
+    public Edges Reach
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public bool FillsWidth
     {
         get;
@@ -151,6 +161,8 @@ public sealed partial class UiNode
             Stack(parent.Padding.Shrink(parent.ArrangedRect));
     }
 
+    private static float ShrinkToFit(float width, float room) => width > room ? room / width : 1f;
+
     private Rect ArrangedRect => Rect.FromCorners(-Pivot * _size, (Vector2.One - Pivot) * _size);
 
     private void Change<T>(ref T setting, T value)
@@ -180,9 +192,11 @@ public sealed partial class UiNode
         return new Vector2(Width ?? content.X, Height ?? MathF.Min(content.Y, MaxHeight)) + Margin.Size;
     }
 
-    private void Stack(Rect room) => PlaceIn(room, fillsWidth: Anchor is null, fillsHeight: Anchor is null);
+    private void Stack(Rect room, bool shrinksToFit = false) =>
+        PlaceIn(room, fillsWidth: Anchor is null, fillsHeight: Anchor is null, shrinksToFit);
 
-    private void PlaceIn(Rect room, bool fillsWidth, bool fillsHeight)
+    /// <param name="shrinksToFit">Scales a node wider than its room down to the room's width, as a grid's cell asks.</param>
+    private void PlaceIn(Rect room, bool fillsWidth, bool fillsHeight, bool shrinksToFit = false)
     {
         var inner = Margin.Shrink(room);
         float width =
@@ -196,6 +210,13 @@ public sealed partial class UiNode
         {
             scale = MathF.Min(inner.Width / width, inner.Height / height);
             LocalScale = new Vector3(scale);
+        }
+        else if (_isShrunk || shrinksToFit && width > inner.Width)
+        {
+            // Taken out of the cell, it is drawn at its own size again.
+            scale = shrinksToFit ? ShrinkToFit(width, inner.Width) : 1f;
+            LocalScale = new Vector3(scale);
+            _isShrunk = scale < 1f;
         }
         Origin = (inner.At(anchor) + size * scale * (Pivot - anchor) + Offset).ToVector3();
 

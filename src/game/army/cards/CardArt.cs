@@ -4,9 +4,14 @@ namespace Fangfield.Game;
 public sealed class CardArt(PortraitFraming framing) : Widget
 {
     private const float CrownSize = 60f;
+    private const float CrownRise = 20f;
+    private const float CrownTurn = 20f;
 
     /// <summary>How far into the card the crown, and any badge on the other top corner, reach across.</summary>
     public const float CornerReach = 42f;
+
+    /// <summary>How far a hero's crown, turned as it is, stands out past the card's left and top edges.</summary>
+    public static readonly Edges CrownReach = CrownOverhang();
 
     private Plate _OutlineImage = null!;
     public Image _OutlineDeco = null!;
@@ -46,7 +51,14 @@ public sealed class CardArt(PortraitFraming framing) : Widget
             _RandomCardObject = Kit.Heading().Showing("?").Floating(Anchor.TopRight, -14f, -4f),
             Kit.Plate(Surface.Ring(Theme.Ink, Theme.Outline)),
             _OutlineDeco = Kit.Icon("icon_crown", CrownSize)
-                .Floating(Anchor.TopLeft, CornerReach - CrownSize - 2f, 20f)
-                .Turned(20f)
+                .Floating(Anchor.TopLeft, CornerReach - CrownSize - 2f, CrownRise)
+                .Turned(CrownTurn)
         );
+
+    private static Edges CrownOverhang()
+    {
+        float turn = CrownTurn * MathF.PI / 180f;
+        float widening = CrownSize / 2f * (MathF.Cos(turn) + MathF.Sin(turn) - 1f);
+        return new Edges(CrownSize + 2f - CornerReach + widening, CrownRise + widening, 0f, 0f);
+    }
 }

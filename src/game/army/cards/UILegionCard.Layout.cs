@@ -7,9 +7,16 @@ public sealed partial class UILegionCard
 
     private const float NameHeight = 46f;
     private const float BadgeSize = 60f;
+    private const float BadgeReach = BadgeSize - CardArt.CornerReach + 2f;
+    private const float BadgeRise = 18f;
 
-    /// <summary>How far the badge stands out past the card's right edge: a list that clips keeps this much room.</summary>
-    public const float BadgeReach = BadgeSize - CardArt.CornerReach + 2f;
+    /// <summary>What the crown and the badge draw past the edges of a card of the usual size.</summary>
+    private static readonly Edges UsualReach = new(
+        CardArt.CrownReach.Left,
+        MathF.Max(CardArt.CrownReach.Top, BadgeRise),
+        BadgeReach,
+        0f
+    );
 
     public Plate _NameBox = null!;
     public Label _NameText = null!;
@@ -27,8 +34,16 @@ public sealed partial class UILegionCard
     private Label _lockText = null!;
     private Button _button = null!;
 
+    /// <summary>Draws the card at this size, the crown and badge that stand out past it scaled with it.</summary>
+    public void Resize(Vector2 size)
+    {
+        View.Size = size;
+        View.Reach = UsualReach * MathF.Min(size.X / UsualSize.X, size.Y / UsualSize.Y);
+    }
+
     protected override IUiPart Build()
     {
+        View.Reach = UsualReach;
         _button = Kit.Tappable(this);
         return Kit.Stack(
                 _Art = new UiNode().Add(new CardArt(PortraitFraming.Full)),
@@ -42,7 +57,7 @@ public sealed partial class UILegionCard
                     .Set(stars => stars.LocalScale = new Vector3(1.3f))
                     .At(Anchor.Bottom, 0f, 4f),
                 ExperienceBar(),
-                _Alert = Kit.Icon("icon_alert", BadgeSize).At(Anchor.TopRight, BadgeReach, 18f)
+                _Alert = Kit.Icon("icon_alert", BadgeSize).At(Anchor.TopRight, BadgeReach, BadgeRise)
             )
             .Sized(UsualSize.X, UsualSize.Y)
             .ScaledToFit();

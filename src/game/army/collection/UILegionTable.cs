@@ -79,7 +79,7 @@ public sealed class UILegionTable(Unit.eType type) : Widget
                         _missingHeading = Heading("Unit/NotCollected", null),
                         _LockParent = Kit.Grid(Columns, 16f)
                     )
-                    .Padded(UILegionCard.BadgeReach, 8f, UILegionCard.BadgeReach, 30f)
+                    .Padded(0f, 8f, 0f, 30f)
             )
             .Carrying(new UIScrollView());
 

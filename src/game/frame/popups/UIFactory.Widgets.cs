@@ -41,7 +41,7 @@ public sealed partial class UIFactory
     )
     {
         var card = Kit.Spawn<UILegionCard>(parent);
-        card.View.Size = size == default ? UILegionCard.UsualSize : size;
+        card.Resize(size == default ? UILegionCard.UsualSize : size);
         card.SetUnitCard(type, data, onClick);
         return card;
     }
