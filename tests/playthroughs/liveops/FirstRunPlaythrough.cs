@@ -67,8 +67,10 @@ public sealed class FirstRunPlaythrough
     [InlineData(0, "Prol_00", true)]
     [InlineData(1, "Tut_01_01_00_m", true)]
     [InlineData(1, "Tut_01_02_00", true)]
+    [InlineData(2, "Tut_02_01_00", true)]
+    [InlineData(4, "Tut_04_01_00", true)]
     [InlineData(9, "Tut_09_02_00", false)]
-    [InlineData(10, "Tut_10_02_00", false)]
+    [InlineData(10, "Tut_10_02_00", true)]
     public void A_chief_who_speaks_of_the_field_leaves_the_bodies_in_sight(int stage, string line, bool andOwn)
     {
         using var game = GameDriver.AtStage(stage);
@@ -89,6 +91,35 @@ public sealed class FirstRunPlaythrough
             where covers.Any(cover => cover.Contains(seen))
             select $"{unit._Data.Index} at {seen}";
         Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
+        Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(8, "Tut_08_01_00")]
+    [InlineData(9, "Tut_09_03_00")]
+    public void The_card_that_closes_a_chapter_and_the_chief_leave_the_victory_and_its_rewards_to_be_read(
+        int stage,
+        string line
+    )
+    {
+        using var game = GameDriver.AtStage(stage);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == line, seconds: 200f);
+        game.Run(0.5f);
+
+        var (overlay, result) = (Panel<UITutorial>(), Panel<UIResult>());
+        var card = stage == 8 ? overlay._ChapterCard : overlay._BossCard;
+        Rect[] over = [card.Face.ScreenRect, .. overlay._Dialog.Covers];
+        var hidden =
+            from part in result
+                .View.GetAllInChildren<Label>()
+                .Where(label => label.Text.Length > 0)
+                .Select(label => (Name: label.Text, label.View))
+                .Concat(result._RewardCell.Select(cell => (Name: cell.Node.Name, cell.View)))
+            where part.View.IsActive && over.Any(cover => !cover.Intersect(part.View.ScreenRect).IsEmpty)
+            select part.Name;
+        Assert.True(card.View.IsActive);
+        Assert.NotEmpty(result._RewardCell);
         Assert.Empty(hidden);
     }
 

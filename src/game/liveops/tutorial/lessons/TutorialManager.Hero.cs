@@ -37,7 +37,7 @@ public sealed partial class TutorialManager
     {
         var barrack = Panel<UIBarrack>();
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_10_02", 3), about: [Ready._BarrackButton], ofEnemy: true);
+        yield return Dialog(Lines("Tut_10_02", 3), about: [Ready._BarrackButton], ofEnemy: true, ofOwn: true);
         yield return HoleHighlight(Ready._BarrackButton);
         yield return WaitForUIChanged();
 

@@ -101,7 +101,7 @@ public sealed partial class TutorialManager
     private IEnumerator TutorialRaffle()
     {
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_02_01", 3), about: [Ready._RaffleButton]);
+        yield return Dialog(Lines("Tut_02_01", 3), about: [Ready._RaffleButton], ofEnemy: true, ofOwn: true);
         yield return HoleHighlight(Ready._RaffleButton);
         yield return RaffleButtonAwait();
         yield return Wait.RealSeconds(AfterCardSeconds);

@@ -59,7 +59,7 @@ public sealed partial class TutorialManager
     private IEnumerator TutorialArcher()
     {
         Ready._BattleStartButton.SetActive(false);
-        yield return Dialog(Lines("Tut_04_01", 3), about: [Ready._RaffleButton]);
+        yield return Dialog(Lines("Tut_04_01", 3), about: [Ready._RaffleButton], ofEnemy: true, ofOwn: true);
         LockGrid();
         yield return GuidedRaffle(then: TutorialDeploy());
     }
@@ -111,8 +111,8 @@ public sealed partial class TutorialManager
         yield return HoldFor(hook => result._OnResult = hook);
         Block();
         yield return Wait.RealSeconds(ZoomSeconds);
-        card.SetActive(true);
-        yield return Dialog(lines, Darkened, about: [card, result._ConfirmButton]);
+        card.ShowClearOf(PanelWords.OnScreen(Overlay), TutorialDialog.FootTop);
+        yield return Dialog(lines, Darkened, about: [card.Face, result._ConfirmButton]);
         yield return card.PopOut();
         PointOut(result._ConfirmButton);
         yield return HoldUntil(() => result._IsCollected);

@@ -44,6 +44,20 @@ public static class PanelWords
             select letters,
         ];
 
+    /// <summary>The spans of height, between a foot and a top, that none of the rectangles reaches, from the foot up.</summary>
+    public static IEnumerable<(float Bottom, float Top)> Spans(IEnumerable<Rect> rects, float foot, float top)
+    {
+        float bottom = foot;
+        foreach (var rect in rects.OrderBy(rect => rect.Y).TakeWhile(rect => rect.Y < top))
+        {
+            if (rect.Y > bottom)
+                yield return (bottom, rect.Y);
+            bottom = Math.Max(bottom, rect.Top);
+        }
+        if (bottom < top)
+            yield return (bottom, top);
+    }
+
     /// <summary>Where the buttons on the screen stand, but for those of the panels given.</summary>
     public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
         [

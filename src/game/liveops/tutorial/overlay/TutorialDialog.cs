@@ -12,6 +12,9 @@ public sealed class TutorialDialog : Widget
     private const float BubbleWidth = 1010f;
     private const float BubbleHeight = 300f;
     private const float BubbleBottom = 70f;
+
+    /// <summary>The top of the bubble where it usually stands, at the foot of the screen.</summary>
+    public const float FootTop = BubbleBottom + BubbleHeight;
     private const float AllySize = 520f;
 
     /// <summary>How much of the ally, at full size, stands behind the bubble: his shoulders and what is below them.</summary>
@@ -173,8 +176,10 @@ public sealed class TutorialDialog : Widget
             );
 
     /// <summary>
-    /// The dialog in the middle of each space up the screen that is tall enough to hold it: the spaces between all that
-    /// it keeps clear of, then between the controls and what is kept in sight, then between the controls alone.
+    /// The dialog in the middle of each space up the screen that is tall enough to hold it, or else its bubble in the
+    /// middle of a space that holds the bubble, the speaker at its side rising over what stands beside the space: the
+    /// spaces between all that it keeps clear of, then between the controls and what is kept in sight, then between the
+    /// controls alone.
     /// </summary>
     private IEnumerable<Layout> Between(
         IReadOnlyList<Rect> clearOf,
@@ -187,37 +192,27 @@ public sealed class TutorialDialog : Widget
                 [.. clearOf, .. inSight],
                 clearOf,
             ]
-        from gap in Gaps(kept)
+        from gap in PanelWords.Spans(kept, BubbleBottom, HighestTop)
         from shape in Shapes(0f)
-        let height = shape.Height(_isEnemy)
-        where gap.Top - gap.Bottom >= height
+        let whole = shape.Height(_isEnemy)
+        let held = gap.Top - gap.Bottom >= whole ? whole : BubbleHeight
+        let bottom = (gap.Bottom + gap.Top - held) / 2f
+        where gap.Top - gap.Bottom >= held && bottom + whole <= Screen.Height
         select shape with
         {
-            Bottom = (gap.Bottom + gap.Top - height) / 2f,
+            Bottom = bottom,
         };
-
-    /// <summary>The spans of height, between the foot and the top of the screen, that none of the rectangles reaches.</summary>
-    private static IEnumerable<(float Bottom, float Top)> Gaps(IEnumerable<Rect> rects)
-    {
-        float bottom = BubbleBottom;
-        foreach (var rect in rects.OrderBy(rect => rect.Y).TakeWhile(rect => rect.Y < HighestTop))
-        {
-            if (rect.Y > bottom)
-                yield return (bottom, rect.Y);
-            bottom = Math.Max(bottom, rect.Top);
-        }
-        if (bottom < HighestTop)
-            yield return (bottom, HighestTop);
-    }
 
     /// <summary>
     /// The speaker full-sized and smaller, on his usual side and across, at one height. A smaller ally rises first so
     /// that his face shows above the bubble, and stands as low as a full-sized one only where rising would hide more.
+    /// Last, a smaller speaker stands beside a narrower bubble, for a space of no more than the bubble's height.
     /// </summary>
     private static IEnumerable<Layout> Shapes(float bottom) =>
-        from shape in ((bool IsSmall, bool IsRisen)[])[(false, false), (true, true), (true, false)]
+        from shape in ((bool IsSmall, bool IsRisen, bool IsBeside)[])
+            [(false, false, false), (true, true, false), (true, false, false), (true, false, true)]
         from isAcross in (bool[])[false, true]
-        select new Layout(bottom, isAcross, shape.IsSmall, shape.IsRisen);
+        select new Layout(bottom, isAcross, shape.IsSmall, shape.IsRisen, shape.IsBeside);
 
     private float Covered(Layout layout, IReadOnlyList<Rect> rects) =>
         rects.Sum(rect => layout.Covers(_isEnemy).Sum(cover => cover.Intersect(rect).Area));
@@ -225,13 +220,13 @@ public sealed class TutorialDialog : Widget
     private void Place(Layout layout)
     {
         var (bubble, ally, enemy) = (layout.Bubble, layout.Ally, layout.Enemy);
-        _bubble.At(Anchor.BottomLeft, bubble.X, bubble.Y);
+        _bubble.At(Anchor.BottomLeft, bubble.X, bubble.Y).Sized(bubble.Width, bubble.Height);
         _DialogPortraits[0].At(Anchor.BottomLeft, ally.X, ally.Y);
         _ally.Sized(ally.Width);
         // The ally looks into the screen from either side.
         _ally.Node.LocalScale = new Vector3(layout.IsAcross ? 1f : -1f, 1f, 1f);
         _enemy.At(Anchor.BottomLeft, enemy.X, enemy.Y).Sized(enemy.Width, enemy.Height);
-        _enemy.Turned(layout.IsAcross ? EnemyTilt : -EnemyTilt);
+        _enemy.Turned(layout.IsEnemyLeft ? EnemyTilt : -EnemyTilt);
     }
 
     /// <summary>
@@ -288,19 +283,37 @@ public sealed class TutorialDialog : Widget
     /// <param name="Bottom">The height of the bubble's foot above the foot of the screen.</param>
     /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
     /// <param name="IsRisen">A smaller ally shows as much of himself above the bubble as a full-sized one does.</param>
-    private readonly record struct Layout(float Bottom, bool IsAcross, bool IsSmall, bool IsRisen = false)
+    /// <param name="IsBeside">The speaker stands at the bubble's side, his feet at its foot, and the bubble gives way.</param>
+    private readonly record struct Layout(
+        float Bottom,
+        bool IsAcross,
+        bool IsSmall,
+        bool IsRisen = false,
+        bool IsBeside = false
+    )
     {
+        /// <summary>Room at the side of a bubble that gives way, for the larger of the two speakers made small.</summary>
+        private static readonly float BesideRoom = Math.Max(AllySize, EnemySide + EnemySize.X) * SmallSpeaker;
+
+        private static readonly float Margin = (Screen.Width - BubbleWidth) / 2f;
+
         private float Scale => IsSmall ? SmallSpeaker : 1f;
 
-        public Rect Bubble => new((Screen.Width - BubbleWidth) / 2f, Bottom, BubbleWidth, BubbleHeight);
+        public Rect Bubble =>
+            IsBeside
+                ? new(IsAcross ? Margin : BesideRoom, Bottom, Screen.Width - Margin - BesideRoom, BubbleHeight)
+                : new(Margin, Bottom, BubbleWidth, BubbleHeight);
 
         public Rect Ally =>
             new(
                 IsAcross ? Screen.Width - AllySize * Scale : 0f,
-                Bottom + BubbleHeight - AllyBehindBubble * (IsRisen ? Scale : 1f),
+                IsBeside ? Bottom + AllyBob : Bottom + BubbleHeight - AllyBehindBubble * (IsRisen ? Scale : 1f),
                 AllySize * Scale,
                 AllySize * Scale
             );
+
+        /// <summary>The enemy's usual side is the right, but beside a bubble he stands where the ally would.</summary>
+        public bool IsEnemyLeft => IsAcross != IsBeside;
 
         public Rect Enemy
         {
@@ -308,8 +321,8 @@ public sealed class TutorialDialog : Widget
             {
                 var size = EnemySize * Scale;
                 return new(
-                    IsAcross ? EnemySide : Screen.Width - EnemySide - size.X,
-                    Bottom + EnemyRise,
+                    IsEnemyLeft ? EnemySide : Screen.Width - EnemySide - size.X,
+                    IsBeside ? Bottom + (BubbleHeight - size.Y) / 2f : Bottom + EnemyRise,
                     size.X,
                     size.Y
                 );
