@@ -82,6 +82,26 @@ public sealed class LessonsPlaythrough
     }
 
     [Fact]
+    public void The_chief_who_counts_the_waves_leaves_the_first_wave_in_sight()
+    {
+        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode2] });
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == "Tut_Mode2_00_01", seconds: 200f);
+        game.Run(0.5f);
+
+        var covers = Panel<UITutorial>()._Dialog.Covers.ToList();
+        var hidden =
+            from body in Battlefield.getInstance.EnemyUnits.Children
+            let unit = body.Require<Unit>()
+            from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
+            let seen = Camera.Main.WorldToScreen(point)
+            where covers.Any(cover => cover.Contains(seen))
+            select $"{unit._Data.Index} at {seen}";
+        Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
+        Assert.Empty(hidden);
+    }
+
+    [Fact]
     public void The_chief_who_shows_the_shamans_pot_leaves_it_in_sight()
     {
         using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] });

@@ -74,7 +74,9 @@ public sealed partial class TutorialManager
 
     private IEnumerator FightFirstWaves()
     {
-        yield return SendIntoBattle(Dialog(Lines("Tut_Mode2_00", 4, first: 1), about: [Ready._BattleStartButton]));
+        yield return SendIntoBattle(
+            Dialog(Lines("Tut_Mode2_00", 4, first: 1), about: [Ready._BattleStartButton], ofEnemy: true)
+        );
         yield return Wait.Seconds(AutoBattleDelay);
         yield return Wait.Until(() => BattleManager.getInstance._InBattle && Panels._PanelIdx == eUIInGame.Battle);
         FreezeBattle();
