@@ -94,6 +94,59 @@ public sealed class FirstRunPlaythrough
         Assert.Empty(hidden);
     }
 
+    [Fact]
+    public void The_hint_to_drag_the_bowmen_back_leaves_both_armies_the_two_cells_and_the_words_in_sight()
+    {
+        using var game = GameDriver.AtStage(4);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Stage == 4 && pupil.Intent == "drag", seconds: 200f);
+        // The plate at rest, once it has popped in.
+        game.Run(0.5f);
+
+        var overlay = Panel<UITutorial>();
+        var plate = overlay.Hint.ScreenRect;
+        var field = Battlefield.getInstance;
+        var grid = InGameManager.getInstance._PlayerGrid;
+        var arrow = overlay._TutorialArrow;
+        Rect CellAt(Vector2 point)
+        {
+            var centre = Enumerable
+                .Range(0, LegionData.CellCount)
+                .Select(grid.GetGridPosition)
+                .MinBy(cell => Vector2.Distance(Camera.Main.WorldToScreen(cell), point));
+            var corners = (
+                Camera.Main.WorldToScreen(centre - new Vector3(1, 0, 1) * GridSystem._Size / 2f),
+                Camera.Main.WorldToScreen(centre + new Vector3(1, 0, 1) * GridSystem._Size / 2f)
+            );
+            return Rect.FromCorners(
+                Vector2.Min(corners.Item1, corners.Item2),
+                Vector2.Max(corners.Item1, corners.Item2)
+            );
+        }
+        var hidden = (
+            from body in field.EnemyUnits.Children.Concat(field.PlayerUnits.Children)
+            let unit = body.Require<Unit>()
+            from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
+            let seen = Camera.Main.WorldToScreen(point)
+            where plate.Contains(seen)
+            select $"{unit._Data.Index} at {seen}"
+        )
+            .Concat(
+                from cell in (Vector2[])[arrow.Target, arrow.DragEnd!.Value]
+                let rect = CellAt(cell)
+                where !plate.Intersect(rect).IsEmpty
+                select $"the cell at {rect}"
+            )
+            .Concat(
+                from word in PanelWords.OnScreen(overlay)
+                where !plate.Intersect(word).IsEmpty
+                select $"the words at {word}"
+            );
+        Assert.Equal("Dialog/Hint_Deploy", overlay.HintText.Term);
+        Assert.NotEmpty(field.EnemyUnits.Children);
+        Assert.Empty(hidden);
+    }
+
     [Theory]
     [InlineData(8, "Tut_08_01_00")]
     [InlineData(9, "Tut_09_03_00")]

@@ -30,6 +30,17 @@ public sealed partial class TutorialManager
         )
         select Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
+    /// <summary>Where a cell of the player's board lies on the screen.</summary>
+    private static Rect CellOnScreen(int cell)
+    {
+        var (centre, half) = (
+            InGame._PlayerGrid.GetGridPosition(cell),
+            new Vector3(1f, 0f, 1f) * GridSystem._Size / 2f
+        );
+        var (near, far) = (OnScreen(centre - half), OnScreen(centre + half));
+        return Rect.FromCorners(Vector2.Min(near, far), Vector2.Max(near, far));
+    }
+
     /// <summary>Shows the overlay, and leaves the screen beneath it usable.</summary>
     private static void OpenOverlay()
     {
@@ -121,7 +132,18 @@ public sealed partial class TutorialManager
         );
         OpenOverlay();
         LockGrid(fromCell, toCell);
-        Overlay.ShowHint(hint, near: from.Y > to.Y ? from : to);
+        var field = Battlefield.getInstance;
+        Overlay.ShowHint(
+            hint,
+            near: from.Y > to.Y ? from : to,
+            inSight: () =>
+                [
+                    .. BodiesOnScreen(field.EnemyUnits),
+                    .. BodiesOnScreen(field.PlayerUnits),
+                    CellOnScreen(fromCell),
+                    CellOnScreen(toCell),
+                ]
+        );
         Overlay._TutorialArrow.ArrowMove(from, to);
     }
 

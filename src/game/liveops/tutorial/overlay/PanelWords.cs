@@ -58,6 +58,24 @@ public static class PanelWords
             yield return (bottom, top);
     }
 
+    /// <summary>
+    /// Where the foot of something of a height stands in a span up the screen that none of the rectangles reaches, a
+    /// margin from them: at the foot wanted if a span holds it there, or else in the middle of the span that holds it
+    /// nearest to there; none if no span holds it.
+    /// </summary>
+    public static float? Nearest(float wanted, float height, IEnumerable<Rect> rects, float margin = 0f) =>
+        Spans(rects, 0f, Screen.Height)
+            .Select(span => (Bottom: span.Bottom + margin, Top: span.Top - margin))
+            .Where(span => span.Top - span.Bottom >= height)
+            .Select(span =>
+                (float?)(
+                    wanted >= span.Bottom && wanted + height <= span.Top
+                        ? wanted
+                        : (span.Bottom + span.Top - height) / 2f
+                )
+            )
+            .MinBy(foot => Math.Abs(foot!.Value - wanted));
+
     /// <summary>Where the buttons on the screen stand, but for those of the panels given.</summary>
     public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
         [

@@ -7,6 +7,9 @@ public sealed class UITutorial : UIPanel
     /// <summary>From what a hint is about to its nearer edge: room for the arrow.</summary>
     private const float HintClearance = 290f;
 
+    /// <summary>How far a hint that keeps clear of things stands from them.</summary>
+    private const float HintMargin = 16f;
+
     public TutorialDim _TutorialBackground = null!;
     public TutorialDialog _Dialog = null!;
     public TutorialArrow _TutorialArrow = null!;
@@ -18,6 +21,13 @@ public sealed class UITutorial : UIPanel
     private UiNode _pointers = null!;
     private Plate _hint = null!;
     private Label _hintText = null!;
+    private Vector2 _hintNear;
+    private Func<IEnumerable<Rect>>? _hintInSight;
+
+    /// <summary>The plate of the hint shown beside a pointing hand.</summary>
+    public UiNode Hint => _hint.View;
+
+    public Label HintText => _hintText;
 
     /// <summary>Lifts a part of another screen above the dim layer, to be seen and pressed.</summary>
     public void CanvasOverride(IUiPart target)
@@ -26,14 +36,30 @@ public sealed class UITutorial : UIPanel
         RefreshLift();
     }
 
-    public void ShowHint(string term, Vector2 near)
+    /// <param name="inSight">
+    /// Where on the screen stands what the hint speaks of. Given it, the plate stands in the space nearest its usual
+    /// place that leaves all of it and the screen's words in sight, and in its usual place only where no space is tall
+    /// enough. It keeps so while shown, as what it speaks of moves and the screens round it come and go, but holds
+    /// still under the player's finger.
+    /// </param>
+    public void ShowHint(string term, Vector2 near, Func<IEnumerable<Rect>>? inSight = null)
     {
         _hintText.Term = term;
-        if (near.Y < Screen.Center.Y)
-            _hint.At(Anchor.Bottom, 0f, near.Y + HintClearance);
-        else
-            _hint.At(Anchor.Top, 0f, near.Y - HintClearance - Screen.Height);
-        _hint.SetActive(true);
+        (_hintNear, _hintInSight) = (near, inSight);
+        _hint.At(Anchor.Bottom).SetActive(true);
+        PlaceHint();
+    }
+
+    private void PlaceHint()
+    {
+        _ = _hint.View.ScreenRect;
+        float height = _hint.View.Rect.Size.Y;
+        float usual =
+            _hintNear.Y < Screen.Center.Y ? _hintNear.Y + HintClearance : _hintNear.Y - HintClearance - height;
+        float bottom = _hintInSight is null
+            ? usual
+            : PanelWords.Nearest(usual, height, [.. _hintInSight(), .. PanelWords.OnScreen(this)], HintMargin) ?? usual;
+        _hint.At(Anchor.Bottom, 0f, bottom);
     }
 
     public void StopPointing()
@@ -42,6 +68,7 @@ public sealed class UITutorial : UIPanel
         _lifted.Clear();
         _TutorialArrow.SetActive(false);
         _hint.SetActive(false);
+        _hintInSight = null;
     }
 
     protected override IUiPart Build() =>
@@ -67,7 +94,12 @@ public sealed class UITutorial : UIPanel
             )
         );
 
-    protected override void OnLateUpdate() => RefreshLift();
+    protected override void OnLateUpdate()
+    {
+        RefreshLift();
+        if (_hintInSight is not null && _hint.View.IsActive && !Input.IsPointerHeld)
+            PlaceHint();
+    }
 
     protected override void OnDisable()
     {
