@@ -79,17 +79,7 @@ public sealed class FirstRunPlaythrough
         // The dialog at rest, once it has popped up.
         game.Run(0.5f);
 
-        var covers = Panel<UITutorial>()._Dialog.Covers.ToList();
-        var field = Battlefield.getInstance;
-        var hidden =
-            from body in andOwn
-                ? field.EnemyUnits.Children.Concat(field.PlayerUnits.Children)
-                : field.EnemyUnits.Children
-            let unit = body.Require<Unit>()
-            from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
-            let seen = Camera.Main.WorldToScreen(point)
-            where covers.Any(cover => cover.Contains(seen))
-            select $"{unit._Data.Index} at {seen}";
+        var hidden = FieldSight.HiddenBodies([.. Panel<UITutorial>()._Dialog.Covers], andOwn);
         Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
         Assert.Empty(hidden);
     }
@@ -123,14 +113,8 @@ public sealed class FirstRunPlaythrough
                 Vector2.Max(corners.Item1, corners.Item2)
             );
         }
-        var hidden = (
-            from body in field.EnemyUnits.Children.Concat(field.PlayerUnits.Children)
-            let unit = body.Require<Unit>()
-            from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
-            let seen = Camera.Main.WorldToScreen(point)
-            where plate.Contains(seen)
-            select $"{unit._Data.Index} at {seen}"
-        )
+        var hidden = FieldSight
+            .HiddenBodies([plate], andOwn: true)
             .Concat(
                 from cell in (Vector2[])[arrow.Target, arrow.DragEnd!.Value]
                 let rect = CellAt(cell)

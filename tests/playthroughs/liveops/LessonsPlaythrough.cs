@@ -89,14 +89,7 @@ public sealed class LessonsPlaythrough
         pupil.PlayUntil(() => pupil.Intent == "Tut_Mode2_00_01", seconds: 200f);
         game.Run(0.5f);
 
-        var covers = Panel<UITutorial>()._Dialog.Covers.ToList();
-        var hidden =
-            from body in Battlefield.getInstance.EnemyUnits.Children
-            let unit = body.Require<Unit>()
-            from point in (Vector3[])[body.Position, body.Position + Vector3.UnitY * unit.BodyHeight]
-            let seen = Camera.Main.WorldToScreen(point)
-            where covers.Any(cover => cover.Contains(seen))
-            select $"{unit._Data.Index} at {seen}";
+        var hidden = FieldSight.HiddenBodies([.. Panel<UITutorial>()._Dialog.Covers], andOwn: false);
         Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
         Assert.Empty(hidden);
     }
