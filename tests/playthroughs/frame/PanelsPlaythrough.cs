@@ -211,6 +211,26 @@ public sealed class PanelsPlaythrough
     }
 
     [Fact]
+    public void A_popup_that_closes_itself_under_a_later_one_takes_only_itself_away()
+    {
+        using var game = GameDriver.InLobby();
+        var used = 0;
+        Panel<UIUseAdSkip>().OpenPanel(() => used++, () => { });
+        game.Run(1f);
+        // A reward granted meanwhile opens over it, in the stack, while the overlay still draws above.
+        CollectManager.getInstance.ItemGet(eGA_ItemType.Inbox, "Post", new ServerItem([new(eReward.Gem, 100)]));
+        game.WaitFor<UIItemGet>();
+
+        game.Tap("UseTicket");
+        game.Run(1f);
+
+        Assert.Equal(1, used);
+        Assert.False(Panel<UIUseAdSkip>().IsShown);
+        Assert.True(Panel<UIItemGet>().IsShown);
+        Assert.Equal(eUIOverlay.ItemGet, game.CurrentPanel);
+    }
+
+    [Fact]
     public void The_cost_popup_answers_every_request_exactly_once()
     {
         using var game = GameDriver.InLobby(

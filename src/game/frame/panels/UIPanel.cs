@@ -96,11 +96,11 @@ public abstract class UIPanel : Widget
             Transition(eTransition.In);
     }
 
-    /// <summary>Undoes <see cref="ShowOnTop"/>.</summary>
+    /// <summary>Undoes <see cref="ShowOnTop"/>: takes this panel away, even when a later one has opened over it.</summary>
     protected void HideFromTop()
     {
         if (Node.GetInParents<UIManager>() is { } manager)
-            manager.ReturnAddedPanel(false);
+            manager.RemovePanel(GetPanelIndex());
         else
             Transition(eTransition.Out);
     }
