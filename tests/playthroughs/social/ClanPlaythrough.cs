@@ -232,6 +232,29 @@ public sealed class ClanPlaythrough
         Assert.Equal((1, 0), (game.Network.CountSent("clan/create"), game.Network.CountSent("SendMessage")));
     }
 
+    [Fact]
+    public void Deleting_the_account_ends_the_clan_chat_it_was_following_without_a_fault()
+    {
+        using var game = Start();
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.OpenChat();
+        game.Say("Farewell");
+        game.WaitForChat(() => game.Sees("Farewell"));
+        game.Tap("Back");
+        game.Tap("TabHome");
+
+        game.Tap("Settings");
+        game.Tap("System/Account_Delete");
+        game.WaitFor<UIInputField>();
+        game.Type(UIInputField._AccountDeleteInput.ToUpperInvariant());
+        game.Tap("System/Confirm");
+        game.WaitFor<UIConfirm>();
+        // The poll held before the account went comes back refused.
+        game.Run(40f);
+    }
+
     private static GameDriver Start(Realm? realm = null) =>
         GameDriver.InLobby(
             setup: new()

@@ -46,6 +46,11 @@ public sealed class ClanChatFeed(long cid)
             if (IsLive)
                 onShutOut();
         }
+        catch (QenApiException refusal) when (refusal.ResultCode == QenErrorCode.ECA_INVALID_SESSIONID)
+        {
+            // The session ended while a poll was held: the account was deleted, or another device took it over and
+            // the exchange has told the player so. Either way there is no chat left to follow.
+        }
         finally
         {
             Stop();
