@@ -84,10 +84,7 @@ public sealed class LessonsPlaythrough
     [Fact]
     public void The_chief_who_counts_the_waves_leaves_the_first_wave_in_sight()
     {
-        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Mode2] });
-        var pupil = new Pupil(game);
-        pupil.PlayUntil(() => pupil.Intent == "Tut_Mode2_00_01", seconds: 200f);
-        game.Run(0.5f);
+        using var game = AtLine(Lesson.Mode2, "Tut_Mode2_00_01");
 
         var hidden = FieldSight.HiddenBodies([.. Panel<UITutorial>()._Dialog.Covers], andOwn: false);
         Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
@@ -97,10 +94,7 @@ public sealed class LessonsPlaythrough
     [Fact]
     public void The_chief_who_shows_the_shamans_pot_leaves_it_in_sight()
     {
-        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] });
-        var pupil = new Pupil(game);
-        pupil.PlayUntil(() => pupil.Intent == "Tut_10Summon_05", seconds: 200f);
-        game.Run(0.5f);
+        using var game = AtLine(Lesson.Shaman, "Tut_10Summon_05");
 
         var ritual = Panel<UIShop>().Shaman._Ritual.ScreenRect;
         var hidden = Panel<UITutorial>()._Dialog.Covers.Where(cover => !cover.Intersect(ritual).IsEmpty);
@@ -110,10 +104,7 @@ public sealed class LessonsPlaythrough
     [Fact]
     public void The_chief_who_sends_the_player_to_the_shop_leaves_the_name_and_the_stage_title_in_sight()
     {
-        using var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] });
-        var pupil = new Pupil(game);
-        pupil.PlayUntil(() => pupil.Intent == "Tut_10Summon_03", seconds: 200f);
-        game.Run(0.5f);
+        using var game = AtLine(Lesson.Shaman, "Tut_10Summon_03");
 
         var home = Panel<UIHome>();
         (string, Rect)[] kept =
@@ -195,5 +186,23 @@ public sealed class LessonsPlaythrough
         game.Back();
         game.Run(2f);
         Assert.Equal(eUIInGame.Ready, game.CurrentPanel);
+    }
+
+    /// <summary>A game whose lesson has reached the chief's line, the dialog at rest once it has popped up.</summary>
+    private static GameDriver AtLine(Lesson lesson, string line)
+    {
+        var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [lesson] });
+        try
+        {
+            var pupil = new Pupil(game);
+            pupil.PlayUntil(() => pupil.Intent == line, seconds: 200f);
+            game.Run(0.5f);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 }
