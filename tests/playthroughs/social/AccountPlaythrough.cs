@@ -17,6 +17,38 @@ public sealed class AccountPlaythrough
         Assert.Equal(isValid, UIInputField.IsValidateNickname(nickname));
 
     [Fact]
+    public void The_nickname_box_names_every_sign_a_nickname_may_hold_beyond_letters_and_digits_in_every_language()
+    {
+        using var game = GameDriver.InLobby(stage: 12);
+        var dialog = Panel<UIInputField>();
+        var signs = Enumerable
+            .Range('!', '~' - '!' + 1)
+            .Select(code => (char)code)
+            .Where(sign => !char.IsLetterOrDigit(sign) && UIInputField.IsValidateNickname($"A{sign}B"))
+            .ToList();
+        Assert.NotEmpty(signs);
+
+        var unnamed =
+            from language in GameLanguage.All
+            let placeholder = HintIn(language)
+            from sign in signs
+            where !placeholder.Contains(sign)
+            select $"{language}: \"{placeholder}\" does not name {sign}";
+        Assert.Empty(unnamed);
+
+        string HintIn(string language)
+        {
+            Panel<UILanguageSelect>().SetLanguage(language);
+            dialog.OpenPanel(UIInputField.eInputField.NicknameSetting, complete: null);
+            game.Run(0.3f);
+            string hint = dialog._InputField.Placeholder.Text;
+            dialog.ClosePanel();
+            game.Run(0.3f);
+            return hint;
+        }
+    }
+
+    [Fact]
     public void Renaming_explains_each_refusal_and_shows_the_accepted_name_everywhere()
     {
         using var game = GameDriver.InLobby(stage: 12);
