@@ -57,6 +57,45 @@ public sealed class LobbyPlaythrough
         game.AssertInStepWithServer();
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.7f)]
+    public void A_start_popup_closed_at_once_hands_its_reward_over_before_anything_else_opens(float seconds)
+    {
+        using var game = GameDriver.AtStage(60);
+        List<PanelId> shown = [];
+        game.Stepped += () =>
+        {
+            var current = UIManager.getInstance._PanelIdx;
+            if (current != eUILobby.Home && (shown.Count == 0 || shown[^1] != current))
+                shown.Add(current);
+        };
+
+        foreach (var giver in (UIPanel[])[Panel<UIAttendLife>(), Panel<UISeasonEventAttendLife>()])
+        {
+            game.WaitUntil(() => giver.IsShown);
+            game.Run(seconds);
+            game.Back();
+            double closed = Time.RealNow;
+            game.WaitFor<UIItemGet>();
+            Assert.InRange(Time.RealNow - closed, 0.0, 0.2);
+            game.Tap("System/Confirm");
+        }
+        game.WaitFor<UINoticeBox>();
+
+        PanelId[] order =
+        [
+            eUILobby.EventAttendLife,
+            eUIOverlay.ItemGet,
+            eUILobby.EventSeasonAtttendLife,
+            eUIOverlay.ItemGet,
+            eUILobby.NoticeBox,
+        ];
+        Assert.Equal(order, shown);
+        game.DismissPopups();
+        game.AssertInStepWithServer();
+    }
+
     [Fact]
     public void A_reward_is_added_whatever_closes_its_popup()
     {

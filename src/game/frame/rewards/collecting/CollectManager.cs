@@ -152,11 +152,12 @@ public sealed class CollectManager : Singleton<CollectManager>
     /// <summary>
     /// The reward popup covers the whole screen, so none opens while the title still fades or the screen is held for a
     /// look, and a reward granted as a panel opens waits until that panel has been seen by itself: fully in, with
-    /// nothing over it. A giver closed before then lets its reward through. Later grants keep their turn.
+    /// nothing over it. A giver closed before then hands its reward over as it starts to leave, so that the reward
+    /// follows it before anything else can open. Later grants keep their turn.
     /// </summary>
     private void Show(Action openPopup, UIPanel? giver)
     {
-        if (_unseenGrants.Count == 0 && !IsHeld && giver is not { IsShown: true })
+        if (_unseenGrants.Count == 0 && IsDue(giver, seen: 0f))
         {
             openPopup();
             return;
@@ -175,7 +176,7 @@ public sealed class CollectManager : Singleton<CollectManager>
             var giver = _unseenGrants.Peek().Giver;
             if (IsInView(giver))
                 seen += MathF.Min(Time.RealDelta, LongestSeenFrame);
-            if (!IsHeld && (giver is not { IsShown: true } || seen >= SeenSeconds))
+            if (IsDue(giver, seen))
             {
                 _unseenGrants.Dequeue().Open();
                 seen = 0f;
@@ -184,6 +185,15 @@ public sealed class CollectManager : Singleton<CollectManager>
     }
 
     private static bool IsHeld => !GameApp.IsInGame || Panel<UIBackgroundWait>().IsShown;
+
+    // A giver that has gone, or is going, is owed no more of a look: the pause held for it is over with it.
+    private static bool IsDue(UIPanel? giver, float seen) =>
+        giver switch
+        {
+            null => !IsHeld,
+            { IsShown: false } or { _CurTransition: UIPanel.eTransition.Out } => GameApp.IsInGame,
+            _ => !IsHeld && seen >= SeenSeconds,
+        };
 
     private static bool IsInView(UIPanel? giver) =>
         giver is { IsShown: true, _CurTransition: UIPanel.eTransition.None }
