@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using Fangfield.Server;
@@ -27,6 +28,21 @@ listen.Validators.Add(result =>
         result.AddError("--listen must be an address such as http://127.0.0.1:5170.");
 });
 
+var given = new Option<string?>("--address")
+{
+    Description =
+        "Address that games are told to reach the server by, such as a proxy's in front of it; by default the one it "
+        + "listens on",
+};
+given.Validators.Add(result =>
+{
+    if (
+        !Uri.TryCreate(result.GetValueOrDefault<string>(), UriKind.Absolute, out Uri? url)
+        || url is not { Scheme: "http" or "https", Query: "", Fragment: "" }
+    )
+        result.AddError("--address must be an address such as https://fangfield.example.org.");
+});
+
 var logins = new Option<int>("--logins")
 {
     Description = "New accounts that one address may make in a row, then one a minute; 0 for no bound",
@@ -38,7 +54,7 @@ logins.Validators.Add(result =>
         result.AddError("--logins must be 0 or more.");
 });
 
-var command = new RootCommand("The Fangfield game server") { data, content, listen, logins };
+var command = new RootCommand("The Fangfield game server") { data, content, listen, given, logins };
 command.SetAction(arguments =>
     Serve(
         new ServerOptions
@@ -46,6 +62,7 @@ command.SetAction(arguments =>
             DataFolder = arguments.GetRequiredValue(data),
             ContentFolder = arguments.GetRequiredValue(content),
             Address = arguments.GetRequiredValue(listen),
+            GivenAddress = arguments.GetValue(given),
             LoginBound = arguments.GetValue(logins) is > 0 and var inARow
                 ? LoginBound.Shared with
                 {
@@ -60,6 +77,11 @@ return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminati
 
 static int Serve(ServerOptions options)
 {
+    if (options.GivenAddress is null && IsEveryInterface(options.Address))
+    {
+        Console.Error.WriteLine($"{options.Address} is no address that a game can reach: give --address too.");
+        return 1;
+    }
     if (!File.Exists(options.TablesFile))
     {
         Console.Error.WriteLine($"{options.TablesFile} is missing: build the content first, or give --content.");
@@ -72,7 +94,11 @@ static int Serve(ServerOptions options)
     try
     {
         using var server = GameServer.Start(options);
-        Console.WriteLine($"Listening on {server.Url}");
+        Console.WriteLine(
+            options.GivenAddress is { } given
+                ? $"Listening on {server.Url}; games are told to reach it at {given}"
+                : $"Listening on {server.Url}"
+        );
         stopped.Wait();
         return 0;
     }
@@ -88,3 +114,7 @@ static int Serve(ServerOptions options)
         stopped.Set();
     }
 }
+
+static bool IsEveryInterface(string address) =>
+    IPAddress.TryParse(new Uri(address).Host.Trim('[', ']'), out IPAddress? host)
+    && (host.Equals(IPAddress.Any) || host.Equals(IPAddress.IPv6Any));

@@ -30,6 +30,33 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
+    public void Games_are_given_the_address_the_server_is_told_to_give_whatever_host_a_request_names()
+    {
+        Assert.Equal((Server.Url, Server.Url + "/cdn"), Given(Server));
+
+        using var proxied = GameServer.Start(
+            new ServerOptions
+            {
+                DataFolder = Path.Combine(DataFolder, "proxied"),
+                ContentFolder = ContentFolder,
+                Time = Time,
+                GivenAddress = "https://play.example.org/fangfield/",
+            }
+        );
+        Assert.Equal(("https://play.example.org/fangfield", "https://play.example.org/fangfield/cdn"), Given(proxied));
+
+        static (string?, string?) Given(GameServer server)
+        {
+            var stranger = new TestPlayer(() => server.Url, () => server.Operator, "", signsIn: false)
+            {
+                Host = "elsewhere:1",
+            };
+            JsonNode entry = stranger.Call("GetServerConfig")[0]!;
+            return (entry.Text("apiTargetUrl"), entry.Text("cdnTargetUrl"));
+        }
+    }
+
+    [Fact]
     public void Sessions_are_few_for_each_account_and_end_when_unused_for_weeks()
     {
         TestPlayer player = SignIn(),

@@ -1,7 +1,11 @@
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Features;
+
 namespace Fangfield.Server;
 
 /// <summary>What a game asks before it plays: where the server is, whether it is open, and the time.</summary>
-internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
+internal sealed class Gateway(ServerOptions options, Clock clock, IServer listener) : Feature
 {
     private const int StatusOpen = 1;
     private const int StatusOff = 0;
@@ -15,10 +19,17 @@ internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
         set => OwnerOnly.WriteAllText(_settingsFile, Json.Write(value));
     }
 
+    /// <summary>The address games are given, without a trailing slash.</summary>
+    private string GivenAddress =>
+        (
+            options.GivenAddress ?? listener.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses.First()
+        ).TrimEnd('/');
+
     [Get("GetServerConfig", Anonymous = true)]
-    public object[] GetServerConfig(Call call)
+    public object[] GetServerConfig()
     {
         OperatorSettings settings = Settings;
+        string address = GivenAddress;
         return
         [
             new
@@ -27,8 +38,8 @@ internal sealed class Gateway(ServerOptions options, Clock clock) : Feature
                 currentVersion = settings.MaxVersion,
                 inspectionStartDate = settings.MaintenanceStart,
                 inspectionEndDate = settings.MaintenanceEnd,
-                apiTargetUrl = call.BaseUrl,
-                cdnTargetUrl = call.BaseUrl + GameServer.CdnPath,
+                apiTargetUrl = address,
+                cdnTargetUrl = address + GameServer.CdnPath,
                 status = settings.IsOpen ? StatusOpen : StatusOff,
                 cdnVersion = CdnVersion,
             },

@@ -32,6 +32,9 @@ public sealed class TestPlayer
     /// <summary>Sent with every call while it is set.</summary>
     public string? RequestId { get; set; }
 
+    /// <summary>The host that requests name, as a proxy or a forger may; by default the server's own.</summary>
+    public string? Host { get; set; }
+
     public Holdings Holdings => _operator().Holdings(Token);
 
     public long this[RewardKind kind] => Holdings.Balances[$"{kind}"];
@@ -97,6 +100,8 @@ public sealed class TestPlayer
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {SessionId}");
         if (RequestId is not null)
             request.Headers.Add("X-Request-Id", RequestId);
+        if (Host is not null)
+            request.Headers.Host = Host;
         using HttpResponseMessage response = Http.Send(request);
         return JsonNode.Parse(response.Content.ReadAsStream())!;
     }

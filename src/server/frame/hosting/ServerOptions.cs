@@ -12,6 +12,13 @@ public sealed record ServerOptions
     /// <summary>Port 0 takes a free port.</summary>
     public string Address { get; init; } = "http://127.0.0.1:0";
 
+    /// <summary>
+    /// Where the server tells games to find its API and asset groups: the address by which players reach it, such as a
+    /// proxy's in front of it. None gives the address it listens on. Never the address a request names, which a proxy
+    /// may have rewritten and anyone may make up.
+    /// </summary>
+    public string? GivenAddress { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Makes the draws repeatable. Session ids never come from it.</summary>

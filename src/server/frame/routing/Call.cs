@@ -24,9 +24,6 @@ internal sealed class Call(HttpRequest request, string body)
     /// <summary>Where the request came from, as this server sees it.</summary>
     public string Address { get; } = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 
-    /// <summary>This server's address as the client reached it.</summary>
-    public string BaseUrl => $"{request.Scheme}://{request.Host}";
-
     /// <summary>Every value given under a name, in the path or the query.</summary>
     public string?[] ValuesOf(string name) =>
         request.RouteValues[name] is string inPath ? [inPath, .. request.Query[name]] : [.. request.Query[name]];
