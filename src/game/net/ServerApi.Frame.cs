@@ -35,7 +35,10 @@ public sealed partial class ServerApi
         Call<JsonElement>(request, (code, _) => onComplete?.Invoke(code), reply => reply, apply);
 
     /// <summary>An endpoint that reports a value, read after <paramref name="apply"/> and only if someone listens.</summary>
-    /// <param name="usualRefusal">A code that is an ordinary answer: it is reported, but not raised as a failure.</param>
+    /// <param name="usualRefusal">
+    /// A code that is an ordinary answer: it is reported, but not raised as a failure. Nor is a refusal that the player
+    /// has been told of in the game's words, whichever call met it.
+    /// </param>
     private void Call<T>(
         HttpRequest request,
         Action<int, T?>? onComplete,
@@ -53,7 +56,7 @@ public sealed partial class ServerApi
                 var value = await Exchange(request, Accept, code => onComplete?.Invoke(code, default));
                 onComplete?.Invoke(0, value);
             }
-            catch (QenApiException refusal) when (refusal.ResultCode == usualRefusal) { }
+            catch (QenApiException refusal) when (refusal.ResultCode == usualRefusal || IsTold(refusal.ResultCode)) { }
         }
 
         T? Accept(JsonElement reply)

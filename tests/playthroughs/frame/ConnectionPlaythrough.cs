@@ -115,7 +115,6 @@ public sealed class ConnectionPlaythrough
     public void AChangeRefusedForItsPaceIsToldInTheGamesWordsWhicheverScreenMadeIt()
     {
         using var game = GameDriver.InLobby();
-        game.ExpectError(nameof(QenApiException));
         string tooFast = Translation.Get("System/TooFast");
 
         // A screen that explains its own refusals leaves this one to the words of all.

@@ -233,6 +233,38 @@ public sealed class ClanPlaythrough
     }
 
     [Fact]
+    public void A_line_refused_as_too_fast_stays_in_the_box_and_is_told_in_the_games_words()
+    {
+        var twoLines = new WriteBound(WriteBound.Shared.Writes, ChatLines: new Pace(2, TimeSpan.FromHours(1)));
+        using var realm = new Realm(writeBound: twoLines);
+        using var game = Start(realm);
+        string tooFast = Translation.Get("System/TooFast");
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.OpenChat();
+        game.Say("One");
+        game.Say("Two");
+        game.WaitForChat(() => game.Sees("Two"));
+        Assert.Equal("", Chat._MessageInputField.Text);
+
+        // No fault is logged: the refusal is an answer, and the player reads why in the game's own words.
+        game.Say("Three");
+        game.WaitUntil(() => game.Sees(tooFast));
+        Assert.False(game.Sees(Translation.Get("System/Clan_Refused")));
+        Assert.Equal(("Three", 3), (Chat._MessageInputField.Text, game.Network.CountSent("SendMessage")));
+
+        // A line is sent once however often Enter is pressed before the answer comes.
+        var release = game.Network.HoldNextReply("SendMessage");
+        game.Fill(Chat._MessageInputField, "Four");
+        game.PressKey(Key.Enter);
+        game.PressKey(Key.Enter);
+        release();
+        game.Run(0.3f);
+        Assert.Equal((4, "Four"), (game.Network.CountSent("SendMessage"), Chat._MessageInputField.Text));
+    }
+
+    [Fact]
     public void Deleting_the_account_ends_the_clan_chat_it_was_following_without_a_fault()
     {
         using var game = Start();

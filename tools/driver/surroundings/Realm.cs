@@ -18,7 +18,8 @@ public sealed class Realm : IDisposable
     private ServerOptions? _options;
     private GameServer? _server;
 
-    public Realm(int seed = 1, DateTimeOffset? start = null)
+    /// <param name="writeBound">How fast each player may change things and talk, as on a shared server; unbounded by default, as on the game's own.</param>
+    public Realm(int seed = 1, DateTimeOffset? start = null, WriteBound? writeBound = null)
     {
         _folder = Directory.CreateTempSubdirectory("fangfield-");
         Clock = new FakeTimeProvider(start ?? DefaultStart);
@@ -29,6 +30,7 @@ public sealed class Realm : IDisposable
             Time = Clock,
             Seed = seed,
             ErrorLog = TextWriter.Synchronized(_faults),
+            WriteBound = writeBound,
         };
         _server = GameServer.Start(_options);
         Url = _server.Url;

@@ -10,6 +10,7 @@ public sealed partial class UIClanChatBox : UIPanel
     private const float JumpFadeSeconds = 0.3f;
 
     private ClanChatFeed? _feed;
+    private bool _isSending;
 
     public bool _IsShowMoveToLastButton { get; private set; }
 
@@ -23,14 +24,14 @@ public sealed partial class UIClanChatBox : UIPanel
     {
         var text = _MessageInputField.Text;
         // What the server would refuse stays in the input, with the reason beside it, to be put right; a line that
-        // shows nothing is told so too.
-        if (!_textCheck.Allows())
+        // shows nothing is told so too. A line on its way is sent once.
+        if (_isSending || !_textCheck.Allows())
         {
             _MessageInputField.HasFocus = true;
             return;
         }
-        _MessageInputField.Text = "";
-        ServerManager.Api.SendClanMessage(ChatSender.Me, text, (code, _) => ClanTexts.Accepted(code));
+        _isSending = true;
+        ServerManager.Api.SendClanMessage(ChatSender.Me, text, (code, _) => Sent(text, code));
         MoveToLastMessagePosition();
     }
 
@@ -63,6 +64,15 @@ public sealed partial class UIClanChatBox : UIPanel
     }
 
     protected override void OnDestroy() => _feed?.Stop();
+
+    // The line leaves the input only once the server has taken it: one refused, say for coming too fast, is there to
+    // be sent again as it was typed, unless the player has gone on typing meanwhile.
+    private void Sent(string text, int code)
+    {
+        _isSending = false;
+        if (ClanTexts.Accepted(code) && _MessageInputField.Text == text)
+            _MessageInputField.Text = "";
+    }
 
     private void StartAfresh()
     {
