@@ -83,29 +83,71 @@ public sealed class WireCopiesTests
     }
 
     [Fact]
-    public void Every_code_that_the_server_answers_has_a_name_in_the_game()
+    public void Every_result_code_has_one_name_and_number_in_the_game_and_the_server()
     {
-        var named = typeof(Client.QenErrorCode)
+        var game = typeof(Client.QenErrorCode)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral)
-            .Select(field => (int)field.GetRawConstantValue()!)
-            .Concat(Enum.GetValues<Client.ClanRefusal>().Cast<int>())
-            .ToHashSet();
-        var answered = Enum.GetValues<ResultCode>().Where(code => code != ResultCode.Success).ToHashSet();
+            .Select(field => (Name: field.Name, Number: (int)field.GetRawConstantValue()!))
+            .ToList();
+        var server = typeof(ResultCode)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(field =>
+                (
+                    Name: field.Name,
+                    Number: (int)field.GetRawConstantValue()!,
+                    KnownAs: field.GetCustomAttribute<KnownAsAttribute>()?.Name
+                )
+            )
+            .Where(code => code.Number != (int)ResultCode.Success)
+            .ToList();
+        var gameNumbers = game.ToDictionary(code => code.Name, code => code.Number);
+        const string Ours = "the game's QenErrorCode (src/game/net/client)";
+        const string Theirs = "the server's ResultCode (src/server/frame/routing)";
 
-        var unnamed = answered
-            .Where(code => !named.Contains((int)code))
+        var faults = server
             .Select(code =>
-                $"The server answers {(int)code} ({code}), which the game cannot name: add it to QenErrorCode, or to "
-                + "ClanRefusal with its term, or answer with a code that the game knows."
+                code.KnownAs is null
+                    ? $"{Theirs} answers {code.Name} = {code.Number} without saying what the game knows it as: give it "
+                        + "[KnownAs] with the name of its QenErrorCode, adding one there under that number if need be."
+                : !gameNumbers.TryGetValue(code.KnownAs, out int number)
+                    ? $"{Theirs} has {code.Name} = {code.Number}, known as {code.KnownAs}, which {Ours} lacks: add it "
+                        + "there under that number, or mend the name in [KnownAs]."
+                : number != code.Number
+                    ? $"{code.KnownAs} is {number} in {Ours} but {code.Name} = {code.Number} in {Theirs}: number them "
+                        + "alike, or the player reads no words for this refusal."
+                : null
+            )
+            .Concat(Twice(game.Select(code => (code.Name, code.Number)), Ours))
+            .Concat(Twice(server.Select(code => (code.Name, code.Number)), Theirs))
+            .Concat(
+                server
+                    .Where(code => code.KnownAs is not null)
+                    .GroupBy(code => code.KnownAs)
+                    .Where(same => same.Count() > 1)
+                    .Select(same =>
+                        $"{string.Join(" and ", same.Select(code => code.Name))} in {Theirs} are all known as "
+                        + $"{same.Key}: the game cannot tell them apart, so give each a code of its own."
+                    )
+            )
+            .Concat(
+                Enum.GetValues<Client.ClanRefusal>()
+                    .Where(refusal => !server.Any(code => code.Number == (int)refusal))
+                    .Select(refusal =>
+                        $"The game words ClanRefusal.{refusal} ({(int)refusal}), which {Theirs} never answers: mend "
+                        + "the number in ClanRefusal, or answer it under the name it has in QenErrorCode."
+                    )
             );
-        var unanswered = Enum.GetValues<Client.ClanRefusal>()
-            .Where(refusal => !answered.Contains((ResultCode)(int)refusal))
-            .Select(refusal =>
-                $"The game waits for ClanRefusal.{refusal} ({(int)refusal}), which the server never answers: "
-                + "mend the number in ClanRefusal or in the server's ResultCode."
-            );
-        NoFaults(unnamed.Concat(unanswered));
+        NoFaults(faults.OfType<string>());
+
+        static IEnumerable<string> Twice(IEnumerable<(string Name, int Number)> codes, string copy) =>
+            codes
+                .GroupBy(code => code.Number)
+                .Where(same => same.Count() > 1)
+                .Select(same =>
+                    $"{string.Join(" and ", same.Select(code => code.Name))} are all {same.Key} in {copy}: a code "
+                    + "means one thing, so number them apart."
+                );
     }
 
     [Fact]

@@ -81,4 +81,14 @@ public static class QenErrorCode
     /// the same change goes through. Any change may meet it, so the game tells it for every call.
     /// </summary>
     public const int EC_TOO_FAST = 10620;
+
+    // Refusals of clan calls, each worded by ClanRefusal.
+    public const int EC_CLAN_ALREADY_JOINED = 10701;
+    public const int EC_CLAN_RANK_TOO_LOW = 10703;
+    public const int EC_CLAN_FULL = 10704;
+    public const int EC_CLAN_NAME_TAKEN = 10705;
+    public const int EC_CLAN_LEFT_RECENTLY = 10706;
+    public const int EC_CLAN_NOT_EMPTY = 10707;
+    public const int EC_CLAN_REQUEST_TOO_SOON = 10708;
+    public const int EC_CLAN_REQUEST_CLOSED = 10709;
 }
