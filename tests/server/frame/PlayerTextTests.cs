@@ -1,7 +1,12 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using Client = Fangfield.Game;
+
 namespace Fangfield.Server.Tests;
 
 /// <summary>The rule of what players write, which the game applies as they type and the server as the text arrives.</summary>
-public sealed class PlayerTextTests
+public sealed class PlayerTextTests : ServerTest
 {
     private static readonly (string Text, PlayerTextKind Kind, TextFault Fault)[] Texts =
     [
@@ -44,5 +49,89 @@ public sealed class PlayerTextTests
             .Where(judged => judged.Found != judged.each.Fault)
             .Select(judged => $"{judged.each.Kind} \"{judged.each.Text}\": {judged.Found}, not {judged.each.Fault}");
         Assert.Empty(misjudged);
+    }
+
+    /// <summary>
+    /// The game's copy of the rule is the one it compiled, its own words for each fault included; the server's is every
+    /// route that takes a player's writing. Each must judge each text as the rule does.
+    /// </summary>
+    [Fact]
+    public void The_game_and_every_route_that_takes_a_players_writing_judge_each_text_alike()
+    {
+        TestPlayer keeper = Chief();
+        int cid = keeper.Call("create", ClanTests.Charter("Keepers"))["clan"]!.Int("Cid");
+        var faults = new List<string>();
+        foreach (var ((text, kind, fault), row) in Texts.Select((each, row) => (each, row)))
+        {
+            bool mayGo = fault == TextFault.None;
+            ResultCode due = fault == TextFault.Forbidden ? ResultCode.ForbiddenWord : ResultCode.BadRequest;
+            if (GameLetsGo(text, kind) != mayGo)
+                faults.Add(Misjudged("the game's check", mayGo ? "holds it back" : "lets it go"));
+            var asked = kind switch
+            {
+                PlayerTextKind.Nickname => [("v1/user/ChangeNickname", SignIn(), new { nickname = text })],
+                PlayerTextKind.ChatMessage =>
+                [
+                    ("v1/clan/chat/SendMessage", keeper, (object)new { cid, message = text }),
+                ],
+                _ => Charters(
+                    kind == PlayerTextKind.ClanName ? text : $"Den {row}",
+                    kind == PlayerTextKind.ClanName ? "We bite" : text
+                ),
+            };
+            foreach (var (route, player, arguments) in asked)
+            {
+                var code = (ResultCode)player.Send(route.Split('/')[^1], arguments).Int("ResultCode");
+                if (code != (mayGo ? ResultCode.Success : due))
+                    faults.Add(Misjudged($"the server's {route}", $"answers {code}"));
+                if (route.EndsWith("update", StringComparison.Ordinal) && code == ResultCode.Success)
+                    keeper.Call("update", ClanTests.Charter("Keepers"));
+            }
+
+            string Misjudged(string judge, string verdict) =>
+                $"{kind} \"{Shown(text)}\": {judge} {verdict}, where the rule "
+                + (mayGo ? "lets it go" : $"refuses it ({fault})")
+                + ". A rule stands on one side only: keep every rule of what players write in src/rules/PlayerText.cs.";
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // Renamed by its officer first, and only then founded, so that neither finds the name taken by the other.
+        (string, TestPlayer, object)[] Charters(string name, string description) =>
+            [
+                ("v1/clan/update", keeper, Json.Merge(ClanTests.Charter(name), new { guid = keeper.Id, description })),
+                ("v1/clan/create", Chief(), Json.Merge(ClanTests.Charter(name), new { description })),
+            ];
+    }
+
+    private static bool GameLetsGo(string text, PlayerTextKind kind)
+    {
+        Assembly game = typeof(Client.QenErrorCode).Assembly;
+        object gameKind = Enum.Parse(game.GetType("Fangfield.PlayerTextKind", throwOnError: true)!, $"{kind}");
+        MethodInfo refusal = game.GetType("Fangfield.PlayerText", throwOnError: true)!.GetMethod("RefusalTerm")!;
+        return refusal.Invoke(null, [text, gameKind]) is null;
+    }
+
+    // What draws nothing, or turns the line around, is written as its number.
+    private static string Shown(string text) =>
+        string.Concat(
+            text.EnumerateRunes()
+                .Select(rune =>
+                    Rune.GetUnicodeCategory(rune)
+                        is UnicodeCategory.Format
+                            or UnicodeCategory.Control
+                            or UnicodeCategory.LineSeparator
+                            or UnicodeCategory.PrivateUse
+                            or UnicodeCategory.Surrogate
+                            or UnicodeCategory.NonSpacingMark
+                        ? $"\\u{rune.Value:X4}"
+                        : rune.ToString()
+                )
+        );
+
+    private TestPlayer Chief()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.Give(RewardKind.Gold, 1000);
+        return player;
     }
 }
