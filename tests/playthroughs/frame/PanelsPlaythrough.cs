@@ -5,6 +5,22 @@ namespace Fangfield.Game.Tests;
 
 public sealed class PanelsPlaythrough
 {
+    /// <summary>Popups that open over the home screen, each by itself.</summary>
+    private static readonly (string Name, Action Open)[] LobbyPopups =
+    [
+        ("daily gift", () => Panel<UIAttendLife>().OpenPanel()),
+        ("festival gifts", () => Panel<UISeasonEventAttendLife>().OpenPanel()),
+        ("notices", () => Panel<UINoticeBox>().OpenPanel()),
+        ("mail", () => Panel<UIMailBox>().OpenPanel()),
+        ("boxes", () => Panel<UIBox>().OpenPanel()),
+        ("idle loot", () => Panel<UITimeReward>().OpenPanel()),
+        ("settings", () => Panel<UISetting>().OpenPanel()),
+        ("languages", () => Panel<UILanguageSelect>().OpenPanel()),
+        ("profile", () => Panel<UIProfile>().OpenPanel(UIProfile.eProfileType.Main)),
+        ("gem return", () => Panel<UIGemReturn>().OpenPanel()),
+        ("gem event rules", () => Panel<UIEventInfo>().OpenPanel(0)),
+    ];
+
     [Fact]
     public void Escape_unwinds_the_stack_to_the_quit_prompt()
     {
@@ -43,11 +59,7 @@ public sealed class PanelsPlaythrough
         var shopTab = bar.TabButton(UILobbyBar.eLobby.Shop).View.ScreenRect.Center;
         (string Name, Action Open)[] popups =
         [
-            ("daily gift", () => Panel<UIAttendLife>().OpenPanel()),
-            ("festival gifts", () => Panel<UISeasonEventAttendLife>().OpenPanel()),
-            ("notices", () => Panel<UINoticeBox>().OpenPanel()),
-            ("mail", () => Panel<UIMailBox>().OpenPanel()),
-            ("boxes", () => Panel<UIBox>().OpenPanel()),
+            .. LobbyPopups.Take(5),
             ("unit info", () => game.Tap(game.WaitFor<UILegion>()._PanelPool[0]._Cards[0])),
         ];
 
@@ -154,6 +166,65 @@ public sealed class PanelsPlaythrough
         }
 
         static string Name(Node node) => node.Get<Label>() is { } label ? $"\"{label.Text}\"" : node.Path;
+    }
+
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void Every_popup_holds_its_content_inside_its_window_and_scrolls_only_what_it_can_show_whole(string language)
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        game.DismissPopups();
+        Panel<UILanguageSelect>().SetLanguage(language);
+        List<string> faults = [];
+        foreach (var (name, open) in LobbyPopups)
+        {
+            open();
+            game.Run(1f);
+            var windows = UIManager
+                .getInstance.GetUIPanel(game.CurrentPanel)
+                .Subtree()
+                .OfType<UiNode>()
+                .Where(node => node is { Name: "Window", IsActive: true })
+                .ToList();
+            Assert.True(windows.Count > 0, $"The {name} shows no window.");
+            faults.AddRange(windows.SelectMany(window => WindowFaults(name, window)));
+            game.DismissPopups();
+        }
+        Assert.Empty(faults);
+    }
+
+    /// <summary>What of a popup's content its window cuts, outside a list, or what is too long for its list to show.</summary>
+    private static IEnumerable<string> WindowFaults(string popup, UiNode window)
+    {
+        var room = window.ScreenRect;
+        var laidOut = window.Subtree().OfType<UiNode>().Where(node => node.IsActive && !InFloating(node, window));
+        foreach (var node in laidOut.Where(node => node.GetInParents<ScrollView>() is null))
+        {
+            var rect = node.ScreenRect;
+            if (node.Get<Graphic>() is not null && (rect.Y < room.Y - 1f || rect.Top > room.Top + 1f))
+                yield return $"{popup}: {node.Path} from {rect.Y:0} to {rect.Top:0} outside {room.Y:0} to {room.Top:0}";
+        }
+        foreach (var scroll in window.GetAllInChildren<ScrollView>().Where(scroll => scroll.View.IsActive))
+        {
+            float view = scroll.IsHorizontal ? scroll.View.Size.X : scroll.View.Size.Y;
+            foreach (var item in scroll.Content.Children.OfType<UiNode>().Where(item => item.IsActive))
+            {
+                float length = scroll.IsHorizontal ? item.Size.X : item.Size.Y;
+                if (length > view + 1f)
+                    yield return $"{popup}: {item.Path} is {length:0} long in a list of {view:0}";
+            }
+        }
+    }
+
+    private static bool InFloating(Node node, Node root)
+    {
+        for (var each = node; each is not null && each != root; each = each.Parent)
+        {
+            if (each is UiNode { IsFloating: true })
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Where each part of a subtree that paints something stands, as long as it is seen.</summary>

@@ -64,6 +64,41 @@ public sealed class SeasonEventPlaythrough
     [Theory]
     [InlineData(GameLanguage.English)]
     [InlineData(GameLanguage.Japanese)]
+    public void The_calendar_shows_every_day_whole_at_once_however_many_were_missed(string language)
+    {
+        using var game = GameDriver.InLobby(stage: 60);
+        // To the season's last day, with a missed day in every week of the calendar.
+        game.Realm.Clock.Advance(Season.Season!.EndDate.Date.AddDays(-1) - ServerManager.getInstance._DateTimeNow.Date);
+        game.RestartToLobby();
+        game.DismissPopups();
+        Panel<UILanguageSelect>().SetLanguage(language);
+        game.Tap("SeasonEvent");
+        game.Tap("Season/Calendar");
+        var calendar = game.WaitFor<UISeasonEventAttendLife>();
+        game.Run(1f);
+        Assert.True(calendar._AttendLifePool.Count(day => day.GetState() == DayState.Ads) >= 5);
+
+        var window = ((UiNode)calendar.View.FindActive("Window")!).ScreenRect;
+        var cut =
+            from day in calendar._AttendLifePool
+            let shown = Seen(day.View)
+            where shown.Width < day.View.ScreenRect.Width || shown.Height < day.View.ScreenRect.Height - 0.5f
+            select $"Day {day._Day} is seen {shown.Height:0} of {day.View.ScreenRect.Height:0} high";
+        Assert.Empty(cut);
+
+        // What is left of a part once every list and window round it has cut it to its own edges.
+        Rect Seen(UiNode part)
+        {
+            var rect = part.ScreenRect.Intersect(window);
+            for (var around = part.Parent as UiNode; around is not null; around = around.Parent as UiNode)
+                rect = around.ClipsChildren ? rect.Intersect(around.ScreenRect) : rect;
+            return rect;
+        }
+    }
+
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
     public void Every_days_label_and_date_stay_in_sight_under_its_sticker_its_stamp_and_the_ring_of_today(
         string language
     )

@@ -64,8 +64,9 @@ public sealed class UISeasonEventAttendLifeCell : Widget
             );
     }
 
-    // The day's label and date keep their own line: the received stamp lies over the rewards it stands for, and the
-    // make-up sticker takes a line of its own below them, so neither hides which day it is.
+    // The day's label and date keep their own line. The received stamp lies over the rewards it stands for, and the
+    // make-up sticker over the faded rewards that it would bring back, so neither hides which day it is, and every day
+    // is as tall as any other: the whole calendar fits its window however many days were missed.
     protected override IUiPart Build() =>
         Kit.Stack(
             _background = Kit.Plate(
@@ -91,19 +92,20 @@ public sealed class UISeasonEventAttendLifeCell : Widget
                                     },
                                     Kit.Icon("icon_check", 110f).At(Anchor.Center).PoppingIn()
                                 )
-                                .Floating()
-                        ),
-                        _AdsObject = Kit.Button(
-                                Tone.Magic,
-                                AdsButton,
-                                Kit.Row(
-                                    4f,
-                                    Kit.Icon("icon_video", 34f),
-                                    Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)
+                                .Floating(),
+                            _AdsObject = Kit.Button(
+                                    Tone.Magic,
+                                    AdsButton,
+                                    Kit.Row(
+                                        4f,
+                                        Kit.Icon("icon_video", 34f),
+                                        Kit.Label(TextSize.Tiny, EventSeasonManager.LOC_SEASON_EVENT_ATTENDANCE_ADS)
+                                    )
                                 )
-                            )
-                            .Sized(168f, 60f)
-                            .Set(view => view.Require<RaisedButton>().Content.Padded(10f, 0f))
+                                .Sized(168f, 60f)
+                                .Set(view => view.Require<RaisedButton>().Content.Padded(10f, 0f))
+                                .Floating(Anchor.Center)
+                        )
                     )
                 )
                 .Padded(12f, 10f, 12f, 16f),
