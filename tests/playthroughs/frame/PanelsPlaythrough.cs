@@ -1,3 +1,4 @@
+using System.Reflection;
 using Fangfield.Server;
 using static Fangfield.Game.PlayerManager;
 
@@ -87,6 +88,98 @@ public sealed class PanelsPlaythrough
         Assert.Equal(0f, bar.View.Veil.A);
         game.Tap("TabShop");
         game.WaitFor<UIShop>();
+    }
+
+    /// <summary>
+    /// Every panel of the game that can open over the lobby, found as the manager finds them, is opened in its turn.
+    /// One that darkens all behind it where the bar lies, with a dim of the kit's or one of its own, holds the bar too:
+    /// the bar looks as dark as what lies beside it and none of its tabs takes a press. One that leaves that place to
+    /// the bar leaves it bright.
+    /// </summary>
+    [Fact]
+    public void Every_panel_that_darkens_the_lobby_darkens_the_lobby_bar_and_holds_its_tabs()
+    {
+        using var game = GameDriver.InLobby(
+            stage: 80,
+            new() { Account = (server, token) => server.Give(token, RewardKind.Gold, 10_000) }
+        );
+        // A clan's and the arena's panels ask of the player's own.
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.Tap("TabArena");
+        game.JoinArena();
+        game.Tap("TabHome");
+        var bar = UIManager.getInstance.GetLobbyBar();
+        UILobbyBar.eLobby[] lobbies =
+        [
+            .. Enum.GetValues<UILobbyBar.eLobby>().Where(tab => tab is >= 0 and < UILobbyBar.eLobby.Max),
+        ];
+        string[] tabs = [.. lobbies.Select(tab => $"Tab{tab}")];
+        var (battles, overlays) = (((PanelId)eUIInGame.Ready).Group, ((PanelId)eUIOverlay.Raffle).Group);
+        var panels =
+            from type in typeof(UIManager).Assembly.GetTypes()
+            let place = type.GetCustomAttribute<PanelAttribute>()
+            where place is not null && place.Id.Group != battles
+            orderby place.Id.Value
+            select (Name: $"{type.Name} ({place.Id.Value})", place.Id);
+        var faults = new List<string>();
+
+        // The few that stand beside something open beside the home screen's first button.
+        var beside = Panel<UIHome>()
+            .View.Subtree()
+            .OfType<UiNode>()
+            .First(node => node.Get<Button>() is not null && node.IsActive);
+        var openers = new Dictionary<PanelId, Action>
+        {
+            [eUIOverlay.SubContentExplain] = () => UIFactory.getInstance.CreateSubContentExplain(beside, "Words", 300),
+        };
+
+        foreach (var (name, id) in panels)
+        {
+            openers.GetValueOrDefault(id, () => UIManager.getInstance.AddPanel(id))();
+            game.Run(1f);
+            Vector2[] place = [.. lobbies.Select(tab => bar.TabButton(tab).View.ScreenRect.Center)];
+            var dark = (
+                from node in UIManager.getInstance.GetUIPanel(id).Subtree().OfType<UiNode>()
+                where node.IsActive && node.BlocksPointer && place.All(node.ScreenRect.Contains)
+                let alpha = Darkness(node)
+                where alpha is > 0f and < 1f
+                orderby alpha descending
+                select (node.Name, Alpha: alpha)
+            ).FirstOrDefault();
+            string[] live = [.. tabs.Where(game.CanTap)];
+            // An overlay is drawn above the bar, and darkens it as it darkens all else.
+            bool barLooksDark = id.Group == overlays || bar.View.Veil.A >= dark.Alpha - 0.01f;
+            if (dark.Name is not null && (!barLooksDark || live.Length > 0))
+                faults.Add(
+                    $"{name} darkens the lobby with \"{dark.Name}\" (to {dark.Alpha:0.00}) but leaves the bar "
+                        + $"veiled to {bar.View.Veil.A:0.00}, "
+                        + (live.Length > 0 ? $"{string.Join(", ", live)} taking presses" : "its tabs held")
+                        + ": make its dim with Kit.Dim(), to which the bar answers."
+                );
+            else if (dark.Name is null && bar.View.Veil.A > 0f)
+                faults.Add($"{name} leaves the bar's place bright, yet the bar is veiled to {bar.View.Veil.A:0.00}.");
+
+            UIManager.getInstance.ChangePanel(eUILobby.Home, force: true);
+            game.Run(1f);
+            if (bar.View.Veil.A > 0f || !game.CanTap("TabShop"))
+                faults.Add($"After {name} has closed, the bar stays veiled to {bar.View.Veil.A:0.00}.");
+        }
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+
+        // How dark a layer draws, faded with all that holds it; nothing that is drawn whole lets the screen through.
+        static float Darkness(UiNode node)
+        {
+            float faded = Lineage(node).OfType<UiNode>().Aggregate(1f, (alpha, each) => alpha * each.Alpha);
+            return node
+                .Components.ToArray()
+                .OfType<Graphic>()
+                .Where(graphic => graphic.Enabled)
+                .Select(graphic => graphic.Alpha * faded)
+                .DefaultIfEmpty(0f)
+                .Max();
+        }
     }
 
     [Theory]
