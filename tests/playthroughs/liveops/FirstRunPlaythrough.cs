@@ -63,6 +63,34 @@ public sealed class FirstRunPlaythrough
         Assert.True(Panel<UIBattle>()._Actives.IsActiveSelf);
     }
 
+    [Fact]
+    public void No_frame_of_the_prologue_shows_two_bars_of_the_armies_counts()
+    {
+        using var game = GameDriver.AtStage(0);
+        List<string> doubled = [];
+        game.Stepped += () =>
+        {
+            var shown = Scenes.FindAll<UIArmyCounts>().Where(bar => bar.View.IsActive && IsSeen(bar.View)).ToList();
+            if (shown.Count > 1)
+                doubled.Add($"{Time.Now:0.00} s: {string.Join(" and ", shown.Select(bar => bar.View.Path))}");
+        };
+
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == "Tut_01_01_00_m", seconds: 200f);
+
+        Assert.Empty(doubled);
+
+        static bool IsSeen(Node node)
+        {
+            for (var each = node; each is not null; each = each.Parent)
+            {
+                if (each is UiNode { Alpha: <= 0f })
+                    return false;
+            }
+            return true;
+        }
+    }
+
     [Theory]
     [InlineData(0, "Prol_00", true)]
     [InlineData(1, "Tut_01_01_00_m", true)]

@@ -1,12 +1,17 @@
 namespace Fangfield.Game;
 
-/// <summary>How many bodies each side has on the field, face to face; in the arena also whose they are.</summary>
+/// <summary>
+/// How many bodies each side has on the field, face to face; in the arena also whose they are. The ready screen and
+/// the battle's each stand one in a place of their own, so a screen that leaves takes its counts away at once, and as
+/// one screen gives way to the other only the counts of the coming one are seen.
+/// </summary>
 public sealed class UIArmyCounts : Widget
 {
     private const float BarWidth = 290f;
 
     private readonly Side _player = new(isPlayer: true);
     private readonly Side _enemy = new(isPlayer: false);
+    private UIPanel? _screen;
 
     protected override IUiPart Build() =>
         Kit.Row(
@@ -18,6 +23,7 @@ public sealed class UIArmyCounts : Widget
 
     protected override void OnEnable()
     {
+        _screen = Node.GetInParents<UIPanel>();
         var modes = ModeManager.getInstance;
         _player.Dress("battle_flag_player", Tone.Neutral, modes.IsArena ? ServerManager.getInstance._NickName : "");
         _enemy.Dress(
@@ -29,6 +35,7 @@ public sealed class UIArmyCounts : Widget
 
     protected override void OnLateUpdate()
     {
+        View.Alpha = _screen is { _CurTransition: UIPanel.eTransition.Out } ? 0f : 1f;
         _player.Count();
         _enemy.Count();
     }
