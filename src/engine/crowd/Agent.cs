@@ -53,6 +53,12 @@ public sealed class Agent : Component
     /// <summary>Where one who holds keeps to, walking back when he is shoved off.</summary>
     private Vector2 _holdingPlace;
 
+    /// <summary>
+    /// It holds a place short of its goal, behind others who wait there. Shoved off it and barred from walking back by
+    /// those round it, it holds where it stands rather than press against them for ever.
+    /// </summary>
+    private bool _isWaiting;
+
     /// <summary>At a scale of 1, like <see cref="Height"/>.</summary>
     public float Radius { get; set; } = 0.5f;
     public float Height { get; set; } = 2;
@@ -117,7 +123,14 @@ public sealed class Agent : Component
             var target = HasPath ? _destination : _holdingPlace;
             distance = Vector2.Distance(position, target);
             if (distance <= MathF.Max(_velocity.Length() * seconds, 1e-3f))
-                (position, _velocity, HasPath, _isHolding, _holdingPlace) = (target, Vector2.Zero, false, true, target);
+                (position, _velocity, HasPath, _isHolding, _isWaiting, _holdingPlace) = (
+                    target,
+                    Vector2.Zero,
+                    false,
+                    true,
+                    _isWaiting && !HasPath,
+                    target
+                );
             else
             {
                 _heading = (target - position) / distance;
@@ -154,7 +167,9 @@ public sealed class Agent : Component
     {
         RememberObstacles(walker, seconds);
         if (walker.IsCrowdedOut && HasPath)
-            (HasPath, _isHolding, _holdingPlace, _velocity) = (false, true, position, Vector2.Zero);
+            (HasPath, _isHolding, _isWaiting, _holdingPlace, _velocity) = (false, true, true, position, Vector2.Zero);
+        else if (_isHolding && _isWaiting && _heading != Vector2.Zero && walker.Blocked >= HaltingBlock)
+            (_holdingPlace, _velocity) = (position, Vector2.Zero);
         else if (_isHolding)
             _holdingPlace += walker.Yield * share;
         float height = Node.Position.Y;

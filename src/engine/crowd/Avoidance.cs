@@ -11,6 +11,12 @@ internal sealed class Avoidance
 
     private const float GoldenAngle = 2.39996f;
 
+    /// <summary>
+    /// Metres from its goal within which a walker waits behind those who hold places there: farther off, whoever holds
+    /// his place holds it for a goal of his own, and the walker goes on through or round him.
+    /// </summary>
+    private const float NearGoal = 3;
+
     /// <summary>The cosine of the largest angle between two headings that go the same way: 60 degrees.</summary>
     private const float SameWay = 0.5f;
 
@@ -136,9 +142,9 @@ internal sealed class Avoidance
                 (a.Yield, b.Yield) = (a.Yield - pushOfA, b.Yield - pushOfB);
         }
 
-        if (b.IsHolding && Vector2.Dot(a.Heading, direction) > 0)
+        if (IsQueueingBehind(a, b, direction))
             a.IsPressingOnHolder = true;
-        if (a.IsHolding && Vector2.Dot(b.Heading, direction) < 0)
+        if (IsQueueingBehind(b, a, -direction))
             b.IsPressingOnHolder = true;
         if (shareOfA > ShareThatDetours)
             NoteObstacle(ref a, direction, distance, b);
@@ -202,6 +208,17 @@ internal sealed class Avoidance
         }
         walker.RoomOnLeft -= left * blocked;
     }
+
+    /// <summary>
+    /// Whether <paramref name="walker"/>, near its goal, walks into <paramref name="holder"/> who holds a place near it
+    /// too: the queue at its own goal, never a stranger's place on the way.
+    /// </summary>
+    /// <param name="direction">From the walker to the holder.</param>
+    private static bool IsQueueingBehind(in Walker walker, in Walker holder, Vector2 direction) =>
+        holder.IsHolding
+        && walker.Remaining <= NearGoal
+        && Vector2.Dot(walker.Heading, direction) > 0
+        && Vector2.DistanceSquared(holder.Place, walker.Goal) <= NearGoal * NearGoal;
 
     private static bool IsCrossing(Vector2 heading, Vector2 other) =>
         other != Vector2.Zero && MathF.Abs(heading.X * other.X + heading.Y * other.Y) <= SameWay;

@@ -28,10 +28,10 @@ internal struct Walker
     /// </summary>
     public bool IsHolding;
 
-    /// <summary>Somebody holds its goal, and it walks into others holding theirs: it stops where it is.</summary>
+    /// <summary>Somebody holds its goal, and near it, it walks into others who hold places there: it stops.</summary>
     public bool IsCrowdedOut;
 
-    /// <summary>It walks into somebody who holds his place.</summary>
+    /// <summary>Near its goal, it walks into somebody who holds a place near that goal too.</summary>
     public bool IsPressingOnHolder;
 
     /// <summary>The move that would undo this agent's share of every overlap.</summary>

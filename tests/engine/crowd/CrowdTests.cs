@@ -99,6 +99,56 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
+    public void Two_blocks_walking_through_each_other_get_home_without_trembling()
+    {
+        const int Width = 12;
+        const float Reach = 30;
+        var walkers = new List<(Agent Walker, Vector3 Goal)>();
+        for (int i = 0; i < 240; i++)
+        {
+            var (side, place) = (i % 2 * 2 - 1, i / 2);
+            var walker = Place(place % Width, side * (2 + place / Width));
+            (walker.Radius, walker.Destination) = (0.4f, walker.Node.Position with { Z = -side * Reach });
+            walkers.Add((walker, walker.Destination));
+        }
+
+        // A walker trembles in a second in which it turns back on itself ten times and ends where it began.
+        var (trembling, before, turns) = (new int[walkers.Count], new Vector3[walkers.Count], new int[walkers.Count]);
+        var (steps, secondStart) = (new Vector3[walkers.Count], new Vector3[walkers.Count]);
+        for (int frame = 1; frame <= 50 * 60; frame++)
+        {
+            for (int i = 0; i < walkers.Count; i++)
+                before[i] = walkers[i].Walker.Node.Position;
+            _world.Step(1 / 60f);
+            for (int i = 0; i < walkers.Count; i++)
+            {
+                var step = walkers[i].Walker.Node.Position - before[i];
+                if (step.Length() < 0.1f / 60)
+                    continue;
+                if (Vector3.Dot(step, steps[i]) < 0)
+                    turns[i]++;
+                steps[i] = step;
+            }
+            if (frame % 60 != 0)
+                continue;
+            for (int i = 0; i < walkers.Count; i++)
+            {
+                var here = walkers[i].Walker.Node.Position;
+                if (turns[i] >= 10 && Vector3.Distance(here, secondStart[i]) < 0.3f)
+                    trembling[i]++;
+                (turns[i], secondStart[i]) = (0, here);
+            }
+        }
+
+        // Each stopping behind anybody who had stopped, while somebody stood on his goal, they froze mid-field: 145 of
+        // them 8 m or more short, 12.9 m on average.
+        var left = walkers.Select(pair => Vector3.Distance(pair.Walker.Node.Position, pair.Goal)).ToList();
+        Assert.True(left.Max() < 8, $"{left.Count(metres => metres >= 8)} walkers 8 m or more from their goals");
+        Assert.InRange(left.Average(), 0, 3.5);
+        Assert.InRange(trembling.Max(), 0, 2);
+    }
+
+    [Fact]
     public void Walkers_crossing_in_a_ring_untangle()
     {
         Agent[] ring =

@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Fangfield.Dev;
 
 /// <summary>
-/// Two blocks of agents that walk into each other, and then wait in columns, each column for one goal it shares.
+/// Two blocks of agents that walk into each other, and then wait in columns, each column for one goal it shares. Both
+/// crowds walk for two minutes, by which time every walker should stand at his goal or in the queue round it.
 /// </summary>
 public sealed class CrowdBenchmark : IBenchmark
 {
@@ -21,6 +22,9 @@ public sealed class CrowdBenchmark : IBenchmark
     /// <summary>Steps between two looks at how deep the bodies overlap.</summary>
     private const int SampleSteps = 10;
 
+    /// <summary>Metres short of his goal at which a walker counts as stuck on the way rather than waiting at it.</summary>
+    private const float FarFromGoal = 20;
+
     // The first step starts the agents and sizes the engine's lists; whatever a later step allocates is garbage.
     private const int FillingSteps = 1;
 
@@ -35,7 +39,7 @@ public sealed class CrowdBenchmark : IBenchmark
             Collide(1400, MeetingSteps);
         });
         var small = WarmUp.Undisturbed(() => Collide(600, LastStep));
-        var large = WarmUp.Undisturbed(() => Collide(1400, MeetingSteps));
+        var large = WarmUp.Undisturbed(() => Collide(1400, LastStep));
         return
         [
             new("crowd_step_ms_600", Median(small.Times, 0, MeetingSteps), "ms"),
@@ -45,6 +49,11 @@ public sealed class CrowdBenchmark : IBenchmark
             new("crowd_step_ms_600_waiting", Median(small.Times, FirstWaitingStep, LastStep), "ms"),
             new("crowd_overlap_peak_m_600", small.PeakOverlap, "m"),
             new("crowd_overlap_mean_m_600", small.MeanOverlap, "m"),
+            new("crowd_overlap_peak_m_1400", large.PeakOverlap, "m"),
+            new("crowd_left_m_600", small.MeanLeft, "m"),
+            new("crowd_left_m_1400", large.MeanLeft, "m"),
+            new("crowd_far_600", small.Far, ""),
+            new("crowd_far_1400", large.Far, ""),
         ];
     }
 
@@ -88,7 +97,12 @@ public sealed class CrowdBenchmark : IBenchmark
                 (peak, summed, samples) = (Math.Max(peak, deepest), summed + total, samples + 1);
             }
         }
-        return new Walk(times, (double)allocated / (steps - FillingSteps), peak, summed / samples);
+        var left = agents.Select(agent => Vector3.Distance(agent.Node.Position, agent.Destination)).ToList();
+        return new Walk(times, (double)allocated / (steps - FillingSteps), peak, summed / samples)
+        {
+            MeanLeft = left.Average(),
+            Far = left.Count(metres => metres >= FarFromGoal),
+        };
     }
 
     /// <summary>The deepest overlap of any two bodies, and the sum of every pair's.</summary>
@@ -114,5 +128,12 @@ public sealed class CrowdBenchmark : IBenchmark
         return (deepest, total);
     }
 
-    private sealed record Walk(double[] Times, double Bytes, double PeakOverlap, double MeanOverlap);
+    private sealed record Walk(double[] Times, double Bytes, double PeakOverlap, double MeanOverlap)
+    {
+        /// <summary>The mean of the metres each walker is short of his goal at the end.</summary>
+        public double MeanLeft { get; init; }
+
+        /// <summary>How many are <see cref="FarFromGoal"/> or more short of it.</summary>
+        public int Far { get; init; }
+    }
 }
