@@ -244,24 +244,23 @@ public sealed class ClanPlaythrough
         game.FoundClan();
         game.OpenChat();
         game.Say("One");
-        game.Say("Two");
-        game.WaitForChat(() => game.Sees("Two"));
         Assert.Equal("", Chat._MessageInputField.Text);
+
+        // A line is sent once however often Enter is pressed before the answer comes, and what is typed meanwhile stays.
+        var release = game.Network.HoldNextReply("SendMessage");
+        game.Fill(Chat._MessageInputField, "Two");
+        game.PressKey(Key.Enter);
+        game.PressKey(Key.Enter);
+        game.Type(" and");
+        release();
+        game.Run(0.3f);
+        Assert.Equal(("and", 2), (Chat._MessageInputField.Text, game.Network.CountSent("SendMessage")));
 
         // No fault is logged: the refusal is an answer, and the player reads why in the game's own words.
         game.Say("Three");
         game.WaitUntil(() => game.Sees(tooFast));
         Assert.False(game.Sees(Translation.Get("System/Clan_Refused")));
         Assert.Equal(("Three", 3), (Chat._MessageInputField.Text, game.Network.CountSent("SendMessage")));
-
-        // A line is sent once however often Enter is pressed before the answer comes.
-        var release = game.Network.HoldNextReply("SendMessage");
-        game.Fill(Chat._MessageInputField, "Four");
-        game.PressKey(Key.Enter);
-        game.PressKey(Key.Enter);
-        release();
-        game.Run(0.3f);
-        Assert.Equal((4, "Four"), (game.Network.CountSent("SendMessage"), Chat._MessageInputField.Text));
     }
 
     [Fact]

@@ -65,13 +65,14 @@ public sealed partial class UIClanChatBox : UIPanel
 
     protected override void OnDestroy() => _feed?.Stop();
 
-    // The line leaves the input only once the server has taken it: one refused, say for coming too fast, is there to
-    // be sent again as it was typed, unless the player has gone on typing meanwhile.
+    // The line leaves the input only once the server has taken it, so one refused, say for coming too fast, is there
+    // to be sent again as it was typed. What the player has typed after it meanwhile stays.
     private void Sent(string text, int code)
     {
         _isSending = false;
-        if (ClanTexts.Accepted(code) && _MessageInputField.Text == text)
-            _MessageInputField.Text = "";
+        var input = _MessageInputField;
+        if (ClanTexts.Accepted(code) && input.Text.StartsWith(text, StringComparison.Ordinal))
+            input.Text = input.Text[text.Length..].TrimStart();
     }
 
     private void StartAfresh()
