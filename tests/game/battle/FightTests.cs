@@ -119,6 +119,24 @@ public sealed class FightTests : IDisposable
         Assert.True(bowman.Node.Forward.Z > 0.99f);
     }
 
+    [Fact]
+    public void Winners_knocked_into_each_other_by_the_last_blow_stand_apart_and_still()
+    {
+        Unit[] winners = [.. Enumerable.Range(-2, 5).Select(x => _arena.Ally(Fighters.Axeman, x))];
+        _arena.Dummy(0, 30);
+        _arena.Start();
+        _arena.Run(0.5f);
+        Unit.AddForce(winners[0], Vector3.Right * 3);
+        BattleManager.getInstance.Victory();
+        _arena.Step();
+        var ended = Bodies.Places(winners);
+
+        _arena.Run(1.5f);
+        var settled = Bodies.Places(winners);
+        _arena.Run(0.5f);
+        Bodies.AssertStandApartAndStill([.. winners], ended, settled);
+    }
+
     [Theory]
     [InlineData(0.5f, 4f)]
     [InlineData(1.25f, 1.6f)]

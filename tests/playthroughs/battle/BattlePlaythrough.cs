@@ -50,6 +50,23 @@ public sealed class BattlePlaythrough
     }
 
     [Fact]
+    public void The_winners_of_a_stage_stand_apart_where_the_fight_ended_until_the_result()
+    {
+        using var game = GameDriver.InLobby(100);
+        game.EnterCampaign();
+        game.StartBattle();
+        game.WaitUntil(() => !Battle._InBattle, 400);
+        Assert.Equal(0, Field.EnemyUnits.ChildCount);
+        List<Unit> winners = [.. PlayerUnits];
+        var ended = Bodies.Places(winners);
+
+        game.Run(1.5f);
+        var settled = Bodies.Places(winners);
+        game.WaitFor<UIResult>();
+        Bodies.AssertStandApartAndStill(winners, ended, settled);
+    }
+
+    [Fact]
     public void A_defeat_suggests_what_is_ready_or_else_takes_turns_among_what_is_near()
     {
         using var game = GameDriver.InLobby(

@@ -168,12 +168,16 @@ public partial class Unit
     // Not left to the march's end alone: a stun on the way stops its tween.
     protected override void ForcedMoveExit() => _Agent.Enabled = true;
 
+    // A winner stands where the fight left him, and the crowd keeps the bodies of those who stand apart; only one who
+    // hops for joy leaves it, for the crowd would hold him to the ground.
     protected override void VictoryEnter()
     {
         StopLoopAudioAll();
+        _Agent.Stop();
+        if (PlayAnimation("Victory", Rng.Value))
+            return;
         _Agent.Enabled = false;
-        if (!PlayAnimation("Victory", Rng.Value))
-            Node.TweenPosition(Axis.Y, 1, 0.5f).Eased(Ease.OutCubic).Forever(LoopMode.BackAndForth).WithId(VictoryJump);
+        Node.TweenPosition(Axis.Y, 1, 0.5f).Eased(Ease.OutCubic).Forever(LoopMode.BackAndForth).WithId(VictoryJump);
     }
 
     /// <summary>The target, sought anew if need be. Without one the unit idles, or in the push mode walks on.</summary>
