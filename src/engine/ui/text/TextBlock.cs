@@ -7,8 +7,12 @@ internal sealed class TextBlock
 
     private const float SpriteAdvance = 1.2f;
     private const float ShrinkStep = 0.94f;
-    private const string NeverFirstOnLine = "、。，．！？：；）」』】》ー々…,.!?%";
-    private const string NeverLastOnLine = "（「『【《";
+    private const string NeverFirstOnLine =
+        "、。，．！？：；）」』】》〉〕］｝”’ー々ゝゞヽヾ・…‥～〜,.!?%ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ";
+    private const string NeverLastOnLine = "（「『【《〈〔［｛“‘";
+
+    // A line may end inside a phrase only where ending it before the phrase would leave it shorter than this.
+    private const float FullEnough = 2f / 3f;
 
     private readonly float[] _advances;
     private readonly bool _isJapanese;
@@ -61,12 +65,17 @@ internal sealed class TextBlock
         Size = Vector2.Zero;
         bool keptWordsWhole = true;
         int start = 0;
+        // Where the line could end last: anywhere that the rules allow, and between two phrases.
         int lastBreak = 0;
+        int lastPhraseEnd = 0;
         float x = 0f;
         for (int i = 0; i < Letters.Count; i++)
         {
-            if (i > start && CanBreakBefore(i))
+            var gap = i > start ? GapBefore(i) : Gap.None;
+            if (gap != Gap.None)
                 lastBreak = i;
+            if (gap == Gap.BetweenPhrases)
+                lastPhraseEnd = i;
             x += _advances[i];
             bool overflows = x > width && i > start && Letters[i].CodePoint != ' ';
             if (!overflows && Letters[i].CodePoint != '\n')
@@ -74,6 +83,7 @@ internal sealed class TextBlock
             keptWordsWhole &= !overflows || lastBreak > start;
             int next =
                 !overflows ? i + 1
+                : lastPhraseEnd > start && InkWidth(start, lastPhraseEnd) >= width * FullEnough ? lastPhraseEnd
                 : lastBreak > start ? lastBreak
                 : i;
             AddLine(start, next);
@@ -86,39 +96,46 @@ internal sealed class TextBlock
 
     private void AddLine(int start, int end)
     {
-        int inkEnd = end;
-        while (inkEnd > start && Letters[inkEnd - 1].CodePoint == ' ')
-            inkEnd--;
-        float width = 0f;
+        float width = InkWidth(start, end);
         float size = 0f;
         for (int i = start; i < end; i++)
-        {
-            width += i < inkEnd ? _advances[i] : 0f;
             size = MathF.Max(size, Letters[i].Size);
-        }
         Lines.Add(new Line(start, end, width, size));
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + size * LineSpacing);
     }
 
-    private bool CanBreakBefore(int index)
+    /// <summary>The width of the letters from start to end, less the spaces at their end.</summary>
+    private float InkWidth(int start, int end)
     {
-        var (before, letter) = (Letters[index - 1].CodePoint, Letters[index].CodePoint);
-        if (letter == ' ' || NeverFirstOnLine.Contains((char)letter) || NeverLastOnLine.Contains((char)before))
-            return false;
-        if (ContinuesPhrase((char)before, (char)letter))
-            return false;
-        return before == ' '
-            || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' ')
-            || HasNoSpaces(before)
-            || HasNoSpaces(letter);
+        while (end > start && Letters[end - 1].CodePoint == ' ')
+            end--;
+        float width = 0f;
+        for (int i = start; i < end; i++)
+            width += _advances[i];
+        return width;
     }
 
-    // A number keeps its counter, and a Japanese word stays whole, with its polite prefix and its hiragana ending.
+    private Gap GapBefore(int index)
+    {
+        var (before, letter) = ((char)Letters[index - 1].CodePoint, (char)Letters[index].CodePoint);
+        if (letter == ' ' || NeverFirstOnLine.Contains(letter) || NeverLastOnLine.Contains(before))
+            return Gap.None;
+        if (before == ' ' || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' '))
+            return Gap.BetweenPhrases;
+        if ((!HasNoSpaces(before) && !HasNoSpaces(letter)) || StaysTogether(before, letter))
+            return Gap.None;
+        return ContinuesPhrase(before, letter) ? Gap.WithinPhrase : Gap.BetweenPhrases;
+    }
+
+    // A number keeps its counter, and a Japanese polite prefix its word, wherever the line ends.
+    private bool StaysTogether(char before, char letter) =>
+        char.IsAsciiDigit(before) || (_isJapanese && IsKanji(letter) && before is 'お' or 'ご');
+
+    // A Japanese phrase is its word and the hiragana after it, a word of katakana or of kanji.
     private bool ContinuesPhrase(char before, char letter) =>
-        char.IsAsciiDigit(before)
-        || (IsHiragana(letter) && char.IsLetter(before))
+        (IsHiragana(letter) && char.IsLetter(before))
         || (IsKatakana(before) && IsKatakana(letter))
-        || (_isJapanese && IsKanji(letter) && (IsKanji(before) || before is 'お' or 'ご'));
+        || (_isJapanese && IsKanji(before) && IsKanji(letter));
 
     private static bool IsKanji(char letter) => letter is >= '\u3400' and <= '\u9FFF';
 
@@ -131,4 +148,11 @@ internal sealed class TextBlock
         codePoint is (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFFEF);
 
     public readonly record struct Line(int Start, int End, float Width, float FontSize);
+
+    private enum Gap
+    {
+        None,
+        WithinPhrase,
+        BetweenPhrases,
+    }
 }
