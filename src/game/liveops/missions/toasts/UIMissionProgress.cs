@@ -62,21 +62,19 @@ public sealed class UIMissionProgress : UIPanel
     /// </summary>
     protected override void OnUpdate()
     {
-        var (read, buttons) = (PanelWords.OnScreen(this), PanelWords.ButtonsOnScreen(this));
-        var now = Hidden(_place);
-        var best = Places.MinBy(Hidden);
-        var least = Hidden(best);
-        if (least.CompareTo(now) < 0 || (least == now && best.Y > _place.Y))
-            _place = best;
+        var here = _place;
+        _place = new Placement<Vector2>(Room)
+            .Keeping(PanelWords.OnScreen(this))
+            .Keeping(ShownNodes.Buttons(this))
+            .Best(
+                Places.Where(place => place.Y > here.Y).Append(here).Concat(Places.Where(place => place.Y <= here.Y))
+            );
         _row.At(Anchor.TopLeft, _place.X, _place.Y - Screen.Height);
-
-        // The room that two toasts and the flag take, with its top left corner at a place.
-        (float Read, float Buttons) Hidden(Vector2 place)
-        {
-            var room = new Rect(place.X, place.Y - RoomHeight, RowWidth, RoomHeight);
-            return (read.Sum(rect => rect.Intersect(room).Area), buttons.Sum(rect => rect.Intersect(room).Area));
-        }
     }
+
+    /// <summary>The room that two toasts and the flag take, with its top left corner at a place.</summary>
+    private static Outline Room(Vector2 place) =>
+        Outline.Of(new Rect(place.X, place.Y - RoomHeight, RowWidth, RoomHeight));
 
     /// <summary>Top left corners, row by row from the top of the screen, each row from the left.</summary>
     private static IEnumerable<Vector2> Places =>

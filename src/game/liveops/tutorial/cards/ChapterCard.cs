@@ -30,13 +30,28 @@ public sealed class ChapterCard(string titleTerm, string captionTerm, string[] m
         Node.SetActive(true);
         _ = Face.ScreenRect;
         var size = Face.Rect.Size;
-        var (bottom, top) = PanelWords
-            .Spans(words, foot, Screen.Height)
-            .DefaultIfEmpty((Bottom: foot, Top: Screen.Height))
-            .MaxBy(span => span.Top - span.Bottom);
-        float scale = Math.Min(1f, Math.Min((top - bottom - 2f * Margin) / size.Y, Screen.Width / size.X));
+        var (scale, middle) = new Placement<(float Scale, float Middle)>(place => Outline.Of(At(place)))
+            .Keeping(words)
+            .Best(
+                from span in Placement
+                    .Spans(words, foot, Screen.Height)
+                    .DefaultIfEmpty((Bottom: foot, Top: Screen.Height))
+                    .OrderByDescending(span => span.Top - span.Bottom)
+                select (
+                    Math.Min(1f, Math.Min((span.Top - span.Bottom - 2f * Margin) / size.Y, Screen.Width / size.X)),
+                    (span.Bottom + span.Top) / 2f
+                )
+            );
         Face.LocalScale = new Vector3(scale);
-        Face.At(Anchor.Center, 0f, (bottom + top - Screen.Height) / 2f);
+        Face.At(Anchor.Center, 0f, middle - Screen.Height / 2f);
+
+        Rect At((float Scale, float Middle) place) =>
+            new(
+                (Screen.Width - size.X * place.Scale) / 2f,
+                place.Middle - size.Y * place.Scale / 2f,
+                size.X * place.Scale,
+                size.Y * place.Scale
+            );
     }
 
     public Tween PopOut() =>

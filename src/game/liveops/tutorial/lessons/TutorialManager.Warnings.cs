@@ -111,7 +111,7 @@ public sealed partial class TutorialManager
         yield return HoldFor(hook => result._OnResult = hook);
         Block();
         yield return Wait.RealSeconds(ZoomSeconds);
-        card.ShowClearOf(PanelWords.OnScreen(Overlay), TutorialDialog.FootTop);
+        card.ShowClearOf(PanelWords.OnScreen(Overlay), DialogLayout.FootTop);
         yield return Dialog(lines, Darkened, about: [card.Face, result._ConfirmButton]);
         yield return card.PopOut();
         PointOut(result._ConfirmButton);

@@ -41,7 +41,7 @@ public sealed class TutorialArrow : Widget
     public Vector2 Target { get; private set; }
 
     /// <summary>Where the hand is drawn at rest and at the top of its lift, on the screen.</summary>
-    public HandOutline Covers => HandAt(Target, _turn);
+    public Outline Covers => HandAt(Target, _turn);
 
     /// <summary>Where a drag is to end; null for a tap.</summary>
     public Vector2? DragEnd { get; private set; }
@@ -108,24 +108,12 @@ public sealed class TutorialArrow : Widget
         var control = Ui.HitTest(aim)?.GetInParents<PointerHandler>()?.Node as UiNode;
         Rect[] letters = control is null ? [] : LettersOf(control);
         Node[] own = control is null ? [] : [control];
-        var (besideLetters, beside) = (PanelWords.LettersOnScreen(own), PanelWords.OnScreen(own));
-        if (letters.Length == 0 && beside.Count == 0)
-            return (aim, Turns(aim).First());
-        var best = (Tip: aim, Turn: 0f, Hides: (float.PositiveInfinity, 0f, 0f));
-        foreach (var tip in Spots(aim, control, letters))
-        foreach (float turn in Turns(tip))
-        {
-            var hand = HandAt(tip, turn);
-            var hides = (Hidden(letters, hand), Hidden(besideLetters, hand), Hidden(beside, hand));
-            if (hides.CompareTo(best.Hides) < 0)
-                best = (tip, turn, hides);
-            if (hides == (0f, 0f, 0f))
-                return (tip, turn);
-        }
-        return (best.Tip, best.Turn);
+        return new Placement<(Vector2 Tip, float Turn)>(pose => HandAt(pose.Tip, pose.Turn))
+            .Keeping(letters)
+            .Keeping(PanelWords.LettersOnScreen(own))
+            .Keeping(PanelWords.OnScreen(own))
+            .Best(from tip in Spots(aim, control, letters) from turn in Turns(tip) select (tip, turn));
     }
-
-    private static float Hidden(IEnumerable<Rect> words, HandOutline hand) => words.Sum(hand.Hidden);
 
     /// <summary>
     /// The usual slant first, then the other turns in which the hand stays on the screen, nearest to the usual first.
@@ -195,7 +183,7 @@ public sealed class TutorialArrow : Widget
     private static bool IsOnScreen(Rect rect) => Screen.Bounds.Contains(rect.Min) && Screen.Bounds.Contains(rect.Max);
 
     /// <summary>Where the hand is drawn, at rest and at the top of its lift, for a turn of the wrist.</summary>
-    private static HandOutline HandAt(Vector2 fingertip, float turn) => new(fingertip, turn, HandSize, Hover);
+    private static Outline HandAt(Vector2 fingertip, float turn) => HandOutline.At(fingertip, turn, HandSize, Hover);
 
     private void Place(Vector2 point, float lift, float ripple)
     {

@@ -53,12 +53,21 @@ public sealed class UITutorial : UIPanel
     private void PlaceHint()
     {
         _ = _hint.View.ScreenRect;
-        float height = _hint.View.Rect.Size.Y;
+        var size = _hint.View.Rect.Size;
         float usual =
-            _hintNear.Y < Screen.Center.Y ? _hintNear.Y + HintClearance : _hintNear.Y - HintClearance - height;
-        float bottom = _hintInSight is null
-            ? usual
-            : PanelWords.Nearest(usual, height, [.. _hintInSight(), .. PanelWords.OnScreen(this)], HintMargin) ?? usual;
+            _hintNear.Y < Screen.Center.Y ? _hintNear.Y + HintClearance : _hintNear.Y - HintClearance - size.Y;
+        if (_hintInSight is null)
+        {
+            _hint.At(Anchor.Bottom, 0f, usual);
+            return;
+        }
+        Rect[] kept = [.. _hintInSight(), .. PanelWords.OnScreen(this)];
+        Rect[] clear = [.. kept.Select(rect => rect.Inset(-HintMargin))];
+        float bottom = new Placement<float>(foot =>
+            Outline.Of(new Rect((Screen.Width - size.X) / 2f, foot, size.X, size.Y))
+        )
+            .Keeping(clear)
+            .Best(Placement.Feet(usual, size.Y, clear));
         _hint.At(Anchor.Bottom, 0f, bottom);
     }
 

@@ -36,53 +36,12 @@ public static class PanelWords
     /// <summary>Where the drawn letters of each word stand, but for the words on the controls given.</summary>
     public static List<Rect> LettersOnScreen(IReadOnlyCollection<Node> controls) =>
         [
-            .. from seen in Seen([])
+            .. from seen in ShownNodes.Seen([])
             let label = seen.Node.Get<Label>()
             where label is { Text.Length: > 0 } && !IsOn(label, controls)
             let letters = label.LettersOnScreen
             where !letters.IsEmpty
             select letters,
-        ];
-
-    /// <summary>The spans of height, between a foot and a top, that none of the rectangles reaches, from the foot up.</summary>
-    public static IEnumerable<(float Bottom, float Top)> Spans(IEnumerable<Rect> rects, float foot, float top)
-    {
-        float bottom = foot;
-        foreach (var rect in rects.OrderBy(rect => rect.Y).TakeWhile(rect => rect.Y < top))
-        {
-            if (rect.Y > bottom)
-                yield return (bottom, rect.Y);
-            bottom = Math.Max(bottom, rect.Top);
-        }
-        if (bottom < top)
-            yield return (bottom, top);
-    }
-
-    /// <summary>
-    /// Where the foot of something of a height stands in a span up the screen that none of the rectangles reaches, a
-    /// margin from them: at the foot wanted if a span holds it there, or else in the middle of the span that holds it
-    /// nearest to there; none if no span holds it.
-    /// </summary>
-    public static float? Nearest(float wanted, float height, IEnumerable<Rect> rects, float margin = 0f) =>
-        Spans(rects, 0f, Screen.Height)
-            .Select(span => (Bottom: span.Bottom + margin, Top: span.Top - margin))
-            .Where(span => span.Top - span.Bottom >= height)
-            .Select(span =>
-                (float?)(
-                    wanted >= span.Bottom && wanted + height <= span.Top
-                        ? wanted
-                        : (span.Bottom + span.Top - height) / 2f
-                )
-            )
-            .MinBy(foot => Math.Abs(foot!.Value - wanted));
-
-    /// <summary>Where the buttons on the screen stand, but for those of the panels given.</summary>
-    public static List<Rect> ButtonsOnScreen(params UIPanel[] except) =>
-        [
-            .. from seen in Seen(except)
-            let button = seen.Node.Get<Button>()
-            where button is not null
-            select button.View.ScreenRect,
         ];
 
     /// <summary>
@@ -94,7 +53,7 @@ public static class PanelWords
         IReadOnlyCollection<Node> controls,
         UIPanel[] except
     ) =>
-        from seen in Seen(except)
+        from seen in ShownNodes.Seen(except)
         let node = seen.Node
         let word = node.Get<Label>() is { Text.Length: > 0 } label && !IsOn(label, controls)
             ? label.LettersOnScreen.IsEmpty
@@ -119,24 +78,4 @@ public static class PanelWords
 
     private static bool IsOn(Label label, IReadOnlyCollection<Node> controls) =>
         controls.Count > 0 && label.View.GetInParents<PointerHandler>()?.Node is { } owner && controls.Contains(owner);
-
-    /// <summary>
-    /// The nodes shown, with the panel each stands on, if any, in the order they are drawn: from the last panel that
-    /// hides all beneath it, and but for those of the panels given.
-    /// </summary>
-    private static IEnumerable<(Node Node, UIPanel? Panel)> Seen(UIPanel[] except)
-    {
-        var shown = UIManager.getInstance.Node.Subtree();
-        int top = shown.FindLastIndex(node => node.Get<UIPanel>() is { } panel && HidesAllBeneath(panel));
-        return from node in shown.Skip(Math.Max(top, 0))
-            let panel = node.GetInParents<UIPanel>()
-            where panel is null || !except.Contains(panel)
-            select (node, panel);
-    }
-
-    private static bool HidesAllBeneath(UIPanel panel) =>
-        panel
-            .Node.Subtree()
-            .OfType<UiNode>()
-            .Any(node => node.IsOpaque && node.ScreenRect.Intersect(Screen.Bounds) == Screen.Bounds);
 }
