@@ -114,7 +114,7 @@ public sealed class CrowdTests : IDisposable
 
         // A walker trembles in a second in which it turns back on itself ten times and ends where it began.
         var (trembling, before, turns) = (new int[walkers.Count], new Vector3[walkers.Count], new int[walkers.Count]);
-        var (steps, secondStart) = (new Vector3[walkers.Count], new Vector3[walkers.Count]);
+        var (lastSteps, secondStart) = (new Vector3[walkers.Count], new Vector3[walkers.Count]);
         for (int frame = 1; frame <= 50 * 60; frame++)
         {
             for (int i = 0; i < walkers.Count; i++)
@@ -125,9 +125,9 @@ public sealed class CrowdTests : IDisposable
                 var step = walkers[i].Walker.Node.Position - before[i];
                 if (step.Length() < 0.1f / 60)
                     continue;
-                if (Vector3.Dot(step, steps[i]) < 0)
+                if (Vector3.Dot(step, lastSteps[i]) < 0)
                     turns[i]++;
-                steps[i] = step;
+                lastSteps[i] = step;
             }
             if (frame % 60 != 0)
                 continue;
@@ -145,6 +145,10 @@ public sealed class CrowdTests : IDisposable
         var left = walkers.Select(pair => Vector3.Distance(pair.Walker.Node.Position, pair.Goal)).ToList();
         Assert.True(left.Max() < 8, $"{left.Count(metres => metres >= 8)} walkers 8 m or more from their goals");
         Assert.InRange(left.Average(), 0, 3.5);
+
+        // One who waited, shoved off his place and barred from walking back to it, pressed against those round it for
+        // ever: 152 seconds of trembling among them, one walker's 4.
+        Assert.InRange(trembling.Sum(), 0, 20);
         Assert.InRange(trembling.Max(), 0, 2);
     }
 
