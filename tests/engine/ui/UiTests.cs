@@ -135,6 +135,7 @@ public sealed class UiTests : WorldTest
     )]
     // A polite prefix stays with its word, and a number with its counter.
     [InlineData("しばらくしてからお試しください。", 9f, "しばらくしてから|お試しください。")]
+    [InlineData("しばらくしてからお試しください。", 10f, "しばらくしてから|お試しください。")]
     [InlineData("倍速で戦えます。1つお試しください！", 10f, "倍速で戦えます。|1つお試しください！")]
     [InlineData("倍速で戦えます。1つお試しください！", 9f, "倍速で戦えます。|1つお試しくださ|い！")]
     [InlineData("倍速にはバトルブースターかVIPが必要です。", 14f, "倍速にはバトルブースターか|VIPが必要です。")]

@@ -122,14 +122,25 @@ internal sealed class TextBlock
             return Gap.None;
         if (before == ' ' || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' '))
             return Gap.BetweenPhrases;
-        if ((!HasNoSpaces(before) && !HasNoSpaces(letter)) || StaysTogether(before, letter))
+        if ((!HasNoSpaces(before) && !HasNoSpaces(letter)) || StaysTogether(index))
             return Gap.None;
         return ContinuesPhrase(before, letter) ? Gap.WithinPhrase : Gap.BetweenPhrases;
     }
 
-    // A number keeps its counter, and a Japanese polite prefix its word, wherever the line ends.
-    private bool StaysTogether(char before, char letter) =>
-        char.IsAsciiDigit(before) || (_isJapanese && IsKanji(letter) && before is 'お' or 'ご');
+    // A number keeps its counter, and a Japanese polite prefix its word, as in お試し, wherever the line ends.
+    private bool StaysTogether(int index)
+    {
+        var (before, letter) = ((char)Letters[index - 1].CodePoint, (char)Letters[index].CodePoint);
+        if (char.IsAsciiDigit(before))
+            return true;
+        // The word is the kanji after the prefix, and the first kana of their ending.
+        if (!_isJapanese || !(IsKanji(letter) || (IsHiragana(letter) && IsKanji(before))))
+            return false;
+        int word = index - 1;
+        while (word >= 0 && IsKanji((char)Letters[word].CodePoint))
+            word--;
+        return word >= 0 && Letters[word].CodePoint is 'お' or 'ご';
+    }
 
     // A Japanese phrase is its word and the hiragana after it, a word of katakana or of kanji.
     private bool ContinuesPhrase(char before, char letter) =>
