@@ -54,7 +54,21 @@ logins.Validators.Add(result =>
         result.AddError("--logins must be 0 or more.");
 });
 
-var command = new RootCommand("The Fangfield game server") { data, content, listen, given, logins };
+var command = new RootCommand(
+    $"""
+    The Fangfield game server. Beside the new accounts of --logins, it bounds how often one player calls it
+    ({CallBound.Shared.Calls}), changes things ({WriteBound.Shared.Writes}) and talks in his clan's chat
+    ({WriteBound.Shared.ChatLines}), how often one account signs in ({CallBound.Shared.SignIns}), and how often one
+    address calls for somebody it has not met since it started ({CallBound.Shared.Strangers}).
+    """
+)
+{
+    data,
+    content,
+    listen,
+    given,
+    logins,
+};
 command.SetAction(arguments =>
     Serve(
         new ServerOptions
@@ -70,6 +84,7 @@ command.SetAction(arguments =>
                 }
                 : null,
             WriteBound = WriteBound.Shared,
+            CallBound = CallBound.Shared,
         }
     )
 );

@@ -23,6 +23,26 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
+    public void The_download_kept_for_everybody_follows_the_clock_as_one_made_afresh()
+    {
+        string first = Tables();
+        Wait(hours: 1);
+        Assert.Equal(first, Tables());
+
+        // The shop's daily window, then the turns of the gem event's week and of the seasons.
+        string kept = first;
+        foreach (double days in new[] { 1, 7, 7 })
+        {
+            Wait(days);
+            Assert.NotEqual(kept, kept = Tables());
+            Restart();
+            Assert.Equal(Tables(), kept);
+        }
+
+        string Tables() => _player.Call("GetAllBtTables").ToJsonString();
+    }
+
+    [Fact]
     public void Draws_are_free_then_by_ticket_then_half_price_and_earn_the_bonus_steps_in_order()
     {
         object single = new { productSerial = 1001, isFiveDraw = false },

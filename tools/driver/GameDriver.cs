@@ -28,7 +28,13 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(GameSetup? setup = null)
     {
         _setup = setup ?? new GameSetup();
-        Realm = _setup.Realm ?? (_setup.Gateway is { } gateway ? Realm.Elsewhere(gateway) : new Realm(_setup.Seed));
+        Realm =
+            _setup.Realm
+            ?? (
+                _setup.Gateway is { } gateway
+                    ? Realm.Elsewhere(gateway)
+                    : new Realm(_setup.Seed, sharesBounds: _setup.HasSharedBounds)
+            );
         Launch();
     }
 

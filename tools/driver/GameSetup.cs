@@ -13,6 +13,12 @@ public sealed record GameSetup
     /// <summary>The address of a server that runs elsewhere, to play against instead of one of the game's own.</summary>
     public Uri? Gateway { get; init; }
 
+    /// <summary>
+    /// The game's own server keeps the bounds of a server run alone, on the game's clock, so that a play which that
+    /// server would refuse fails. Off for a player who taps faster than any hand.
+    /// </summary>
+    public bool HasSharedBounds { get; init; } = true;
+
     /// <summary>The lessons that an advanced account still has before it.</summary>
     public Lesson[] PendingLessons { get; init; } = [];
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Fangfield.Server;
 
 /// <summary>
@@ -46,7 +48,7 @@ internal sealed class Sessions(
         return Admit(new Player(known.PlayerId));
     }
 
-    [Post("auth/login", Anonymous = true)]
+    [Post("auth/login", Anonymous = true, SignIn = true)]
     public object Login(Call call, Credentials credentials)
     {
         Refusal.Unless(!string.IsNullOrWhiteSpace(credentials.FirebaseToken), ResultCode.BadRequest);
@@ -72,6 +74,7 @@ internal sealed class Sessions(
         );
 
         pace.Restart(player);
+        bounds.SignedIn(credentials.FirebaseToken, sessionId, player);
 
         Account account = accounts.Of(player);
         return new
@@ -95,6 +98,19 @@ internal sealed class Sessions(
             new { hash = Secret.Hash(call.SessionId), player.Id }
         );
         return "";
+    }
+
+    /// <summary>The token that a sign-in names, read before its transaction; null when the body names none.</summary>
+    public static string? TokenOf(Call call)
+    {
+        try
+        {
+            return Json.Read<Credentials>(call.Body).FirebaseToken;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     private Player Admit(Player player) =>

@@ -32,6 +32,8 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
     public void AddTokens(Player player, int amount) =>
         database.Update<ArenaStanding>(player, standing => standing.Token += amount);
 
+    public string Edition => $"{Season.Number}";
+
     public IEnumerable<(string, IEnumerable<object>)> Roll()
     {
         int[] seasons = [Season.Number, Season.Next.Number];

@@ -8,6 +8,8 @@ internal sealed class Shop(Database database, Tables tables, Clock clock, Purcha
     private const int ProductsPerKind = 100_000;
     private const int StepUpKind = 4;
 
+    public string Edition => string.Join(",", tables.Rows<ShopRow>().Select(row => row.WindowAt(clock.Now)?.Number));
+
     public IEnumerable<(string, IEnumerable<object>)> Roll() =>
         [
             (

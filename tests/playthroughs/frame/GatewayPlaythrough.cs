@@ -22,6 +22,7 @@ public sealed class GatewayPlaythrough : IDisposable
                 ContentFolder = ContentFolder.Locate(),
                 LoginBound = LoginBound.Shared,
                 WriteBound = WriteBound.Shared,
+                CallBound = CallBound.Shared,
                 Time = new SkewedClock(ServerAhead),
             }
         );

@@ -10,6 +10,7 @@ public sealed class WriteBoundTests()
     )
 {
     private static readonly object Draw = new { level = 1, count = 1 };
+    private static readonly object Progress = new { achievementId = 1000, achieve = 1 };
 
     [Fact]
     public void A_player_who_writes_too_fast_is_refused_in_every_session_and_loses_nothing_that_was_taken()
@@ -31,6 +32,42 @@ public sealed class WriteBoundTests()
         (player.SessionId, player.RequestId) = (firstSession, "first draw");
         Assert.Equal(first, player.Call("OpenRaffle", Draw).ToJsonString());
         SignIn(stage: 18).Call("OpenRaffle", Draw);
+    }
+
+    [Fact]
+    public void A_refused_call_takes_nothing_from_the_bound_of_changes()
+    {
+        TestPlayer player = SignIn(stage: 18),
+            other = SignIn(stage: 18);
+        player.Call("OpenRaffle", Draw);
+        player.Call("UpdateAchievement", Progress);
+
+        // Refused by a rule, by the arguments, by whose they are, and by the bound of chat lines, which he never met.
+        (string Route, object Arguments)[] refused =
+        [
+            ("BuyShop", new { productId = 999_999 }),
+            ("OpenRaffle", new { level = 1, count = -1 }),
+            (
+                "OpenRaffle",
+                new
+                {
+                    guid = other.Id,
+                    level = 1,
+                    count = 1,
+                }
+            ),
+            ("SendMessage", new { cid = 1, message = "Hello" }),
+            ("ChangeNickname", new { Nickname = "NO SPACES" }),
+        ];
+        foreach ((string route, object arguments) in refused)
+            Assert.NotEqual(ResultCode.Success, (ResultCode)player.Send(route, arguments).Int("ResultCode"));
+
+        player.Call("UpdateAchievement", Progress);
+        player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
+        player.IsRefused(ResultCode.TooFast, "UpdateAchievement", Progress);
+        Wait(hours: 1);
+        player.Call("UpdateAchievement", Progress);
+        player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
     }
 
     [Fact]

@@ -11,11 +11,12 @@ public abstract class ServerTest : IDisposable
 
     private readonly StringWriter _faults = new();
     private readonly WriteBound? _writeBound;
+    private readonly CallBound? _callBound;
 
-    protected ServerTest(string? contentFolder = null, WriteBound? writeBound = null)
+    protected ServerTest(string? contentFolder = null, WriteBound? writeBound = null, CallBound? callBound = null)
     {
         ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
-        _writeBound = writeBound;
+        (_writeBound, _callBound) = (writeBound, callBound);
         Server = Start();
     }
 
@@ -68,6 +69,7 @@ public abstract class ServerTest : IDisposable
                 Seed = 1,
                 ErrorLog = _faults,
                 WriteBound = _writeBound,
+                CallBound = _callBound,
             }
         );
 }

@@ -74,6 +74,7 @@ public sealed class Soak
         {
             Seed = plan.Seed,
             Gateway = plan.Gateway,
+            HasSharedBounds = false,
             Account = plan.Gateway is null ? Endow : null,
             Prepare = world => world.Logger.Written += entry => Judge(entry, journal),
         };

@@ -19,7 +19,11 @@ public sealed class Realm : IDisposable
     private GameServer? _server;
 
     /// <param name="writeBound">How fast each player may change things and talk, as on a shared server; unbounded by default, as on the game's own.</param>
-    public Realm(int seed = 1, DateTimeOffset? start = null, WriteBound? writeBound = null)
+    /// <param name="sharesBounds">
+    /// Keeps the other bounds of a server run alone too, but answers a refusal at once: the game's frames move this
+    /// clock, and do not while the game waits for an answer.
+    /// </param>
+    public Realm(int seed = 1, DateTimeOffset? start = null, WriteBound? writeBound = null, bool sharesBounds = false)
     {
         _folder = Directory.CreateTempSubdirectory("fangfield-");
         Clock = new FakeTimeProvider(start ?? DefaultStart);
@@ -32,6 +36,13 @@ public sealed class Realm : IDisposable
             ErrorLog = TextWriter.Synchronized(_faults),
             WriteBound = writeBound,
         };
+        if (sharesBounds)
+            _options = _options with
+            {
+                LoginBound = LoginBound.Shared,
+                WriteBound = writeBound ?? WriteBound.Shared,
+                CallBound = CallBound.Shared with { RefusalWait = TimeSpan.Zero },
+            };
         _server = GameServer.Start(_options);
         Url = _server.Url;
     }

@@ -34,6 +34,8 @@ internal sealed class GemEvents(
 
     private Period Week => Period.At(clock.Now, DaysEach);
 
+    public string Edition => $"{Week.Number}";
+
     public IEnumerable<(string, IEnumerable<object>)> Roll() =>
         [(Tables.NameOf<GemEventRow>(), [Current, During(Week.Next)])];
 

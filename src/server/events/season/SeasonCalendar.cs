@@ -20,6 +20,8 @@ internal sealed class SeasonCalendar(Tables tables, Clock clock) : Feature, IRol
         Refusal.Unless(serial == Current.SeasonSerial && IsOpen, ResultCode.OutOfPeriod);
 
     // Quests and products are the current season's only, because the client's checks walk those tables whole.
+    public string Edition => $"{Now.Number}";
+
     public IEnumerable<(string, IEnumerable<object>)> Roll()
     {
         Season season = Current;

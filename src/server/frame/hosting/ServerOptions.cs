@@ -41,6 +41,12 @@ public sealed record ServerOptions
     /// </summary>
     public WriteBound? WriteBound { get; init; }
 
+    /// <summary>
+    /// How often one player may call, reads included, one account sign in, and one address call without naming a
+    /// player that the server knows. None for a game's own server, as <see cref="WriteBound"/>.
+    /// </summary>
+    public CallBound? CallBound { get; init; }
+
     /// <summary>Receives the server's own faults; a refused request is not one.</summary>
     public TextWriter ErrorLog { get; init; } = Console.Error;
 
@@ -50,7 +56,13 @@ public sealed record ServerOptions
 }
 
 /// <summary>So many in a row, and then one each so often.</summary>
-public record Pace(int InARow, TimeSpan ThenOneEach);
+public record Pace(int InARow, TimeSpan ThenOneEach)
+{
+    public override string ToString() =>
+        ThenOneEach < TimeSpan.FromSeconds(1)
+            ? $"{InARow} in a row, then {TimeSpan.FromSeconds(1) / ThenOneEach:0.#} a second"
+            : $"{InARow} in a row, then one each {ThenOneEach.TotalSeconds:0.#} s";
+}
 
 /// <summary>So many new accounts in a row from one address, and then one each so often.</summary>
 public sealed record LoginBound(int InARow, TimeSpan ThenOneEach) : Pace(InARow, ThenOneEach)
@@ -71,5 +83,32 @@ public sealed record WriteBound(Pace Writes, Pace ChatLines)
         new(
             Writes: new Pace(InARow: 60, ThenOneEach: TimeSpan.FromMilliseconds(500)),
             ChatLines: new Pace(InARow: 20, ThenOneEach: TimeSpan.FromSeconds(2))
+        );
+}
+
+/// <summary>The pace of every call a player or an address makes.</summary>
+/// <param name="Calls">One player's calls of every kind, whichever session he uses.</param>
+/// <param name="SignIns">One account's sign-ins, from anywhere.</param>
+/// <param name="Strangers">
+/// One address's calls that name no player the server has met since it started: the server's address book, sign-ins
+/// with a token not yet seen, and calls with a session not yet seen. Such a call costs a look in the database at most.
+/// </param>
+/// <param name="RefusalWait">
+/// How long a call refused by a bound waits for its answer, so that a game which sends again at once, as fast as it
+/// can, sends a few such calls a second and not thousands. An honest game is never refused, and so never waits.
+/// </param>
+public sealed record CallBound(Pace Calls, Pace SignIns, Pace Strangers, TimeSpan RefusalWait)
+{
+    /// <summary>
+    /// Above what the quickest hand asks of the game. The heaviest burst is the start, a score of calls at once, and
+    /// a busy screen asks a few each second; a game signs in once each start, and no start is over in less than two
+    /// seconds; a household or a school starts together.
+    /// </summary>
+    public static CallBound Shared { get; } =
+        new(
+            Calls: new Pace(InARow: 200, ThenOneEach: TimeSpan.FromMilliseconds(100)),
+            SignIns: new Pace(InARow: 30, ThenOneEach: TimeSpan.FromSeconds(2)),
+            Strangers: new Pace(InARow: 100, ThenOneEach: TimeSpan.FromMilliseconds(500)),
+            RefusalWait: TimeSpan.FromSeconds(1)
         );
 }

@@ -1,66 +1,194 @@
-using System.Threading.RateLimiting;
-
 namespace Fangfield.Server;
 
 /// <summary>
-/// How often one address may make an account, and one player write. A call beyond a bound is refused and changes
-/// nothing; a resent call that was taken still gets its stored reply, as it never reaches the bound again.
+/// How often one player may call and change things, one account sign in, and one address make accounts or call
+/// without naming anybody known. A call over a bound is refused before its transaction, from what is held here alone,
+/// so it costs next to nothing, and it takes no token from any bucket. A resent call that was taken still gets its
+/// stored reply.
 /// </summary>
-internal sealed class Bounds : IDisposable
+internal sealed class Bounds
 {
-    private readonly PartitionedRateLimiter<string>? _newAccounts;
-    private readonly PartitionedRateLimiter<int>? _writes;
-    private readonly PartitionedRateLimiter<int>? _chatLines;
+    /// <summary>Beyond this many, what the server remembers of whom it has met is forgotten and learnt again.</summary>
+    private const int MaxMet = 50_000;
+
+    private readonly Lock _lock = new();
+    private readonly Buckets<string>? _newAccounts;
+    private readonly Buckets<int>? _writes;
+    private readonly Buckets<int>? _chatLines;
+    private readonly Buckets<int>? _calls;
+    private readonly Buckets<string>? _signIns;
+    private readonly Buckets<string>? _strangers;
+
+    /// <summary>The player of each session hash seen since the start.</summary>
+    private readonly Dictionary<string, int> _playerOfSession = [];
+
+    /// <summary>The hashes of the tokens that have signed in since the start.</summary>
+    private readonly HashSet<string> _knownTokens = [];
+
+    /// <summary>The calls, by <see cref="Call.ReplayKey"/>, whose change was taken.</summary>
+    private readonly HashSet<string> _taken = [];
+
+    private readonly TimeProvider _time;
+    private readonly TimeSpan _refusalWait;
 
     public Bounds(ServerOptions options)
     {
+        TimeProvider time = _time = options.Time;
+        _refusalWait = options.CallBound?.RefusalWait ?? TimeSpan.Zero;
         if (options.LoginBound is { } logins)
-            _newAccounts = Partitioned<string>(logins);
+            _newAccounts = new(logins, time);
         if (options.WriteBound is { } writes)
-            (_writes, _chatLines) = (Partitioned<int>(writes.Writes), Partitioned<int>(writes.ChatLines));
+            (_writes, _chatLines) = (new(writes.Writes, time), new(writes.ChatLines, time));
+        if (options.CallBound is { } calls)
+            (_calls, _signIns, _strangers) = (
+                new(calls.Calls, time),
+                new(calls.SignIns, time),
+                new(calls.Strangers, time)
+            );
+        IsBounded = _writes is not null || _calls is not null;
+    }
+
+    private bool IsBounded { get; }
+
+    /// <summary>Before the call's transaction. A session first seen here is counted once its player is known.</summary>
+    public async Task AdmitAsync(Route route, Call call, CancellationToken gone)
+    {
+        try
+        {
+            Admit(route, call);
+        }
+        catch (Refusal) when (_refusalWait > TimeSpan.Zero)
+        {
+            await Task.Delay(_refusalWait, _time, gone).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            throw;
+        }
+    }
+
+    private void Admit(Route route, Call call)
+    {
+        if (!IsBounded)
+            return;
+        lock (_lock)
+        {
+            if (call.ReplayKey is { } key && _taken.Contains(key))
+                return;
+            if (route.IsSignIn)
+                AdmitSignIn(call);
+            else if (!route.IsAnonymous && _playerOfSession.TryGetValue(call.SessionHash, out int player))
+                AdmitCall(route, player, call);
+            else
+                TakeOne(_strangers, call.Address, "Too many calls from this address");
+        }
+    }
+
+    /// <summary>Once the session's player is known, for a call whose session was not yet seen.</summary>
+    public void Meet(Route route, Call call)
+    {
+        if (!IsBounded || call.IsCounted)
+            return;
+        lock (_lock)
+        {
+            AdmitCall(route, call.Player.Id, call);
+            Remember(_playerOfSession, call.SessionHash, call.Player.Id);
+        }
+    }
+
+    /// <summary>After a sign-in, so that the player's next calls and sign-ins are his own.</summary>
+    public void SignedIn(string token, string sessionId, Player player)
+    {
+        if (!IsBounded)
+            return;
+        lock (_lock)
+        {
+            Remember(_knownTokens, Secret.Hash(token));
+            Remember(_playerOfSession, Secret.Hash(sessionId), player.Id);
+        }
     }
 
     /// <summary>Before an account is made for a token that opens none.</summary>
-    public void AdmitNewAccount(Call call) =>
-        Admit(_newAccounts, call.Address, ResultCode.BadRequest, "Too many new accounts from this address");
-
-    /// <summary>After a call has changed something: a refusal then undoes it with the rest of the transaction.</summary>
-    public void AdmitWrite(Route route, Player player)
+    public void AdmitNewAccount(Call call)
     {
+        lock (_lock)
+            Take(_newAccounts, call.Address, ResultCode.BadRequest, "Too many new accounts from this address");
+    }
+
+    /// <summary>
+    /// After a call has changed something. Its bucket had a token when the call came in; if another call took it
+    /// meanwhile, the refusal undoes this one with the rest of its transaction.
+    /// </summary>
+    public void AdmitWrite(Route route, Call call)
+    {
+        route.Changes = true;
+        lock (_lock)
+        {
+            if (route.IsChatLine)
+                TakeOne(_chatLines, call.Player.Id, "Too many chat lines in a row");
+            else
+                TakeOne(_writes, call.Player.Id, "Too many changes in a row");
+            if (IsBounded && call.ReplayKey is { } key)
+                Remember(_taken, key);
+        }
+    }
+
+    /// <summary>A player who has changed things as fast as he may still reads, but what may change things waits.</summary>
+    private void AdmitCall(Route route, int player, Call call)
+    {
+        if (route.Changes && !route.IsChatLine)
+            Require(_writes, player, "Too many changes in a row");
         if (route.IsChatLine)
-            Admit(_chatLines, player.Id, ResultCode.TooFast, "Too many chat lines in a row");
-        else
-            Admit(_writes, player.Id, ResultCode.TooFast, "Too many changes in a row");
+            Require(_chatLines, player, "Too many chat lines in a row");
+        TakeOne(_calls, player, "Too many calls in a row");
+        call.IsCounted = true;
     }
 
-    public void Dispose()
+    private void AdmitSignIn(Call call)
     {
-        _newAccounts?.Dispose();
-        _writes?.Dispose();
-        _chatLines?.Dispose();
-    }
-
-    private static void Admit<T>(PartitionedRateLimiter<T>? limiter, T key, ResultCode code, string reason)
-    {
-        if (limiter is null)
+        if (Sessions.TokenOf(call) is not { } token)
+        {
+            TakeOne(_strangers, call.Address, "Too many calls from this address");
             return;
-        using RateLimitLease lease = limiter.AttemptAcquire(key);
-        if (!lease.IsAcquired)
-            throw new Refusal(code, reason);
+        }
+        string hash = Secret.Hash(token);
+        bool isStranger = !_knownTokens.Contains(hash);
+        Require(_signIns, hash, "Too many sign-ins in a row");
+        if (isStranger)
+            Require(_strangers, call.Address, "Too many calls from this address");
+        _signIns?.Take(hash);
+        if (isStranger)
+            _strangers?.Take(call.Address);
     }
 
-    private static PartitionedRateLimiter<T> Partitioned<T>(Pace pace)
-        where T : notnull =>
-        PartitionedRateLimiter.Create<T, T>(key =>
-            RateLimitPartition.GetTokenBucketLimiter(
-                key,
-                _ => new TokenBucketRateLimiterOptions
-                {
-                    TokenLimit = pace.InARow,
-                    TokensPerPeriod = 1,
-                    ReplenishmentPeriod = pace.ThenOneEach,
-                    QueueLimit = 0,
-                }
-            )
-        );
+    private static void TakeOne<T>(Buckets<T>? buckets, T key, string reason)
+        where T : notnull => Take(buckets, key, ResultCode.TooFast, reason);
+
+    private static void Take<T>(Buckets<T>? buckets, T key, ResultCode code, string reason)
+        where T : notnull
+    {
+        if (buckets is null)
+            return;
+        if (!buckets.HasToken(key))
+            throw new Refusal(code, reason);
+        buckets.Take(key);
+    }
+
+    private static void Require<T>(Buckets<T>? buckets, T key, string reason)
+        where T : notnull
+    {
+        if (buckets?.HasToken(key) == false)
+            throw new Refusal(ResultCode.TooFast, reason);
+    }
+
+    private static void Remember(HashSet<string> met, string key)
+    {
+        if (met.Count >= MaxMet)
+            met.Clear();
+        met.Add(key);
+    }
+
+    private static void Remember(Dictionary<string, int> met, string key, int player)
+    {
+        if (met.Count >= MaxMet)
+            met.Clear();
+        met[key] = player;
+    }
 }

@@ -21,6 +21,18 @@ internal sealed class Call(HttpRequest request, string body)
     /// <summary>The same for every send of one call; null when the client gave none.</summary>
     public string? RequestId => request.Headers[RequestIdHeader] is [{ Length: > 0 } id] ? id : null;
 
+    /// <summary>The session id's hash, as the session is stored.</summary>
+    public string SessionHash => field ??= Secret.Hash(SessionId);
+
+    /// <summary>
+    /// The key of the call's stored reply; null without a request id. The session id is part of it: only the sender
+    /// can have the reply, and still can after logging out.
+    /// </summary>
+    public string? ReplayKey => RequestId is { } id ? field ??= Secret.Hash($"{SessionId}\n{id}") : null;
+
+    /// <summary>The call has been counted against its player's bounds.</summary>
+    public bool IsCounted { get; set; }
+
     /// <summary>Where the request came from, as this server sees it.</summary>
     public string Address { get; } = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 

@@ -19,11 +19,12 @@ internal sealed class Dispatcher(
 
     public async Task Serve(Route route, HttpContext http)
     {
-        string reply;
+        object reply;
         try
         {
             using var body = new StreamReader(http.Request.Body);
             var call = new Call(http.Request, await body.ReadToEndAsync());
+            await bounds.AdmitAsync(route, call, http.RequestAborted);
             reply = route.IsLongPoll
                 ? await Hold(route, call, http)
                 : await database.TransactAsync(() => Answer(route, call, http.TraceIdentifier));
@@ -38,24 +39,36 @@ internal sealed class Dispatcher(
     }
 
     // An anonymous call is never replayed: the login's reply holds a secret, and signing in twice does no harm.
-    private string Answer(Route route, Call call, string traceId)
+    // Nor is a shared reply, which changes nothing.
+    private object Answer(Route route, Call call, string traceId)
     {
         if (route.IsAnonymous)
             return Run();
+        if (route.IsShared)
+        {
+            Identify(route, call);
+            return Invoke(route, call);
+        }
         return replays.Once(
             call,
             () =>
             {
-                call.Player = sessions.PlayerOf(call.SessionId);
+                Identify(route, call);
                 long changesBefore = database.TotalChanges;
                 string reply = Run();
                 if (database.TotalChanges != changesBefore)
-                    bounds.AdmitWrite(route, call.Player);
+                    bounds.AdmitWrite(route, call);
                 return reply;
             }
         );
 
         string Run() => Success(Invoke(route, call), traceId);
+    }
+
+    private void Identify(Route route, Call call)
+    {
+        call.Player = sessions.PlayerOf(call.SessionId);
+        bounds.Meet(route, call);
     }
 
     // Each look is a transaction of its own, and none is open in between. A poll only reads, so it is never replayed.
@@ -70,7 +83,7 @@ internal sealed class Dispatcher(
         {
             LongPoll poll = await database.TransactAsync(() =>
             {
-                call.Player = sessions.PlayerOf(call.SessionId);
+                Identify(route, call);
                 return (LongPoll)Invoke(route, call);
             });
             if (poll.Items.Count > 0 || options.Time.GetElapsedTime(began) >= poll.Patience)
@@ -102,10 +115,12 @@ internal sealed class Dispatcher(
     public static Task Refuse(HttpContext http, ResultCode code, string message) =>
         Send(http, StatusCodes.Status400BadRequest, Json.Write(new Envelope((int)code, message, http.TraceIdentifier)));
 
-    private static Task Send(HttpContext http, int status, string envelope)
+    private static Task Send(HttpContext http, int status, object envelope)
     {
         http.Response.StatusCode = status;
         http.Response.ContentType = "application/json; charset=utf-8";
-        return http.Response.WriteAsync(envelope);
+        return envelope is SharedReply shared
+            ? shared.WriteAsync(http.Response.Body, http.TraceIdentifier)
+            : http.Response.WriteAsync((string)envelope);
     }
 }

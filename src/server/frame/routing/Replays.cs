@@ -15,11 +15,8 @@ internal sealed class Replays(Database database, Clock clock) : Feature
 
     public string Once(Call call, Func<string> answer)
     {
-        if (call.RequestId is null)
+        if (call.ReplayKey is not { } hash)
             return answer();
-
-        // The session id is part of the key: only the sender can have the reply, and still can after logging out.
-        string hash = Secret.Hash($"{call.SessionId}\n{call.RequestId}");
         if (database.Find<string>("SELECT Reply FROM Replay WHERE CallHash = @hash", new { hash }) is { } stored)
             return stored;
 

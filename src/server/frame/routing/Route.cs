@@ -21,7 +21,22 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
 
     public bool IsAnonymous => attribute.Anonymous;
 
+    public bool IsSignIn => attribute.SignIn;
+
     public bool IsChatLine => attribute.ChatLine;
+
+    /// <summary>The same for every player, and so kept rather than made again for each.</summary>
+    public bool IsShared => method.ReturnType == typeof(SharedReply);
+
+    /// <summary>
+    /// A call of this route has changed something since the server started, so the next may too: while its player
+    /// may change nothing more, it is refused before it is run.
+    /// </summary>
+    public bool Changes
+    {
+        get => Volatile.Read(ref field);
+        set => Volatile.Write(ref field, value);
+    }
 
     public bool IsLongPoll => method.ReturnType == typeof(LongPoll);
 

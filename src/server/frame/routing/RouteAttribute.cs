@@ -15,6 +15,9 @@ internal abstract class RouteAttribute(string verb, string path) : Attribute
     /// <summary>The route needs no session.</summary>
     public bool Anonymous { get; init; }
 
+    /// <summary>The route signs in with an identity token, which it takes as its body.</summary>
+    public bool SignIn { get; init; }
+
     /// <summary>The route puts a line in the clan's chat, which is paced as a person talks.</summary>
     public bool ChatLine { get; init; }
 }

@@ -1,0 +1,76 @@
+namespace Fangfield.Server.Tests;
+
+// The buckets refill only after an hour, on the server's clock, which moves only when a test moves it.
+public sealed class CallBoundTests()
+    : ServerTest(
+        callBound: new CallBound(
+            Calls: new Pace(InARow: 4, ThenOneEach: TimeSpan.FromHours(1)),
+            SignIns: new Pace(InARow: 3, ThenOneEach: TimeSpan.FromHours(1)),
+            Strangers: new Pace(InARow: 4, ThenOneEach: TimeSpan.FromHours(1)),
+            RefusalWait: TimeSpan.Zero
+        )
+    )
+{
+    private static readonly object Draw = new { level = 1, count = 1 };
+
+    [Fact]
+    public void A_player_who_calls_too_often_is_refused_reads_included_in_every_session_without_the_database()
+    {
+        TestPlayer player = SignIn(stage: 18),
+            other = SignIn(stage: 18);
+        for (int call = 0; call < 4; call++)
+            player.Call("GetServerTime");
+        string first = player.SessionId;
+        player.SessionId = player.Call("login", new { firebaseToken = player.Token }).Text("sessionId");
+
+        // The database is busy meanwhile: a refusal that waited for it would never come.
+        Server
+            .Get<Database>()
+            .Transact(() =>
+            {
+                Assert.Equal(ResultCode.TooFast, Code(player.Send("GetAllBtTables")));
+                Assert.Equal(ResultCode.TooFast, Code(player.Send("OpenRaffle", Draw)));
+                player.SessionId = first;
+                Assert.Equal(ResultCode.TooFast, Code(player.Send("GetServerTime")));
+            });
+
+        other.Call("GetAllBtTables");
+        Wait(hours: 1);
+        player.Call("OpenRaffle", Draw);
+        player.IsRefused(ResultCode.TooFast, "GetServerTime");
+    }
+
+    [Fact]
+    public void Sign_ins_are_bounded_per_account_and_calls_for_nobody_known_per_address()
+    {
+        TestPlayer player = SignIn(),
+            neighbour = SignIn();
+        player.Call("login", new { firebaseToken = player.Token });
+        player.Call("login", new { firebaseToken = player.Token });
+        var stranger = new TestPlayer(() => Server.Url, () => Server.Operator, Secret.New(), signsIn: false)
+        {
+            SessionId = Secret.New(),
+        };
+        stranger.Call("GetServerConfig");
+        Assert.Equal(ResultCode.InvalidSession, Code(stranger.Send("GetServerTime")));
+
+        Server
+            .Get<Database>()
+            .Transact(() =>
+            {
+                Assert.Equal(ResultCode.TooFast, Code(player.Send("login", new { firebaseToken = player.Token })));
+                Assert.Equal(ResultCode.TooFast, Code(stranger.Send("login", new { firebaseToken = stranger.Token })));
+                Assert.Equal(ResultCode.TooFast, Code(stranger.Send("GetServerConfig")));
+                Assert.Equal(ResultCode.TooFast, Code(stranger.Send("GetServerTime")));
+            });
+
+        // Who has signed in before comes in from that address still, and a refused account loses no session.
+        neighbour.SessionId = neighbour.Call("login", new { firebaseToken = neighbour.Token }).Text("sessionId");
+        neighbour.Call("GetServerTime");
+        player.Call("GetServerTime");
+        Wait(hours: 1);
+        player.Call("login", new { firebaseToken = player.Token });
+    }
+
+    private static ResultCode Code(JsonNode reply) => (ResultCode)reply.Int("ResultCode");
+}
