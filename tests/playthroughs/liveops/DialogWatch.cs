@@ -1,10 +1,16 @@
 namespace Fangfield.Game.Tests;
 
-/// <summary>Follows a pupil, and notes each dialog that covered what the hand pointed at right after it.</summary>
+/// <summary>
+/// Follows a pupil, and notes each dialog whose bubble hid the speaker's face, and each that covered what the hand
+/// pointed at right after it.
+/// </summary>
 public sealed class DialogWatch
 {
     /// <summary>About the size of a fingertip, for the hand pointing at the battlefield or the board.</summary>
     private const float Fingertip = 80f;
+
+    /// <summary>The share of a speaker's picture, from its top, that his hair, eyes and mouth take.</summary>
+    private const float Face = 0.6f;
 
     private readonly List<(string Line, Rect Cover)> _covers = [];
 
@@ -25,6 +31,12 @@ public sealed class DialogWatch
         // The place of the last dialog counts: each line of it is said in the same place.
         if (dialog.IsRunning)
         {
+            var (bubble, speaker) = (dialog.Covers.First(), dialog.Covers.Last());
+            var face = speaker with { Y = speaker.Top - Face * speaker.Height, Height = Face * speaker.Height };
+            if (dialog.IsSettled && !face.Intersect(bubble).IsEmpty)
+                Faults.Add(
+                    $"{ModeManager.getInstance.Mode1Stage} {move}: the bubble at {bubble} hides the face at {face}"
+                );
             _covers.Clear();
             _covers.AddRange(dialog.Covers.Select(cover => (move, cover)));
             return;

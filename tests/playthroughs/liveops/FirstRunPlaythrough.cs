@@ -37,7 +37,7 @@ public sealed class FirstRunPlaythrough
             "10 arrow Skill",
         ];
         Assert.Empty(lessonsInBattle.Except(moves));
-        Assert.Empty(dialogs.Faults);
+        Assert.True(dialogs.Faults.Count == 0, string.Join('\n', dialogs.Faults.Distinct()));
         Assert.Empty(UnpromptedReinforcements(moves));
         Assert.Equal((11, "UGGA", 1f), (Stage, ServerManager.getInstance._NickName, Time.Scale));
         game.AssertInStepWithServer();

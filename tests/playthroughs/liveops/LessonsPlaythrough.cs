@@ -36,7 +36,7 @@ public sealed class LessonsPlaythrough
         game.Run(1f);
 
         Assert.Contains(landmark, moves);
-        Assert.Empty(dialogs.Faults);
+        Assert.True(dialogs.Faults.Count == 0, string.Join('\n', dialogs.Faults.Distinct()));
         Assert.True(hand.Faults.Count == 0, string.Join('\n', hand.Faults));
         Assert.True(Time.Scale >= 1f);
         Assert.False(Panel<UITutorial>().IsShown);

@@ -6,15 +6,8 @@ namespace Fangfield.Game;
 /// </summary>
 /// <param name="Bottom">The height of the bubble's foot above the foot of the screen.</param>
 /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
-/// <param name="IsRisen">A smaller ally shows as much of himself above the bubble as a full-sized one does.</param>
 /// <param name="IsBeside">The speaker stands at the bubble's side, his feet at its foot, and the bubble gives way.</param>
-public readonly record struct DialogLayout(
-    float Bottom,
-    bool IsAcross,
-    bool IsSmall,
-    bool IsRisen = false,
-    bool IsBeside = false
-)
+public readonly record struct DialogLayout(float Bottom, bool IsAcross, bool IsSmall, bool IsBeside = false)
 {
     public const float BubbleWidth = 1010f;
     public const float BubbleHeight = 300f;
@@ -31,7 +24,10 @@ public readonly record struct DialogLayout(
     public const float EnemyTilt = 3f;
     private static readonly Vector2 EnemySize = new(492f, 252f);
 
-    /// <summary>How much of the ally, at full size, stands behind the bubble: his shoulders and what is below them.</summary>
+    /// <summary>
+    /// How much of the ally, at full size, stands behind the bubble: his shoulders and what is below them. A smaller
+    /// ally stands as far behind it for his size, so that the bubble never hides his face.
+    /// </summary>
     private const float AllyBehindBubble = 170f;
     private const float AllyRise = BubbleHeight - AllyBehindBubble;
     private const float EnemyRise = BubbleHeight - 10f;
@@ -77,7 +73,7 @@ public readonly record struct DialogLayout(
     public Rect Ally =>
         new(
             IsAcross ? Screen.Width - AllySize * Scale : 0f,
-            IsBeside ? Bottom + AllyBob : Bottom + BubbleHeight - AllyBehindBubble * (IsRisen ? Scale : 1f),
+            IsBeside ? Bottom + AllyBob : Bottom + BubbleHeight - AllyBehindBubble * Scale,
             AllySize * Scale,
             AllySize * Scale
         );
@@ -132,15 +128,13 @@ public readonly record struct DialogLayout(
         );
 
     /// <summary>
-    /// The speaker full-sized and smaller, on his usual side and across, at one height. A smaller ally rises first so
-    /// that his face shows above the bubble, and stands as low as a full-sized one only where rising would hide more.
-    /// Last, a smaller speaker stands beside a narrower bubble, for a space of no more than the bubble's height.
+    /// The speaker full-sized and smaller, on his usual side and across, at one height; last, a smaller speaker beside
+    /// a narrower bubble, for a space of no more than the bubble's height.
     /// </summary>
     private static IEnumerable<DialogLayout> Shapes(float bottom) =>
-        from shape in ((bool IsSmall, bool IsRisen, bool IsBeside)[])
-            [(false, false, false), (true, true, false), (true, false, false), (true, false, true)]
+        from shape in ((bool IsSmall, bool IsBeside)[])[(false, false), (true, false), (true, true)]
         from isAcross in (bool[])[false, true]
-        select new DialogLayout(bottom, isAcross, shape.IsSmall, shape.IsRisen, shape.IsBeside);
+        select new DialogLayout(bottom, isAcross, shape.IsSmall, shape.IsBeside);
 
     /// <summary>From the bubble's foot to the top of the speaker.</summary>
     private float Height(bool isEnemy) => Covers(isEnemy).Bounds.Top - Bottom;

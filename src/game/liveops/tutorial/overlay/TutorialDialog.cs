@@ -26,6 +26,9 @@ public sealed class TutorialDialog : Widget
 
     public Label _DialogText { get; private set; } = null!;
 
+    /// <summary>Neither popping up nor out.</summary>
+    public bool IsSettled => !_animator.IsPlaying;
+
     /// <summary>Where the speaker and the bubble are drawn, on the screen.</summary>
     public IEnumerable<Rect> Covers =>
         from part in (IUiPart[])[_bubble, _isEnemy ? _enemy : _ally]
