@@ -97,7 +97,7 @@ public sealed class FirstRunPlaythrough
     [InlineData(1, "Tut_01_02_00", true)]
     [InlineData(2, "Tut_02_01_00", true)]
     [InlineData(4, "Tut_04_01_00", true)]
-    [InlineData(9, "Tut_09_02_00", false)]
+    [InlineData(9, "Tut_09_02_00", true)]
     [InlineData(10, "Tut_10_02_00", true)]
     public void A_chief_who_speaks_of_the_field_leaves_the_bodies_in_sight(int stage, string line, bool andOwn)
     {

@@ -73,6 +73,7 @@ public sealed partial class TutorialManager
     /// <param name="ofEnemy">The lines speak of the enemy's army in the field, which is left in sight as far as can be.</param>
     /// <param name="ofOwn">The lines speak of the player's own army in the field too.</param>
     /// <param name="shown">A picture that the lines speak of, which is left in sight as the armies are.</param>
+    /// <remarks>Lines that speak of the field leave the rest of it in sight after what they speak of: the other army and the board.</remarks>
     private static IEnumerator Dialog(
         string[] keys,
         float fBackgroundAlpha = Undimmed,
@@ -85,17 +86,31 @@ public sealed partial class TutorialManager
     {
         Block(fBackgroundAlpha);
         var field = Battlefield.getInstance;
-        Func<IEnumerable<Rect>>? inSight =
-            ofEnemy || ofOwn || shown != null
-                ? () =>
-                    (ofEnemy ? BodiesOnScreen(field.EnemyUnits) : [])
-                        .Concat(ofOwn ? BodiesOnScreen(field.PlayerUnits) : [])
-                        .Concat(shown != null ? [shown.ScreenRect] : [])
-                : null;
-        yield return Overlay._Dialog.Speak(keys, enemy, about ?? [], inSight);
+        Func<IEnumerable<Rect>> spokenOf = () =>
+            (ofEnemy ? BodiesOnScreen(field.EnemyUnits) : [])
+                .Concat(ofOwn ? BodiesOnScreen(field.PlayerUnits) : [])
+                .Concat(shown != null ? [shown.ScreenRect] : []);
+        Func<IEnumerable<Rect>> restOfField = () =>
+            (ofEnemy ? [] : BodiesOnScreen(field.EnemyUnits))
+                .Concat(ofOwn ? [] : BodiesOnScreen(field.PlayerUnits))
+                .Concat(BoardOnScreen());
+        yield return Overlay._Dialog.Speak(
+            keys,
+            enemy,
+            about ?? [],
+            ofEnemy || ofOwn ? [spokenOf, restOfField]
+                : shown != null ? [spokenOf]
+                : []
+        );
         Block();
         yield return Wait.RealSeconds(BreathSeconds);
     }
+
+    /// <summary>Where the cells of the player's board that are drawn lie on the screen.</summary>
+    private static IEnumerable<Rect> BoardOnScreen() =>
+        from cell in InGame._PlayerGrid._Grids.Values
+        where cell.IsShown
+        select CellOnScreen(cell._Index);
 
     /// <summary>Closes the dim layer in on a control, which can be pressed once it has, and points at it.</summary>
     private IEnumerator HoleHighlight(IUiPart target)

@@ -81,6 +81,9 @@ public sealed partial class GridBox : Component
     /// <summary>A cell that is not shown stays closed.</summary>
     public void SetTouchable(bool isTouchable) => _Collider.Enabled = isTouchable && _Renderer.Enabled;
 
+    /// <summary>The cell is drawn on the board.</summary>
+    public bool IsShown => _Renderer.Enabled && Node.IsActive;
+
     [CalledByName]
     public void DisableSprite() => _Renderer.Enabled = _Collider.Enabled = false;
 

@@ -39,15 +39,16 @@ public sealed class TutorialDialog : Widget
     /// <param name="enemy">The face of an enemy who speaks in the ally's stead.</param>
     /// <param name="clearOf">What the lines are about: the dialog stands where it covers none of it, if it can.</param>
     /// <param name="inSight">
-    /// Where on the screen stands what the lines speak of in the field, asked once the controls have come to rest. It
-    /// is left in sight as far as the controls allow: a control that is pointed at next must never be covered. After
-    /// it, the words of the controls' panels are left to be read as far as can be.
+    /// Where on the screen stands what the lines speak of in the field, and then the rest of what is seen there, each
+    /// asked once the controls have come to rest. Each is left in sight as far as the controls and those before it
+    /// allow: a control that is pointed at next must never be covered. After them, the words of the controls' panels
+    /// are left to be read as far as can be.
     /// </param>
     public IEnumerator Speak(
         string[] keys,
         Sprite? enemy,
         IReadOnlyList<IUiPart> clearOf,
-        Func<IEnumerable<Rect>>? inSight = null
+        IReadOnlyList<Func<IEnumerable<Rect>>> inSight
     )
     {
         _isEnemy = enemy is not null;
@@ -55,7 +56,7 @@ public sealed class TutorialDialog : Widget
         _DialogPortraits.ShowOnly(_isEnemy ? 1 : 0);
         if (clearOf.Count > 0)
             yield return UntilStill(clearOf);
-        Place(Best(clearOf, inSight?.Invoke() ?? []));
+        Place(Best(clearOf, [.. inSight.Select(sight => sight().ToArray())]));
         Node.SetActive(true);
         SoundManager.getInstance.Play(SoundEffectConfig.DialogueStart);
         foreach (string key in keys)
@@ -110,22 +111,23 @@ public sealed class TutorialDialog : Widget
 
     /// <summary>
     /// The first place that covers none of the controls, or else the one that covers least of them; among those that
-    /// cover as little of them, the one that hides least of what is to be kept in sight, then of the words of the
-    /// controls' panels, and then of the rest of the screen's words. At the foot of the screen a dialog stands where
-    /// one is looked for, over controls that wait until it has been read; higher up it would hide the screen's title,
-    /// the player's name or a bar, so only there do those words count. Failing the fixed places, the dialog stands in
-    /// a space between all that it keeps clear of, then between the controls and what is kept in sight, then between
-    /// the controls alone.
+    /// cover as little of them, the one that hides least of what is to be kept in sight, in its order, then of the
+    /// words of the controls' panels, and then of the rest of the screen's words. At the foot of the screen a dialog
+    /// stands where one is looked for, over controls that wait until it has been read; higher up it would hide the
+    /// screen's title, the player's name or a bar, so only there do those words count. Failing the fixed places, the
+    /// dialog stands in a space between all that it keeps clear of, then between the controls and what is kept in
+    /// sight, then between the controls alone.
     /// </summary>
-    private DialogLayout Best(IReadOnlyList<IUiPart> clearOf, IEnumerable<Rect> inSight)
+    private DialogLayout Best(IReadOnlyList<IUiPart> clearOf, IReadOnlyList<Rect[]> inSight)
     {
         Rect[] controls = [.. clearOf.Select(part => part.View.ScreenRect)];
-        Rect[] field = [.. inSight];
+        Rect[] field = [.. inSight.SelectMany(sight => sight)];
         var words = PanelWords.Beside(clearOf.Select(part => (Node)part.View));
         bool isEnemy = _isEnemy;
-        return new Placement<DialogLayout>(layout => layout.Covers(isEnemy))
-            .Keeping(controls)
-            .Keeping(field)
+        var placement = new Placement<DialogLayout>(layout => layout.Covers(isEnemy)).Keeping(controls);
+        foreach (var sight in inSight)
+            placement.Keeping(sight);
+        return placement
             .Keeping(words)
             .Keeping(PanelWords.OnScreen(Node.GetInParents<UIPanel>()!), where: layout => !layout.IsAtFoot)
             .Best(DialogLayout.Places(isEnemy, [.. controls, .. field, .. words], [.. controls, .. field], controls));
