@@ -160,6 +160,22 @@ public sealed class FirstRunPlaythrough
     }
 
     [Theory]
+    [InlineData(1, "arrow Summon", "Dialog/Hint_Summon")]
+    [InlineData(10, "arrow Skill", "Dialog/Hint_HeroSkill")]
+    public void A_hint_in_battle_leaves_both_armies_in_sight(int stage, string move, string hint)
+    {
+        using var game = GameDriver.AtStage(stage);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => Stage == stage && pupil.Intent == move, seconds: 200f);
+        game.Run(0.5f);
+
+        var overlay = Panel<UITutorial>();
+        Assert.Equal(hint, overlay.HintText.Term);
+        Assert.NotEmpty(Battlefield.getInstance.PlayerUnits.Children);
+        Assert.Empty(FieldSight.HiddenBodies([overlay.Hint.ScreenRect], andOwn: true));
+    }
+
+    [Theory]
     [InlineData(8, "Tut_08_01_00")]
     [InlineData(9, "Tut_09_03_00")]
     public void The_card_that_closes_a_chapter_and_the_chief_leave_the_victory_and_its_rewards_to_be_read(

@@ -30,6 +30,10 @@ public sealed partial class TutorialManager
         )
         select Rect.FromCorners(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
+    /// <summary>Where each body of both armies stands on the screen.</summary>
+    private static IEnumerable<Rect> ArmiesOnScreen() =>
+        BodiesOnScreen(Battlefield.getInstance.EnemyUnits).Concat(BodiesOnScreen(Battlefield.getInstance.PlayerUnits));
+
     /// <summary>Where a cell of the player's board lies on the screen.</summary>
     private static Rect CellOnScreen(int cell)
     {
@@ -147,17 +151,10 @@ public sealed partial class TutorialManager
         );
         OpenOverlay();
         LockGrid(fromCell, toCell);
-        var field = Battlefield.getInstance;
         Overlay.ShowHint(
             hint,
             near: from.Y > to.Y ? from : to,
-            inSight: () =>
-                [
-                    .. BodiesOnScreen(field.EnemyUnits),
-                    .. BodiesOnScreen(field.PlayerUnits),
-                    CellOnScreen(fromCell),
-                    CellOnScreen(toCell),
-                ]
+            inSight: () => [.. ArmiesOnScreen(), CellOnScreen(fromCell), CellOnScreen(toCell)]
         );
         Overlay._TutorialArrow.ArrowMove(from, to);
     }

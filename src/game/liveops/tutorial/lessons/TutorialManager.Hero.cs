@@ -71,7 +71,7 @@ public sealed partial class TutorialManager
             yield break;
         FreezeBattle();
         yield return HoleHighlight(skill);
-        Overlay.ShowHint("Dialog/Hint_HeroSkill", near: skill.View.ScreenRect.Center);
+        Overlay.ShowHint("Dialog/Hint_HeroSkill", near: skill.View.ScreenRect.Center, inSight: ArmiesOnScreen);
         skill.SetTutorialActiveReady();
         Listen(hook => skill._OnActivate = hook, Release);
         yield return HoldUntil(() => !_IsTutorialHold || skill._isDestroyed);

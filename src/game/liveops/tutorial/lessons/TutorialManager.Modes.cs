@@ -139,7 +139,11 @@ public sealed partial class TutorialManager
         Block(Dimmed);
         Overlay.CanvasOverride(hand._CardsTransform);
         Overlay.CanvasOverride(hand._TimeBar);
-        Overlay.ShowHint("Dialog/Hint_CardDraw", near: hand._CardsTransform.ScreenRect.Center);
+        Overlay.ShowHint(
+            "Dialog/Hint_CardDraw",
+            near: hand._CardsTransform.ScreenRect.Center,
+            inSight: () => [hand._CardsTransform.ScreenRect, hand._TimeBar.View.ScreenRect]
+        );
         yield return HoldFor(hook => hand._OnCardSelected = hook);
     }
 

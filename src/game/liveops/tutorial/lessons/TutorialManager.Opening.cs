@@ -70,7 +70,7 @@ public sealed partial class TutorialManager
         yield return WaitForFirstCharge();
         yield return Dialog(Lines("Tut_01_02", 3), about: [Summon], ofEnemy: true, ofOwn: true);
         yield return HoleHighlight(Summon);
-        Overlay.ShowHint("Dialog/Hint_Summon", near: Summon.View.ScreenRect.Center);
+        Overlay.ShowHint("Dialog/Hint_Summon", near: Summon.View.ScreenRect.Center, inSight: ArmiesOnScreen);
         yield return WaitForSummon();
     }
 

@@ -29,7 +29,7 @@ public sealed partial class TutorialManager
         var aim = OnScreen((archers.Take(2).LastOrDefault()?.Position ?? Battlefield.Middle) + BehindArcher);
         CameraHandler.getInstance.ResetCameraHandled();
         Block(Dimmed);
-        Overlay.ShowHint("Dialog/Hint_Archer", near: aim);
+        Overlay.ShowHint("Dialog/Hint_Archer", near: aim, inSight: ArmiesOnScreen);
         yield return Overlay._TutorialBackground.CloseIn(aim, DrillHoleRadius);
         Overlay._TutorialBackground.Filter.Enabled = true;
         Overlay._TutorialArrow.ArrowClick(() => aim);

@@ -26,6 +26,10 @@ public static class HandOutline
     public static Vector2 ToMiddle =>
         new Vector2(PictureSize / 2f - Fingertip.X, Fingertip.Y - PictureSize / 2f) / PictureSize;
 
+    /// <summary>How far from its fingertip the hand reaches, at any turn, for a size of its picture and a lift.</summary>
+    public static float Reach(float size, float lift) =>
+        Parts.SelectMany(part => part).Max(corner => Vector2.Distance(corner, Fingertip)) * size / PictureSize + lift;
+
     /// <param name="fingertip">Where the fingertip rests, on the screen.</param>
     /// <param name="turn">The wrist's turn, in degrees, anticlockwise from upright.</param>
     /// <param name="size">The size of the hand's picture on the screen.</param>

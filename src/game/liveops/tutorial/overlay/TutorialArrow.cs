@@ -37,6 +37,9 @@ public sealed class TutorialArrow : Widget
     private float _elapsed;
     private float _turn;
 
+    /// <summary>How far from its fingertip the hand reaches at any turn of the wrist, at the top of its lift.</summary>
+    public static float Reach => HandOutline.Reach(HandSize, Hover);
+
     /// <summary>Where the player is to press: where the fingertip rests.</summary>
     public Vector2 Target { get; private set; }
 

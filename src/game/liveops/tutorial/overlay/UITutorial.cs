@@ -4,7 +4,7 @@ namespace Fangfield.Game;
 [Panel(eUIOverlay.Tutorial)]
 public sealed class UITutorial : UIPanel
 {
-    /// <summary>From what a hint is about to its nearer edge: room for the arrow.</summary>
+    /// <summary>From what a hint is about to its nearer edge: room for the hand.</summary>
     private const float HintClearance = 290f;
 
     /// <summary>How far a hint that keeps clear of things stands from them.</summary>
@@ -22,7 +22,7 @@ public sealed class UITutorial : UIPanel
     private Plate _hint = null!;
     private Label _hintText = null!;
     private Vector2 _hintNear;
-    private Func<IEnumerable<Rect>>? _hintInSight;
+    private Func<IEnumerable<Rect>> _hintInSight = () => [];
 
     /// <summary>The plate of the hint shown beside a pointing hand.</summary>
     public UiNode Hint => _hint.View;
@@ -36,16 +36,18 @@ public sealed class UITutorial : UIPanel
         RefreshLift();
     }
 
+    /// <param name="near">What the hint is about, where the hand points: the plate stays clear of all that the hand reaches.</param>
     /// <param name="inSight">
-    /// Where on the screen stands what the hint speaks of. Given it, the plate stands in the space nearest its usual
-    /// place that leaves all of it and the screen's words in sight, and in its usual place only where no space is tall
-    /// enough. It keeps so while shown, as what it speaks of moves and the screens round it come and go, but holds
-    /// still under the player's finger.
+    /// Where on the screen stands what the hint speaks of. The plate stands in its usual place, beyond the hand's reach
+    /// above or below what it is about, if that leaves the hand, all of what it speaks of and the screen's words in
+    /// sight; else in the space nearest to there that does, or else where it hides least of them, in that order. It
+    /// keeps so while shown, as what it speaks of moves and the screens round it come and go, but holds still under
+    /// the player's finger.
     /// </param>
     public void ShowHint(string term, Vector2 near, Func<IEnumerable<Rect>>? inSight = null)
     {
         _hintText.Term = term;
-        (_hintNear, _hintInSight) = (near, inSight);
+        (_hintNear, _hintInSight) = (near, inSight ?? (() => []));
         _hint.At(Anchor.Bottom).SetActive(true);
         PlaceHint();
     }
@@ -56,18 +58,17 @@ public sealed class UITutorial : UIPanel
         var size = _hint.View.Rect.Size;
         float usual =
             _hintNear.Y < Screen.Center.Y ? _hintNear.Y + HintClearance : _hintNear.Y - HintClearance - size.Y;
-        if (_hintInSight is null)
-        {
-            _hint.At(Anchor.Bottom, 0f, usual);
-            return;
-        }
-        Rect[] kept = [.. _hintInSight(), .. PanelWords.OnScreen(this)];
-        Rect[] clear = [.. kept.Select(rect => rect.Inset(-HintMargin))];
+        Rect[] Clear(IEnumerable<Rect> rects) => [.. rects.Select(rect => rect.Inset(-HintMargin))];
+        float hand = TutorialArrow.Reach;
+        var reach = Clear([new Rect(_hintNear.X - hand, _hintNear.Y - hand, 2f * hand, 2f * hand)]);
+        var (spokenOf, words) = (Clear(_hintInSight()), Clear(PanelWords.OnScreen(this)));
         float bottom = new Placement<float>(foot =>
             Outline.Of(new Rect((Screen.Width - size.X) / 2f, foot, size.X, size.Y))
         )
-            .Keeping(clear)
-            .Best(Placement.Feet(usual, size.Y, clear));
+            .Keeping(reach)
+            .Keeping(spokenOf)
+            .Keeping(words)
+            .Best(Placement.Feet(usual, size.Y, [.. reach, .. spokenOf, .. words]));
         _hint.At(Anchor.Bottom, 0f, bottom);
     }
 
@@ -77,7 +78,7 @@ public sealed class UITutorial : UIPanel
         _lifted.Clear();
         _TutorialArrow.SetActive(false);
         _hint.SetActive(false);
-        _hintInSight = null;
+        _hintInSight = () => [];
     }
 
     protected override IUiPart Build() =>
@@ -106,7 +107,7 @@ public sealed class UITutorial : UIPanel
     protected override void OnLateUpdate()
     {
         RefreshLift();
-        if (_hintInSight is not null && _hint.View.IsActive && !Input.IsPointerHeld)
+        if (_hint.View.IsActive && !Input.IsPointerHeld)
             PlaceHint();
     }
 
