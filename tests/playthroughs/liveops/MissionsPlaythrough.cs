@@ -1,3 +1,5 @@
+using Fangfield.Server;
+using static Fangfield.Driver.BoardMoves;
 using static Fangfield.Game.GoalCell;
 using static Fangfield.Game.MissionManager;
 
@@ -154,6 +156,41 @@ public sealed class MissionsPlaythrough
             game.EnterCampaign();
             return game.StartBattle();
         }
+    }
+
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void The_toast_of_a_merge_on_the_ready_screen_stands_over_the_squads_numbers_and_off_them(string language)
+    {
+        const int Slinger = 100400;
+        using var game = GameDriver.InLobby(
+            12,
+            new() { Account = (server, token) => server.Give(token, RewardKind.UnitCard, 2, Slinger) }
+        );
+        Panel<UILanguageSelect>().SetLanguage(language);
+        game.EnterCampaign();
+        game.OpenBarrack();
+        game.Tap("Barrack/UndeployAll");
+        game.DragStackToCell(Slinger, Cell(2, 2));
+        game.DragStackToCell(Slinger, Cell(6, 2));
+        game.Tap("Back");
+        game.WaitUntil(() => game.CurrentPanel == eUIInGame.Ready && !CameraManager.getInstance._isCamMoving);
+
+        game.DragCell(Cell(2, 2), Cell(6, 2));
+        game.Run(1.2f);
+
+        var stat = Panel<UIUnitStat>();
+        var sheet = stat.View.GetInChildren<Plate>()!.View;
+        var toast = Assert.Single(Panel<UIMissionProgress>()._ProgressCells.GetAllInChildren<UIMissionProgressCell>());
+        List<Node> drawn = UIManager.getInstance.Node.Subtree();
+        Assert.True(stat.IsShown);
+        Assert.StartsWith(Translation.Get("DailyMission/DailyMission_1504").Split("{0}")[0], toast._TitleText.Text);
+        Assert.True(drawn.IndexOf(toast.Node) > drawn.IndexOf(sheet), "The toast is drawn under the squad's numbers.");
+        Assert.True(
+            toast.View.ScreenRect.Intersect(sheet.ScreenRect).IsEmpty,
+            $"The toast at {toast.View.ScreenRect} lies over the squad's numbers at {sheet.ScreenRect}."
+        );
     }
 
     [Theory]

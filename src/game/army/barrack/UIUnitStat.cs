@@ -56,7 +56,8 @@ public sealed class UIUnitStat : UIPanel
                 )
             )
         );
-        _sheet = sheet;
+        // The squad's numbers are read together: what stands over the screen keeps off the whole sheet.
+        _sheet = sheet.Carrying(new Legible());
         _animator = sheet.Node.Add<UiAnimator>();
         _animator.Define(PressedClip, 0.18f, Motions.Pulse(sheet, 0.025f));
         return sheet
