@@ -101,10 +101,14 @@ public sealed class LessonsPlaythrough
         Assert.Empty(hidden);
     }
 
-    [Fact]
-    public void The_chief_who_sends_the_player_to_the_shop_leaves_the_name_and_the_stage_title_in_sight()
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    public void The_chief_who_sends_the_player_to_the_shop_leaves_the_name_the_stage_title_and_the_shortcuts_in_sight(
+        string language
+    )
     {
-        using var game = AtLine(Lesson.Shaman, "Tut_10Summon_03");
+        using var game = AtLine(Lesson.Shaman, "Tut_10Summon_03", language);
 
         var home = Panel<UIHome>();
         (string, Rect)[] kept =
@@ -114,6 +118,9 @@ public sealed class LessonsPlaythrough
             .. from tab in UIManager.getInstance._UILobbyBar.View.GetAllInChildren<Label>()
             where !tab.LettersOnScreen.IsEmpty
             select ($"tab \"{tab.Text}\"", tab.LettersOnScreen),
+            .. from side in home._SideButtons.GetAllInChildren<Label>()
+            where !side.LettersOnScreen.IsEmpty
+            select ($"side button \"{side.Text}\"", side.View.ScreenRect),
         ];
         Assert.True(kept.Length > 2);
         foreach (var (name, part) in kept)
@@ -189,11 +196,12 @@ public sealed class LessonsPlaythrough
     }
 
     /// <summary>A game whose lesson has reached the chief's line, the dialog at rest once it has popped up.</summary>
-    private static GameDriver AtLine(Lesson lesson, string line)
+    private static GameDriver AtLine(Lesson lesson, string line, string language = GameLanguage.English)
     {
         var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [lesson] });
         try
         {
+            Translation.Language = language;
             var pupil = new Pupil(game);
             pupil.PlayUntil(() => pupil.Intent == line, seconds: 200f);
             game.Run(0.5f);

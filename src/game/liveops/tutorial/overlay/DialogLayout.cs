@@ -2,12 +2,23 @@ namespace Fangfield.Game;
 
 /// <summary>
 /// Where the speaker and the bubble of a dialog may stand: at the foot of the screen, at its top, halfway up, or in a
-/// space between what they keep clear of; the speaker full-sized or smaller, on his usual side or across.
+/// space between what they keep clear of; the speaker full-sized or smaller, on his usual side or across; the bubble
+/// across the screen, or narrower.
 /// </summary>
 /// <param name="Bottom">The height of the bubble's foot above the foot of the screen.</param>
 /// <param name="IsAcross">The speaker on the other side from his usual one.</param>
 /// <param name="IsBeside">The speaker stands at the bubble's side, his feet at its foot, and the bubble gives way.</param>
-public readonly record struct DialogLayout(float Bottom, bool IsAcross, bool IsSmall, bool IsBeside = false)
+/// <param name="IsNarrow">
+/// A narrower bubble stands in the middle of the screen, a smaller speaker over its corner, both clear of what stands
+/// down the screen's sides.
+/// </param>
+public readonly record struct DialogLayout(
+    float Bottom,
+    bool IsAcross,
+    bool IsSmall,
+    bool IsBeside = false,
+    bool IsNarrow = false
+)
 {
     public const float BubbleWidth = 1010f;
     public const float BubbleHeight = 300f;
@@ -22,6 +33,9 @@ public readonly record struct DialogLayout(float Bottom, bool IsAcross, bool IsS
     public const float AllyBob = 6f;
 
     public const float EnemyTilt = 3f;
+
+    /// <summary>The narrower bubble leaves room at either side for a column of buttons and their captions.</summary>
+    public const float NarrowWidth = 700f;
     private static readonly Vector2 EnemySize = new(492f, 252f);
 
     /// <summary>
@@ -66,17 +80,27 @@ public readonly record struct DialogLayout(float Bottom, bool IsAcross, bool IsS
     private float Scale => IsSmall ? SmallSpeaker : 1f;
 
     public Rect Bubble =>
-        IsBeside
-            ? new(IsAcross ? Margin : BesideRoom, Bottom, Screen.Width - Margin - BesideRoom, BubbleHeight)
-            : new(Margin, Bottom, BubbleWidth, BubbleHeight);
+        IsBeside ? new(IsAcross ? Margin : BesideRoom, Bottom, Screen.Width - Margin - BesideRoom, BubbleHeight)
+        : IsNarrow ? new((Screen.Width - NarrowWidth) / 2f, Bottom, NarrowWidth, BubbleHeight)
+        : new(Margin, Bottom, BubbleWidth, BubbleHeight);
 
-    public Rect Ally =>
-        new(
-            IsAcross ? Screen.Width - AllySize * Scale : 0f,
-            IsBeside ? Bottom + AllyBob : Bottom + BubbleHeight - AllyBehindBubble * Scale,
-            AllySize * Scale,
-            AllySize * Scale
-        );
+    public Rect Ally
+    {
+        get
+        {
+            float size = AllySize * Scale;
+            float left =
+                IsNarrow ? (IsAcross ? Bubble.Right - size : Bubble.X)
+                : IsAcross ? Screen.Width - size
+                : 0f;
+            return new(
+                left,
+                IsBeside ? Bottom + AllyBob : Bottom + BubbleHeight - AllyBehindBubble * Scale,
+                size,
+                size
+            );
+        }
+    }
 
     /// <summary>The enemy's usual side is the right, but beside a bubble he stands where the ally would.</summary>
     public bool IsEnemyLeft => IsAcross != IsBeside;
@@ -86,8 +110,9 @@ public readonly record struct DialogLayout(float Bottom, bool IsAcross, bool IsS
         get
         {
             var size = EnemySize * Scale;
+            var (left, right) = IsNarrow ? (Bubble.X, Bubble.Right) : (EnemySide, Screen.Width - EnemySide);
             return new(
-                IsEnemyLeft ? EnemySide : Screen.Width - EnemySide - size.X,
+                IsEnemyLeft ? left : right - size.X,
                 IsBeside ? Bottom + (BubbleHeight - size.Y) / 2f : Bottom + EnemyRise,
                 size.X,
                 size.Y
@@ -98,22 +123,46 @@ public readonly record struct DialogLayout(float Bottom, bool IsAcross, bool IsS
     /// <summary>
     /// The fixed places, then the dialog in the middle of each space up the screen that is tall enough to hold it, or
     /// else its bubble in the middle of a space that holds the bubble, the speaker at its side rising over what stands
-    /// beside the space: the spaces between each of the lists of what it keeps clear of, in their order.
+    /// beside the space: the spaces between each of the lists of what it keeps clear of, in their order. Last, where
+    /// its lines fit a narrower bubble, the narrow dialog in the spaces that what stands beside it leaves.
     /// </summary>
-    public static IEnumerable<DialogLayout> Places(bool isEnemy, params IEnumerable<Rect>[] keptClearOf) =>
-        Fixed.Concat(
-            from kept in keptClearOf
-            from gap in Placement.Spans(kept, BubbleBottom, HighestTop)
-            from shape in Shapes(0f)
-            let whole = shape.Height(isEnemy)
-            let held = gap.Top - gap.Bottom >= whole ? whole : BubbleHeight
-            let bottom = (gap.Bottom + gap.Top - held) / 2f
-            where gap.Top - gap.Bottom >= held && bottom + whole <= Screen.Height
-            select shape with
-            {
-                Bottom = bottom,
-            }
-        );
+    public static IEnumerable<DialogLayout> Places(
+        bool isEnemy,
+        bool mayBeNarrow,
+        params IReadOnlyList<IEnumerable<Rect>> keptClearOf
+    ) =>
+        Fixed
+            .Concat(Between(isEnemy, Shapes(0f), keptClearOf))
+            .Concat(
+                mayBeNarrow
+                    ? Between(
+                        isEnemy,
+                        from isAcross in (bool[])[false, true]
+                        select new DialogLayout(0f, isAcross, IsSmall: true, IsNarrow: true),
+                        keptClearOf
+                    )
+                    : []
+            );
+
+    private static IEnumerable<DialogLayout> Between(
+        bool isEnemy,
+        IEnumerable<DialogLayout> shapes,
+        IReadOnlyList<IEnumerable<Rect>> keptClearOf
+    ) =>
+        from kept in keptClearOf
+        let reach = shapes.Select(shape => shape.Covers(isEnemy).Bounds).ToArray()
+        let left = reach.Min(bounds => bounds.X)
+        let right = reach.Max(bounds => bounds.Right)
+        from gap in Placement.Spans(kept.Where(rect => rect.X < right && rect.Right > left), BubbleBottom, HighestTop)
+        from each in shapes
+        let whole = each.Height(isEnemy)
+        let held = gap.Top - gap.Bottom >= whole ? whole : BubbleHeight
+        let bottom = (gap.Bottom + gap.Top - held) / 2f
+        where gap.Top - gap.Bottom >= held && bottom + whole <= Screen.Height
+        select each with
+        {
+            Bottom = bottom,
+        };
 
     /// <summary>
     /// At rest; a tilted enemy card reaches a little beyond its own rectangle, and the ally reaches as high and as low

@@ -10,6 +10,10 @@ public sealed class TutorialDialog : Widget
     private const float ClosingSeconds = 0.3f;
     private const int VoiceCount = 21;
 
+    /// <summary>The bubble's padding round its line, across it and from its top to its foot.</summary>
+    private const float TextSides = 104f,
+        TextEnds = 68f;
+
     /// <summary>How long a dialog waits for what it must leave clear to come to rest, as a popup that is opening.</summary>
     private const float SettleSeconds = 0.5f;
 
@@ -56,7 +60,7 @@ public sealed class TutorialDialog : Widget
         _DialogPortraits.ShowOnly(_isEnemy ? 1 : 0);
         if (clearOf.Count > 0)
             yield return UntilStill(clearOf);
-        Place(Best(clearOf, [.. inSight.Select(sight => sight().ToArray())]));
+        Place(Best(clearOf, [.. inSight.Select(sight => sight().ToArray())], keys.All(FitsNarrowBubble)));
         Node.SetActive(true);
         SoundManager.getInstance.Play(SoundEffectConfig.DialogueStart);
         foreach (string key in keys)
@@ -91,7 +95,7 @@ public sealed class TutorialDialog : Widget
                 _DialogText = Kit.Paragraph(size: TextSize.Large).AlignedTo(Anchor.Left),
                 _more = Kit.Icon("icon_arrow_down", 64f).Floating(Anchor.BottomRight, -30f, -16f).Bobbing(7f, 0.7f)
             )
-            .Padded(52f, 28f, 52f, 40f)
+            .Padded(TextSides / 2f, 28f, TextSides / 2f, TextEnds - 28f)
             .Sized(DialogLayout.BubbleWidth, DialogLayout.BubbleHeight);
         Place(DialogLayout.Usual);
         var speakers = Kit.Stack(_DialogPortraits);
@@ -118,7 +122,7 @@ public sealed class TutorialDialog : Widget
     /// dialog stands in a space between all that it keeps clear of, then between the controls and what is kept in
     /// sight, then between the controls alone.
     /// </summary>
-    private DialogLayout Best(IReadOnlyList<IUiPart> clearOf, IReadOnlyList<Rect[]> inSight)
+    private DialogLayout Best(IReadOnlyList<IUiPart> clearOf, IReadOnlyList<Rect[]> inSight, bool mayBeNarrow)
     {
         Rect[] controls = [.. clearOf.Select(part => part.View.ScreenRect)];
         Rect[] field = [.. inSight.SelectMany(sight => sight)];
@@ -127,10 +131,27 @@ public sealed class TutorialDialog : Widget
         var placement = new Placement<DialogLayout>(layout => layout.Covers(isEnemy)).Keeping(controls);
         foreach (var sight in inSight)
             placement.Keeping(sight);
+        var screen = PanelWords.OnScreen(Node.GetInParents<UIPanel>()!);
         return placement
             .Keeping(words)
-            .Keeping(PanelWords.OnScreen(Node.GetInParents<UIPanel>()!), where: layout => !layout.IsAtFoot)
-            .Best(DialogLayout.Places(isEnemy, [.. controls, .. field, .. words], [.. controls, .. field], controls));
+            .Keeping(screen, where: layout => !layout.IsAtFoot)
+            .Best(
+                DialogLayout.Places(
+                    isEnemy,
+                    mayBeNarrow,
+                    [.. controls, .. field, .. words, .. screen],
+                    [.. controls, .. field, .. words],
+                    [.. controls, .. field],
+                    controls
+                )
+            );
+    }
+
+    /// <summary>Whether a line fits the narrower bubble.</summary>
+    private bool FitsNarrowBubble(string key)
+    {
+        _DialogText.Term = key;
+        return _DialogText.Measure(DialogLayout.NarrowWidth - TextSides).Y <= DialogLayout.BubbleHeight - TextEnds;
     }
 
     private void Place(DialogLayout layout)
