@@ -119,11 +119,12 @@ public sealed class FloodCommand : IDevCommand
             BaseAddress = url,
         };
         Player reader = Player.SignIn(http, ReaderToken);
-        reader.Call(HttpMethod.Get, $"v1/asset/assetTotal/{reader.Guid}");
+        // The first spell warms both sides up, and is not counted.
+        Read(reader, spell);
         foreach (Flood flood in Floods)
         {
             Player greedy = Player.SignIn(http, flood.Token);
-            double quiet = Median(Read(reader, spell, CancellationToken.None));
+            double quiet = Median(Read(reader, spell));
             using var stop = new CancellationTokenSource();
             var answers = new int[connections][];
             Task[] floods =
@@ -132,7 +133,7 @@ public sealed class FloodCommand : IDevCommand
                     .Range(0, connections)
                     .Select(each => Task.Run(() => answers[each] = Hammer(greedy, flood, stop.Token))),
             ];
-            double flooded = Median(Read(reader, spell, CancellationToken.None));
+            double flooded = Median(Read(reader, spell));
             stop.Cancel();
             Task.WaitAll(floods);
             int taken = answers.Sum(codes => codes[0]);
@@ -144,11 +145,11 @@ public sealed class FloodCommand : IDevCommand
         }
     }
 
-    private static List<double> Read(Player reader, TimeSpan spell, CancellationToken stop)
+    private static List<double> Read(Player reader, TimeSpan spell)
     {
         var times = new List<double>();
         long began = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(began) < spell && !stop.IsCancellationRequested)
+        while (Stopwatch.GetElapsedTime(began) < spell)
         {
             long sent = Stopwatch.GetTimestamp();
             reader.Call(HttpMethod.Get, $"v1/asset/assetTotal/{reader.Guid}");
