@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Net;
 using System.Runtime.InteropServices;
 using Fangfield.Game;
 using Fangfield.Server;
@@ -79,7 +80,17 @@ internal static class DesktopHost
     {
         ConsoleLog.Follow(world, LogLevel.Warning);
         world.Provide(ReleaseSettings.For(Target, gateway));
-        world.Provide(new HttpClient(new SocketsHttpHandler { UseProxy = !new Uri(gateway).IsLoopback }));
+        // Over a network the table download comes packed; from a server on this machine it comes faster as it is.
+        bool isLoopback = new Uri(gateway).IsLoopback;
+        world.Provide(
+            new HttpClient(
+                new SocketsHttpHandler
+                {
+                    UseProxy = !isLoopback,
+                    AutomaticDecompression = isLoopback ? DecompressionMethods.None : DecompressionMethods.GZip,
+                }
+            )
+        );
         Storage.Use(data);
         RemoteAssets.Enable(data.AssetCache);
         Services.Current.Browser = new SystemBrowser();

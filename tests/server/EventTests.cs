@@ -43,6 +43,25 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
+    public void A_game_that_takes_gzip_gets_the_download_packed_and_reads_what_the_others_read()
+    {
+        using var http = new HttpClient();
+        using var request = new HttpRequestMessage(HttpMethod.Get, $"{Server.Url}/api-server/bt/v1/GetAllBtTables");
+        request.Headers.Authorization = new("Bearer", _player.SessionId);
+        request.Headers.AcceptEncoding.ParseAdd("gzip");
+        using HttpResponseMessage reply = http.Send(request);
+
+        Assert.Equal(["gzip"], reply.Content.Headers.ContentEncoding);
+        using var unpacked = new System.IO.Compression.GZipStream(
+            reply.Content.ReadAsStream(),
+            System.IO.Compression.CompressionMode.Decompress
+        );
+        JsonNode envelope = JsonNode.Parse(unpacked)!;
+        Assert.Equal((0, ""), (envelope.Int("ResultCode"), envelope.Text("ErrorMessage")));
+        Assert.Equal(_player.Call("GetAllBtTables").ToJsonString(), envelope["Value"]!.ToJsonString());
+    }
+
+    [Fact]
     public void Draws_are_free_then_by_ticket_then_half_price_and_earn_the_bonus_steps_in_order()
     {
         object single = new { productSerial = 1001, isFiveDraw = false },

@@ -119,8 +119,6 @@ internal sealed class Dispatcher(
     {
         http.Response.StatusCode = status;
         http.Response.ContentType = "application/json; charset=utf-8";
-        return envelope is SharedReply shared
-            ? shared.WriteAsync(http.Response.Body, http.TraceIdentifier)
-            : http.Response.WriteAsync((string)envelope);
+        return envelope is SharedReply shared ? shared.WriteAsync(http) : http.Response.WriteAsync((string)envelope);
     }
 }
