@@ -14,6 +14,8 @@ public sealed partial class GameDriver : IDisposable
 {
     public const float FrameSeconds = 1f / 30f;
 
+    private const int FramesPerLookThroughRoutes = 8;
+
     private static readonly TimeSpan ServerPatience = TimeSpan.FromSeconds(60);
 
     /// <summary>How often a frame that waits for its replies looks whether only held ones are left.</summary>
@@ -124,7 +126,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Throws unless the client's balances and cards come to equal the server's once rewards have landed.</summary>
     public void AssertInStepWithServer()
     {
-        if (!TryWaitUntil(() => !DifferencesFromServer().Any(), seconds: 4f))
+        // Through the routes each look is the player's own calls, which a shared server paces as it paces his game:
+        // look a few times a second of play rather than every frame, as a player would not ask faster.
+        int framesPerLook = Realm.Lookup is null ? 1 : FramesPerLookThroughRoutes;
+        int frame = 0;
+        if (!TryWaitUntil(() => frame++ % framesPerLook == 0 && !DifferencesFromServer().Any(), seconds: 4f))
             throw new DriverException($"Client and server differ: {string.Join("; ", DifferencesFromServer())}");
     }
 
