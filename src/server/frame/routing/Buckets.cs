@@ -8,7 +8,10 @@ namespace Fangfield.Server;
 internal sealed class Buckets<TKey>(Pace pace, TimeProvider time)
     where TKey : notnull
 {
-    /// <summary>Beyond this many, buckets that have filled again are forgotten: a full one is as good as a new one.</summary>
+    /// <summary>
+    /// Beyond this many, buckets that have filled again are forgotten, as a full one is as good as a new one; and all
+    /// are when most are still in use, so that a crowd of new keys never makes each call look through them all.
+    /// </summary>
     private const int MaxKept = 20_000;
 
     private readonly Dictionary<TKey, Bucket> _buckets = [];
@@ -44,6 +47,8 @@ internal sealed class Buckets<TKey>(Pace pace, TimeProvider time)
             TKey key in _buckets.Where(pair => Refill(pair.Value) >= pace.InARow).Select(pair => pair.Key).ToList()
         )
             _buckets.Remove(key);
+        if (_buckets.Count > MaxKept / 2)
+            _buckets.Clear();
     }
 
     private sealed class Bucket
