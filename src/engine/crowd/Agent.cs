@@ -23,7 +23,7 @@ public sealed class Agent : Component
     /// How much easier it is to shove somebody who stands on his goal: he steps aside for those who still have a way
     /// to go, where waiting behind him would keep them from theirs for ever.
     /// </summary>
-    private const float HoldingWeight = 0.2f;
+    internal const float HoldingWeight = 0.2f;
 
     /// <summary>Metres by which one who holds may be shoved off his place before he walks back to it.</summary>
     private const float HoldingSlack = 0.05f;

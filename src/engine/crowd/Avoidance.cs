@@ -9,6 +9,24 @@ internal sealed class Avoidance
     /// <summary>Somebody who would take less than this share of a collision walks straight through the other.</summary>
     private const float ShareThatDetours = 0.25f;
 
+    /// <summary>
+    /// The share of two radii by which two bodies may sink into each other once they have moved: a crowd pressing on
+    /// those ahead squeezes them no deeper, however hard it presses.
+    /// </summary>
+    private const float DeepestOverlap = 0.25f;
+
+    /// <summary>
+    /// Pairs that overlap this share of their radii before they move are kept, as those a move might sink deeper than
+    /// <see cref="DeepestOverlap"/>.
+    /// </summary>
+    private const float CloseOverlap = 0.1f;
+
+    /// <summary>
+    /// The most passes over the close pairs: each moves apart those whom the pass before pressed into others, and the
+    /// passes end once none is too deep.
+    /// </summary>
+    private const int SeparatingPasses = 8;
+
     private const float GoldenAngle = 2.39996f;
 
     /// <summary>
@@ -23,6 +41,13 @@ internal sealed class Avoidance
     private readonly SpatialGrid _grid = new(smallestCell: 1);
     private Vector2[] _positions = [];
     private Walker[] _sorted = [];
+
+    /// <summary>
+    /// The walkers, as the crowd lists them, of each pair that stood close at the start of the step, and the distance
+    /// nearer than which they sink too deep into each other.
+    /// </summary>
+    private (int A, int B, float Closest)[] _closePairs = [];
+    private int _closeCount;
 
     /// <summary>Where each slot's walker stands and how wide it is, packed tight for the search of neighbours.</summary>
     private Vector3[] _spots = [];
@@ -39,6 +64,10 @@ internal sealed class Avoidance
             _spots = new Vector3[walkers.Length * 2];
         }
 
+        // A heap dropped on one spot may hold more close pairs than a crowd ever does: the list grows for the next step.
+        if (_closePairs.Length < walkers.Length * 4 || _closeCount == _closePairs.Length)
+            _closePairs = new (int, int, float)[Math.Max(walkers.Length * 4, _closeCount * 2)];
+        _closeCount = 0;
         _smallestRadius = float.MaxValue;
         for (var i = 0; i < walkers.Length; i++)
         {
@@ -90,10 +119,53 @@ internal sealed class Avoidance
                 var (dx, dz) = (otherX - x, otherZ - z);
                 var near = radius + otherRadius + Foresight;
                 if (dx * dx + dz * dz < near * near && otherRadius >= 0)
+                {
                     Meet(ref walker, ref sorted[otherSlot], new Vector2(dx, dz), otherSlot);
+                    var close = (radius + otherRadius) * (1 - CloseOverlap);
+                    if (dx * dx + dz * dz < close * close && _closeCount < _closePairs.Length)
+                        _closePairs[_closeCount++] = (
+                            _grid.Order[slot],
+                            _grid.Order[otherSlot],
+                            (radius + otherRadius) * (1 - DeepestOverlap)
+                        );
+                }
             }
         }
     }
+
+    /// <summary>
+    /// Moves apart, where they would stand after the step, the close pairs that sank deeper than
+    /// <see cref="DeepestOverlap"/>: whoever walks on into those who wait, or is pressed on by those behind him, sinks
+    /// no deeper into them. Each of a pair moves by the other's share of their weights, one who holds weighing here as
+    /// much as if he walked, or a walker would drive him deep into those standing round him.
+    /// </summary>
+    /// <param name="places">Where each walker would stand, in the order of <paramref name="walkers"/>.</param>
+    public void Separate(ReadOnlySpan<Walker> walkers, Span<Vector2> places)
+    {
+        var pairs = _closePairs.AsSpan(0, _closeCount);
+        var isMoved = true;
+        for (var pass = 0; pass < SeparatingPasses && isMoved; pass++)
+        {
+            isMoved = false;
+            foreach (var (first, second, closest) in pairs)
+            {
+                var offset = places[second] - places[first];
+                var distanceSquared = offset.LengthSquared();
+                if (distanceSquared >= closest * closest || distanceSquared < 1e-8f)
+                    continue;
+                var distance = MathF.Sqrt(distanceSquared);
+                var (weightOfA, weightOfB) = (FirmWeight(walkers[first]), FirmWeight(walkers[second]));
+                var shareOfA = weightOfB / (weightOfA + weightOfB);
+                var move = offset * ((closest - distance) / distance);
+                places[first] -= move * shareOfA;
+                places[second] += move * (1 - shareOfA);
+                isMoved = true;
+            }
+        }
+    }
+
+    private static float FirmWeight(in Walker walker) =>
+        walker.IsHolding ? walker.Weight / Agent.HoldingWeight : walker.Weight;
 
     /// <summary>
     /// Whether somebody holds his place on the walker's goal: pushing on through those who hold theirs would bring it

@@ -18,6 +18,7 @@ public sealed class Crowd : WorldSystem
 
     private readonly Avoidance _avoidance = new();
     private Walker[] _walkers = [];
+    private Vector2[] _places = [];
 
     public static Crowd Current => World.Current.Get<Crowd>();
 
@@ -33,7 +34,7 @@ public sealed class Crowd : WorldSystem
         float frame = Time.Delta;
         SlideBodies(frame);
         if (_walkers.Length < Agents.Count)
-            _walkers = new Walker[Agents.Count * 2];
+            (_walkers, _places) = (new Walker[Agents.Count * 2], new Vector2[Agents.Count * 2]);
         int steps = Agents.Count == 0 ? 0 : (int)MathF.Ceiling(frame / LongestStep);
         for (int step = 0; step < steps; step++)
             Step(frame / steps, isLast: step == steps - 1);
@@ -65,12 +66,18 @@ public sealed class Crowd : WorldSystem
 
         float share = MathF.Min(Stiffness * seconds, MostUndonePerStep);
         float longestShove = FastestShove * seconds;
+        var places = _places.AsSpan(0, walkers.Length);
         for (int i = 0; i < walkers.Length; i++)
         {
             var shove = walkers[i].Push * share;
             if (shove.LengthSquared() > longestShove * longestShove)
                 shove *= longestShove / shove.Length();
-            Agents[i].Settle(walkers[i], Area.Clamp(walkers[i].Position + shove), share, seconds);
+            places[i] = walkers[i].Position + shove;
+        }
+        _avoidance.Separate(walkers, places);
+        for (int i = 0; i < walkers.Length; i++)
+        {
+            Agents[i].Settle(walkers[i], Area.Clamp(places[i]), share, seconds);
             if (isLast)
                 Agents[i].EndFrame();
         }

@@ -56,12 +56,7 @@ public sealed class CrowdTests : IDisposable
             _world.Step(1 / 60f);
             if (frame >= 300)
                 metres += crowd.Select((walker, i) => Vector3.Distance(before[i], walker.Node.Position)).Sum();
-            foreach (var a in crowd)
-            foreach (var b in crowd)
-            {
-                if (a != b)
-                    deepestOverlap = MathF.Max(deepestOverlap, 1 - Vector3.Distance(a.Node.Position, b.Node.Position));
-            }
+            deepestOverlap = MathF.Max(deepestOverlap, DeepestOverlap(crowd));
         }
 
         // Shouldering sideways into each other, the ones behind kept the whole crowd shuffling at 2.4 m/s, 0.21 deep.
@@ -88,9 +83,7 @@ public sealed class CrowdTests : IDisposable
             var before = crowd.Select(walker => walker.Node.Position).ToArray();
             _world.Step(1 / 60f);
             metres += crowd.Select((walker, i) => Vector3.Distance(before[i], walker.Node.Position)).Sum();
-            foreach (var a in crowd)
-            foreach (var b in crowd.Where(b => b != a))
-                deepestOverlap = MathF.Max(deepestOverlap, 1 - Vector3.Distance(a.Node.Position, b.Node.Position));
+            deepestOverlap = MathF.Max(deepestOverlap, DeepestOverlap(crowd));
         }
 
         // Each pressing on to a goal that another stood on, they shoved into each other for ever, 0.41 deep.
@@ -115,11 +108,13 @@ public sealed class CrowdTests : IDisposable
         // A walker trembles in a second in which it turns back on itself ten times and ends where it began.
         var (trembling, before, turns) = (new int[walkers.Count], new Vector3[walkers.Count], new int[walkers.Count]);
         var (lastSteps, secondStart) = (new Vector3[walkers.Count], new Vector3[walkers.Count]);
+        var deepestOverlap = 0f;
         for (int frame = 1; frame <= 50 * 60; frame++)
         {
             for (int i = 0; i < walkers.Count; i++)
                 before[i] = walkers[i].Walker.Node.Position;
             _world.Step(1 / 60f);
+            deepestOverlap = MathF.Max(deepestOverlap, DeepestOverlap(walkers.Select(pair => pair.Walker)));
             for (int i = 0; i < walkers.Count; i++)
             {
                 var step = walkers[i].Walker.Node.Position - before[i];
@@ -150,6 +145,10 @@ public sealed class CrowdTests : IDisposable
         // ever: 152 seconds of trembling among them, one walker's 4.
         Assert.InRange(trembling.Sum(), 0, 20);
         Assert.InRange(trembling.Max(), 0, 2);
+
+        // Walking on into the light bodies of those who waited, the ones still on their way pressed them 0.49 into each
+        // other.
+        Assert.InRange(deepestOverlap, 0, 0.3f);
     }
 
     [Fact]
@@ -184,10 +183,11 @@ public sealed class CrowdTests : IDisposable
         Assert.All([east, north], walker => Assert.False(walker.HasPath, walker.Node.Position.ToString()));
     }
 
+    // Pressed deep into each other where they met, the blocks trading places were all home only after 12.4 s.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Two_blocks_trading_places_all_arrive(bool isMirrored)
+    [InlineData(false, 12)]
+    [InlineData(true, 30)]
+    public void Two_blocks_trading_places_all_arrive(bool isMirrored, float seconds)
     {
         const int Columns = 6;
         const int Rows = 5;
@@ -207,7 +207,7 @@ public sealed class CrowdTests : IDisposable
             walker.Destination = goal;
             walkers.Add((walker, goal));
         }
-        Run(30);
+        Run(seconds);
 
         var lost = walkers.Where(pair => Vector3.Distance(pair.Walker.Node.Position, pair.Goal) > 0.5f).ToList();
         Assert.True(lost.Count == 0, $"{lost.Count} of {walkers.Count} short of their goals");
@@ -255,6 +255,21 @@ public sealed class CrowdTests : IDisposable
         Run(2);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>How deep the two bodies that sink farthest into each other overlap.</summary>
+    private static float DeepestOverlap(IEnumerable<Agent> crowd)
+    {
+        Agent[] agents = [.. crowd];
+        var deepest = 0f;
+        for (int i = 0; i < agents.Length; i++)
+        for (int j = i + 1; j < agents.Length; j++)
+        {
+            var reach = agents[i].Radius + agents[j].Radius;
+            var distance = Vector3.Distance(agents[i].Node.Position, agents[j].Node.Position);
+            deepest = MathF.Max(deepest, reach - distance);
+        }
+        return deepest;
     }
 
     private static Agent Place(float x, float z) =>
