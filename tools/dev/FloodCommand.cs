@@ -15,7 +15,6 @@ namespace Fangfield.Dev;
 public sealed class FloodCommand : IDevCommand
 {
     private const string Root = "api-server/";
-    private const string ReaderToken = "flood reader";
 
     /// <summary>Within the bound on one player's calls, as an honest game is.</summary>
     private static readonly TimeSpan ReadEach = TimeSpan.FromMilliseconds(125);
@@ -32,31 +31,39 @@ public sealed class FloodCommand : IDevCommand
             Description = "How many connections the greedy player uses",
             DefaultValueFactory = _ => 8,
         };
+        var readers = new Option<int>("--readers")
+        {
+            Description = "How many other players read beside him, each at an honest pace",
+            DefaultValueFactory = _ => 1,
+        };
         var command = new Command("flood", "Measure what one greedy player costs the others on a server run alone")
         {
             seconds,
             connections,
+            readers,
         };
         command.SetAction(arguments =>
             Run(
                 TimeSpan.FromSeconds(Math.Clamp(arguments.GetValue(seconds), 1, 60)),
-                Math.Clamp(arguments.GetValue(connections), 1, 64)
+                Math.Clamp(arguments.GetValue(connections), 1, 64),
+                Math.Clamp(arguments.GetValue(readers), 1, 100)
             )
         );
         return command;
     }
 
-    private static int Run(TimeSpan spell, int connections)
+    private static int Run(TimeSpan spell, int connections, int readers)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("fangfield-flood-");
         try
         {
             string content = ContentFolder.Locate();
-            Seed(folder.FullName, content);
+            string[] readerTokens = [.. Enumerable.Range(1, readers).Select(reader => $"flood reader {reader}")];
+            Seed(folder.FullName, content, readerTokens);
             using Process server = StartAlone(folder.FullName, content, out Uri url);
             try
             {
-                Measure(url, spell, connections);
+                Measure(url, spell, connections, readerTokens);
             }
             finally
             {
@@ -72,10 +79,10 @@ public sealed class FloodCommand : IDevCommand
     }
 
     /// <summary>Each flood has a greedy player of its own, rich enough to buy past his bound.</summary>
-    private static void Seed(string folder, string content)
+    private static void Seed(string folder, string content, string[] readers)
     {
         using var server = GameServer.Start(new ServerOptions { DataFolder = folder, ContentFolder = content });
-        foreach (string token in (string[])[ReaderToken, .. Floods.Select(flood => flood.Token)])
+        foreach (string token in (string[])[.. readers, .. Floods.Select(flood => flood.Token)])
         {
             server.Operator.Advance(token, stage: 60);
             server.Operator.Give(token, RewardKind.Gold, int.MaxValue);
@@ -112,37 +119,54 @@ public sealed class FloodCommand : IDevCommand
         return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
-    private static void Measure(Uri url, TimeSpan spell, int connections)
+    private static void Measure(Uri url, TimeSpan spell, int connections, string[] readerTokens)
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 })
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 200 })
         {
             BaseAddress = url,
         };
-        Player reader = Player.SignIn(http, ReaderToken);
+        Player[] readers = [.. readerTokens.Select(token => Player.SignIn(http, token))];
         // The first spell warms both sides up, and is not counted.
-        Read(reader, spell);
+        ReadAll(readers, spell);
         foreach (Flood flood in Floods)
         {
             Player greedy = Player.SignIn(http, flood.Token);
-            double quiet = Median(Read(reader, spell));
+            double quiet = Median(ReadAll(readers, spell));
             using var stop = new CancellationTokenSource();
             var answers = new int[connections][];
             Task[] floods =
             [
                 .. Enumerable
                     .Range(0, connections)
-                    .Select(each => Task.Run(() => answers[each] = Hammer(greedy, flood, stop.Token))),
+                    .Select(each =>
+                        Task.Factory.StartNew(
+                            () => answers[each] = Hammer(greedy, flood, stop.Token),
+                            TaskCreationOptions.LongRunning
+                        )
+                    ),
             ];
-            double flooded = Median(Read(reader, spell));
+            double flooded = Median(ReadAll(readers, spell));
             stop.Cancel();
             Task.WaitAll(floods);
             int taken = answers.Sum(codes => codes[0]);
             int refused = answers.Sum(codes => codes[1]);
             Console.WriteLine(
-                $"{flood.Name}: reader median {quiet:F2} ms quiet, {flooded:F2} ms flooded ({flooded / quiet:F2} ×); "
+                $"{flood.Name}: readers' median {quiet:F2} ms quiet, {flooded:F2} ms flooded ({flooded / quiet:F2} ×); "
                     + $"greedy {(taken + refused) / spell.TotalSeconds:F0} a second, {taken} taken, {refused} refused"
             );
         }
+    }
+
+    /// <summary>Every reader's read times, each on a thread of his own.</summary>
+    private static List<double> ReadAll(Player[] readers, TimeSpan spell)
+    {
+        Task<List<double>>[] reading =
+        [
+            .. readers.Select(reader =>
+                Task.Factory.StartNew(() => Read(reader, spell), TaskCreationOptions.LongRunning)
+            ),
+        ];
+        return [.. reading.SelectMany(task => task.Result)];
     }
 
     private static List<double> Read(Player reader, TimeSpan spell)
