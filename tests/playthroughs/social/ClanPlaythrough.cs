@@ -264,6 +264,26 @@ public sealed class ClanPlaythrough
     }
 
     [Fact]
+    public void A_poll_or_a_history_page_refused_as_too_fast_leaves_the_chat_following_its_clan()
+    {
+        using var game = Start();
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.OpenChat();
+        game.Say("One");
+        game.WaitForChat(() => game.Sees("One"));
+
+        // Whichever of the chat's own reads comes next is refused, and the one after it too.
+        game.Network.RefuseNext("chat/GetMessage", QenErrorCode.EC_TOO_FAST);
+        game.Run(6f);
+        game.Network.RefuseNext("chat/GetMessage", QenErrorCode.EC_TOO_FAST);
+        game.Run(6f);
+        game.Say("Two");
+        game.WaitForChat(() => game.Sees("Two"));
+    }
+
+    [Fact]
     public void Deleting_the_account_ends_the_clan_chat_it_was_following_without_a_fault()
     {
         using var game = Start();

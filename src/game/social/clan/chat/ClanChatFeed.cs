@@ -6,12 +6,14 @@ public sealed class ClanChatFeed(long cid)
     private const int HeldSeconds = 30;
     private const float ShortestRest = 2f;
     private const float LongestRest = 5f;
+    private const float PullRest = 1f;
 
     private long _FirstMessageId;
     private long _LastMessageId;
     private bool _isStopped;
     private bool _isPulling;
     private bool _hasWholeHistory;
+    private double _pullsFrom;
 
     public bool IsLive => !_isStopped && ClanManager.Me.Cid == cid;
 
@@ -25,13 +27,24 @@ public sealed class ClanChatFeed(long cid)
         {
             while (IsLive)
             {
-                var news = await ServerManager.Api.GetClanMessage(
-                    cid,
-                    _LastMessageId,
-                    isOrderByDescending: false,
-                    sleepSecond: 1,
-                    HeldSeconds
-                );
+                List<ClanMessageData> news;
+                try
+                {
+                    news = await ServerManager.Api.GetClanMessage(
+                        cid,
+                        _LastMessageId,
+                        isOrderByDescending: false,
+                        sleepSecond: 1,
+                        HeldSeconds
+                    );
+                }
+                catch (QenApiException refusal) when (ServerApi.IsTold(refusal.ResultCode))
+                {
+                    // The player's other calls came too fast, and he has been told so: the chat asks again once his
+                    // pace allows, and misses nothing, as it asks from the same message.
+                    await Tasks.Delay(LongestRest);
+                    continue;
+                }
                 if (news.Count == 0 || !IsLive)
                     continue;
                 if (_LastMessageId == 0)
@@ -57,21 +70,37 @@ public sealed class ClanChatFeed(long cid)
         }
     }
 
-    /// <summary>Fetches the page before the oldest message so far. One pull runs at a time, so none comes twice.</summary>
+    /// <summary>
+    /// Fetches the page before the oldest message so far. One pull runs at a time, so none comes twice, and the next
+    /// waits a second: a player who holds the list at its top reads a month of talk a page at a time, not every frame.
+    /// </summary>
     /// <param name="onPage">Gets the page, oldest first.</param>
     public async Task PullHistory(Action<List<ClanMessageData>> onPage)
     {
-        if (_isPulling || _hasWholeHistory || _FirstMessageId == 0 || !IsLive)
+        if (_isPulling || _hasWholeHistory || _FirstMessageId == 0 || !IsLive || Time.RealNow < _pullsFrom)
             return;
         _isPulling = true;
-        var page = await ServerManager.Api.GetClanMessage(
-            cid,
-            _FirstMessageId,
-            isOrderByDescending: true,
-            sleepSecond: 1,
-            loopCount: 1
-        );
-        (_isPulling, _hasWholeHistory) = (false, page.Count == 0);
+        List<ClanMessageData> page;
+        try
+        {
+            page = await ServerManager.Api.GetClanMessage(
+                cid,
+                _FirstMessageId,
+                isOrderByDescending: true,
+                sleepSecond: 1,
+                loopCount: 1
+            );
+        }
+        catch (QenApiException refusal) when (ServerApi.IsTold(refusal.ResultCode))
+        {
+            // Told already; the page comes with a later pull.
+            return;
+        }
+        finally
+        {
+            (_isPulling, _pullsFrom) = (false, Time.RealNow + PullRest);
+        }
+        _hasWholeHistory = page.Count == 0;
         if (_hasWholeHistory || !IsLive)
             return;
         page.Reverse();
