@@ -29,10 +29,16 @@ public sealed partial class ServerApi
     /// <summary>True for a refusal that the player has already been told of, whichever call met it.</summary>
     public static bool IsTold(int code) => code == QenErrorCode.EC_TOO_FAST;
 
-    private static void TooFastNotice()
+    /// <summary>
+    /// In the game a moment's wait lets the same call through. The start cannot go on without the reply it was
+    /// refused, so it starts over once the player has read why.
+    /// </summary>
+    private void TooFastNotice()
     {
         if (GameApp.IsGameSceneActive)
             UIFactory.getInstance.CreateWarning(Translation.Get("System/TooFast"));
+        else if (!HasFailed)
+            RestartNotice("System/TooFast_Title", "System/TooFast");
     }
 
     private void RestartNotice(string titleTerm, string contentTerm)

@@ -69,6 +69,25 @@ public sealed class StartupPlaythrough : IDisposable
         game.WaitForGame();
     }
 
+    // Without any one of these replies the game cannot start: it says why in its own words and starts over.
+    [Theory]
+    [InlineData("GetServerConfig")]
+    [InlineData("auth/login")]
+    [InlineData("GetAllBtTables")]
+    [InlineData("v1/deck/")]
+    public void A_start_refused_for_its_pace_says_so_and_the_next_start_plays(string refused)
+    {
+        using var game = ReturningPlayer(ServerManager._FederationGuest);
+        game.Network.RefuseNext(refused, QenErrorCode.EC_TOO_FAST);
+        game.WaitUntil(() => game.Sees(Translation.Get("System/TooFast")));
+        Assert.False(game.Sees(Translation.Get("System/ServerError_Http")));
+        Assert.Equal(GameApp.TitleScene, Scenes.ActiveIndex);
+
+        game.Tap("Confirm");
+        game.WaitForGame();
+        game.AssertInStepWithServer();
+    }
+
     [Fact]
     public void An_asset_that_cannot_be_read_stops_the_loading_with_the_error_popup()
     {

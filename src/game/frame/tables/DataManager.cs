@@ -36,9 +36,12 @@ public sealed partial class DataManager : SingletonPersistent<DataManager>
             _PullCount += PullWeight;
             Fill(api);
         }
-        catch (Exception failure) when (failure is not OperationCanceledException && !api.HasFailed)
+        catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            // The loading screen waits for the tables, so the player needs a way out of it.
+            // The loading screen waits for the tables, so the player needs a way out of it. A refusal that he has
+            // been told of has given him one already, and is no fault.
+            if (api.HasFailed)
+                return;
             api.ServerErrorPopup(isNetworkError: false);
             throw;
         }
