@@ -59,7 +59,7 @@ var command = new RootCommand(
     The Fangfield game server. Beside the new accounts of --logins, it bounds how often one player calls it
     ({CallBound.Shared.Calls}), changes things ({WriteBound.Shared.Writes}) and talks in his clan's chat
     ({WriteBound.Shared.ChatLines}), how often one account signs in ({CallBound.Shared.SignIns}), and how often one
-    address calls for somebody it has not met since it started ({CallBound.Shared.Strangers}). A call over these
+    address calls for nobody it knows ({CallBound.Shared.Strangers}). A call over these
     bounds is refused after {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
     """
 )

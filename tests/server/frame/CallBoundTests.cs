@@ -72,5 +72,28 @@ public sealed class CallBoundTests()
         player.Call("login", new { firebaseToken = player.Token });
     }
 
+    [Fact]
+    public void Players_behind_one_address_come_back_after_a_restart_but_made_up_sessions_still_count()
+    {
+        TestPlayer[] neighbours = [SignIn(stage: 18), SignIn(stage: 18), SignIn(stage: 18)];
+        Restart();
+
+        // The server has met nobody since it started, yet each session and account it holds comes in as before.
+        foreach (TestPlayer player in neighbours)
+        {
+            player.Call("GetServerTime");
+            player.SessionId = player.Call("login", new { firebaseToken = player.Token }).Text("sessionId");
+            player.Call("GetServerTime");
+        }
+        var stranger = new TestPlayer(() => Server.Url, () => Server.Operator, Secret.New(), signsIn: false)
+        {
+            SessionId = Secret.New(),
+        };
+        for (int call = 0; call < 4; call++)
+            Assert.Equal(ResultCode.InvalidSession, Code(stranger.Send("GetServerTime")));
+        Server.Get<Database>().Transact(() => Assert.Equal(ResultCode.TooFast, Code(stranger.Send("GetServerTime"))));
+        neighbours[0].Call("GetServerTime");
+    }
+
     private static ResultCode Code(JsonNode reply) => (ResultCode)reply.Int("ResultCode");
 }

@@ -90,8 +90,10 @@ public sealed record WriteBound(Pace Writes, Pace ChatLines)
 /// <param name="Calls">One player's calls of every kind, whichever session he uses.</param>
 /// <param name="SignIns">One account's sign-ins, from anywhere.</param>
 /// <param name="Strangers">
-/// One address's calls that name no player the server has met since it started: the server's address book, sign-ins
-/// with a token not yet seen, and calls with a session not yet seen. Such a call costs a look in the database at most.
+/// One address's calls that name no player the server holds: the server's address book, sign-ins with a token that
+/// opens no account, and calls with a session that is nobody's. Such a call costs a look in the database at most. One
+/// that names a player it holds but has not met since it started costs that look and no more, so that neighbours behind
+/// one address all come back after a restart, unless their address is over this bound meanwhile.
 /// </param>
 /// <param name="RefusalWait">
 /// How long a call refused by a bound waits for its answer, so that a game which sends again at once, as fast as it

@@ -74,11 +74,23 @@ internal sealed class Bounds
                 return;
             if (route.IsSignIn)
                 AdmitSignIn(call);
-            else if (!route.IsAnonymous && _playerOfSession.TryGetValue(call.SessionHash, out int player))
+            else if (route.IsAnonymous)
+                TakeOne(_strangers, call.Address, "Too many calls from this address");
+            else if (_playerOfSession.TryGetValue(call.SessionHash, out int player))
                 AdmitCall(route, player, call);
             else
-                TakeOne(_strangers, call.Address, "Too many calls from this address");
+                Require(_strangers, call.Address, "Too many calls from this address");
         }
+    }
+
+    /// <summary>
+    /// A session that is nobody's costs its address a call for nobody known; one that the server holds but has not met
+    /// since it started costs nothing, so that neighbours behind one address all come back after a restart.
+    /// </summary>
+    public void Unknown(Call call)
+    {
+        lock (_lock)
+            _strangers?.Take(call.Address);
     }
 
     /// <summary>Once the session's player is known, for a call whose session was not yet seen.</summary>
@@ -109,7 +121,10 @@ internal sealed class Bounds
     public void AdmitNewAccount(Call call)
     {
         lock (_lock)
+        {
+            TakeOne(_strangers, call.Address, "Too many calls from this address");
             Take(_newAccounts, call.Address, ResultCode.BadRequest, "Too many new accounts from this address");
+        }
     }
 
     /// <summary>
@@ -149,13 +164,11 @@ internal sealed class Bounds
             return;
         }
         string hash = Secret.Hash(token);
-        bool isStranger = !_knownTokens.Contains(hash);
         Require(_signIns, hash, "Too many sign-ins in a row");
-        if (isStranger)
+        // A token not seen since the start costs its address only once the database has found no account for it.
+        if (!_knownTokens.Contains(hash))
             Require(_strangers, call.Address, "Too many calls from this address");
         _signIns?.Take(hash);
-        if (isStranger)
-            _strangers?.Take(call.Address);
     }
 
     private static void TakeOne<T>(Buckets<T>? buckets, T key, string reason)

@@ -67,7 +67,15 @@ internal sealed class Dispatcher(
 
     private void Identify(Route route, Call call)
     {
-        call.Player = sessions.PlayerOf(call.SessionId);
+        try
+        {
+            call.Player = sessions.PlayerOf(call.SessionId);
+        }
+        catch (Refusal)
+        {
+            bounds.Unknown(call);
+            throw;
+        }
         bounds.Meet(route, call);
     }
 
