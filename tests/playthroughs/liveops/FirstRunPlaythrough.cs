@@ -64,6 +64,22 @@ public sealed class FirstRunPlaythrough
     }
 
     [Fact]
+    public void The_chief_leaves_a_second_after_his_last_line_has_been_read()
+    {
+        using var game = GameDriver.AtStage(0);
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(() => pupil.Intent == "Prol_01", seconds: 60f);
+        var dialog = Panel<UITutorial>()._Dialog;
+        game.Run(1.5f);
+
+        pupil.Act();
+        double read = Time.RealNow;
+        game.WaitUntil(() => !dialog.Node.IsActiveSelf, seconds: 3f);
+
+        Assert.InRange(Time.RealNow - read, 0.95, 1.1);
+    }
+
+    [Fact]
     public void No_frame_of_the_prologue_shows_two_bars_of_the_armies_counts()
     {
         using var game = GameDriver.AtStage(0);

@@ -8,6 +8,9 @@ public sealed class TutorialDialog : Widget
     private const float TypingSeconds = 1f;
     private const float DeafSeconds = 0.2f;
     private const float ClosingSeconds = 0.3f;
+
+    /// <summary>How long the dialog stays after its last line, as its pieces pop out, before the step goes on.</summary>
+    private const float LeavingSeconds = 1f;
     private const int VoiceCount = 21;
 
     /// <summary>The bubble's padding round its line, across it and from its top to its foot.</summary>
@@ -75,7 +78,7 @@ public sealed class TutorialDialog : Widget
         }
         SoundManager.getInstance.Play(SoundEffectConfig.DialogueEnd);
         _animator.Play(PopOut);
-        yield return Wait.RealSeconds(ClosingSeconds);
+        yield return Wait.RealSeconds(LeavingSeconds);
         Node.SetActive(false);
     }
 
