@@ -43,11 +43,14 @@ internal sealed class Avoidance
     private Walker[] _sorted = [];
 
     /// <summary>
-    /// The walkers, as the crowd lists them, of each pair that stood close at the start of the step, and the distance
-    /// nearer than which they sink too deep into each other.
+    /// The walkers, as the crowd lists them, of each pair that stood close at the start of the step, the distance
+    /// nearer than which they sink too deep into each other, and how far apart they stood before the step if that was
+    /// nearer still.
     /// </summary>
-    private (int A, int B, float Closest)[] _closePairs = [];
+    private (int A, int B, float Closest, float Apart)[] _closePairs = [];
     private int _closeCount;
+
+    private float _seconds;
 
     /// <summary>Where each slot's walker stands and how wide it is, packed tight for the search of neighbours.</summary>
     private Vector3[] _spots = [];
@@ -55,8 +58,10 @@ internal sealed class Avoidance
     /// <summary>The smallest radius of any walker that avoids: such a walker meets only those after it in the grid.</summary>
     private float _smallestRadius;
 
-    public void Resolve(Span<Walker> walkers)
+    /// <param name="seconds">The length of the step.</param>
+    public void Resolve(Span<Walker> walkers, float seconds)
     {
+        _seconds = seconds;
         if (_sorted.Length < walkers.Length)
         {
             _positions = new Vector2[walkers.Length * 2];
@@ -66,7 +71,7 @@ internal sealed class Avoidance
 
         // A heap dropped on one spot may hold more close pairs than a crowd ever does: the list grows for the next step.
         if (_closePairs.Length < walkers.Length * 4 || _closeCount == _closePairs.Length)
-            _closePairs = new (int, int, float)[Math.Max(walkers.Length * 4, _closeCount * 2)];
+            _closePairs = new (int, int, float, float)[Math.Max(walkers.Length * 4, _closeCount * 2)];
         _closeCount = 0;
         _smallestRadius = float.MaxValue;
         for (var i = 0; i < walkers.Length; i++)
@@ -123,11 +128,17 @@ internal sealed class Avoidance
                     Meet(ref walker, ref sorted[otherSlot], new Vector2(dx, dz), otherSlot);
                     var close = (radius + otherRadius) * (1 - CloseOverlap);
                     if (dx * dx + dz * dz < close * close && _closeCount < _closePairs.Length)
+                    {
+                        var deepest = (radius + otherRadius) * (1 - DeepestOverlap);
+                        var before = new Vector2(dx, dz) - (sorted[otherSlot].Velocity - walker.Velocity) * _seconds;
+                        var apart = before.LengthSquared();
                         _closePairs[_closeCount++] = (
                             _grid.Order[slot],
                             _grid.Order[otherSlot],
-                            (radius + otherRadius) * (1 - DeepestOverlap)
+                            deepest,
+                            apart < deepest * deepest ? MathF.Sqrt(apart) : float.MaxValue
                         );
+                    }
                 }
             }
         }
@@ -140,15 +151,20 @@ internal sealed class Avoidance
     /// much as if he walked, or a walker would drive him deep into those standing round him.
     /// </summary>
     /// <param name="places">Where each walker would stand, in the order of <paramref name="walkers"/>.</param>
-    public void Separate(ReadOnlySpan<Walker> walkers, Span<Vector2> places)
+    /// <param name="easing">
+    /// Metres by which a pair that stood deeper in each other before the step, as bodies dropped on one spot, moves
+    /// apart in it beyond the crowd's shoves: it drifts out of the heap rather than bursting from it.
+    /// </param>
+    public void Separate(ReadOnlySpan<Walker> walkers, Span<Vector2> places, float easing)
     {
         var pairs = _closePairs.AsSpan(0, _closeCount);
         var isMoved = true;
         for (var pass = 0; pass < SeparatingPasses && isMoved; pass++)
         {
             isMoved = false;
-            foreach (var (first, second, closest) in pairs)
+            foreach (var (first, second, deepest, apart) in pairs)
             {
+                var closest = MathF.Min(deepest, apart + easing);
                 var offset = places[second] - places[first];
                 var distanceSquared = offset.LengthSquared();
                 if (distanceSquared >= closest * closest || distanceSquared < 1e-8f)

@@ -16,6 +16,12 @@ public sealed class Crowd : WorldSystem
     /// <summary>Metres a second: bodies dropped on one spot drift apart instead of exploding.</summary>
     private const float FastestShove = 14;
 
+    /// <summary>
+    /// Metres a second at which two bodies that sank too deep into each other, as when dropped on one spot, are moved
+    /// apart beyond what the shoves undo.
+    /// </summary>
+    private const float EasingSpeed = 3;
+
     private readonly Avoidance _avoidance = new();
     private Walker[] _walkers = [];
     private Vector2[] _places = [];
@@ -62,7 +68,7 @@ public sealed class Crowd : WorldSystem
         var walkers = _walkers.AsSpan(0, Agents.Count);
         for (int i = 0; i < walkers.Length; i++)
             walkers[i] = Agents[i].Advance(seconds, Area);
-        _avoidance.Resolve(walkers);
+        _avoidance.Resolve(walkers, seconds);
 
         float share = MathF.Min(Stiffness * seconds, MostUndonePerStep);
         float longestShove = FastestShove * seconds;
@@ -74,7 +80,7 @@ public sealed class Crowd : WorldSystem
                 shove *= longestShove / shove.Length();
             places[i] = walkers[i].Position + shove;
         }
-        _avoidance.Separate(walkers, places);
+        _avoidance.Separate(walkers, places, EasingSpeed * seconds);
         for (int i = 0; i < walkers.Length; i++)
         {
             Agents[i].Settle(walkers[i], Area.Clamp(places[i]), share, seconds);

@@ -217,7 +217,19 @@ public sealed class CrowdTests : IDisposable
     public void Agents_dropped_on_one_spot_drift_apart()
     {
         Agent[] heap = [.. Enumerable.Range(0, 12).Select(_ => Place(1, 1))];
-        Run(2);
+        var fastest = 0f;
+        for (int frame = 0; frame < 2 * 60; frame++)
+        {
+            var before = heap.Select(agent => agent.Node.Position).ToArray();
+            _world.Step(1 / 60f);
+            fastest = MathF.Max(
+                fastest,
+                heap.Select((agent, i) => Vector3.Distance(before[i], agent.Node.Position)).Max()
+            );
+        }
+
+        // Moved apart at once wherever they sank too deep into each other, they burst from the heap at 66 m/s.
+        Assert.InRange(fastest * 60, 0, 15);
 
         Assert.All(
             heap,
