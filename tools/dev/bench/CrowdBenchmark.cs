@@ -19,9 +19,6 @@ public sealed class CrowdBenchmark : IBenchmark
     private const int FirstWaitingStep = 60 * Frames;
     private const int LastStep = 120 * Frames;
 
-    /// <summary>Steps between two looks at how deep the bodies overlap.</summary>
-    private const int SampleSteps = 10;
-
     /// <summary>Metres short of his goal at which a walker counts as stuck on the way rather than waiting at it.</summary>
     private const float FarFromGoal = 20;
 
@@ -82,7 +79,8 @@ public sealed class CrowdBenchmark : IBenchmark
         }
 
         var times = new double[steps];
-        var (allocated, peak, summed, samples) = (0L, 0.0, 0.0, 0);
+        var (allocated, peak, summed) = (0L, 0.0, 0.0);
+        var (across, order) = (new float[count], new int[count]);
         for (int step = 0; step < steps; step++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
@@ -91,34 +89,37 @@ public sealed class CrowdBenchmark : IBenchmark
             times[step] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (step >= FillingSteps)
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            if ((step + 1) % SampleSteps == 0)
-            {
-                var (deepest, total) = Overlaps(agents);
-                (peak, summed, samples) = (Math.Max(peak, deepest), summed + total, samples + 1);
-            }
+            var (deepest, total) = Overlaps(agents, across, order);
+            (peak, summed) = (Math.Max(peak, deepest), summed + total);
         }
         var left = agents.Select(agent => Vector3.Distance(agent.Node.Position, agent.Destination)).ToList();
-        return new Walk(times, (double)allocated / (steps - FillingSteps), peak, summed / samples)
+        return new Walk(times, (double)allocated / (steps - FillingSteps), peak, summed / steps)
         {
             MeanLeft = left.Average(),
             Far = left.Count(metres => metres >= FarFromGoal),
         };
     }
 
-    /// <summary>The deepest overlap of any two bodies, and the sum of every pair's.</summary>
-    private static (double Deepest, double Total) Overlaps(Agent[] agents)
+    /// <summary>
+    /// The deepest overlap of any two bodies, and the sum of every pair's, looked at after every step: each body meets
+    /// only those that stand within two radii of it across the field.
+    /// </summary>
+    /// <param name="across">Room for where each stands across the field.</param>
+    /// <param name="order">Room for the bodies in that order.</param>
+    private static (double Deepest, double Total) Overlaps(Agent[] agents, float[] across, int[] order)
     {
+        var widest = 0f;
+        for (int i = 0; i < agents.Length; i++)
+            (across[i], order[i], widest) = (agents[i].Node.Position.X, i, MathF.Max(widest, agents[i].Radius));
+        Array.Sort(across, order);
         var (deepest, total) = (0.0, 0.0);
         for (int i = 0; i < agents.Length; i++)
         {
-            var (a, reachA) = (agents[i].Node.Position, agents[i].Radius);
-            for (int j = i + 1; j < agents.Length; j++)
+            var (a, reachA) = (agents[order[i]].Node.Position, agents[order[i]].Radius);
+            for (int j = i + 1; j < agents.Length && across[j] - across[i] < reachA + widest; j++)
             {
-                var (dx, dz, reach) = (
-                    agents[j].Node.Position.X - a.X,
-                    agents[j].Node.Position.Z - a.Z,
-                    reachA + agents[j].Radius
-                );
+                var other = agents[order[j]];
+                var (dx, dz, reach) = (other.Node.Position.X - a.X, other.Node.Position.Z - a.Z, reachA + other.Radius);
                 if (dx * dx + dz * dz >= reach * reach)
                     continue;
                 double overlap = reach - Math.Sqrt(dx * dx + dz * dz);
