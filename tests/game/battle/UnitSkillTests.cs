@@ -300,6 +300,27 @@ public sealed class UnitSkillTests : IDisposable
     }
 
     [Fact]
+    public void A_rider_who_lands_after_the_win_stands_apart_from_whom_he_lands_on()
+    {
+        var rider = _arena.Ally(Fighters.RaptorRider);
+        _arena.Dummy(0, 1.5f);
+        var prey = _arena.Dummy(0, 8);
+        _arena.Start();
+        _arena.RunUntil(() => rider.Position.Y > 1);
+        BattleManager.getInstance.Victory();
+        _arena.RunUntil(() => rider.Position.Y == 0, 3);
+        _arena.Run(1.5f);
+
+        // Left out of the crowd by a landing after the win, he cheered inside the body he had leapt on.
+        Assert.Equal(STATE.Victory, rider._State);
+        Assert.InRange(
+            Vector3.Distance(rider.Position, prey.Position.WithY(0)),
+            (rider.BodyRadius + prey.BodyRadius) * 0.95f,
+            float.MaxValue
+        );
+    }
+
+    [Fact]
     public void A_flame_dropper_burns_the_mirror_cell_and_lands_as_four_microraptors_of_its_level()
     {
         var dropper = _arena.Squad(Fighters.FlameDropper + 4, true, 1, 6)[0];

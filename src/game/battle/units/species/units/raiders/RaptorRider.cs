@@ -43,7 +43,7 @@ public sealed class RaptorRider : CountSkillUnit
     private void SetAirborne(bool isAirborne)
     {
         SetImmuneOnlyHardCC(isAirborne);
-        _Agent.Enabled = !isAirborne && _State != STATE.Victory;
+        _Agent.Enabled = !isAirborne;
         _Agent.Stop();
     }
 
