@@ -41,6 +41,17 @@ public sealed class PlayerTextTests : ServerTest
         ("The admin is away", PlayerTextKind.ChatMessage, TextFault.None),
     ];
 
+    /// <summary>
+    /// Each sign of the keyboard that is no letter or digit, amid letters, in every kind of text, judged as the rule
+    /// judges it: a rule of one side only that names a sign is caught, whichever sign it names.
+    /// </summary>
+    private static readonly IEnumerable<(string Text, PlayerTextKind Kind, TextFault Fault)> Signs =
+        from sign in Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)
+        where !char.IsAsciiLetterOrDigit(sign)
+        from kind in Enum.GetValues<PlayerTextKind>()
+        let text = $"Ab{sign}cd"
+        select (text, kind, PlayerText.FaultOf(text, kind));
+
     [Fact]
     public void Each_text_is_judged_by_the_first_thing_that_keeps_it_from_being_sent()
     {
@@ -61,7 +72,7 @@ public sealed class PlayerTextTests : ServerTest
         TestPlayer keeper = Chief();
         int cid = keeper.Call("create", ClanTests.Charter("Keepers"))["clan"]!.Int("Cid");
         var faults = new List<string>();
-        foreach (var ((text, kind, fault), row) in Texts.Select((each, row) => (each, row)))
+        foreach (var ((text, kind, fault), row) in Texts.Concat(Signs).Select((each, row) => (each, row)))
         {
             bool mayGo = fault == TextFault.None;
             ResultCode due = fault == TextFault.Forbidden ? ResultCode.ForbiddenWord : ResultCode.BadRequest;
