@@ -263,6 +263,25 @@ public sealed class ClanPlaythrough
         Assert.Equal(("Three", 3), (Chat._MessageInputField.Text, game.Network.CountSent("SendMessage")));
     }
 
+    /// <summary>A quick typist's short answers, a line each 1.2 s for over a minute, on a shared server's bounds.</summary>
+    [Fact]
+    public void A_quick_typist_is_never_told_he_goes_too_fast()
+    {
+        using var game = Start();
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.OpenChat();
+        for (int line = 0; line < 60; line++)
+        {
+            game.Say($"ok {line}");
+            game.Run(0.9f);
+            Assert.False(game.Sees(Translation.Get("System/TooFast")), $"line {line}");
+        }
+        game.WaitForChat(() => game.Sees("ok 59"));
+        Assert.Equal("", Chat._MessageInputField.Text);
+    }
+
     [Fact]
     public void A_poll_or_a_history_page_refused_as_too_fast_leaves_the_chat_following_its_clan()
     {

@@ -76,13 +76,13 @@ public sealed record WriteBound(Pace Writes, Pace ChatLines)
 {
     /// <summary>
     /// Above what the quickest hand asks of the game. A battle's end or a merge of all cards is a burst of a dozen
-    /// changes; a line takes a few seconds to type, and a chatty player's short answers come no faster than one each
-    /// two seconds for long.
+    /// changes. A quick typist's short answers come a line each second or two for minutes on end, but none can both
+    /// read his clan and answer it faster than a line a second for long.
     /// </summary>
     public static WriteBound Shared { get; } =
         new(
             Writes: new Pace(InARow: 60, ThenOneEach: TimeSpan.FromMilliseconds(500)),
-            ChatLines: new Pace(InARow: 20, ThenOneEach: TimeSpan.FromSeconds(2))
+            ChatLines: new Pace(InARow: 30, ThenOneEach: TimeSpan.FromSeconds(1))
         );
 }
 
