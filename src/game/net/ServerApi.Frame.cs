@@ -70,13 +70,15 @@ public sealed partial class ServerApi
         HttpRequest request,
         Action<int, T1?, T2?>? onComplete,
         Func<JsonElement, (T1, T2)> read,
-        Action<JsonElement>? apply = null
+        Action<JsonElement>? apply = null,
+        int? usualRefusal = null
     ) =>
         Call<(T1, T2)>(
             request,
             onComplete is null ? null : (code, values) => onComplete(code, values.Item1, values.Item2),
             read,
-            apply
+            apply,
+            usualRefusal
         );
 
     /// <summary>An endpoint whose whole reply is one record or list, handed to the caller as it is.</summary>

@@ -229,25 +229,43 @@ public sealed class AccountPlaythrough
         var choice = game.WaitFor<UIAuthonicateConflict>();
         game.WaitUntil(() => game.Texts.Contains("60"));
         game.Tap((keepsGuest ? choice._Guest : choice._Provider).KeepButton);
-        StartOver(asGuest: false);
+        StartOver(game, asGuest: false);
         Assert.Equal(keepsGuest ? guest : saved, MyGuid);
 
         game.Tap("Settings");
         game.Tap("System/Account_logout");
-        StartOver(asGuest: true);
+        StartOver(game, asGuest: true);
         Assert.Equal(keepsGuest ? saved : guest, MyGuid);
+    }
 
-        void StartOver(bool asGuest)
+    [Fact]
+    public void A_sign_in_whose_game_is_gone_takes_the_guest_at_once_though_the_lookups_reply_is_lost()
+    {
+        using var game = GameDriver.InLobby(stage: 20);
+        game.ExpectError(Network.Loss);
+        int guest = MyGuid;
+        game.SaveSignIn("Gone");
+
+        game.Network.DropNextReply("GetGuidByFUID");
+        game.LinkTo("Gone");
+        game.WaitUntil(() => game.Sees(Translation.Get("System/Account_LoginSuccess")));
+        Assert.False(Panel<UIAuthonicateConflict>().IsShown);
+        Assert.Equal((2, 1), (game.Network.CountSent("GetGuidByFUID"), game.Network.CountSent("SwapMemberGuestToSNS")));
+
+        StartOver(game, asGuest: false);
+        Assert.Equal(guest, MyGuid);
+    }
+
+    private static void StartOver(GameDriver game, bool asGuest)
+    {
+        foreach (string step in new[] { "System/Confirm", "Terms", "Privacy", "Accept" })
+            game.Tap(step);
+        if (asGuest)
         {
-            foreach (string step in new[] { "System/Confirm", "Terms", "Privacy", "Accept" })
-                game.Tap(step);
-            if (asGuest)
-            {
-                game.Tap("Guest");
-                game.Tap("Yes");
-            }
-            game.WaitForGame();
-            game.DismissPopups();
+            game.Tap("Guest");
+            game.Tap("Yes");
         }
+        game.WaitForGame();
+        game.DismissPopups();
     }
 }

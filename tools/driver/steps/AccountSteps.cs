@@ -16,12 +16,21 @@ public static class AccountSteps
         /// <summary>Leaves a named account on the device and the server, as an earlier player would have. Returns its id.</summary>
         public int SaveOtherAccount(string name, int stage)
         {
+            string token = game.SaveSignIn(name);
+            game.Realm.Operator.Advance(token, stage);
+            return game.Realm.Operator.Holdings(token).PlayerId;
+        }
+
+        /// <summary>
+        /// Leaves a named sign-in on the device that opens no game, as one whose game was deleted. Returns its token.
+        /// </summary>
+        public string SaveSignIn(string name)
+        {
             var identity = Services.Current.Identity;
             identity.SignIn(new Credential(ServerManager._FederationGoogle, name));
             string token = game.Token;
             identity.SignInAsGuest();
-            game.Realm.Operator.Advance(token, stage);
-            return game.Realm.Operator.Holdings(token).PlayerId;
+            return token;
         }
 
         public void LinkTo(string savedAccount)

@@ -30,12 +30,16 @@ public sealed partial class ServerApi
         Call(Post("v1/user/CheckEventCouponByLang", Me, ("lang", lang)), OnComplete, _ => Inbox.FetchInboxes());
     }
 
-    /// <param name="OnComplete">The code, and the id and member id of the account bound to the token.</param>
+    /// <param name="OnComplete">
+    /// The code, and the id and member id of the account bound to the token. A token that opens no game is told
+    /// by <see cref="QenErrorCode.EC_NOT_FOUND"/>, an answer like any other.
+    /// </param>
     public void GetGuidByFUID(string firebaseToken, Action<int, int, string>? OnComplete = null) =>
         Call<int, string>(
             Post("v1/user/GetGuidByFUID", ("firebaseToken", firebaseToken)).HoldingCredentials(),
             (code, guid, memberId) => OnComplete?.Invoke(code, guid, memberId ?? ""),
-            reply => (reply.Int("guid"), reply.Text("PelmMemberId"))
+            reply => (reply.Int("guid"), reply.Text("PelmMemberId")),
+            usualRefusal: QenErrorCode.EC_NOT_FOUND
         );
 
     public Task<ConflictData> GetConflictData(string conflictMemberId, int conflictGUID) =>
