@@ -20,7 +20,7 @@ public sealed class Crowd : WorldSystem
     /// Metres a second at which two bodies that sank too deep into each other, as when dropped on one spot, are moved
     /// apart beyond what the shoves undo.
     /// </summary>
-    private const float EasingSpeed = 3;
+    private const float EasingSpeed = 7;
 
     private readonly Avoidance _avoidance = new();
     private Walker[] _walkers = [];

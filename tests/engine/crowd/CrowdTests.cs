@@ -229,7 +229,7 @@ public sealed class CrowdTests : IDisposable
         }
 
         // Moved apart at once wherever they sank too deep into each other, they burst from the heap at 66 m/s.
-        Assert.InRange(fastest * 60, 0, 15);
+        Assert.InRange(fastest * 60, 0, 20);
 
         Assert.All(
             heap,
