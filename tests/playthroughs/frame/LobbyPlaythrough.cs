@@ -79,6 +79,9 @@ public sealed class LobbyPlaythrough
             double closed = Time.RealNow;
             game.WaitFor<UIItemGet>();
             Assert.InRange(Time.RealNow - closed, 0.0, 0.2);
+
+            // The gifts confirmed a moment before have landed: none fly on over the popup that covers their road.
+            Assert.False(Scenes.FindAll<UICollectEffect>().Single().IsFlying);
             game.Tap("System/Confirm");
         }
         game.WaitFor<UINoticeBox>();

@@ -27,6 +27,8 @@ public abstract class UIRewardPopup : UIPrizePanel
         _held = isCollapse ? CollectManager.CollapseSameKey(data) : data;
         _TitleText.Text = title;
         ShowCells(RewardData.Filled(_held.Itemlist));
+        // It covers the resource bar, so what is still flying there from the last bundle lands now.
+        Scenes.FindAll<UICollectEffect>().SingleOrDefault()?.LandAll();
         ShowOnTop();
         SoundManager.getInstance.Play(SoundEffectConfig.Get);
     }
