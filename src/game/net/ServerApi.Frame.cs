@@ -31,20 +31,24 @@ public sealed partial class ServerApi
     private static string Url(string? baseUrl, string path) => $"{baseUrl?.TrimEnd('/')}/api-server/{path}";
 
     /// <summary>An endpoint that reports the code alone, after <paramref name="apply"/> has taken the reply.</summary>
-    private void Call(HttpRequest request, Action<int>? onComplete, Action<JsonElement>? apply = null) =>
-        Call<JsonElement>(request, (code, _) => onComplete?.Invoke(code), reply => reply, apply);
+    private void Call(
+        HttpRequest request,
+        Action<int>? onComplete,
+        Action<JsonElement>? apply = null,
+        int[]? usualRefusals = null
+    ) => Call<JsonElement>(request, (code, _) => onComplete?.Invoke(code), reply => reply, apply, usualRefusals);
 
     /// <summary>An endpoint that reports a value, read after <paramref name="apply"/> and only if someone listens.</summary>
-    /// <param name="usualRefusal">
-    /// A code that is an ordinary answer: it is reported, but not raised as a failure. Nor is a refusal that the player
-    /// has been told of in the game's words, whichever call met it.
+    /// <param name="usualRefusals">
+    /// The codes that are ordinary answers, which the caller acts on: they are reported, but not raised as failures.
+    /// Nor is a refusal that the player has been told of in the game's words, whichever call met it.
     /// </param>
     private void Call<T>(
         HttpRequest request,
         Action<int, T?>? onComplete,
         Func<JsonElement, T> read,
         Action<JsonElement>? apply = null,
-        int? usualRefusal = null
+        int[]? usualRefusals = null
     )
     {
         Tasks.Forget(Run());
@@ -56,7 +60,8 @@ public sealed partial class ServerApi
                 var value = await Exchange(request, Accept, code => onComplete?.Invoke(code, default));
                 onComplete?.Invoke(0, value);
             }
-            catch (QenApiException refusal) when (refusal.ResultCode == usualRefusal || IsTold(refusal.ResultCode)) { }
+            catch (QenApiException refusal)
+                when (usualRefusals?.Contains(refusal.ResultCode) == true || IsTold(refusal.ResultCode)) { }
         }
 
         T? Accept(JsonElement reply)
@@ -71,14 +76,14 @@ public sealed partial class ServerApi
         Action<int, T1?, T2?>? onComplete,
         Func<JsonElement, (T1, T2)> read,
         Action<JsonElement>? apply = null,
-        int? usualRefusal = null
+        int[]? usualRefusals = null
     ) =>
         Call<(T1, T2)>(
             request,
             onComplete is null ? null : (code, values) => onComplete(code, values.Item1, values.Item2),
             read,
             apply,
-            usualRefusal
+            usualRefusals
         );
 
     /// <summary>An endpoint whose whole reply is one record or list, handed to the caller as it is.</summary>

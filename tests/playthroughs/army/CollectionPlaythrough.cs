@@ -227,6 +227,11 @@ public sealed class CollectionPlaythrough
         var hero = OwnedHero.Of(Stego)!;
         var (level, cell) = (hero.Level, hero.Card.Deployed_1_1);
         Assert.NotEqual(UnitCard.NotDeployed, cell);
+        game.Network.RefuseNext("UpgradeHero", QenErrorCode.EC_NOT_ENOUGH_GROWTHSTONE);
+        game.Tap("Unit/LevelUp");
+        game.Tap("Purchase");
+        game.WaitUntil(() => game.Sees(Translation.Get("Shop/Popup_NotEnough")));
+        Assert.Equal(level, hero.Level);
         game.Tap("Unit/LevelUp");
         game.Tap("Purchase");
         game.WaitUntil(() => page._IsSequence);

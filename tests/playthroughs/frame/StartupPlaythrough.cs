@@ -114,7 +114,6 @@ public sealed class StartupPlaythrough : IDisposable
         };
         game.Realm.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null));
         game.ExpectError("Can't Find ApiTargetUrl");
-        game.ExpectError("Banned");
 
         (OperatorSettings Settings, string Notice)[] doors =
         [

@@ -52,8 +52,6 @@ public sealed class AccountPlaythrough
     public void Renaming_explains_each_refusal_and_shows_the_accepted_name_everywhere()
     {
         using var game = GameDriver.InLobby(stage: 12);
-        game.ExpectError("ForbiddenWord");
-        game.ExpectError("NicknameChangedRecently");
         game.Tap("TabArena");
         game.WaitUntil(() => game.Sees(ArenaTexts.UnlockCondition));
         Assert.False(game.CanTap("Arena/Join"));
@@ -100,7 +98,6 @@ public sealed class AccountPlaythrough
     )
     {
         using var game = GameDriver.InLobby(stage: 12);
-        game.ExpectError("ForbiddenWord");
         var dialog = Panel<UIInputField>();
         dialog.OpenPanel(job, complete: null);
         game.Enter(refused);

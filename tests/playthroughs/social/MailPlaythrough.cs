@@ -61,7 +61,6 @@ public sealed class MailPlaythrough
             setup: new() { Account = (server, token) => server.Mail(token, RewardKind.Gold, 5) }
         );
         game.ExpectError(Network.Refusal);
-        game.ExpectError("MailExpired");
         LookIntoMailbox();
         game.Network.RefuseNext("v1/inbox");
         LookIntoMailbox();

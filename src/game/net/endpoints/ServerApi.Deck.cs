@@ -66,7 +66,8 @@ public sealed partial class ServerApi
             {
                 Player.AddMyShopHotDealTimer(OpenedHotDeal(reply));
                 Missions.AddAchievementAchieve(AchievementIds.HeroUpgrades, 1);
-            }
+            },
+            usualRefusals: [QenErrorCode.EC_NOT_ENOUGH_GROWTHSTONE]
         );
 
     /// <param name="OnComplete">The code, the cards drawn and the next raffle's price.</param>

@@ -79,7 +79,7 @@ public sealed partial class ServerApi
                 Inbox.FetchInboxes();
                 GetSeason();
             },
-            usualRefusal: QenErrorCode.EC_PVP_ALREADY_CALCULATE_BEFORE_SEASON
+            usualRefusals: [QenErrorCode.EC_PVP_ALREADY_CALCULATE_BEFORE_SEASON]
         );
 
     public void ReceivePvpReward(Action<int>? OnComplete = null) =>

@@ -56,7 +56,8 @@ public sealed partial class ServerApi
                 else
                     OnComplete?.Invoke(code);
             },
-            reply => OpenSession(reply, targetProvider)
+            reply => OpenSession(reply, targetProvider),
+            usualRefusals: [QenErrorCode.EC_GUID_BAN]
         );
     }
 

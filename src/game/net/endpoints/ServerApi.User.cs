@@ -7,7 +7,14 @@ public sealed partial class ServerApi
         Call<string, int>(
             Post("v1/user/ChangeNickname", Me, ("Nickname", Nickname)),
             (code, nickname, step) => OnComplete?.Invoke(code, nickname ?? "", step),
-            reply => (reply.Text("afterNickname"), reply.At("Tutorial").Int("basicTutorial"))
+            reply => (reply.Text("afterNickname"), reply.At("Tutorial").Int("basicTutorial")),
+            usualRefusals:
+            [
+                QenErrorCode.ECM_DUPLICATED_NICKNAME,
+                QenErrorCode.ECM_USER_DUPLICATED_NICKNAME,
+                QenErrorCode.ECM_USER_REMAIN_CHANGE_NICKNAME_DAYS,
+                QenErrorCode.EC_FORBID_WORD,
+            ]
         );
 
     /// <param name="OnComplete">The code and the number of mails that the coupon sent.</param>
@@ -39,7 +46,7 @@ public sealed partial class ServerApi
             Post("v1/user/GetGuidByFUID", ("firebaseToken", firebaseToken)).HoldingCredentials(),
             (code, guid, memberId) => OnComplete?.Invoke(code, guid, memberId ?? ""),
             reply => (reply.Int("guid"), reply.Text("PelmMemberId")),
-            usualRefusal: QenErrorCode.EC_NOT_FOUND
+            usualRefusals: [QenErrorCode.EC_NOT_FOUND]
         );
 
     public Task<ConflictData> GetConflictData(string conflictMemberId, int conflictGUID) =>
