@@ -87,8 +87,8 @@ public sealed partial class ServerApi
         );
 
     /// <summary>An endpoint whose whole reply is one record or list, handed to the caller as it is.</summary>
-    private void Fetch<T>(HttpRequest request, Action<int, T?>? onComplete) =>
-        Call(request, onComplete, reply => reply.As<T>());
+    private void Fetch<T>(HttpRequest request, Action<int, T?>? onComplete, int[]? usualRefusals = null) =>
+        Call(request, onComplete, reply => reply.As<T>(), usualRefusals: usualRefusals);
 
     /// <summary>An awaited endpoint: a refusal fails the task with <see cref="QenApiException"/>.</summary>
     private Task<JsonElement> CallAsync(HttpRequest request, Action<JsonElement> apply) =>

@@ -69,7 +69,6 @@ public sealed class ClanPlaythrough
             Management.IsShown && game.Sees("ID: 0000") && ClanManager.getInstance._MyClanData!.Name == "Big Fangs"
         );
 
-        game.ExpectError("ClanNotEmpty");
         game.Tap("System/Clan_DeleteButton");
         game.Tap("Yes");
         game.WaitUntil(() => game.Sees(Translation.Get("System/Clan_Refused_NotEmpty")));
@@ -261,6 +260,22 @@ public sealed class ClanPlaythrough
         game.WaitUntil(() => game.Sees(tooFast));
         Assert.False(game.Sees(Translation.Get("System/Clan_Refused")));
         Assert.Equal(("Three", 3), (Chat._MessageInputField.Text, game.Network.CountSent("SendMessage")));
+    }
+
+    [Theory]
+    [InlineData(QenErrorCode.EC_FORBID_WORD, "ForbiddenWord")]
+    [InlineData(QenErrorCode.EC_CLAN_RANK_TOO_LOW, "RankTooLow")]
+    public void A_line_the_clan_refuses_is_explained_and_kept_without_a_fault(int code, string reason)
+    {
+        using var game = Start();
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.OpenChat();
+        game.Network.RefuseNext("SendMessage", code);
+        game.Say("Wild words");
+        game.WaitUntil(() => game.Sees(Translation.Get($"System/Clan_Refused_{reason}")));
+        Assert.Equal("Wild words", Chat._MessageInputField.Text);
     }
 
     /// <summary>A quick typist's short answers, a line each 1.2 s for over a minute, on a shared server's bounds.</summary>

@@ -2,6 +2,9 @@ namespace Fangfield.Game;
 
 public sealed partial class ServerApi
 {
+    /// <summary>The refusals of the clan's changes, which every screen that makes one tells in its own words.</summary>
+    private static readonly int[] ClanRefusals = [.. Enum.GetValues<ClanRefusal>().Select(refusal => (int)refusal)];
+
     public void CreateClan(ClanDraft clan, Action<int>? OnComplete = null) =>
         Call(
             PostJson("v1/clan/create", ClanBody(clan)),
@@ -10,15 +13,16 @@ public sealed partial class ServerApi
             {
                 Clans.SetMyClanMemberData(reply.Read<ClanMemberData>("clanMember"));
                 Clans.SetMyClanData(reply.Read<ClanData>("clan"));
-            }
+            },
+            ClanRefusals
         );
 
     public void UpdateClan(ClanDraft clan, Action<int, ClanMemberData?>? OnComplete = null) =>
-        Fetch(PostJson("v1/clan/update", ClanBody(clan)), OnComplete);
+        Fetch(PostJson("v1/clan/update", ClanBody(clan)), OnComplete, ClanRefusals);
 
     /// <summary>Calls back before the refreshed membership has arrived.</summary>
     public void DeleteClan(Action<int>? OnComplete = null) =>
-        Call(Post("v1/clan/delete", Me), OnComplete, _ => GetClanMember());
+        Call(Post("v1/clan/delete", Me), OnComplete, _ => GetClanMember(), ClanRefusals);
 
     public void GetClan(long cid, Action<int, ClanData?>? OnComplete = null) =>
         Fetch(Get($"v1/clan/{cid}"), OnComplete);
@@ -49,7 +53,8 @@ public sealed partial class ServerApi
             Post("v1/clan/join", Me, ("cid", cid)),
             OnComplete,
             reply => reply.Int("approvalConditions"),
-            reply => Clans.SetMyClanMemberData_AfterGetClan(reply.Optional("clanMember")?.As<ClanMemberData>())
+            reply => Clans.SetMyClanMemberData_AfterGetClan(reply.Optional("clanMember")?.As<ClanMemberData>()),
+            ClanRefusals
         );
 
     public void LeaveClan(Action<int>? OnComplete = null) =>
@@ -67,7 +72,7 @@ public sealed partial class ServerApi
         Fetch(Get($"v1/clan/members/{cid}"), OnComplete);
 
     public void ExileClan(int targetGuid, Action<int>? OnComplete = null) =>
-        Call(Post("v1/clan/exile", Me, ("targetGuid", targetGuid)), OnComplete);
+        Call(Post("v1/clan/exile", Me, ("targetGuid", targetGuid)), OnComplete, usualRefusals: ClanRefusals);
 
     public void DelegateClan(int targetGuid, Action<int>? OnComplete = null) =>
         CallThenRefreshMembership(Get("v1/clan/member/delegate", Me, ("targetGuid", targetGuid)), OnComplete);
@@ -87,7 +92,11 @@ public sealed partial class ServerApi
         Fetch(Get($"v1/clan/resume-list/{cid}", ("cid", cid)), OnComplete);
 
     public void ReviewClanResume(int resumeId, bool isApprove, Action<int>? OnComplete = null) =>
-        Call(Get("v1/clan/resume/review", Me, ("resumeId", resumeId), ("isApprove", isApprove)), OnComplete);
+        Call(
+            Get("v1/clan/resume/review", Me, ("resumeId", resumeId), ("isApprove", isApprove)),
+            OnComplete,
+            usualRefusals: ClanRefusals
+        );
 
     /// <summary>After a success the callback reports the refresh, so that it sees the new membership.</summary>
     private void CallThenRefreshMembership(HttpRequest request, Action<int>? onComplete) =>
@@ -99,7 +108,8 @@ public sealed partial class ServerApi
                     GetClanMember(onComplete);
                 else
                     onComplete?.Invoke(code);
-            }
+            },
+            usualRefusals: ClanRefusals
         );
 
     private Dictionary<string, string> ClanBody(ClanDraft clan) =>

@@ -31,13 +31,13 @@ public sealed partial class ServerApi
         );
 
     public void SendClanMessage(ChatSender sender, string message, Action<int, ClanMessageData?>? OnComplete = null) =>
-        Fetch(ChatPost("SendMessage", sender).AddQuery("message", message), OnComplete);
+        Fetch(ChatPost("SendMessage", sender).AddQuery("message", message), OnComplete, ClanRefusals);
 
     public void PostChatUnitSupport(
         ChatSender sender,
         int unitIndex,
         Action<int, ClanMessageData?>? OnComplete = null
-    ) => Fetch(ChatPost("PostUnitSupport", sender).AddQuery("unitIndex", unitIndex), OnComplete);
+    ) => Fetch(ChatPost("PostUnitSupport", sender).AddQuery("unitIndex", unitIndex), OnComplete, ClanRefusals);
 
     public void PostUnitExchange(
         ChatSender sender,
@@ -51,7 +51,8 @@ public sealed partial class ServerApi
                 .AddQuery("unitIndex", unitIndex)
                 .AddQuery("wantedUnitIndex1", wantedUnitIndex1)
                 .AddQuery("wantedUnitIndex2", wantedUnitIndex2),
-            OnComplete
+            OnComplete,
+            ClanRefusals
         );
 
     /// <param name="guid">The player who gives the card.</param>
@@ -61,7 +62,7 @@ public sealed partial class ServerApi
         long messageId,
         int wantedUnitIndex,
         Action<int, ClanMessageData?>? OnComplete = null
-    ) => Fetch(ChatAnswer("UpdateUnitSupport", cid, guid, messageId, wantedUnitIndex), OnComplete);
+    ) => Fetch(ChatAnswer("UpdateUnitSupport", cid, guid, messageId, wantedUnitIndex), OnComplete, ClanRefusals);
 
     /// <param name="guid">The member who made the offer.</param>
     public void UpdateUnitExchange(
@@ -70,7 +71,7 @@ public sealed partial class ServerApi
         long messageId,
         int wantedUnitIndex,
         Action<int, ClanMessageData?>? OnComplete = null
-    ) => Fetch(ChatAnswer("UpdateUnitExchange", cid, guid, messageId, wantedUnitIndex), OnComplete);
+    ) => Fetch(ChatAnswer("UpdateUnitExchange", cid, guid, messageId, wantedUnitIndex), OnComplete, ClanRefusals);
 
     public void CheckClanMessageAndReturnAssetAsync(long guid, Action<int, ClanMessageData?>? OnComplete = null) =>
         Fetch(Post("v1/clan/chat/CheckClanMessageAndReturnAssetAsync", ("guid", guid)), OnComplete);
