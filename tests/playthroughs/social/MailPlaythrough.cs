@@ -12,7 +12,6 @@ public sealed class MailPlaythrough
     public void Coupons_from_the_notices_send_mail_that_is_claimed_once_singly_or_all_together()
     {
         using var game = GameDriver.InLobby();
-        game.ExpectError("CouponAlreadyUsed");
         string vipCode = Panel<UINoticeBox>()._NoticeList.Values.First()._NoticeData.ContentUS.Split('>')[2].Split('<')[
             0
         ];

@@ -22,7 +22,13 @@ public sealed partial class ServerApi
         Call(
             Post("v1/user/useCoupon", Me, ("couponSerial", couponSerial)),
             OnComplete,
-            reply => reply.Int("EventCount")
+            reply => reply.Int("EventCount"),
+            usualRefusals:
+            [
+                QenErrorCode.EC_COUPON_NOT_FOUND_OPENED,
+                QenErrorCode.EC_COUPON_NOT_FOUND_SERIAL,
+                QenErrorCode.EC_COUPON_ALREADY_USED,
+            ]
         );
 
     public void CheckEventCouponByLang(Action<int>? OnComplete = null)
