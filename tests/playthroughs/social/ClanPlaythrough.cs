@@ -238,10 +238,7 @@ public sealed class ClanPlaythrough
         using var realm = new Realm(writeBound: twoLines);
         using var game = Start(realm);
         string tooFast = Translation.Get("System/TooFast");
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.OpenChat();
+        FoundAndOpenChat(game);
         game.Say("One");
         Assert.Equal("", Chat._MessageInputField.Text);
 
@@ -268,10 +265,7 @@ public sealed class ClanPlaythrough
     public void A_line_the_clan_refuses_is_explained_and_kept_without_a_fault(int code, string reason)
     {
         using var game = Start();
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.OpenChat();
+        FoundAndOpenChat(game);
         game.Network.RefuseNext("SendMessage", code);
         game.Say("Wild words");
         game.WaitUntil(() => game.Sees(Translation.Get($"System/Clan_Refused_{reason}")));
@@ -283,10 +277,7 @@ public sealed class ClanPlaythrough
     public void A_quick_typist_is_never_told_he_goes_too_fast()
     {
         using var game = Start();
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.OpenChat();
+        FoundAndOpenChat(game);
         for (int line = 0; line < 60; line++)
         {
             game.Say($"ok {line}");
@@ -301,10 +292,7 @@ public sealed class ClanPlaythrough
     public void A_poll_or_a_history_page_refused_as_too_fast_leaves_the_chat_following_its_clan()
     {
         using var game = Start();
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.OpenChat();
+        FoundAndOpenChat(game);
         game.Say("One");
         game.WaitForChat(() => game.Sees("One"));
 
@@ -321,10 +309,7 @@ public sealed class ClanPlaythrough
     public void Deleting_the_account_ends_the_clan_chat_it_was_following_without_a_fault()
     {
         using var game = Start();
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.OpenChat();
+        FoundAndOpenChat(game);
         game.Say("Farewell");
         game.WaitForChat(() => game.Sees("Farewell"));
         game.Tap("Back");
@@ -338,6 +323,15 @@ public sealed class ClanPlaythrough
         game.WaitFor<UIConfirm>();
         // The poll held before the account went comes back refused.
         game.Run(40f);
+    }
+
+    /// <summary>Founds the player's own clan, Fangs, and opens its chat.</summary>
+    private static void FoundAndOpenChat(GameDriver game)
+    {
+        game.OpenClan();
+        game.DraftClan("Fangs");
+        game.FoundClan();
+        game.OpenChat();
     }
 
     private static GameDriver Start(Realm? realm = null) =>

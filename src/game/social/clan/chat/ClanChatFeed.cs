@@ -27,21 +27,10 @@ public sealed class ClanChatFeed(long cid)
         {
             while (IsLive)
             {
-                List<ClanMessageData> news;
-                try
+                var news = await Ask(_LastMessageId, isOlder: false, HeldSeconds);
+                if (news is null)
                 {
-                    news = await ServerManager.Api.GetClanMessage(
-                        cid,
-                        _LastMessageId,
-                        isOrderByDescending: false,
-                        sleepSecond: 1,
-                        HeldSeconds
-                    );
-                }
-                catch (QenApiException refusal) when (ServerApi.IsTold(refusal.ResultCode))
-                {
-                    // The player's other calls came too fast, and he has been told so: the chat asks again once his
-                    // pace allows, and misses nothing, as it asks from the same message.
+                    // The chat asks again once his pace allows, and misses nothing, as it asks from the same message.
                     await Tasks.Delay(LongestRest);
                     continue;
                 }
@@ -80,31 +69,46 @@ public sealed class ClanChatFeed(long cid)
         if (_isPulling || _hasWholeHistory || _FirstMessageId == 0 || !IsLive || Time.RealNow < _pullsFrom)
             return;
         _isPulling = true;
-        List<ClanMessageData> page;
+        List<ClanMessageData>? page;
         try
         {
-            page = await ServerManager.Api.GetClanMessage(
-                cid,
-                _FirstMessageId,
-                isOrderByDescending: true,
-                sleepSecond: 1,
-                loopCount: 1
-            );
-        }
-        catch (QenApiException refusal) when (ServerApi.IsTold(refusal.ResultCode))
-        {
-            // Told already; the page comes with a later pull.
-            return;
+            page = await Ask(_FirstMessageId, isOlder: true, loops: 1);
         }
         finally
         {
             (_isPulling, _pullsFrom) = (false, Time.RealNow + PullRest);
         }
+
+        // A page refused for the player's pace comes with a later pull.
+        if (page is null)
+            return;
         _hasWholeHistory = page.Count == 0;
         if (_hasWholeHistory || !IsLive)
             return;
         page.Reverse();
         _FirstMessageId = page[0].MessageId;
         onPage(page);
+    }
+
+    /// <summary>
+    /// The messages after, or the page before, the given one; none when the player's other calls came too fast and
+    /// he has been told so.
+    /// </summary>
+    private async Task<List<ClanMessageData>?> Ask(long from, bool isOlder, int loops)
+    {
+        try
+        {
+            return await ServerManager.Api.GetClanMessage(
+                cid,
+                from,
+                isOrderByDescending: isOlder,
+                sleepSecond: 1,
+                loops
+            );
+        }
+        catch (QenApiException refusal) when (ServerApi.IsTold(refusal.ResultCode))
+        {
+            return null;
+        }
     }
 }
