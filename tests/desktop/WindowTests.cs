@@ -122,6 +122,67 @@ public sealed class WindowTests
         static Vector2 ToCanvas(float x, float y) => Letterbox.ToCanvas(new Vector2(x, y), 450, 800);
     }
 
+    [LinuxFact]
+    public void AnEllipsisStandsOnTheMiddleOfAChineseOrJapaneseLineAndIsCentredWhereItWasMeasured()
+    {
+        const int pictureHeight = 960;
+        const float fontSize = 300f;
+        const float pixelsPerEm = fontSize * pictureHeight / Screen.Height;
+        using var screen = new TestScreen();
+        screen.Server.UseForThisProcess();
+        using var window = GameWindow.OpenHidden(pictureHeight);
+        using var world = new World(TimeProvider.System, seed: 1);
+        window.Painter.Serve(world);
+        new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Color.White) });
+        var canvas = new UiNode();
+        canvas.Add<Canvas>();
+        canvas.SetParent(Scenes.Root);
+        var label = new Label
+        {
+            Text = "……",
+            FontSize = fontSize,
+            Face = FontFace.Body,
+            Color = Color.Black,
+        };
+        canvas.With(new UiNode().Add(label).Sized(1000f, 500f));
+
+        var middles = new Dictionary<string, float>();
+        foreach (
+            var language in (string[])
+                [GameLanguage.Japanese, GameLanguage.ChineseSimplified, GameLanguage.English, GameLanguage.Korean]
+        )
+        {
+            label.Language = language;
+            world.Step(1 / 60f);
+            using var picture = window.Painter.Capture(pictureHeight);
+            var (left, top, right, bottom) = InkOf(picture);
+
+            // A line measured in one face and drawn in the other stands a tenth of an em off the middle.
+            Assert.True(
+                MathF.Abs((left + right) / 2f - picture.Width / 2f) < 0.04f * pixelsPerEm,
+                $"In {language} the dots stand from {left} to {right} of {picture.Width} pixels."
+            );
+            middles[language] = (top + bottom) / 2f;
+        }
+
+        // The Latin dots sit on the baseline, and those of Chinese and Japanese type on the middle of the ideographs.
+        foreach (var cjk in (string[])[GameLanguage.Japanese, GameLanguage.ChineseSimplified])
+        foreach (var latin in (string[])[GameLanguage.English, GameLanguage.Korean])
+            Assert.InRange(middles[latin] - middles[cjk], 0.25f * pixelsPerEm, 0.4f * pixelsPerEm);
+    }
+
+    /// <summary>The box round the dark pixels.</summary>
+    private static (int Left, int Top, int Right, int Bottom) InkOf(SkiaSharp.SKBitmap picture)
+    {
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, 0, 0);
+        for (int y = 0; y < picture.Height; y++)
+        for (int x = 0; x < picture.Width; x++)
+            if (picture.GetPixel(x, y).Red < 128)
+                (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), y + 1);
+        Assert.True(left < right, "No ink was drawn.");
+        return (left, top, right, bottom);
+    }
+
     private static bool IsBlue(Color pixel) => pixel is { R: < 0.3f, B: > 0.7f };
 
     private static bool IsRed(Color pixel) => pixel is { R: > 0.7f, G: < 0.35f, B: < 0.35f };

@@ -117,8 +117,10 @@ internal sealed class UiPainter(FlatBatch batch, ScenePainter scenes, GlyphCache
         var language = command.Language ?? Translation.Language;
         foreach (ref readonly var each in CollectionsMarshal.AsSpan(list.Glyphs).Slice(command.Start, command.Count))
         {
+            // A mark set in Chinese or Japanese text comes from the face it was measured in.
+            var (forms, isCjkFirst) = (each.CjkFace ?? language, each.CjkFace is not null);
             if (
-                glyphs.Get(each.CodePoint, command.Face, language, isOutline, each.Size * _pixelsPerUnit)
+                glyphs.Get(each.CodePoint, command.Face, forms, isCjkFirst, isOutline, each.Size * _pixelsPerUnit)
                 is not { } glyph
             )
                 continue;

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Fangfield.Desktop;
 
-/// <summary>Finds the typeface for each character: Inter where it has one, else the system's font for the language.</summary>
+/// <summary>
+/// Finds the typeface for each character: Inter where it has one, else the system's font for the language. A mark that
+/// both have, set in Chinese or Japanese text, comes from the font of that text.
+/// </summary>
 internal sealed class Fonts : IFontMetrics
 {
     /// <summary>The size at which outlines are fetched; they scale from there without hinting.</summary>
@@ -23,42 +26,53 @@ internal sealed class Fonts : IFontMetrics
 
     private readonly Dictionary<FontFace, SKFont> _inter = [];
     private readonly Dictionary<string, SKFont?> _families = [];
-    private readonly Dictionary<(int CodePoint, FontFace), float> _advances = [];
+    private readonly Dictionary<(int CodePoint, FontFace, string?), float> _advances = [];
 
-    public float Advance(int codePoint, FontFace face)
+    public float Advance(int codePoint, FontFace face, string? cjkFace)
     {
-        if (_advances.TryGetValue((codePoint, face), out var advance))
+        if (_advances.TryGetValue((codePoint, face, cjkFace), out var advance))
             return advance;
 
-        var font = For(codePoint, face, language: "");
+        var font = For(codePoint, face, cjkFace ?? "", isCjkFirst: cjkFace is not null);
         advance = font.MeasureText([font.GetGlyph(codePoint)]) / Em;
         if (face == FontFace.Outlined)
             advance += codePoint == ' ' ? OutlinedSpaceGain : OutlinedTracking;
-        return _advances[(codePoint, face)] = advance;
+        return _advances[(codePoint, face, cjkFace)] = advance;
     }
 
-    public bool IsInInter(int codePoint, FontFace face) => Inter(face).ContainsGlyph(codePoint);
+    /// <param name="isCjkFirst">For a mark that the Latin face has too, set in Chinese or Japanese text.</param>
+    public bool IsInInter(int codePoint, FontFace face, string language, bool isCjkFirst) =>
+        For(codePoint, face, language, isCjkFirst) == Inter(face);
 
     /// <summary>The character's outline at size <see cref="Em"/>, y down from the baseline; null for a space.</summary>
-    public SKPath? Outline(int codePoint, FontFace face, string language)
+    /// <param name="isCjkFirst">For a mark that the Latin face has too, set in Chinese or Japanese text.</param>
+    public SKPath? Outline(int codePoint, FontFace face, string language, bool isCjkFirst)
     {
-        var font = For(codePoint, face, language);
+        var font = For(codePoint, face, language, isCjkFirst);
         return font.GetGlyphPath(font.GetGlyph(codePoint));
     }
 
-    private SKFont For(int codePoint, FontFace face, string language)
+    // Measuring and drawing both come here, so that a letter is measured in the face that it is drawn in.
+    private SKFont For(int codePoint, FontFace face, string language, bool isCjkFirst)
     {
+        if (isCjkFirst && Cjk(codePoint, language) is { } cjk)
+            return cjk;
+
         var inter = Inter(face);
         if (inter.ContainsGlyph(codePoint))
             return inter;
 
-        var names = FamiliesByLanguage
-            .GetValueOrDefault(language, [])
-            .Concat(FamiliesByLanguage.Values.SelectMany(all => all));
-        return names.Select(Family).FirstOrDefault(font => font?.ContainsGlyph(codePoint) == true)
+        return Cjk(codePoint, language)
             ?? (SKFontManager.Default.MatchCharacter(codePoint) is { } any ? Family(any.FamilyName) : null)
             ?? inter;
     }
+
+    private SKFont? Cjk(int codePoint, string language) =>
+        FamiliesByLanguage
+            .GetValueOrDefault(language, [])
+            .Concat(FamiliesByLanguage.Values.SelectMany(all => all))
+            .Select(Family)
+            .FirstOrDefault(font => font?.ContainsGlyph(codePoint) == true);
 
     private SKFont Inter(FontFace face)
     {

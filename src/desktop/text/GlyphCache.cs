@@ -19,14 +19,23 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
 
     private readonly Dictionary<Request, Glyph?> _glyphs = [];
 
-    private readonly record struct Request(int CodePoint, FontFace Face, string Language, bool IsOutline, int SizeStep);
+    private readonly record struct Request(
+        int CodePoint,
+        FontFace Face,
+        string Language,
+        bool IsCjkFirst,
+        bool IsOutline,
+        int SizeStep
+    );
 
+    /// <param name="isCjkFirst">For a mark that the Latin face has too, set in Chinese or Japanese text.</param>
     /// <param name="isOutline">The swollen shape with its drop, which goes under an outlined label's letters.</param>
     /// <returns>Null for a character that leaves no ink.</returns>
-    public Glyph? Get(int codePoint, FontFace face, string language, bool isOutline, float pixelsPerEm)
+    public Glyph? Get(int codePoint, FontFace face, string language, bool isCjkFirst, bool isOutline, float pixelsPerEm)
     {
         var size = Math.Clamp(pixelsPerEm + MathF.Min(pixelsPerEm, OversampledBelow), SmallestBake, LargestBake);
-        var request = new Request(codePoint, face, language, isOutline, (int)(MathF.Log2(size) * SizesPerDoubling));
+        var step = (int)(MathF.Log2(size) * SizesPerDoubling);
+        var request = new Request(codePoint, face, language, isCjkFirst, isOutline, step);
         if (!_glyphs.TryGetValue(request, out var glyph))
             _glyphs[request] = glyph = Bake(request);
         return glyph;
@@ -36,14 +45,20 @@ internal sealed class GlyphCache(Atlas atlas, Fonts fonts)
 
     private Glyph? Bake(Request request)
     {
-        using var path = fonts.Outline(request.CodePoint, request.Face, request.Language);
+        var (codePoint, face, language, isCjkFirst) = (
+            request.CodePoint,
+            request.Face,
+            request.Language,
+            request.IsCjkFirst
+        );
+        using var path = fonts.Outline(codePoint, face, language, isCjkFirst);
         if (path == null || path.IsEmpty)
             return null;
 
         var size = MathF.Pow(2, (float)request.SizeStep / SizesPerDoubling);
 
         // Thickening would clog the close strokes of Korean, Japanese and Chinese.
-        var isThickened = request.Face == FontFace.Outlined && fonts.IsInInter(request.CodePoint, request.Face);
+        var isThickened = face == FontFace.Outlined && fonts.IsInInter(codePoint, face, language, isCjkFirst);
         var swell = (isThickened ? Thickening : 0) + (request.IsOutline ? OutlineWidth : 0);
         var drop = request.IsOutline ? Drop : 0;
         var ink = SKMatrix.CreateScale(size / Fonts.Em, size / Fonts.Em).MapRect(path.Bounds);

@@ -49,10 +49,19 @@ public sealed partial class Painter
         );
     }
 
-    public void Glyph(int codePoint, Vector2 position, float size, Color color, FontFace face, string? language)
+    /// <param name="cjkFace">As for <see cref="IFontMetrics.Advance"/>, which measured it.</param>
+    public void Glyph(
+        int codePoint,
+        Vector2 position,
+        float size,
+        Color color,
+        FontFace face,
+        string? language,
+        string? cjkFace
+    )
     {
         float angle = MathF.Atan2(_pen.Matrix.M12, _pen.Matrix.M11) * Maths.RadToDeg;
-        _list.Glyphs.Add(new UiGlyph(codePoint, ToScreen(position), size * Scale, angle, Shade(color)));
+        _list.Glyphs.Add(new UiGlyph(codePoint, ToScreen(position), size * Scale, angle, Shade(color), cjkFace));
         Commit(
             new UiCommand(UiCommand.Kinds.Text, _pen.Clip, _list.Glyphs.Count - 1, 1)
             {

@@ -17,6 +17,9 @@ public sealed class Label : Graphic, IMeasurable
     // The language that the text was last made in, while it has an origin.
     private string? _madeIn;
     private TextBlock? _block;
+
+    // The language whose faces the block's marks take.
+    private string? _blockLanguage;
     private (Vector2 Room, float Scale)? _fit;
 
     /// <summary>
@@ -81,7 +84,11 @@ public sealed class Label : Graphic, IMeasurable
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
     /// <summary>The language whose letter forms to use, when not the current one.</summary>
-    public string? Language { get; set; }
+    public string? Language
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     /// <summary>Only this many letters are drawn, in the places that they have in the whole text.</summary>
     public int VisibleLetters { get; set; } = int.MaxValue;
@@ -94,7 +101,15 @@ public sealed class Label : Graphic, IMeasurable
         get
         {
             var text = Text;
-            return _block ??= new TextBlock(RichText.Parse(text, FontSize, IsRich), Face);
+            if (_block is null)
+            {
+                _blockLanguage = DrawnIn;
+                _block = new TextBlock(
+                    SharedMarks.TakeTheirFaces(RichText.Parse(text, FontSize, IsRich), _blockLanguage),
+                    Face
+                );
+            }
+            return _block;
         }
     }
 
@@ -110,6 +125,8 @@ public sealed class Label : Graphic, IMeasurable
     }
 
     private bool IsStale => _origin is not null && _madeIn != Translation.Language;
+
+    private string DrawnIn => Language ?? Translation.Language;
 
     public Vector2 Measure(float width)
     {
@@ -161,7 +178,7 @@ public sealed class Label : Graphic, IMeasurable
     {
         Translation.Changed -= Retranslate;
         Translation.Changed += Retranslate;
-        if (IsStale)
+        if (IsStale || (_block is not null && _blockLanguage != DrawnIn))
             Invalidate();
     }
 
@@ -188,7 +205,8 @@ public sealed class Label : Graphic, IMeasurable
                     size,
                     letter.Color * Color.White.WithAlpha(Alpha) ?? Color,
                     Face,
-                    Language
+                    Language,
+                    letter.CjkFace
                 );
         }
     }
@@ -213,12 +231,12 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
-    // Also after a new table has come in, in which the text may read otherwise.
+    // Also after a new table has come in, in which the text may read otherwise. A text that stays is measured again
+    // too, as the marks in it take the face of the language.
     private void Retranslate()
     {
-        if (_origin is null)
-            return;
-        _madeIn = null;
+        if (_origin is not null)
+            _madeIn = null;
         Invalidate();
     }
 

@@ -29,7 +29,7 @@ internal sealed class TextBlock
                 * (
                     letter.Sprite is not null ? SpriteAdvance
                     : letter.CodePoint == '\n' ? 0f
-                    : metrics.Advance(letter.CodePoint, face)
+                    : metrics.Advance(letter.CodePoint, face, letter.CjkFace)
                 )
             ),
         ];
