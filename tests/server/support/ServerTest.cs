@@ -20,7 +20,7 @@ public abstract class ServerTest : IDisposable
         Server = Start();
     }
 
-    protected string ContentFolder { get; }
+    protected string ContentFolder { get; private set; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("fangfield-server").FullName;
 
@@ -50,9 +50,11 @@ public abstract class ServerTest : IDisposable
         };
     }
 
-    protected void Restart()
+    /// <summary>Starts again on the same data, over other content when it is given.</summary>
+    protected void Restart(string? contentFolder = null)
     {
         Server.Dispose();
+        ContentFolder = contentFolder ?? ContentFolder;
         Server = Start();
     }
 
