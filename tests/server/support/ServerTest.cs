@@ -12,11 +12,17 @@ public abstract class ServerTest : IDisposable
     private readonly StringWriter _faults = new();
     private readonly WriteBound? _writeBound;
     private readonly CallBound? _callBound;
+    private readonly LoginBound? _loginBound;
 
-    protected ServerTest(string? contentFolder = null, WriteBound? writeBound = null, CallBound? callBound = null)
+    protected ServerTest(
+        string? contentFolder = null,
+        WriteBound? writeBound = null,
+        CallBound? callBound = null,
+        LoginBound? loginBound = null
+    )
     {
         ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
-        (_writeBound, _callBound) = (writeBound, callBound);
+        (_writeBound, _callBound, _loginBound) = (writeBound, callBound, loginBound);
         Server = Start();
     }
 
@@ -72,6 +78,7 @@ public abstract class ServerTest : IDisposable
                 ErrorLog = _faults,
                 WriteBound = _writeBound,
                 CallBound = _callBound,
+                LoginBound = _loginBound,
             }
         );
 }
