@@ -43,22 +43,48 @@ public sealed class EventTests : ServerTest
     }
 
     [Fact]
-    public void A_game_that_takes_gzip_gets_the_download_packed_and_reads_what_the_others_read()
+    public void A_game_that_takes_gzip_reads_the_download_as_the_others_read_it_whenever_it_changes()
     {
-        using var http = new HttpClient();
-        using var request = new HttpRequestMessage(HttpMethod.Get, $"{Server.Url}/api-server/bt/v1/GetAllBtTables");
-        request.Headers.Authorization = new("Bearer", _player.SessionId);
-        request.Headers.AcceptEncoding.ParseAdd("gzip");
-        using HttpResponseMessage reply = http.Send(request);
+        // The shop's daily window, the turns of the gem event's week and of the seasons, then new content.
+        string kept = "";
+        foreach (double days in new[] { 0, 1, 7, 7 })
+        {
+            Wait(days);
+            Assert.NotEqual(kept, kept = PackedAndPlain());
+        }
+        string content = Directory.CreateDirectory(Path.Combine(DataFolder, "content")).FullName;
+        JsonNode tables = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentFolder, "tables.json")))!;
+        tables["Config"]!.AsArray().Single(row => row!.Text("key") == "HurrayTimeSeconds")!["value"] = 3;
+        File.WriteAllText(Path.Combine(content, "tables.json"), tables.ToJsonString());
+        Restart(content);
+        Assert.NotEqual(kept, PackedAndPlain());
 
-        Assert.Equal(["gzip"], reply.Content.Headers.ContentEncoding);
-        using var unpacked = new System.IO.Compression.GZipStream(
-            reply.Content.ReadAsStream(),
-            System.IO.Compression.CompressionMode.Decompress
-        );
-        JsonNode envelope = JsonNode.Parse(unpacked)!;
-        Assert.Equal((0, ""), (envelope.Int("ResultCode"), envelope.Text("ErrorMessage")));
-        Assert.Equal(_player.Call("GetAllBtTables").ToJsonString(), envelope["Value"]!.ToJsonString());
+        // Packed first, so that a packed form that no longer follows meets a plain one made afresh.
+        string PackedAndPlain()
+        {
+            using var http = new HttpClient();
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"{Server.Url}/api-server/bt/v1/GetAllBtTables");
+            request.Headers.Authorization = new("Bearer", _player.SessionId);
+            request.Headers.AcceptEncoding.ParseAdd("gzip");
+            using HttpResponseMessage reply = http.Send(request);
+            Assert.Equal(["gzip"], reply.Content.Headers.ContentEncoding);
+            using var unpacked = new System.IO.Compression.GZipStream(
+                reply.Content.ReadAsStream(),
+                System.IO.Compression.CompressionMode.Decompress
+            );
+            string packed = Said(JsonNode.Parse(unpacked)!),
+                plain = Said(_player.Send("GetAllBtTables"));
+            Assert.Equal(plain, packed);
+            return plain;
+        }
+
+        // All that a reply says but the trace of the one request.
+        static string Said(JsonNode envelope)
+        {
+            Assert.Equal((0, ""), (envelope.Int("ResultCode"), envelope.Text("ErrorMessage")));
+            envelope.AsObject().Remove("TraceId");
+            return envelope.ToJsonString();
+        }
     }
 
     [Fact]

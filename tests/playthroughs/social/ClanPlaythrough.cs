@@ -1,3 +1,4 @@
+using System.Text;
 using Fangfield.Server;
 
 namespace Fangfield.Game.Tests;
@@ -323,6 +324,48 @@ public sealed class ClanPlaythrough
         game.WaitFor<UIConfirm>();
         // The poll held before the account went comes back refused.
         game.Run(40f);
+    }
+
+    /// <summary>
+    /// Each box in which a player writes takes the longest text that the rule lets go, and not a character more, so that
+    /// the game holds no length of its own beside the rule's.
+    /// </summary>
+    [Fact]
+    public void Each_box_of_a_players_writing_holds_as_many_characters_as_the_rule_lets_go()
+    {
+        using var game = Start();
+        game.OpenClan();
+        game.Tap("System/Clan_CreateClan");
+        var form = game.WaitFor<UICreateClan>();
+        Holds(form._ClanNameInput, PlayerTextKind.ClanName);
+        Holds(form._ClanDescriptionInput, PlayerTextKind.ClanDescription);
+        Assert.Equal(Tone.Go, form._CreateButton.Tone);
+        game.FoundClan();
+        game.OpenChat();
+        Holds(Chat._MessageInputField, PlayerTextKind.ChatMessage);
+        Assert.Equal(Tone.Go, Chat._SendButton.Tone);
+        var dialog = Panel<UIInputField>();
+        dialog.OpenPanel(UIInputField.eInputField.NicknameSetting, complete: null);
+        game.Run(0.3f);
+        Holds(dialog._InputField, PlayerTextKind.Nickname);
+        Assert.Equal(Tone.Go, dialog._ConfirmButton.Tone);
+
+        void Holds(TextField box, PlayerTextKind kind)
+        {
+            game.Fill(box, Written(kind, PlayerText.MaxLength(kind) + 1));
+            game.Run(0.1f);
+            Assert.Equal(Written(kind, PlayerText.MaxLength(kind)), box.Text);
+        }
+
+        // Of letters that the kind may hold, a sign of two halves and a letter with a mark of its own among them.
+        static string Written(PlayerTextKind kind, int length)
+        {
+            Rune[] letters =
+            [
+                .. (kind == PlayerTextKind.Nickname ? "Grok돌e\u0301_7" : "Rok 🦖 e\u0301돌,").EnumerateRunes(),
+            ];
+            return string.Concat(Enumerable.Range(0, length).Select(at => letters[at % letters.Length]));
+        }
     }
 
     /// <summary>Founds the player's own clan, Fangs, and opens its chat.</summary>

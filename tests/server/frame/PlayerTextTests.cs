@@ -39,6 +39,10 @@ public sealed class PlayerTextTests : ServerTest
         ("Café, 돌도끼 & 🦖 — viens.", PlayerTextKind.ClanDescription, TextFault.None),
         ("e\u0301 ok 👍🏽 👨\u200D👩\u200D👧", PlayerTextKind.ChatMessage, TextFault.None),
         ("The admin is away", PlayerTextKind.ChatMessage, TextFault.None),
+        // Every kind at its longest and one past it, however long the rule makes it.
+        .. from kind in Enum.GetValues<PlayerTextKind>()
+        from length in new[] { PlayerText.MaxLength(kind), PlayerText.MaxLength(kind) + 1 }
+        select (Written(kind, length), kind, length > PlayerText.MaxLength(kind) ? TextFault.TooLong : TextFault.None),
     ];
 
     /// <summary>
@@ -112,6 +116,19 @@ public sealed class PlayerTextTests : ServerTest
                 ("v1/clan/update", keeper, Json.Merge(ClanTests.Charter(name), new { guid = keeper.Id, description })),
                 ("v1/clan/create", Chief(), Json.Merge(ClanTests.Charter(name), new { description })),
             ];
+    }
+
+    /// <summary>
+    /// A text of so many characters as the rule counts them, of letters the kind may hold. A sign written in two halves
+    /// and a letter that carries a mark of its own catch a side that counts the halves, or the letters with their marks.
+    /// </summary>
+    private static string Written(PlayerTextKind kind, int length)
+    {
+        Rune[] letters =
+        [
+            .. (kind == PlayerTextKind.Nickname ? "Grok돌e\u0301_7" : "Rok 🦖 e\u0301돌,").EnumerateRunes(),
+        ];
+        return string.Concat(Enumerable.Range(0, length).Select(at => letters[at % letters.Length]));
     }
 
     private static bool GameLetsGo(string text, PlayerTextKind kind)

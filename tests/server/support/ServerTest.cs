@@ -12,15 +12,21 @@ public abstract class ServerTest : IDisposable
     private readonly StringWriter _faults = new();
     private readonly WriteBound? _writeBound;
     private readonly CallBound? _callBound;
+    private readonly LoginBound? _loginBound;
 
-    protected ServerTest(string? contentFolder = null, WriteBound? writeBound = null, CallBound? callBound = null)
+    protected ServerTest(
+        string? contentFolder = null,
+        WriteBound? writeBound = null,
+        CallBound? callBound = null,
+        LoginBound? loginBound = null
+    )
     {
         ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
-        (_writeBound, _callBound) = (writeBound, callBound);
+        (_writeBound, _callBound, _loginBound) = (writeBound, callBound, loginBound);
         Server = Start();
     }
 
-    protected string ContentFolder { get; }
+    protected string ContentFolder { get; private set; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("fangfield-server").FullName;
 
@@ -50,9 +56,11 @@ public abstract class ServerTest : IDisposable
         };
     }
 
-    protected void Restart()
+    /// <summary>Starts again on the same data, over other content when it is given.</summary>
+    protected void Restart(string? contentFolder = null)
     {
         Server.Dispose();
+        ContentFolder = contentFolder ?? ContentFolder;
         Server = Start();
     }
 
@@ -70,6 +78,7 @@ public abstract class ServerTest : IDisposable
                 ErrorLog = _faults,
                 WriteBound = _writeBound,
                 CallBound = _callBound,
+                LoginBound = _loginBound,
             }
         );
 }
