@@ -129,7 +129,7 @@ public sealed class FirstRunPlaythrough
     }
 
     [Fact]
-    public void The_hint_to_drag_the_bowmen_back_leaves_both_armies_the_two_cells_and_the_words_in_sight()
+    public void The_hint_to_drag_the_bowmen_back_names_the_cell_the_hand_leads_to_and_leaves_the_armies_and_the_words_in_sight()
     {
         using var game = GameDriver.AtStage(4);
         var pupil = new Pupil(game);
@@ -142,12 +142,13 @@ public sealed class FirstRunPlaythrough
         var field = Battlefield.getInstance;
         var grid = InGameManager.getInstance._PlayerGrid;
         var arrow = overlay._TutorialArrow;
+        int CellIndexAt(Vector2 point) =>
+            Enumerable
+                .Range(0, LegionData.CellCount)
+                .MinBy(cell => Vector2.Distance(Camera.Main.WorldToScreen(grid.GetGridPosition(cell)), point));
         Rect CellAt(Vector2 point)
         {
-            var centre = Enumerable
-                .Range(0, LegionData.CellCount)
-                .Select(grid.GetGridPosition)
-                .MinBy(cell => Vector2.Distance(Camera.Main.WorldToScreen(cell), point));
+            var centre = grid.GetGridPosition(CellIndexAt(point));
             var corners = (
                 Camera.Main.WorldToScreen(centre - new Vector3(1, 0, 1) * GridSystem._Size / 2f),
                 Camera.Main.WorldToScreen(centre + new Vector3(1, 0, 1) * GridSystem._Size / 2f)
@@ -173,6 +174,12 @@ public sealed class FirstRunPlaythrough
         Assert.Equal("Dialog/Hint_Deploy", overlay.HintText.Term);
         Assert.NotEmpty(field.EnemyUnits.Children);
         Assert.Empty(hidden);
+
+        // The words send the bowmen to the middle of the back row, the one cell that takes them.
+        int[] drawn = [.. from box in grid._Grids.Values where box.IsShown select box._Index];
+        int backRow = drawn.Max(cell => cell / LegionData.Size);
+        int[] back = [.. drawn.Where(cell => cell / LegionData.Size == backRow).Order()];
+        Assert.Equal(back[back.Length / 2], CellIndexAt(arrow.DragEnd!.Value));
     }
 
     [Theory]

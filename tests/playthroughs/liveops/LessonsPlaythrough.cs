@@ -82,13 +82,26 @@ public sealed class LessonsPlaythrough
     }
 
     [Fact]
-    public void The_chief_who_counts_the_waves_leaves_the_first_wave_in_sight()
+    public void The_chief_who_counts_the_waves_leaves_the_first_wave_and_both_armies_counts_in_sight()
     {
         using var game = AtLine(Lesson.Mode2, "Tut_Mode2_00_01");
+        var pupil = new Pupil(game);
+        var counts = Panel<UIReady>()._TopInfo.View;
+        Assert.True(counts.IsActive);
 
-        var hidden = FieldSight.HiddenBodies([.. Panel<UITutorial>()._Dialog.Covers], andOwn: false);
-        Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
-        Assert.Empty(hidden);
+        foreach (int line in (int[])[1, 2, 3, 4])
+        {
+            pupil.PlayUntil(() => pupil.Intent == $"Tut_Mode2_00_0{line}", seconds: 10f);
+            Rect[] covers = [.. Panel<UITutorial>()._Dialog.Covers];
+            Assert.NotEmpty(Battlefield.getInstance.EnemyUnits.Children);
+            Assert.Empty(FieldSight.HiddenBodies(covers, andOwn: false));
+            var hidden =
+                from part in counts.Subtree().OfType<UiNode>()
+                from cover in covers
+                where !cover.Intersect(part.ScreenRect).IsEmpty
+                select $"Line {line}: the chief at {cover} hides {part.Name} of the counts at {part.ScreenRect}.";
+            Assert.Empty(hidden);
+        }
     }
 
     [Fact]

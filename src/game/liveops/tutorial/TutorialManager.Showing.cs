@@ -34,6 +34,16 @@ public sealed partial class TutorialManager
     private static IEnumerable<Rect> ArmiesOnScreen() =>
         BodiesOnScreen(Battlefield.getInstance.EnemyUnits).Concat(BodiesOnScreen(Battlefield.getInstance.PlayerUnits));
 
+    /// <summary>Where the screen shows how many bodies each side has, face to face, their flags and all.</summary>
+    private static IEnumerable<Rect> CountsOnScreen() =>
+        from seen in ShownNodes.Seen([])
+        where seen.Node.Get<UIArmyCounts>() is not null
+        let parts = seen.Node.Subtree().OfType<UiNode>().Select(part => part.ScreenRect).ToArray()
+        select Rect.FromCorners(
+            parts.Select(part => part.Min).Aggregate(Vector2.Min),
+            parts.Select(part => part.Max).Aggregate(Vector2.Max)
+        );
+
     /// <summary>Where a cell of the player's board lies on the screen.</summary>
     private static Rect CellOnScreen(int cell)
     {
@@ -77,7 +87,11 @@ public sealed partial class TutorialManager
     /// <param name="ofEnemy">The lines speak of the enemy's army in the field, which is left in sight as far as can be.</param>
     /// <param name="ofOwn">The lines speak of the player's own army in the field too.</param>
     /// <param name="shown">A picture that the lines speak of, which is left in sight as the armies are.</param>
-    /// <remarks>Lines that speak of the field leave the rest of it in sight after what they speak of: the other army and the board.</remarks>
+    /// <remarks>
+    /// Lines that speak of an army speak of its numbers too, so the screen's counts of both armies are left in sight with
+    /// what they speak of. Lines that speak of the field leave the rest of it in sight after that: the other army and
+    /// the board.
+    /// </remarks>
     private static IEnumerator Dialog(
         string[] keys,
         float fBackgroundAlpha = Undimmed,
@@ -93,6 +107,7 @@ public sealed partial class TutorialManager
         Func<IEnumerable<Rect>> spokenOf = () =>
             (ofEnemy ? BodiesOnScreen(field.EnemyUnits) : [])
                 .Concat(ofOwn ? BodiesOnScreen(field.PlayerUnits) : [])
+                .Concat(ofEnemy || ofOwn ? CountsOnScreen() : [])
                 .Concat(shown != null ? [shown.ScreenRect] : []);
         Func<IEnumerable<Rect>> restOfField = () =>
             (ofEnemy ? [] : BodiesOnScreen(field.EnemyUnits))
