@@ -12,11 +12,17 @@ public abstract class ServerTest : IDisposable
     private readonly StringWriter _faults = new();
     private readonly WriteBound? _writeBound;
     private readonly CallBound? _callBound;
+    private readonly ConnectionBound? _connectionBound;
 
-    protected ServerTest(string? contentFolder = null, WriteBound? writeBound = null, CallBound? callBound = null)
+    protected ServerTest(
+        string? contentFolder = null,
+        WriteBound? writeBound = null,
+        CallBound? callBound = null,
+        ConnectionBound? connectionBound = null
+    )
     {
         ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
-        (_writeBound, _callBound) = (writeBound, callBound);
+        (_writeBound, _callBound, _connectionBound) = (writeBound, callBound, connectionBound);
         Server = Start();
     }
 
@@ -70,6 +76,7 @@ public abstract class ServerTest : IDisposable
                 ErrorLog = _faults,
                 WriteBound = _writeBound,
                 CallBound = _callBound,
+                ConnectionBound = _connectionBound,
             }
         );
 }
