@@ -13,8 +13,14 @@ namespace Fangfield.Server;
 /// <param name="Idle">How long a connection may wait for its next call, or spend on a call's head.</param>
 public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan Idle)
 {
-    /// <summary>Files kept for the server's own: its database and log, the code it loads as it goes, its settings.</summary>
+    /// <summary>
+    /// Files kept for the server's own beside those open when it starts: its database, its log, its settings and the
+    /// code it loads as it goes.
+    /// </summary>
     public const int OwnFiles = 96;
+
+    /// <summary>What a server run alone holds open of its own at the least: its code, above all, and then as above.</summary>
+    public const int LeastOwnFiles = 320;
 
     /// <summary>Asset files sent at once; each holds a file open beside its connection.</summary>
     public const int AssetSends = 32;
@@ -27,7 +33,7 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
     public static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>Beyond this many, what connections hold would weigh more than the memory a server can spare.</summary>
-    private const int MostConnections = 16_384;
+    private const int MostConnections = 8192;
 
     /// <summary>When nothing tells how many files a process may open: the limit most systems give.</summary>
     private const long UsualFileLimit = 1024;
@@ -45,7 +51,7 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
     /// <param name="open">How many it has open already.</param>
     public static ConnectionBound ForFiles(long limit, int open)
     {
-        long room = Math.Clamp(limit - open - OwnFiles - AssetSends, 2, MostConnections);
+        long room = Math.Clamp(limit - Math.Max(open + OwnFiles, LeastOwnFiles) - AssetSends, 2, MostConnections);
         // A third is kept for connections that are being turned away: under a flood of them, each holds a file for
         // the moment between coming in and being closed.
         int connections = (int)Math.Max(1, room * 2 / 3);

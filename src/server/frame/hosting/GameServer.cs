@@ -15,7 +15,7 @@ public sealed class GameServer : IDisposable
     private const int MaxBodyBytes = 64 * 1024;
 
     /// <summary>What one connection may send ahead of its answers: a call's head at most, and a little of a body.</summary>
-    private const int AheadBytes = 16 * 1024;
+    private const int AheadBytes = 8 * 1024;
 
     /// <summary>What one connection's answer may hold back before the game has read it.</summary>
     private const int BehindBytes = 32 * 1024;
@@ -123,6 +123,7 @@ public sealed class GameServer : IDisposable
         limits.KeepAliveTimeout = connections.Idle;
         limits.RequestHeadersTimeout = connections.Idle;
         limits.MaxRequestBodySize = MaxBodyBytes;
+        limits.MaxRequestLineSize = AheadBytes;
         limits.MaxRequestHeadersTotalSize = AheadBytes;
         limits.MaxRequestBufferSize = AheadBytes;
         limits.MaxResponseBufferSize = BehindBytes;
