@@ -63,7 +63,8 @@ var command = new RootCommand(
     address calls for nobody it knows ({CallBound.Shared.Strangers}). A call over these
     bounds is refused after {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
     It holds {connections.Connections} connections at once, {connections.PerAddress} of them from one address,
-    as the {ConnectionBound.FileLimit()} files it may open allow; raise that limit (ulimit -n) to hold more. A
+    as the {ConnectionBound.FileLimit()} files it may open allow; raising that limit (ulimit -n) lets it hold more,
+    up to {ConnectionBound.MostConnections}. A
     connection is closed after {connections.Idle.TotalSeconds:0.#} s without a call.
     """
 )

@@ -33,7 +33,7 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
     public static readonly TimeSpan IdleTimeout = TimeSpan.FromSeconds(5);
 
     /// <summary>Beyond this many, what connections hold would weigh more than the memory a server can spare.</summary>
-    private const int MostConnections = 8192;
+    public const int MostConnections = 8192;
 
     /// <summary>When nothing tells how many files a process may open: the limit most systems give.</summary>
     private const long UsualFileLimit = 1024;
@@ -51,10 +51,10 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
     /// <param name="open">How many it has open already.</param>
     public static ConnectionBound ForFiles(long limit, int open)
     {
-        long room = Math.Clamp(limit - Math.Max(open + OwnFiles, LeastOwnFiles) - AssetSends, 2, MostConnections);
+        long room = Math.Max(limit - Math.Max(open + OwnFiles, LeastOwnFiles) - AssetSends, 2);
         // A third is kept for connections that are being turned away: under a flood of them, each holds a file for
         // the moment between coming in and being closed.
-        int connections = (int)Math.Max(1, room * 2 / 3);
+        int connections = (int)Math.Clamp(room / 3 * 2, 1, MostConnections);
         return new ConnectionBound(connections, PerAddress: Math.Max(1, connections / 4), IdleTimeout);
     }
 
@@ -69,7 +69,7 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
             if (!line.StartsWith("Max open files", StringComparison.Ordinal))
                 continue;
             string soft = line["Max open files".Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries)[0];
-            return soft == "unlimited" ? MostConnections * 2L
+            return soft == "unlimited" ? long.MaxValue
                 : long.TryParse(soft, CultureInfo.InvariantCulture, out long files) ? files
                 : UsualFileLimit;
         }
