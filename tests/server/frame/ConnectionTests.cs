@@ -86,8 +86,13 @@ public sealed class ConnectionShareTests()
         IPAddress stranger = Line.From(2),
             neighbour = Line.From(3),
             player = Line.From(4);
-        List<Socket> held = [.. Enumerable.Range(0, 3).Select(_ => Line.Open(Server, stranger))];
-        Line.UntilHeld(Server, stranger, 3);
+        // One after another, so that the server holds them in this order.
+        List<Socket> held = [];
+        for (int opened = 1; opened <= 3; opened++)
+        {
+            held.Add(Line.Open(Server, stranger));
+            Line.UntilHeld(Server, stranger, opened);
+        }
         using (Socket beyond = Line.Open(Server, stranger))
             Assert.True(Line.IsClosed(beyond));
         using Socket next = Line.Open(Server, neighbour);
