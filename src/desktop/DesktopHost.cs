@@ -84,11 +84,10 @@ internal static class DesktopHost
         bool isLoopback = new Uri(gateway).IsLoopback;
         world.Provide(
             new HttpClient(
-                new SocketsHttpHandler
-                {
-                    UseProxy = !isLoopback,
-                    AutomaticDecompression = isLoopback ? DecompressionMethods.None : DecompressionMethods.GZip,
-                }
+                ServerLine.Handler(
+                    useProxy: !isLoopback,
+                    isLoopback ? DecompressionMethods.None : DecompressionMethods.GZip
+                )
             )
         );
         Storage.Use(data);

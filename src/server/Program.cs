@@ -54,6 +54,7 @@ logins.Validators.Add(result =>
         result.AddError("--logins must be 0 or more.");
 });
 
+ConnectionBound connections = ConnectionBound.OfThisProcess();
 var command = new RootCommand(
     $"""
     The Fangfield game server. Beside the new accounts of --logins, it bounds how often one player calls it
@@ -61,6 +62,10 @@ var command = new RootCommand(
     ({WriteBound.Shared.ChatLines}), how often one account signs in ({CallBound.Shared.SignIns}), and how often one
     address calls for nobody it knows ({CallBound.Shared.Strangers}). A call over these
     bounds is refused after {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
+    It holds {connections.Connections} connections at once, {connections.PerAddress} of them from one address,
+    as the {ConnectionBound.FileLimit()} files it may open allow; raising that limit (ulimit -n) lets it hold more,
+    up to {ConnectionBound.MostConnections}. A
+    connection is closed after {connections.Idle.TotalSeconds:0.#} s without a call.
     """
 )
 {

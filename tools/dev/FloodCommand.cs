@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using System.Text.Json.Nodes;
 using Fangfield.Server;
@@ -60,7 +58,7 @@ public sealed class FloodCommand : IDevCommand
             string content = ContentFolder.Locate();
             string[] readerTokens = [.. Enumerable.Range(1, readers).Select(reader => $"flood reader {reader}")];
             Seed(folder.FullName, content, readerTokens);
-            using Process server = StartAlone(folder.FullName, content, out Uri url);
+            using Process server = ServerAlone.Start(folder.FullName, content, out Uri url);
             try
             {
                 Measure(url, spell, connections, readerTokens);
@@ -87,36 +85,6 @@ public sealed class FloodCommand : IDevCommand
             server.Operator.Advance(token, stage: 60);
             server.Operator.Give(token, RewardKind.Gold, int.MaxValue);
         }
-    }
-
-    private static Process StartAlone(string folder, string content, out Uri url)
-    {
-        // The server's own build lies beside this program's, in the same configuration.
-        var here = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
-        string program = Path.Combine(
-            here.Parent!.Parent!.FullName,
-            "Fangfield.Server",
-            here.Name,
-            "Fangfield.Server.dll"
-        );
-        url = new Uri($"http://127.0.0.1:{FreePort()}/");
-        var start = new ProcessStartInfo("dotnet")
-        {
-            ArgumentList = { program, "--data", folder, "--content", content, "--listen", url.AbsoluteUri },
-            RedirectStandardOutput = true,
-        };
-        Process server = Process.Start(start) ?? throw new IOException("The server did not start.");
-        string? line = server.StandardOutput.ReadLine();
-        if (line?.StartsWith("Listening", StringComparison.Ordinal) != true)
-            throw new IOException($"The server did not start: {line}");
-        return server;
-    }
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     private static void Measure(Uri url, TimeSpan spell, int connections, string[] readerTokens)

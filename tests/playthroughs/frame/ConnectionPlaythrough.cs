@@ -70,6 +70,29 @@ public sealed class ConnectionPlaythrough
     }
 
     [Fact]
+    public void AGameWhoseConnectionsTheServerClosedGoesOnWithoutAWord()
+    {
+        using var game = GameDriver.InLobby();
+        for (int closed = 0; closed < 3; closed++)
+        {
+            // A restart closes every connection the game keeps open between its calls.
+            game.Realm.Restart();
+            int? read = null,
+                written = null;
+            ServerManager.Api.GetAchievement(code => read = code);
+            ServerManager.Api.SetUnitDefenseGridIndex(
+                DeckManager.getInstance.GetDeployedDefenseUnitCardIds(),
+                code => written = code
+            );
+            game.Run(0.5f);
+            Assert.Equal((0, 0), (read, written));
+        }
+        Assert.False(game.CanTap("System/Confirm"));
+        // It lets a connection go before a shared server would close it for idling.
+        Assert.True(ServerLine.IdleLifetime < Fangfield.Server.ConnectionBound.IdleTimeout);
+    }
+
+    [Fact]
     public void AnEndedSessionLeadsBackThroughSignInWithNothingLost()
     {
         using var game = GameDriver.InLobby();

@@ -13,16 +13,18 @@ public abstract class ServerTest : IDisposable
     private readonly WriteBound? _writeBound;
     private readonly CallBound? _callBound;
     private readonly LoginBound? _loginBound;
+    private readonly ConnectionBound? _connectionBound;
 
     protected ServerTest(
         string? contentFolder = null,
         WriteBound? writeBound = null,
         CallBound? callBound = null,
-        LoginBound? loginBound = null
+        LoginBound? loginBound = null,
+        ConnectionBound? connectionBound = null
     )
     {
         ContentFolder = contentFolder ?? Path.Combine(AppContext.BaseDirectory, "support");
-        (_writeBound, _callBound, _loginBound) = (writeBound, callBound, loginBound);
+        (_writeBound, _callBound, _loginBound, _connectionBound) = (writeBound, callBound, loginBound, connectionBound);
         Server = Start();
     }
 
@@ -79,6 +81,7 @@ public abstract class ServerTest : IDisposable
                 WriteBound = _writeBound,
                 CallBound = _callBound,
                 LoginBound = _loginBound,
+                ConnectionBound = _connectionBound,
             }
         );
 }

@@ -5,7 +5,7 @@ namespace Fangfield.Server.Tests;
 /// <summary>A signed-in player who calls routes over HTTP by the last word of their path.</summary>
 public sealed class TestPlayer
 {
-    private static readonly HttpClient Http = new();
+    private static readonly HttpClient Http = new(Fangfield.Game.ServerLine.Handler(useProxy: false));
 
     private readonly Func<string> _url;
     private readonly Func<Operator> _operator;

@@ -4,7 +4,7 @@ using System.Net;
 namespace Fangfield.Driver;
 
 /// <summary>The line between a driven game and its server, which a test can watch and break.</summary>
-public sealed class Network() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+public sealed class Network() : DelegatingHandler(ServerLine.Handler(useProxy: false))
 {
     /// <summary>What <see cref="RefuseNext"/> makes the game log.</summary>
     public const string Refusal = "Refused on the line";

@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.FileProviders;
@@ -12,6 +13,18 @@ public sealed class GameServer : IDisposable
 {
     internal const string CdnPath = "/cdn";
     private const int MaxBodyBytes = 64 * 1024;
+
+    /// <summary>What one connection may send ahead of its answers: a call's head at most, and a little of a body.</summary>
+    private const int AheadBytes = 8 * 1024;
+
+    /// <summary>What one connection's answer may hold back before the game has read it.</summary>
+    private const int BehindBytes = 32 * 1024;
+
+    /// <summary>
+    /// The least pace at which a call's body comes in and an answer is read, after a few seconds' grace: well below a
+    /// slow line's, far above that of a stranger who sends or reads a byte at a time to hold his connection.
+    /// </summary>
+    private static readonly MinDataRate LeastPace = new(bytesPerSecond: 1024, gracePeriod: TimeSpan.FromSeconds(5));
     private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication _app;
@@ -66,15 +79,23 @@ public sealed class GameServer : IDisposable
     private static WebApplication Build(ServerOptions options)
     {
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        ConnectionBound connections = options.ConnectionBound ?? ConnectionBound.OfThisProcess();
+        var shares = new ConnectionShares(connections);
         builder
             .WebHost.UseKestrelCore()
-            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes)
+            .ConfigureKestrel(kestrel => Bound(kestrel, connections, shares))
+            .UseSockets(sockets =>
+            {
+                sockets.MaxReadBufferSize = AheadBytes;
+                sockets.MaxWriteBufferSize = BehindBytes;
+            })
             .UseUrls(options.Address);
         builder
             .Services.AddRoutingCore()
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace)
             .AddSingleton<IHostLifetime, EmbeddedLifetime>()
             .AddSingleton(options)
+            .AddSingleton(shares)
             .AddSingleton(options.Seed is { } seed ? new Random(seed) : new Random())
             .AddSingleton<Clock>()
             .AddSingleton<Database>()
@@ -88,6 +109,32 @@ public sealed class GameServer : IDisposable
             builder.Services.AddSingleton(services => (Feature)services.GetRequiredService(feature));
         }
         return builder.Build();
+    }
+
+    /// <summary>
+    /// Whatever callers send or hold open, the server keeps to its files and its memory: it holds no more connections
+    /// than its files allow, closes those that wait or dawdle, and reads and writes only a little ahead of each.
+    /// </summary>
+    private static void Bound(KestrelServerOptions kestrel, ConnectionBound connections, ConnectionShares shares)
+    {
+        KestrelServerLimits limits = kestrel.Limits;
+        limits.MaxConcurrentConnections = connections.Connections + connections.ClosingAtOnce;
+        limits.MaxConcurrentUpgradedConnections = 0;
+        limits.KeepAliveTimeout = connections.Idle;
+        limits.RequestHeadersTimeout = connections.Idle;
+        limits.MaxRequestBodySize = MaxBodyBytes;
+        limits.MaxRequestLineSize = AheadBytes;
+        limits.MaxRequestHeadersTotalSize = AheadBytes;
+        limits.MaxRequestBufferSize = AheadBytes;
+        limits.MaxResponseBufferSize = BehindBytes;
+        limits.MinRequestBodyDataRate = LeastPace;
+        limits.MinResponseDataRate = LeastPace;
+        // Games speak HTTP/1.1, one call at a time on each connection.
+        kestrel.ConfigureEndpointDefaults(listen =>
+        {
+            listen.Protocols = HttpProtocols.Http1;
+            listen.Use(next => connection => shares.Serve(connection, next));
+        });
     }
 
     private static void OpenDatabase(WebApplication app, string folder)
@@ -105,10 +152,30 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Each file sent holds a file open until its last byte is read: a few at a time, the others wait.</summary>
     private static void ServeAssetGroups(WebApplication app, string folder)
     {
         if (!Directory.Exists(folder))
             return;
+        var sends = new SemaphoreSlim(ConnectionBound.AssetSends);
+        app.UseWhen(
+            http => http.Request.Path.StartsWithSegments(CdnPath),
+            branch =>
+                branch.Use(
+                    async (http, next) =>
+                    {
+                        await sends.WaitAsync(http.RequestAborted);
+                        try
+                        {
+                            await next(http);
+                        }
+                        finally
+                        {
+                            sends.Release();
+                        }
+                    }
+                )
+        );
         app.UseStaticFiles(
             new StaticFileOptions
             {

@@ -47,6 +47,12 @@ public sealed record ServerOptions
     /// </summary>
     public CallBound? CallBound { get; init; }
 
+    /// <summary>
+    /// How many connections the server holds, and how many one address may. None takes as many as the files this
+    /// process may open allow, beside its own.
+    /// </summary>
+    public ConnectionBound? ConnectionBound { get; init; }
+
     /// <summary>Receives the server's own faults; a refused request is not one.</summary>
     public TextWriter ErrorLog { get; init; } = Console.Error;
 

@@ -1,0 +1,176 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Fangfield.Game;
+
+namespace Fangfield.Server.Tests;
+
+/// <summary>Connections that strangers open and hold, from this machine's many loopback addresses.</summary>
+internal static class Line
+{
+    /// <summary>Long enough for any machine to close or answer; a connection still open then has been held.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public static IPAddress From(int last) => new([127, 0, 0, (byte)last]);
+
+    public static Socket Open(GameServer server, IPAddress from)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(from, 0));
+        var url = new Uri(server.Url);
+        socket.Connect(IPAddress.Loopback, url.Port);
+        return socket;
+    }
+
+    /// <summary>Whether the server closes the connection, whatever it says before.</summary>
+    public static bool IsClosed(Socket socket)
+    {
+        socket.ReceiveTimeout = (int)Patience.TotalMilliseconds;
+        var buffer = new byte[4096];
+        try
+        {
+            while (socket.Receive(buffer) > 0) { }
+            return true;
+        }
+        catch (SocketException failure) when (failure.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return true;
+        }
+        catch (SocketException failure) when (failure.SocketErrorCode == SocketError.TimedOut)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Waits until the server has taken in what was opened; it takes connections in on its own threads.</summary>
+    public static void UntilHeld(GameServer server, IPAddress from, int count)
+    {
+        var shares = server.Get<ConnectionShares>();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (shares.HeldBy(from) != count)
+        {
+            Assert.True(waited.Elapsed < Patience, $"The server holds {shares.HeldBy(from)} from {from}, not {count}.");
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>The result code of a call for nobody, made on a connection of its own from the address.</summary>
+    public static int Ask(GameServer server, IPAddress from)
+    {
+        using var handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        using var http = new HttpClient(handler);
+        using HttpResponseMessage reply = http.Send(
+            new HttpRequestMessage(HttpMethod.Get, $"{server.Url}/api-server/GetServerConfig")
+        );
+        return JsonNode.Parse(reply.Content.ReadAsStream())!.Int("ResultCode");
+    }
+}
+
+// Long enough that nothing is closed for idling while a test runs.
+public sealed class ConnectionShareTests()
+    : ServerTest(connectionBound: new ConnectionBound(Connections: 4, PerAddress: 3, Idle: TimeSpan.FromMinutes(10)))
+{
+    [Fact]
+    public void An_address_past_its_share_is_turned_away_at_once_and_a_full_server_makes_room_for_another_address()
+    {
+        IPAddress stranger = Line.From(2),
+            neighbour = Line.From(3),
+            player = Line.From(4);
+        // One after another, so that the server holds them in this order.
+        List<Socket> held = [];
+        for (int opened = 1; opened <= 3; opened++)
+        {
+            held.Add(Line.Open(Server, stranger));
+            Line.UntilHeld(Server, stranger, opened);
+        }
+        using (Socket beyond = Line.Open(Server, stranger))
+            Assert.True(Line.IsClosed(beyond));
+        using Socket next = Line.Open(Server, neighbour);
+        Line.UntilHeld(Server, neighbour, 1);
+
+        // Full: the stranger's oldest connection makes room for the player, and the neighbour's stays.
+        Assert.Equal(0, Line.Ask(Server, player));
+        Assert.True(Line.IsClosed(held[0]));
+        Assert.Equal(1, Server.Get<ConnectionShares>().HeldBy(neighbour));
+
+        // Once the stranger leaves, he is answered like anyone.
+        held.ForEach(socket => socket.Dispose());
+        Line.UntilHeld(Server, stranger, 0);
+        Assert.Equal(0, Line.Ask(Server, stranger));
+    }
+}
+
+public sealed class IdleConnectionTests()
+    : ServerTest(connectionBound: new ConnectionBound(Connections: 8, PerAddress: 4, Idle: TimeSpan.FromSeconds(1)))
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("GET /api-server/GetServerTime HTTP/1.1\r\nHo")]
+    [InlineData("GET /api-server/GetServerConfig HTTP/1.1\r\nHost: x\r\n\r\n")]
+    public void A_connection_that_sends_nothing_more_or_too_slowly_is_closed(string sent)
+    {
+        using Socket idle = Line.Open(Server, Line.From(5));
+        idle.Send(Encoding.ASCII.GetBytes(sent));
+        Assert.True(Line.IsClosed(idle));
+    }
+}
+
+public sealed class HouseholdTests() : ServerTest(connectionBound: ConnectionBound.ForFiles(limit: 1024, open: 200))
+{
+    /// <summary>
+    /// Twenty games behind one address, each starting with a burst of calls that the database keeps waiting: each game
+    /// waits for its own connections rather than opening one per call, so that none is turned away for its address.
+    /// </summary>
+    [Fact]
+    public void Twenty_games_behind_one_address_each_keep_working_on_a_server_with_the_fewest_files()
+    {
+        const int Games = 20,
+            Burst = 30;
+        HttpClient[] games =
+        [
+            .. Enumerable.Range(0, Games).Select(_ => new HttpClient(ServerLine.Handler(useProxy: false))),
+        ];
+        var shares = Server.Get<ConnectionShares>();
+        List<Task<HttpResponseMessage>> calls = [];
+        try
+        {
+            Server
+                .Get<Database>()
+                .Transact(() =>
+                {
+                    foreach (HttpClient game in games)
+                        for (int call = 0; call < Burst; call++)
+                            calls.Add(game.GetAsync($"{Server.Url}/api-server/GetServerConfig"));
+                    var waited = System.Diagnostics.Stopwatch.StartNew();
+                    while (
+                        shares.HeldBy(IPAddress.Loopback) < Games * ServerLine.MostConnections
+                        && !calls.Any(call => call.IsCompleted)
+                    )
+                    {
+                        Assert.True(
+                            waited.Elapsed < TimeSpan.FromSeconds(30),
+                            $"{shares.HeldBy(IPAddress.Loopback)} connections"
+                        );
+                        Thread.Sleep(1);
+                    }
+                    Assert.DoesNotContain(calls, call => call.IsCompleted);
+                });
+            Assert.All(calls, call => Assert.Equal(HttpStatusCode.OK, call.Result.StatusCode));
+        }
+        finally
+        {
+            foreach (HttpClient game in games)
+                game.Dispose();
+        }
+    }
+}
