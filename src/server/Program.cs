@@ -59,8 +59,9 @@ var command = new RootCommand(
     The Fangfield game server. Beside the new accounts of --logins, it bounds how often one player calls it
     ({CallBound.Shared.Calls}), changes things ({WriteBound.Shared.Writes}) and talks in his clan's chat
     ({WriteBound.Shared.ChatLines}), how often one account signs in ({CallBound.Shared.SignIns}), and how often one
-    address calls for nobody it knows ({CallBound.Shared.Strangers}). A call over these
-    bounds is refused after {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
+    address asks for its configuration ({CallBound.Shared.Anonymous}) and calls for nobody it knows
+    ({CallBound.Shared.Strangers}). A call over these bounds is refused after
+    {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
     """
 )
 {

@@ -1,8 +1,8 @@
 namespace Fangfield.Server;
 
 /// <summary>
-/// How often one player may call and change things, one account sign in, and one address make accounts or call
-/// without naming anybody known. A call over a bound is refused before its transaction, from what is held here alone,
+/// How often one player may call and change things, one account sign in, and one address make accounts, ask for the
+/// configuration or call without naming anybody known. A call over a bound is refused before its transaction, from what is held here alone,
 /// so it costs next to nothing, and it takes no token from any bucket. A resent call that was taken still gets its
 /// stored reply.
 /// </summary>
@@ -18,6 +18,7 @@ internal sealed class Bounds
     private readonly Buckets<int>? _calls;
     private readonly Buckets<string>? _signIns;
     private readonly Buckets<string>? _strangers;
+    private readonly Buckets<string>? _anonymous;
 
     /// <summary>The player of each session hash seen since the start.</summary>
     private readonly Dictionary<string, int> _playerOfSession = [];
@@ -40,10 +41,11 @@ internal sealed class Bounds
         if (options.WriteBound is { } writes)
             (_writes, _chatLines) = (new(writes.Writes, time), new(writes.ChatLines, time));
         if (options.CallBound is { } calls)
-            (_calls, _signIns, _strangers) = (
+            (_calls, _signIns, _strangers, _anonymous) = (
                 new(calls.Calls, time),
                 new(calls.SignIns, time),
-                new(calls.Strangers, time)
+                new(calls.Strangers, time),
+                new(calls.Anonymous, time)
             );
         IsBounded = _writes is not null || _calls is not null;
     }
@@ -75,7 +77,7 @@ internal sealed class Bounds
             if (route.IsSignIn)
                 AdmitSignIn(call);
             else if (route.IsAnonymous)
-                TakeOne(_strangers, call.Address, "Too many calls from this address");
+                TakeOne(_anonymous, call.Address, "Too many calls from this address");
             else if (_playerOfSession.TryGetValue(call.SessionHash, out int player))
                 AdmitCall(route, player, call);
             else
