@@ -90,6 +90,35 @@ public sealed class CallBoundTests()
     }
 
     [Fact]
+    public void A_request_id_answers_only_a_resend_of_its_own_call_and_lets_no_call_past_a_bound()
+    {
+        TestPlayer player = SignIn(stage: 18);
+        int cards = player.Cards.Length;
+        player.RequestId = "taken";
+        string drawn = player.Call("OpenRaffle", Draw).ToJsonString();
+
+        // A read that carries the id of a change is answered as itself, and the change sent again as it was.
+        Assert.Equal(Monday, player.Call("GetServerTime").GetValue<DateTime>());
+        Assert.Equal(drawn, player.Call("OpenRaffle", Draw).ToJsonString());
+
+        // Each bound holds with that id as without it: a resend of the change is a call like any other.
+        (string Route, object? Arguments, int Admitted)[] bounded =
+        [
+            ("login", new { firebaseToken = player.Token }, 2),
+            ("GetServerConfig", null, 6),
+            ("OpenRaffle", Draw, 1),
+            ("GetServerTime", null, 0),
+        ];
+        foreach ((string route, object? arguments, int admitted) in bounded)
+        {
+            for (int call = 0; call < admitted; call++)
+                player.Call(route, arguments);
+            Assert.Equal((route, ResultCode.TooFast), (route, Code(player.Send(route, arguments))));
+        }
+        Assert.Equal(cards + 1, player.Cards.Length);
+    }
+
+    [Fact]
     public void Asking_for_the_configuration_spends_nothing_that_a_new_player_needs_to_come_in()
     {
         TestPlayer neighbour = Stranger(),

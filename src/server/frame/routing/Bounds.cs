@@ -4,7 +4,7 @@ namespace Fangfield.Server;
 /// How often one player may call and change things, one account sign in, and one address make accounts, ask for the
 /// configuration or call without naming anybody known. A call over a bound is refused before its transaction, from what is held here alone,
 /// so it costs next to nothing, and it takes no token from any bucket. A resent call that was taken still gets its
-/// stored reply.
+/// stored reply, for a call.
 /// </summary>
 internal sealed class Bounds
 {
@@ -72,8 +72,6 @@ internal sealed class Bounds
             return;
         lock (_lock)
         {
-            if (call.ReplayKey is { } key && _taken.Contains(key))
-                return;
             if (route.IsSignIn)
                 AdmitSignIn(call);
             else if (route.IsAnonymous)
@@ -147,12 +145,16 @@ internal sealed class Bounds
         }
     }
 
-    /// <summary>A player who has changed things as fast as he may still reads, but what may change things waits.</summary>
+    /// <summary>
+    /// A player who has changed things as fast as he may still reads, but what may change things waits. A call sent
+    /// again once its change was taken is answered from the stored reply, and so costs a call but no change.
+    /// </summary>
     private void AdmitCall(Route route, int player, Call call)
     {
-        if (route.Changes && !route.IsChatLine)
+        bool isTaken = call.ReplayKey is { } key && _taken.Contains(key);
+        if (route.Changes && !route.IsChatLine && !isTaken)
             Require(_writes, player, "Too many changes in a row");
-        if (route.IsChatLine)
+        if (route.IsChatLine && !isTaken)
             Require(_chatLines, player, "Too many chat lines in a row");
         TakeOne(_calls, player, "Too many calls in a row");
         call.IsCounted = true;

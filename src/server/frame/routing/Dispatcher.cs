@@ -23,7 +23,7 @@ internal sealed class Dispatcher(
         try
         {
             using var body = new StreamReader(http.Request.Body);
-            var call = new Call(http.Request, await body.ReadToEndAsync());
+            var call = new Call(route, http.Request, await body.ReadToEndAsync());
             await bounds.AdmitAsync(route, call, http.RequestAborted);
             reply = route.IsLongPoll
                 ? await Hold(route, call, http)
@@ -38,8 +38,6 @@ internal sealed class Dispatcher(
         await Send(http, StatusCodes.Status200OK, reply);
     }
 
-    // An anonymous call is never replayed: the login's reply holds a secret, and signing in twice does no harm.
-    // Nor is a shared reply, which changes nothing.
     private object Answer(Route route, Call call, string traceId)
     {
         if (route.IsAnonymous)

@@ -40,6 +40,13 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
 
     public bool IsLongPoll => method.ReturnType == typeof(LongPoll);
 
+    /// <summary>
+    /// A call of this route that changed something is answered from its stored reply when it is sent again. An
+    /// anonymous call is never replayed: the login's reply holds a secret, and signing in twice does no harm. Nor is a
+    /// shared reply or a poll, which change nothing.
+    /// </summary>
+    public bool IsReplayed => !IsAnonymous && !IsShared && !IsLongPoll;
+
     public Type Feature => method.ReflectedType!;
 
     public IReadOnlyList<Argument> Arguments { get; } = [.. method.GetParameters().Select(each => new Argument(each))];
