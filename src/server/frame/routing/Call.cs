@@ -44,6 +44,15 @@ internal sealed class Call(Route route, HttpRequest request, string body)
     /// <summary>The call has been counted against its player's bounds.</summary>
     public bool IsCounted { get; set; }
 
+    /// <summary>
+    /// The player from whose bucket of changes, or of chat lines, the call holds a token: taken before its work in case
+    /// it changes something, given back if it does not.
+    /// </summary>
+    public int? ChangeTokenOf { get; set; }
+
+    /// <summary>The call has changed something, and so spends its token if its transaction reaches the disk.</summary>
+    public bool HasChanged { get; set; }
+
     /// <summary>Where the request came from, as this server sees it.</summary>
     public string Address { get; } = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
 

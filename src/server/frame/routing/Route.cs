@@ -28,16 +28,6 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
     /// <summary>The same for every player, and so kept rather than made again for each.</summary>
     public bool IsShared => method.ReturnType == typeof(SharedReply);
 
-    /// <summary>
-    /// A call of this route has changed something since the server started, so the next may too: while its player
-    /// may change nothing more, it is refused before it is run.
-    /// </summary>
-    public bool Changes
-    {
-        get => Volatile.Read(ref field);
-        set => Volatile.Write(ref field, value);
-    }
-
     public bool IsLongPoll => method.ReturnType == typeof(LongPoll);
 
     /// <summary>
