@@ -60,8 +60,9 @@ var command = new RootCommand(
     The Fangfield game server. Beside the new accounts of --logins, it bounds how often one player calls it
     ({CallBound.Shared.Calls}), changes things ({WriteBound.Shared.Writes}) and talks in his clan's chat
     ({WriteBound.Shared.ChatLines}), how often one account signs in ({CallBound.Shared.SignIns}), and how often one
-    address calls for nobody it knows ({CallBound.Shared.Strangers}). A call over these
-    bounds is refused after {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
+    address asks for its configuration ({CallBound.Shared.Anonymous}) and calls for nobody it knows
+    ({CallBound.Shared.Strangers}). A call over these bounds is refused after
+    {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
     It holds {connections.Connections} connections at once, {connections.PerAddress} of them from one address,
     as the {ConnectionBound.FileLimit()} files it may open allow; raising that limit (ulimit -n) lets it hold more,
     up to {ConnectionBound.MostConnections}. A

@@ -7,6 +7,7 @@ public sealed class CallBoundTests()
             Calls: new Pace(InARow: 4, ThenOneEach: TimeSpan.FromHours(1)),
             SignIns: new Pace(InARow: 3, ThenOneEach: TimeSpan.FromHours(1)),
             Strangers: new Pace(InARow: 4, ThenOneEach: TimeSpan.FromHours(1)),
+            Anonymous: new Pace(InARow: 6, ThenOneEach: TimeSpan.FromHours(1)),
             RefusalWait: TimeSpan.Zero
         )
     )
@@ -47,12 +48,9 @@ public sealed class CallBoundTests()
             neighbour = SignIn();
         player.Call("login", new { firebaseToken = player.Token });
         player.Call("login", new { firebaseToken = player.Token });
-        var stranger = new TestPlayer(() => Server.Url, () => Server.Operator, Secret.New(), signsIn: false)
-        {
-            SessionId = Secret.New(),
-        };
-        stranger.Call("GetServerConfig");
-        Assert.Equal(ResultCode.InvalidSession, Code(stranger.Send("GetServerTime")));
+        TestPlayer stranger = Stranger();
+        for (int call = 0; call < 2; call++)
+            Assert.Equal(ResultCode.InvalidSession, Code(stranger.Send("GetServerTime")));
 
         Server
             .Get<Database>()
@@ -60,7 +58,6 @@ public sealed class CallBoundTests()
             {
                 Assert.Equal(ResultCode.TooFast, Code(player.Send("login", new { firebaseToken = player.Token })));
                 Assert.Equal(ResultCode.TooFast, Code(stranger.Send("login", new { firebaseToken = stranger.Token })));
-                Assert.Equal(ResultCode.TooFast, Code(stranger.Send("GetServerConfig")));
                 Assert.Equal(ResultCode.TooFast, Code(stranger.Send("GetServerTime")));
             });
 
@@ -85,15 +82,62 @@ public sealed class CallBoundTests()
             player.SessionId = player.Call("login", new { firebaseToken = player.Token }).Text("sessionId");
             player.Call("GetServerTime");
         }
-        var stranger = new TestPlayer(() => Server.Url, () => Server.Operator, Secret.New(), signsIn: false)
-        {
-            SessionId = Secret.New(),
-        };
+        TestPlayer stranger = Stranger();
         for (int call = 0; call < 4; call++)
             Assert.Equal(ResultCode.InvalidSession, Code(stranger.Send("GetServerTime")));
         Server.Get<Database>().Transact(() => Assert.Equal(ResultCode.TooFast, Code(stranger.Send("GetServerTime"))));
         neighbours[0].Call("GetServerTime");
     }
+
+    [Fact]
+    public void A_request_id_answers_only_a_resend_of_its_own_call_and_lets_no_call_past_a_bound()
+    {
+        TestPlayer player = SignIn(stage: 18);
+        int cards = player.Cards.Length;
+        player.RequestId = "taken";
+        string drawn = player.Call("OpenRaffle", Draw).ToJsonString();
+
+        // A read that carries the id of a change is answered as itself, and the change sent again as it was.
+        Assert.Equal(Monday, player.Call("GetServerTime").GetValue<DateTime>());
+        Assert.Equal(drawn, player.Call("OpenRaffle", Draw).ToJsonString());
+
+        // Each bound holds with that id as without it: a resend of the change is a call like any other.
+        (string Route, object? Arguments, int Admitted)[] bounded =
+        [
+            ("login", new { firebaseToken = player.Token }, 2),
+            ("GetServerConfig", null, 6),
+            ("OpenRaffle", Draw, 1),
+            ("GetServerTime", null, 0),
+        ];
+        foreach ((string route, object? arguments, int admitted) in bounded)
+        {
+            for (int call = 0; call < admitted; call++)
+                player.Call(route, arguments);
+            Assert.Equal((route, ResultCode.TooFast), (route, Code(player.Send(route, arguments))));
+        }
+        Assert.Equal(cards + 1, player.Cards.Length);
+    }
+
+    [Fact]
+    public void Asking_for_the_configuration_spends_nothing_that_a_new_player_needs_to_come_in()
+    {
+        TestPlayer neighbour = Stranger(),
+            newcomer = Stranger();
+        for (int call = 0; call < 4; call++)
+            neighbour.Call("GetServerConfig");
+
+        newcomer.Call("GetServerConfig");
+        newcomer.Call("login", new { firebaseToken = newcomer.Token });
+
+        // Nor does a neighbour who asks until he is refused keep out the sign-in that makes an account.
+        while (Code(neighbour.Send("GetServerConfig")) == ResultCode.Success) { }
+        TestPlayer next = Stranger();
+        next.Call("login", new { firebaseToken = next.Token });
+    }
+
+    /// <summary>Somebody behind the same address whom the server does not know, with a session of his own making.</summary>
+    private TestPlayer Stranger() =>
+        new(() => Server.Url, () => Server.Operator, Secret.New(), signsIn: false) { SessionId = Secret.New() };
 
     private static ResultCode Code(JsonNode reply) => (ResultCode)reply.Int("ResultCode");
 }

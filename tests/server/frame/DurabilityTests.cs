@@ -23,6 +23,34 @@ public sealed class DurabilityTests : ServerTest
     }
 
     [Fact]
+    public void A_reply_kept_before_routes_were_told_apart_answers_no_other_call_and_is_not_charged_again()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.RequestId = "before the update";
+        player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+        // As an older build kept it, by session and request id alone.
+        var database = Server.Get<Database>();
+        database.Transact(() =>
+            database.Execute(
+                """
+                UPDATE Replay SET CallHash = @blind;
+                ALTER TABLE Replay DROP COLUMN RouteBlind;
+                UPDATE SchemaVersion SET Version = 1 WHERE Feature = 'Replays';
+                """,
+                new { blind = Secret.Hash($"{player.SessionId}\n{player.RequestId}") }
+            )
+        );
+
+        Restart();
+
+        player.IsRefused(ResultCode.BadRequest, "BuyShop", GoldBundle);
+        player.IsRefused(ResultCode.BadRequest, "GetServerTime");
+        player.RequestId = "after the update";
+        string reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
+        Assert.Equal(reply, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
+    }
+
+    [Fact]
     public void A_commit_reaches_the_disk_before_the_reply()
     {
         var database = Server.Get<Database>();

@@ -11,6 +11,7 @@ public sealed class WriteBoundTests()
 {
     private static readonly object Draw = new { level = 1, count = 1 };
     private static readonly object Progress = new { achievementId = 1000, achieve = 1 };
+    private static readonly object GoldBundle = new { productId = 700001 };
 
     [Fact]
     public void A_player_who_writes_too_fast_is_refused_in_every_session_and_loses_nothing_that_was_taken()
@@ -71,6 +72,20 @@ public sealed class WriteBoundTests()
     }
 
     [Fact]
+    public void While_the_database_is_busy_writes_over_the_bound_are_refused_without_it_and_together_take_no_more()
+    {
+        // A route's first change since the start is not known to be one before it has run: such purchases all wait
+        // for the database, but those that the bucket does not hold are still refused before they run.
+        TestPlayer first = SignIn(stage: 18);
+        first.Call("UpdateAchievement", Progress);
+        Assert.Equal((2, 4), PurchasesWhileBusy(first, answeredMeanwhile: 0));
+
+        TestPlayer player = SignIn(stage: 18);
+        player.Call("BuyShop", GoldBundle);
+        Assert.Equal((2, 4), PurchasesWhileBusy(player, answeredMeanwhile: 4));
+    }
+
+    [Fact]
     public void Chat_lines_have_a_bound_of_their_own_and_a_refused_line_is_not_posted()
     {
         TestPlayer leader = SignIn(stage: 15);
@@ -97,5 +112,39 @@ public sealed class WriteBoundTests()
         );
         string[] lines = [.. chat.AsArray().Select(message => message!.Text("Message"))];
         Assert.Equal(["One", "Two"], lines[^2..]);
+    }
+
+    private static ResultCode Code(JsonNode reply) => (ResultCode)reply.Int("ResultCode");
+
+    /// <summary>
+    /// Six purchases sent together while a transaction holds the database, the ones refused meanwhile awaited inside it.
+    /// Returns how many were taken, each charged once, and how many refused for coming too fast, charged nothing.
+    /// </summary>
+    private (int Taken, int Refused) PurchasesWhileBusy(TestPlayer player, int answeredMeanwhile)
+    {
+        player.Give(RewardKind.Gem, 60);
+        long gems = player[RewardKind.Gem];
+        Task<ResultCode>[] purchases = [];
+        var answered = new List<Task<ResultCode>>();
+        Server
+            .Get<Database>()
+            .Transact(() =>
+            {
+                purchases =
+                [
+                    .. Enumerable.Range(0, 6).Select(_ => Task.Run(() => Code(player.Send("BuyShop", GoldBundle)))),
+                ];
+                while (answered.Count < answeredMeanwhile)
+                {
+                    Task<ResultCode>[] waiting = [.. purchases.Except(answered)];
+                    answered.Add(waiting[Task.WaitAny(waiting)]);
+                }
+            });
+        Assert.All(answered, purchase => Assert.Equal(ResultCode.TooFast, purchase.Result));
+        ResultCode[] codes = [.. purchases.Select(purchase => purchase.Result)];
+        Assert.Empty(codes.Except([ResultCode.Success, ResultCode.TooFast]));
+        int taken = codes.Count(code => code == ResultCode.Success);
+        Assert.Equal(-10 * taken, player[RewardKind.Gem] - gems);
+        return (taken, codes.Length - taken);
     }
 }

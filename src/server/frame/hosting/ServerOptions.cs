@@ -96,27 +96,33 @@ public sealed record WriteBound(Pace Writes, Pace ChatLines)
 /// <param name="Calls">One player's calls of every kind, whichever session he uses.</param>
 /// <param name="SignIns">One account's sign-ins, from anywhere.</param>
 /// <param name="Strangers">
-/// One address's calls that name no player the server holds: the server's address book, sign-ins with a token that
-/// opens no account, and calls with a session that is nobody's. Such a call costs a look in the database at most. One
-/// that names a player it holds but has not met since it started costs that look and no more, so that neighbours behind
-/// one address all come back after a restart, unless their address is over this bound meanwhile.
+/// One address's calls that name no player the server holds: sign-ins with a token that opens no account, and calls
+/// with a session that is nobody's. Such a call costs a look in the database at most. One that names a player it holds
+/// but has not met since it started costs that look and no more, so that neighbours behind one address all come back
+/// after a restart, unless their address is over this bound meanwhile.
+/// </param>
+/// <param name="Anonymous">
+/// One address's calls that need no session and make no account: the server's configuration, which costs nothing. They
+/// have a bound of their own, so that a neighbour who asks for it again and again never spends what a new player behind
+/// the same address needs to come in.
 /// </param>
 /// <param name="RefusalWait">
 /// How long a call refused by a bound waits for its answer, so that a game which sends again at once, as fast as it
 /// can, sends a few such calls a second and not thousands. An honest game is never refused, and so never waits.
 /// </param>
-public sealed record CallBound(Pace Calls, Pace SignIns, Pace Strangers, TimeSpan RefusalWait)
+public sealed record CallBound(Pace Calls, Pace SignIns, Pace Strangers, Pace Anonymous, TimeSpan RefusalWait)
 {
     /// <summary>
     /// Above what the quickest hand asks of the game. The heaviest burst is the start, a score of calls at once, and
     /// a busy screen asks a few each second; a game signs in once each start, and no start is over in less than two
-    /// seconds; a household or a school starts together.
+    /// seconds; a household or a school starts together, and each game asks for the configuration once a start.
     /// </summary>
     public static CallBound Shared { get; } =
         new(
             Calls: new Pace(InARow: 200, ThenOneEach: TimeSpan.FromMilliseconds(100)),
             SignIns: new Pace(InARow: 30, ThenOneEach: TimeSpan.FromSeconds(2)),
             Strangers: new Pace(InARow: 100, ThenOneEach: TimeSpan.FromMilliseconds(500)),
+            Anonymous: new Pace(InARow: 100, ThenOneEach: TimeSpan.FromMilliseconds(100)),
             RefusalWait: TimeSpan.FromSeconds(1)
         );
 }

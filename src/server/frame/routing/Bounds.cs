@@ -1,15 +1,21 @@
 namespace Fangfield.Server;
 
 /// <summary>
-/// How often one player may call and change things, one account sign in, and one address make accounts or call
-/// without naming anybody known. A call over a bound is refused before its transaction, from what is held here alone,
-/// so it costs next to nothing, and it takes no token from any bucket. A resent call that was taken still gets its
-/// stored reply.
+/// How often one player may call and change things, one account sign in, and one address make accounts, ask for the
+/// configuration or call without naming anybody known. A call over a bound is refused before its transaction, from
+/// what is held here alone, so it costs next to nothing whatever the database's speed, and it takes no token from any
+/// bucket. A call that may change something holds a token of change from before its transaction until it is known
+/// whether it changed anything, and gives it back if not; so calls that wait together for the database never take
+/// more than the bucket held. A resent call that was taken still gets its stored reply, for a call.
 /// </summary>
 internal sealed class Bounds
 {
     /// <summary>Beyond this many, what the server remembers of whom it has met is forgotten and learnt again.</summary>
     private const int MaxMet = 50_000;
+
+    private const string TooManyFromAddress = "Too many calls from this address";
+    private const string TooManyChanges = "Too many changes in a row";
+    private const string TooManyChatLines = "Too many chat lines in a row";
 
     private readonly Lock _lock = new();
     private readonly Buckets<string>? _newAccounts;
@@ -18,6 +24,7 @@ internal sealed class Bounds
     private readonly Buckets<int>? _calls;
     private readonly Buckets<string>? _signIns;
     private readonly Buckets<string>? _strangers;
+    private readonly Buckets<string>? _anonymous;
 
     /// <summary>The player of each session hash seen since the start.</summary>
     private readonly Dictionary<string, int> _playerOfSession = [];
@@ -25,8 +32,17 @@ internal sealed class Bounds
     /// <summary>The hashes of the tokens that have signed in since the start.</summary>
     private readonly HashSet<string> _knownTokens = [];
 
-    /// <summary>The calls, by <see cref="Call.ReplayKey"/>, whose change was taken.</summary>
+    /// <summary>
+    /// The calls, by <see cref="Call.ReplayKey"/>, whose change was taken or is under way: sent again, they are
+    /// answered from the stored reply, and so cost a call but no change.
+    /// </summary>
     private readonly HashSet<string> _taken = [];
+
+    /// <summary>
+    /// The routes of which a call has changed something since the start, so that the next may too: while its player
+    /// may change nothing more, such a call is refused before it is run.
+    /// </summary>
+    private readonly HashSet<Route> _changing = [];
 
     private readonly TimeProvider _time;
     private readonly TimeSpan _refusalWait;
@@ -40,10 +56,11 @@ internal sealed class Bounds
         if (options.WriteBound is { } writes)
             (_writes, _chatLines) = (new(writes.Writes, time), new(writes.ChatLines, time));
         if (options.CallBound is { } calls)
-            (_calls, _signIns, _strangers) = (
+            (_calls, _signIns, _strangers, _anonymous) = (
                 new(calls.Calls, time),
                 new(calls.SignIns, time),
-                new(calls.Strangers, time)
+                new(calls.Strangers, time),
+                new(calls.Anonymous, time)
             );
         IsBounded = _writes is not null || _calls is not null;
     }
@@ -70,16 +87,14 @@ internal sealed class Bounds
             return;
         lock (_lock)
         {
-            if (call.ReplayKey is { } key && _taken.Contains(key))
-                return;
             if (route.IsSignIn)
                 AdmitSignIn(call);
             else if (route.IsAnonymous)
-                TakeOne(_strangers, call.Address, "Too many calls from this address");
+                TakeOne(_anonymous, call.Address, TooManyFromAddress);
             else if (_playerOfSession.TryGetValue(call.SessionHash, out int player))
                 AdmitCall(route, player, call);
             else
-                Require(_strangers, call.Address, "Too many calls from this address");
+                Require(_strangers, call.Address, TooManyFromAddress);
         }
     }
 
@@ -93,13 +108,23 @@ internal sealed class Bounds
             _strangers?.Take(call.Address);
     }
 
-    /// <summary>Once the session's player is known, for a call whose session was not yet seen.</summary>
+    /// <summary>
+    /// In the call's transaction, once the session's player is known and before the call is run. A session first seen
+    /// here is counted now. A call that was let in holding no token of change, and whose route has changed something
+    /// meanwhile, takes one now or is refused before it runs.
+    /// </summary>
     public void Meet(Route route, Call call)
     {
-        if (!IsBounded || call.IsCounted)
+        if (!IsBounded)
             return;
         lock (_lock)
         {
+            if (call.IsCounted)
+            {
+                if (call.ChangeTokenOf is null)
+                    Hold(route, call.Player.Id, call);
+                return;
+            }
             AdmitCall(route, call.Player.Id, call);
             Remember(_playerOfSession, call.SessionHash, call.Player.Id);
         }
@@ -122,52 +147,88 @@ internal sealed class Bounds
     {
         lock (_lock)
         {
-            TakeOne(_strangers, call.Address, "Too many calls from this address");
+            TakeOne(_strangers, call.Address, TooManyFromAddress);
             Take(_newAccounts, call.Address, ResultCode.BadRequest, "Too many new accounts from this address");
         }
     }
 
     /// <summary>
-    /// After a call has changed something. Its bucket had a token when the call came in; if another call took it
-    /// meanwhile, the refusal undoes this one with the rest of its transaction.
+    /// In the call's transaction, once it has changed something. A call that holds no token of change, its route's
+    /// first change since the start, takes one now; if there is none, the refusal undoes the call with the rest of
+    /// its transaction.
     /// </summary>
-    public void AdmitWrite(Route route, Call call)
+    public void Changed(Route route, Call call)
     {
-        route.Changes = true;
+        if (!IsBounded)
+            return;
         lock (_lock)
         {
-            if (route.IsChatLine)
-                TakeOne(_chatLines, call.Player.Id, "Too many chat lines in a row");
-            else
-                TakeOne(_writes, call.Player.Id, "Too many changes in a row");
-            if (IsBounded && call.ReplayKey is { } key)
+            _changing.Add(route);
+            if (call.ChangeTokenOf is null)
+                Hold(route, call.Player.Id, call);
+            call.HasChanged = true;
+            if (call.ReplayKey is { } key)
                 Remember(_taken, key);
+        }
+    }
+
+    /// <summary>
+    /// However the call ended. The token of change that it holds is spent if the call changed something and that is
+    /// on disk; else it is given back, as the call changed nothing, was refused or failed.
+    /// </summary>
+    public void Release(Call call, bool isCommitted)
+    {
+        if (call.ChangeTokenOf is not { } player || (isCommitted && call.HasChanged))
+            return;
+        lock (_lock)
+        {
+            call.ChangeTokenOf = null;
+            if (call.ReplayKey is { } key)
+                _taken.Remove(key);
+            ChangeTokens(call.Route)?.Give(player);
         }
     }
 
     /// <summary>A player who has changed things as fast as he may still reads, but what may change things waits.</summary>
     private void AdmitCall(Route route, int player, Call call)
     {
-        if (route.Changes && !route.IsChatLine)
-            Require(_writes, player, "Too many changes in a row");
-        if (route.IsChatLine)
-            Require(_chatLines, player, "Too many chat lines in a row");
-        TakeOne(_calls, player, "Too many calls in a row");
+        Require(_calls, player, "Too many calls in a row");
+        // A call sent again while its change is taken or under way is answered from the stored reply.
+        if (call.ReplayKey is not { } key || !_taken.Contains(key))
+            Hold(route, player, call);
+        _calls?.Take(player);
         call.IsCounted = true;
     }
+
+    /// <summary>Takes a token of change for a call that may change something, or refuses it.</summary>
+    private void Hold(Route route, int player, Call call)
+    {
+        if (ChangeTokens(route) is not { } tokens)
+            return;
+        Take(tokens, player, ResultCode.TooFast, route.IsChatLine ? TooManyChatLines : TooManyChanges);
+        call.ChangeTokenOf = player;
+        if (call.ReplayKey is { } key)
+            Remember(_taken, key);
+    }
+
+    /// <summary>The bucket that a call of the route takes from if it changes something; none while it cannot.</summary>
+    private Buckets<int>? ChangeTokens(Route route) =>
+        route.IsChatLine ? _chatLines
+        : _changing.Contains(route) ? _writes
+        : null;
 
     private void AdmitSignIn(Call call)
     {
         if (Sessions.TokenOf(call) is not { } token)
         {
-            TakeOne(_strangers, call.Address, "Too many calls from this address");
+            TakeOne(_strangers, call.Address, TooManyFromAddress);
             return;
         }
         string hash = Secret.Hash(token);
         Require(_signIns, hash, "Too many sign-ins in a row");
         // A token not seen since the start costs its address only once the database has found no account for it.
         if (!_knownTokens.Contains(hash))
-            Require(_strangers, call.Address, "Too many calls from this address");
+            Require(_strangers, call.Address, TooManyFromAddress);
         _signIns?.Take(hash);
     }
 

@@ -33,6 +33,13 @@ internal sealed class Buckets<TKey>(Pace pace, TimeProvider time)
         bucket.Tokens--;
     }
 
+    /// <summary>Gives back a token that was taken for nothing. A bucket forgotten meanwhile is full again anyway.</summary>
+    public void Give(TKey key)
+    {
+        if (_buckets.TryGetValue(key, out Bucket? bucket))
+            bucket.Tokens = Math.Min(pace.InARow, Refill(bucket) + 1);
+    }
+
     private double Refill(Bucket bucket)
     {
         long now = time.GetTimestamp();

@@ -3,7 +3,7 @@ using Microsoft.AspNetCore.Http;
 namespace Fangfield.Server;
 
 /// <summary>The request being served, for a route that has no "guid" to take a <see cref="Server.Player"/> from.</summary>
-internal sealed class Call(HttpRequest request, string body)
+internal sealed class Call(Route route, HttpRequest request, string body)
 {
     private const string BearerPrefix = "Bearer ";
     private const string RequestIdHeader = "X-Request-Id";
@@ -24,14 +24,34 @@ internal sealed class Call(HttpRequest request, string body)
     /// <summary>The session id's hash, as the session is stored.</summary>
     public string SessionHash => field ??= Secret.Hash(SessionId);
 
+    public Route Route { get; } = route;
+
     /// <summary>
-    /// The key of the call's stored reply; null without a request id. The session id is part of it: only the sender
-    /// can have the reply, and still can after logging out.
+    /// The key of the call's stored reply, which answers only a resend of the same call: the same session, route and
+    /// request id. Null without a request id, or on a route whose calls are never replayed. The session id is part of
+    /// it: only the sender can have the reply, and still can after logging out.
     /// </summary>
-    public string? ReplayKey => RequestId is { } id ? field ??= Secret.Hash($"{SessionId}\n{id}") : null;
+    public string? ReplayKey =>
+        Route.IsReplayed && RequestId is { } id ? field ??= Secret.Hash($"{SessionId}\n{Route.Path}\n{id}") : null;
+
+    /// <summary>
+    /// The key under which builds that did not yet tell routes apart kept the reply of a call with this session and
+    /// request id, whatever its route.
+    /// </summary>
+    public string? RouteBlindReplayKey =>
+        Route.IsReplayed && RequestId is { } id ? Secret.Hash($"{SessionId}\n{id}") : null;
 
     /// <summary>The call has been counted against its player's bounds.</summary>
     public bool IsCounted { get; set; }
+
+    /// <summary>
+    /// The player from whose bucket of changes, or of chat lines, the call holds a token: taken before its work in case
+    /// it changes something, given back if it does not.
+    /// </summary>
+    public int? ChangeTokenOf { get; set; }
+
+    /// <summary>The call has changed something, and so spends its token if its transaction reaches the disk.</summary>
+    public bool HasChanged { get; set; }
 
     /// <summary>Where the request came from, as this server sees it.</summary>
     public string Address { get; } = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";

@@ -20,10 +20,11 @@ internal sealed class Dispatcher(
     public async Task Serve(Route route, HttpContext http)
     {
         object reply;
+        Call? call = null;
         try
         {
             using var body = new StreamReader(http.Request.Body);
-            var call = new Call(http.Request, await body.ReadToEndAsync());
+            call = new Call(route, http.Request, await body.ReadToEndAsync());
             await bounds.AdmitAsync(route, call, http.RequestAborted);
             reply = route.IsLongPoll
                 ? await Hold(route, call, http)
@@ -31,15 +32,16 @@ internal sealed class Dispatcher(
         }
         catch (Exception failure)
         {
+            if (call is not null)
+                bounds.Release(call, isCommitted: false);
             Refusal refusal = Explain(failure, route, http.TraceIdentifier);
             await Refuse(http, refusal.Code, refusal.Message);
             return;
         }
+        bounds.Release(call, isCommitted: true);
         await Send(http, StatusCodes.Status200OK, reply);
     }
 
-    // An anonymous call is never replayed: the login's reply holds a secret, and signing in twice does no harm.
-    // Nor is a shared reply, which changes nothing.
     private object Answer(Route route, Call call, string traceId)
     {
         if (route.IsAnonymous)
@@ -57,7 +59,7 @@ internal sealed class Dispatcher(
                 long changesBefore = database.TotalChanges;
                 string reply = Run();
                 if (database.TotalChanges != changesBefore)
-                    bounds.AdmitWrite(route, call);
+                    bounds.Changed(route, call);
                 return reply;
             }
         );

@@ -1,6 +1,9 @@
 namespace Fangfield.Server;
 
-/// <summary>Keeps the reply of each call that changed something, so that sending the call again changes nothing.</summary>
+/// <summary>
+/// Keeps the reply of each call that changed something, so that sending the call again changes nothing. A stored
+/// reply answers only the same call: the same session, route and request id.
+/// </summary>
 internal sealed class Replays(Database database, Clock clock) : Feature
 {
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
@@ -11,14 +14,27 @@ internal sealed class Replays(Database database, Clock clock) : Feature
                 CREATE TABLE Replay (CallHash TEXT PRIMARY KEY, Reply TEXT NOT NULL, AnsweredAt TEXT NOT NULL) WITHOUT ROWID;
                 CREATE INDEX ReplayByAge ON Replay (AnsweredAt);
                 """,
+            // The replies kept until now were kept by session and request id alone, whatever the route.
+            "ALTER TABLE Replay ADD RouteBlind INTEGER NOT NULL DEFAULT 1",
         ];
 
     public string Once(Call call, Func<string> answer)
     {
         if (call.ReplayKey is not { } hash)
             return answer();
-        if (database.Find<string>("SELECT Reply FROM Replay WHERE CallHash = @hash", new { hash }) is { } stored)
+        if (
+            database.Find<string>("SELECT Reply FROM Replay WHERE CallHash = @hash AND NOT RouteBlind", new { hash }) is
+            { } stored
+        )
             return stored;
+        // Which call such a reply answered is not known, so it answers none; and the call it answered is not taken twice.
+        if (
+            database.Find<bool>(
+                "SELECT EXISTS (SELECT 1 FROM Replay WHERE CallHash = @blind AND RouteBlind)",
+                new { blind = call.RouteBlindReplayKey }
+            )
+        )
+            throw new Refusal(ResultCode.BadRequest, "This call was answered before the server was updated");
 
         long changesBefore = database.TotalChanges;
         string reply = answer();
@@ -29,7 +45,7 @@ internal sealed class Replays(Database database, Clock clock) : Feature
 
     private void Keep(string hash, string reply) =>
         database.Execute(
-            "DELETE FROM Replay WHERE AnsweredAt < @oldest; INSERT INTO Replay VALUES (@hash, @reply, @Now)",
+            "DELETE FROM Replay WHERE AnsweredAt < @oldest; INSERT INTO Replay VALUES (@hash, @reply, @Now, FALSE)",
             new
             {
                 hash,

@@ -28,17 +28,14 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
     /// <summary>The same for every player, and so kept rather than made again for each.</summary>
     public bool IsShared => method.ReturnType == typeof(SharedReply);
 
-    /// <summary>
-    /// A call of this route has changed something since the server started, so the next may too: while its player
-    /// may change nothing more, it is refused before it is run.
-    /// </summary>
-    public bool Changes
-    {
-        get => Volatile.Read(ref field);
-        set => Volatile.Write(ref field, value);
-    }
-
     public bool IsLongPoll => method.ReturnType == typeof(LongPoll);
+
+    /// <summary>
+    /// A call of this route that changed something is answered from its stored reply when it is sent again. An
+    /// anonymous call is never replayed: the login's reply holds a secret, and signing in twice does no harm. Nor is a
+    /// shared reply or a poll, which change nothing.
+    /// </summary>
+    public bool IsReplayed => !IsAnonymous && !IsShared && !IsLongPoll;
 
     public Type Feature => method.ReflectedType!;
 
