@@ -62,11 +62,10 @@ var command = new RootCommand(
     ({WriteBound.Shared.ChatLines}), how often one account signs in ({CallBound.Shared.SignIns}), and how often one
     address asks for its configuration ({CallBound.Shared.Anonymous}) and calls for nobody it knows
     ({CallBound.Shared.Strangers}). A call over these bounds is refused after
-    {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing.
-    It holds {connections.Connections} connections at once, {connections.PerAddress} of them from one address,
-    as the {ConnectionBound.FileLimit()} files it may open allow; raising that limit (ulimit -n) lets it hold more,
-    up to {ConnectionBound.MostConnections}. A
-    connection is closed after {connections.Idle.TotalSeconds:0.#} s without a call.
+    {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing. It holds {connections.Connections} connections at
+    once, {connections.PerAddress} of them from one address, as the {ConnectionBound.FileLimit()} files it may open allow;
+    raising that limit (ulimit -n) lets it hold more, up to {ConnectionBound.MostConnections}. A connection is closed
+    after {connections.Idle.TotalSeconds:0.#} s without a call.
     """
 )
 {
