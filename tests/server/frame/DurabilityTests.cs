@@ -23,11 +23,11 @@ public sealed class DurabilityTests : ServerTest
     }
 
     [Fact]
-    public void A_reply_kept_before_routes_were_told_apart_answers_no_other_call_and_is_not_charged_again()
+    public void A_reply_kept_before_routes_were_told_apart_still_answers_its_resend_and_is_not_charged_again()
     {
         TestPlayer player = SignIn(stage: 15);
         player.RequestId = "before the update";
-        player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+        string reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
         // As an older build kept it, by session and request id alone.
         var database = Server.Get<Database>();
         database.Transact(() =>
@@ -43,10 +43,9 @@ public sealed class DurabilityTests : ServerTest
 
         Restart();
 
-        player.IsRefused(ResultCode.BadRequest, "BuyShop", GoldBundle);
-        player.IsRefused(ResultCode.BadRequest, "GetServerTime");
+        Assert.Equal(reply, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
         player.RequestId = "after the update";
-        string reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
+        reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
         Assert.Equal(reply, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
     }
 

@@ -27,14 +27,16 @@ internal sealed class Replays(Database database, Clock clock) : Feature
             { } stored
         )
             return stored;
-        // Which call such a reply answered is not known, so it answers none; and the call it answered is not taken twice.
+        // A reply kept before routes were told apart names no route: it answers its session's resends of that id, as
+        // it did, until it is too old to keep. Only the player who sent it can meet it, and it is gone within the day.
         if (
-            database.Find<bool>(
-                "SELECT EXISTS (SELECT 1 FROM Replay WHERE CallHash = @blind AND RouteBlind)",
+            database.Find<string>(
+                "SELECT Reply FROM Replay WHERE CallHash = @blind AND RouteBlind",
                 new { blind = call.RouteBlindReplayKey }
-            )
+            ) is
+            { } kept
         )
-            throw new Refusal(ResultCode.BadRequest, "This call was answered before the server was updated");
+            return kept;
 
         long changesBefore = database.TotalChanges;
         string reply = answer();
