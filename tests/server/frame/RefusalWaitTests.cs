@@ -12,9 +12,6 @@ public sealed class RefusalWaitTests() : ServerTest(writeBound: Writes, callBoun
 
     private const int Refused = 5;
 
-    private const string InTheTransaction =
-        "Refused within its transaction, once the database has been asked, and answered at once: the wait stands only before it.";
-
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
 
     // The buckets refill only after an hour, which the clock never reaches here. The wait is the shared bounds' own.
@@ -25,6 +22,7 @@ public sealed class RefusalWaitTests() : ServerTest(writeBound: Writes, callBoun
         Calls = new Pace(6, Hour),
         SignIns = new Pace(3, Hour),
         Strangers = new Pace(8, Hour),
+        Anonymous = new Pace(8, Hour),
     };
 
     private static readonly LoginBound Accounts = new(2, Hour);
@@ -39,11 +37,11 @@ public sealed class RefusalWaitTests() : ServerTest(writeBound: Writes, callBoun
     [InlineData("a player's changes")]
     [InlineData("a player's chat lines")]
     [InlineData("an account's sign-ins")]
-    [InlineData("an address's calls for nobody")]
+    [InlineData("an address's asks for the configuration")]
     [InlineData("an address's calls with a session that is nobody's")]
     [InlineData("an address's sign-ins with a token that opens no account")]
-    [InlineData("an address's new accounts", Skip = InTheTransaction)]
-    [InlineData("a player's calls in a session not met since the start", Skip = InTheTransaction)]
+    [InlineData("an address's new accounts")]
+    [InlineData("a player's calls in a session not met since the start")]
     public void A_game_that_sends_a_refused_call_again_at_once_makes_a_few_a_second(string bound)
     {
         var (send, refusal) = OverThe(bound);
@@ -77,8 +75,8 @@ public sealed class RefusalWaitTests() : ServerTest(writeBound: Writes, callBoun
                     Calls.SignIns.InARow - 1,
                     () => player.Send("login", new { firebaseToken = player.Token })
                 );
-            case "an address's calls for nobody":
-                return Filled(Calls.Strangers.InARow, () => Stranger().Send("GetServerConfig"));
+            case "an address's asks for the configuration":
+                return Filled(Calls.Anonymous.InARow, () => Stranger().Send("GetServerConfig"));
             case "an address's calls with a session that is nobody's":
                 return Filled(
                     Calls.Strangers.InARow,
@@ -86,7 +84,7 @@ public sealed class RefusalWaitTests() : ServerTest(writeBound: Writes, callBoun
                     ResultCode.InvalidSession
                 );
             case "an address's sign-ins with a token that opens no account":
-                Filled(Calls.Strangers.InARow, () => Stranger().Send("GetServerConfig"));
+                Filled(Calls.Strangers.InARow, () => Stranger().Send("GetServerTime"), ResultCode.InvalidSession);
                 return (() => Stranger().Send("login", new { firebaseToken = Secret.New() }), ResultCode.TooFast);
             case "an address's new accounts":
                 return Filled(

@@ -67,21 +67,18 @@ internal sealed class Bounds
 
     private bool IsBounded { get; }
 
-    /// <summary>Before the call's transaction. A session first seen here is counted once its player is known.</summary>
-    public async Task AdmitAsync(Route route, Call call, CancellationToken gone)
+    /// <summary>
+    /// Before a refusal of a bound is answered, wherever it was met: before the call's transaction or within it, as the
+    /// first look at a session or the making of an account.
+    /// </summary>
+    public async Task WaitBeforeRefusalAsync(Refusal refusal, CancellationToken gone)
     {
-        try
-        {
-            Admit(route, call);
-        }
-        catch (Refusal) when (_refusalWait > TimeSpan.Zero)
-        {
+        if (refusal.IsOverBound && _refusalWait > TimeSpan.Zero)
             await Task.Delay(_refusalWait, _time, gone).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-            throw;
-        }
     }
 
-    private void Admit(Route route, Call call)
+    /// <summary>Before the call's transaction. A session first seen here is counted once its player is known.</summary>
+    public void Admit(Route route, Call call)
     {
         if (!IsBounded)
             return;
@@ -241,7 +238,7 @@ internal sealed class Bounds
         if (buckets is null)
             return;
         if (!buckets.HasToken(key))
-            throw new Refusal(code, reason);
+            throw new Refusal(code, reason) { IsOverBound = true };
         buckets.Take(key);
     }
 
@@ -249,7 +246,7 @@ internal sealed class Bounds
         where T : notnull
     {
         if (buckets?.HasToken(key) == false)
-            throw new Refusal(ResultCode.TooFast, reason);
+            throw new Refusal(ResultCode.TooFast, reason) { IsOverBound = true };
     }
 
     private static void Remember(HashSet<string> met, string key)

@@ -25,7 +25,7 @@ internal sealed class Dispatcher(
         {
             using var body = new StreamReader(http.Request.Body);
             call = new Call(route, http.Request, await body.ReadToEndAsync());
-            await bounds.AdmitAsync(route, call, http.RequestAborted);
+            bounds.Admit(route, call);
             reply = route.IsLongPoll
                 ? await Hold(route, call, http)
                 : await database.TransactAsync(() => Answer(route, call, http.TraceIdentifier));
@@ -35,6 +35,7 @@ internal sealed class Dispatcher(
             if (call is not null)
                 bounds.Release(call, isCommitted: false);
             Refusal refusal = Explain(failure, route, http.TraceIdentifier);
+            await bounds.WaitBeforeRefusalAsync(refusal, http.RequestAborted);
             await Refuse(http, refusal.Code, refusal.Message);
             return;
         }

@@ -8,6 +8,9 @@ internal sealed class Refusal(ResultCode code, string? reason = null) : Exceptio
 {
     public ResultCode Code { get; } = code;
 
+    /// <summary>Refused by a bound on how often one may call: such an answer waits, wherever the bound stood.</summary>
+    public bool IsOverBound { get; init; }
+
     /// <summary>Refuses unless the rule holds; the reply's message quotes the rule.</summary>
     public static void Unless(
         [DoesNotReturnIf(false)] bool holds,
