@@ -3,8 +3,8 @@ using System.Collections.Frozen;
 namespace Fangfield.Engine;
 
 /// <summary>
-/// A text broken into lines for a width. A line of Chinese or Japanese, which need no space to end a line at, has the
-/// ends of all its lines chosen together, as a typesetter chooses them for a short text: words stay whole, and the lines
+/// A text broken into lines for a width. A Chinese or Japanese text, which needs no space to end a line at, has the ends
+/// of all its lines chosen together, as a typesetter chooses them for a short text: words stay whole, and the lines
 /// share the text so that none is left far short or holding a scrap of one or two letters. Any other text ends each line
 /// at the last space that fits.
 /// </summary>
@@ -34,14 +34,14 @@ internal sealed class TextBlock
     private const double Scrap = 100;
     private const double Overfull = 1e9;
 
-    // Within a run of hiragana, a new phrase begins after a particle that ends one, at a word of two letters or more
-    // that does not lean on the word before it as an ending or a particle does.
+    // Within a run of hiragana, a new phrase begins after a particle that ends one, unless what follows leans on the
+    // word before it too, as an ending or another particle does.
     private static readonly FrozenSet<string> PhraseEnds = WordsOf(
         "が を に へ で と は も や ね よ ぞ ば て じゃ から まで より ので のに けど けれど って ても でも では には とは ながら"
     );
     private static readonly FrozenSet<string> Leaning = WordsOf(
         string.Join(' ', PhraseEnds)
-            + " です ます ない たい たち だけ ほど など しか こそ じゃ だろ だろう でしょう ください ました ません"
+            + " です ます ない たい たち だけ ほど など しか こそ だろ だろう でしょう ください ました ません"
             + " ましょう しょう でした ですが だけど なのに みたい らしい しだい ている てる なかった られる させる"
             // And the pieces into which the dictionary breaks some endings.
             + " さい せん った てい てく した たら ろう れる せる ちゃ"
@@ -54,6 +54,7 @@ internal sealed class TextBlock
     private const string ChineseParticles = "的了着过们吗呢吧啊呀么";
 
     private readonly float[] _advances;
+    private readonly bool _isSetTogether;
     private readonly bool _isJapanese;
 
     // Before each letter: how well a line may end there. Found when the text is first broken.
@@ -63,6 +64,7 @@ internal sealed class TextBlock
     {
         var metrics = World.Current.Find<IFontMetrics>() ?? World.Current.Get<EstimatedFontMetrics>();
         Letters = letters;
+        _isSetTogether = letters.Exists(letter => ScriptOf(letter.CodePoint) != Script.Other);
         _isJapanese = letters.Exists(letter => ScriptOf(letter.CodePoint) is Script.Hiragana or Script.Katakana);
         _advances =
         [
@@ -113,8 +115,7 @@ internal sealed class TextBlock
             int end = Letters.FindIndex(start, letter => letter.CodePoint == '\n') + 1;
             if (end == 0)
                 end = Letters.Count;
-            bool isSetTogether = Letters.Skip(start).Take(end - start).Any(letter => IsSetTogether(letter.CodePoint));
-            keptWordsWhole &= isSetTogether ? BreakTogether(start, end, width) : BreakInTurn(start, end, width);
+            keptWordsWhole &= _isSetTogether ? BreakTogether(start, end, width) : BreakInTurn(start, end, width);
             start = end;
         }
         return keptWordsWhole;
@@ -234,7 +235,7 @@ internal sealed class TextBlock
     private float InkWidth(int start, int end)
     {
         float width = 0f;
-        for (int i = start; i < InkEnd(start, end); i++)
+        for (int i = start, inkEnd = InkEnd(start, end); i < inkEnd; i++)
             width += _advances[i];
         return width;
     }
@@ -249,7 +250,7 @@ internal sealed class TextBlock
     private Gap[] FindGaps()
     {
         var gaps = new Gap[Letters.Count + 1];
-        var wordStarts = Letters.Exists(letter => IsSetTogether(letter.CodePoint)) ? WordStarts.Of(Letters) : null;
+        var wordStarts = _isSetTogether ? World.Current.Get<WordStarts>().Of(Letters) : null;
         for (int i = 1; i < Letters.Count; i++)
             gaps[i] = GapBefore(i, wordStarts);
         return gaps;
@@ -392,8 +393,6 @@ internal sealed class TextBlock
     private static bool IsHiragana(int letter) => letter is >= 'ぁ' and <= 'ゖ';
 
     private static bool IsKatakana(int letter) => letter is (>= 'ァ' and <= 'ヺ') or 'ー';
-
-    private static bool IsSetTogether(int letter) => ScriptOf(letter) != Script.Other;
 
     // Chinese and Japanese need no spaces to break at; Korean breaks at its spaces.
     private static bool HasNoSpaces(int codePoint) =>

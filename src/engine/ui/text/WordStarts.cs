@@ -5,26 +5,28 @@ using ICU4N.Text;
 namespace Fangfield.Engine;
 
 /// <summary>
-/// Where the words of a Chinese or Japanese text begin, which no space shows: a dictionary of their words tells. It
-/// takes some tenths of a second and some tens of megabytes to load, so it is loaded only for a text in those
-/// languages, or ahead of one by <see cref="Prepare"/>; a text in any other language never needs it.
+/// Where the words of a Chinese or Japanese text begin, which no space shows: a dictionary of their words tells. The
+/// dictionary takes some tenths of a second and some tens of megabytes to load, once for the whole program, so it is
+/// loaded only for a text in those languages, or ahead of one by <see cref="Prepare"/>; a text in any other language
+/// never needs it. Each world reads it through a reader of its own.
 /// </summary>
-internal static class WordStarts
+internal sealed class WordStarts
 {
-    private static readonly Lazy<BreakIterator> Words = new(Load);
+    private BreakIterator? _reader;
 
-    // The dictionary serves one text at a time, whichever thread asks.
-    private static readonly Lock Reading = new();
-
-    /// <summary>Loads the dictionary in the background, so that the first text that needs it need not wait.</summary>
-    public static void Prepare()
-    {
-        if (!Words.IsValueCreated)
-            _ = Task.Run(() => Words.Value);
-    }
+    /// <summary>
+    /// Loads the dictionary on another thread, so that the first text that needs it need not wait. Should that fail,
+    /// the first text that needs the dictionary tells why.
+    /// </summary>
+    public static void Prepare() =>
+        _ = Tasks.Offload(_ =>
+        {
+            Read(NewReader(), "漢字とかな");
+            return Task.CompletedTask;
+        });
 
     /// <summary>For each of the letters, true where a word begins.</summary>
-    public static bool[] Of(IReadOnlyList<Letter> letters)
+    public bool[] Of(IReadOnlyList<Letter> letters)
     {
         var text = new StringBuilder(letters.Count);
         // The letter that each character of the text belongs to: a letter beyond the first plane takes two.
@@ -39,22 +41,19 @@ internal static class WordStarts
         letterOf.Add(letters.Count);
 
         var starts = new bool[letters.Count + 1];
-        lock (Reading)
-        {
-            var words = Words.Value;
-            words.SetText(text.ToString());
-            for (int end = words.First(); end != BreakIterator.Done; end = words.Next())
-                starts[letterOf[end]] = true;
-        }
+        foreach (int start in Read(_reader ??= NewReader(), text.ToString()))
+            starts[letterOf[start]] = true;
         return starts;
     }
 
-    private static BreakIterator Load()
+    private static BreakIterator NewReader() => BreakIterator.GetWordInstance(CultureInfo.InvariantCulture);
+
+    private static List<int> Read(BreakIterator reader, string text)
     {
-        var words = BreakIterator.GetWordInstance(CultureInfo.InvariantCulture);
-        // The dictionary itself comes in with the first text of those scripts.
-        words.SetText("漢字とかな");
-        while (words.Next() != BreakIterator.Done) { }
-        return words;
+        reader.SetText(text);
+        List<int> starts = [];
+        for (int start = reader.First(); start != BreakIterator.Done; start = reader.Next())
+            starts.Add(start);
+        return starts;
     }
 }
