@@ -26,6 +26,8 @@ public static class Translation
         {
             if (value == Table.Language)
                 return;
+            if (value is GameLanguage.Japanese or GameLanguage.ChineseSimplified or GameLanguage.ChineseTraditional)
+                WordStarts.Prepare();
             Table.Language = value;
             Table.Changed?.Invoke();
         }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
+using ICU4N.Text;
 
 namespace Fangfield.Content.Tests;
 
@@ -7,11 +9,16 @@ public sealed class TextLineTests
     private const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string NeverLast = "（「『【《";
 
+    // The share of its size that a label shrinks to at the least, where it may cut a word that is still too long.
+    private const float SmallestShare = 0.41f;
+
     [Theory]
     [InlineData(GameLanguage.Japanese)]
     [InlineData(GameLanguage.ChineseSimplified)]
     [InlineData(GameLanguage.ChineseTraditional)]
-    public void Every_text_keeps_the_rules_of_where_a_line_may_start_and_end_at_every_width(string language)
+    public void Every_text_keeps_its_words_whole_and_the_rules_of_where_a_line_may_start_and_end_at_every_width(
+        string language
+    )
     {
         var texts = new TextTable(ContentSources.OfRepository())[language];
         using var world = new World(TimeProvider.System, seed: 1);
@@ -22,25 +29,48 @@ public sealed class TextLineTests
         screen.SetParent(Scenes.Root);
         List<string> faults = [];
 
+        // A dictionary of the language's words, as a reader knows them.
+        var words = BreakIterator.GetWordInstance(CultureInfo.InvariantCulture);
+
         foreach (var (term, source) in texts)
         {
             // Numbers stand in for what the game puts in.
             label.Text = Regex.Replace(source, @"\{[^}]*\}", "12");
+            string letters = Regex.Replace(label.Text, "<[^>]*>|\\s", "");
+            words.SetText(letters);
+            var wordEnds = new HashSet<int>();
+            for (int end = words.First(); end != BreakIterator.Done; end = words.Next())
+                wordEnds.Add(end);
             int longest = label.Text.Split('\n').Max(line => line.Length);
             for (float ems = 4f; ems <= Math.Min(longest, 24); ems += 0.5f)
             {
                 room.Sized(ems * label.FontSize, 100f * label.FontSize);
                 var drawn = new UiDrawList();
                 Ui.Describe(drawn);
+                var lines = drawn.Glyphs.GroupBy(glyph => glyph.Position.Y).ToList();
+                string Drawn() => string.Join('|', lines.Select(line => string.Concat(line.Select(Letter))));
                 faults.AddRange(
-                    from line in drawn.Glyphs.GroupBy(glyph => glyph.Position.Y)
+                    from line in lines
                     let first = (char)line.First().CodePoint
                     let last = (char)line.Last().CodePoint
                     where NeverFirst.Contains(first) || NeverLast.Contains(last)
-                    select $"{term} at {ems} ems: {string.Concat(line.Select(glyph => (char)glyph.CodePoint))}"
+                    select $"{term} at {ems} ems: {string.Concat(line.Select(Letter))}"
                 );
+                // A word is cut only where it could not be made small enough to fit whole.
+                if (drawn.Glyphs[0].Size >= label.FontSize * SmallestShare)
+                {
+                    int end = 0;
+                    foreach (var line in lines.SkipLast(1))
+                    {
+                        end += line.Sum(glyph => Letter(glyph).Length);
+                        if (!wordEnds.Contains(end))
+                            faults.Add($"{term} at {ems} ems, a word cut: {Drawn()}");
+                    }
+                }
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(40)));
     }
+
+    private static string Letter(UiGlyph glyph) => char.ConvertFromUtf32(glyph.CodePoint);
 }

@@ -94,62 +94,6 @@ public sealed class UiTests : WorldTest
     }
 
     [Theory]
-    // A phrase gives way where keeping it whole would leave its line short of two thirds: stage 3's chief, and the
-    // lesson of Auto, where the phrases stay whole at a width that they fill well enough.
-    [InlineData(
-        "近づけばコケみたいにやわなんだけどな。誰か後ろに回り込めれば……",
-        17f,
-        "近づけばコケみたいにやわなんだけど|な。誰か後ろに回り込めれば……"
-    )]
-    [InlineData(
-        "オートをオンにすると、援軍とヒーロースキルを準備ができしだい自動で使います。",
-        14f,
-        "オートをオンにすると、援軍と|ヒーロースキルを準備ができし|だい自動で使います。"
-    )]
-    [InlineData(
-        "オートをオンにすると、援軍とヒーロースキルを準備ができしだい自動で使います。",
-        12f,
-        "オートをオンにすると、|援軍とヒーロースキルを|準備ができしだい自動で|使います。"
-    )]
-    // Where the stop or the comma would start the line, the letter before it goes along.
-    [InlineData(
-        "近づけばコケみたいにやわなんだけどな。誰か後ろに回り込めれば……",
-        18f,
-        "近づけばコケみたいにやわなんだけど|な。誰か後ろに回り込めれば……"
-    )]
-    [InlineData(
-        "オートをオンにすると、援軍とヒーロースキルを準備ができしだい自動で使います。",
-        10f,
-        "オートをオンにする|と、援軍とヒーロース|キルを準備ができしだ|い自動で使います。"
-    )]
-    // A long word of katakana, and small kana that never start a line.
-    [InlineData(
-        "デイリーミッション達成！報酬を受け取りましょう。",
-        7f,
-        "デイリーミッ|ション達成！|報酬を受け|取りましょう。"
-    )]
-    [InlineData(
-        "デイリーミッション達成！報酬を受け取りましょう。",
-        5f,
-        "デイリー|ミッション|達成！報酬|を受け取り|ましょう。"
-    )]
-    // A polite prefix stays with its word, and a number with its counter.
-    [InlineData("しばらくしてからお試しください。", 9f, "しばらくしてから|お試しください。")]
-    [InlineData("しばらくしてからお試しください。", 10f, "しばらくしてから|お試しください。")]
-    [InlineData("倍速で戦えます。1つお試しください！", 10f, "倍速で戦えます。|1つお試しください！")]
-    [InlineData("倍速で戦えます。1つお試しください！", 9f, "倍速で戦えます。|1つお試しくださ|い！")]
-    [InlineData("倍速にはバトルブースターかVIPが必要です。", 14f, "倍速にはバトルブースターか|VIPが必要です。")]
-    [InlineData("宝箱を召喚します。", 8f, "宝箱を召喚しま|す。")]
-    [InlineData("新しいユニット", 4.25f, "新しい|ユニット")]
-    // Chinese breaks between any two characters, but never after an opening bracket nor before a closing one.
-    [InlineData("十次一起來吧，我喜歡那聲「砰」。", 13f, "十次一起來吧，我喜歡那聲|「砰」。")]
-    [InlineData(
-        "开启自动后，援军和英雄技能一准备好就会自动使用。",
-        5f,
-        "开启自动|后，援军和|英雄技能一|准备好就会|自动使用。"
-    )]
-    [InlineData("每天免費10次", 5.5f, "每天免費|10次")]
-    [InlineData("每天重置（限）", 6f, "每天重置|（限）")]
     // Korean and English break at their spaces alone.
     [InlineData(
         "자동을 켜면 지원군과 영웅 스킬을 준비되는 대로 알아서 사용합니다.",
@@ -161,7 +105,7 @@ public sealed class UiTests : WorldTest
         12f,
         "With Auto on,|reinforcements and|hero skills are used|for you."
     )]
-    public void Lines_fill_their_width_where_the_rules_let_them_end(string text, float ems, string lines)
+    public void Korean_and_English_lines_end_at_the_last_space_that_fits(string text, float ems, string lines)
     {
         var label = new Label { Text = text };
         _screen.With(new UiNode().Add(label).Sized(ems * label.FontSize, 2000f));

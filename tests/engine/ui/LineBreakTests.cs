@@ -1,0 +1,133 @@
+namespace Fangfield.Engine.Tests;
+
+public sealed class LineBreakTests : WorldTest
+{
+    private const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
+    private const string NeverLast = "（「『【《“";
+
+    private readonly UiNode _screen = new();
+
+    public LineBreakTests()
+    {
+        _screen.Add(new Canvas());
+        _screen.SetParent(Scenes.Root);
+    }
+
+    // Lines that the game shows in its lesson bubbles, hints and popups, with a | wherever a reader lets a line end:
+    // between phrases, and between two words of a phrase that stand apart, as ヒーロー|スキル.
+    [Theory]
+    [InlineData("こっちも|弓兵を|募集しよう！", 6f, 8f, 10f, 12f)]
+    [InlineData(
+        "勝った！|見ろ、|ゴールドを|落として|いったぞ。|かじって|みたけど、|食い物じゃ|なかった。",
+        9f,
+        12f,
+        18f
+    )]
+    [InlineData("でも|振って|見せると、|戦士が|走って|仲間に|なりに|来るんだ。", 5f, 9f, 12f, 18f)]
+    [InlineData("遠くから|つつくのが|失礼なのは、|あいつらが|やる|ときだけだ。", 7f, 10f, 12f, 18f)]
+    [InlineData("近づけば|コケみたいに|やわなんだけどな。|誰か|後ろに|回り込めれば……", 10f, 12f, 15f, 18f)]
+    [InlineData("スープの|時間じゃ|なかった！|カタパルトだ。|岩|ひとつで|みんな|ぺしゃんこだぞ。", 8f, 10f, 12f, 18f)]
+    [InlineData("倒した|ウェーブの|分は|報酬が|出る。|次で|ぺしゃんこに|されてもな。", 6f, 9f, 12f, 18f)]
+    [InlineData(
+        "オートを|オンに|すると、|援軍と|ヒーロー|スキルを|準備が|できしだい|自動で|使います。",
+        6f,
+        9f,
+        12f,
+        18f
+    )]
+    [InlineData("バトル|ブースターが|あれば|倍速で|戦えます。|1つ|お試しください！", 9f, 12f, 15f, 18f)]
+    [InlineData("不过|拿着|晃一晃，|战士|就|会|跑来|加入|我们。", 5f, 8f, 12f)]
+    [InlineData("每个|部落的|骨干。|五人|一队|向前|走，|见|什么|砍|什么。", 5f, 8f, 12f, 18f)]
+    [InlineData("剑龙的|技能|准备|好了，|点击|发射|尖刺！", 5f, 7f, 10f, 12f)]
+    [InlineData("她|收|召唤|券，|用完了|也|收|宝石。", 6f, 8f, 10f, 12f)]
+    [InlineData("那|就是|她的|锅。|别尝，|相信|我。", 4f, 6f, 8f, 12f)]
+    [InlineData("招募、|合成、|软的|放|后面。|我|会的|就|这些了。", 5f, 8f, 12f, 16f)]
+    [InlineData("观看|视频，|获得|2倍|战利品！", 5f, 7f, 9f, 12f)]
+    [InlineData("斧头、|弓、|盾牌，|还有|勺子。|看看|我们，|酋长，|我们|是|军团了！", 5f, 8f, 12f, 18f)]
+    [InlineData("十次|一起|來吧，|我|喜歡|那聲|「砰」。", 7f, 10f, 13f)]
+    [InlineData("デイリー|ミッション|達成！|報酬を|受け取りましょう。", 9f, 12f)]
+    public void Chinese_and_Japanese_lines_keep_their_words_whole_and_share_the_text(
+        string marked,
+        params float[] widths
+    )
+    {
+        var stretches = marked.Split('|');
+        float longest = stretches.Max(Ems);
+        foreach (float ems in widths)
+        {
+            var (lines, scale) = Lay(marked.Replace("|", ""), ems);
+            float width = ems / scale;
+            string drawn = string.Join("|", lines);
+            string Fault(string what) => $"{what} at {ems} ems: {drawn}";
+
+            // A box that has room takes one more line rather than shrinking the text.
+            if (longest <= ems)
+                Assert.True(scale == 1f, Fault("shrunk"));
+            int end = 0;
+            foreach (var (index, line) in lines.Index())
+            {
+                end += line.Length;
+                Assert.False(
+                    NeverFirst.Contains(line[0]) || NeverLast.Contains(line[^1]),
+                    Fault("a mark out of place")
+                );
+                Assert.True(line.Length > 2 || lines.Count == 1, Fault("a scrap"));
+                Assert.True(index == lines.Count - 1 || Ems(line) >= width / 2f, Fault("a line far short"));
+                if (index < lines.Count - 1)
+                    Assert.True(EndsWhole(stretches, end, width), Fault("a word cut"));
+            }
+        }
+    }
+
+    [Fact]
+    public void A_text_too_tall_for_its_box_shrinks_rather_than_cut_a_word()
+    {
+        var label = new Label { Text = "バトルブースターがあれば倍速で戦えます。1つお試しください！" };
+        _screen.With(new UiNode().Add(label).Sized(12f * label.FontSize, 2.6f * label.FontSize));
+
+        var glyphs = Describe().Glyphs;
+        var lines = glyphs
+            .GroupBy(glyph => glyph.Position.Y)
+            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))));
+        Assert.Equal("バトルブースターがあれば倍速で|戦えます。1つお試しください！", string.Join("|", lines));
+        Assert.InRange(glyphs[0].Size / label.FontSize, 0.7f, 0.8f);
+    }
+
+    // Where the line ends on a reader's mark, or inside a stretch between marks that is alone longer than a line.
+    private static bool EndsWhole(string[] stretches, int end, float width)
+    {
+        foreach (var stretch in stretches)
+        {
+            if (end == 0)
+                return true;
+            if (end < stretch.Length)
+                return Ems(stretch) > width;
+            end -= stretch.Length;
+        }
+        return true;
+    }
+
+    private (List<string> Lines, float Scale) Lay(string text, float ems)
+    {
+        var label = new Label { Text = text };
+        var room = new UiNode();
+        _screen.With(room.Add(label).Sized(ems * label.FontSize, 2000f));
+        var glyphs = Describe().Glyphs;
+        room.SetParent(null);
+        var lines = glyphs
+            .GroupBy(glyph => glyph.Position.Y)
+            .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))))
+            .ToList();
+        return (lines, glyphs[0].Size / label.FontSize);
+    }
+
+    // The widths of a world that draws nothing: a Chinese or Japanese letter is one em, a digit 0.6.
+    private static float Ems(string text) => text.Sum(letter => letter >= 0x1100 ? 1f : 0.6f);
+
+    private static UiDrawList Describe()
+    {
+        var list = new UiDrawList();
+        Ui.Describe(list);
+        return list;
+    }
+}
