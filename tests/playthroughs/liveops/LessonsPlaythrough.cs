@@ -81,10 +81,13 @@ public sealed class LessonsPlaythrough
         game.AssertInStepWithServer();
     }
 
-    [Fact]
-    public void The_chief_who_counts_the_waves_leaves_the_first_wave_and_both_armies_counts_in_sight()
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Japanese)]
+    [InlineData(GameLanguage.ChineseSimplified)]
+    public void The_chief_who_counts_the_waves_leaves_the_first_wave_and_both_armies_counts_in_sight(string language)
     {
-        using var game = AtLine(Lesson.Mode2, "Tut_Mode2_00_01");
+        using var game = AtLine(Lesson.Mode2, "Tut_Mode2_00_01", language);
         var pupil = new Pupil(game);
         var counts = Panel<UIReady>()._TopInfo.View;
         Assert.True(counts.IsActive);
