@@ -39,12 +39,12 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("不过|拿着|晃一晃，|战士|就|会|跑来|加入|我们。", 5f, 8f, 12f)]
     [InlineData("每个|部落的|骨干。|五人|一队|向前|走，|见|什么|砍|什么。", 5f, 8f, 12f, 18f)]
     [InlineData("剑龙的|技能|准备|好了，|点击|发射|尖刺！", 5f, 7f, 10f, 12f)]
-    [InlineData("她|收|召唤|券，|用完了|也|收|宝石。", 6f, 8f, 10f, 12f)]
+    [InlineData("她|收|召唤|券，|用完了|也|收|宝石。", 6f, 8f, 10f, 11.9f, 12f)]
     [InlineData("那|就是|她的|锅。|别尝，|相信|我。", 4f, 6f, 8f, 12f)]
     [InlineData("招募、|合成、|软的|放|后面。|我|会的|就|这些了。", 5f, 8f, 12f, 16f)]
     [InlineData("观看|视频，|获得|2倍|战利品！", 5f, 7f, 9f, 12f)]
     [InlineData("斧头、|弓、|盾牌，|还有|勺子。|看看|我们，|酋长，|我们|是|军团了！", 5f, 8f, 12f, 18f)]
-    [InlineData("十次|一起|來吧，|我|喜歡|那聲|「砰」。", 7f, 10f, 13f)]
+    [InlineData("十次|一起|來吧，|我|喜歡|那聲|「砰」。", 10f, 11.9f, 13f)]
     [InlineData("デイリー|ミッション|達成！|報酬を|受け取りましょう。", 9f, 12f)]
     public void Chinese_and_Japanese_lines_keep_their_words_whole_and_share_the_text(
         string marked,
@@ -71,7 +71,12 @@ public sealed class LineBreakTests : WorldTest
                     NeverFirst.Contains(line[0]) || NeverLast.Contains(line[^1]),
                     Fault("a mark out of place")
                 );
-                Assert.True(line.Length > 2 || lines.Count == 1, Fault("a scrap"));
+                // The last line's marks are no letters: 「宝石。」 left at the end is a scrap.
+                bool isLast = index == lines.Count - 1;
+                Assert.True(
+                    (isLast ? line.Count(char.IsLetterOrDigit) : line.Length) > 2 || lines.Count == 1,
+                    Fault("a scrap")
+                );
                 Assert.True(index == lines.Count - 1 || Ems(line) >= width / 2f, Fault("a line far short"));
                 if (index < lines.Count - 1)
                     Assert.True(EndsWhole(stretches, end, width), Fault("a word cut"));

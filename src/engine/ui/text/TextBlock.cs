@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Text;
 
 namespace Fangfield.Engine;
 
@@ -207,9 +208,13 @@ internal sealed class TextBlock
         bool isWholeParagraph = start == paragraphStart && isLast;
         int letters = 0;
         for (int i = start; i < end && letters <= 2; i++)
-            letters += Letters[i].CodePoint is ' ' or '\n' ? 0 : 1;
+            letters += Letters[i].CodePoint is ' ' or '\n' || (isLast && !IsLetter(Letters[i])) ? 0 : 1;
         return cost + (letters <= 2 && !isWholeParagraph ? Scrap : 0);
     }
+
+    // The last line's marks are no letters: 「宝石。」 left at the end is a scrap of two, as 「们。」 is one of one.
+    private static bool IsLetter(Letter letter) =>
+        letter.Sprite is not null || (Rune.TryCreate(letter.CodePoint, out Rune rune) && Rune.IsLetterOrDigit(rune));
 
     private static double CostOf(Gap gap) =>
         gap switch
