@@ -123,6 +123,30 @@ public sealed class IdleConnectionTests()
         idle.Send(Encoding.ASCII.GetBytes(sent));
         Assert.True(Line.IsClosed(idle));
     }
+
+    /// <summary>A line that drops, or a game closed, while its call is on the way: no fault of the server's.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_call_whose_caller_goes_while_sending_it_is_no_fault(bool resets)
+    {
+        IPAddress from = Line.From(6);
+        using Socket going = Line.Open(Server, from);
+        going.Send(
+            Encoding.ASCII.GetBytes(
+                "POST /api-server/auth/login HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n"
+                    + "Content-Length: 100\r\nExpect: 100-continue\r\n\r\n"
+            )
+        );
+        // The server asks for the body once it reads it.
+        var continues = new byte[64];
+        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(continues, 0, going.Receive(continues)));
+        going.Send(Encoding.ASCII.GetBytes("{\"firebaseToken\":"));
+        if (resets)
+            going.LingerState = new LingerOption(true, 0);
+        going.Close();
+        Line.UntilHeld(Server, from, 0);
+    }
 }
 
 public sealed class HouseholdTests() : ServerTest(connectionBound: ConnectionBound.ForFiles(limit: 1024, open: 200))
