@@ -123,6 +123,23 @@ public sealed class CallBoundTests()
     }
 
     [Fact]
+    public void A_resend_in_a_session_not_met_since_the_start_is_a_call_of_its_player()
+    {
+        TestPlayer player = SignIn(stage: 18),
+            neighbour = SignIn(stage: 18);
+        player.RequestId = "taken";
+        string drawn = player.Call("OpenRaffle", Draw).ToJsonString();
+        Restart();
+
+        for (int call = 0; call < 4; call++)
+            Assert.Equal(drawn, player.Call("OpenRaffle", Draw).ToJsonString());
+        player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
+        // It costs his address nothing of what callers for nobody known may spend.
+        for (int call = 0; call < 4; call++)
+            neighbour.Call("GetServerTime");
+    }
+
+    [Fact]
     public void Asking_for_the_configuration_spends_nothing_that_a_new_player_needs_to_come_in()
     {
         TestPlayer neighbour = Stranger(),

@@ -63,7 +63,8 @@ internal sealed class Dispatcher(
                 if (database.TotalChanges != changesBefore)
                     bounds.Changed(route, call);
                 return reply;
-            }
+            },
+            () => bounds.Resent(call, () => sessions.HolderOf(call.SessionId))
         );
 
         string Run() => Success(Invoke(route, call), traceId);
