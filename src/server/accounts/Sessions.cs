@@ -34,6 +34,10 @@ internal sealed class Sessions(
                 """,
         ];
 
+    /// <summary>Whose the session is or was, ended or not; none when it is nobody's.</summary>
+    public int? HolderOf(string sessionId) =>
+        database.Find<int?>("SELECT PlayerId FROM Session WHERE IdHash = @hash", new { hash = Secret.Hash(sessionId) });
+
     public Player PlayerOf(string sessionId)
     {
         string hash = Secret.Hash(sessionId);

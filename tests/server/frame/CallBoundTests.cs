@@ -1,3 +1,7 @@
+using System.Globalization;
+using System.Net;
+using Microsoft.AspNetCore.Http;
+
 namespace Fangfield.Server.Tests;
 
 // The buckets refill only after an hour, on the server's clock, which moves only when a test moves it.
@@ -119,6 +123,23 @@ public sealed class CallBoundTests()
     }
 
     [Fact]
+    public void A_resend_in_a_session_not_met_since_the_start_is_a_call_of_its_player()
+    {
+        TestPlayer player = SignIn(stage: 18),
+            neighbour = SignIn(stage: 18);
+        player.RequestId = "taken";
+        string drawn = player.Call("OpenRaffle", Draw).ToJsonString();
+        Restart();
+
+        for (int call = 0; call < 4; call++)
+            Assert.Equal(drawn, player.Call("OpenRaffle", Draw).ToJsonString());
+        player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
+        // It costs his address nothing of what callers for nobody known may spend.
+        for (int call = 0; call < 4; call++)
+            neighbour.Call("GetServerTime");
+    }
+
+    [Fact]
     public void Asking_for_the_configuration_spends_nothing_that_a_new_player_needs_to_come_in()
     {
         TestPlayer neighbour = Stranger(),
@@ -133,6 +154,42 @@ public sealed class CallBoundTests()
         while (Code(neighbour.Send("GetServerConfig")) == ResultCode.Success) { }
         TestPlayer next = Stranger();
         next.Call("login", new { firebaseToken = next.Token });
+    }
+
+    /// <summary>
+    /// One line is one address, however many of its addresses a caller takes: an IPv6 network of 64 bits, the least
+    /// that one line is given, and an IPv4 address however it is written.
+    /// </summary>
+    [Theory]
+    [InlineData("2001:db8:5:6::{0:x}", "2001:db8:5:6:ffff:1:2:3", true)]
+    [InlineData("203.0.113.9", "::ffff:203.0.113.9", true)]
+    [InlineData("2001:db8:5:7::{0:x}", "2001:db8:5:8::1", false)]
+    public void An_address_bound_holds_for_the_whole_line_that_a_caller_takes_addresses_from(
+        string from,
+        string next,
+        bool isRefused
+    )
+    {
+        var bounds = Server.Get<Bounds>();
+        Route configuration = Route.All.Single(route =>
+            route.Path.EndsWith("/GetServerConfig", StringComparison.Ordinal)
+        );
+        for (int each = 1; each <= 6; each++)
+            bounds.Admit(
+                configuration,
+                CallFrom(configuration, string.Format(CultureInfo.InvariantCulture, from, each))
+            );
+
+        Refusal? refusal =
+            Record.Exception(() => bounds.Admit(configuration, CallFrom(configuration, next))) as Refusal;
+        Assert.Equal(isRefused, refusal is { Code: ResultCode.TooFast });
+    }
+
+    private static Call CallFrom(Route route, string address)
+    {
+        var http = new DefaultHttpContext();
+        http.Connection.RemoteIpAddress = IPAddress.Parse(address);
+        return new Call(route, http.Request, "");
     }
 
     /// <summary>Somebody behind the same address whom the server does not know, with a session of his own making.</summary>

@@ -13,9 +13,12 @@ internal static class Line
 
     public static IPAddress From(int last) => new([127, 0, 0, (byte)last]);
 
-    public static Socket Open(GameServer server, IPAddress from)
+    /// <param name="unread">How much of what the server sends the stranger's end holds before he reads it.</param>
+    public static Socket Open(GameServer server, IPAddress from, int? unread = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        if (unread is { } bytes)
+            socket.ReceiveBufferSize = bytes;
         socket.Bind(new IPEndPoint(from, 0));
         var url = new Uri(server.Url);
         socket.Connect(IPAddress.Loopback, url.Port);
@@ -122,6 +125,65 @@ public sealed class IdleConnectionTests()
         using Socket idle = Line.Open(Server, Line.From(5));
         idle.Send(Encoding.ASCII.GetBytes(sent));
         Assert.True(Line.IsClosed(idle));
+    }
+
+    /// <summary>A line that drops, or a game closed, while its call is on the way: no fault of the server's.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_call_whose_caller_goes_while_sending_it_is_no_fault(bool resets)
+    {
+        IPAddress from = Line.From(6);
+        using Socket going = Line.Open(Server, from);
+        going.Send(
+            Encoding.ASCII.GetBytes(
+                "POST /api-server/auth/login HTTP/1.1\r\nHost: x\r\nContent-Type: application/json\r\n"
+                    + "Content-Length: 100\r\nExpect: 100-continue\r\n\r\n"
+            )
+        );
+        // The server asks for the body once it reads it.
+        var continues = new byte[64];
+        Assert.StartsWith("HTTP/1.1 100", Encoding.ASCII.GetString(continues, 0, going.Receive(continues)));
+        going.Send(Encoding.ASCII.GetBytes("{\"firebaseToken\":"));
+        if (resets)
+            going.LingerState = new LingerOption(true, 0);
+        going.Close();
+        Line.UntilHeld(Server, from, 0);
+    }
+}
+
+public sealed class AssetSendTests : ServerTest
+{
+    [Fact]
+    public async Task Asset_files_that_a_stranger_reads_no_further_keep_nobody_from_his_own()
+    {
+        string content = Directory.CreateDirectory(Path.Combine(DataFolder, "content")).FullName;
+        File.Copy(Path.Combine(ContentFolder, "tables.json"), Path.Combine(content, "tables.json"));
+        string group = Directory.CreateDirectory(Path.Combine(content, "groups", "Audio")).FullName;
+        // Far longer than what the line between the server and the stranger holds unread.
+        using (FileStream song = File.Create(Path.Combine(group, "song.wav")))
+            song.SetLength(64 << 20);
+        await File.WriteAllTextAsync(Path.Combine(group, "hit.txt"), "Ugh");
+        Restart(content);
+
+        // As many as the server sends at once, each begun and then left unread.
+        List<Socket> unread = [];
+        try
+        {
+            for (int each = 0; each < ConnectionBound.AssetSends; each++)
+            {
+                Socket socket = Line.Open(Server, Line.From(2), unread: 4096);
+                unread.Add(socket);
+                await socket.SendAsync(Encoding.ASCII.GetBytes("GET /cdn/Audio/song.wav HTTP/1.1\r\nHost: x\r\n\r\n"));
+                Assert.True(await socket.ReceiveAsync(new byte[16]) > 0);
+            }
+            using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
+            Assert.Equal("Ugh", await http.GetStringAsync($"{Server.Url}/cdn/Audio/hit.txt"));
+        }
+        finally
+        {
+            unread.ForEach(socket => socket.Dispose());
+        }
     }
 }
 

@@ -22,7 +22,7 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
     /// <summary>What a server run alone holds open of its own at the least: its code, above all, and then as above.</summary>
     public const int LeastOwnFiles = 320;
 
-    /// <summary>Asset files sent at once; each holds a file open beside its connection.</summary>
+    /// <summary>Asset files read at once; each is open only while a piece of it is read.</summary>
     public const int AssetSends = 32;
 
     /// <summary>

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
 
 namespace Fangfield.Server;
@@ -27,12 +26,12 @@ internal sealed class ConnectionShares(ConnectionBound bound)
     public int HeldBy(IPAddress address)
     {
         lock (_lock)
-            return _held.GetValueOrDefault(Holder(address))?.Count ?? 0;
+            return _held.GetValueOrDefault(Lines.Of(address))?.Count ?? 0;
     }
 
     public async Task Serve(ConnectionContext connection, ConnectionDelegate next)
     {
-        IPAddress address = Holder((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None);
+        IPAddress address = Lines.Of((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None);
         LinkedListNode<ConnectionContext>? place;
         ConnectionContext? displaced = null;
         lock (_lock)
@@ -108,20 +107,5 @@ internal sealed class ConnectionShares(ConnectionBound bound)
             _most = to;
         while (_most > 0 && !_byCount.ContainsKey(_most))
             _most--;
-    }
-
-    /// <summary>
-    /// Who holds a connection: an IPv4 address, or an IPv6 network of 64 bits, the least that one line is given, so
-    /// that a stranger cannot take a share for each of his own addresses.
-    /// </summary>
-    private static IPAddress Holder(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address;
-        byte[] network = address.GetAddressBytes();
-        Array.Clear(network, 8, 8);
-        return new IPAddress(network);
     }
 }

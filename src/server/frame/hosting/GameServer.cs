@@ -3,7 +3,6 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
 
 namespace Fangfield.Server;
@@ -152,35 +151,17 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    /// <summary>Each file sent holds a file open until its last byte is read: a few at a time, the others wait.</summary>
     private static void ServeAssetGroups(WebApplication app, string folder)
     {
         if (!Directory.Exists(folder))
             return;
-        var sends = new SemaphoreSlim(ConnectionBound.AssetSends);
-        app.UseWhen(
-            http => http.Request.Path.StartsWithSegments(CdnPath),
-            branch =>
-                branch.Use(
-                    async (http, next) =>
-                    {
-                        await sends.WaitAsync(http.RequestAborted);
-                        try
-                        {
-                            await next(http);
-                        }
-                        finally
-                        {
-                            sends.Release();
-                        }
-                    }
-                )
-        );
+        var files = new AssetFiles(folder);
+        app.Lifetime.ApplicationStopped.Register(files.Dispose);
         app.UseStaticFiles(
             new StaticFileOptions
             {
                 RequestPath = CdnPath,
-                FileProvider = new PhysicalFileProvider(folder),
+                FileProvider = files,
                 ServeUnknownFileTypes = true,
             }
         );

@@ -127,6 +127,31 @@ internal sealed class Bounds
         }
     }
 
+    /// <summary>
+    /// In the call's transaction, once it is known to be answered from its stored reply. A session first seen here is
+    /// counted now, as a call of the player whose it is, or was before he signed out; one that is nobody's
+    /// costs its address a call for nobody known.
+    /// </summary>
+    /// <param name="holder">Whose the session is or was, looked up only if it has to be.</param>
+    public void Resent(Call call, Func<int?> holder)
+    {
+        if (!IsBounded || call.IsCounted)
+            return;
+        int? player = holder();
+        lock (_lock)
+        {
+            if (player is not { } id)
+            {
+                _strangers?.Take(call.Address);
+                return;
+            }
+            Require(_calls, id, "Too many calls in a row");
+            _calls?.Take(id);
+            call.IsCounted = true;
+            Remember(_playerOfSession, call.SessionHash, id);
+        }
+    }
+
     /// <summary>After a sign-in, so that the player's next calls and sign-ins are his own.</summary>
     public void SignedIn(string token, string sessionId, Player player)
     {

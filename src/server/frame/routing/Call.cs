@@ -53,8 +53,9 @@ internal sealed class Call(Route route, HttpRequest request, string body)
     /// <summary>The call has changed something, and so spends its token if its transaction reaches the disk.</summary>
     public bool HasChanged { get; set; }
 
-    /// <summary>Where the request came from, as this server sees it.</summary>
-    public string Address { get; } = request.HttpContext.Connection.RemoteIpAddress?.ToString() ?? "";
+    /// <summary>The line that the request came from, as this server sees it.</summary>
+    public string Address { get; } =
+        request.HttpContext.Connection.RemoteIpAddress is { } address ? Lines.Of(address).ToString() : "";
 
     /// <summary>Every value given under a name, in the path or the query.</summary>
     public string?[] ValuesOf(string name) =>

@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -62,7 +63,8 @@ internal sealed class Dispatcher(
                 if (database.TotalChanges != changesBefore)
                     bounds.Changed(route, call);
                 return reply;
-            }
+            },
+            () => bounds.Resent(call, () => sessions.HolderOf(call.SessionId))
         );
 
         string Run() => Success(Invoke(route, call), traceId);
@@ -117,7 +119,8 @@ internal sealed class Dispatcher(
     {
         if (failure is Refusal refusal)
             return refusal;
-        if (failure is BadHttpRequestException or OperationCanceledException)
+        // A caller who goes while his call is on the way, as a line that drops, is no fault of the server's.
+        if (failure is BadHttpRequestException or OperationCanceledException or ConnectionResetException)
             return new Refusal(ResultCode.BadRequest, "The request could not be read");
         options.ErrorLog.WriteLine($"{route} failed ({traceId}): {failure}");
         return new Refusal(ResultCode.ServerFault);

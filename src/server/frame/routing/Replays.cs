@@ -18,7 +18,8 @@ internal sealed class Replays(Database database, Clock clock) : Feature
             "ALTER TABLE Replay ADD RouteBlind INTEGER NOT NULL DEFAULT 1",
         ];
 
-    public string Once(Call call, Func<string> answer)
+    /// <param name="resent">Told of a call answered from its stored reply, before the reply is sent.</param>
+    public string Once(Call call, Func<string> answer, Action resent)
     {
         if (call.ReplayKey is not { } hash)
             return answer();
@@ -26,7 +27,10 @@ internal sealed class Replays(Database database, Clock clock) : Feature
             database.Find<string>("SELECT Reply FROM Replay WHERE CallHash = @hash AND NOT RouteBlind", new { hash }) is
             { } stored
         )
+        {
+            resent();
             return stored;
+        }
         // A reply kept before routes were told apart names no route: it answers its session's resends of that id, as
         // it did, until it is too old to keep. Only the player who sent it can meet it, and it is gone within the day.
         if (
@@ -36,7 +40,10 @@ internal sealed class Replays(Database database, Clock clock) : Feature
             ) is
             { } kept
         )
+        {
+            resent();
             return kept;
+        }
 
         long changesBefore = database.TotalChanges;
         string reply = answer();
