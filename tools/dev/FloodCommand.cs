@@ -125,13 +125,24 @@ public sealed class FloodCommand : IDevCommand
         }
     }
 
-    /// <summary>Every reader's read times, each on a thread of his own.</summary>
+    /// <summary>
+    /// Every reader's read times, each on a thread of his own. Players do not read in step: each begins at his own
+    /// moment within the pace, lest the readers queue behind one another and their median measure only that.
+    /// </summary>
     private static List<double> ReadAll(Player[] readers, TimeSpan spell)
     {
         Task<List<double>>[] reading =
         [
-            .. readers.Select(reader =>
-                Task.Factory.StartNew(() => Read(reader, spell), TaskCreationOptions.LongRunning)
+            .. readers.Select(
+                (reader, each) =>
+                    Task.Factory.StartNew(
+                        () =>
+                        {
+                            Thread.Sleep(ReadEach * each / readers.Length);
+                            return Read(reader, spell);
+                        },
+                        TaskCreationOptions.LongRunning
+                    )
             ),
         ];
         return [.. reading.SelectMany(task => task.Result)];
