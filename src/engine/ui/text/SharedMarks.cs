@@ -54,25 +54,11 @@ internal static class SharedMarks
             int codePoint = letters[i].CodePoint;
             if (letters[i].Sprite is not null || !Rune.IsValid(codePoint))
                 continue;
-            if (IsCjk(codePoint))
+            if (Scripts.IsChineseOrJapanese(codePoint))
                 return true;
             if (Rune.IsLetter(new Rune(codePoint)))
                 return false;
         }
         return null;
     }
-
-    // Ideographs, kana, their brackets and stops, and the full-width forms; not the Korean letters among them.
-    private static bool IsCjk(int codePoint) =>
-        codePoint
-            is (>= 0x2E80 and <= 0x2FFF)
-                or (>= 0x3000 and <= 0x312F)
-                or (>= 0x3190 and <= 0x31FF)
-                or (>= 0x3400 and <= 0x4DBF)
-                or (>= 0x4E00 and <= 0x9FFF)
-                or (>= 0xF900 and <= 0xFAFF)
-                or (>= 0xFE30 and <= 0xFE4F)
-                or (>= 0xFF00 and <= 0xFF9F)
-                or (>= 0xFFE0 and <= 0xFFEF)
-                or (>= 0x20000 and <= 0x3FFFF);
 }

@@ -1,0 +1,31 @@
+namespace Fangfield.Engine;
+
+/// <summary>
+/// Where a line may end in a Chinese text: between any two words, but less gladly before a particle that leans on the
+/// word before it, as 的 and 了 do, and between two words of a letter each, which may as well be one word that the
+/// dictionary does not know. A verb said twice about 一, as 晃一晃, is one word.
+/// </summary>
+internal sealed class ChineseWords(List<Letter> letters, bool[] wordStarts)
+{
+    // Particles that lean on the word before them.
+    private const string Particles = "的了着过们吗呢吧啊呀么";
+
+    private readonly Words _words = new(letters, wordStarts);
+
+    public Gap Before(int index)
+    {
+        if (!wordStarts[index] || IsSaidTwice(index) || IsSaidTwice(index - 1))
+            return Gap.Cut;
+        var (before, after) = (_words.LengthBefore(index), _words.LengthFrom(index));
+        return after == 1 && TextBlock.IsIn(Particles, letters[index].CodePoint) ? Gap.InPhrase
+            : before == 1 && after == 1 ? Gap.Word
+            : Gap.Phrase;
+    }
+
+    // Whether the letter is the 一 between a verb and the same verb again.
+    private bool IsSaidTwice(int index) =>
+        index > 0
+        && index + 1 < letters.Count
+        && letters[index].CodePoint == '一'
+        && letters[index - 1].CodePoint == letters[index + 1].CodePoint;
+}
