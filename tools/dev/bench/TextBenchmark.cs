@@ -1,10 +1,12 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Fangfield.Dev;
 
 /// <summary>
 /// The time to break a new text into the lines of a lesson's bubble and place its letters, as whenever a label's text
-/// changes; and how long the first Chinese or Japanese text waits for their dictionary of words.
+/// changes; and how long the first Chinese or Japanese text waits for their dictionary of words. A long Japanese text,
+/// as a player might paste into a chat, takes time in proportion to its length, wrapped or on one line.
 /// </summary>
 public sealed class TextBenchmark : IBenchmark
 {
@@ -32,6 +34,10 @@ public sealed class TextBenchmark : IBenchmark
         "观看视频，获得2倍战利品！",
     ];
 
+    // The letters of the long texts, and how many times each is laid out.
+    private static readonly int[] Lengths = [1000, 16000];
+    private const int LongRepeats = 5;
+
     public string Name => "text";
 
     public IEnumerable<Figure> Measure()
@@ -57,11 +63,39 @@ public sealed class TextBenchmark : IBenchmark
             );
         }
 
+        foreach (int length in Lengths)
+        {
+            string text = string.Concat(
+                Enumerable.Repeat(Regex.Replace(string.Concat(Japanese), "<[^>]*>", ""), length)
+            );
+            yield return LongFigure($"text_layout_japanese_{length}_ms", text[..length], wraps: true);
+            yield return LongFigure($"text_measure_japanese_{length}_ms", text[..length], wraps: false);
+        }
+        yield return LongFigure("text_layout_hiragana_16000_ms", new string('あ', 16000), wraps: true);
+
         void Lay(string text)
         {
             label.Text = text;
             drawn.Clear();
             Ui.Describe(drawn);
         }
+    }
+
+    // Each time a new text, as the same one is not broken again; wrapped at the bubble's width, or on one line.
+    private static Figure LongFigure(string name, string text, bool wraps)
+    {
+        var label = new Label { FontSize = 50f, Wraps = wraps };
+        string[] texts = [text, "ア" + text[1..]];
+        int next = 0;
+        return Figure.MedianTime(
+            name,
+            LongRepeats,
+            warmUp: 1,
+            () =>
+            {
+                label.Text = texts[next++ % texts.Length];
+                label.Measure(Width);
+            }
+        );
     }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Text;
 
 namespace Fangfield.Engine;
 
@@ -10,7 +11,7 @@ namespace Fangfield.Engine;
 /// 募集 in 募集しよう, if it must; the dictionary's other words within a phrase, such as the one kanji of a verb before
 /// its ending, are no place to end.
 /// </summary>
-internal sealed class JapanesePhrases(List<Letter> letters, bool[] wordStarts)
+internal sealed class JapanesePhrases
 {
     // Within a run of hiragana, a new phrase begins after a particle that ends one, unless what follows leans on the
     // word before it too, as an ending or another particle does.
@@ -28,12 +29,34 @@ internal sealed class JapanesePhrases(List<Letter> letters, bool[] wordStarts)
     // The one kana between two kanji that is a particle, not a part of a compound verb.
     private const string Particles = "かにをがはのでともへや";
 
-    private readonly Words _words = new(letters, wordStarts);
+    // The longest of the words that lean on the one before them.
+    private static readonly int LongestLeaning = Leaning.Max(word => word.Length);
+
+    private readonly List<Letter> _letters;
+    private readonly bool[] _wordStarts;
+    private readonly Words _words;
+
+    // For each letter, whether it is a kanji of a word that a polite prefix holds, as 試 in お試し.
+    private readonly bool[] _isPoliteWord;
+
+    public JapanesePhrases(List<Letter> letters, bool[] wordStarts)
+    {
+        (_letters, _wordStarts, _words) = (letters, wordStarts, new Words(letters, wordStarts));
+        _isPoliteWord = new bool[letters.Count];
+        for (int i = 1; i < letters.Count; i++)
+            _isPoliteWord[i] =
+                Scripts.IsKanji(letters[i].CodePoint)
+                && (
+                    Scripts.IsKanji(letters[i - 1].CodePoint)
+                        ? _isPoliteWord[i - 1]
+                        : letters[i - 1].CodePoint is 'お' or 'ご'
+                );
+    }
 
     public Gap Before(int index)
     {
-        var (before, letter) = (Scripts.Of(letters[index - 1].CodePoint), Scripts.Of(letters[index].CodePoint));
-        if (!wordStarts[index])
+        var (before, letter) = (Scripts.Of(_letters[index - 1].CodePoint), Scripts.Of(_letters[index].CodePoint));
+        if (!_wordStarts[index])
             return Gap.Cut;
         if (before == Script.Hiragana)
             return letter == Script.Hiragana ? HiraganaGap(index)
@@ -52,44 +75,42 @@ internal sealed class JapanesePhrases(List<Letter> letters, bool[] wordStarts)
     /// Whether a polite prefix keeps its word with it, as in お試し, wherever the line ends: the word is the kanji after
     /// the prefix, and the first kana of their ending.
     /// </summary>
-    public static bool HoldsPoliteWord(List<Letter> letters, int index)
-    {
-        var (before, letter) = (letters[index - 1].CodePoint, letters[index].CodePoint);
-        if (!(Scripts.IsKanji(letter) || (Scripts.IsHiragana(letter) && Scripts.IsKanji(before))))
-            return false;
-        int word = index - 1;
-        while (word >= 0 && Scripts.IsKanji(letters[word].CodePoint))
-            word--;
-        return word >= 0 && letters[word].CodePoint is 'お' or 'ご';
-    }
+    public bool HoldsPoliteWord(int index) =>
+        _isPoliteWord[index] || (Scripts.IsHiragana(_letters[index].CodePoint) && _isPoliteWord[index - 1]);
 
     private bool IsWithinCompound(int index) =>
         index >= 2
-        && Scripts.IsKanji(letters[index - 2].CodePoint)
-        && Scripts.IsKanji(letters[index].CodePoint)
-        && !TextBlock.IsIn(Particles, letters[index - 1].CodePoint);
+        && Scripts.IsKanji(_letters[index - 2].CodePoint)
+        && Scripts.IsKanji(_letters[index].CodePoint)
+        && !TextBlock.IsIn(Particles, _letters[index - 1].CodePoint);
 
     // Within hiragana, a phrase begins after a particle that ends one, unless what follows leans on it too, and at a
     // polite prefix before its kanji.
     private Gap HiraganaGap(int index)
     {
         if (
-            letters[index].CodePoint is 'お' or 'ご'
-            && index + 1 < letters.Count
-            && Scripts.IsKanji(letters[index + 1].CodePoint)
+            _letters[index].CodePoint is 'お' or 'ご'
+            && index + 1 < _letters.Count
+            && Scripts.IsKanji(_letters[index + 1].CodePoint)
         )
             return Gap.Phrase;
         var (before, after) = (_words.LengthBefore(index), _words.LengthFrom(index));
-        int rest = letters.Skip(index).TakeWhile(letter => Scripts.IsHiragana(letter.CodePoint)).Count();
-        if (rest < 2 || Leaning.Contains(Spelling(index, after)))
+        // The last kana of a run leans on the word before it.
+        bool isLastKana = index + 1 == _letters.Count || !Scripts.IsHiragana(_letters[index + 1].CodePoint);
+        if (isLastKana || (after <= LongestLeaning && Leaning.Contains(Spelling(index, after))))
             return Gap.Cut;
         return PhraseEnds.Contains(Spelling(index - before, before)) ? Gap.Phrase
             : before >= 2 && after >= 2 ? Gap.InPhrase
             : Gap.Cut;
     }
 
-    private string Spelling(int start, int length) =>
-        string.Concat(letters.Skip(start).Take(length).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    private string Spelling(int start, int length)
+    {
+        var spelling = new StringBuilder(length);
+        for (int i = start; i < start + length; i++)
+            spelling.Append(char.ConvertFromUtf32(_letters[i].CodePoint));
+        return spelling.ToString();
+    }
 
     private static FrozenSet<string> WordsOf(string words) => words.Split(' ').ToFrozenSet(StringComparer.Ordinal);
 }

@@ -24,9 +24,17 @@ internal sealed class LineEnds(List<Letter> letters, float[] advances, Gap[] gap
     /// <summary>Adds the ends of the lines from start to end to the list; false when a word had to be cut.</summary>
     public bool Choose(int start, int end, float width, List<int> ends)
     {
-        // The text is short, so the least cost of the lines before each place where a line may end is kept, from the
-        // first such place to the last.
+        // A paragraph that fits on one line takes one: any more lines would cost more than the one.
         int count = end - start;
+        if (InkOf(start, end) <= width)
+        {
+            ends.Add(end);
+            return true;
+        }
+
+        // The least cost of the lines before each place where a line may end is kept, from the first such place to
+        // the last. A line reaches back no further than its width, except to hold one letter wider than itself, so
+        // each place looks back over one line's letters.
         var least = new double[count + 1];
         var lineStart = new int[count + 1];
         for (int j = 1; j <= count; j++)
@@ -65,6 +73,15 @@ internal sealed class LineEnds(List<Letter> letters, float[] advances, Gap[] gap
         ends.Reverse(first, ends.Count - first);
         // Whatever else the lines cost, it is far less than a cut.
         return least[count] < CostOf(Gap.Cut);
+    }
+
+    // Summed from the end, as the search sums it, so that the two agree on whether it fits.
+    private float InkOf(int start, int end)
+    {
+        float ink = 0f;
+        for (int i = TextBlock.InkEnd(letters, start, end) - 1; i >= start; i--)
+            ink += advances[i];
+        return ink;
     }
 
     private double LineCost(int paragraphStart, int start, int end, int paragraphEnd, float ink, float width)

@@ -158,18 +158,19 @@ internal sealed class TextBlock
     {
         var gaps = new Gap[Letters.Count + 1];
         var wordStarts = _isSetTogether ? World.Current.Get<WordStarts>().Of(Letters) : null;
+        var japanese = _isJapanese && wordStarts is not null ? new JapanesePhrases(Letters, wordStarts) : null;
         Func<int, Gap>? wordGap =
             wordStarts is null ? null
-            : _isJapanese ? new JapanesePhrases(Letters, wordStarts).Before
+            : japanese is not null ? japanese.Before
             : new ChineseWords(Letters, wordStarts).Before;
         for (int i = 1; i < Letters.Count; i++)
-            gaps[i] = GapBefore(i, wordGap);
+            gaps[i] = GapBefore(i, wordGap, japanese);
         return gaps;
     }
 
     // The rules of the marks and of numbers and Latin words come first; within Chinese or Japanese letters, the
     // dictionary's words decide.
-    private Gap GapBefore(int index, Func<int, Gap>? wordGap)
+    private Gap GapBefore(int index, Func<int, Gap>? wordGap, JapanesePhrases? japanese)
     {
         var (before, letter) = (Letters[index - 1].CodePoint, Letters[index].CodePoint);
         if (letter is ' ' or '\n' || IsIn(NeverFirstOnLine, letter) || IsIn(NeverLastOnLine, before))
@@ -181,7 +182,7 @@ internal sealed class TextBlock
         if (IsIn(Closing, before) || IsIn(NeverLastOnLine, letter))
             return Gap.Mark;
         // A number keeps its counter, wherever the line ends.
-        if (before is >= '0' and <= '9' || (_isJapanese && JapanesePhrases.HoldsPoliteWord(Letters, index)))
+        if (before is >= '0' and <= '9' || japanese?.HoldsPoliteWord(index) == true)
             return Gap.Cut;
         return wordGap?.Invoke(index) ?? Gap.Phrase;
     }
