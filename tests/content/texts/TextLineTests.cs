@@ -41,6 +41,8 @@ public sealed class TextLineTests
             var wordEnds = new HashSet<int>();
             for (int end = words.First(); end != BreakIterator.Done; end = words.Next())
                 wordEnds.Add(end);
+            if (language != GameLanguage.Japanese)
+                KnowTheGamesWords(letters, wordEnds);
             int longest = label.Text.Split('\n').Max(line => line.Length);
             for (float ems = 4f; ems <= Math.Min(longest, 24); ems += 0.5f)
             {
@@ -70,6 +72,24 @@ public sealed class TextLineTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(40)));
+    }
+
+    // The dictionary does not know every word of the game's own, as 召唤券, and reads some across them, as 根尖 in
+    // 12根尖刺: where the game's lexicon knows a word, that word stands whole.
+    private static void KnowTheGamesWords(string letters, HashSet<int> wordEnds)
+    {
+        int longest = ChineseLexicon.Words.Max(word => word.Length);
+        for (int start = 0; start < letters.Length; start++)
+        {
+            int length = Enumerable
+                .Range(2, Math.Max(0, Math.Min(longest, letters.Length - start) - 1))
+                .LastOrDefault(length => ChineseLexicon.Words.Contains(letters.Substring(start, length)));
+            if (length == 0)
+                continue;
+            wordEnds.RemoveWhere(end => end > start && end < start + length);
+            wordEnds.UnionWith([start, start + length]);
+            start += length - 1;
+        }
     }
 
     private static string Letter(UiGlyph glyph) => char.ConvertFromUtf32(glyph.CodePoint);

@@ -3,20 +3,23 @@ namespace Fangfield.Engine;
 /// <summary>
 /// Where a line may end in a Chinese text: between any two words, but less gladly before a particle that leans on the
 /// word before it, as 的 and 了 do, and between two words of a letter each, which may as well be one word that the
-/// dictionary does not know. A verb said twice about 一, as 晃一晃, is one word.
+/// dictionary does not know. A verb said twice about 一, as 晃一晃, is one word, and so is each word of the game's own
+/// (<see cref="ChineseLexicon"/>).
 /// </summary>
-internal sealed class ChineseWords(List<Letter> letters, bool[] wordStarts)
+internal sealed class ChineseWords(List<Letter> letters, bool[] dictionaryStarts)
 {
     // Particles that lean on the word before them.
     private const string Particles = "的了着过们吗呢吧啊呀么";
 
-    private readonly Words _words = new(letters, wordStarts);
+    private readonly bool[] _starts = ChineseLexicon.Correct(letters, dictionaryStarts);
+
+    private Words Words => new(letters, _starts);
 
     public Gap Before(int index)
     {
-        if (!wordStarts[index] || IsSaidTwice(index) || IsSaidTwice(index - 1))
+        if (!_starts[index] || IsSaidTwice(index) || IsSaidTwice(index - 1))
             return Gap.Cut;
-        var (before, after) = (_words.LengthBefore(index), _words.LengthFrom(index));
+        var (before, after) = (Words.LengthBefore(index), Words.LengthFrom(index));
         return after == 1 && TextBlock.IsIn(Particles, letters[index].CodePoint) ? Gap.InPhrase
             : before == 1 && after == 1 ? Gap.Word
             : Gap.Phrase;

@@ -1,0 +1,83 @@
+using Fangfield.Server;
+
+namespace Fangfield.Game.Tests;
+
+/// <summary>
+/// The lines of the first hour, played as a newcomer plays it and laid out where the game shows them, at their widths
+/// there: the lessons of the first run, their hints and boxes, and the shaman's lesson at the shop.
+/// </summary>
+public sealed class FirstHourLinesPlaythrough
+{
+    private const string NeverFirst = "、。，．！？：；）」』】》〉”’ー…‥";
+    private const string NeverLast = "（「『【《〈“‘";
+
+    [Theory]
+    [InlineData(GameLanguage.ChineseSimplified)]
+    [InlineData(GameLanguage.ChineseTraditional)]
+    public void Every_Chinese_line_of_the_first_hour_ends_between_two_words(string language)
+    {
+        string[] marked =
+            language == GameLanguage.ChineseSimplified ? FirstHourWords.Simplified : FirstHourWords.Traditional;
+        var reference = marked.ToDictionary(text => text.Replace("|", ""), WordEnds);
+        List<string> faults = [];
+
+        foreach (var lines in Played(language))
+        {
+            string drawn = string.Join('｜', lines);
+            faults.AddRange(MarksOutOfPlace(lines).Select(fault => $"{fault}: {drawn}"));
+            string text = string.Concat(lines);
+            if (!reference.TryGetValue(text, out var ends))
+            {
+                faults.Add($"no words are known for {drawn}");
+                continue;
+            }
+            int end = 0;
+            foreach (string line in lines.SkipLast(1))
+                if (!ends.Contains(end += line.Length))
+                    faults.Add($"a word cut: {drawn}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>Each text drawn on more than one line, as it was drawn.</summary>
+    private static List<string[]> Played(string language)
+    {
+        List<string[]> broken = [];
+        using (var game = GameDriver.AtStage(0))
+        {
+            Translation.Language = language;
+            var pupil = new Pupil(game);
+            var watch = LineWatch.On(pupil);
+            pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
+            broken.AddRange(watch.Broken);
+        }
+        using (var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] }))
+        {
+            Translation.Language = language;
+            var pupil = new Pupil(game);
+            var watch = LineWatch.On(pupil);
+            pupil.PlayUntil(() => Pupil.HasHad(Lesson.Shaman), seconds: 400f);
+            broken.AddRange(watch.Broken);
+        }
+        Assert.NotEmpty(broken);
+        return broken;
+    }
+
+    private static IEnumerable<string> MarksOutOfPlace(string[] lines) =>
+        from line in lines
+        where line.Length > 0 && (NeverFirst.Contains(line[0]) || NeverLast.Contains(line[^1]))
+        select $"a mark out of place in {line}";
+
+    // Where the marked text lets a line end, counted in letters from its start.
+    private static HashSet<int> WordEnds(string marked)
+    {
+        HashSet<int> ends = [];
+        int end = 0;
+        foreach (char letter in marked)
+            if (letter == '|')
+                ends.Add(end);
+            else
+                end++;
+        return ends;
+    }
+}
