@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Fangfield.Game;
+using Microsoft.AspNetCore.Connections;
 
 namespace Fangfield.Server.Tests;
 
@@ -14,14 +15,16 @@ internal static class Line
     public static IPAddress From(int last) => new([127, 0, 0, (byte)last]);
 
     /// <param name="unread">How much of what the server sends the stranger's end holds before he reads it.</param>
-    public static Socket Open(GameServer server, IPAddress from, int? unread = null)
+    public static Socket Open(GameServer server, IPAddress from, int? unread = null) =>
+        Open(new Uri(server.Url).Port, from, unread);
+
+    public static Socket Open(int port, IPAddress from, int? unread = null)
     {
         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         if (unread is { } bytes)
             socket.ReceiveBufferSize = bytes;
         socket.Bind(new IPEndPoint(from, 0));
-        var url = new Uri(server.Url);
-        socket.Connect(IPAddress.Loopback, url.Port);
+        socket.Connect(IPAddress.Loopback, port);
         return socket;
     }
 
@@ -111,6 +114,50 @@ public sealed class ConnectionShareTests()
         Line.UntilHeld(Server, stranger, 0);
         Assert.Equal(0, Line.Ask(Server, stranger));
     }
+}
+
+/// <summary>
+/// Every form of one line's address counts against one share: an IPv4 address however it is written (a server that
+/// listens on IPv6 sees an IPv4 caller's address written as IPv6), and each address of an IPv6 network of 64 bits.
+/// </summary>
+public sealed class AddressFormTests
+{
+    [Theory]
+    [InlineData("127.0.0.9", "::ffff:127.0.0.9", true)]
+    [InlineData("2001:db8:5:6::1", "2001:db8:5:6:ffff:1:2:3", true)]
+    [InlineData("2001:db8:5:6::1", "2001:db8:5:7::1", false)]
+    [InlineData("203.0.113.9", "203.0.113.10", false)]
+    [InlineData("::ffff:203.0.113.9", "203.0.113.10", false)]
+    public async Task A_share_is_held_by_the_line_whichever_of_its_addresses_a_connection_comes_from(
+        string first,
+        string next,
+        bool isSameLine
+    )
+    {
+        var shares = new ConnectionShares(new ConnectionBound(Connections: 8, PerAddress: 2, Idle: TimeSpan.Zero));
+        var open = new TaskCompletionSource();
+        Task[] held = [Serve(first), Serve(first)];
+        bool isServed = false;
+        Task beyond = shares.Serve(
+            From(next),
+            _ =>
+            {
+                isServed = true;
+                return open.Task;
+            }
+        );
+
+        Assert.Equal(!isSameLine, isServed);
+        Assert.Equal(isSameLine ? 2 : 1, shares.HeldBy(IPAddress.Parse(next)));
+        open.SetResult();
+        await Task.WhenAll([.. held, beyond]);
+        Assert.Equal(0, shares.Total);
+
+        Task Serve(string address) => shares.Serve(From(address), _ => open.Task);
+    }
+
+    private static DefaultConnectionContext From(string address) =>
+        new() { RemoteEndPoint = new IPEndPoint(IPAddress.Parse(address), 50_000) };
 }
 
 public sealed class IdleConnectionTests()
