@@ -116,6 +116,52 @@ public sealed class ConnectionShareTests()
     }
 }
 
+/// <summary>The bounds that a server run alone takes from the fewest files that systems give a process.</summary>
+public sealed class FloodTests() : ServerTest(connectionBound: Bound)
+{
+    private static readonly ConnectionBound Bound = ConnectionBound.ForFiles(limit: 1024, open: 200);
+
+    /// <summary>
+    /// A stranger who opens connections from one address as fast as he can, twice as many at once as the server holds,
+    /// and opens each again as soon as it is closed, keeps no newcomer from another address out.
+    /// </summary>
+    [Fact]
+    public async Task A_newcomer_is_answered_while_one_address_floods_the_server_with_connections()
+    {
+        IPAddress stranger = Line.From(2);
+        using var stop = new CancellationTokenSource();
+        Task flood = Task.WhenAll(Enumerable.Range(0, Bound.Connections * 2).Select(_ => Reopen(stranger, stop.Token)));
+        try
+        {
+            Line.UntilHeld(Server, stranger, Bound.PerAddress);
+            for (int newcomer = 1; newcomer <= 10; newcomer++)
+                Assert.Equal(0, Line.Ask(Server, Line.From(100 + newcomer)));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await flood;
+        }
+    }
+
+    private async Task Reopen(IPAddress from, CancellationToken stop)
+    {
+        int port = new Uri(Server.Url).Port;
+        var buffer = new byte[64];
+        while (!stop.IsCancellationRequested)
+        {
+            using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(from, 0));
+                await socket.ConnectAsync(IPAddress.Loopback, port, stop);
+                while (await socket.ReceiveAsync(buffer, stop) > 0) { }
+            }
+            catch (Exception failure) when (failure is SocketException or OperationCanceledException) { }
+        }
+    }
+}
+
 /// <summary>
 /// Every form of one line's address counts against one share: an IPv4 address however it is written (a server that
 /// listens on IPv6 sees an IPv4 caller's address written as IPv6), and each address of an IPv6 network of 64 bits.
