@@ -63,9 +63,10 @@ var command = new RootCommand(
     address asks for its configuration ({CallBound.Shared.Anonymous}) and calls for nobody it knows
     ({CallBound.Shared.Strangers}). A call over these bounds is refused after
     {CallBound.Shared.RefusalWait.TotalSeconds:0.#} s and changes nothing. It holds {connections.Connections} connections at
-    once, {connections.PerAddress} of them from one address, as the {ConnectionBound.FileLimit()} files it may open allow;
-    raising that limit (ulimit -n) lets it hold more, up to {ConnectionBound.MostConnections}. A connection is closed
-    after {connections.Idle.TotalSeconds:0.#} s without a call.
+    once, {connections.PerAddress} of them from one address, as the {ConnectionBound.FileLimit()} files it may open allow.
+    That is its hard limit (ulimit -Hn), to which it raises its soft one as it starts; raising the hard limit lets it
+    hold more, up to {ConnectionBound.MostConnections}. A connection is closed after
+    {connections.Idle.TotalSeconds:0.#} s without a call.
     """
 )
 {

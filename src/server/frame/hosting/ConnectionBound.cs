@@ -58,7 +58,10 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
         return new ConnectionBound(connections, PerAddress: Math.Max(1, connections / 4), IdleTimeout);
     }
 
-    /// <summary>The most files this process may open, which its system sets (<c>ulimit -n</c>).</summary>
+    /// <summary>
+    /// The most files this process may open: its hard limit (<c>ulimit -Hn</c>), since the runtime raises the soft one
+    /// to it as it starts.
+    /// </summary>
     public static long FileLimit()
     {
         const string Limits = "/proc/self/limits";
