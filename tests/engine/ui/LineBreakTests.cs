@@ -1,9 +1,15 @@
+using System.Globalization;
+using ICU4N.Text;
+
 namespace Fangfield.Engine.Tests;
 
 public sealed class LineBreakTests : WorldTest
 {
     private const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
     private const string NeverLast = "（「『【《“";
+
+    // The narrowest box that the game sets a Chinese or Japanese text in, in ems.
+    private const float Narrowest = 4f;
 
     private readonly UiNode _screen = new();
 
@@ -83,6 +89,36 @@ public sealed class LineBreakTests : WorldTest
                 if (index < lines.Count - 1)
                     Assert.True(EndsWhole(stretches, end, width), Fault("a word cut"));
             }
+        }
+    }
+
+    // However the lines fall, a width that holds each phrase of a text holds its words whole at full size: no layout
+    // that cuts a word, or shrinks the text, is better than one that keeps them.
+    [Theory]
+    [InlineData("毎日|ログインで|ギフト！")]
+    [InlineData("ほかの|族長の|軍団に|挑んで|トロフィーを|奪い、|シーズン|終了までに|上の|ティアを|目指そう！")]
+    [InlineData("でも|振って|見せると、|戦士が|走って|仲間に|なりに|来るんだ。")]
+    [InlineData("倒した|ウェーブの|分は|報酬が|出る。|次で|ぺしゃんこに|されてもな。")]
+    [InlineData("デイリー|ミッション|達成！|報酬を|受け取りましょう。")]
+    [InlineData("不过|拿着|晃一晃，|战士|就|会|跑来|加入|我们。")]
+    [InlineData("每个|部落的|骨干。|五人|一队|向前|走，|见|什么|砍|什么。")]
+    [InlineData("十次|一起|來吧，|我|喜歡|那聲|「砰」。")]
+    public void Where_every_phrase_fits_on_a_line_no_word_is_cut_and_the_text_keeps_its_size(string marked)
+    {
+        string text = marked.Replace("|", "");
+        var words = BreakIterator.GetWordInstance(CultureInfo.InvariantCulture);
+        words.SetText(text);
+        var wordEnds = new HashSet<int>();
+        for (int end = words.First(); end != BreakIterator.Done; end = words.Next())
+            wordEnds.Add(end);
+        for (float ems = MathF.Max(marked.Split('|').Max(Ems), Narrowest); ems < Ems(text); ems += 0.5f)
+        {
+            var (lines, scale) = Lay(text, ems);
+            string drawn = string.Join("|", lines);
+            Assert.True(scale == 1f, $"shrunk to {scale:0.00} at {ems} ems: {drawn}");
+            int end = 0;
+            foreach (var line in lines.SkipLast(1))
+                Assert.True(wordEnds.Contains(end += line.Length), $"a word cut at {ems} ems: {drawn}");
         }
     }
 
