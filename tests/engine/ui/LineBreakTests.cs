@@ -122,6 +122,42 @@ public sealed class LineBreakTests : WorldTest
         }
     }
 
+    // A Chinese and a Japanese line, either side of the mark.
+    private static readonly (string Before, string After)[] Hosts =
+    [
+        ("我们的战士", "来了吧"),
+        ("みんなで行こう", "もう一度"),
+    ];
+
+    // A mark that leans on the letter before it never begins a line, and one that opens what follows never ends one,
+    // wherever in a Chinese or Japanese text it falls and whatever the width.
+    [Theory]
+    [InlineData("closing brackets", "）」』】》〉〕］｝”’", true)]
+    [InlineData("stops and commas", "、。，．！？：；,.!?", true)]
+    [InlineData("the prolonged sound mark", "ー", true)]
+    [InlineData("iteration marks", "々ゝゞヽヾ", true)]
+    [InlineData("small kana", "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ", true)]
+    [InlineData("the middle dot, the ellipses and the waves", "・…‥～〜", true)]
+    [InlineData("the percent sign", "%", true)]
+    [InlineData("opening brackets", "（「『【《〈〔［｛“‘", false)]
+    public void A_mark_keeps_to_the_letter_that_it_leans_on(string kind, string marks, bool leansBack)
+    {
+        foreach (char mark in marks)
+        foreach (var (before, after) in Hosts)
+        {
+            string text = before + mark + after;
+            for (float ems = 2f; ems <= Ems(text); ems += 0.5f)
+            {
+                var (lines, _) = Lay(text, ems);
+                bool astray = lines
+                    .SkipLast(1)
+                    .Zip(lines.Skip(1))
+                    .Any(pair => (leansBack ? pair.Second[0] : pair.First[^1]) == mark);
+                Assert.False(astray, $"Of {kind}, {mark} at {ems} ems: {string.Join("|", lines)}");
+            }
+        }
+    }
+
     [Fact]
     public void A_text_too_tall_for_its_box_shrinks_rather_than_cut_a_word()
     {
