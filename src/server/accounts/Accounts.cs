@@ -53,7 +53,7 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
         return player;
     }
 
-    [Post("v1/user/GetGuidByFUID")]
+    [Post("v1/user/GetGuidByFUID", OnlyReads = true)]
     public object GetGuidByToken(string firebaseToken)
     {
         Player player = Find(firebaseToken) ?? throw new Refusal(ResultCode.NotFound);
@@ -76,14 +76,14 @@ internal sealed class Accounts(Database database, Clock clock, Deck deck) : Feat
         Bind(newFirebaseToken, call.Player);
     }
 
-    [Get("v1/user/GetGuid/{memberId}")]
+    [Get("v1/user/GetGuid/{memberId}", OnlyReads = true)]
     public int GetGuid(Call call, int memberId)
     {
         Refusal.Unless(Account.PlayerIdOf(memberId) == call.Player.Id, ResultCode.OtherPlayer);
         return call.Player.Id;
     }
 
-    [Get("v1/user/GetMemberId/{guid}")]
+    [Get("v1/user/GetMemberId/{guid}", OnlyReads = true)]
     public int GetMemberId(Player player) => Of(player).MemberId;
 
     private void Bind(string token, Player player) =>

@@ -50,6 +50,6 @@ internal sealed class Profiles(
         return Json.Merge(Json.Merge(modes.Of(player), arena.Of(player)), identity);
     }
 
-    [Get("v1/deck/{guid}")]
+    [Get("v1/deck/{guid}", OnlyReads = true)]
     public List<Card> GetDeck(int guid) => deck.Of(accounts.Existing(guid));
 }

@@ -49,7 +49,7 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
         );
     }
 
-    [Get("v1/pvp/GetSeason")]
+    [Get("v1/pvp/GetSeason", OnlyReads = true)]
     public object GetSeason() =>
         new
         {
@@ -59,7 +59,7 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
         };
 
     /// <summary>Every season has the same settings.</summary>
-    [Get("v1/pvp/GetPvpConfig/{season}")]
+    [Get("v1/pvp/GetPvpConfig/{season}", OnlyReads = true)]
     public object GetConfig(int season) =>
         new
         {
@@ -70,7 +70,7 @@ internal sealed class Arena(Database database, Tables tables, Clock clock) : Fea
             LeagueRules.MatchRefreshGem,
         };
 
-    [Get("v1/pvp/GetTier/{guid}")]
+    [Get("v1/pvp/GetTier/{guid}", OnlyReads = true)]
     public int GetTier(Player player) => Of(player).Tier;
 
     public static int RewardKey(int season, int step) => 100_000 + season * 100 + step;

@@ -10,10 +10,10 @@ internal sealed class SeasonEntry(
     Inbox inbox
 ) : Feature
 {
-    [Get("v1/pvp/IsJoinedSeason/{guid}")]
+    [Get("v1/pvp/IsJoinedSeason/{guid}", OnlyReads = true)]
     public object IsJoined(Player player) => new { IsJoined = arena.Of(player).Season == arena.Season.Number };
 
-    [Get("v1/pvp/GetTierLeague/{guid}")]
+    [Get("v1/pvp/GetTierLeague/{guid}", OnlyReads = true)]
     public League LeagueOf(Player player) => arena.OfMember(player).League;
 
     [Get("v1/pvp/JoinSeason/{guid}")]

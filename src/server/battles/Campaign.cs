@@ -29,10 +29,10 @@ internal sealed class Campaign(
         ];
 
     /// <summary>These battles need no entry, so there is nothing to register.</summary>
-    [Post("v1/mode/PlayStartMode1")]
+    [Post("v1/mode/PlayStartMode1", OnlyReads = true)]
     public string Start(Player player) => "";
 
-    [Post("v1/mode/PlayStartMode1Hell")]
+    [Post("v1/mode/PlayStartMode1Hell", OnlyReads = true)]
     public string StartHell(Player player)
     {
         lessons.RequireUnlocked(player, Lesson.Hell);

@@ -29,7 +29,7 @@ internal sealed class ClanLookups(
         return clans.Describe(clans.StandingOf(player));
     }
 
-    [Get("v1/clan/{cid}")]
+    [Get("v1/clan/{cid}", OnlyReads = true)]
     public Clan Get(int cid) => clans.Existing(cid);
 
     [Get("v1/clan/clans")]

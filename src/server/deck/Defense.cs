@@ -5,7 +5,7 @@ internal sealed class Defense(Database database, Deck deck) : Feature
 {
     public const int GridSize = 9;
 
-    [Get("v1/legion/{guid}")]
+    [Get("v1/legion/{guid}", OnlyReads = true)]
     public Summary Of(Player player)
     {
         int[] deployed = [.. deck.Of(player).Where(IsDeployed).Select(card => card.Index)];

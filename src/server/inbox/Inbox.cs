@@ -33,7 +33,7 @@ internal sealed class Inbox(Database database, Clock clock, Rewards rewards) : F
             }
         );
 
-    [Get("v1/inbox")]
+    [Get("v1/inbox", OnlyReads = true)]
     public List<Mail> Of(Player player) => [.. database.AllOf<Mail>(player).Where(IsClaimable).Reverse()];
 
     [Get("v1/inbox/receive")]

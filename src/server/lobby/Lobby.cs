@@ -25,7 +25,7 @@ internal sealed class Lobby(Database database, Clock clock, Daily daily) : Featu
     public DateTime ChestStart(Player player) =>
         database.Of<ChestTimer>(player).EmptiedAt ?? database.Of<Account>(player).CreatedAt;
 
-    [Post("v1/lobby/GetDailyLobby")]
+    [Post("v1/lobby/GetDailyLobby", OnlyReads = true)]
     public Dictionary<string, object> Describe(Player player)
     {
         var state = new Dictionary<string, object> { ["TimeRewardTime"] = ChestStart(player) };

@@ -19,7 +19,7 @@ internal sealed class Achievements(Database database, Tables tables, Rewards rew
                 """,
         ];
 
-    [Post("v1/mission/GetAchievement")]
+    [Post("v1/mission/GetAchievement", OnlyReads = true)]
     public object List(Player player) =>
         new
         {

@@ -10,7 +10,7 @@ internal sealed class Attendance(Database database, Tables tables, Clock clock, 
     public override string[] Schema =>
         [$"CREATE TABLE Attended ({PlayerRecord.Owner} PRIMARY KEY, Days INTEGER NOT NULL, LastAt TEXT NOT NULL);"];
 
-    [Post("v1/mission/GetAttendLife")]
+    [Post("v1/mission/GetAttendLife", OnlyReads = true)]
     public object Describe(Player player)
     {
         Period round = RoundOf(player);
@@ -38,7 +38,7 @@ internal sealed class Attendance(Database database, Tables tables, Clock clock, 
         return rewards.Grant(player, tables.Row<AttendanceRow>(row => row.Day == attended.Days).Reward);
     }
 
-    [Post("v1/mission/GetAttend")]
+    [Post("v1/mission/GetAttend", OnlyReads = true)]
     public object DescribeEvent(Player player, [Range(OnlyEvent, OnlyEvent)] int attendEventId) => Describe(player);
 
     [Post("v1/mission/SetAttend")]

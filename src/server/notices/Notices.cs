@@ -5,7 +5,7 @@ internal sealed class Notices(Accounts accounts, Coupons coupons, Tables tables)
 {
     private const int LongestPage = 50;
 
-    [Get("v1/notice/GetNoticeList")]
+    [Get("v1/notice/GetNoticeList", OnlyReads = true)]
     public Notice[] List(Call call, int pageNo, [Range(1, LongestPage)] int pageCount)
     {
         Notice[] ofTheMoon =

@@ -46,10 +46,10 @@ internal sealed class Gateway(ServerOptions options, Clock clock, IServer listen
         ];
     }
 
-    [Get("GetServerTime")]
+    [Get("GetServerTime", OnlyReads = true)]
     public DateTime GetServerTime() => clock.Now;
 
     /// <summary>The session decides; the user id that the request also carries proves nothing.</summary>
-    [Post("CheckWhiteList")]
+    [Post("CheckWhiteList", OnlyReads = true)]
     public bool CheckWhiteList(Call call) => OperatorSettings.Names(Settings.Whitelist, call.Player);
 }

@@ -12,7 +12,7 @@ internal sealed class Perks(Database database, Clock clock, Tables tables) : Fea
                 """,
         ];
 
-    [Get("v1/asset/battleBoosterStartDate/{guid}")]
+    [Get("v1/asset/battleBoosterStartDate/{guid}", OnlyReads = true)]
     public PerkTerms Of(Player player) => database.Of<PerkTerms>(player);
 
     public DateTime BattleBoosterEnd(Player player)

@@ -11,7 +11,7 @@ internal sealed class Deals(Database database, Tables tables, Clock clock) : Fea
                 """,
         ];
 
-    [Post("v1/shop/GetMyShopHotDealList")]
+    [Post("v1/shop/GetMyShopHotDealList", OnlyReads = true)]
     public List<DealTimer> Of(Player player) => database.AllOf<DealTimer>(player);
 
     public bool IsRunning(Player player, ShopRow deal) =>

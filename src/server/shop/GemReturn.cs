@@ -13,7 +13,7 @@ internal sealed class GemReturn(Database database, Tables tables, Clock clock, P
                 """,
         ];
 
-    [Post("v1/shop/GetMyGemReturnList")]
+    [Post("v1/shop/GetMyGemReturnList", OnlyReads = true)]
     public List<GemReturnClaim> Claims(Player player) => database.AllOf<GemReturnClaim>(player);
 
     [Post("v1/shop/GetMyGemReturnReward")]

@@ -15,7 +15,7 @@ internal sealed class Purchases(Database database, Tables tables, Clock clock, W
         ];
 
     /// <summary>A record from before its limit's reset is left out, since the client applies no period of its own.</summary>
-    [Post("v1/shop/GetMyShopItemList")]
+    [Post("v1/shop/GetMyShopItemList", OnlyReads = true)]
     public List<Purchase> Of(Player player) =>
         database.AllOf<Purchase>(player).FindAll(purchase => purchase.ShopDate >= CountedSince(purchase.ProductId));
 

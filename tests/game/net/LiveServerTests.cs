@@ -64,6 +64,26 @@ public sealed class LiveServerTests
         Assert.Equal(held.Order(), holdings.Cards.Select(card => card.Id).Order());
     }
 
+    [Fact]
+    public void AChangeSentWithABodyWhoseReplyIsLostIsAnsweredAsItWas()
+    {
+        using var server = new Realm();
+        server.Operator.Advance(Token, stage: 20);
+        var network = new Network();
+        using var client = Join(server, network);
+        var grid = Enumerable.Range(0, 9).Select(_ => Enumerable.Repeat(-1L, 9).ToArray()).ToArray();
+        grid[4][0] = Cards[0].Id;
+        var codes = new List<int>();
+
+        network.DropNextReply("SetUnitDefenseGridIndex");
+        client.Api.SetUnitDefenseGridIndex(grid, codes.Add);
+        client.Settle();
+
+        // The resend asks what the first send asked, byte for byte, and so gets its stored reply.
+        Assert.Equal(2, network.CountSent("SetUnitDefenseGridIndex"));
+        Assert.Equal([0], codes);
+    }
+
     /// <summary>A client that has signed in and fetched the tables and its player's state.</summary>
     private static BareClient Join(Realm server, Network network, IFileStore? files = null)
     {

@@ -7,6 +7,7 @@ namespace Fangfield.Server.Tests;
 public sealed class DurabilityTests : ServerTest
 {
     private static readonly object GoldBundle = new { productId = 700001 };
+    private static readonly object OtherBundle = new { productId = 400301 };
 
     [Fact]
     public void A_call_sent_again_gets_its_reply_and_is_charged_once_even_across_a_restart()
@@ -22,31 +23,74 @@ public sealed class DurabilityTests : ServerTest
         player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
     }
 
-    [Fact]
-    public void A_reply_kept_before_routes_were_told_apart_still_answers_its_resend_and_is_not_charged_again()
+    /// <summary>
+    /// Builds before routes were told apart kept a reply by session and request id alone; builds before calls were
+    /// told apart by what they ask kept it by route too, but not what the call asked.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_reply_kept_by_an_earlier_build_answers_its_resend_to_a_change_but_never_a_read(int version)
     {
         TestPlayer player = SignIn(stage: 15);
         player.RequestId = "before the update";
         string reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
-        // As an older build kept it, by session and request id alone.
         var database = Server.Get<Database>();
         database.Transact(() =>
             database.Execute(
-                """
-                UPDATE Replay SET CallHash = @blind;
-                ALTER TABLE Replay DROP COLUMN RouteBlind;
-                UPDATE SchemaVersion SET Version = 1 WHERE Feature = 'Replays';
-                """,
-                new { blind = Secret.Hash($"{player.SessionId}\n{player.RequestId}") }
+                (version == 1 ? "UPDATE Replay SET CallHash = @blind; ALTER TABLE Replay DROP COLUMN RouteBlind;" : "")
+                    + "ALTER TABLE Replay DROP COLUMN Asks; UPDATE SchemaVersion SET Version = @version WHERE Feature = 'Replays';",
+                new { blind = Secret.Hash($"{player.SessionId}\n{player.RequestId}"), version }
             )
         );
 
         Restart();
 
+        Assert.Equal(Monday, player.Call("GetServerTime").GetValue<DateTime>());
         Assert.Equal(reply, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
         player.RequestId = "after the update";
         reply = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
         Assert.Equal(reply, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
+    }
+
+    [Fact]
+    public void A_request_id_sent_again_with_another_call_is_refused_and_changes_nothing()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.Give(RewardKind.Gold, 2000);
+        player.RequestId = "reused";
+        string bought = player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle).ToJsonString();
+        string founded = player.Call("create", ClanTests.Charter("Fangs")).ToJsonString();
+
+        // Another product in the query, another clan in the body: each is told so, and gets nothing.
+        player.IsRefused(ResultCode.RequestIdReused, "BuyShop", OtherBundle);
+        player.IsRefused(ResultCode.RequestIdReused, "create", ClanTests.Charter("Claws"));
+        Assert.Equal(bought, player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle).ToJsonString());
+        Assert.Equal(founded, player.Call("create", ClanTests.Charter("Fangs")).ToJsonString());
+
+        player.RequestId = "new";
+        player.Changes(RewardKind.Gem, -10, "BuyShop", OtherBundle);
+    }
+
+    [Fact]
+    public void A_stored_reply_answers_for_a_day_and_is_then_gone_whether_or_not_anything_is_written()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.RequestId = "daily";
+        player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+        Wait(hours: 23.5);
+        player.Changes(RewardKind.Gem, 0, "BuyShop", GoldBundle);
+
+        // A day after it was bought the same call is a new purchase, though its old reply may not be deleted yet.
+        Wait(hours: 0.75);
+        player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+
+        // And a day later nothing is kept, though nothing but reads came since.
+        Wait(days: 1, hours: 1);
+        player.RequestId = null;
+        player.Call("GetServerTime");
+        var database = Server.Get<Database>();
+        Assert.Equal(0, database.Transact(() => database.Find<int>("SELECT COUNT(*) FROM Replay")));
     }
 
     [Fact]

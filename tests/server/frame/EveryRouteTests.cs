@@ -95,6 +95,35 @@ public sealed class EveryRouteTests : ServerTest
         }
     }
 
+    /// <summary>
+    /// A route that says it only reads is let in to a player who may change nothing more. Were it to change something
+    /// after all, the server logs that as its fault, which fails the test; so each is called by a new player and by one
+    /// far on, on the first day and on a later day, week and season, when whatever is due has fallen due.
+    /// </summary>
+    [Fact]
+    public void A_route_that_says_it_only_reads_changes_nothing_for_anyone_on_any_day()
+    {
+        Route[] reads =
+        [
+            .. Route.All.Where(route => !(route.MayChange || route.IsAnonymous || route.IsShared || route.IsLongPoll)),
+        ];
+        Assert.NotEmpty(reads);
+        TestPlayer veteran = SignIn(stage: 20);
+        veteran.Call("JoinSeason");
+        foreach (double days in new[] { 0, 1, 7, 35 })
+        {
+            Wait(days);
+            foreach (TestPlayer player in new[] { SignIn(), veteran })
+            foreach (Route route in reads)
+            {
+                Dictionary<string, string> values = Plausible(route);
+                if (values.ContainsKey("guid"))
+                    values["guid"] = $"{player.Id}";
+                player.Send(route, values, "{}");
+            }
+        }
+    }
+
     /// <summary>Every row that the player owns, in every table.</summary>
     private string[] RowsOf(int playerId)
     {

@@ -72,17 +72,17 @@ public sealed class WriteBoundTests()
     }
 
     [Fact]
-    public void While_the_database_is_busy_writes_over_the_bound_are_refused_without_it_and_together_take_no_more()
+    public void While_the_database_is_busy_changes_over_the_bound_are_refused_without_it_from_a_routes_first_call_on()
     {
-        // A route's first change since the start is not known to be one before it has run: such purchases all wait
-        // for the database, but those that the bucket does not hold are still refused before they run.
-        TestPlayer first = SignIn(stage: 18);
-        first.Call("UpdateAchievement", Progress);
-        Assert.Equal((2, 4), PurchasesWhileBusy(first, answeredMeanwhile: 0));
-
+        // Purchases have not been made since the start, and the bucket refills while they wait for the database.
         TestPlayer player = SignIn(stage: 18);
-        player.Call("BuyShop", GoldBundle);
-        Assert.Equal((2, 4), PurchasesWhileBusy(player, answeredMeanwhile: 4));
+        player.Call("UpdateAchievement", Progress);
+        player.Call("UpdateAchievement", Progress);
+        Assert.Equal((1, 19), PurchasesWhileBusy(player, 20, refusals: 19));
+
+        // Nor does a burst on a route that he has used since.
+        Wait(hours: 1);
+        Assert.Equal((2, 4), PurchasesWhileBusy(player, 6, refusals: 4));
     }
 
     [Fact]
@@ -117,34 +117,36 @@ public sealed class WriteBoundTests()
     private static ResultCode Code(JsonNode reply) => (ResultCode)reply.Int("ResultCode");
 
     /// <summary>
-    /// Six purchases sent together while a transaction holds the database, the ones refused meanwhile awaited inside it.
-    /// Returns how many were taken, each charged once, and how many refused for coming too fast, charged nothing.
+    /// Purchases sent together while a transaction holds the database, for an hour on the server's clock, in which the
+    /// bucket gains a token. Returns how many were taken, each charged once, and how many were refused for coming too
+    /// fast, charged nothing, before the database was free.
     /// </summary>
-    private (int Taken, int Refused) PurchasesWhileBusy(TestPlayer player, int answeredMeanwhile)
+    /// <param name="refusals">How many refusals to wait for while the database is held, ten seconds at most.</param>
+    private (int Taken, int RefusedWhileBusy) PurchasesWhileBusy(TestPlayer player, int count, int refusals)
     {
-        player.Give(RewardKind.Gem, 60);
+        player.Give(RewardKind.Gem, 10 * count);
         long gems = player[RewardKind.Gem];
         Task<ResultCode>[] purchases = [];
-        var answered = new List<Task<ResultCode>>();
+        ResultCode[] whileBusy = [];
         Server
             .Get<Database>()
             .Transact(() =>
             {
                 purchases =
                 [
-                    .. Enumerable.Range(0, 6).Select(_ => Task.Run(() => Code(player.Send("BuyShop", GoldBundle)))),
+                    .. Enumerable.Range(0, count).Select(_ => Task.Run(() => Code(player.Send("BuyShop", GoldBundle)))),
                 ];
-                while (answered.Count < answeredMeanwhile)
-                {
-                    Task<ResultCode>[] waiting = [.. purchases.Except(answered)];
-                    answered.Add(waiting[Task.WaitAny(waiting)]);
-                }
+                SpinWait.SpinUntil(
+                    () => purchases.Count(purchase => purchase.IsCompleted) >= refusals,
+                    TimeSpan.FromSeconds(10)
+                );
+                whileBusy = [.. purchases.Where(purchase => purchase.IsCompleted).Select(purchase => purchase.Result)];
+                Wait(hours: 1);
             });
-        Assert.All(answered, purchase => Assert.Equal(ResultCode.TooFast, purchase.Result));
         ResultCode[] codes = [.. purchases.Select(purchase => purchase.Result)];
         Assert.Empty(codes.Except([ResultCode.Success, ResultCode.TooFast]));
         int taken = codes.Count(code => code == ResultCode.Success);
         Assert.Equal(-10 * taken, player[RewardKind.Gem] - gems);
-        return (taken, codes.Length - taken);
+        return (taken, whileBusy.Count(code => code == ResultCode.TooFast));
     }
 }

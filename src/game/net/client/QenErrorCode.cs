@@ -82,6 +82,12 @@ public static class QenErrorCode
     /// </summary>
     public const int EC_TOO_FAST = 10620;
 
+    /// <summary>
+    /// The server keeps the reply of a call under its request id, and refuses that id with another call. The game makes
+    /// a new id for each call and sends it again only with that call, so it never meets this: an ordinary failure.
+    /// </summary>
+    public const int EC_REQUEST_ID_REUSED = 10621;
+
     // Refusals of clan calls, each worded by ClanRefusal.
     public const int EC_CLAN_ALREADY_JOINED = 10701;
     public const int EC_CLAN_RANK_TOO_LOW = 10703;

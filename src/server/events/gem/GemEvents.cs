@@ -73,13 +73,13 @@ internal sealed class GemEvents(
             );
     }
 
-    [Get("v1/event/GetGemEvent")]
+    [Get("v1/event/GetGemEvent", OnlyReads = true)]
     public object GetEvent() => new { BtEventGem = Current };
 
-    [Get("v1/event/GetGemEventMyInfo")]
+    [Get("v1/event/GetGemEventMyInfo", OnlyReads = true)]
     public object GetMyInfo(Player player) => new { BtEventGem = Current, EventGem = Describe(player) };
 
-    [Get("v1/event/GetIceBreakMyItem")]
+    [Get("v1/event/GetIceBreakMyItem", OnlyReads = true)]
     public List<BrokenBall> BrokenBalls(Player player) =>
         database.AllOf<BrokenBall>(player).FindAll(ball => ball.GemEventId == Current.Id);
 

@@ -21,7 +21,7 @@ internal sealed class SeasonEvent(
                 """,
         ];
 
-    [Get("v1/event/GetSeasonEvent")]
+    [Get("v1/event/GetSeasonEvent", OnlyReads = true)]
     public object Describe(Player player) =>
         new
         {
@@ -35,7 +35,7 @@ internal sealed class SeasonEvent(
             EventSeasonShopList = PurchasesOf(player),
         };
 
-    [Get("v1/event/GetSeasonEventAttendance")]
+    [Get("v1/event/GetSeasonEventAttendance", OnlyReads = true)]
     public object GetAttendance(Player player) => new { EventSeasonAttendance = AttendanceOf(player) };
 
     /// <summary>Claims today, or a missed day, for which the client shows a video.</summary>
@@ -60,7 +60,7 @@ internal sealed class SeasonEvent(
         return rewards.Grant(player, row.Rewards).With(GetAttendance(player));
     }
 
-    [Get("v1/event/GetSeasonEventShopList")]
+    [Get("v1/event/GetSeasonEventShopList", OnlyReads = true)]
     public object GetPurchases(Player player) => new { EventSeasonShopList = PurchasesOf(player) };
 
     [Post("v1/event/BuySeasonEventShop")]

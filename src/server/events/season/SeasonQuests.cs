@@ -21,7 +21,7 @@ internal sealed class SeasonQuests(
     public List<object> Of(Player player) =>
         [.. tables.Rows<QuestRow>().Select(quest => Describe(quest, ProgressOf(player, quest)))];
 
-    [Get("v1/event/GetSeasonEventAchievementList")]
+    [Get("v1/event/GetSeasonEventAchievementList", OnlyReads = true)]
     public object List(Player player) => new { EventSeasonAchievementList = Of(player) };
 
     [Post("v1/event/UpdateSeasonEventAchievement")]

@@ -33,16 +33,10 @@ internal sealed class Bounds
     private readonly HashSet<string> _knownTokens = [];
 
     /// <summary>
-    /// The calls, by <see cref="Call.ReplayKey"/>, whose change was taken or is under way: sent again, they are
+    /// The calls, by <see cref="Call.ResendKey"/>, whose change was taken or is under way: sent again, they are
     /// answered from the stored reply, and so cost a call but no change.
     /// </summary>
     private readonly HashSet<string> _taken = [];
-
-    /// <summary>
-    /// The routes of which a call has changed something since the start, so that the next may too: while its player
-    /// may change nothing more, such a call is refused before it is run.
-    /// </summary>
-    private readonly HashSet<Route> _changing = [];
 
     private readonly TimeProvider _time;
     private readonly TimeSpan _refusalWait;
@@ -107,8 +101,7 @@ internal sealed class Bounds
 
     /// <summary>
     /// In the call's transaction, once the session's player is known and before the call is run. A session first seen
-    /// here is counted now. A call that was let in holding no token of change, and whose route has changed something
-    /// meanwhile, takes one now or is refused before it runs.
+    /// here is counted now.
     /// </summary>
     public void Meet(Route route, Call call)
     {
@@ -117,11 +110,7 @@ internal sealed class Bounds
         lock (_lock)
         {
             if (call.IsCounted)
-            {
-                if (call.ChangeTokenOf is null)
-                    Hold(route, call.Player.Id, call);
                 return;
-            }
             AdmitCall(route, call.Player.Id, call);
             Remember(_playerOfSession, call.SessionHash, call.Player.Id);
         }
@@ -175,9 +164,9 @@ internal sealed class Bounds
     }
 
     /// <summary>
-    /// In the call's transaction, once it has changed something. A call that holds no token of change, its route's
-    /// first change since the start, takes one now; if there is none, the refusal undoes the call with the rest of
-    /// its transaction.
+    /// In the call's transaction, once it has changed something. A call that holds no token of change takes one now:
+    /// a resend let in while its first send was under way, which failed meanwhile, or a call of a route that said it
+    /// only reads. If there is none, the refusal undoes the call with the rest of its transaction.
     /// </summary>
     public void Changed(Route route, Call call)
     {
@@ -185,11 +174,10 @@ internal sealed class Bounds
             return;
         lock (_lock)
         {
-            _changing.Add(route);
             if (call.ChangeTokenOf is null)
-                Hold(route, call.Player.Id, call);
+                Hold(route.IsChatLine ? _chatLines : _writes, route, call.Player.Id, call);
             call.HasChanged = true;
-            if (call.ReplayKey is { } key)
+            if (call.ResendKey is { } key)
                 Remember(_taken, key);
         }
     }
@@ -205,9 +193,9 @@ internal sealed class Bounds
         lock (_lock)
         {
             call.ChangeTokenOf = null;
-            if (call.ReplayKey is { } key)
+            if (call.ResendKey is { } key)
                 _taken.Remove(key);
-            ChangeTokens(call.Route)?.Give(player);
+            (call.Route.IsChatLine ? _chatLines : _writes)?.Give(player);
         }
     }
 
@@ -216,27 +204,30 @@ internal sealed class Bounds
     {
         Require(_calls, player, "Too many calls in a row");
         // A call sent again while its change is taken or under way is answered from the stored reply.
-        if (call.ReplayKey is not { } key || !_taken.Contains(key))
-            Hold(route, player, call);
+        if (call.ResendKey is not { } key || !_taken.Contains(key))
+            Hold(ChangeTokens(route), route, player, call);
         _calls?.Take(player);
         call.IsCounted = true;
     }
 
     /// <summary>Takes a token of change for a call that may change something, or refuses it.</summary>
-    private void Hold(Route route, int player, Call call)
+    private void Hold(Buckets<int>? tokens, Route route, int player, Call call)
     {
-        if (ChangeTokens(route) is not { } tokens)
+        if (tokens is null)
             return;
         Take(tokens, player, ResultCode.TooFast, route.IsChatLine ? TooManyChatLines : TooManyChanges);
         call.ChangeTokenOf = player;
-        if (call.ReplayKey is { } key)
+        if (call.ResendKey is { } key)
             Remember(_taken, key);
     }
 
-    /// <summary>The bucket that a call of the route takes from if it changes something; none while it cannot.</summary>
+    /// <summary>
+    /// The bucket that a call of the route takes from before it is run, as it may change something; none for a route
+    /// that only reads, so that a player who may change nothing more still reads.
+    /// </summary>
     private Buckets<int>? ChangeTokens(Route route) =>
         route.IsChatLine ? _chatLines
-        : _changing.Contains(route) ? _writes
+        : route.MayChange ? _writes
         : null;
 
     private void AdmitSignIn(Call call)

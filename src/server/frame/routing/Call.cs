@@ -35,6 +35,15 @@ internal sealed class Call(Route route, HttpRequest request, string body)
         Route.IsReplayed && RequestId is { } id ? field ??= Secret.Hash($"{SessionId}\n{Route.Path}\n{id}") : null;
 
     /// <summary>
+    /// What the call asks, in the very bytes it was sent: its path, query and body, the same on every resend of it.
+    /// Its stored reply answers only a send that asks the same.
+    /// </summary>
+    public string Asks => field ??= Secret.Hash($"{request.Path}\n{request.QueryString}\n{Body}");
+
+    /// <summary>The same for every send of one call, and for no other: its <see cref="ReplayKey"/> and what it asks.</summary>
+    public string? ResendKey => ReplayKey is { } key ? field ??= Secret.Hash($"{key}\n{Asks}") : null;
+
+    /// <summary>
     /// The key under which builds that did not yet tell routes apart kept the reply of a call with this session and
     /// request id, whatever its route.
     /// </summary>

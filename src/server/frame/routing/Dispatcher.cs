@@ -61,13 +61,21 @@ internal sealed class Dispatcher(
                 long changesBefore = database.TotalChanges;
                 string reply = Run();
                 if (database.TotalChanges != changesBefore)
-                    bounds.Changed(route, call);
+                    Changed(route, call, traceId);
                 return reply;
             },
             () => bounds.Resent(call, () => sessions.HolderOf(call.SessionId))
         );
 
         string Run() => Success(Invoke(route, call), traceId);
+    }
+
+    /// <summary>A route that says it only reads is let in while its player may change nothing more, and must not.</summary>
+    private void Changed(Route route, Call call, string traceId)
+    {
+        if (!route.MayChange)
+            options.ErrorLog.WriteLine($"{route} changed something, but its route says that it only reads ({traceId})");
+        bounds.Changed(route, call);
     }
 
     private void Identify(Route route, Call call)

@@ -1,12 +1,19 @@
 namespace Fangfield.Server;
 
 /// <summary>
-/// Keeps the reply of each call that changed something, so that sending the call again changes nothing. A stored
-/// reply answers only the same call: the same session, route and request id.
+/// Keeps the reply of each call that changed something, for a day, so that sending the call again changes nothing. A
+/// stored reply answers only the same call: the same session, route and request id, asking the same. The same request
+/// id with another call is refused, and changes nothing: the game would take the stored reply for the other call's.
 /// </summary>
 internal sealed class Replays(Database database, Clock clock) : Feature
 {
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
+
+    /// <summary>How often the replies older than a day are deleted, by whatever call comes, reads included.</summary>
+    private static readonly TimeSpan PurgedEach = TimeSpan.FromHours(1);
+
+    /// <summary>Read and written only in a transaction, which runs alone.</summary>
+    private DateTime _purgedAt = Clock.Never;
 
     public override string[] Schema =>
         [
@@ -16,51 +23,73 @@ internal sealed class Replays(Database database, Clock clock) : Feature
                 """,
             // The replies kept until now were kept by session and request id alone, whatever the route.
             "ALTER TABLE Replay ADD RouteBlind INTEGER NOT NULL DEFAULT 1",
+            // The replies kept until now do not say what their call asked.
+            "ALTER TABLE Replay ADD Asks TEXT",
         ];
 
-    /// <param name="resent">Told of a call answered from its stored reply, before the reply is sent.</param>
-    public string Once(Call call, Func<string> answer, Action resent)
+    private DateTime Oldest => clock.Now - KeptFor;
+
+    /// <param name="met">
+    /// Told of a call met in the stored replies, before it is answered from them or refused for asking another thing.
+    /// </param>
+    /// <exception cref="Refusal">The request id was sent before with another call.</exception>
+    public string Once(Call call, Func<string> answer, Action met)
     {
+        Purge();
         if (call.ReplayKey is not { } hash)
             return answer();
         if (
-            database.Find<string>("SELECT Reply FROM Replay WHERE CallHash = @hash AND NOT RouteBlind", new { hash }) is
+            database.Find<Stored>(
+                "SELECT Reply, Asks FROM Replay WHERE CallHash = @hash AND NOT RouteBlind AND AnsweredAt >= @Oldest",
+                new { hash, Oldest }
+            ) is
             { } stored
         )
         {
-            resent();
-            return stored;
+            met();
+            // A reply kept before calls were told apart by what they ask answers its route's resends, as it did.
+            Refusal.Unless(stored.Asks is null || stored.Asks == call.Asks, ResultCode.RequestIdReused);
+            return stored.Reply;
         }
-        // A reply kept before routes were told apart names no route: it answers its session's resends of that id, as
-        // it did, until it is too old to keep. Only the player who sent it can meet it, and it is gone within the day.
+        // A reply kept before routes were told apart names no route: it answers its session's resends of that id to a
+        // route that may change something, as it did, until it is too old to keep. A read is never answered with it.
         if (
-            database.Find<string>(
-                "SELECT Reply FROM Replay WHERE CallHash = @blind AND RouteBlind",
-                new { blind = call.RouteBlindReplayKey }
-            ) is
-            { } kept
+            call.Route.MayChange
+            && database.Find<string>(
+                "SELECT Reply FROM Replay WHERE CallHash = @blind AND RouteBlind AND AnsweredAt >= @Oldest",
+                new { blind = call.RouteBlindReplayKey, Oldest }
+            )
+                is { } kept
         )
         {
-            resent();
+            met();
             return kept;
         }
 
         long changesBefore = database.TotalChanges;
         string reply = answer();
         if (database.TotalChanges != changesBefore)
-            Keep(hash, reply);
+            database.Execute(
+                "REPLACE INTO Replay VALUES (@hash, @reply, @Now, FALSE, @Asks)",
+                new
+                {
+                    hash,
+                    reply,
+                    clock.Now,
+                    call.Asks,
+                }
+            );
         return reply;
     }
 
-    private void Keep(string hash, string reply) =>
-        database.Execute(
-            "DELETE FROM Replay WHERE AnsweredAt < @oldest; INSERT INTO Replay VALUES (@hash, @reply, @Now, FALSE)",
-            new
-            {
-                hash,
-                reply,
-                clock.Now,
-                oldest = clock.Now - KeptFor,
-            }
-        );
+    /// <summary>A reply older than a day answers nothing any more, and is deleted within the hour.</summary>
+    private void Purge()
+    {
+        if (clock.Now - _purgedAt < PurgedEach)
+            return;
+        database.Execute("DELETE FROM Replay WHERE AnsweredAt < @Oldest", new { Oldest });
+        _purgedAt = clock.Now;
+    }
+
+    private sealed record Stored(string Reply, string? Asks);
 }

@@ -127,6 +127,13 @@ internal enum ResultCode
     [KnownAs("EC_TOO_FAST")]
     TooFast = 10620,
 
+    /// <summary>
+    /// A request id sent again with another call than the one whose reply it keeps: answering that reply would tell the
+    /// game that the other call was done.
+    /// </summary>
+    [KnownAs("EC_REQUEST_ID_REUSED")]
+    RequestIdReused = 10621,
+
     [KnownAs("EC_CLAN_ALREADY_JOINED")]
     AlreadyInClan = 10701,
 

@@ -37,6 +37,12 @@ internal sealed class Route(MethodInfo method, RouteAttribute attribute)
     /// </summary>
     public bool IsReplayed => !IsAnonymous && !IsShared && !IsLongPoll;
 
+    /// <summary>
+    /// A call of this route may change something, and so holds a token of change from before its transaction. An
+    /// anonymous call is bounded otherwise; a shared reply and a poll only read.
+    /// </summary>
+    public bool MayChange => !attribute.OnlyReads && !IsAnonymous && !IsShared && !IsLongPoll;
+
     public Type Feature => method.ReflectedType!;
 
     public IReadOnlyList<Argument> Arguments { get; } = [.. method.GetParameters().Select(each => new Argument(each))];

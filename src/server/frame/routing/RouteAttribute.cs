@@ -20,4 +20,11 @@ internal abstract class RouteAttribute(string verb, string path) : Attribute
 
     /// <summary>The route puts a line in the clan's chat, which is paced as a person talks.</summary>
     public bool ChatLine { get; init; }
+
+    /// <summary>
+    /// The route never changes anything, whatever it is asked and whenever, so that a player who may change nothing
+    /// more still calls it. A route without it is bounded as a change from its first call on, and one that says so and
+    /// changes something after all is a fault of the server's.
+    /// </summary>
+    public bool OnlyReads { get; init; }
 }
