@@ -6,6 +6,9 @@ public static class Ui
     /// <summary>Replaces the list's contents with this frame's interface.</summary>
     public static void Describe(UiDrawList list) => UiSystem.Current.Painter.Paint(UiSystem.Current.Canvases, list);
 
+    /// <summary>The root of each interface shown this frame, back to front, wherever in the scenes it lives.</summary>
+    public static IReadOnlyList<UiNode> Canvases => [.. UiSystem.Current.Canvases.Select(canvas => canvas.View)];
+
     /// <summary>The topmost node that stops the pointer at a screen point.</summary>
     public static UiNode? HitTest(Vector2 point)
     {

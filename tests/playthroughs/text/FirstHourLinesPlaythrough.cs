@@ -3,8 +3,9 @@ using Fangfield.Server;
 namespace Fangfield.Game.Tests;
 
 /// <summary>
-/// The lines of the first hour, played as a newcomer plays it and laid out where the game shows them, at their widths
-/// there: the lessons of the first run, their hints and boxes, and the shaman's lesson at the shop.
+/// The lines of the first hour, played as a newcomer plays it from an empty folder and laid out where the game shows
+/// them, at their widths there: the title's boxes and the download, the lessons of the first run, their hints and
+/// boxes, the victories, and the shaman's lesson at the shop.
 /// </summary>
 public sealed class FirstHourLinesPlaythrough
 {
@@ -21,12 +22,11 @@ public sealed class FirstHourLinesPlaythrough
         var reference = marked.ToDictionary(text => text.Replace("|", ""), WordEnds);
         List<string> faults = [];
 
-        foreach (var lines in Played(language))
+        foreach (var (lines, width) in Played(language))
         {
-            string drawn = string.Join('｜', lines);
-            faults.AddRange(MarksOutOfPlace(lines).Select(fault => $"{fault}: {drawn}"));
-            string text = string.Concat(lines);
-            if (!reference.TryGetValue(text, out var ends))
+            string drawn = $"{string.Join('｜', lines)} ({width:0.#} ems)";
+            faults.AddRange(MarksOutOfPlace(lines, NeverFirst, NeverLast).Select(fault => $"{fault}: {drawn}"));
+            if (!reference.TryGetValue(string.Concat(lines), out var ends))
             {
                 faults.Add($"no words are known for {drawn}");
                 continue;
@@ -39,33 +39,44 @@ public sealed class FirstHourLinesPlaythrough
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    /// <summary>Each text drawn on more than one line, as it was drawn.</summary>
-    private static List<string[]> Played(string language)
+    /// <summary>Each text drawn on more than one line, as it was drawn, with the width of its room in ems.</summary>
+    private static List<(string[] Lines, float Width)> Played(string language)
     {
-        List<string[]> broken = [];
-        using (var game = GameDriver.AtStage(0))
+        List<(string[], float)> broken = [];
+        string downloads = Directory.CreateTempSubdirectory("fangfield-").FullName;
+        try
         {
-            Translation.Language = language;
-            var pupil = new Pupil(game);
-            var watch = LineWatch.On(pupil);
-            pupil.PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
-            broken.AddRange(watch.Broken);
+            using (var game = new GameDriver(new GameSetup { Prepare = _ => RemoteAssets.Enable(downloads) }))
+            {
+                ObfuscatedPreferences.SetString(GameManager.LanguageKey, language);
+                var watch = LineWatch.On(game);
+                foreach (string caption in (string[])["Terms", "Privacy", "Accept", "Guest", "Yes"])
+                    game.Tap(caption);
+                game.WaitUntil(() => game.CanTap("Confirm"), seconds: 60f);
+                game.Tap("Confirm");
+                game.WaitForGame();
+                new Pupil(game).PlayUntil(() => Pupil.HasHad(Lesson.FirstRunEnd));
+                broken.AddRange(watch.Broken);
+            }
+        }
+        finally
+        {
+            Directory.Delete(downloads, recursive: true);
         }
         using (var game = GameDriver.AtStage(60, new GameSetup { PendingLessons = [Lesson.Shaman] }))
         {
             Translation.Language = language;
-            var pupil = new Pupil(game);
-            var watch = LineWatch.On(pupil);
-            pupil.PlayUntil(() => Pupil.HasHad(Lesson.Shaman), seconds: 400f);
+            var watch = LineWatch.On(game);
+            new Pupil(game).PlayUntil(() => Pupil.HasHad(Lesson.Shaman), seconds: 400f);
             broken.AddRange(watch.Broken);
         }
         Assert.NotEmpty(broken);
         return broken;
     }
 
-    private static IEnumerable<string> MarksOutOfPlace(string[] lines) =>
+    private static IEnumerable<string> MarksOutOfPlace(string[] lines, string neverFirst, string neverLast) =>
         from line in lines
-        where line.Length > 0 && (NeverFirst.Contains(line[0]) || NeverLast.Contains(line[^1]))
+        where line.Length > 0 && (neverFirst.Contains(line[0]) || neverLast.Contains(line[^1]))
         select $"a mark out of place in {line}";
 
     // Where the marked text lets a line end, counted in letters from its start.

@@ -1,13 +1,15 @@
 namespace Fangfield.Game.Tests;
 
 /// <summary>
-/// The Chinese texts that the first hour of play draws on more than one line, with a | wherever a reader lets a line
+/// The Chinese texts that the first hour of play draws on more than one line, from the title's boxes on, with a | wherever a reader lets a line
 /// end: between words, as checked by eye, and never within a name of the game's own, as 召唤券, nor within 一阵子.
 /// </summary>
 public static class FirstHourWords
 {
     public static readonly string[] Simplified =
     [
+        "游客|的|进度|会|在|退出|登录|时|消失。|你|可以|随时|在|设置|中|绑定|账号。",
+        "游戏|需要|58 MB|的|生物、|声音|和|图片。|只需|下载|一次。",
         "酋长！|红色|部落|来|了。|全都|来|了。|还|带了|一只|霸王龙。",
         "别|担心，|我有|计划。|冲|过去，|然后|打|它。|冲|啊！",
         "他们|抢|走了|剑龙，|还|抢|走了|午餐。|喂？|还有|人|在|吗？",
@@ -57,6 +59,8 @@ public static class FirstHourWords
 
     public static readonly string[] Traditional =
     [
+        "訪客|的|進度|會|在|登出|時|消失。|你|可以|隨時|在|設定|中|綁定|帳號。",
+        "遊戲|需要|58 MB|的|生物、|聲音|和|圖片。|只需|下載|一次。",
         "酋長！|紅色|部落|來了。|全都|來了。|還|帶了|一隻|暴龍。",
         "別|擔心，|我有|計畫。|衝|過去，|然後|打|牠。|衝|啊！",
         "他們|搶走|了|劍龍，|還|搶走|了|午餐。|喂？|還有|人|在|嗎？",
