@@ -158,6 +158,60 @@ public sealed class LineBreakTests : WorldTest
         }
     }
 
+    // Japanese phrases longer than their line, with | between phrases and / at the one place within a phrase where a
+    // reader lets its line end: before its ending, between its words, anywhere within a run of one letter. In a box
+    // with room for more lines the text keeps its size and its lines end only there.
+    [Theory]
+    [InlineData("ありがとう/ございます！|最初の|報酬を|受け取れます。", 8f, 10f)]
+    [InlineData("対戦相手が|見つかりません/でした。", 8f, 10f)]
+    [InlineData("ハグしたかった/だけ/なのに。", 8f, 10f, 11.9f)]
+    [InlineData(
+        "それな|草/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ/ｗ",
+        6f,
+        10f,
+        14f
+    )]
+    public void A_Japanese_phrase_longer_than_its_line_ends_it_at_its_best_place_and_keeps_its_size(
+        string marked,
+        params float[] widths
+    )
+    {
+        foreach (float ems in widths)
+        {
+            var (lines, scale) = Lay(marked.Replace("|", "").Replace("/", ""), ems);
+            string drawn = string.Join("|", lines);
+            Assert.True(scale == 1f, $"shrunk at {ems} ems: {drawn}");
+            var phrases = marked.Split('|');
+            int end = 0;
+            foreach (var line in lines.SkipLast(1))
+            {
+                end += line.Length;
+                Assert.True(EndsAtPlace(phrases, end, ems), $"a line ends out of place at {ems} ems: {drawn}");
+            }
+        }
+    }
+
+    // At a phrase's end, or at one of its places within, if the phrase alone is longer than the line.
+    private static bool EndsAtPlace(string[] phrases, int end, float width)
+    {
+        foreach (var phrase in phrases)
+        {
+            string letters = phrase.Replace("/", "");
+            if (end == 0)
+                return true;
+            if (end < letters.Length)
+            {
+                int at = 0;
+                foreach (var piece in phrase.Split('/').SkipLast(1))
+                    if ((at += piece.Length) == end)
+                        return Ems(letters) > width;
+                return false;
+            }
+            end -= letters.Length;
+        }
+        return true;
+    }
+
     [Fact]
     public void A_text_too_tall_for_its_box_shrinks_rather_than_cut_a_word()
     {

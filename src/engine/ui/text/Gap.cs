@@ -8,6 +8,13 @@ internal enum Gap
     // Within a word: only when the word alone is longer than a line.
     Cut,
 
+    // Within a Japanese phrase, between two of its words or within a run of one letter: only when the phrase alone is
+    // longer than a line.
+    WithinPhrase,
+
+    // Within a Japanese phrase at its best place, as before its ending.
+    BestWithinPhrase,
+
     // Between two words of one phrase.
     InPhrase,
 

@@ -7,9 +7,9 @@ namespace Fangfield.Engine;
 /// Where a line may end in a Japanese text. A phrase is a word and the hiragana that lean on it, its ending and its
 /// particles: a new phrase begins where kanji, katakana or a foreign word follow hiragana, unless the dictionary knows
 /// them as one word, as もう一度, or that hiragana is the one kana within a compound verb, as in 回り込む; and within
-/// hiragana where its words say so. Within a phrase, a line may end between two words of two letters or more, as after
-/// 募集 in 募集しよう, if it must; the dictionary's other words within a phrase, such as the one kanji of a verb before
-/// its ending, are no place to end.
+/// hiragana where its words say so. Within a phrase, a line may end only where the phrase alone is longer than its line
+/// (<see cref="PlaceWithin"/>), so that a text keeps its size rather than cut it; the dictionary's other words within a
+/// phrase, such as the one kanji of a verb before its ending, are no place to end.
 /// </summary>
 internal sealed class JapanesePhrases
 {
@@ -21,16 +21,27 @@ internal sealed class JapanesePhrases
     private static readonly FrozenSet<string> Leaning = WordsOf(
         string.Join(' ', PhraseEnds)
             + " です ます ない たい たち だけ ほど など しか こそ だろ だろう でしょう ください ました ません"
-            + " ましょう しょう でした ですが だけど なのに みたい らしい しだい ている てる なかった られる させる"
+            + " ましょう しょう よう でした ですが だけど なのに みたい らしい しだい ている てる なかった られる させる"
             // And the pieces into which the dictionary breaks some endings.
-            + " さい せん った てい てく した たら ろう れる せる ちゃ"
+            + " さい せん った てい てく した たら ろう れる せる ちゃ かった る"
     );
+
+    // Words of the game's own that the dictionary splits, as 手に入れる, which the particle within it would end.
+    private static readonly string[] KnownWords = ["手に入れ", "手に入る", "手に入り"];
+
+    // Words that begin with the kana of a particle but are words of their own, as よかった after いて.
+    private static readonly string[] OwnWords = ["よかっ", "よく", "よい", "よけれ"];
 
     // The one kana between two kanji that is a particle, not a part of a compound verb.
     private const string Particles = "かにをがはのでともへや";
 
-    // The longest of the words that lean on the one before them.
+    // The endings before which a phrase longer than its line ends best: those that lean on the word before, and the
+    // polite verbs that the dictionary takes whole with the word before them.
+    private static readonly FrozenSet<string> Endings = WordsOf(string.Join(' ', Leaning) + " ございます ございました");
+
+    // The longest of the words that lean on the one before them, and of the endings.
     private static readonly int LongestLeaning = Leaning.Max(word => word.Length);
+    private static readonly int LongestEnding = Endings.Max(word => word.Length);
 
     private readonly List<Letter> _letters;
     private readonly bool[] _wordStarts;
@@ -42,30 +53,161 @@ internal sealed class JapanesePhrases
     public JapanesePhrases(List<Letter> letters, bool[] wordStarts)
     {
         (_letters, _wordStarts, _words) = (letters, wordStarts, new Words(letters, wordStarts));
-        _isPoliteWord = new bool[letters.Count];
-        for (int i = 1; i < letters.Count; i++)
+        _isPoliteWord = new bool[_letters.Count];
+        for (int i = 1; i < _letters.Count; i++)
             _isPoliteWord[i] =
-                Scripts.IsKanji(letters[i].CodePoint)
+                Scripts.IsKanji(_letters[i].CodePoint)
                 && (
-                    Scripts.IsKanji(letters[i - 1].CodePoint)
+                    Scripts.IsKanji(_letters[i - 1].CodePoint)
                         ? _isPoliteWord[i - 1]
-                        : letters[i - 1].CodePoint is 'お' or 'ご'
+                        : _letters[i - 1].CodePoint is 'お' or 'ご'
                 );
     }
 
+    /// <summary>
+    /// Within a phrase a line ends only where the phrase alone is longer than its line: between two of its words, and
+    /// best before the longest ending that it ends in, as in 見つかりません|でした and ありがとう|ございます, even where the
+    /// dictionary knows no word there; without such an ending, between its words nearest its middle. Never within a
+    /// katakana word, after a number or within a word that the game knows. A run of one letter said again and again, as
+    /// ｗｗｗ, may end a line anywhere.
+    /// </summary>
+    public void PlaceWithin(Gap[] gaps)
+    {
+        for (int start = 0, end = 1; end <= _letters.Count; end++)
+        {
+            if (end < _letters.Count && gaps[end] < Gap.InPhrase)
+            {
+                if (gaps[end] == Gap.Cut && (IsWithinRun(end) || BeginsEnding(end)))
+                    gaps[end] = Gap.WithinPhrase;
+                continue;
+            }
+            int best = BestWithin(gaps, start, end);
+            if (best > 0)
+                gaps[best] = Gap.BestWithinPhrase;
+            start = end;
+        }
+    }
+
+    private int BestWithin(Gap[] gaps, int start, int end)
+    {
+        // The marks at the phrase's end, as its 。, stay with its last word.
+        int inkEnd = end;
+        while (inkEnd > start && Scripts.Of(_letters[inkEnd - 1].CodePoint) == Script.Other)
+            inkEnd--;
+        int best = -1;
+        double bestScore = double.NegativeInfinity;
+        for (int i = start + 2; i <= inkEnd - 2; i++)
+        {
+            bool isPlace = gaps[i] == Gap.WithinPhrase || (gaps[i] == Gap.Cut && MayEndWithin(i));
+            // Where the dictionary knows a phrase only as its kana one by one, as 並|ん|で|く|れ, any two of them will
+            // do, best after a particle or the て of a verb, as in 並んで|くれたまえ.
+            bool isKana = gaps[i] == Gap.Cut && IsBetweenKana(i) && _letters[i - 1].CodePoint != 'っ';
+            if (!isPlace && !isKana)
+                continue;
+            double score = -Math.Abs(i - (start + inkEnd) / 2.0);
+            if (!isPlace)
+                score += PhraseEnds.Contains(Spelling(i - 1, 1)) ? -250 : -300;
+            if (
+                (_words.LengthBefore(i) >= 2 || EndsLeaning(i))
+                && inkEnd - i <= LongestEnding
+                && Endings.Contains(Spelling(i, inkEnd - i))
+            )
+                score += 1000 + inkEnd - i;
+            else if (gaps[i] == Gap.WithinPhrase)
+                score += 100;
+            // A line that would begin with a particle after a noun, as を after 対戦相手, is the last resort.
+            if (!Scripts.IsHiragana(_letters[i - 1].CodePoint) && LongestFrom(i, Leaning, LongestLeaning) > 0)
+                score -= 200;
+            if (score > bestScore)
+                (best, bestScore) = (i, score);
+        }
+        return best;
+    }
+
+    // Within a run of three or more of one letter that is no digit.
+    private bool IsWithinRun(int index)
+    {
+        int letter = _letters[index].CodePoint;
+        if (letter != _letters[index - 1].CodePoint || char.IsAsciiDigit((char)letter) || letter is >= '０' and <= '９')
+            return false;
+        return (index >= 2 && _letters[index - 2].CodePoint == letter)
+            || (index + 1 < _letters.Count && _letters[index + 1].CodePoint == letter);
+    }
+
+    // An ending or a particle of two letters or more after a word of two letters or more, as でした after ません.
+    private bool BeginsEnding(int index) =>
+        IsBetweenWordsOfKana(index) && LongestFrom(index, Leaning, LongestLeaning) >= 2;
+
+    // Two words of hiragana are a place within their phrase, as ません and でした are, but not a word of one kana that
+    // leans on the word before it, as る in 知ってる.
+    private bool MayEndWithin(int index) =>
+        IsBetweenWordsOfKana(index)
+        && (_words.LengthFrom(index) >= 2 || LongestFrom(index, Endings, LongestEnding) >= 2);
+
+    private bool IsBetweenWordsOfKana(int index) =>
+        IsBetweenKana(index) && (_words.LengthBefore(index) >= 2 || EndsLeaning(index));
+
+    private bool IsBetweenKana(int index) =>
+        _wordStarts[index]
+        && Scripts.IsHiragana(_letters[index].CodePoint)
+        && Scripts.IsHiragana(_letters[index - 1].CodePoint)
+        && !IsWithinKnownWord(index);
+
+    // Whether the kana before the index end a word that leans on the one before it, as かった does.
+    private bool EndsLeaning(int index)
+    {
+        for (int length = 2; length <= LongestLeaning && length <= index; length++)
+            if (_wordStarts[index - length] && Leaning.Contains(Spelling(index - length, length)))
+                return true;
+        return false;
+    }
+
+    // The length of the longest of the words that the kana from the index spell up to the start of a word, or 0: the
+    // dictionary may know such a word whole, or only its kana one by one, as か|っ|た.
+    private int LongestFrom(int index, FrozenSet<string> words, int longest)
+    {
+        int found = 0;
+        for (int length = 1; length <= longest && index + length <= _letters.Count; length++)
+            if (_wordStarts[index + length] && words.Contains(Spelling(index, length)))
+                found = length;
+        return found;
+    }
+
     public Gap Before(int index)
+    {
+        var gap = PhraseGap(index);
+        return gap > Gap.Cut && IsWithinKnownWord(index) ? Gap.Cut : gap;
+    }
+
+    /// <summary>Whether a particle follows a closing bracket, and leans on what it closes, as in データ（58 MB）が.</summary>
+    public static bool LeansOnBracket(List<Letter> letters, int index) =>
+        TextBlock.IsIn("）」』】〕］｝", letters[index - 1].CodePoint) && Scripts.IsHiragana(letters[index].CodePoint);
+
+    private bool BeginsWordOfItsOwn(int index) =>
+        Array.Exists(OwnWords, word => index + word.Length <= _letters.Count && Spelling(index, word.Length) == word);
+
+    private bool IsWithinKnownWord(int index)
+    {
+        foreach (string word in KnownWords)
+            for (int start = Math.Max(0, index - word.Length + 1); start < index; start++)
+                if (start + word.Length <= _letters.Count && Spelling(start, word.Length) == word)
+                    return true;
+        return false;
+    }
+
+    private Gap PhraseGap(int index)
     {
         var (before, letter) = (Scripts.Of(_letters[index - 1].CodePoint), Scripts.Of(_letters[index].CodePoint));
         if (!_wordStarts[index])
             return Gap.Cut;
         if (before == Script.Hiragana)
             return letter == Script.Hiragana ? HiraganaGap(index)
-                : IsWithinCompound(index) ? Gap.InPhrase
+                : IsWithinCompound(index) ? Gap.WithinPhrase
                 : Gap.Phrase;
         bool longWords = _words.LengthBefore(index) >= 2 && _words.LengthFrom(index) >= 2;
         return (before, letter) switch
         {
-            (_, Script.Hiragana) => _words.LengthBefore(index) >= 2 ? Gap.InPhrase : Gap.Cut,
+            (_, Script.Hiragana) => _words.LengthBefore(index) >= 2 ? Gap.WithinPhrase : Gap.Cut,
             (Script.Kanji, Script.Kanji) or (Script.Katakana, Script.Katakana) => longWords ? Gap.InPhrase : Gap.Cut,
             _ => Gap.InPhrase,
         };
@@ -97,9 +239,11 @@ internal sealed class JapanesePhrases
         var (before, after) = (_words.LengthBefore(index), _words.LengthFrom(index));
         // The last kana of a run leans on the word before it.
         bool isLastKana = index + 1 == _letters.Count || !Scripts.IsHiragana(_letters[index + 1].CodePoint);
-        if (isLastKana || (after <= LongestLeaning && Leaning.Contains(Spelling(index, after))))
+        bool leans = after <= LongestLeaning && Leaning.Contains(Spelling(index, after));
+        if (isLastKana || (leans && !BeginsWordOfItsOwn(index)))
             return Gap.Cut;
-        return PhraseEnds.Contains(Spelling(index - before, before)) ? Gap.Phrase
+        bool endsPhrase = PhraseEnds.Contains(Spelling(index - before, before)) && !BeginsWordOfItsOwn(index - before);
+        return endsPhrase ? Gap.Phrase
             : before >= 2 && after >= 2 ? Gap.InPhrase
             : Gap.Cut;
     }

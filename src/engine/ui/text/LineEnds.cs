@@ -111,6 +111,8 @@ internal sealed class LineEnds(List<Letter> letters, float[] advances, Gap[] gap
             Gap.Phrase => 2,
             Gap.Word => 8,
             Gap.InPhrase => 20,
+            Gap.BestWithinPhrase => 1000,
+            Gap.WithinPhrase => 3000,
             _ => 1e6,
         };
 }

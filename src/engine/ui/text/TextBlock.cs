@@ -165,6 +165,7 @@ internal sealed class TextBlock
             : new ChineseWords(Letters, wordStarts).Before;
         for (int i = 1; i < Letters.Count; i++)
             gaps[i] = GapBefore(i, wordGap, japanese);
+        japanese?.PlaceWithin(gaps);
         return gaps;
     }
 
@@ -180,7 +181,7 @@ internal sealed class TextBlock
         if (!Scripts.IsChineseOrJapanese(before) && !Scripts.IsChineseOrJapanese(letter))
             return Gap.Cut;
         if (IsIn(Closing, before) || IsIn(NeverLastOnLine, letter))
-            return Gap.Mark;
+            return _isJapanese && JapanesePhrases.LeansOnBracket(Letters, index) ? Gap.WithinPhrase : Gap.Mark;
         // A number keeps its counter, wherever the line ends.
         if (before is >= '0' and <= '9' || japanese?.HoldsPoliteWord(index) == true)
             return Gap.Cut;
