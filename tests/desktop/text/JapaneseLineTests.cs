@@ -1,0 +1,98 @@
+namespace Fangfield.Desktop.Tests;
+
+/// <summary>
+/// Japanese lines of the first hour laid out with the faces that the window draws them in, whose letters are not all
+/// one em wide: each phrase stays whole where its line has room for it, and a text in a box with room for more lines
+/// keeps its size.
+/// </summary>
+public sealed class JapaneseLineTests
+{
+    // The lesson bubble's text, wide and narrow, and the size of its letters.
+    private const float LessonSize = 50f;
+    private const float WideBubble = 906f;
+    private const float NarrowBubble = 596f;
+    private const float BubbleHeight = 232f;
+
+    // With | between the phrases, and / at a place within a phrase where a reader lets its line end, if the phrase
+    // alone is longer than the line. The lessons' lines in their bubbles, the others in boxes with room for more lines.
+    [Theory]
+    [InlineData("赤いのが|うじゃうじゃ|いる。|ヒーローがいて|よかったな。", WideBubble, NarrowBubble)]
+    [InlineData(
+        "募集して、|合成して、|やわな|やつは|後ろ。|おいらが|知ってるのは|これで|全部だ。",
+        WideBubble,
+        NarrowBubble
+    )]
+    [InlineData("お代は|チケット。|なくなったら|ジェムでも|いい。", WideBubble, NarrowBubble)]
+    [InlineData("ありがとう/ございます！|最初の|報酬を|受け取れます。", 8f * LessonSize, 10f * LessonSize)]
+    [InlineData("対戦相手が|見つかりません/でした。", 8f * LessonSize, 10f * LessonSize)]
+    [InlineData("ハグしたかった/だけ/なのに。", 8f * LessonSize, 10f * LessonSize)]
+    [InlineData("宝箱なし|バトルで|手に入れ/よう！", 6f * LessonSize, 8f * LessonSize)]
+    [InlineData("宝箱なし|ボスを|倒して|手に入れ/よう！", 6f * LessonSize, 8f * LessonSize)]
+    public void A_line_keeps_its_phrases_whole_and_its_size_where_its_box_has_room(string marked, params float[] widths)
+    {
+        // The empty chests' texts say 宝箱なし on a line of its own.
+        string text = marked.Replace("|", "").Replace("/", "").Replace("宝箱なし", "宝箱なし\n");
+        var phrases = marked.Split('|');
+        using var world = new World(TimeProvider.System, seed: 1);
+        world.Provide<IFontMetrics>(new Fonts());
+        Translation.Language = GameLanguage.Japanese;
+        var screen = new UiNode();
+        screen.Add(new Canvas());
+        screen.SetParent(Scenes.Root);
+        var label = new Label
+        {
+            Text = text,
+            FontSize = LessonSize,
+            Wraps = true,
+        };
+        foreach (float width in widths)
+        {
+            bool isBubble = width is WideBubble or NarrowBubble;
+            // The narrow bubble takes only a line that fits it.
+            if (width == NarrowBubble && label.Measure(NarrowBubble).Y > BubbleHeight)
+                continue;
+            var room = new UiNode();
+            screen.With(room.Add(label).Sized(width, isBubble ? BubbleHeight : 2000f));
+            var drawn = new UiDrawList();
+            Ui.Describe(drawn);
+            room.SetParent(null);
+            var lines = drawn
+                .Glyphs.GroupBy(glyph => glyph.Position.Y)
+                .Select(line => string.Concat(line.Select(glyph => char.ConvertFromUtf32(glyph.CodePoint))))
+                .ToList();
+            float scale = drawn.Glyphs[0].Size / LessonSize;
+            string shown = $"{string.Join("|", lines)} at {width}";
+            Assert.True(scale == 1f, $"shrunk to {scale:0.00}: {shown}");
+            int end = 0;
+            foreach (var line in lines.SkipLast(1))
+            {
+                end += line.Length;
+                Assert.True(EndsAtPlace(phrases, end, width), $"a phrase broken: {shown}");
+            }
+        }
+    }
+
+    // At a phrase's end, or at one of its places within where the phrase alone is longer than the line. Spaces draw
+    // nothing, so they are not counted.
+    private static bool EndsAtPlace(string[] phrases, int end, float width)
+    {
+        foreach (var phrase in phrases.Select(phrase => phrase.Replace(" ", "")))
+        {
+            string letters = phrase.Replace("/", "");
+            if (end == 0)
+                return true;
+            if (end < letters.Length)
+            {
+                int at = 0;
+                foreach (var piece in phrase.Split('/').SkipLast(1))
+                    if ((at += piece.Length) == end)
+                        return new Label { Text = letters, FontSize = LessonSize }
+                                .Measure(float.PositiveInfinity)
+                                .X > width;
+                return false;
+            }
+            end -= letters.Length;
+        }
+        return true;
+    }
+}
