@@ -13,6 +13,9 @@ internal sealed class Clock(ServerOptions options)
 
     public DateTime Today => Now.Date;
 
+    /// <summary>The time at this moment, outside any transaction: to tell whether one is due.</summary>
+    public DateTime Outside => options.Time.GetUtcNow().UtcDateTime;
+
     /// <summary>Does what fell due while nobody asked, as of that moment.</summary>
     public void AsOf(DateTime moment, Action work)
     {

@@ -94,6 +94,23 @@ public sealed class DurabilityTests : ServerTest
     }
 
     [Fact]
+    public void A_stored_reply_is_gone_within_the_hour_after_its_day_though_the_call_that_came_first_was_refused()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        player.RequestId = "bought";
+        player.Changes(RewardKind.Gem, -10, "BuyShop", GoldBundle);
+
+        Wait(days: 1, minutes: 10);
+        player.RequestId = "refused";
+        player.IsRefused(ResultCode.NoSuchRow, "BuyShop", new { productId = 1 });
+        Wait(minutes: 55);
+        player.RequestId = null;
+        player.Call("GetServerTime");
+        var database = Server.Get<Database>();
+        Assert.Equal(0, database.Transact(() => database.Find<int>("SELECT COUNT(*) FROM Replay")));
+    }
+
+    [Fact]
     public void A_commit_reaches_the_disk_before_the_reply()
     {
         var database = Server.Get<Database>();

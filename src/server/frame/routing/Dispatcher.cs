@@ -27,6 +27,8 @@ internal sealed class Dispatcher(
             using var body = new StreamReader(http.Request.Body);
             call = new Call(route, http.Request, await body.ReadToEndAsync());
             bounds.Admit(route, call);
+            if (route.IsReplayed)
+                await replays.PurgeWhenDueAsync();
             reply = route.IsLongPoll
                 ? await Hold(route, call, http)
                 : await database.TransactAsync(() => Answer(route, call, http.TraceIdentifier));

@@ -9,10 +9,10 @@ internal sealed class Replays(Database database, Clock clock) : Feature
 {
     private static readonly TimeSpan KeptFor = TimeSpan.FromDays(1);
 
-    /// <summary>How often the replies older than a day are deleted, by whatever call comes, reads included.</summary>
+    /// <summary>How often the replies older than a day are deleted, before whatever call comes, reads included.</summary>
     private static readonly TimeSpan PurgedEach = TimeSpan.FromHours(1);
 
-    /// <summary>Read and written only in a transaction, which runs alone.</summary>
+    /// <summary>Written only in a transaction of its own, which runs alone and is on disk once it has.</summary>
     private DateTime _purgedAt = Clock.Never;
 
     public override string[] Schema =>
@@ -35,7 +35,6 @@ internal sealed class Replays(Database database, Clock clock) : Feature
     /// <exception cref="Refusal">The request id was sent before with another call.</exception>
     public string Once(Call call, Func<string> answer, Action met)
     {
-        Purge();
         if (call.ReplayKey is not { } hash)
             return answer();
         if (
@@ -82,13 +81,22 @@ internal sealed class Replays(Database database, Clock clock) : Feature
         return reply;
     }
 
-    /// <summary>A reply older than a day answers nothing any more, and is deleted within the hour.</summary>
-    private void Purge()
+    /// <summary>
+    /// A reply older than a day answers nothing any more, and is deleted within the hour: in a transaction of its own
+    /// before a call's, so that a call refused, which undoes its own, never undoes the deleting too.
+    /// </summary>
+    public async Task PurgeWhenDueAsync()
     {
-        if (clock.Now - _purgedAt < PurgedEach)
+        if (clock.Outside - _purgedAt < PurgedEach)
             return;
-        database.Execute("DELETE FROM Replay WHERE AnsweredAt < @Oldest", new { Oldest });
-        _purgedAt = clock.Now;
+        await database.TransactAsync(() =>
+        {
+            if (clock.Now - _purgedAt < PurgedEach)
+                return false;
+            database.Execute("DELETE FROM Replay WHERE AnsweredAt < @Oldest", new { Oldest });
+            _purgedAt = clock.Now;
+            return true;
+        });
     }
 
     private sealed record Stored(string Reply, string? Asks);
