@@ -11,18 +11,22 @@ public sealed class JapaneseLineTests
     private const float LessonSize = 50f;
     private const float WideBubble = 906f;
     private const float NarrowBubble = 596f;
+
+    // The bubble that gives way to a speaker at its side.
+    private const float BesideBubble = 609.8f;
     private const float BubbleHeight = 232f;
 
     // With | between the phrases, and / at a place within a phrase where a reader lets its line end, if the phrase
     // alone is longer than the line. The lessons' lines in their bubbles, the others in boxes with room for more lines.
     [Theory]
-    [InlineData("赤いのが|うじゃうじゃ|いる。|ヒーローがいて|よかったな。", WideBubble, NarrowBubble)]
+    [InlineData("赤いのが|うじゃうじゃ|いる。|ヒーローがいて|よかったな。", WideBubble, NarrowBubble, BesideBubble)]
     [InlineData(
         "募集して、|合成して、|やわな|やつは|後ろ。|おいらが|知ってるのは|これで|全部だ。",
         WideBubble,
-        NarrowBubble
+        NarrowBubble,
+        BesideBubble
     )]
-    [InlineData("お代は|チケット。|なくなったら|ジェムでも|いい。", WideBubble, NarrowBubble)]
+    [InlineData("お代は|チケット。|なくなったら|ジェムでも|いい。", WideBubble, NarrowBubble, BesideBubble)]
     [InlineData("ありがとう/ございます！|最初の|報酬を|受け取れます。", 8f * LessonSize, 10f * LessonSize)]
     [InlineData("対戦相手が|見つかりません/でした。", 8f * LessonSize, 10f * LessonSize)]
     [InlineData("ハグしたかった/だけ/なのに。", 8f * LessonSize, 10f * LessonSize)]
@@ -47,12 +51,13 @@ public sealed class JapaneseLineTests
         };
         foreach (float width in widths)
         {
-            bool isBubble = width is WideBubble or NarrowBubble;
-            // The narrow bubble takes only a line that fits it.
-            if (width == NarrowBubble && label.Measure(NarrowBubble).Y > BubbleHeight)
+            float height = width is WideBubble or NarrowBubble or BesideBubble ? BubbleHeight : 2000f;
+            // A text too tall for its bubble shrinks; the narrow bubble takes only a text that fits it.
+            bool fits = label.Measure(width).Y <= height;
+            if (width == NarrowBubble && !fits)
                 continue;
             var room = new UiNode();
-            screen.With(room.Add(label).Sized(width, isBubble ? BubbleHeight : 2000f));
+            screen.With(room.Add(label).Sized(width, height));
             var drawn = new UiDrawList();
             Ui.Describe(drawn);
             room.SetParent(null);
@@ -62,12 +67,12 @@ public sealed class JapaneseLineTests
                 .ToList();
             float scale = drawn.Glyphs[0].Size / LessonSize;
             string shown = $"{string.Join("|", lines)} at {width}";
-            Assert.True(scale == 1f, $"shrunk to {scale:0.00}: {shown}");
+            Assert.True(scale == 1f || !fits, $"shrunk to {scale:0.00}: {shown}");
             int end = 0;
             foreach (var line in lines.SkipLast(1))
             {
                 end += line.Length;
-                Assert.True(EndsAtPlace(phrases, end, width), $"a phrase broken: {shown}");
+                Assert.True(EndsAtPlace(phrases, end, width / scale), $"a phrase broken: {shown}");
             }
         }
     }

@@ -108,9 +108,9 @@ internal sealed class JapanesePhrases
             if (!isPlace)
                 score += PhraseEnds.Contains(Spelling(i - 1, 1)) ? -250 : -300;
             if (
-                (_words.LengthBefore(i) >= 2 || EndsLeaning(i))
-                && inkEnd - i <= LongestEnding
+                inkEnd - i <= LongestEnding
                 && Endings.Contains(Spelling(i, inkEnd - i))
+                && (_words.LengthBefore(i) >= 2 || EndsLeaning(i))
             )
                 score += 1000 + inkEnd - i;
             else if (gaps[i] == Gap.WithinPhrase)
@@ -184,13 +184,22 @@ internal sealed class JapanesePhrases
         TextBlock.IsIn("）」』】〕］｝", letters[index - 1].CodePoint) && Scripts.IsHiragana(letters[index].CodePoint);
 
     private bool BeginsWordOfItsOwn(int index) =>
-        Array.Exists(OwnWords, word => index + word.Length <= _letters.Count && Spelling(index, word.Length) == word);
+        Array.Exists(OwnWords, word => index + word.Length <= _letters.Count && IsSpelled(index, word));
+
+    // Whether the letters from the index spell the word, which is of the first plane.
+    private bool IsSpelled(int start, string word)
+    {
+        for (int i = 0; i < word.Length; i++)
+            if (_letters[start + i].CodePoint != word[i])
+                return false;
+        return true;
+    }
 
     private bool IsWithinKnownWord(int index)
     {
         foreach (string word in KnownWords)
             for (int start = Math.Max(0, index - word.Length + 1); start < index; start++)
-                if (start + word.Length <= _letters.Count && Spelling(start, word.Length) == word)
+                if (start + word.Length <= _letters.Count && IsSpelled(start, word))
                     return true;
         return false;
     }
