@@ -12,6 +12,12 @@ public sealed class FirstHourLinesPlaythrough
     private const string NeverFirst = "、。，．！？：；）」』】》〉”’ー…‥";
     private const string NeverLast = "（「『【《〈“‘";
 
+    // Besides the marks of both: the small kana, the marks that repeat a kana or a kanji, and the middle dot.
+    private const string NeverFirstInJapanese =
+        NeverFirst
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ々ゝゞヽヾ・〕］｝";
+    private const string NeverLastInJapanese = NeverLast + "〔［｛";
+
     [Theory]
     [InlineData(GameLanguage.ChineseSimplified)]
     [InlineData(GameLanguage.ChineseTraditional)]
@@ -35,6 +41,41 @@ public sealed class FirstHourLinesPlaythrough
             foreach (string line in lines.SkipLast(1))
                 if (!ends.Contains(end += line.Length))
                     faults.Add($"a word cut: {drawn}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>
+    /// A Japanese line ends between two phrases, each a word with the particles and endings that lean on it, as in
+    /// ヒーローが｜いて｜よかったな。; only a phrase longer than any line of its text may be broken within.
+    /// </summary>
+    [Fact]
+    public void Every_Japanese_line_of_the_first_hour_ends_between_two_phrases()
+    {
+        var reference = FirstHourPhrases.Japanese.ToDictionary(text => text.Replace("|", ""), WordEnds);
+        List<string> faults = [];
+
+        foreach (var (lines, width) in Played(GameLanguage.Japanese))
+        {
+            string drawn = $"{string.Join('｜', lines)} ({width:0.#} ems)";
+            faults.AddRange(
+                MarksOutOfPlace(lines, NeverFirstInJapanese, NeverLastInJapanese).Select(fault => $"{fault}: {drawn}")
+            );
+            if (!reference.TryGetValue(string.Concat(lines), out var ends))
+            {
+                faults.Add($"no phrases are known for {drawn}");
+                continue;
+            }
+            string text = string.Concat(lines);
+            // What a line holds, in ems: its room, or more where the text was shrunk to fit.
+            float room = Math.Max(width, lines.Max(Ems));
+            int end = 0;
+            foreach (string line in lines.SkipLast(1))
+            {
+                end += line.Length;
+                if (!ends.Contains(end) && Ems(PhraseAround(text, ends, end)) <= room)
+                    faults.Add($"a phrase cut: {drawn}");
+            }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
@@ -78,6 +119,16 @@ public sealed class FirstHourLinesPlaythrough
         from line in lines
         where line.Length > 0 && (neverFirst.Contains(line[0]) || neverLast.Contains(line[^1]))
         select $"a mark out of place in {line}";
+
+    // The phrase in which a line ends, from the place before it where a line may end to the one after.
+    private static string PhraseAround(string text, HashSet<int> ends, int end)
+    {
+        int start = ends.Where(place => place < end).Append(0).Max();
+        return text[start..ends.Where(place => place > end).Append(text.Length).Min()];
+    }
+
+    // Wide letters take an em, the narrow ones of Latin and the digits half.
+    private static float Ems(string text) => text.Sum(letter => letter < 0x2E80 ? 0.5f : 1f);
 
     // Where the marked text lets a line end, counted in letters from its start.
     private static HashSet<int> WordEnds(string marked)
