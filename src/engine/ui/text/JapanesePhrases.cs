@@ -24,6 +24,8 @@ internal sealed class JapanesePhrases
             + " ましょう しょう よう でした ですが だけど なのに みたい らしい しだい ている てる なかった られる させる"
             // And the pieces into which the dictionary breaks some endings.
             + " さい せん った てい てく した たら ろう れる せる ちゃ かった る"
+            // And the verbs that help the one before them, as in 這い出してくる and 連れていける.
+            + " くる くれ いく いける"
     );
 
     // Words of the game's own that the dictionary splits, as 手に入れる, which the particle within it would end.
