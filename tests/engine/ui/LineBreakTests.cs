@@ -158,6 +158,28 @@ public sealed class LineBreakTests : WorldTest
         }
     }
 
+    // A number keeps its unit on its line, in every language, as a word keeps its letters.
+    [Theory]
+    [InlineData("生き物、音、画像のデータ（58 MB）が必要です。", "58", "MB")]
+    [InlineData("The download needs 58 MB of room on this device.", "58", "MB")]
+    [InlineData("Deals 120 damage to enemies within 12 m and knocks them back.", "12", "m")]
+    [InlineData("Stuns every enemy that the boulder hits for 3 s.", "3", "s")]
+    public void A_number_keeps_its_unit_on_its_line(string text, string number, string unit)
+    {
+        for (float ems = 3f; ems <= Ems(text); ems += 0.5f)
+        {
+            var (lines, _) = Lay(text, ems);
+            bool parted = lines
+                .SkipLast(1)
+                .Zip(lines.Skip(1))
+                .Any(pair =>
+                    pair.First.EndsWith(number, StringComparison.Ordinal)
+                    && pair.Second.StartsWith(unit, StringComparison.Ordinal)
+                );
+            Assert.False(parted, $"at {ems} ems: {string.Join("|", lines)}");
+        }
+    }
+
     // Japanese phrases longer than their line, with | between phrases and / at the one place within a phrase where a
     // reader lets its line end: before its ending, between its words, anywhere within a run of one letter. In a box
     // with room for more lines the text keeps its size and its lines end only there.

@@ -176,6 +176,8 @@ internal sealed class TextBlock
         var (before, letter) = (Letters[index - 1].CodePoint, Letters[index].CodePoint);
         if (letter is ' ' or '\n' || IsIn(NeverFirstOnLine, letter) || IsIn(NeverLastOnLine, before))
             return Gap.None;
+        if (Units.FollowNumber(Letters, index))
+            return Gap.Cut;
         if (before == ' ' || (before == '-' && index > 1 && Letters[index - 2].CodePoint != ' '))
             return Gap.Mark;
         if (!Scripts.IsChineseOrJapanese(before) && !Scripts.IsChineseOrJapanese(letter))
