@@ -171,6 +171,136 @@ public sealed class WindowTests
             Assert.InRange(middles[latin] - middles[cjk], 0.25f * pixelsPerEm, 0.4f * pixelsPerEm);
     }
 
+    [LinuxFact]
+    public void AMarkThatChineseAndJapaneseTypePrintDifferentlyIsDrawnInTheFormsOfItsLabelsLanguage()
+    {
+        const int pictureHeight = 960;
+        const float fontSize = 300f;
+        const float pixelsPerUnit = pictureHeight / Screen.Height;
+        const float pixelsPerEm = fontSize * pixelsPerUnit;
+        var (japanese, simplified, traditional) = (
+            GameLanguage.Japanese,
+            GameLanguage.ChineseSimplified,
+            GameLanguage.ChineseTraditional
+        );
+        // Where each language's type sets these marks in their square; two languages that set them alike draw the same
+        // shapes, and two that do not draw other shapes.
+        var forms = new (string Marks, string Language, Place Place)[]
+        {
+            ("、。，．", traditional, Place.Middle),
+            ("、。，．", simplified, Place.LowerLeft),
+            ("、。，．", japanese, Place.LowerLeft),
+            ("：；！？", simplified, Place.Left),
+            ("：；！？", traditional, Place.Middle),
+            ("：；！？", japanese, Place.Middle),
+            ("“‘”’·", simplified, Place.Square),
+            ("“‘”’·", traditional, Place.Square),
+            ("“‘”’·", japanese, Place.Narrow),
+        };
+
+        using var screen = new TestScreen();
+        screen.Server.UseForThisProcess();
+        using var window = GameWindow.OpenHidden(pictureHeight);
+        using var world = new World(TimeProvider.System, seed: 1);
+        window.Painter.Serve(world);
+        new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Color.White) });
+        var canvas = new UiNode();
+        canvas.Add<Canvas>();
+        canvas.SetParent(Scenes.Root);
+        var label = new Label
+        {
+            FontSize = fontSize,
+            Face = FontFace.Body,
+            Color = Color.Black,
+            IsRich = true,
+        };
+        canvas.With(new UiNode().Add(label).Sized(1000f, 500f));
+
+        var drawn = new List<(char Mark, string Where, Place Place, Ink Ink)>();
+        var wrong = new List<string>();
+        foreach (var (marks, language, place) in forms)
+        foreach (char mark in marks)
+        // A label in the game's language, and one in a language of its own, as the list of languages shows them.
+        foreach (var (game, own) in new[] { (language, (string?)null), (GameLanguage.English, language) })
+        {
+            Translation.Language = game;
+            label.Language = own;
+            // The ideographs are drawn in white, so that the mark alone leaves ink.
+            label.Text = $"<color=#FFFFFF>中</color>{mark}<color=#FFFFFF>中</color>";
+            world.Step(1 / 60f);
+            using var picture = window.Painter.Capture(pictureHeight);
+            var (left, top, right, bottom) = InkOf(picture);
+            var (before, after) = (PenOnScreen(1), PenOnScreen(2));
+            float lineMiddle = (Screen.Height - before.Y) * pixelsPerUnit;
+            var ink = new Ink(
+                (left - before.X * pixelsPerUnit) / pixelsPerEm,
+                (right - before.X * pixelsPerUnit) / pixelsPerEm,
+                (lineMiddle - bottom) / pixelsPerEm,
+                (lineMiddle - top) / pixelsPerEm,
+                (after.X - before.X) / fontSize
+            );
+            string where = $"in {language}{(own is null ? "" : $" in an {game} game")}";
+            if (!Holds(place, mark, ink))
+                wrong.Add($"{mark} {where} is not set {place}, but {ink}");
+            foreach (var other in drawn.Where(other => other.Mark == mark))
+                if (ink.IsLike(other.Ink) != (other.Place == place))
+                    wrong.Add(
+                        $"{mark} is drawn {(other.Place == place ? "unlike" : "alike")} {other.Where} and {where}"
+                    );
+            drawn.Add((mark, where, place, ink));
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong.Distinct()));
+
+        Vector2 PenOnScreen(int letters) => label.View.ToWorld(label.PenAfter(letters).ToVector3()).XY;
+    }
+
+    /// <summary>How Chinese or Japanese type sets a mark in the square of an ideograph.</summary>
+    private enum Place
+    {
+        Middle,
+        LowerLeft,
+        Left,
+
+        /// <summary>A square of its own, a quotation mark on the side of the words it holds.</summary>
+        Square,
+
+        /// <summary>Narrower than an ideograph, in the middle of its own width.</summary>
+        Narrow,
+    }
+
+    /// <summary>A mark's ink in ems: across from the pen before it, up from the middle of its line; and its width.</summary>
+    private readonly record struct Ink(float Left, float Right, float Low, float High, float Width)
+    {
+        public float Across => (Left + Right) / 2f;
+        public float Up => (Low + High) / 2f;
+
+        // The shapes of one mark in two faces part by a tenth of an em at one edge at least; one shape drawn twice, by a
+        // pixel or two.
+        public bool IsLike(Ink other) =>
+            new[] { Left - other.Left, Right - other.Right, Low - other.Low, High - other.High }.All(difference =>
+                MathF.Abs(difference) < 0.04f
+            );
+
+        public override string ToString() =>
+            $"{Across:0.00} em across its {Width:0.00} em, {Up:0.00} em up, from {Left:0.00} to {Right:0.00} "
+            + $"and {Low:0.00} to {High:0.00}";
+    }
+
+    private static bool Holds(Place place, char mark, Ink ink) =>
+        place switch
+        {
+            Place.Middle => MathF.Abs(ink.Across - 0.5f) < 0.1f && MathF.Abs(ink.Up) < 0.15f,
+            Place.LowerLeft => ink.Across < 0.35f && ink.Up < -0.2f,
+            Place.Left => ink.Across < 0.35f,
+            Place.Square => MathF.Abs(ink.Width - 1f) < 0.05f
+                && (
+                    "“‘".Contains(mark) ? ink.Across > 0.6f
+                    : "”’".Contains(mark) ? ink.Across < 0.4f
+                    : MathF.Abs(ink.Across - 0.5f) < 0.1f
+                ),
+            _ => ink.Width < 0.7f && MathF.Abs(ink.Across / ink.Width - 0.5f) < 0.15f,
+        };
+
     /// <summary>The box round the dark pixels.</summary>
     private static (int Left, int Top, int Right, int Bottom) InkOf(SkiaSharp.SKBitmap picture)
     {
