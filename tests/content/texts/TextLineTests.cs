@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using ICU4N.Text;
@@ -12,11 +13,14 @@ public sealed class TextLineTests
     // The share of its size that a label shrinks to at the least, where it may cut a word that is still too long.
     private const float SmallestShare = 0.41f;
 
+    // From this width on, a box with room for more lines holds every word and phrase of the game's texts at full size.
+    private const float WidestWord = 8f;
+
     [Theory]
     [InlineData(GameLanguage.Japanese)]
     [InlineData(GameLanguage.ChineseSimplified)]
     [InlineData(GameLanguage.ChineseTraditional)]
-    public void Every_text_keeps_its_words_whole_and_the_rules_of_where_a_line_may_start_and_end_at_every_width(
+    public void Every_text_keeps_its_words_whole_its_size_and_the_rules_of_where_a_line_may_start_and_end_at_every_width(
         string language
     )
     {
@@ -41,8 +45,11 @@ public sealed class TextLineTests
             var wordEnds = new HashSet<int>();
             for (int end = words.First(); end != BreakIterator.Done; end = words.Next())
                 wordEnds.Add(end);
-            if (language != GameLanguage.Japanese)
-                KnowTheGamesWords(letters, wordEnds);
+            KnowTheGamesWords(
+                letters,
+                wordEnds,
+                language == GameLanguage.Japanese ? JapaneseLexicon.Words : ChineseLexicon.Words
+            );
             int longest = label.Text.Split('\n').Max(line => line.Length);
             for (float ems = 4f; ems <= Math.Min(longest, 24); ems += 0.5f)
             {
@@ -58,6 +65,11 @@ public sealed class TextLineTests
                     where NeverFirst.Contains(first) || NeverLast.Contains(last)
                     select $"{term} at {ems} ems: {string.Concat(line.Select(Letter))}"
                 );
+                // The box is tall: a text takes more lines rather than shrink, once its line holds its widest word.
+                if (ems >= WidestWord && drawn.Glyphs[0].Size < label.FontSize)
+                    faults.Add(
+                        $"{term} at {ems} ems, shrunk to {drawn.Glyphs[0].Size / label.FontSize:0.00}: {Drawn()}"
+                    );
                 // A word is cut only where it could not be made small enough to fit whole.
                 if (drawn.Glyphs[0].Size >= label.FontSize * SmallestShare)
                 {
@@ -74,16 +86,16 @@ public sealed class TextLineTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct().Take(40)));
     }
 
-    // The dictionary does not know every word of the game's own, as 召唤券, and reads some across them, as 根尖 in
-    // 12根尖刺: where the game's lexicon knows a word, that word stands whole.
-    private static void KnowTheGamesWords(string letters, HashSet<int> wordEnds)
+    // The dictionary does not know every word of the game's own, as 召唤券 and シャーマン, and reads some across them, as
+    // 根尖 in 12根尖刺: where the game's lexicon knows a word, that word stands whole.
+    private static void KnowTheGamesWords(string letters, HashSet<int> wordEnds, FrozenSet<string> lexicon)
     {
-        int longest = ChineseLexicon.Words.Max(word => word.Length);
+        int longest = lexicon.Max(word => word.Length);
         for (int start = 0; start < letters.Length; start++)
         {
             int length = Enumerable
                 .Range(2, Math.Max(0, Math.Min(longest, letters.Length - start) - 1))
-                .LastOrDefault(length => ChineseLexicon.Words.Contains(letters.Substring(start, length)));
+                .LastOrDefault(length => lexicon.Contains(letters.Substring(start, length)));
             if (length == 0)
                 continue;
             wordEnds.RemoveWhere(end => end > start && end < start + length);

@@ -54,6 +54,8 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("斧头、|弓、|盾牌，|还有|勺子。|看看|我们，|酋长，|我们|是|军团了！", 5f, 8f, 12f, 18f)]
     [InlineData("十次|一起|來吧，|我|喜歡|那聲|「砰」。", 10f, 11.9f, 13f)]
     [InlineData("デイリー|ミッション|達成！|報酬を|受け取りましょう。", 9f, 12f)]
+    [InlineData("チケットで|シャーマンに|戦士を|召喚して|もらえます。", 6f, 7f, 8f, 9f)]
+    [InlineData("レジェンド|ユニットを|12体|獲得", 6f, 8f)]
     public void Chinese_and_Japanese_lines_keep_their_words_whole_and_share_the_text(
         string marked,
         params float[] widths

@@ -306,6 +306,29 @@ public sealed class ClanPlaythrough
         game.WaitForChat(() => game.Sees("Two"));
     }
 
+    /// <summary>
+    /// A laugh typed as one letter again and again is longer than the chat's line: it goes on to the next line where
+    /// the first is full, and keeps the chat's size rather than shrink to stand whole on a line.
+    /// </summary>
+    [Fact]
+    public void A_long_laugh_in_the_chat_takes_more_lines_and_keeps_the_chats_size()
+    {
+        using var game = Start();
+        FoundAndOpenChat(game);
+        string laugh = "それな草" + new string('ｗ', 28);
+        game.Say(laugh);
+        game.WaitForChat(() => game.Sees(laugh));
+        game.Run(0.3f);
+
+        var label = Scenes.FindAll<Label>().Single(label => label.Text == laugh);
+        var drawn = new UiDrawList();
+        Ui.Describe(drawn);
+        var letters = drawn.Glyphs.Where(glyph => glyph.CodePoint == 'ｗ').ToList();
+        Assert.Equal(28, letters.Count);
+        Assert.All(letters, letter => Assert.Equal(label.FontSize, letter.Size));
+        Assert.True(letters.Select(letter => letter.Position.Y).Distinct().Count() > 1);
+    }
+
     [Fact]
     public void Deleting_the_account_ends_the_clan_chat_it_was_following_without_a_fault()
     {

@@ -26,39 +26,8 @@ public static class ChineseLexicon
         + " 一阵子 一陣子 没人 沒人 生你的气 生你的氣 重置 跳过 跳過 客服"
     ).Split(' ').ToFrozenSet(StringComparer.Ordinal);
 
-    private static readonly int Longest = Words.Max(word => word.Length);
+    private static readonly Lexicon Reader = new(Words, onlyAtWordStarts: false);
 
     /// <summary>Where the words of the text begin, once the lexicon's words are made whole.</summary>
-    internal static bool[] Correct(List<Letter> letters, bool[] wordStarts)
-    {
-        var starts = (bool[])wordStarts.Clone();
-        for (int start = 0; start < letters.Count; )
-        {
-            int length = LongestAt(letters, start);
-            if (length == 0)
-            {
-                start++;
-                continue;
-            }
-            starts[start] = starts[start + length] = true;
-            for (int i = start + 1; i < start + length; i++)
-                starts[i] = false;
-            start += length;
-        }
-        return starts;
-    }
-
-    // The lexicon's words are all of the first plane, a letter each.
-    private static int LongestAt(List<Letter> letters, int start)
-    {
-        Span<char> spelling = stackalloc char[Longest];
-        int length = 0;
-        for (int i = start; i < letters.Count && length < Longest && letters[i].CodePoint <= char.MaxValue; i++)
-            spelling[length++] = (char)letters[i].CodePoint;
-        var lookup = Words.GetAlternateLookup<ReadOnlySpan<char>>();
-        for (; length >= 2; length--)
-            if (lookup.Contains(spelling[..length]))
-                return length;
-        return 0;
-    }
+    internal static bool[] Correct(List<Letter> letters, bool[] wordStarts) => Reader.Correct(letters, wordStarts);
 }

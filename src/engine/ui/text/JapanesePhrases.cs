@@ -9,7 +9,8 @@ namespace Fangfield.Engine;
 /// them as one word, as もう一度, or that hiragana is the one kana within a compound verb, as in 回り込む; and within
 /// hiragana where its words say so. Within a phrase, a line may end only where the phrase alone is longer than its line
 /// (<see cref="PlaceWithin"/>), so that a text keeps its size rather than cut it; the dictionary's other words within a
-/// phrase, such as the one kanji of a verb before its ending, are no place to end.
+/// phrase, such as the one kanji of a verb before its ending, are no place to end. The dictionary's words are read as
+/// the game knows its own (<see cref="JapaneseLexicon"/>).
 /// </summary>
 internal sealed class JapanesePhrases
 {
@@ -31,8 +32,12 @@ internal sealed class JapanesePhrases
     // Words of the game's own that the dictionary splits, as 手に入れる, which the particle within it would end.
     private static readonly string[] KnownWords = ["手に入れ", "手に入る", "手に入り"];
 
-    // Words that begin with the kana of a particle but are words of their own, as よかった after いて.
-    private static readonly string[] OwnWords = ["よかっ", "よく", "よい", "よけれ"];
+    // Words that begin with the kana of a particle but are words of their own, as よかった after いて and もらう.
+    private static readonly string[] OwnWords = ["よかっ", "よく", "よい", "よけれ", "もら"];
+
+    // Verbs that help the verb before them and lean on its て, as もらう in 召喚してもらえます, which the dictionary
+    // knows only as its kana one by one.
+    private static readonly string[] HelperVerbs = ["もら", "あげ", "しま"];
 
     // The one kana between two kanji that is a particle, not a part of a compound verb.
     private const string Particles = "かにをがはのでともへや";
@@ -52,9 +57,11 @@ internal sealed class JapanesePhrases
     // For each letter, whether it is a kanji of a word that a polite prefix holds, as 試 in お試し.
     private readonly bool[] _isPoliteWord;
 
-    public JapanesePhrases(List<Letter> letters, bool[] wordStarts)
+    public JapanesePhrases(List<Letter> letters, bool[] dictionaryStarts)
     {
-        (_letters, _wordStarts, _words) = (letters, wordStarts, new Words(letters, wordStarts));
+        _letters = letters;
+        _wordStarts = JapaneseLexicon.Correct(letters, dictionaryStarts);
+        _words = new Words(letters, _wordStarts);
         _isPoliteWord = new bool[_letters.Count];
         for (int i = 1; i < _letters.Count; i++)
             _isPoliteWord[i] =
@@ -185,8 +192,10 @@ internal sealed class JapanesePhrases
     public static bool LeansOnBracket(List<Letter> letters, int index) =>
         TextBlock.IsIn("）」』】〕］｝", letters[index - 1].CodePoint) && Scripts.IsHiragana(letters[index].CodePoint);
 
-    private bool BeginsWordOfItsOwn(int index) =>
-        Array.Exists(OwnWords, word => index + word.Length <= _letters.Count && IsSpelled(index, word));
+    private bool BeginsWordOfItsOwn(int index) => BeginsOneOf(OwnWords, index);
+
+    private bool BeginsOneOf(string[] words, int index) =>
+        Array.Exists(words, word => index + word.Length <= _letters.Count && IsSpelled(index, word));
 
     // Whether the letters from the index spell the word, which is of the first plane.
     private bool IsSpelled(int start, string word)
@@ -247,6 +256,9 @@ internal sealed class JapanesePhrases
             && Scripts.IsKanji(_letters[index + 1].CodePoint)
         )
             return Gap.Phrase;
+        // Before a verb that helps the one before it, a line ends only where their phrase is longer than it.
+        if (_letters[index - 1].CodePoint is 'て' or 'で' && BeginsOneOf(HelperVerbs, index))
+            return Gap.WithinPhrase;
         var (before, after) = (_words.LengthBefore(index), _words.LengthFrom(index));
         // The last kana of a run leans on the word before it.
         bool isLastKana = index + 1 == _letters.Count || !Scripts.IsHiragana(_letters[index + 1].CodePoint);
