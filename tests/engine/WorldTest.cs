@@ -20,6 +20,15 @@ public abstract class WorldTest : IDisposable
         Assert.Empty(Errors);
     }
 
+    /// <summary>Has the dictionary of Chinese and Japanese words come, as it comes in the game: beside a frame.</summary>
+    protected void LoadWords()
+    {
+        WordStarts.Prepare();
+        Assert.True(World.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(1)));
+        Step();
+        Assert.True(World.Get<WordStarts>().IsLoaded);
+    }
+
     protected void Step(int frames = 1, float seconds = 0.05f)
     {
         for (int i = 0; i < frames; i++)

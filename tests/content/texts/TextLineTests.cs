@@ -26,6 +26,10 @@ public sealed class TextLineTests
     {
         var texts = new TextTable(ContentSources.OfRepository())[language];
         using var world = new World(TimeProvider.System, seed: 1);
+        // The dictionary comes as in the game: loaded beside a frame, in use from the next.
+        WordStarts.Prepare();
+        Assert.True(world.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(1)));
+        world.Step(0.05f);
         var label = new Label();
         var room = new UiNode().Add(label);
         var screen = new UiNode().With(room);

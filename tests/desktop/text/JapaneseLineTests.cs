@@ -40,6 +40,9 @@ public sealed class JapaneseLineTests
         using var world = new World(TimeProvider.System, seed: 1);
         world.Provide<IFontMetrics>(new Fonts());
         Translation.Language = GameLanguage.Japanese;
+        // The dictionary of words comes as in the game: loaded beside a frame, in use from the next.
+        Assert.True(world.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(1)));
+        world.Step(0.05f);
         var screen = new UiNode();
         screen.Add(new Canvas());
         screen.SetParent(Scenes.Root);

@@ -17,6 +17,7 @@ public sealed class LineBreakTests : WorldTest
     {
         _screen.Add(new Canvas());
         _screen.SetParent(Scenes.Root);
+        LoadWords();
     }
 
     // Lines that the game shows in its lesson bubbles, hints and popups, with a | wherever a reader lets a line end:

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using ICU4N.Text;
 
 namespace Fangfield.Game.Tests;
 
@@ -72,6 +73,67 @@ public sealed class LanguagePlaythrough
 
         static IEnumerable<string> InJapanese(string where) =>
             LeftOver(GameLanguage.English, GameLanguage.Japanese, where);
+    }
+
+    // The dictionary of Chinese and Japanese words missing from the program's folder, as its first type fails to load,
+    // or damaged, as its data do not read as words.
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("damaged")]
+    public void Without_the_dictionary_the_languages_open_and_the_game_plays_on_in_japanese(string failure)
+    {
+        int loads = 0;
+        List<string> said = [];
+        using var game = GameDriver.InLobby(
+            stage: 60,
+            new GameSetup
+            {
+                Prepare = world =>
+                {
+                    world.Provide(
+                        new WordStarts(() =>
+                        {
+                            Interlocked.Increment(ref loads);
+                            return failure == "missing"
+                                ? throw new TypeInitializationException(
+                                    "ICU4N.Impl.ICUData",
+                                    new FileNotFoundException("Could not load file or assembly 'ICU4N.resources'.")
+                                )
+                                : RuleBasedBreakIterator.GetInstanceFromCompiledRules(
+                                    new MemoryStream("Not words at all"u8.ToArray())
+                                );
+                        })
+                    );
+                    world.Logger.Written += entry =>
+                    {
+                        if (entry.Message.Contains("dictionary", StringComparison.Ordinal))
+                            said.Add(entry.Message);
+                    };
+                },
+            }
+        );
+        Panel<UISetting>().OpenPanel();
+        Panel<UILanguageSelect>().OpenPanel();
+        game.Run(1f);
+        // Each language's own name fits its button, and asks nothing of the dictionary.
+        Assert.Equal(0, Volatile.Read(ref loads));
+        Assert.Empty(said);
+
+        game.ExpectError("dictionary");
+        game.Tap(GameLanguage.Japanese);
+        game.Run(0.5f);
+        game.Back();
+        game.Back();
+        game.Tap("TabShop");
+        game.Run(1f);
+        game.Tap("TabHome");
+        game.Tap("Battle");
+        game.WaitFor<UIReady>();
+        game.Run(1f);
+
+        Assert.Empty(LeftOver(GameLanguage.English, GameLanguage.Japanese, "on the ready screen"));
+        Assert.Equal(1, Volatile.Read(ref loads));
+        Assert.Single(said);
     }
 
     // Wins the stage on the ready screen, or the next one from the home screen, and then receives a hero.

@@ -5,8 +5,8 @@ namespace Fangfield.Dev;
 
 /// <summary>
 /// The time to break a new text into the lines of a lesson's bubble and place its letters, as whenever a label's text
-/// changes; and how long the first Chinese or Japanese text waits for their dictionary of words. A long Japanese text,
-/// as a player might paste into a chat, takes time in proportion to its length, wrapped or on one line.
+/// changes; and how long the dictionary of Chinese and Japanese words takes to load beside the frames. A long Japanese
+/// text, as a player might paste into a chat, takes time in proportion to its length, wrapped or on one line.
 /// </summary>
 public sealed class TextBenchmark : IBenchmark
 {
@@ -50,7 +50,9 @@ public sealed class TextBenchmark : IBenchmark
         var drawn = new UiDrawList();
 
         var start = Stopwatch.GetTimestamp();
-        Lay(Japanese[0]);
+        WordStarts.Prepare();
+        world.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(1));
+        world.Step(0f);
         yield return new Figure("text_words_load_ms", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
         foreach (var (name, texts) in new[] { ("english", English), ("japanese", Japanese), ("chinese", Chinese) })
         {

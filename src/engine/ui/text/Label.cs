@@ -106,7 +106,8 @@ public sealed class Label : Graphic, IMeasurable
                 _blockLanguage = DrawnIn;
                 _block = new TextBlock(
                     SharedMarks.TakeTheirFaces(RichText.Parse(text, FontSize, IsRich), _blockLanguage),
-                    Face
+                    Face,
+                    Invalidate
                 );
             }
             return _block;

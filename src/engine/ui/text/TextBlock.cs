@@ -21,14 +21,17 @@ internal sealed class TextBlock
     private readonly float[] _advances;
     private readonly bool _isSetTogether;
     private readonly bool _isJapanese;
+    private readonly Action? _breakAgain;
 
     // Before each letter: how well a line may end there. Found when the text is first broken.
     private Gap[]? _gaps;
     private LineEnds? _lineEnds;
     private readonly List<int> _ends = [];
 
-    public TextBlock(List<Letter> letters, FontFace face)
+    /// <param name="breakAgain">Called should the dictionary of words come after the text was broken without it.</param>
+    public TextBlock(List<Letter> letters, FontFace face, Action? breakAgain = null)
     {
+        _breakAgain = breakAgain;
         var metrics = World.Current.Find<IFontMetrics>() ?? World.Current.Get<EstimatedFontMetrics>();
         Letters = letters;
         _isSetTogether = letters.Exists(letter => Scripts.Of(letter.CodePoint) != Script.Other);
@@ -74,7 +77,6 @@ internal sealed class TextBlock
     {
         Lines.Clear();
         Size = Vector2.Zero;
-        _gaps ??= FindGaps();
         bool keptWordsWhole = true;
         // Each paragraph ends after its line break, if it has one.
         for (int start = 0; start < Letters.Count; )
@@ -102,7 +104,7 @@ internal sealed class TextBlock
     // Each line takes the words that fit, and ends at the last space among them.
     private bool BreakInTurn(int start, int end, float width)
     {
-        var gaps = _gaps!;
+        var gaps = _gaps ??= FindGaps();
         bool keptWordsWhole = true;
         int lastBreak = start;
         float x = 0f;
@@ -124,9 +126,16 @@ internal sealed class TextBlock
 
     private bool BreakTogether(int start, int end, float width)
     {
-        _lineEnds ??= new LineEnds(Letters, _advances, _gaps!);
         _ends.Clear();
-        bool keptWordsWhole = _lineEnds.Choose(start, end, width, _ends);
+        bool keptWordsWhole = true;
+        // A paragraph that fits on its line is not broken at all, so it needs no dictionary.
+        if (FitsOnOneLine(start, end, width))
+            _ends.Add(end);
+        else
+        {
+            _lineEnds ??= new LineEnds(Letters, _advances, _gaps ??= FindGaps());
+            keptWordsWhole = _lineEnds.Choose(start, end, width, _ends);
+        }
         foreach (int to in _ends)
         {
             AddLine(start, to);
@@ -145,6 +154,15 @@ internal sealed class TextBlock
         Size = new Vector2(MathF.Max(Size.X, width), Size.Y + size * LineSpacing);
     }
 
+    // Summed from the end, as the line ends' search sums it, so that the two agree on whether it fits.
+    private bool FitsOnOneLine(int start, int end, float width)
+    {
+        float ink = 0f;
+        for (int i = InkEnd(Letters, start, end) - 1; i >= start; i--)
+            ink += _advances[i];
+        return ink <= width;
+    }
+
     /// <summary>The width of the letters from start to end, less the spaces at their end.</summary>
     private float InkWidth(int start, int end)
     {
@@ -157,10 +175,10 @@ internal sealed class TextBlock
     private Gap[] FindGaps()
     {
         var gaps = new Gap[Letters.Count + 1];
-        var wordStarts = _isSetTogether ? World.Current.Get<WordStarts>().Of(Letters) : null;
+        var wordStarts = _isSetTogether ? World.Current.Get<WordStarts>().Of(Letters, _breakAgain) : null;
         var japanese = _isJapanese && wordStarts is not null ? new JapanesePhrases(Letters, wordStarts) : null;
         Func<int, Gap>? wordGap =
-            wordStarts is null ? null
+            wordStarts is null ? (_isJapanese ? ScriptGap : null)
             : japanese is not null ? japanese.Before
             : new ChineseWords(Letters, wordStarts).Before;
         for (int i = 1; i < Letters.Count; i++)
@@ -189,6 +207,16 @@ internal sealed class TextBlock
             return Gap.Cut;
         return wordGap?.Invoke(index) ?? Gap.Phrase;
     }
+
+    // Without the dictionary, what the scripts alone tell of Japanese phrases: one begins where kanji, katakana or a
+    // foreign word follow hiragana, and a katakana word stays whole.
+    private Gap ScriptGap(int index) =>
+        (Scripts.Of(Letters[index - 1].CodePoint), Scripts.Of(Letters[index].CodePoint)) switch
+        {
+            (Script.Hiragana, not Script.Hiragana) => Gap.Phrase,
+            (Script.Katakana, Script.Katakana) => Gap.Cut,
+            _ => Gap.InPhrase,
+        };
 
     public readonly record struct Line(int Start, int End, float Width, float FontSize);
 }
