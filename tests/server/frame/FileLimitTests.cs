@@ -13,6 +13,8 @@ public sealed partial class FileLimitTests : IDisposable
     private const int Files = 1024;
     private const int AssetBytes = 4 << 20;
 
+    private static readonly IPAddress Stranger = new([127, 0, 3, 1]);
+
     private readonly string _folder = Directory.CreateTempSubdirectory("fangfield-files").FullName;
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -24,6 +26,80 @@ public sealed partial class FileLimitTests : IDisposable
     /// </summary>
     [Fact]
     public async Task At_the_connections_it_holds_and_the_asset_files_it_reads_its_files_still_suffice()
+    {
+        await WhileStrangersFlood(
+            // From as few addresses as the share of each allows, so that the server is full of them.
+            (held, url, stop) =>
+            {
+                int addresses = (held.Connections + held.PerAddress - 1) / held.PerAddress;
+                return Task.WhenAll(
+                    Enumerable
+                        .Range(0, held.Connections)
+                        .Select(each => Reopen(url, new IPAddress([127, 0, 3, (byte)(1 + each % addresses)]), stop))
+                );
+            },
+            async url =>
+            {
+                using HttpClient newcomer = Newcomer(url);
+                int[] read = await Task.WhenAll(
+                    Enumerable
+                        .Range(0, ConnectionBound.AssetSends)
+                        .Select(async _ => (await newcomer.GetByteArrayAsync("cdn/Audio/song.wav")).Length)
+                );
+                Assert.All(read, length => Assert.Equal(AssetBytes, length));
+                using HttpResponseMessage login = await newcomer.PostAsync(
+                    "api-server/auth/login",
+                    new StringContent($$"""{"firebaseToken":"{{Secret.New()}}"}""", Encoding.UTF8, "application/json")
+                );
+                Assert.Equal(0, JsonNode.Parse(await login.Content.ReadAsStringAsync())!.Int("ResultCode"));
+                Assert.Equal(
+                    0,
+                    JsonNode.Parse(await newcomer.GetStringAsync("api-server/GetServerConfig"))!.Int("ResultCode")
+                );
+            }
+        );
+    }
+
+    /// <summary>
+    /// A stranger on one address who opens twice as many connections at once as the server holds, each again as soon
+    /// as it is closed, gets no more than his address's share of them: the server keeps room, and every burst of calls
+    /// that a newcomer makes over a second, each on connections of its own, is answered.
+    /// </summary>
+    [Fact]
+    public async Task A_newcomer_is_answered_while_one_address_floods_it_with_connections()
+    {
+        await WhileStrangersFlood(
+            (held, url, stop) =>
+                Task.WhenAll(Enumerable.Range(0, held.Connections * 2).Select(_ => Reopen(url, Stranger, stop))),
+            async url =>
+            {
+                for (int burst = 0; burst < 10; burst++)
+                {
+                    await Task.Delay(TimeSpan.FromSeconds(0.3));
+                    using HttpClient game = Newcomer(url);
+                    await Task.WhenAll(
+                        Enumerable
+                            .Range(0, ConnectionBound.AssetSends)
+                            .Select(async _ =>
+                                Assert.Equal(AssetBytes, (await game.GetByteArrayAsync("cdn/Audio/song.wav")).Length)
+                            )
+                    );
+                }
+            }
+        );
+    }
+
+    /// <summary>A game of the newcomer's, which opens connections of its own.</summary>
+    private static HttpClient Newcomer(Uri url) => new() { BaseAddress = url, Timeout = TimeSpan.FromSeconds(20) };
+
+    /// <summary>
+    /// Runs the server alone with an asset file to send, has strangers open connections to it as <paramref name="flood"/>
+    /// tells until they are stopped, and a second later a newcomer play; it must stay up and log no fault.
+    /// </summary>
+    private async Task WhileStrangersFlood(
+        Func<(int Connections, int PerAddress), Uri, CancellationToken, Task> flood,
+        Func<Uri, Task> newcomer
+    )
     {
         string content = Directory.CreateDirectory(Path.Combine(_folder, "content")).FullName;
         File.Copy(
@@ -64,31 +140,10 @@ public sealed partial class FileLimitTests : IDisposable
             Assert.StartsWith("Listening on ", listening);
             var url = new Uri(listening!["Listening on ".Length..]);
 
-            // From as few addresses as the share of each allows, so that the server is full of them.
-            int addresses = (connections + perAddress - 1) / perAddress;
-            strangers = Task.WhenAll(
-                Enumerable
-                    .Range(0, connections)
-                    .Select(each => Reopen(url, new IPAddress([127, 0, 3, (byte)(1 + each % addresses)]), stop.Token))
-            );
+            strangers = flood((connections, perAddress), url, stop.Token);
             await Task.Delay(TimeSpan.FromSeconds(1));
 
-            using var newcomer = new HttpClient { BaseAddress = url, Timeout = TimeSpan.FromSeconds(20) };
-            int[] read = await Task.WhenAll(
-                Enumerable
-                    .Range(0, ConnectionBound.AssetSends)
-                    .Select(async _ => (await newcomer.GetByteArrayAsync("cdn/Audio/song.wav")).Length)
-            );
-            Assert.All(read, length => Assert.Equal(AssetBytes, length));
-            using HttpResponseMessage login = await newcomer.PostAsync(
-                "api-server/auth/login",
-                new StringContent($$"""{"firebaseToken":"{{Secret.New()}}"}""", Encoding.UTF8, "application/json")
-            );
-            Assert.Equal(0, JsonNode.Parse(await login.Content.ReadAsStringAsync())!.Int("ResultCode"));
-            Assert.Equal(
-                0,
-                JsonNode.Parse(await newcomer.GetStringAsync("api-server/GetServerConfig"))!.Int("ResultCode")
-            );
+            await newcomer(url);
             Assert.False(server.HasExited);
         }
         finally
