@@ -71,6 +71,20 @@ public sealed class WriteBoundTests()
         player.IsRefused(ResultCode.TooFast, "OpenRaffle", Draw);
     }
 
+    /// <summary>A look at the modes draws the day's opponents once; every look after that changes nothing.</summary>
+    [Fact]
+    public void A_call_that_may_change_something_and_changes_nothing_gives_its_token_of_change_back()
+    {
+        TestPlayer player = SignIn(stage: 18);
+        player.Call("mode");
+        for (int look = 0; look < 5; look++)
+            player.Call("mode");
+
+        player.Call("UpdateAchievement", Progress);
+        player.Call("UpdateAchievement", Progress);
+        player.IsRefused(ResultCode.TooFast, "UpdateAchievement", Progress);
+    }
+
     [Fact]
     public void While_the_database_is_busy_changes_over_the_bound_are_refused_without_it_from_a_routes_first_call_on()
     {
