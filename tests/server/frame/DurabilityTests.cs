@@ -110,6 +110,21 @@ public sealed class DurabilityTests : ServerTest
         Assert.Equal(0, database.Transact(() => database.Find<int>("SELECT COUNT(*) FROM Replay")));
     }
 
+    /// <summary>Only what the call changed counts, not the note that its session is still in use.</summary>
+    [Fact]
+    public void A_call_that_changes_nothing_keeps_no_reply_though_its_session_was_unused_for_hours()
+    {
+        TestPlayer player = SignIn(stage: 15);
+        Wait(hours: 2);
+        player.RequestId = "the time";
+        DateTime then = player.Call("GetServerTime").GetValue<DateTime>();
+
+        Wait(hours: 1);
+        Assert.Equal(then.AddHours(1), player.Call("GetServerTime").GetValue<DateTime>());
+        var database = Server.Get<Database>();
+        Assert.Equal(0, database.Transact(() => database.Find<int>("SELECT COUNT(*) FROM Replay")));
+    }
+
     [Fact]
     public void A_commit_reaches_the_disk_before_the_reply()
     {

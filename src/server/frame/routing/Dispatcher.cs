@@ -62,9 +62,10 @@ internal sealed class Dispatcher(
                 Identify(route, call);
                 long changesBefore = database.TotalChanges;
                 string reply = Run();
-                if (database.TotalChanges != changesBefore)
+                bool hasChanged = database.TotalChanges != changesBefore;
+                if (hasChanged)
                     Changed(route, call, traceId);
-                return reply;
+                return (reply, hasChanged);
             },
             () => bounds.Resent(call, () => sessions.HolderOf(call.SessionId))
         );

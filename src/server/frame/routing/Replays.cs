@@ -29,14 +29,18 @@ internal sealed class Replays(Database database, Clock clock) : Feature
 
     private DateTime Oldest => clock.Now - KeptFor;
 
+    /// <param name="answer">
+    /// Answers the call, and tells whether the call changed something: what is written on the way, such as the note
+    /// that its session is in use, does not count.
+    /// </param>
     /// <param name="met">
     /// Told of a call met in the stored replies, before it is answered from them or refused for asking another thing.
     /// </param>
     /// <exception cref="Refusal">The request id was sent before with another call.</exception>
-    public string Once(Call call, Func<string> answer, Action met)
+    public string Once(Call call, Func<(string Reply, bool HasChanged)> answer, Action met)
     {
         if (call.ReplayKey is not { } hash)
-            return answer();
+            return answer().Reply;
         if (
             database.Find<Stored>(
                 "SELECT Reply, Asks FROM Replay WHERE CallHash = @hash AND NOT RouteBlind AND AnsweredAt >= @Oldest",
@@ -65,9 +69,8 @@ internal sealed class Replays(Database database, Clock clock) : Feature
             return kept;
         }
 
-        long changesBefore = database.TotalChanges;
-        string reply = answer();
-        if (database.TotalChanges != changesBefore)
+        (string reply, bool hasChanged) = answer();
+        if (hasChanged)
             database.Execute(
                 "REPLACE INTO Replay VALUES (@hash, @reply, @Now, FALSE, @Asks)",
                 new
