@@ -56,17 +56,20 @@ public sealed class CallFrameTests : ScriptedServerTest
         Assert.False(wasCalled);
     }
 
-    [Fact]
-    public void ARefusalIsReportedOnceWithEmptyValuesAndThenRaised()
+    /// <summary>Whatever the refusal, a request id sent again with another call among them: no resend, no popup.</summary>
+    [Theory]
+    [InlineData(QenErrorCode.EC_NOT_ENOUGH_GEM)]
+    [InlineData(QenErrorCode.EC_REQUEST_ID_REUSED)]
+    public void ARefusalIsReportedOnceWithEmptyValuesAndThenRaised(int refusal)
     {
         var client = SignIn();
-        Server.Answer("BuyShop", () => ScriptedServer.Refusal(QenErrorCode.EC_NOT_ENOUGH_GEM));
+        Server.Answer("BuyShop", () => ScriptedServer.Refusal(refusal));
         var reports = new List<(int, ServerItem?)>();
 
         client.Api.BuyShop("1", eReward.Gem, (code, rewards) => reports.Add((code, rewards)));
         var mergeCode = client.Finish(client.Api.MergeUnit(1, 2));
 
-        Assert.Equal([(QenErrorCode.EC_NOT_ENOUGH_GEM, null)], reports);
+        Assert.Equal([(refusal, null)], reports);
         Assert.Single(Server.RequestsTo("BuyShop"));
         Assert.Equal(QenErrorCode.EC_NOT_FOUND, mergeCode);
         Assert.Contains(nameof(QenApiException), Assert.Single(client.Errors));
