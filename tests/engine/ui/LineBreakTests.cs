@@ -57,6 +57,10 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("デイリー|ミッション|達成！|報酬を|受け取りましょう。", 9f, 12f)]
     [InlineData("チケットで|シャーマンに|戦士を|召喚して|もらえます。", 6f, 7f, 8f, 9f)]
     [InlineData("レジェンド|ユニットを|12体|獲得", 6f, 8f)]
+    // The game's own names of its currencies, places and modes are one word each, though の stands within them.
+    [InlineData("地獄で|手に入る|神秘の石が|必要です。", 11f)]
+    [InlineData("カードラッシュか|猛獣の闘技場で|12勝する", 9f, 11f, 14f)]
+    [InlineData("これほど|強い|カードの|合成には|成長の石が|必要です。|合成しますか？", 7f, 11f)]
     public void Chinese_and_Japanese_lines_keep_their_words_whole_and_share_the_text(
         string marked,
         params float[] widths

@@ -39,8 +39,9 @@ internal sealed class JapanesePhrases
     // knows only as its kana one by one.
     private static readonly string[] HelperVerbs = ["もら", "あげ", "しま"];
 
-    // The one kana between two kanji that is a particle, not a part of a compound verb.
-    private const string Particles = "かにをがはのでともへや";
+    // The one kana between two kanji that is a particle, not a part of a compound verb; or that ends a verb before the
+    // word it tells of, as る in 手に入る神秘の石, where a compound verb's first verb ends in another kana (回り込む).
+    private const string EndsOfWords = "かにをがはのでともへやうくぐすつぬぶむる";
 
     // The endings before which a phrase longer than its line ends best: those that lean on the word before, and the
     // polite verbs that the dictionary takes whole with the word before them.
@@ -244,7 +245,7 @@ internal sealed class JapanesePhrases
         index >= 2
         && Scripts.IsKanji(_letters[index - 2].CodePoint)
         && Scripts.IsKanji(_letters[index].CodePoint)
-        && !TextBlock.IsIn(Particles, _letters[index - 1].CodePoint);
+        && !TextBlock.IsIn(EndsOfWords, _letters[index - 1].CodePoint);
 
     // Within hiragana, a phrase begins after a particle that ends one, unless what follows leans on it too, and at a
     // polite prefix before its kanji.
