@@ -6,7 +6,8 @@ namespace Fangfield.Dev;
 /// <summary>
 /// The time to break a new text into the lines of a lesson's bubble and place its letters, as whenever a label's text
 /// changes; and how long the dictionary of Chinese and Japanese words takes to load beside the frames. A long Japanese
-/// text, as a player might paste into a chat, takes time in proportion to its length, wrapped or on one line.
+/// text, as a player might paste into a chat, takes time in proportion to its length, wrapped or on one line, and so
+/// does a long run of marks whose face the letters around them decide.
 /// </summary>
 public sealed class TextBenchmark : IBenchmark
 {
@@ -74,6 +75,7 @@ public sealed class TextBenchmark : IBenchmark
             yield return LongFigure($"text_measure_japanese_{length}_ms", text[..length], wraps: false);
         }
         yield return LongFigure("text_layout_hiragana_16000_ms", new string('あ', 16000), wraps: true);
+        yield return LongFigure("text_layout_ellipses_16000_ms", "あ" + new string('…', 15999), wraps: true);
 
         void Lay(string text)
         {

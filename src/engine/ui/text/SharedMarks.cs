@@ -22,6 +22,9 @@ internal static class SharedMarks
     /// it decides for marks with no letter on either side, as in a text of "……" alone.</param>
     public static List<Letter> TakeTheirFaces(List<Letter> letters, string language)
     {
+        // Found once for the whole text at its first mark, so that a long run of marks costs no more than its length.
+        bool?[]? before = null;
+        bool?[]? after = null;
         for (int i = 0; i < letters.Count; i++)
         {
             var letter = letters[i];
@@ -31,10 +34,12 @@ internal static class SharedMarks
                 || !Marks.Contains((char)letter.CodePoint)
             )
                 continue;
-            int first = Openers.Contains((char)letter.CodePoint) ? 1 : -1;
+            before ??= NearestIsCjk(letters, -1);
+            after ??= NearestIsCjk(letters, 1);
+            var (first, then) = Openers.Contains((char)letter.CodePoint) ? (after, before) : (before, after);
             bool isCjk =
-                NearestIsCjk(letters, i, first)
-                ?? NearestIsCjk(letters, i, -first)
+                first[i]
+                ?? then[i]
                 ?? language
                     is GameLanguage.Japanese
                         or GameLanguage.ChineseSimplified
@@ -45,20 +50,28 @@ internal static class SharedMarks
         return letters;
     }
 
-    /// <summary>Whether the nearest letter that way is Chinese or Japanese; null where only marks, digits and spaces
-    /// lie that way.</summary>
-    private static bool? NearestIsCjk(List<Letter> letters, int from, int step)
+    /// <summary>For each letter, whether the nearest letter that way is Chinese or Japanese; null where only marks,
+    /// digits and spaces lie that way.</summary>
+    private static bool?[] NearestIsCjk(List<Letter> letters, int step)
     {
-        for (int i = from + step; i >= 0 && i < letters.Count; i += step)
+        var nearest = new bool?[letters.Count];
+        bool? seen = null;
+        for (int i = step > 0 ? letters.Count - 1 : 0; i >= 0 && i < letters.Count; i -= step)
         {
-            int codePoint = letters[i].CodePoint;
-            if (letters[i].Sprite is not null || !Rune.IsValid(codePoint))
-                continue;
-            if (Scripts.IsChineseOrJapanese(codePoint))
-                return true;
-            if (Rune.IsLetter(new Rune(codePoint)))
-                return false;
+            nearest[i] = seen;
+            seen = IsCjk(letters[i]) ?? seen;
         }
-        return null;
+        return nearest;
+    }
+
+    /// <summary>Null for what is no letter.</summary>
+    private static bool? IsCjk(Letter letter)
+    {
+        int codePoint = letter.CodePoint;
+        if (letter.Sprite is not null || !Rune.IsValid(codePoint))
+            return null;
+        if (Scripts.IsChineseOrJapanese(codePoint))
+            return true;
+        return Rune.IsLetter(new Rune(codePoint)) ? false : null;
     }
 }
