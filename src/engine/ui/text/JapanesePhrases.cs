@@ -43,9 +43,15 @@ internal sealed class JapanesePhrases
     // word it tells of, as る in 手に入る神秘の石, where a compound verb's first verb ends in another kana (回り込む).
     private const string EndsOfWords = "かにをがはのでともへやうくぐすつぬぶむる";
 
-    // The endings before which a phrase longer than its line ends best: those that lean on the word before, and the
-    // polite verbs that the dictionary takes whole with the word before them.
-    private static readonly FrozenSet<string> Endings = WordsOf(string.Join(' ', Leaning) + " ございます ございました");
+    // The endings before which a phrase longer than its line ends best: those that lean on the word before, the polite
+    // verbs that the dictionary takes whole with the word before them, and the forms of する and できる that make a verb
+    // of a noun, as in 確認|しましょう and ログイン|しました, which end it better than any ending within them.
+    private static readonly FrozenSet<string> Endings = WordsOf(
+        string.Join(' ', Leaning)
+            + " ございます ございました"
+            + " する します しました しましょう しません しますか しない しよう して してください しています していません"
+            + " される されます されました されません させる させます できる できます できません できない"
+    );
 
     // The longest of the words that lean on the one before them, and of the endings.
     private static readonly int LongestLeaning = Leaning.Max(word => word.Length);
