@@ -48,6 +48,7 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("剑龙的|技能|准备|好了，|点击|发射|尖刺！", 5f, 7f, 10f, 12f)]
     [InlineData("她|收|召唤券，|用完了|也|收|宝石。", 6f, 8f, 10f, 11.9f, 12f)]
     [InlineData("出来|吧，|大个子，|没人|生你的气。|打开|吧，|酋长！", 11f, 12f, 12.4f, 18.9f)]
+    [InlineData("你的|VIP|天数|用完了。|请|留意|公告|中的|下一组|礼包码。", 9f, 11f)]
     [InlineData("宝箱|通常|要等|一阵子|才会|开，|但|这个|被我|坐过了。|快|开吧！", 9f, 12f, 18.9f)]
     [InlineData("那|就是|她的|锅。|别尝，|相信|我。", 4f, 6f, 8f, 12f)]
     [InlineData("招募、|合成、|软的|放|后面。|我|会的|就|这些了。", 5f, 8f, 12f, 16f)]

@@ -21,9 +21,9 @@ public static class ChineseLexicon
         + " 赛季奖励 賽季獎勵 特惠 每日特惠 热卖 熱賣 阵型"
         // Units and ranks.
         + " 族长 族長 副族长 副族長 斧兵 盾兵 投石车 投石車 霸王龙 暴龍 小盗龙 小盜龍 小蜘蛛 巨石 巨石碑 尖刺"
-        // Words of the lessons that the dictionary does not know, or reads across: 没人生 is not 没 and 人生, and 生气
-        // stays one word round whom it is at.
-        + " 一阵子 一陣子 没人 沒人 生你的气 生你的氣 重置 跳过 跳過 客服"
+        // Words of the lessons that the dictionary does not know, or reads across: 没人生 is not 没 and 人生, 用完了 is
+        // not 用 and 完了, and 生气 stays one word round whom it is at.
+        + " 一阵子 一陣子 没人 沒人 生你的气 生你的氣 重置 跳过 跳過 客服 用完"
     ).Split(' ').ToFrozenSet(StringComparer.Ordinal);
 
     private static readonly Lexicon Reader = new(Words, onlyAtWordStarts: false);
