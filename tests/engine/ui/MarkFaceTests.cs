@@ -51,6 +51,8 @@ public sealed class MarkFaceTests : WorldTest
         var (own, typed) = (Show("……"), Show("……"));
         own.Language = GameLanguage.Japanese;
         Assert.Equal("CCLL", string.Concat(FacesMeasured(own).Concat(FacesMeasured(typed))));
+        // Drawn in the label's language, not the game's.
+        Assert.Equal("CCLL", string.Concat(FacesDrawn(GameLanguage.Japanese)));
 
         Translation.Language = GameLanguage.ChineseSimplified;
         own.Language = null;
