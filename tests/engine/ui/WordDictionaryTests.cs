@@ -9,6 +9,9 @@ public sealed class WordDictionaryTests : WorldTest
     private const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
     private const string NeverLast = "（「『【《“";
 
+    // A line's height, in ems.
+    private const float LineSpacing = 1.24f;
+
     private static readonly (string Text, float Ems)[] Lessons =
     [
         ("こっちも弓兵を募集しよう！", 8f),
@@ -113,6 +116,45 @@ public sealed class WordDictionaryTests : WorldTest
         Assert.Equal("こっちも弓兵を|募集しよう！", string.Join("|", Lines(lesson)));
         Assert.NotEqual(Environment.CurrentManagedThreadId, loadedOn);
         Assert.Equal(1, loads);
+    }
+
+    // A label whose box its text sizes, in a column: the column and what stands below the label follow its new lines.
+    [Fact]
+    public void A_text_broken_again_when_the_dictionary_comes_is_measured_again_by_what_holds_it()
+    {
+        using var gate = new ManualResetEventSlim();
+        World.Provide(
+            new WordStarts(() =>
+            {
+                gate.Wait(TimeSpan.FromSeconds(20));
+                return BreakIterator.GetWordInstance(CultureInfo.InvariantCulture);
+            })
+        );
+        var lesson = new Label
+        {
+            Text = "勝った！見ろ、ゴールドを落としていったぞ。かじってみたけど、食い物じゃなかった。",
+            Wraps = true,
+        };
+        var below = new UiNode().Sized(100f, 10f);
+        _screen.With(
+            new UiNode { Arrangement = Arrangement.Column }.With(
+                new UiNode().Add(lesson).Wide(7f * lesson.FontSize),
+                below
+            )
+        );
+        var linesBefore = Lines(lesson);
+        float bottomBefore = below.ScreenRect.Max.Y;
+
+        gate.Set();
+        World.MainThread.WaitForBackgroundWork(TimeSpan.FromMinutes(1));
+        Step();
+        var lines = Lines(lesson);
+        Assert.NotEqual(linesBefore.Count, lines.Count);
+        Assert.Equal(
+            (linesBefore.Count - lines.Count) * lesson.FontSize * LineSpacing,
+            below.ScreenRect.Max.Y - bottomBefore,
+            0.5f
+        );
     }
 
     private static bool IsKatakana(char letter) => letter is (>= 'ァ' and <= 'ヺ') or 'ー';
