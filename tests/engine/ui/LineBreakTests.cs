@@ -58,6 +58,9 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("デイリー|ミッション|達成！|報酬を|受け取りましょう。", 9f, 12f)]
     [InlineData("チケットで|シャーマンに|戦士を|召喚して|もらえます。", 6f, 7f, 8f, 9f)]
     [InlineData("レジェンド|ユニットを|12体|獲得", 6f, 8f)]
+    // A number keeps its counter, and the 目 that makes the two an ordinal.
+    [InlineData("VIPの|族長は、|各段階の|2つ目の|報酬も|受け取れます。", 14f)]
+    [InlineData("各段階の|2つ目の|報酬も|受け取れます。", 7f)]
     // The game's own names of its currencies, places and modes are one word each, though の stands within them.
     [InlineData("地獄で|手に入る|神秘の石が|必要です。", 11f)]
     [InlineData("カードラッシュか|猛獣の闘技場で|12勝する", 9f, 11f, 14f)]

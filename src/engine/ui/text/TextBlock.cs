@@ -202,11 +202,16 @@ internal sealed class TextBlock
             return Gap.Cut;
         if (IsIn(Closing, before) || IsIn(NeverLastOnLine, letter))
             return _isJapanese && JapanesePhrases.LeansOnBracket(Letters, index) ? Gap.WithinPhrase : Gap.Mark;
-        // A number keeps its counter, wherever the line ends.
-        if (before is >= '0' and <= '9' || japanese?.HoldsPoliteWord(index) == true)
+        // A number keeps its counter, and the 目 after them that makes the two an ordinal, as in 2つ目, wherever the
+        // line ends.
+        if (IsDigit(before) || (letter == '目' && index > 1 && IsDigit(Letters[index - 2].CodePoint)))
+            return Gap.Cut;
+        if (japanese?.HoldsPoliteWord(index) == true)
             return Gap.Cut;
         return wordGap?.Invoke(index) ?? Gap.Phrase;
     }
+
+    private static bool IsDigit(int codePoint) => codePoint is >= '0' and <= '9';
 
     // Without the dictionary, what the scripts alone tell of Japanese phrases: one begins where kanji, katakana or a
     // foreign word follow hiragana, and a katakana word stays whole.
