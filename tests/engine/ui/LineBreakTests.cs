@@ -34,6 +34,9 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("遠くから|つつくのが|失礼なのは、|あいつらが|やる|ときだけだ。", 7f, 10f, 12f, 18f)]
     [InlineData("近づけば|コケみたいに|やわなんだけどな。|誰か|後ろに|回り込めれば……", 10f, 12f, 15f, 18f)]
     [InlineData("スープの|時間じゃ|なかった！|カタパルトだ。|岩|ひとつで|みんな|ぺしゃんこだぞ。", 8f, 10f, 12f, 18f)]
+    // The kana of a particle before ら, り, る, れ or ろ, which begin no word, is a verb's: や in やれば.
+    [InlineData("一発|ゴツンと|やれば、|誰が|友達か|思い出すさ。", 7f, 9f)]
+    [InlineData("連れて|帰って、|なだめて|出してやろう。", 7f)]
     [InlineData("倒した|ウェーブの|分は|報酬が|出る。|次で|ぺしゃんこに|されてもな。", 6f, 9f, 12f, 18f)]
     [InlineData(
         "オートを|オンに|すると、|援軍と|ヒーロー|スキルを|準備が|できしだい|自動で|使います。",

@@ -14,6 +14,10 @@ namespace Fangfield.Engine;
 /// </summary>
 internal sealed class JapanesePhrases
 {
+    // The kana that begin no word, only the rest of one: the kana of a particle before them is a verb's, as や in
+    // やれば and が in 上がらせる.
+    private const string BeginNoWord = "らりるれろ";
+
     // Within a run of hiragana, a new phrase begins after a particle that ends one, unless what follows leans on the
     // word before it too, as an ending or another particle does.
     private static readonly FrozenSet<string> PhraseEnds = WordsOf(
@@ -35,9 +39,9 @@ internal sealed class JapanesePhrases
     // Words that begin with the kana of a particle but are words of their own, as よかった after いて and もらう.
     private static readonly string[] OwnWords = ["よかっ", "よく", "よい", "よけれ", "もら"];
 
-    // Verbs that help the verb before them and lean on its て, as もらう in 召喚してもらえます, which the dictionary
-    // knows only as its kana one by one.
-    private static readonly string[] HelperVerbs = ["もら", "あげ", "しま"];
+    // Verbs that help the verb before them and lean on its て, as もらう in 召喚してもらえます and やる in 出してやろう,
+    // which the dictionary knows only as their kana one by one.
+    private static readonly string[] HelperVerbs = ["もら", "あげ", "しま", "やる", "やろ", "やれ"];
 
     // The one kana between two kanji that is a particle, not a part of a compound verb; or that ends a verb before the
     // word it tells of, as る in 手に入る神秘の石, where a compound verb's first verb ends in another kana (回り込む).
@@ -122,7 +126,10 @@ internal sealed class JapanesePhrases
                 continue;
             double score = -Math.Abs(i - (start + inkEnd) / 2.0);
             if (!isPlace)
-                score += PhraseEnds.Contains(Spelling(i - 1, 1)) ? -250 : -300;
+                score +=
+                    PhraseEnds.Contains(Spelling(i - 1, 1)) && !BeginsWordOfItsOwn(i - 1) && !IsVerbsKana(i - 1, 1)
+                        ? -250
+                        : -300;
             if (
                 inkEnd - i <= LongestEnding
                 && Endings.Contains(Spelling(i, inkEnd - i))
@@ -201,6 +208,12 @@ internal sealed class JapanesePhrases
 
     private bool BeginsWordOfItsOwn(int index) => BeginsOneOf(OwnWords, index);
 
+    // Whether the kana from the index spell a particle but are a verb's, as a kana that begins no word follows them.
+    private bool IsVerbsKana(int index, int length) =>
+        index + length < _letters.Count
+        && TextBlock.IsIn(BeginNoWord, _letters[index + length].CodePoint)
+        && PhraseEnds.Contains(Spelling(index, length));
+
     private bool BeginsOneOf(string[] words, int index) =>
         Array.Exists(words, word => index + word.Length <= _letters.Count && IsSpelled(index, word));
 
@@ -269,10 +282,13 @@ internal sealed class JapanesePhrases
         var (before, after) = (_words.LengthBefore(index), _words.LengthFrom(index));
         // The last kana of a run leans on the word before it.
         bool isLastKana = index + 1 == _letters.Count || !Scripts.IsHiragana(_letters[index + 1].CodePoint);
-        bool leans = after <= LongestLeaning && Leaning.Contains(Spelling(index, after));
+        bool leans = after <= LongestLeaning && Leaning.Contains(Spelling(index, after)) && !IsVerbsKana(index, after);
         if (isLastKana || (leans && !BeginsWordOfItsOwn(index)))
             return Gap.Cut;
-        bool endsPhrase = PhraseEnds.Contains(Spelling(index - before, before)) && !BeginsWordOfItsOwn(index - before);
+        bool endsPhrase =
+            PhraseEnds.Contains(Spelling(index - before, before))
+            && !BeginsWordOfItsOwn(index - before)
+            && !IsVerbsKana(index - before, before);
         return endsPhrase ? Gap.Phrase
             : before >= 2 && after >= 2 ? Gap.InPhrase
             : Gap.Cut;
