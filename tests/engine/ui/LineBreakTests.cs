@@ -201,6 +201,9 @@ public sealed class LineBreakTests : WorldTest
     [InlineData("ありがとう/ございます！|最初の|報酬を|受け取れます。", 8f, 10f)]
     [InlineData("対戦相手が|見つかりません/でした。", 8f, 10f)]
     [InlineData("ハグしたかった/だけ/なのに。", 8f, 10f, 11.9f)]
+    // Never before a kana that leans alone, as る in 立ってる, nor within a word of its own, as もらう.
+    [InlineData("後で|まだ|立ってる/やつは、", 7f)]
+    [InlineData("格上の|相手ほど|多く/もらえます。", 7f)]
     // A noun with する after it ends its line before する, not within its endings.
     [InlineData("アリーナで|結果を|確認/しましょう。", 7f)]
     [InlineData("多くの|端末で|ログイン/しました。", 7f)]

@@ -108,6 +108,10 @@ internal sealed class JapanesePhrases
         }
     }
 
+    // How much better a place among kana is where a whole word of the dictionary ends before it, as 多く|もらえます,
+    // than among kana that it knows only one by one, as もら|えます.
+    private const double WholeWordBefore = 10;
+
     private int BestWithin(Gap[] gaps, int start, int end)
     {
         // The marks at the phrase's end, as its 。, stay with its last word.
@@ -120,8 +124,14 @@ internal sealed class JapanesePhrases
         {
             bool isPlace = gaps[i] == Gap.WithinPhrase || (gaps[i] == Gap.Cut && MayEndWithin(i));
             // Where the dictionary knows a phrase only as its kana one by one, as 並|ん|で|く|れ, any two of them will
-            // do, best after a particle or the て of a verb, as in 並んで|くれたまえ.
-            bool isKana = gaps[i] == Gap.Cut && IsBetweenKana(i) && _letters[i - 1].CodePoint != 'っ';
+            // do, best after a particle or the て of a verb, as in 並んで|くれたまえ; but not before a kana that leans
+            // on the word before it alone, as る in 立ってる, nor within a word of its own, as もらう.
+            bool isKana =
+                gaps[i] == Gap.Cut
+                && IsBetweenKana(i)
+                && _letters[i - 1].CodePoint != 'っ'
+                && !(LongestFrom(i, Leaning, LongestLeaning) == 1 && !PhraseEnds.Contains(Spelling(i, 1)))
+                && !BeginsWordOfItsOwn(i - 1);
             if (!isPlace && !isKana)
                 continue;
             double score = -Math.Abs(i - (start + inkEnd) / 2.0);
@@ -129,7 +139,7 @@ internal sealed class JapanesePhrases
                 score +=
                     PhraseEnds.Contains(Spelling(i - 1, 1)) && !BeginsWordOfItsOwn(i - 1) && !IsVerbsKana(i - 1, 1)
                         ? -250
-                        : -300;
+                        : -300 + (_words.LengthBefore(i) >= 2 ? WholeWordBefore : 0);
             if (
                 inkEnd - i <= LongestEnding
                 && Endings.Contains(Spelling(i, inkEnd - i))
