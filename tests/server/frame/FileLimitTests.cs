@@ -73,7 +73,7 @@ public sealed partial class FileLimitTests : IDisposable
                 Task.WhenAll(Enumerable.Range(0, held.Connections * 2).Select(_ => Reopen(url, Stranger, stop))),
             async url =>
             {
-                for (int burst = 0; burst < 10; burst++)
+                for (int burst = 0; burst < 30; burst++)
                 {
                     await Task.Delay(TimeSpan.FromSeconds(0.3));
                     using HttpClient game = Newcomer(url);
