@@ -128,15 +128,8 @@ public sealed class WindowTests
         const int pictureHeight = 960;
         const float fontSize = 300f;
         const float pixelsPerEm = fontSize * pictureHeight / Screen.Height;
-        using var screen = new TestScreen();
-        screen.Server.UseForThisProcess();
-        using var window = GameWindow.OpenHidden(pictureHeight);
-        using var world = new World(TimeProvider.System, seed: 1);
-        window.Painter.Serve(world);
-        new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Color.White) });
-        var canvas = new UiNode();
-        canvas.Add<Canvas>();
-        canvas.SetParent(Scenes.Root);
+        using var paper = new Paper(pictureHeight);
+        var (window, world, canvas) = (paper.Window, paper.World, paper.Canvas);
         var label = new Label
         {
             Text = "……",
@@ -198,15 +191,8 @@ public sealed class WindowTests
             ("“‘”’·", japanese, Place.Narrow),
         };
 
-        using var screen = new TestScreen();
-        screen.Server.UseForThisProcess();
-        using var window = GameWindow.OpenHidden(pictureHeight);
-        using var world = new World(TimeProvider.System, seed: 1);
-        window.Painter.Serve(world);
-        new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Color.White) });
-        var canvas = new UiNode();
-        canvas.Add<Canvas>();
-        canvas.SetParent(Scenes.Root);
+        using var paper = new Paper(pictureHeight);
+        var (window, world, canvas) = (paper.Window, paper.World, paper.Canvas);
         var label = new Label
         {
             FontSize = fontSize,
@@ -380,6 +366,37 @@ public sealed class WindowTests
         {
             if (Input.Wheel > 0)
                 onWheelUp();
+        }
+    }
+
+    /// <summary>A hidden window that draws a white sky and a canvas for the labels under test.</summary>
+    private sealed class Paper : IDisposable
+    {
+        private readonly TestScreen _screen = new();
+
+        public Paper(int pictureHeight)
+        {
+            _screen.Server.UseForThisProcess();
+            Window = GameWindow.OpenHidden(pictureHeight);
+            World = new World(TimeProvider.System, seed: 1);
+            Window.Painter.Serve(World);
+            new Node("Camera", Scenes.Root).Add(new Camera { Sky = Sky.Solid(Color.White) });
+            Canvas = new UiNode();
+            Canvas.Add<Canvas>();
+            Canvas.SetParent(Scenes.Root);
+        }
+
+        public GameWindow Window { get; }
+
+        public World World { get; }
+
+        public UiNode Canvas { get; }
+
+        public void Dispose()
+        {
+            World.Dispose();
+            Window.Dispose();
+            _screen.Dispose();
         }
     }
 }

@@ -71,36 +71,22 @@ public sealed class JapaneseLineTests
             float scale = drawn.Glyphs[0].Size / LessonSize;
             string shown = $"{string.Join("|", lines)} at {width}";
             Assert.True(scale == 1f || !fits, $"shrunk to {scale:0.00}: {shown}");
+            // Spaces draw nothing, so they are not counted.
+            string[] inked = phrases.Select(phrase => phrase.Replace(" ", "")).ToArray();
             int end = 0;
             foreach (var line in lines.SkipLast(1))
             {
                 end += line.Length;
-                Assert.True(EndsAtPlace(phrases, end, width / scale), $"a phrase broken: {shown}");
+                Assert.True(
+                    Phrasing.EndsAtPlace(inked, end, letters => Width(letters) > width / scale),
+                    $"a phrase broken: {shown}"
+                );
             }
         }
     }
 
-    // At a phrase's end, or at one of its places within where the phrase alone is longer than the line. Spaces draw
-    // nothing, so they are not counted.
-    private static bool EndsAtPlace(string[] phrases, int end, float width)
-    {
-        foreach (var phrase in phrases.Select(phrase => phrase.Replace(" ", "")))
-        {
-            string letters = phrase.Replace("/", "");
-            if (end == 0)
-                return true;
-            if (end < letters.Length)
-            {
-                int at = 0;
-                foreach (var piece in phrase.Split('/').SkipLast(1))
-                    if ((at += piece.Length) == end)
-                        return new Label { Text = letters, FontSize = LessonSize }
-                                .Measure(float.PositiveInfinity)
-                                .X > width;
-                return false;
-            }
-            end -= letters.Length;
-        }
-        return true;
-    }
+    private static float Width(string letters) =>
+        new Label { Text = letters, FontSize = LessonSize }
+            .Measure(float.PositiveInfinity)
+            .X;
 }

@@ -228,30 +228,12 @@ public sealed class LineBreakTests : WorldTest
             foreach (var line in lines.SkipLast(1))
             {
                 end += line.Length;
-                Assert.True(EndsAtPlace(phrases, end, ems), $"a line ends out of place at {ems} ems: {drawn}");
+                Assert.True(
+                    Phrasing.EndsAtPlace(phrases, end, letters => Ems(letters) > ems),
+                    $"a line ends out of place at {ems} ems: {drawn}"
+                );
             }
         }
-    }
-
-    // At a phrase's end, or at one of its places within, if the phrase alone is longer than the line.
-    private static bool EndsAtPlace(string[] phrases, int end, float width)
-    {
-        foreach (var phrase in phrases)
-        {
-            string letters = phrase.Replace("/", "");
-            if (end == 0)
-                return true;
-            if (end < letters.Length)
-            {
-                int at = 0;
-                foreach (var piece in phrase.Split('/').SkipLast(1))
-                    if ((at += piece.Length) == end)
-                        return Ems(letters) > width;
-                return false;
-            }
-            end -= letters.Length;
-        }
-        return true;
     }
 
     [Fact]

@@ -99,17 +99,7 @@ public sealed class PanelsPlaythrough
     [Fact]
     public void Every_panel_that_darkens_the_lobby_darkens_the_lobby_bar_and_holds_its_tabs()
     {
-        using var game = GameDriver.InLobby(
-            stage: 80,
-            new() { Account = (server, token) => server.Give(token, RewardKind.Gold, 10_000) }
-        );
-        // A clan's and the arena's panels ask of the player's own.
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.Tap("TabArena");
-        game.JoinArena();
-        game.Tap("TabHome");
+        using var game = WellOnLobby.Open();
         var bar = UIManager.getInstance.GetLobbyBar();
         UILobbyBar.eLobby[] lobbies =
         [

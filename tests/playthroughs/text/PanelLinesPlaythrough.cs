@@ -89,18 +89,8 @@ public sealed class PanelLinesPlaythrough
     /// <summary>Each text that the panels draw on more than one line, with the width of its room in ems.</summary>
     private static List<(string[] Lines, float Width)> Shown(string language)
     {
-        using var game = GameDriver.InLobby(
-            stage: 80,
-            new() { Account = (server, token) => server.Give(token, RewardKind.Gold, 10_000) }
-        );
+        using var game = WellOnLobby.Open();
         Panel<UILanguageSelect>().SetLanguage(language);
-        // A clan's and the arena's panels ask of the player's own.
-        game.OpenClan();
-        game.DraftClan("Fangs");
-        game.FoundClan();
-        game.Tap("TabArena");
-        game.JoinArena();
-        game.Tap("TabHome");
         var watch = LineWatch.On(game);
         var battles = ((PanelId)eUIInGame.Ready).Group;
         var panels =
