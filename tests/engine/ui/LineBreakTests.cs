@@ -5,8 +5,8 @@ namespace Fangfield.Engine.Tests;
 
 public sealed class LineBreakTests : WorldTest
 {
-    private const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
-    private const string NeverLast = "（「『【《“";
+    internal const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
+    internal const string NeverLast = "（「『【《“";
 
     // The narrowest box that the game sets a Chinese or Japanese text in, in ems.
     private const float Narrowest = 4f;

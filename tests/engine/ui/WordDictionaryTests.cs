@@ -6,8 +6,8 @@ namespace Fangfield.Engine.Tests;
 /// <summary>The dictionary of Chinese and Japanese words: what a text does before it comes, and when it never comes.</summary>
 public sealed class WordDictionaryTests : WorldTest
 {
-    private const string NeverFirst = "、。，．！？：；）」』】》ーぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ…";
-    private const string NeverLast = "（「『【《“";
+    private const string NeverFirst = LineBreakTests.NeverFirst;
+    private const string NeverLast = LineBreakTests.NeverLast;
 
     // A line's height, in ems.
     private const float LineSpacing = 1.24f;
