@@ -117,6 +117,7 @@ public sealed class ConnectionShareTests()
 }
 
 /// <summary>The bounds that a server run alone takes from the fewest files that systems give a process.</summary>
+[Collection(nameof(Floods))]
 public sealed class FloodTests() : ServerTest(connectionBound: Bound)
 {
     private static readonly ConnectionBound Bound = ConnectionBound.ForFiles(limit: 1024, open: 200);
@@ -134,6 +135,9 @@ public sealed class FloodTests() : ServerTest(connectionBound: Bound)
         try
         {
             Line.UntilHeld(Server, stranger, Bound.PerAddress);
+            // However fast he opens them, most of the server stays free for everyone else.
+            int held = Server.Get<ConnectionShares>().HeldBy(stranger);
+            Assert.True(held * 2 < Bound.Connections, $"One address holds {held} of {Bound.Connections}.");
             for (int newcomer = 1; newcomer <= 10; newcomer++)
                 Assert.Equal(0, Line.Ask(Server, Line.From(100 + newcomer)));
         }

@@ -8,9 +8,11 @@ using System.Text.RegularExpressions;
 namespace Fangfield.Server.Tests;
 
 /// <summary>The server run alone, as an operator runs it, under the fewest files that systems give a process.</summary>
+[Collection(nameof(Floods))]
 public sealed partial class FileLimitTests : IDisposable
 {
     private const int Files = 1024;
+    private const int Processors = 2;
     private const int AssetBytes = 4 << 20;
 
     private static readonly IPAddress Stranger = new([127, 0, 3, 1]);
@@ -175,10 +177,14 @@ public sealed partial class FileLimitTests : IDisposable
         }
     }
 
-    /// <summary>The server's program, under a shell that lowers the files it may open, hard limit and all.</summary>
+    /// <summary>
+    /// The server's program, under a shell that lowers the files it may open, hard limit and all, on as few processors
+    /// as a small server has, on which it turns a flood away more slowly than it comes.
+    /// </summary>
     private static Process Run(params string[] arguments)
     {
         var start = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DOTNET_PROCESSOR_COUNT"] = $"{Processors}";
         foreach (
             string each in (string[])
                 [

@@ -81,7 +81,8 @@ public abstract class ServerTest : IDisposable
                 WriteBound = _writeBound,
                 CallBound = _callBound,
                 LoginBound = _loginBound,
-                ConnectionBound = _connectionBound,
+                // Not this process's own, which would follow the files that other tests have open at the time.
+                ConnectionBound = _connectionBound ?? ConnectionBound.ForFiles(limit: 1024, open: 200),
             }
         );
 }

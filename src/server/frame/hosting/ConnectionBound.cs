@@ -39,8 +39,8 @@ public sealed record ConnectionBound(int Connections, int PerAddress, TimeSpan I
     private const long UsualFileLimit = 1024;
 
     /// <summary>
-    /// Connections being closed to make room, or refused, still hold a file for a moment; the web server turns away
-    /// everything beyond these, so that its files never run out.
+    /// Connections being closed to make room, or refused, still hold a file for a moment; beyond these, the server takes
+    /// no connection in until one is closed, so that its files never run out however slowly it closes them.
     /// </summary>
     internal int ClosingAtOnce => Math.Max(8, Connections / 16);
 

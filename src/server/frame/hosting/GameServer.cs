@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Data.Sqlite;
@@ -89,6 +90,7 @@ public sealed class GameServer : IDisposable
                 sockets.MaxWriteBufferSize = BehindBytes;
             })
             .UseUrls(options.Address);
+        TakeConnectionsWhileRoom(builder.Services, connections.Connections + connections.ClosingAtOnce);
         builder
             .Services.AddRoutingCore()
             .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace)
@@ -134,6 +136,19 @@ public sealed class GameServer : IDisposable
             listen.Protocols = HttpProtocols.Http1;
             listen.Use(next => connection => shares.Serve(connection, next));
         });
+    }
+
+    /// <summary>Puts the transport that takes connections behind a room of so many.</summary>
+    private static void TakeConnectionsWhileRoom(IServiceCollection services, int most)
+    {
+        ServiceDescriptor transport = services.Single(service =>
+            service.ServiceType == typeof(IConnectionListenerFactory)
+        );
+        services.Remove(transport);
+        services.AddSingleton<IConnectionListenerFactory>(provider => new AcceptRoom(
+            (IConnectionListenerFactory)ActivatorUtilities.CreateInstance(provider, transport.ImplementationType!),
+            most
+        ));
     }
 
     private static void OpenDatabase(WebApplication app, string folder)
