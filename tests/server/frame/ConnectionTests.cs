@@ -333,3 +333,87 @@ public sealed class HouseholdTests() : ServerTest(connectionBound: ConnectionBou
         }
     }
 }
+
+/// <summary>The room of connections taken off the queue of those waiting, over a queue that always has one.</summary>
+public sealed class AcceptRoomTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public async Task A_connection_waits_for_room_until_one_is_closed_and_each_gives_back_its_room_once()
+    {
+        var queue = new Queue();
+        var room = new AcceptRoom(queue, most: 2);
+        await using IConnectionListener listener = await room.BindAsync(new IPEndPoint(IPAddress.Loopback, 0));
+        ConnectionContext first = (await listener.AcceptAsync())!,
+            second = (await listener.AcceptAsync())!;
+
+        Task<ConnectionContext?> third = listener.AcceptAsync().AsTask();
+        await Task.Delay(100);
+        Assert.False(third.IsCompleted);
+        Assert.Equal(2, queue.Taken);
+
+        // The web server closes a connection that it turned away, and then once more as it ends.
+        await first.DisposeAsync();
+        await first.DisposeAsync();
+        Assert.NotNull(await third.WaitAsync(Patience));
+        Task<ConnectionContext?> fourth = listener.AcceptAsync().AsTask();
+        await Task.Delay(100);
+        Assert.False(fourth.IsCompleted);
+
+        await second.DisposeAsync();
+        Assert.NotNull(await fourth.WaitAsync(Patience));
+        Assert.Equal((4, 2), (queue.Taken, room.Open));
+    }
+
+    /// <summary>A server stopped while it is full stops at once, rather than waiting for room to take one more.</summary>
+    [Fact]
+    public async Task Unbinding_ends_the_wait_for_room_with_no_connection()
+    {
+        var queue = new Queue();
+        var room = new AcceptRoom(queue, most: 1);
+        await using IConnectionListener listener = await room.BindAsync(new IPEndPoint(IPAddress.Loopback, 0));
+        ConnectionContext held = (await listener.AcceptAsync())!;
+        Task<ConnectionContext?> waiting = listener.AcceptAsync().AsTask();
+
+        await listener.UnbindAsync();
+        Assert.Null(await waiting.WaitAsync(Patience));
+        Assert.Equal(1, queue.Taken);
+        await held.DisposeAsync();
+        Assert.Equal(0, room.Open);
+    }
+
+    /// <summary>A transport whose queue always holds a connection, and which counts those taken off it.</summary>
+    private sealed class Queue : IConnectionListenerFactory
+    {
+        private int _taken;
+
+        public int Taken => Volatile.Read(ref _taken);
+
+        public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancel = default) =>
+            ValueTask.FromResult<IConnectionListener>(new Listener(this, endpoint));
+
+        private sealed class Listener(Queue queue, EndPoint endpoint) : IConnectionListener
+        {
+            private bool _isUnbound;
+
+            public EndPoint EndPoint => endpoint;
+
+            public ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancel = default)
+            {
+                if (_isUnbound)
+                    return ValueTask.FromResult<ConnectionContext?>(null);
+                Interlocked.Increment(ref queue._taken);
+                return ValueTask.FromResult<ConnectionContext?>(new DefaultConnectionContext());
+            }
+
+            public ValueTask UnbindAsync(CancellationToken cancel = default)
+            {
+                _isUnbound = true;
+                return ValueTask.CompletedTask;
+            }
+
+            public ValueTask DisposeAsync() => ValueTask.CompletedTask;
+        }
+    }
+}
