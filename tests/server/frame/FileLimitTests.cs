@@ -22,21 +22,23 @@ public sealed partial class FileLimitTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     /// <summary>
-    /// As many connections as it says it holds, kept open by strangers who open each again as soon as it is closed, and
-    /// as many asset files read as it reads at once: it still takes a newcomer in, makes his account in its database,
-    /// sends him his asset file and its configuration, and its files never run out.
+    /// As many connections as it says it holds, kept open by strangers who open each again as soon as it is closed, as
+    /// many more that it turns away and closes while they open them again, and as many asset files read as it reads at
+    /// once: it still takes a newcomer in, makes his account in its database, sends him his asset file and its
+    /// configuration, and its files never run out.
     /// </summary>
     [Fact]
     public async Task At_the_connections_it_holds_and_the_asset_files_it_reads_its_files_still_suffice()
     {
         await WhileStrangersFlood(
-            // From as few addresses as the share of each allows, so that the server is full of them.
+            // From as few addresses as the share of each allows, so that the server is full of them, and twice as many
+            // at once, so that those it is closing take all the room it keeps for them.
             (held, url, stop) =>
             {
                 int addresses = (held.Connections + held.PerAddress - 1) / held.PerAddress;
                 return Task.WhenAll(
                     Enumerable
-                        .Range(0, held.Connections)
+                        .Range(0, held.Connections * 2)
                         .Select(each => Reopen(url, new IPAddress([127, 0, 3, (byte)(1 + each % addresses)]), stop))
                 );
             },
