@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Net;
 using System.Text;
+using Fangfield.Game;
+using Microsoft.Extensions.Hosting;
 
 namespace Fangfield.Server.Tests;
 
@@ -308,5 +311,51 @@ public sealed class DurabilityTests : ServerTest
     private sealed class Pets(string[] scripts) : Feature
     {
         public override string[] Schema => scripts;
+    }
+}
+
+public sealed class StopTests : ServerTest
+{
+    /// <summary>
+    /// Calls that wait for the database as the server stops, behind a transaction that outlasts the stop's grace, lose
+    /// their callers and are refused once their turn comes: none is taken for a fault, and the server started again on
+    /// the same data answers.
+    /// </summary>
+    [Fact]
+    public async Task Calls_still_waiting_for_the_database_when_the_server_has_stopped_are_no_fault()
+    {
+        var database = Server.Get<Database>();
+        using var finish = new ManualResetEventSlim();
+        var begun = new TaskCompletionSource();
+        Task transaction = Task.Run(() =>
+            database.Transact(() =>
+            {
+                begun.SetResult();
+                finish.Wait();
+            })
+        );
+        await begun.Task;
+        using var game = new HttpClient(ServerLine.Handler(useProxy: false));
+        Task[] waiting =
+        [
+            .. Enumerable
+                .Range(0, ServerLine.MostConnections)
+                .Select(_ => game.GetAsync($"{Server.Url}/api-server/GetServerConfig")),
+        ];
+        Line.UntilHeld(Server, IPAddress.Loopback, ServerLine.MostConnections);
+
+        var stopped = new TaskCompletionSource();
+        Server.Get<IHostApplicationLifetime>().ApplicationStopped.Register(stopped.SetResult);
+        Task stopping = Task.Run(() => Restart());
+        await Task.WhenAll(waiting).ContinueWith(_ => { }, TaskScheduler.Default);
+        Assert.All(waiting, call => Assert.True(call.IsFaulted));
+        // Until the server has begun to take down what the calls would call on.
+        await stopped.Task;
+        await Task.Delay(200);
+        finish.Set();
+        await transaction;
+        await stopping;
+
+        Assert.Equal(0, Line.Ask(Server, Line.From(2)));
     }
 }

@@ -155,7 +155,9 @@ public sealed class GameServer : IDisposable
     {
         try
         {
-            app.Services.GetRequiredService<Database>().Migrate(app.Services.GetServices<Feature>());
+            var database = app.Services.GetRequiredService<Database>();
+            database.Migrate(app.Services.GetServices<Feature>());
+            app.Lifetime.ApplicationStopped.Register(database.Close);
         }
         catch (SqliteException failure)
         {

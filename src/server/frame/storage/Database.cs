@@ -8,9 +8,14 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
+    // The turn is never disposed, as it is never asked for its wait handle: a call still waiting for it when the file
+    // is closed is let through to be refused, and gives it back.
+#pragma warning disable CA2213
     private readonly SemaphoreSlim _turn = new(1, 1);
+#pragma warning restore CA2213
     private readonly SqliteConnection _connection;
     private readonly Clock _clock;
+    private volatile bool _isClosed;
 
     public Database(ServerOptions options, Clock clock)
     {
@@ -113,18 +118,26 @@ internal sealed class Database : IDisposable
     public void DeleteAllOf<T>(Player player)
         where T : PlayerRecord => Execute($"DELETE FROM {typeof(T).Name} WHERE PlayerId = @Id", player);
 
+    /// <summary>
+    /// Refuses the calls that still wait for their turn once the server has stopped: their callers are gone, and what
+    /// they would call on is being taken down.
+    /// </summary>
+    public void Close() => _isClosed = true;
+
     public void Dispose()
     {
+        Close();
         _turn.Wait();
         _connection.Dispose();
         _turn.Release();
-        _turn.Dispose();
     }
 
     private T TakeTurn<T>(Func<T> work)
     {
         try
         {
+            if (_isClosed)
+                throw new Refusal(ResultCode.ServerFault, "The server has stopped");
             _clock.Tick();
             using SqliteTransaction transaction = _connection.BeginTransaction();
             T result = work();
