@@ -77,7 +77,8 @@ public abstract class ServerTest : IDisposable
                 ContentFolder = ContentFolder,
                 Time = Time,
                 Seed = 1,
-                ErrorLog = _faults,
+                // The server writes its faults from the threads of the calls that meet them, at once.
+                ErrorLog = TextWriter.Synchronized(_faults),
                 WriteBound = _writeBound,
                 CallBound = _callBound,
                 LoginBound = _loginBound,
